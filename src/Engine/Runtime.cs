@@ -1,0 +1,99 @@
+namespace SmallChange.Engine;
+
+/// <summary>One launch of the game. The host creates it, calls <see cref="RunFrame"/> until it quits, and disposes of it.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? s_current;
+
+    private readonly Dictionary<Type, object> _rosters = [];
+    private bool _isPaused;
+
+    private Runtime(LaunchOptions options)
+    {
+        Options = options;
+        GameRandom = new RandomSource(options.Seed);
+        DecorationRandom = new RandomSource(~options.Seed);
+        LifeCycle = new LifeCycle(Clock);
+        Routines = new RoutineScheduler(Clock);
+        Scenes = new SceneDirector(options.Scenes, LifeCycle);
+    }
+
+    public static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
+
+    public LaunchOptions Options { get; }
+
+    internal Clock Clock { get; } = new();
+    internal RandomSource GameRandom { get; }
+    internal RandomSource DecorationRandom { get; }
+    internal LifeCycle LifeCycle { get; }
+    internal RoutineScheduler Routines { get; }
+    internal SceneDirector Scenes { get; }
+
+    /// <summary>Starts a game and loads its first scene.</summary>
+    public static Runtime Launch(LaunchOptions options)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+
+        var runtime = s_current = new Runtime(options);
+        runtime.Scenes.LoadRequested();
+        return runtime;
+    }
+
+    /// <summary>The live components of one kind, which enter and leave it in their enable and disable steps.</summary>
+    public static Roster<T> Live<T>() where T : Component
+    {
+        var rosters = Current._rosters;
+        if (!rosters.TryGetValue(typeof(T), out object? roster))
+            rosters[typeof(T)] = roster = new Roster<T>();
+
+        return (Roster<T>)roster;
+    }
+
+    /// <summary>Plays one frame that is the given number of real seconds long.</summary>
+    public void RunFrame(float seconds)
+    {
+        Clock.Advance(seconds);
+        LifeCycle.RunStarts();
+
+        while (Clock.TakePhysicsStep())
+        {
+            LifeCycle.Run(FrameSteps.Physics);
+        }
+
+        LifeCycle.Run(FrameSteps.Frame);
+
+        Routines.RunFrame();
+
+        LifeCycle.Run(FrameSteps.LateFrame);
+
+        Routines.RunEndOfFrame();
+        LifeCycle.DestroyDue();
+        Scenes.LoadRequested();
+    }
+
+    /// <summary>Tells the components that the game has gone to the background, or come back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == _isPaused)
+            return;
+
+        _isPaused = paused;
+        LiveComponents().ForEach(component => component.NotifyPause(paused));
+    }
+
+    /// <summary>Quits: disables and destroys every node, then saves.</summary>
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        LiveComponents().ForEach(static component => component.NotifyQuit());
+        Scenes.Unload(everything: true);
+        s_current = null;
+    }
+
+    internal void Write(LogLine line) => Options.OnLog?.Invoke(line);
+
+    private static List<Component> LiveComponents() => Scene.FindAll<Component>().FindAll(static component => component.IsLive);
+}

@@ -1,0 +1,103 @@
+namespace SmallChange.Engine.Timing;
+
+/// <summary>A running sequence of steps and waits that belongs to a component.</summary>
+public sealed class Routine
+{
+    // Frame times are floats, so sixty of 1/60 s must still count as a whole second.
+    private const double Tolerance = 0.00001;
+
+    private readonly RoutineScheduler _scheduler;
+    private readonly Stack<IEnumerator<Wait>> _callStack = new(1);
+    private Wait _wait;
+    private long _waitingSince;
+    private double _dueAt;
+
+    internal Routine(RoutineScheduler scheduler, Component owner, IEnumerator<Wait> steps, bool isDelayedCall)
+    {
+        (_scheduler, Owner, IsDelayedCall) = (scheduler, owner, isDelayedCall);
+        _callStack.Push(steps);
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Component Owner { get; }
+    internal bool IsDelayedCall { get; }
+
+    /// <summary>A routine that stops itself still runs on to its next wait.</summary>
+    public void Stop() => IsRunning = false;
+
+    internal void ResumeIfDue(bool atEndOfFrame)
+    {
+        if (!IsRunning || atEndOfFrame != (_wait.Kind == WaitKind.EndOfFrame))
+            return;
+
+        try
+        {
+            if (IsDue())
+                RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    internal void Begin()
+    {
+        try
+        {
+            RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    private bool IsDue()
+    {
+        var clock = _scheduler.Clock;
+        if (_wait.Kind == WaitKind.EndOfFrame)
+            return _scheduler.EndOfFramePasses > _waitingSince;
+
+        return clock.Frame > _waitingSince && _wait.Kind switch
+        {
+            WaitKind.Seconds => clock.Delta > 0 && clock.Now >= _dueAt - Tolerance,
+            WaitKind.UnscaledSeconds => clock.UnscaledNow >= _dueAt - Tolerance,
+            WaitKind.Condition => _wait.Condition!(),
+            _ => true,
+        };
+    }
+
+    private void RunToNextWait()
+    {
+        while (IsRunning && _callStack.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext())
+                _callStack.Pop();
+            else if (steps.Current.Steps is { } nested)
+                _callStack.Push(nested);
+            else if (steps.Current.Condition?.Invoke() != true)
+            {
+                BeginWait(steps.Current);
+                return;
+            }
+        }
+
+        Stop();
+    }
+
+    private void BeginWait(Wait wait)
+    {
+        var clock = _scheduler.Clock;
+        _wait = wait;
+        _waitingSince = wait.Kind == WaitKind.EndOfFrame ? _scheduler.EndOfFramePasses : clock.Frame;
+        _dueAt = (wait.Kind == WaitKind.UnscaledSeconds ? clock.UnscaledNow : clock.Now) + wait.Duration;
+    }
+
+    private void Fail(Exception exception)
+    {
+        Stop();
+        Log.Error(exception);
+    }
+}
