@@ -64,6 +64,7 @@ public sealed class Runtime : IDisposable
         LifeCycle.Run(FrameSteps.Frame);
 
         Routines.RunFrame();
+        Animator.RunFrame();
 
         LifeCycle.Run(FrameSteps.LateFrame);
 
