@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         DecorationRandom = new RandomSource(~options.Seed);
         LifeCycle = new LifeCycle(Clock);
         Routines = new RoutineScheduler(Clock);
+        Tweens = new TweenScheduler(Clock);
         Scenes = new SceneDirector(options.Scenes, LifeCycle);
     }
 
@@ -27,6 +28,7 @@ public sealed class Runtime : IDisposable
     internal RandomSource DecorationRandom { get; }
     internal LifeCycle LifeCycle { get; }
     internal RoutineScheduler Routines { get; }
+    internal TweenScheduler Tweens { get; }
     internal SceneDirector Scenes { get; }
 
     /// <summary>Starts a game and loads its first scene.</summary>
@@ -63,6 +65,7 @@ public sealed class Runtime : IDisposable
 
         LifeCycle.Run(FrameSteps.Frame);
 
+        Tweens.RunFrame();
         Routines.RunFrame();
         Animator.RunFrame();
 
