@@ -23,6 +23,9 @@ public sealed class Runtime : IDisposable
 
     public LaunchOptions Options { get; }
 
+    /// <summary>Where the host hands in presses, moves and keys.</summary>
+    public InputQueue Input { get; } = new();
+
     internal Clock Clock { get; } = new();
     internal RandomSource GameRandom { get; }
     internal RandomSource DecorationRandom { get; }
@@ -56,6 +59,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float seconds)
     {
         Clock.Advance(seconds);
+        Input.RunFrame();
         LifeCycle.RunStarts();
 
         while (Clock.TakePhysicsStep())
