@@ -6,11 +6,14 @@ public sealed class Runtime : IDisposable
     private static Runtime? s_current;
 
     private readonly Dictionary<Type, object> _rosters = [];
+    private readonly DataFolder _folder;
     private bool _isPaused;
 
-    private Runtime(LaunchOptions options)
+    private Runtime(LaunchOptions options, DataFolder folder)
     {
         Options = options;
+        _folder = folder;
+        SavedGame = folder.OpenSave(warning => Write(new LogLine(LogLevel.Warning, warning)));
         GameRandom = new RandomSource(options.Seed);
         DecorationRandom = new RandomSource(~options.Seed);
         LifeCycle = new LifeCycle(Clock);
@@ -26,6 +29,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the host hands in presses, moves and keys.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>Where the host pulls sound from.</summary>
+    public Mixer Mixer { get; } = new();
+
+    internal HapticRecord HapticRecord { get; } = new();
+    internal SavedGame SavedGame { get; }
     internal Clock Clock { get; } = new();
     internal RandomSource GameRandom { get; }
     internal RandomSource DecorationRandom { get; }
@@ -35,14 +43,25 @@ public sealed class Runtime : IDisposable
     internal SceneDirector Scenes { get; }
 
     /// <summary>Starts a game and loads its first scene.</summary>
+    /// <exception cref="LaunchRefusedException">The data folder or its save cannot be used.</exception>
     public static Runtime Launch(LaunchOptions options)
     {
         if (s_current is not null)
             throw new InvalidOperationException("A game is already running in this process.");
 
-        var runtime = s_current = new Runtime(options);
-        runtime.Scenes.LoadRequested();
-        return runtime;
+        var folder = new DataFolder(options.DataFolder);
+        try
+        {
+            s_current = new Runtime(options, folder);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        s_current.Scenes.LoadRequested();
+        return s_current;
     }
 
     /// <summary>The live components of one kind, which enter and leave it in their enable and disable steps.</summary>
@@ -77,7 +96,8 @@ public sealed class Runtime : IDisposable
 
         Routines.RunEndOfFrame();
         LifeCycle.DestroyDue();
-        Scenes.LoadRequested();
+        bool hasChangedScene = Scenes.LoadRequested();
+        SavedGame.Commit(urgent: hasChangedScene);
     }
 
     /// <summary>Tells the components that the game has gone to the background, or come back.</summary>
@@ -88,6 +108,7 @@ public sealed class Runtime : IDisposable
 
         _isPaused = paused;
         LiveComponents().ForEach(component => component.NotifyPause(paused));
+        SavedGame.Commit();
     }
 
     /// <summary>Quits: disables and destroys every node, then saves.</summary>
@@ -98,10 +119,16 @@ public sealed class Runtime : IDisposable
 
         LiveComponents().ForEach(static component => component.NotifyQuit());
         Scenes.Unload(everything: true);
+        SavedGame.Dispose();
+        _folder.Dispose();
         s_current = null;
     }
 
-    internal void Write(LogLine line) => Options.OnLog?.Invoke(line);
+    internal void Write(LogLine line)
+    {
+        _folder.ConsoleLog.Append(line.ToString());
+        Options.OnLog?.Invoke(line);
+    }
 
     private static List<Component> LiveComponents() => Scene.FindAll<Component>().FindAll(static component => component.IsLive);
 }

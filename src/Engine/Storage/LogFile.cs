@@ -1,0 +1,33 @@
+using System.Text;
+
+namespace SmallChange.Engine.Storage;
+
+/// <summary>A file of lines that only grows at its end. At its cap it drops its older half, in whole lines.</summary>
+public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
+{
+    public const int DefaultMaxBytes = 1 << 20;
+
+    /// <summary>A line that cannot be written is lost: a full disk must not stop the game.</summary>
+    public void Append(string line)
+    {
+        try
+        {
+            byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
+            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
+                KeepNewest(maxBytes / 2 - bytes.Length);
+
+            File.AppendAllBytes(path, bytes);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            // There is nowhere left to report it.
+        }
+    }
+
+    private void KeepNewest(int byteCount)
+    {
+        byte[] all = File.ReadAllBytes(path);
+        var tail = all.AsSpan(^Math.Clamp(byteCount, 0, all.Length));
+        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+    }
+}
