@@ -1,0 +1,16 @@
+namespace SmallChange;
+
+/// <summary>Turns taps into begging.</summary>
+public sealed class BegController : ScriptBase
+{
+    /// <summary>Set while a staged step or an offer has the screen. Every assignment raises <see cref="EventName.StoryOngoing"/>.</summary>
+    public static bool IsStoryOngoing
+    {
+        get;
+        set
+        {
+            field = value;
+            Events.InvokeEvent(EventName.StoryOngoing, value);
+        }
+    }
+}
