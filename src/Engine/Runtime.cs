@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     internal HapticRecord HapticRecord { get; } = new();
     internal SavedGame SavedGame { get; }
     internal Clock Clock { get; } = new();
+    internal PointerRouter Pointers { get; } = new();
     internal RandomSource GameRandom { get; }
     internal RandomSource DecorationRandom { get; }
     internal LifeCycle LifeCycle { get; }
@@ -80,6 +81,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(seconds);
         Input.RunFrame();
         LifeCycle.RunStarts();
+        Pointers.RunFrame();
 
         while (Clock.TakePhysicsStep())
         {

@@ -90,6 +90,7 @@ public sealed partial class Node : SceneObject
             LocalScale = scale / Invertible(parent?.WorldScale ?? Vector3.One);
         }
 
+        UiRect.FollowParents(this, keepWorldPose);
         RefreshActivity();
     }
 

@@ -1,7 +1,7 @@
 namespace SmallChange.Engine.Tests;
 
 /// <summary>A game without a window, in a data folder of its own. It fails the test on any error line that was not expected.</summary>
-public sealed class TestRun : IDisposable
+public sealed partial class TestRun : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
