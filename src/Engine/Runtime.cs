@@ -61,7 +61,7 @@ public sealed class Runtime : IDisposable
             throw;
         }
 
-        s_current.Scenes.LoadRequested();
+        s_current.LoadRequestedScene();
         return s_current;
     }
 
@@ -95,10 +95,11 @@ public sealed class Runtime : IDisposable
         Animator.RunFrame();
 
         LifeCycle.Run(FrameSteps.LateFrame);
+        CameraDirector.RunFrame(Clock.Delta);
 
         Routines.RunEndOfFrame();
         LifeCycle.DestroyDue();
-        bool hasChangedScene = Scenes.LoadRequested();
+        bool hasChangedScene = LoadRequestedScene();
         SavedGame.Commit(urgent: hasChangedScene);
     }
 
@@ -130,6 +131,16 @@ public sealed class Runtime : IDisposable
     {
         _folder.ConsoleLog.Append(line.ToString());
         Options.OnLog?.Invoke(line);
+    }
+
+    private bool LoadRequestedScene()
+    {
+        if (!Scenes.LoadRequested())
+            return false;
+
+        // The new scene is drawn once before its first frame.
+        CameraDirector.RunFrame(seconds: 0);
+        return true;
     }
 
     private static List<Component> LiveComponents() => Scene.FindAll<Component>().FindAll(static component => component.IsLive);
