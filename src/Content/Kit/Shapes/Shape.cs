@@ -1,0 +1,84 @@
+namespace SmallChange.Content.Kit.Shapes;
+
+/// <summary>
+/// A piece of a model. It never changes: every step returns a new shape, so parts can be kept and reused.
+/// Start from a solid, paint it, put it in place, and join the parts with <c>+</c>.
+/// </summary>
+public sealed partial class Shape
+{
+    private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
+    private readonly BoneWeight[] _weights;
+    private Mesh? _mesh;
+
+    private Shape(Vertex[] vertices, int[] indices, BoneWeight[]? weights = null) =>
+        (_vertices, _indices, _weights) = (vertices, indices, weights ?? []);
+
+    public static Shape Empty { get; } = new([], []);
+
+    public int TriangleCount => _indices.Length / 3;
+    public Bounds Bounds => ToMesh().Bounds;
+
+    public static Shape operator +(Shape left, Shape right) => Merge(left, right);
+
+    public static implicit operator Mesh(Shape shape) => shape.ToMesh();
+
+    public static Shape Merge(params IEnumerable<Shape> shapes)
+    {
+        Shape[] parts = [.. shapes];
+        var vertices = new Vertex[parts.Sum(static part => part._vertices.Length)];
+        var indices = new int[parts.Sum(static part => part._indices.Length)];
+        var weights = new BoneWeight[parts.Any(static part => part._weights.Length > 0) ? vertices.Length : 0];
+        int firstVertex = 0;
+        int nextIndex = 0;
+        foreach (var part in parts)
+        {
+            part._vertices.CopyTo(vertices, firstVertex);
+            if (part._weights.Length > 0)
+                part._weights.CopyTo(weights, firstVertex);
+
+            foreach (int index in part._indices)
+                indices[nextIndex++] = firstVertex + index;
+
+            firstVertex += part._vertices.Length;
+        }
+
+        return new(vertices, indices, weights);
+    }
+
+    /// <summary>Joins one part for each number from 0 up to the count.</summary>
+    public static Shape Many(int count, Func<int, Shape> part) => Merge(Enumerable.Range(0, count).Select(part));
+
+    /// <summary>The same mesh every time, so a kept shape goes to the graphics card once.</summary>
+    public Mesh ToMesh() => _mesh ??= new(_vertices, _indices) { BoneWeights = _weights };
+
+    /// <summary>A mesh that can blend towards other builds of this shape, each with the same parts in the same order.</summary>
+    public Mesh ToMesh(params IEnumerable<(string Name, Shape Target)> blends) => new(_vertices, _indices)
+    {
+        BoneWeights = _weights,
+        BlendShapes = [.. blends.Select(blend => BlendTowards(blend.Name, blend.Target))],
+    };
+
+    /// <summary>Makes the whole shape follow one bone.</summary>
+    public Shape Bind(int bone) => Bind(_ => new BoneWeight(bone));
+
+    /// <summary>Makes the shape follow one bone at the first point, another at the second, and a mix in between.</summary>
+    public Shape Bind(int bone, Vector3 from, int secondBone, Vector3 to) => Bind(point =>
+        new BoneWeight(bone, secondBone, Scalar.SmoothStep(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
+
+    public Shape Bind(Func<Vector3, BoneWeight> weightAt) =>
+        new(_vertices, _indices, Array.ConvertAll(_vertices, vertex => weightAt(vertex.Position)));
+
+    private BlendShape BlendTowards(string name, Shape target)
+    {
+        if (target._vertices.Length != _vertices.Length)
+            throw new ArgumentException($"The blend \"{name}\" has {target._vertices.Length} vertices, its shape {_vertices.Length}.");
+
+        return new(
+            name,
+            [.. _vertices.Zip(target._vertices, static (rest, moved) => moved.Position - rest.Position)],
+            [.. _vertices.Zip(target._vertices, static (rest, moved) => moved.Normal - rest.Normal)]);
+    }
+
+    private Shape WithVertices(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(_vertices, change), _indices, _weights);
+}
