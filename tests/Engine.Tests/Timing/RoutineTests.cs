@@ -1,0 +1,100 @@
+namespace SmallChange.Engine.Tests.Timing;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly Host _host = new Node("Host").Add(new Host());
+    private readonly List<long> _frames = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void ARoutineRunsAtOnceAndEachWaitEndsInItsFrame()
+    {
+        _host.StartRoutine(Steps(
+            Wait.For(Steps()), Wait.Until(static () => true), Wait.Seconds(0), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(1)));
+        Assert.Equal([0, 0, 0, 0], _frames);
+
+        _run.Seconds(2);
+
+        Assert.Equal([1, 1, 2, 62], _frames[4..]);
+    }
+
+    [Fact]
+    public void AtTimeScaleZeroFramesGoOnAndSecondsStandStill()
+    {
+        Time.Scale = 0;
+        _host.StartRoutine(Steps(Wait.NextFrame, Wait.EndOfFrame, Wait.UnscaledSeconds(0.5f), Wait.Seconds(0.1f)));
+        _host.CallAfter(0.1f, () => _frames.Add(-1));
+
+        _run.Seconds(2);
+
+        Assert.Equal([0, 1, 1, 31], _frames);
+    }
+
+    [Fact]
+    public void RoutinesDueTogetherResumeInStartingOrder()
+    {
+        _host.CallAfter(0.012f, () => _frames.Add(1));
+        _host.CallAfter(0.001f, () => _frames.Add(2));
+
+        _run.Frames();
+
+        Assert.Equal([1, 2], _frames);
+    }
+
+    [Fact]
+    public void DeactivatingStopsRoutinesWhileDisablingDoesNot()
+    {
+        var routine = _host.StartRoutine(Steps(Wait.Seconds(1)));
+        var call = _host.CallAfter(1, static () => { });
+
+        _host.Enabled = false;
+        Assert.True(routine.IsRunning);
+        _host.Node.IsActive = false;
+        _host.StartRoutine(Steps());
+
+        Assert.Equal((false, true, 1), (routine.IsRunning, call.IsRunning, _frames.Count));
+    }
+
+    [Fact]
+    public void ARoutineThatStopsItselfRunsOnToItsNextWait()
+    {
+        IEnumerator<Wait> Quitter()
+        {
+            _host.StopAllRoutines();
+            _frames.Add(1);
+            yield return Wait.NextFrame;
+            _frames.Add(2);
+        }
+
+        _host.StartRoutine(Quitter());
+        _run.Frames(2);
+
+        Assert.Equal([1], _frames);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(60, Clock.LongestFrame)]
+    public void AFrameTimeIsHeldToASaneRange(float given, float counted)
+    {
+        _run.Runtime.RunFrame(given);
+
+        Assert.Equal(counted, Time.Now);
+    }
+
+    /// <summary>Notes the frame at its start and after each wait.</summary>
+    private IEnumerator<Wait> Steps(params Wait[] waits)
+    {
+        _frames.Add(Time.Frame);
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            _frames.Add(Time.Frame);
+        }
+    }
+
+    private sealed class Host : Component;
+}

@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using Localization;
+using SmallChange.Content;
+
+namespace SmallChange.Game.Tests.Framework;
+
+public sealed partial class LocalizationTests
+{
+    private static readonly Dictionary<string, object> TwoLanguages = new()
+    {
+        ["Localization/English"] = "key,text\r\nhello,,HELLO\r\nhello,LATER\r\nbye,SEE\\nYOU\r\nlonely\r\n",
+        ["Localization/French"] = "key,text\nhello,SALUT\nbye,ADIEU",
+    };
+
+    [Theory]
+    [InlineData("a,,b,", "a||b")]
+    [InlineData("\"x, \"\"y\"\"\",z", "x, \"y\"|z")]
+    [InlineData("\"ab\"cd", "ab|cd")]
+    [InlineData("k,\"\"", "k|\"")]
+    [InlineData(" a ,b\r", " a |b|")]
+    public void ALineSplitsIntoCells(string line, string cells) => Assert.Equal(cells.Split('|'), CSVReader.SplitCsvLine(line));
+
+    [Fact]
+    public void TheFirstTextOfAKeyWinsAndMissingOnesGiveTheDefault()
+    {
+        using var run = Launch("English");
+
+        Assert.Equal("HELLO", KovLocalization.GetLocalizedString("hello", "?"));
+        Assert.Equal("SEE\nYOU", KovLocalization.GetLocalizedString("bye", "?"));
+        Assert.Equal(@"a\nb", KovLocalization.GetLocalizedString("lonely", @"a\nb"));
+        Assert.Equal("[ERROR KEY key]", "key".Translate());
+    }
+
+    [Theory]
+    [InlineData("French", "French")]
+    [InlineData("German", "English")]
+    [InlineData("../save", "English")]
+    public void OnlyAShippedLanguageIsTakenAndStored(string asked, string taken)
+    {
+        using var run = Launch(asked);
+
+        Assert.Equal(taken, LocalizationService.Instance.Localization);
+        Assert.Equal(taken, Store.GetString("localization"));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageRewritesLabelsAndOutlivesARelaunch()
+    {
+        using var run = Launch("English");
+        var (byCode, byScene, byFormat) = (NewLabel(), NewLabel(), NewLabel());
+        KovLocalization.Localize("hello", byCode);
+        KovLocalization.Localize("bye", byCode);
+        byScene.Node.Add(new UILocalization { Key = "bye" });
+        byFormat.Node.Add(new UILocalizationKeys { Key = "{1}, {0}", Keys = ["hello", "bye"] });
+        run.Frames();
+
+        LocalizationService.Instance.Localization = "French";
+
+        Assert.Equal(["SALUT", "ADIEU", "ADIEU, SALUT"], [byCode.Text, byScene.Text, byFormat.Text]);
+        run.Relaunch();
+        Assert.Equal("SALUT", "hello".Translate());
+    }
+
+    [Fact]
+    public void EveryShippedLanguageHasTheSameKeysOnceWithTheSamePlaceholders()
+    {
+        string[] english = Outline("English");
+
+        Assert.Distinct(english.Select(static row => row.Split(' ')[0]));
+        Assert.All(LanguageFiles.Names, language => Assert.Equal(english, Outline(language)));
+    }
+
+    private static string[] Outline(string language) =>
+    [
+        .. LanguageFiles.Read(language).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(CSVReader.SplitCsvLine)
+            .Select(static cells => cells is [var key, var text]
+                ? $"{key} {string.Concat(Placeholder().Matches(text).Select(static match => match.Value).Order())}"
+                : throw new InvalidDataException($"Not a key and one text: {string.Join('|', cells)}"))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    private static Label NewLabel() => new Node("Text").Add(new Label());
+
+    private static TestRun Launch(string deviceLanguage) => new(
+        static scene => scene.Add(new KovLocalization()),
+        options => options with { Resources = TwoLanguages, Device = new DeviceInfo { Language = deviceLanguage } });
+
+    [GeneratedRegex(@"\{\d\}")]
+    private static partial Regex Placeholder();
+}
