@@ -7,6 +7,7 @@ public sealed class Runtime : IDisposable
 
     private readonly Dictionary<Type, object> _rosters = [];
     private readonly DataFolder _folder;
+    private readonly TriggerWatch _triggers = new();
     private bool _isPaused;
 
     private Runtime(LaunchOptions options, DataFolder folder)
@@ -16,6 +17,7 @@ public sealed class Runtime : IDisposable
         SavedGame = folder.OpenSave(warning => Write(new LogLine(LogLevel.Warning, warning)));
         GameRandom = new RandomSource(options.Seed);
         DecorationRandom = new RandomSource(~options.Seed);
+        PathFinder = new PathFinder(NavMap);
         LifeCycle = new LifeCycle(Clock);
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenScheduler(Clock);
@@ -38,6 +40,9 @@ public sealed class Runtime : IDisposable
     internal PointerRouter Pointers { get; } = new();
     internal RandomSource GameRandom { get; }
     internal RandomSource DecorationRandom { get; }
+    internal Simulation Simulation { get; } = new();
+    internal NavMap NavMap { get; } = new();
+    internal PathFinder PathFinder { get; }
     internal LifeCycle LifeCycle { get; }
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; }
@@ -86,12 +91,17 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             LifeCycle.Run(FrameSteps.Physics);
+            Simulation.Step();
+            _triggers.Step();
         }
+
+        Simulation.Show(Clock.PhysicsProgress);
 
         LifeCycle.Run(FrameSteps.Frame);
 
         Tweens.RunFrame();
         Routines.RunFrame();
+        NavAgent.MoveAll(Clock.Delta);
         Animator.RunFrame();
 
         LifeCycle.Run(FrameSteps.LateFrame);
@@ -124,6 +134,7 @@ public sealed class Runtime : IDisposable
         Scenes.Unload(everything: true);
         SavedGame.Dispose();
         _folder.Dispose();
+        Simulation.Dispose();
         s_current = null;
     }
 

@@ -13,6 +13,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m) => Around(
         Vector3.Transform(Center, m),

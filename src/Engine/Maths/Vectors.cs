@@ -22,6 +22,8 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        public Vector2 XZ => new(vector.X, vector.Z);
+
         public Vector3 MovedTowards(Vector3 target, float maxStep)
         {
             float distance = Vector3.Distance(vector, target);

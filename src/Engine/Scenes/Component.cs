@@ -83,6 +83,15 @@ public abstract class Component : SceneObject
     /// <summary>Runs after every frame step, tween, routine and animator.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Runs on both sides: when a collider enters this node's trigger, and when this node's collider enters one.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Also runs when one of the two has been switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Runs on both sides when a simulated body runs into something.</summary>
+    protected virtual void OnCollision(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs only for a component that woke.</summary>
@@ -141,6 +150,13 @@ public abstract class Component : SceneObject
         _ => static c => c.OnLateFrame(),
     });
 
+    internal void NotifyContact(Contact contact, Collider other) => Run(other, contact switch
+    {
+        Contact.TriggerEnter => static (c, other) => c.OnTriggerEnter(other),
+        Contact.TriggerExit => static (c, other) => c.OnTriggerExit(other),
+        _ => static (c, other) => c.OnCollision(other),
+    });
+
     internal void NotifyPause(bool paused) => Run(c => c.OnApplicationPause(paused));
 
     internal void NotifyQuit() => Run(static c => c.OnApplicationQuit());
@@ -163,11 +179,13 @@ public abstract class Component : SceneObject
             Runtime.Current.Routines.StopAll(this, delayedCalls);
     }
 
-    private void Run(Action<Component> step)
+    private void Run(Action<Component> step) => Run(step, static (c, step) => step(c));
+
+    private void Run<T>(T argument, Action<Component, T> step)
     {
         try
         {
-            step(this);
+            step(this, argument);
         }
         catch (Exception exception)
         {

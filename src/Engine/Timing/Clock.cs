@@ -15,6 +15,9 @@ internal sealed class Clock
     public double UnscaledNow { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>How much of the next physics step's time has passed, from 0 to 1.</summary>
+    public float PhysicsProgress => Scalar.Clamp01((float)_physicsBacklog / Time.PhysicsStep);
+
     public void Advance(float seconds)
     {
         UnscaledDelta = seconds > 0 ? Math.Min(seconds, LongestFrame) : 0;
