@@ -30,8 +30,8 @@ internal sealed class SceneDirector(IReadOnlyList<SceneRecipe> buildList, LifeCy
         {
             lifeCycle.Construct(() =>
             {
-                buildList[index].Build(new SceneBuilder(buildList[index].Name));
-                return index;
+                buildList[ActiveIndex].Build(new SceneBuilder(buildList[ActiveIndex].Name));
+                return ActiveIndex;
             });
         }
         catch (Exception exception)

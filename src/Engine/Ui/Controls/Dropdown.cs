@@ -64,7 +64,8 @@ public sealed class Dropdown : Control
 
         float height = MathF.Min(_options.Count * RowHeight + 2 * ListPadding, Screen.Height);
         float bottom = MathF.Max(0, bounds.Min.Y - height);
-        var panel = _list.AddElement("Panel", Placement.At(Anchors.BottomLeft, bounds.Center.X, bottom + height / 2, bounds.Size.X, height));
+        var place = Placement.At(Anchors.BottomLeft, bounds.Center.X, bottom + height / 2, bounds.Size.X, height);
+        var panel = _list.AddElement("Panel", place);
         DressList(panel);
 
         var rows = panel.AddElement("Rows", Placement.Fill(ListPadding));

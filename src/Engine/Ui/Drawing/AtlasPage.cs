@@ -36,7 +36,10 @@ public sealed class AtlasPage() : Texture(Side, Side)
 
         var source = picture.GetPixelSpan();
         for (int row = 0; row < picture.Height; row++)
-            source.Slice(row * picture.RowBytes, picture.Width * BytesPerPixel).CopyTo(Pixels[(((top + row) * Side + left) * BytesPerPixel)..]);
+        {
+            int destination = ((top + row) * Side + left) * BytesPerPixel;
+            source.Slice(row * picture.RowBytes, picture.Width * BytesPerPixel).CopyTo(Pixels[destination..]);
+        }
 
         _firstChangedRow = Math.Min(_firstChangedRow, top);
         _endOfChangedRows = Math.Max(_endOfChangedRows, top + picture.Height);

@@ -5,7 +5,7 @@ internal sealed class UiBrush
 {
     private const int Octants = 8;
 
-    /// <summary>Paints a little finer than needed, so that a resting element's hover or punch needs no second painting.</summary>
+    /// <summary>Paints a little finer than shown, since a picture that lands between pixels blurs at one texel each.</summary>
     private const float Headroom = 1.05f;
 
     public UiDrawList List { get; } = new();
@@ -47,15 +47,14 @@ internal sealed class UiBrush
     {
         UiVertex At(Vector2 share) => Vertex(area.At(share), patch.Uv.At(share), color);
 
-        UiVertex OnEdge(float octants)
+        UiVertex OnEdge(int octant)
         {
-            var (x, y) = MathF.SinCos(octants / Octants * (clockwise ? MathF.Tau : -MathF.Tau));
+            var (x, y) = MathF.SinCos(MathF.Min((float)octant / Octants, turns) * (clockwise ? MathF.Tau : -MathF.Tau));
             return At(Anchors.Center + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y))));
         }
 
-        float end = turns * Octants;
-        for (int octant = 0; octant < end; octant += 2)
-            List.Add(patch.Texture, [At(Anchors.Center), OnEdge(octant), OnEdge(MathF.Min(octant + 1, end)), OnEdge(MathF.Min(octant + 2, end))]);
+        for (int octant = 0; octant < turns * Octants; octant += 2)
+            List.Add(patch.Texture, [At(Anchors.Center), OnEdge(octant), OnEdge(octant + 1), OnEdge(octant + 2)]);
     }
 
     private UiVertex Vertex(Vector2 point, Vector2 uv, Color color)

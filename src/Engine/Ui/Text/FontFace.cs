@@ -23,7 +23,8 @@ public sealed class FontFace
     public static FontFace ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");
 
     /// <summary>For lettering inside a sprite.</summary>
-    public SKFont CreateFont(float size) => new(_typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    public SKFont CreateFont(float size) =>
+        new(_typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     /// <summary>Whether the face can draw a character.</summary>
     public bool Covers(char character)

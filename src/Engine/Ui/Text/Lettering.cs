@@ -61,8 +61,11 @@ internal readonly struct Lettering(Label label, TextLayout layout, UiBrush brush
         brush.Quad(brush.PatchOf(icon, area.Size), area, Color.White.WithAlpha(label.Alpha));
     }
 
-    private void DrawStrike(Vector2 pen, float width, float outline, Color color) =>
-        brush.Quad(brush.PatchOf(Sprite.Solid, Sprite.Solid.Size), InPixels(AboutMidline(width, StrikeThickness + 2 * outline), pen), color);
+    private void DrawStrike(Vector2 pen, float width, float outline, Color color)
+    {
+        var bar = InPixels(AboutMidline(width, StrikeThickness + 2 * outline), pen);
+        brush.Quad(brush.PatchOf(Sprite.Solid, Sprite.Solid.Size), bar, color);
+    }
 
     private static Rect AboutMidline(float width, float height) =>
         new(new(0, (FontFace.CapHeight - height) / 2), new(width, (FontFace.CapHeight + height) / 2));

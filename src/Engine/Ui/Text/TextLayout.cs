@@ -2,7 +2,8 @@ namespace SmallChange.Engine.Ui;
 
 /// <summary>All that decides where a text's letters go.</summary>
 internal readonly record struct TextRequest(
-    string Text, FontFace Face, Rect Box, Vector2 Alignment, float FontSize, float MinFontSize, float LineHeight, float Outline, bool Wraps);
+    string Text, FontFace Face, Rect Box, Vector2 Alignment,
+    float FontSize, float MinFontSize, float LineHeight, float Outline, bool Wraps);
 
 /// <summary>Breaks a text into lines at the largest size that fits its box. It reuses its lists, so a new text allocates nothing.</summary>
 internal sealed class TextLayout
