@@ -40,7 +40,7 @@ public sealed class Trail : StreamRenderer
 
             var (fromLeft, fromRight) = EdgesAt(i - 1, eye);
             var (toLeft, toRight) = EdgesAt(i, eye);
-            triangles.AddRange([fromLeft, toLeft, toRight, fromLeft, toRight, fromRight]);
+            triangles.AddRange(fromLeft, toLeft, toRight, fromLeft, toRight, fromRight);
         }
     }
 

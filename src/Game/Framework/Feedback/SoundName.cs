@@ -1,0 +1,36 @@
+namespace KovGameBase;
+
+/// <summary>The sound effects of <see cref="GameSound"/>.</summary>
+public enum SoundName
+{
+    DragMoneyBegin = 0,
+    DragMoneyEnd = 1,
+    MoneyThrowToGrid = 2,
+    MoneyDropOnGrid = 3,
+    MoneyMerge = 4,
+    MoneySpawnedAfterMerge = 5,
+    MoneySpendOnCard = 6,
+    CardCompleted = 7,
+    CardSpawned = 8,
+    CardUnlocked = 9,
+    TapForMoney = 10,
+    ChangeAfterMoneySpend = 11,
+    LevelUpSound = 12,
+    FaceSadSoft = 13,
+    FaceSadMiddle = 14,
+    FaceSadHard = 15,
+    FaceConfusedSoft = 16,
+    FaceConfusedMiddle = 17,
+    FaceConfusedHard = 18,
+    FaceAngrySoft = 19,
+    FaceAngryMiddle = 20,
+    FaceAngryHard = 21,
+    FaceHappySoft = 22,
+    FaceHappyHard = 23,
+    FireTheCannon = 24,
+    HangoverHiHatRinged = 25,
+    Footstep = 26,
+    Sizzle = 27,
+    UmbrellaOpened = 28,
+    CampfireStart = 29,
+}

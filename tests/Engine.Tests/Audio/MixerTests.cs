@@ -1,0 +1,79 @@
+namespace SmallChange.Engine.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int ClipLength = 1000;
+
+    private static readonly AudioClip Level = new("Level", static () => [.. Enumerable.Repeat(0.4f, ClipLength)]);
+
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void VolumesMultiply_PitchesShorten_AndSoundsAddUp()
+    {
+        (Sound.Volume, Sound.Pitch) = (0.5f, 2);
+        Sound.Play(Level, volume: 0.5f);
+        Sound.Play(Level, pitch: 2);
+
+        float[] heard = Pull(ClipLength);
+
+        Assert.Equal(0.3f, heard[200], 0.001f);
+        Assert.Equal(0.1f, heard[400], 0.001f);
+        Assert.Equal(0, heard[600]);
+    }
+
+    [Fact]
+    public void ALoopOutlastsACrowdOfOneShots_AndFadesOutWithItsNode()
+    {
+        var source = new Node("Engine").Add(new AudioSource { Clip = Level, Loops = true, PlaysOnEnable = true });
+        for (int i = 0; i < 3 * Mixer.MaxVoices; i++)
+            Sound.Play(Level);
+
+        float[] heard = Pull(3 * ClipLength);
+        Assert.InRange(heard.Max(), 0.9f, 1);
+        Assert.Equal(0.4f, heard[^1], 0.001f);
+
+        source.Node.DestroyNow();
+        heard = Pull(ClipLength);
+        Assert.InRange(heard[0], 0.39f, 0.4f);
+        Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public void OnlyDistanceFromTheCameraQuietensASound()
+    {
+        var eye = new Node("Camera") { Position = new(500, 0, 0) }.Add(new Camera { IsMain = true }).Node;
+
+        Sound.PlayAt(Level, eye.Position);
+        Assert.Equal(0.4f, Pull(2 * ClipLength)[0]);
+
+        Sound.PlayAt(Level, Vector3.Zero);
+        Assert.InRange(Pull(1)[0], 0, 0.05f);
+    }
+
+    [Fact]
+    public void AClipThatNobodyHearsIsNeverMade()
+    {
+        Sound.Play(new AudioClip("Unheard", static () => throw new InvalidOperationException("It was made.")));
+        _run.Seconds(1);
+    }
+
+    [Fact]
+    public void HapticsAreRecordedOnlyWhileEnabled()
+    {
+        Haptics.Play(HapticPreset.SoftImpact);
+        Haptics.Enabled = false;
+        Haptics.Play(HapticPreset.HeavyImpact);
+
+        Assert.Equal((1, HapticPreset.SoftImpact), (Haptics.Count, Haptics.Last));
+    }
+
+    private float[] Pull(int count)
+    {
+        float[] samples = new float[count];
+        _run.Runtime.Mixer.Mix(samples);
+        return samples;
+    }
+}

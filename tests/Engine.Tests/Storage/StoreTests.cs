@@ -1,0 +1,185 @@
+namespace SmallChange.Engine.Tests.Storage;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    private string Save => Path.Combine(_run.DataFolder, "save.json");
+    private string Backup => Path.Combine(_run.DataFolder, "save.backup.json");
+    private string Draft => Save + ".tmp";
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void EveryKindOfValueSurvivesARelaunch()
+    {
+        float[] floats = [10.99f, float.MaxValue, float.Epsilon, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        for (int i = 0; i < floats.Length; i++)
+            Store.SetFloat($"float{i}", floats[i]);
+        Store.SetInt("int", int.MinValue);
+        Store.SetString("text", "\"Привет\"\n");
+        Store.SetInt("deleted", 1);
+        Store.Delete("deleted");
+
+        _run.Relaunch();
+
+        Assert.Equal(floats, floats.Select((_, i) => Store.GetFloat($"float{i}")));
+        Assert.Equal(int.MinValue, Store.GetInt("int"));
+        Assert.Equal("\"Привет\"\n", Store.GetString("text"));
+        Assert.False(Store.HasKey("deleted"));
+        Assert.Equal(7, Store.GetInt("text", 7));
+    }
+
+    [Fact]
+    public void AChangeReachesTheDiskByItself_AndThePreviousSaveBecomesTheBackup()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+
+        Assert.Equal("""{"version":1,"ints":{"Level":2},"floats":{},"strings":{}}""", File.ReadAllText(Save));
+        Assert.Contains("\"Level\":1", File.ReadAllText(Backup));
+    }
+
+    [Fact]
+    public void NoSaveOnDiskEverHoldsHalfAFrame()
+    {
+        SaveLevel(0);
+        var seen = new HashSet<string>();
+        for (int level = 1; seen.Count < 10; level++)
+        {
+            Store.SetInt("Level", level);
+            Store.SaveNow();
+            string onDisk = File.ReadAllText(Save);
+            Store.SetInt("Copy", level);
+            _run.Frames();
+
+            Assert.Matches("""^\{"version":1,"ints":\{"Level":(0|(\d+),"Copy":\2)\},"floats":\{\},"strings":\{\}\}$""", onDisk);
+            seen.Add(onDisk);
+        }
+    }
+
+    [Fact]
+    public void QuittingSavesWhatTheLastStepsWrote()
+    {
+        new Node("Saver").Add(new SavesWhenDestroyed());
+
+        _run.Relaunch();
+
+        Assert.True(Store.HasKey("Destroyed"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"version":1,"ints":{"Lev""")]
+    [InlineData("\0\0\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("""{"ints":[3]}""")]
+    [InlineData("""{"ints":{"Level":"3"}}""")]
+    [InlineData("""{"ints":{"Level":3.5}}""")]
+    [InlineData("""{"floats":{"Energy":"lots"}}""")]
+    [InlineData("""{"strings":{"Name":null}}""")]
+    public void ADamagedSaveIsSetAside_AndTheBackupLoads(string damaged)
+    {
+        File.WriteAllText(Save, damaged);
+        File.WriteAllText(Backup, """{"ints":{"Level":2}}""");
+
+        _run.Relaunch();
+
+        Assert.Equal(2, Store.GetInt("Level"));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(_run.DataFolder, "save.damaged-1.json")));
+        Assert.Contains("save.json is damaged", File.ReadAllText(Path.Combine(_run.DataFolder, "game.log")));
+
+        // Quitting before anything is saved again must not lose the backup.
+        _run.Relaunch();
+        Assert.Equal(2, Store.GetInt("Level"));
+    }
+
+    [Fact]
+    public void ADraftLeftByAKillIsIgnored()
+    {
+        File.WriteAllText(Save, """{"ints":{"Level":2}}""");
+        File.WriteAllText(Draft, """{"version":1,"ints":{"Level":3,"AKeyLongerThanTheWholeOfTheNextSave":3,"Cut""");
+
+        _run.Relaunch();
+        Store.SetInt("Level", Store.GetInt("Level") + 2);
+        _run.Relaunch();
+
+        Assert.Equal(4, Store.GetInt("Level"));
+    }
+
+    [Fact]
+    public void ANewerSaveIsRefusedAndLeftUntouched()
+    {
+        const string Newer = """{"version":2,"ints":"another layout"}""";
+        File.WriteAllText(Save, Newer);
+
+        Assert.Contains("newer version", Assert.Throws<LaunchRefusedException>(_run.Relaunch).Message);
+        Assert.Equal(Newer, File.ReadAllText(Save));
+
+        // The refusal has left no game running and no lock behind.
+        File.Delete(Save);
+        _run.Relaunch();
+    }
+
+    [Fact]
+    public void AFolderThatIsInUseOrCannotBeWrittenIsRefused()
+    {
+        var options = _run.Runtime.Options;
+        Assert.Contains("Another copy", Assert.Throws<LaunchRefusedException>(() => new DataFolder(options.DataFolder)).Message);
+
+        _run.Runtime.Dispose();
+        var belowAFile = options with { DataFolder = Path.Combine(options.DataFolder, "game.lock", "data") };
+        Assert.Contains("cannot be written", Assert.Throws<LaunchRefusedException>(() => Runtime.Launch(belowAFile)).Message);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgain()
+    {
+        SaveLevel(1);
+        Directory.CreateDirectory(Draft);
+        Store.SetInt("Level", 2);
+
+        PlayUntil(() => _run.Lines.Count > 0);
+        _run.ExpectError("could not be saved");
+        Assert.True(HasLevelOnDisk(1));
+
+        Directory.Delete(Draft);
+        PlayUntil(() => HasLevelOnDisk(2));
+    }
+
+    [Fact]
+    public void ALogStaysUnderItsCap_AndKeepsItsNewestLinesWhole()
+    {
+        string path = Path.Combine(_run.DataFolder, "capped.log");
+        var log = new LogFile(path, maxBytes: 200);
+        for (int i = 0; i < 100; i++)
+        {
+            log.Append($"line {i}");
+            Assert.InRange(new FileInfo(path).Length, 1, 200);
+        }
+
+        string[] lines = File.ReadAllLines(path);
+        Assert.True(lines.Length > 5);
+        Assert.Equal(Enumerable.Range(100 - lines.Length, lines.Length).Select(static i => $"line {i}"), lines);
+    }
+
+    private void SaveLevel(int level)
+    {
+        Store.SetInt("Level", level);
+        PlayUntil(() => HasLevelOnDisk(level));
+    }
+
+    private bool HasLevelOnDisk(int level) => File.Exists(Save) && File.ReadAllText(Save).Contains($"\"Level\":{level}");
+
+    // The writer keeps real time, so these frames have to take some.
+    private void PlayUntil(Func<bool> condition) => _run.Until(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(TestRun.FrameTime));
+        return condition();
+    }, withinSeconds: 30);
+
+    private sealed class SavesWhenDestroyed : Component
+    {
+        protected override void OnDestroy() => Store.SetInt("Destroyed", 1);
+    }
+}
