@@ -5,6 +5,7 @@ public sealed record DeviceInfo
 {
     public string AppVersion { get; init; } = "1.0.0";
     public int MemoryMegabytes { get; init; } = 8192;
+    public float DotsPerInch { get; init; } = 96;
 
     /// <summary>The English name of the player's language, such as "French".</summary>
     public string Language { get; init; } = "English";

@@ -3,18 +3,15 @@ namespace SmallChange.Engine.Physics;
 /// <summary>Feels for the ground by lowering a capsule's foot, which finds a narrow plank that a ray would miss.</summary>
 internal static class GroundProbe
 {
-    /// <summary>A foot slimmer than the capsule does not catch on the wall that the capsule leans against.</summary>
-    private const float FootWidth = 0.9f;
-
-    /// <summary>The least upward part of a surface's normal for a foot to hold on it: about 70 degrees of slope.</summary>
-    private const float Steepest = 0.35f;
+    /// <summary>The least upward part of a surface's normal for a foot to hold on it: about 75 degrees of slope.</summary>
+    private const float Steepest = 0.25f;
 
     /// <summary>How far above that position the capsule's node would stand, if there is ground within a step up or down.</summary>
     public static float? RiseAt(Vector3 position, CapsuleCollider capsule, float stepHeight)
     {
         var own = capsule.Solid;
-        float radius = own.Radius * FootWidth;
-        var sole = own.Center - Vector3.Up * (own.HalfSize.Y + own.Radius) + position - capsule.Node.Position;
+        float radius = own.Radius;
+        var sole = own.Center - Vector3.Up * (own.HalfSize.Y + radius) + position - capsule.Node.Position;
         var down = new Ray(sole + Vector3.Up * (radius + stepHeight), Vector3.Down);
         var reach = Bounds.Around(sole, new Vector3(2 * (radius + stepHeight)));
 

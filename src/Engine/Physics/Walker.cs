@@ -14,7 +14,6 @@ public sealed class Walker : Component
     /// <summary>Standing this near to the ground's height, the walker is not moved at all.</summary>
     private const float Settled = 0.002f;
 
-    private Animator? _animator;
     private float _shownPace;
     private bool _isJumping;
 
@@ -42,7 +41,8 @@ public sealed class Walker : Component
     /// <summary>Looked up each time, since a character's body may be exchanged.</summary>
     public RigidBody? Body => Node.Get<RigidBody>();
 
-    public Animator? Animator => _animator = _animator.OrNull() ?? Node.GetInChildren<Animator>();
+    /// <summary>The first one on or below its node when it wakes.</summary>
+    public Animator? Animator { get => field.OrNull(); private set; }
 
     private Quaternion ReferenceHeading => Reference.Exists() ? Rotations.Yaw(Reference.Euler.Y) : Quaternion.Identity;
     private Vector3 Heading => ReferenceHeading.Rotate(MoveInput.Flat.Normalized);
@@ -56,6 +56,8 @@ public sealed class Walker : Component
         if (Body is { } body)
             body.Velocity = body.Velocity with { Y = JumpSpeed };
     }
+
+    protected override void OnWake() => Animator = Node.GetInChildren<Animator>(includeInactive: true);
 
     protected override void OnPhysicsStep()
     {

@@ -69,6 +69,19 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void Left_standing_on_a_plank_it_falls_with_it_when_the_plank_gets_a_body()
+    {
+        var plank = Props.Box(new(0, -0.02f, -1), new(0.4f, 0.04f, 2.2f));
+        _run.Frames(5);
+        _walker.Enabled = false;
+        _run.Seconds(3);
+        Assert.Equal(0, Position.Y, 0.02f);
+
+        plank.Node.Add(new RigidBody { Mass = 0.75f });
+        _run.Until(() => Position.Y < -3 && plank.Node.Position.Y < -3, withinSeconds: 1.5f);
+    }
+
+    [Fact]
     public void It_lands_a_jump_and_stays_put_once_switched_off()
     {
         Props.Floor();
@@ -91,7 +104,7 @@ public sealed class WalkerTests : IDisposable
         Props.Floor();
         Props.Box(new(1, 1, 0), new(1, 2, 100));
         Props.Box(Vector3.Zero, new(100)).IsTrigger = true;
-        _walker.Node.Add(new WalkerInput { Stick = static () => Vector2.One });
+        _walker.MoveInput = new(1, 0, 1);
         _run.Seconds(3);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -101,7 +101,7 @@ public enum EventName
     TakeShoe1 = 129, // bool immediate
     SuitUp = 130, // bool immediate
     TakeAccesory = 131, // bool immediate
-    CharacterMovement = 132, // triple: Vector3 target, arrival callback or none, bool teleport
+    CharacterMovement = 132, // CharacterMovementArgs
     RestaurantDoorOpen = 133,
     NewBeggingPopUpShown = 134,
     NewBeggingPopUpHidden = 135,
