@@ -2,10 +2,14 @@ namespace SmallChange.Content.Kit.Shapes;
 
 public sealed partial class Shape
 {
+    private const float NoLength = 1e-11f;
+
+    private static Shape Cube => field ??= Panel(1, 1).At(0, 0, -0.5f).Ring(4) + Ground(1, 1).Up(0.5f) + Ground(1, 1).InsideOut().Up(-0.5f);
+
     /// <summary>A box around the origin: 12 triangles, or 44 with a bevel, which is shaded as if it were round.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0) => bevel > 0
         ? RoundBox(width, height, depth, bevel, steps: 1)
-        : (Panel(1, 1).At(0, 0, -0.5f).Ring(4) + Ground(1, 1).Up(0.5f) + Ground(1, 1).InsideOut().Up(-0.5f)).Scale(width, height, depth);
+        : Cube.Scale(width, height, depth);
 
     /// <summary>A box that stands on the origin.</summary>
     public static Shape Block(float width, float height, float depth, float bevel = 0) => Box(width, height, depth, bevel).Up(height / 2);
@@ -74,17 +78,6 @@ public sealed partial class Shape
     }
 
     // Drops the triangles without area that a lattice has at its poles and creases.
-    private Shape WithoutSlivers()
-    {
-        const float NoLength = 1e-11f;
-        var kept = new List<int>(_indices.Length);
-        for (int first = 0; first < _indices.Length; first += 3)
-        {
-            var (a, b, c) = CornersAt(first);
-            if ((a - b).LengthSquared() > NoLength && (b - c).LengthSquared() > NoLength && (c - a).LengthSquared() > NoLength)
-                kept.AddRange(_indices.AsSpan(first, 3));
-        }
-
-        return new(_vertices, [.. kept], _weights);
-    }
+    private Shape WithoutSlivers() => Keeping(static (a, b, c) =>
+        (a - b).LengthSquared() > NoLength && (b - c).LengthSquared() > NoLength && (c - a).LengthSquared() > NoLength);
 }

@@ -21,12 +21,15 @@ public sealed partial class Shape
     /// <summary>Changes the colours that are there already, such as for a grimy copy.</summary>
     public Shape Recolor(Func<Color, Color> change) => WithVertices(vertex => vertex with { Color = change(vertex.Color) });
 
+    /// <summary>Swaps one colour for another, wherever it was painted.</summary>
+    public Shape Repaint(Color from, Color to, float glow = 0) => WithVertices(vertex =>
+        Vector4.Distance(vertex.Color.ToVector(), from.ToVector()) < 0.001f ? vertex with { Color = to, Glow = glow } : vertex);
+
     /// <summary>Makes the shape shine in its own colour, whatever the light.</summary>
     public Shape Glow(float amount = 1) => WithVertices(vertex => vertex with { Glow = amount });
 
     /// <summary>Shades each triangle flat, like a cut gem.</summary>
-    public Shape Faceted() => PerTriangle(static (vertex, a, b, c) =>
-        Vector3.Cross(b - a, c - a) is var normal && normal.LengthSquared() > 0 ? vertex with { Normal = Vector3.Normalize(normal) } : vertex);
+    public Shape Faceted() => PerTriangle(static (vertex, a, b, c) => Facing(vertex, Vector3.Cross(b - a, c - a)));
 
     /// <summary>Shades across every edge, also the sharp ones.</summary>
     public Shape Smooth()
@@ -41,12 +44,41 @@ public sealed partial class Shape
                 sums[Spot(_vertices[index])] = sums.GetValueOrDefault(Spot(_vertices[index])) + Vector3.Cross(b - a, c - a);
         }
 
-        return WithVertices(v => sums.GetValueOrDefault(Spot(v)) is var sum && sum.LengthSquared() > 0 ? v with { Normal = Vector3.Normalize(sum) } : v);
+        return WithVertices(vertex => Facing(vertex, sums.GetValueOrDefault(Spot(vertex))));
     }
 
     /// <summary>Keeps the triangles whose centre passes the test: cuts an opening, or drops what is never seen.</summary>
-    public Shape Where(Func<Vector3, bool> keep) =>
-        new(_vertices, [.. _indices.Chunk(3).Where(t => keep(t.Aggregate(Vector3.Zero, (sum, i) => sum + _vertices[i].Position) / 3)).SelectMany(t => t)], _weights);
+    public Shape Where(Func<Vector3, bool> keep) => Keeping((a, b, c) => keep((a + b + c) / 3));
+
+    /// <summary>Cuts every triangle into four, which gives a deformation something to bend. It comes before binding to bones.</summary>
+    public Shape Subdivided()
+    {
+        static Vertex Between(Vertex a, Vertex b) =>
+            new((a.Position + b.Position) / 2, (a.Normal + b.Normal).Normalized, Color.Lerp(a.Color, b.Color, 0.5f)) { Glow = a.Glow };
+
+        return Many(TriangleCount, triangle =>
+        {
+            var corners = _indices.AsSpan(triangle * 3, 3);
+            var (a, b, c) = (_vertices[corners[0]], _vertices[corners[1]], _vertices[corners[2]]);
+            return new([a, b, c, Between(a, b), Between(b, c), Between(c, a)], [0, 3, 5, 3, 1, 4, 5, 4, 2, 3, 4, 5]);
+        });
+    }
+
+    private static Vertex Facing(Vertex vertex, Vector3 direction) =>
+        direction.LengthSquared() > 0 ? vertex with { Normal = Vector3.Normalize(direction) } : vertex;
+
+    private Shape Keeping(Func<Vector3, Vector3, Vector3, bool> keep)
+    {
+        var kept = new List<int>(_indices.Length);
+        for (int first = 0; first < _indices.Length; first += 3)
+        {
+            var (a, b, c) = CornersAt(first);
+            if (keep(a, b, c))
+                kept.AddRange(_indices.AsSpan(first, 3));
+        }
+
+        return new(_vertices, [.. kept], _weights);
+    }
 
     private (Vector3 A, Vector3 B, Vector3 C) CornersAt(int first) =>
         (_vertices[_indices[first]].Position, _vertices[_indices[first + 1]].Position, _vertices[_indices[first + 2]].Position);
@@ -61,6 +93,7 @@ public sealed partial class Shape
             vertices[i] = change(_vertices[_indices[i]], a, b, c);
         }
 
-        return new(vertices, [.. Enumerable.Range(0, vertices.Length)], _weights.Length == 0 ? null : Array.ConvertAll(_indices, i => _weights[i]));
+        var weights = _weights.Length == 0 ? null : Array.ConvertAll(_indices, index => _weights[index]);
+        return new(vertices, [.. Enumerable.Range(0, vertices.Length)], weights);
     }
 }

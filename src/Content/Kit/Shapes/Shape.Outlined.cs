@@ -11,6 +11,24 @@ public sealed partial class Shape
         Array.ConvertAll(outline, static point => new Vertex(new(point, 0), -Vector3.UnitZ, Color.White)),
         Triangulation.Fill(outline));
 
+    /// <summary>
+    /// One line of heavy letters around the origin, about 25 triangles each when flat. The height is that of a capital;
+    /// a line that would be too wide shrinks.
+    /// </summary>
+    public static Shape Lettering(string text, float height, float depth = 0, float maxWidth = float.MaxValue)
+    {
+        var line = Empty;
+        float pen = 0;
+        foreach (var glyph in text.Select(Glyph.Of))
+        {
+            line += Merge(glyph.Outlines.Select(outline => depth > 0 ? Extrude(outline, depth) : Flat(outline))).At(pen, 0, 0);
+            pen += glyph.Advance;
+        }
+
+        float scale = MathF.Min(height, maxWidth / pen);
+        return line.At(-pen / 2, -0.5f, 0).Scale(scale, scale, 1);
+    }
+
     /// <summary>An outline given a depth, half of it to each side of z = 0.</summary>
     public static Shape Extrude(Vector2[] outline, float depth, float bevel = 0)
     {

@@ -91,7 +91,11 @@ public sealed partial class Shape
 
     /// <summary>A path for a tube: a curve that leaves its start towards the bend, and arrives from there.</summary>
     public static Vector3[] Curve(Vector3 from, Vector3 bend, Vector3 to, int steps = 6) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, to, t), t))];
+    [
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => (float)i / steps)
+            .Select(t => Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, to, t), t)),
+    ];
 
     private static ShadedPoint[] Bend(Vector2 centre, float radius, float from, float to, int steps) =>
         Array.ConvertAll(Outline.Arc(1, from, to, steps), normal => new ShadedPoint(centre + normal * radius, normal));

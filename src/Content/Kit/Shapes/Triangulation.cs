@@ -32,6 +32,16 @@ internal static class Triangulation
         return [.. indices];
     }
 
+    /// <summary>Makes one outline of a figure and a hole that runs the other way round, by a slit where they are nearest.</summary>
+    public static Vector2[] Pierce(Vector2[] outline, Vector2[] hole)
+    {
+        var (outer, inner) = outline.Index()
+            .Where(corner => outline.Count(point => point == corner.Item) == 1)
+            .SelectMany(corner => Enumerable.Range(0, hole.Length).Select(i => (Outer: corner.Index, Inner: i)))
+            .MinBy(pair => Vector2.DistanceSquared(outline[pair.Outer], hole[pair.Inner]));
+        return [.. outline[..(outer + 1)], .. hole[inner..], .. hole[..(inner + 1)], .. outline[outer..]];
+    }
+
     private static bool CanClip(Vector2[] outline, List<int> corners, Vector2 a, Vector2 b, Vector2 c)
     {
         if (Outline.Cross(b - a, c - b) <= 0)

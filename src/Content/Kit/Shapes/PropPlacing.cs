@@ -1,7 +1,7 @@
 namespace SmallChange.Content.Kit.Shapes;
 
 /// <summary>Puts a model on a node of its own, so that it can move, hide or be swapped.</summary>
-public static class Placement
+public static class PropPlacing
 {
     public static Node Place(this SceneBuilder scene, Mesh model, Vector3 at = default, float yaw = 0, float scale = 1, string name = "Prop") =>
         Show(scene.Mark(at, yaw, name), model, scale);

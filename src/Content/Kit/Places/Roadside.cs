@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+
+namespace SmallChange.Content.Kit.Places;
+
+/// <summary>
+/// A whole place along a road that runs along x. The origin is on the pavement, with the road in front of it (-z)
+/// and the houses behind, where a gap is left for the chapter's landmark.
+/// </summary>
+public abstract record Roadside
+{
+    public const float KerbLine = -2;
+    public const float RoadWidth = 5;
+
+    /// <summary>The middle of the road's surface.</summary>
+    public static readonly Vector3 RoadCentre = new(0, -Grounds.KerbHeight, KerbLine - RoadWidth / 2);
+
+    protected const float FarKerbLine = KerbLine - RoadWidth;
+
+    private const float DetailedLength = 30;
+    private const float RoadLength = 110;
+    private const float FarPavementDepth = 2;
+
+    private static readonly ConcurrentDictionary<Roadside, Scenery> Built = [];
+
+    /// <summary>The width left free around x = 0. With 0, a house stands there too.</summary>
+    public float Gap { get; init; }
+
+    /// <summary>Lights the windows and the street lamps.</summary>
+    public bool IsAfterDark { get; init; }
+
+    /// <summary>Picks the houses and their colours.</summary>
+    public int Variant { get; init; }
+
+    protected abstract IEnumerable<Vector3> Lamps { get; }
+
+    public Node Place(SceneBuilder scene, Vector3 at = default, float yaw = 0) => Enliven(StillPart().Place(scene, at, yaw));
+
+    public Node Place(Node parent, Vector3 at = default, float yaw = 0) => Enliven(StillPart().Place(parent, at, yaw));
+
+    /// <summary>Lays the road, its kerbs and both pavements. The near one reaches back to the given z.</summary>
+    protected static void LayRoad(SceneryBuilder scenery, float pavementEnd)
+    {
+        float depth = pavementEnd - KerbLine;
+        float beyond = (RoadLength - DetailedLength) / 2;
+        var outskirts = Shape.Ground(beyond, depth).Paint(Palette.Paving.Darker(0.03f)).At(0, 0, depth / 2) + Grounds.Kerb(beyond, beyond);
+        scenery.AddShadowless(Grounds.Road(RoadLength, RoadWidth), RoadCentre);
+        scenery.AddShadowless(Grounds.Paving(DetailedLength, depth), new(0, 0, KerbLine + depth / 2));
+        scenery.AddShadowless(Grounds.Kerb(DetailedLength) + outskirts.Row(2, x: DetailedLength + beyond), new(0, 0, KerbLine));
+        scenery.AddShadowless(Grounds.Kerb(RoadLength, RoadLength), new(0, 0, FarKerbLine));
+        scenery.AddShadowless(Shape.Ground(RoadLength, FarPavementDepth).Paint(Palette.Paving), new(0, 0, FarKerbLine - FarPavementDepth / 2));
+        scenery.AddShadowless(Grounds.Manhole, RoadCentre + new Vector3(1.1f, 0, 1));
+        scenery.AddShadowless(Grounds.Drain, RoadCentre with { X = -1.2f, Z = KerbLine - 0.3f });
+    }
+
+    protected Shape Lit(Shape building) => IsAfterDark ? building.WithLightsOn() : building;
+
+    protected abstract void Build(SceneryBuilder scenery);
+
+    /// <summary>Adds what moves.</summary>
+    protected abstract void AddLife(Node place);
+
+    private Scenery StillPart() => Built.GetOrAdd(this, static roadside => new(scenery =>
+    {
+        roadside.Build(scenery);
+        foreach (var lamp in roadside.Lamps)
+            scenery.Add(StreetFurniture.Lamp, lamp);
+    }));
+
+    private Node Enliven(Node place)
+    {
+        AddLife(place);
+        foreach (var lamp in IsAfterDark ? Lamps : [])
+            place.PlaceLight(lamp + StreetFurniture.LampFlame, Palette.Lamplight, range: 6.5f);
+
+        return place;
+    }
+}

@@ -1,0 +1,81 @@
+namespace SmallChange.Content.Kit.Places;
+
+/// <summary>A shopping street: a terrace of shops and homes under a skyline, with a park across the road.</summary>
+public sealed record TownStreet : Roadside
+{
+    /// <summary>The z of the house fronts.</summary>
+    public const float Frontage = 3;
+
+    private const int HousesEachSide = 3;
+
+    private static readonly TownHouse[] Terrace =
+    [
+        new() { Wall = Palette.Butter, Accent = Palette.Red, Shop = "BAKERY", Roofline = Roofline.Mansard },
+        new() { Wall = Palette.Mint, Accent = Palette.Wine, Shop = "BOOKS", Roofline = Roofline.Gable },
+        new() { Wall = Palette.Rose, Accent = Palette.Teal, Shop = "CAFE", Storeys = 2 },
+        new() { Wall = Palette.Brick, Accent = Palette.Navy, Storeys = 2 },
+        new() { Wall = Palette.Powder, Accent = Palette.Orange, Roofline = Roofline.Gable },
+        new() { Wall = Palette.Cream, Accent = Palette.Green, Shop = "FRUIT", Roofline = Roofline.Mansard },
+        new() { Wall = Palette.Lilac, Accent = Palette.Blue, Shop = "HATS", Roofline = Roofline.Gable },
+    ];
+
+    protected override IEnumerable<Vector3> Lamps => [new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
+
+    private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
+
+    protected override void Build(SceneryBuilder scenery)
+    {
+        LayRoad(scenery, pavementEnd: Frontage + 0.2f);
+        scenery.AddShadowless(Grounds.Crossing(RoadWidth), RoadCentre with { X = -5.5f });
+        scenery.AddShadowless(Horizons.Land(Palette.Grass) + Lit(Horizons.Skyline));
+        scenery.AddShadowless(Shape.Ground(2 * Edge, 8).Paint(Palette.PavingJoint), new(0, -0.02f, Frontage + 4));
+        if (Gap <= 0)
+            scenery.Add(Lit(HouseAt(0).Build()), new(0, 0, Frontage));
+
+        BuildTerrace(scenery, side: -1);
+        BuildTerrace(scenery, side: 1);
+        Furnish(scenery);
+        for (int i = -3; i <= 3; i++)
+            scenery.AddShadowless(Plants.FarTree, new(i * 6.5f + 2, -0.15f, FarKerbLine - 9 - i * i % 3), yaw: i * 50, scale: 1.2f);
+    }
+
+    protected override void AddLife(Node place)
+    {
+        place.PlaceSwaying(Plants.Tree, TreeSpot(1), scale: 0.95f);
+        place.PlaceSwaying(Plants.BlossomTree, TreeSpot(-1), yaw: 40);
+        place.PlacePigeon(new(1.75f, 0, 1.1f), yaw: -110);
+        place.PlacePigeon(new(2.1f, 0, 0.7f), yaw: 150);
+    }
+
+    private Vector3 TreeSpot(int side) => new(side * (Edge + (side > 0 ? 1.6f : 3.7f)), 0, Frontage - 1.7f);
+
+    private TownHouse HouseAt(int plot) => Terrace[(int)Scalar.Repeat(plot + Variant, Terrace.Length)];
+
+    private void BuildTerrace(SceneryBuilder scenery, int side)
+    {
+        float x = Edge;
+        for (int i = 1; i <= HousesEachSide; i++)
+        {
+            var house = HouseAt(side * i);
+            scenery.Add(Lit(house.Build()), new(side * (x + house.Width / 2), 0, Frontage));
+            x += house.Width;
+        }
+
+        for (int i = 0; i < 4; i++)
+            scenery.AddShadowless(Plants.FarTree, new(side * (x + 2 + i * 4.5f), 0, Frontage + 0.5f), yaw: i * 70, scale: 1.5f - i % 2 * 0.3f);
+    }
+
+    private void Furnish(SceneryBuilder scenery)
+    {
+        const float ByTheWall = Frontage - 0.5f;
+        const float ByTheKerb = KerbLine + 0.4f;
+        scenery.Add(StreetFurniture.TreePit, TreeSpot(-1));
+        scenery.Add(StreetFurniture.TreePit, TreeSpot(1));
+        scenery.Add(Plants.Planter(1, Palette.Pink), new(Edge + 0.7f, 0, ByTheWall));
+        scenery.Add(StreetFurniture.Bench, new(-Edge - 2.6f, 0, ByTheWall - 0.1f));
+        scenery.Add(StreetFurniture.LitterBin, new(-Edge - 0.55f, 0, Frontage - 1.3f));
+        scenery.Add(StreetFurniture.PostBox, new(Edge + 4.4f, 0, ByTheWall));
+        scenery.Add(StreetFurniture.Hydrant, new(3.4f, 0, ByTheKerb));
+        scenery.Add(StreetFurniture.Bollard.Row(2, x: 2.6f), new(-5.5f, 0, ByTheKerb));
+    }
+}

@@ -1,0 +1,59 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Kit.Props;
+
+/// <summary>Rings around the origin that close the view in every direction. The fog gives them their distance.</summary>
+public static class Horizons
+{
+    private const float LandRadius = 110;
+
+    /// <summary>Tower blocks from 42 units out.</summary>
+    public static Shape Skyline => field ??= BuildSkyline();
+
+    /// <summary>Rolling country from 45 units out.</summary>
+    public static Shape Hills => field ??= HillsOf(Palette.GrassDark, Palette.LeafLight);
+
+    /// <summary>A ring of clouds, high up and about 60 units out.</summary>
+    public static Shape Clouds => field ??=
+        Many(14, static i => Cloud.Scale(2.2f + i * 7 % 5 * 0.4f).At(0, 11 + i * 5 % 7 * 2.6f, 58 + i % 3 * 4).Turn(y: i * 360f / 14));
+
+    /// <summary>About four units wide, with a flat underside on the origin.</summary>
+    public static Shape Cloud => field ??=
+        (Dome(1.1f, 9, 110).Up(0.35f) + Dome(0.8f, 7, 110).At(1.2f, 0.25f, 0) + Dome(0.65f, 7, 110).At(-1.25f, 0.2f, 0)
+        + Ellipsoid(2.2f, 0.36f, 1.1f, 8)).Paint(Color.Hex(0xDCE6F8), Color.White);
+
+    /// <summary>Stars and a moon.</summary>
+    public static Shape NightSky => field ??= BuildNightSky(radius: 66);
+
+    /// <summary>Plain ground out to the horizon, just below a road's level.</summary>
+    public static Shape Land(Color color) => Disc(LandRadius, 16).Lying().Paint(color).Up(-Grounds.KerbHeight - 0.03f);
+
+    public static Shape HillsOf(Color foot, Color top) => Many(16, i =>
+        Dome(1, 9).Roughen(0.04f, i).Scale(22, 7 + i * 3 % 5 * 1.7f + i % 2 * 4, 14).Faceted().Paint(foot, top)
+            .At(0, -1, 60 + i % 2 * 16).Turn(y: i * 22.5f));
+
+    private static Shape BuildNightSky(float radius)
+    {
+        var random = new RandomSource(8);
+        var star = Flat(Outline.Star(0.006f, 0.002f, 4));
+        var moon = Disc(0.04f, 18).Paint(Palette.Cream) + Disc(0.008f, 7).Row(2, 0.026f, 0.018f).Paint(Palette.PavingJoint).At(0, 0, -0.002f);
+        return (Many(110, _ => star.Scale(random.Range(0.5f, 1.2f)).At(0, 0, 1).Turn(-random.Range(6f, 55f), random.Range(0f, 360f)))
+            + moon.At(0, 0, 0.98f).Turn(-19, 9)).Scale(radius).Glow();
+    }
+
+    private static Shape BuildSkyline()
+    {
+        const int Towers = 40;
+        var random = new RandomSource(5);
+        Color[] walls = [Palette.Powder, Palette.Lilac, Palette.Cream, Palette.Steel, Palette.Rose];
+        return Many(Towers, i =>
+        {
+            var (width, height) = (random.Range(5f, 7.5f), random.Range(7f, 14f) + i % 2 * 6);
+            var wall = random.Pick(walls);
+            var tower = (Block(width, height, 5) + Block(width * 0.55f, random.Range(0.8f, 2.5f), 3).Up(height)).Paint(wall)
+                + Panel(width - 1.4f, 0.8f).Row((int)(height / 2) - 1, y: 2).Paint(Palette.Glass).At(0, height / 2 + 0.5f, -2.55f)
+                + Panel(0.45f, height).Row(3, x: width / 4.6f).Paint(wall).At(0, height / 2, -2.6f);
+            return tower.At(0, -0.2f, 45 + i % 2 * 9).Turn(y: i * 360f / Towers);
+        });
+    }
+}
