@@ -3,7 +3,10 @@ namespace SmallChange.Engine.Timing;
 /// <summary>The running game's clocks, in seconds. They run on across scenes.</summary>
 public static class Time
 {
-    public const float PhysicsStep = 0.02f;
+    public const float UsualPhysicsStep = 0.02f;
+
+    /// <summary>The scaled seconds of one physics step.</summary>
+    public static float PhysicsStep { get => Clock.PhysicsStep; set => Clock.PhysicsStep = value; }
 
     /// <summary>How fast scaled time runs. At 0 frames and input go on, while waits in seconds stand still.</summary>
     public static float Scale { get => Clock.Scale; set => Clock.Scale = value; }
