@@ -9,7 +9,8 @@ public sealed class LocolizeTest : Component
     public required Toggle Localization2;
     public required Toggle Localization3;
 
-    private (Toggle Toggle, string Language)[] Choices => [(Localization1, "English"), (Localization2, "Russian"), (Localization3, "French")];
+    private (Toggle Toggle, string Language)[] Choices =>
+        [(Localization1, "English"), (Localization2, "Russian"), (Localization3, "French")];
 
     protected override void OnStart()
     {
