@@ -16,6 +16,9 @@ internal struct Voice(AudioClip clip, AudioSource? source, float volume, float p
     /// <returns>Whether there is more to play.</returns>
     public bool AddTo(Span<float> output, float masterVolume, float masterPitch)
     {
+        if (!clip.IsReady)
+            return !IsStopping;
+
         var samples = clip.Samples;
         float targetGain = IsStopping ? 0 : masterVolume * volume * (source?.Volume ?? 1);
         float step = masterPitch * pitch * (source?.Pitch ?? 1);

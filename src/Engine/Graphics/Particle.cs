@@ -16,6 +16,8 @@ internal struct Particle
     public float Age;
     public float Life;
 
+    private readonly float SwaySpeed => MathF.Cos(Age * SwayRadiansPerSecond) * SwayRadiansPerSecond;
+
     /// <summary>A new particle in its emitter's space. Consecutive serial numbers head well apart, so that a few still look even.</summary>
     public static Particle Born(ParticleStyle style, int serial)
     {
@@ -45,7 +47,7 @@ internal struct Particle
         Velocity /= 1 + style.Drag * seconds;
         Position += Velocity * seconds;
         if (style.Sway != 0)
-            Position += Axis.Flat.Normalized * (MathF.Cos(Age * SwayRadiansPerSecond) * SwayRadiansPerSecond * style.Sway * scale * seconds);
+            Position += Axis.Flat.Normalized * (SwaySpeed * style.Sway * scale * seconds);
         if (style.Orbit != 0)
             Position = Rotations.Yaw(style.Orbit * seconds).Rotate(Position);
     }

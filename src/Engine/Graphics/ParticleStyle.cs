@@ -10,7 +10,7 @@ public readonly record struct Between(float Min, float Max)
     internal float Pick() => Rng.Decoration.Range(Min, Max);
 }
 
-/// <summary>How an emitter's particles are born, move and look. Lengths are in metres and scale with the node; angles are in degrees.</summary>
+/// <summary>How particles are born, move and look. Lengths are in metres and scale with the node; angles are in degrees.</summary>
 [SharedAsset]
 public sealed record ParticleStyle
 {

@@ -64,7 +64,8 @@ public sealed class Trail : StreamRenderer
     private void Extend(Point tip)
     {
         // The last point follows the node until it is far enough from the one before to stay behind as a joint.
-        if (tip.IsJoined && _points is [.., var joint, { IsJoined: true } last] && Vector3.Distance(joint.Position, last.Position) < Spacing)
+        bool isShort = _points is [.., var joint, { IsJoined: true } last] && Vector3.Distance(joint.Position, last.Position) < Spacing;
+        if (tip.IsJoined && isShort)
             _points[^1] = tip;
         else
             _points.Add(tip);

@@ -1,6 +1,6 @@
 namespace SmallChange.Engine.Storage;
 
-/// <summary>The values behind <see cref="Store"/>. Snapshots are taken between frames, so no save holds half of a frame's changes.</summary>
+/// <summary>The values behind <see cref="Store"/>. Snapshots are taken between frames, so no save holds half a frame.</summary>
 internal sealed class SavedGame(SaveFiles files, Dictionary<string, StoredValue> values) : IDisposable
 {
     private readonly SaveWriter _writer = new(files);

@@ -8,7 +8,8 @@ public static class Store
 {
     private static SavedGame Game => Runtime.Current.SavedGame;
 
-    public static int GetInt(string key, int fallback = 0) => Game.Find(key) is { Kind: StoredKind.Int } value ? (int)value.Number : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Game.Find(key) is { Kind: StoredKind.Int } value ? (int)value.Number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Game.Find(key) is { Kind: StoredKind.Float } value ? (float)value.Number : fallback;

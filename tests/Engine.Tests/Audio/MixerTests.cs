@@ -8,6 +8,9 @@ public sealed class MixerTests : IDisposable
 
     private readonly TestRun _run = new();
 
+    // The mixer would hold the clip back until it is made.
+    public MixerTests() => _ = Level.Samples;
+
     public void Dispose() => _run.Dispose();
 
     [Fact]
@@ -54,10 +57,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void AClipThatNobodyHearsIsNeverMade()
+    public void AClipIsMadeOnlyOnceSoundIsPulled_AndDoesNotHoldUpTheMixer()
     {
-        Sound.Play(new AudioClip("Unheard", static () => throw new InvalidOperationException("It was made.")));
+        using var started = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var slow = new AudioClip("Slow", () =>
+        {
+            started.Set();
+            return finish.Wait(TimeSpan.FromSeconds(10)) ? [0.5f] : [1];
+        });
+        Sound.Play(slow);
         _run.Seconds(1);
+        Assert.False(started.Wait(millisecondsTimeout: 50));
+
+        Assert.Equal([0], Pull(1));
+        finish.Set();
+        _ = slow.Samples;
+        Assert.Equal([0.5f], Pull(1));
     }
 
     [Fact]

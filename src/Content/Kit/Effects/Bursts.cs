@@ -28,7 +28,7 @@ public static class Bursts
     public static readonly Effect Stun = new(nameof(Stun),
         ParticleLayers.Stars with { Burst = 8, Speed = (3, 4), Size = (0.16f, 0.26f) },
         Shockwave,
-        Shockwave with { Texture = ParticleSprites.Bang, Colors = Gold, Size = 0.95f, Life = 0.32f, Angle = AnyAngle, ColorOverLife = FadeLate });
+        Shockwave with { Texture = ParticleSprites.Bang, Colors = Gold, Size = 0.95f, Life = 0.32f, ColorOverLife = FadeLate });
 
     public static readonly Effect Confetti = new(nameof(Confetti), Flutter with
     {
@@ -96,6 +96,6 @@ public static class Bursts
         Speed = (1.2f, 2.6f),
         Gravity = 5,
         Life = (0.8f, 1.2f),
-        Size = (0.12f, 0.2f),
+        Size = (0.16f, 0.26f),
     });
 }

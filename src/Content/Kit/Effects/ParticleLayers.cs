@@ -87,7 +87,7 @@ internal static class ParticleLayers
         Texture = ParticleSprites.Bubble,
         Colors = [Color.White, Palette.Foam],
         Life = (1.2f, 2),
-        Size = (0.08f, 0.24f),
+        Size = (0.1f, 0.3f),
         Gravity = -2,
         Drag = 2.5f,
         Sway = 0.05f,

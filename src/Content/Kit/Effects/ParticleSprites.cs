@@ -16,9 +16,11 @@ internal static class ParticleSprites
     public static readonly Texture Ring = Solid(static p => MathF.Abs(Disc(p, 0, 0, 0.88f)) - 0.05f);
 
     /// <summary>Lit from the upper left, in two flat tones.</summary>
-    public static readonly Texture Cloud = Paint(static p => (0.86f + 0.14f * Inside(Billows(p + new Vector2(0.1f, -0.2f))), Inside(Billows(p))));
+    public static readonly Texture Cloud =
+        Paint(static p => (0.86f + 0.14f * Inside(Billows(p + new Vector2(0.1f, -0.2f))), Inside(Billows(p))));
 
-    public static readonly Texture Twinkle = Solid(static p => (MathF.Pow(MathF.Abs(p.X), 0.6f) + MathF.Pow(MathF.Abs(p.Y), 0.6f) - 0.97f) / 2);
+    public static readonly Texture Twinkle =
+        Solid(static p => (MathF.Pow(MathF.Abs(p.X), 0.6f) + MathF.Pow(MathF.Abs(p.Y), 0.6f) - 0.97f) / 2);
 
     public static readonly Texture Star = Outlined(static p => Spikes(p, count: 5, tip: 0.82f, notch: 0.4f) - 0.12f);
 

@@ -7,7 +7,7 @@ public static class Streams
 {
     /// <summary>Behind feet and wheels.</summary>
     public static readonly Effect Dust = new(nameof(Dust),
-        Clouds with { Rate = 20, Colors = Sand, Radii = new(0.2f, 0, 0.2f), Spread = (20, 80), Speed = (0.6f, 1.6f), Size = (0.25f, 0.45f) });
+        Clouds with { Rate = 20, Colors = Sand, Ring = 0.1f, Spread = (20, 80), Speed = (0.6f, 1.6f), Size = (0.25f, 0.45f) });
 
     /// <summary>Marks something precious.</summary>
     public static readonly Effect Sparkle = new(nameof(Sparkle), Twinkles with { Rate = 8, Radii = new(0.5f), FollowsNode = true });
@@ -19,8 +19,8 @@ public static class Streams
         Rate = 5,
         Life = 1,
         Ring = 0.36f,
-        Orbit = 300,
-        Size = 0.2f,
+        Orbit = -360, // Against the order of birth, which spaces the five stars evenly.
+        Size = 0.24f,
         FollowsNode = true,
     });
 
@@ -59,13 +59,13 @@ public static class Streams
     public static readonly Effect MusicalNotes = new(nameof(MusicalNotes), new ParticleStyle
     {
         Texture = ParticleSprites.Note,
-        Colors = Party,
+        Colors = [Palette.White, Palette.Yellow, Palette.Pink, Palette.Powder],
         Burst = 1,
         Rate = 3.5f,
         Life = 2,
         Spread = (15, 40),
         Speed = (0.7f, 0.9f),
-        Size = (0.24f, 0.34f),
+        Size = (0.3f, 0.4f),
         Angle = (-20, 20),
         Sway = 0.06f,
         SizeOverLife = PopInAndOut,

@@ -8,7 +8,8 @@ public static class FaceVoices
 {
     public static readonly AudioClip SadSoft = Say(nameof(SadSoft), new Syllable(0.42f, Uh, Mm, 235, 215, 180) { Breath = 0.7f });
 
-    public static readonly AudioClip SadMiddle = Say(nameof(SadMiddle), new Syllable(0.65f, Aw, Oo, 270, 285, 215, 175) { Tremble = 0.025f });
+    public static readonly AudioClip SadMiddle =
+        Say(nameof(SadMiddle), new Syllable(0.65f, Aw, Oo, 270, 285, 215, 175) { Tremble = 0.025f });
 
     public static readonly AudioClip SadHard = Say(nameof(SadHard),
         new(0.5f, Oo, Ah, 290, 385, 330) { Tremble = 0.05f },

@@ -75,7 +75,7 @@ internal sealed class Track(int seed)
         return this;
     }
 
-    /// <summary>Adds a wave, which is asked for each sample with its progress from 0 to 1, inside an envelope that starts and ends at zero.</summary>
+    /// <summary>Adds a wave, sampled at each progress from 0 to 1, inside an envelope that starts and ends at zero.</summary>
     public Track Lay(float at, float seconds, float attack, float decay, Func<float, float> wave)
     {
         const float ReleaseShare = 0.25f;
