@@ -35,6 +35,9 @@ public sealed class Camera : Component
     public bool ShowsFog { get; set; } = true;
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>Shades everything that this camera sees, in place of each thing's own material.</summary>
+    public Material? MaterialOverride { get; set; }
+
     /// <summary>Where the camera draws, when that is not the screen.</summary>
     public RenderTarget? Target { get; set; }
 

@@ -13,13 +13,19 @@ public abstract class MachineState(bool needsExitSignal = false)
     public void SignalExit() => _hasSignalled = true;
 
     /// <summary>Runs once, when the state is added to its machine.</summary>
-    protected internal virtual void OnAdded() { }
+    protected virtual void OnAdded() { }
 
-    protected internal virtual void OnEnter() { }
+    protected virtual void OnEnter() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
-    protected internal virtual void OnExit() { }
+    protected virtual void OnExit() { }
+
+    internal void NotifyAdded() => OnAdded();
+
+    internal void RunFrame() => OnFrame();
+
+    internal void Exit() => OnExit();
 
     internal void Enter()
     {

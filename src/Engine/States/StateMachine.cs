@@ -11,7 +11,7 @@ public sealed class StateMachine
     public T Add<T>(T state) where T : MachineState
     {
         if (_states.Add(state))
-            state.OnAdded();
+            state.NotifyAdded();
 
         return state;
     }
@@ -29,7 +29,7 @@ public sealed class StateMachine
         if (Current is { MayLeave: true } state)
             Leave(state);
 
-        Current?.OnFrame();
+        Current?.RunFrame();
     }
 
     private void Leave(MachineState state)
@@ -47,7 +47,7 @@ public sealed class StateMachine
 
     private void SwitchTo(MachineState next)
     {
-        Current?.OnExit();
+        Current?.Exit();
         Current = next;
         next.Enter();
     }

@@ -14,7 +14,7 @@ public sealed class PathTween : Tween
     private Route _route = null!;
     private int _firstWaypoint;
     private int _reached;
-    private Action<int>? _onWaypoint;
+    private Action? _onWaypoint;
     private (float Share, Facing Facing)? _lookAhead;
 
     internal PathTween(Node node, IEnumerable<Vector3> waypoints, float duration, PathShape shape) : base(node, duration) =>
@@ -30,7 +30,7 @@ public sealed class PathTween : Tween
     /// <summary>Reports the index of each waypoint as it is reached going forwards, in every loop. None is skipped.</summary>
     public PathTween OnWaypoint(Action<int> callback)
     {
-        _onWaypoint += callback;
+        _onWaypoint += () => callback(_reached - 1);
         return this;
     }
 
@@ -55,7 +55,10 @@ public sealed class PathTween : Tween
         }
 
         while (_reached < _waypoints.Length && distance >= _route.DistanceTo(_firstWaypoint + _reached))
-            Report(_reached++);
+        {
+            _reached++;
+            Call(_onWaypoint);
+        }
     }
 
     private protected override void TurnOver(float progressAtEnd, bool restarts)
@@ -63,11 +66,5 @@ public sealed class PathTween : Tween
         Apply(progressAtEnd);
         if (restarts || progressAtEnd == 0)
             _reached = 0;
-    }
-
-    private void Report(int waypoint)
-    {
-        if (_onWaypoint is { } callback)
-            Call(() => callback(waypoint));
     }
 }

@@ -12,6 +12,6 @@ public sealed class TestDovrin : Component
     protected override void OnStart()
     {
         rotVec = Node.LocalPosition;
-        Tween.Float(0, Angle, Seconds, angle => Node.LocalPosition = Rotations.Euler(axis * angle).Rotate(rotVec)).For(Node);
+        Node.RotateAroundTween(Vector3.Zero, axis, loops: 1, Angle, Seconds);
     }
 }
