@@ -33,7 +33,8 @@ public sealed class TweenTests : IDisposable
         bool completed = false;
         bool? completedAfterWait = null;
         _node.Add(new Stepper(static () => { })).CallAfter(seconds, () => completedAfterWait = completed);
-        _node.TweenMove(Vector3.Zero, delayed ? seconds / 3 : seconds).Delay(delayed ? seconds * 2 / 3 : 0).OnComplete(() => completed = true);
+        float delay = delayed ? seconds * 2 / 3 : 0;
+        _node.TweenMove(Vector3.Zero, seconds - delay).Delay(delay).OnComplete(() => completed = true);
 
         Assert.False(completed);
         _run.Until(() => completedAfterWait is not null);

@@ -13,7 +13,8 @@ public sealed class TimeControlTests : IDisposable
     [InlineData(Easing.OutCirc, 0.4f, 0.8f)]
     [InlineData(Easing.InOutCirc, 0.7f, 0.9f)]
     [InlineData((Easing)5, 0.3f, 0.3f)]
-    public void Easings_follow_their_curves(Easing easing, float t, float expected) => Assert.Equal(expected, Easings.Ease(t, easing), 0.001f);
+    public void Easings_follow_their_curves(Easing easing, float t, float expected) =>
+        Assert.Equal(expected, Easings.Ease(t, easing), 0.001f);
 
     [Theory]
     [InlineData(TimeControl.ControlType.StartIfNotWorking, 0.2f, 0.2f)]

@@ -39,7 +39,7 @@ public sealed class PhysicsBasedObjectFollow : ScriptBase
     public bool isCompleted { get; private set; }
 
     public void AutoInit(object? payload = null) =>
-        SetTargetAndBegin(new Queue<Node>(target is null ? [] : [target]), timeRemaining, maxDistance, fixedTimeRemaining, containerRigidbody);
+        SetTargetAndBegin(new(target is null ? [] : [target]), timeRemaining, maxDistance, fixedTimeRemaining, containerRigidbody);
 
     public void SetTargetAndBegin(
         Queue<Node> targetStack, float timeRemaining, float maxDistance, bool fixedTimeRemaining, RigidBody? containerRigidbody)

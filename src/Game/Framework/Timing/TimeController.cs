@@ -18,7 +18,8 @@ public sealed class TimeController : Component
 
     public float GetLastMusicMixerPitchScale() => lastMusicPitchTargetScale;
 
-    public float GetSoundPitchScale(bool useCurrent, float targetScale) => useCurrent ? Time.Scale : lastMusicPitchTargetScale = targetScale;
+    public float GetSoundPitchScale(bool useCurrent, float targetScale) =>
+        useCurrent ? Time.Scale : lastMusicPitchTargetScale = targetScale;
 
     public void ResetMixers() => soundEffectMixerGroup?.Pitch = 1;
 

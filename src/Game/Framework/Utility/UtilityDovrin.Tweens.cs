@@ -3,7 +3,7 @@ namespace SmallChange;
 // Small tween builders.
 public static partial class UtilityDovrin
 {
-    /// <summary>Orbits the node's local position about a pivot, by the Euler angles axis times angle. The node itself does not turn.</summary>
+    /// <summary>Orbits the node's local position about a pivot, by the Euler angles axis times angle. The node does not turn.</summary>
     public static Tween RotateAroundTween(this Node t, Vector3 pivot, Vector3 axis, int loops, float targetAngle, float duration)
     {
         var arm = t.LocalPosition - pivot;

@@ -1,6 +1,6 @@
 namespace SmallChange;
 
-/// <summary>Turns and steers its node through the scene's waypoints, and sets off each one passed. Something else moves it forward.</summary>
+/// <summary>Turns and steers its node through the scene's waypoints, setting off each. Something else moves it forward.</summary>
 public sealed class WaypointFollower : Component
 {
     private const float TurnSeconds = 0.35f;
@@ -58,7 +58,7 @@ public sealed class WaypointFollower : Component
             return;
         }
 
-        wayPoints = [.. groups.OrderBy(static group => group.Require<WaypointParent>().priority).SelectMany(static group => group.Children)];
+        wayPoints = [.. groups.OrderBy(static node => node.Require<WaypointParent>().priority).SelectMany(static node => node.Children)];
         if (overridePointIndex > 0)
             PointIndex = overridePointIndex;
 
