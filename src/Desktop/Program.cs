@@ -1,1 +1,44 @@
-return 0;
+using System.CommandLine;
+using SmallChange.Content;
+using SmallChange.Desktop;
+using SmallChange.Desktop.Platform;
+
+const int Refused = 1;
+const int BadArguments = 2;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save and the logs",
+    HelpName = "DIR",
+    DefaultValueFactory = static _ => Machine.DataFolder,
+};
+var command = new RootCommand($"{GameWindow.Title}: beg, merge the bills, and buy your way up in the world.") { dataDir };
+command.SetAction(arguments => Play(arguments.GetRequiredValue(dataDir)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", BadArguments) : parsed.Invoke();
+
+static int Play(string dataFolder)
+{
+    try
+    {
+        GameHost.Play(GameSetup.Options(dataFolder, Random.Shared.Next()) with { OnLog = ShowIfTrouble });
+        return 0;
+    }
+    catch (LaunchRefusedException refusal)
+    {
+        return Fail(refusal.Message, Refused);
+    }
+}
+
+static void ShowIfTrouble(LogLine line)
+{
+    if (line.Level != LogLevel.Info)
+        Console.Error.WriteLine(line);
+}
+
+static int Fail(string reason, int exitCode)
+{
+    Console.Error.WriteLine(reason);
+    return exitCode;
+}

@@ -11,9 +11,18 @@ public sealed class LaunchState
 {
     private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [SharedAsset]
+    private static readonly Lazy<LaunchState> LazyOfGame = new(static () => Capture(
+        Directory.GetFiles(AppContext.BaseDirectory, "SmallChange.*.dll")
+            .Where(static file => Path.GetFileName(file).Split('.') is [_, "Engine" or "OutsideServices" or "Game" or "Content", "dll"])
+            .SelectMany(static file => Assembly.LoadFrom(file).GetTypes())));
+
     private readonly List<Action> _restorers;
 
     private LaunchState(List<Action> restorers) => _restorers = restorers;
+
+    /// <summary>The statics of the engine and the game, as they were when this was first read. Restore it before every launch.</summary>
+    public static LaunchState OfGame => LazyOfGame.Value;
 
     /// <summary>Records the statics of these types. Call it before anything has changed them.</summary>
     public static LaunchState Capture(IEnumerable<Type> types)

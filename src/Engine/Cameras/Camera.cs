@@ -37,6 +37,8 @@ public sealed class Camera : Component
 
     /// <summary>Shades everything that this camera sees, in place of each thing's own material.</summary>
     public Material? MaterialOverride { get; set; }
+    /// <summary>How far ahead shadows are drawn; nearer is sharper. Unless set, it suits a subject on the ground at y = 0.</summary>
+    public float? ShadowReach { get; set; }
 
     /// <summary>Where the camera draws, when that is not the screen.</summary>
     public RenderTarget? Target { get; set; }

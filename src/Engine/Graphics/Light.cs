@@ -6,7 +6,10 @@ public enum LightKind { Sun, Point }
 public sealed class Light(LightKind kind) : Component
 {
     public LightKind Kind => kind;
+
+    /// <summary>At intensity 1 a sun's colour is the tint of what faces it, so a white sun shows colours as they were painted.</summary>
     public Color Color { get; set; } = Color.White;
+
     public float Intensity { get; set; } = 1;
 
     /// <summary>How far a point light reaches.</summary>

@@ -1,10 +1,19 @@
 namespace SmallChange.Engine.Graphics;
 
-/// <summary>A corner of a triangle.</summary>
+/// <summary>A corner of a triangle. Uv (0, 0) is the top left of a texture.</summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default)
 {
     /// <summary>0 is lit as usual; 1 shines in its own colour, like a lamp or a neon sign.</summary>
     public float Glow { get; set; }
+
+    public static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var bounds = vertices.IsEmpty ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+
+        return bounds;
+    }
 }
 
 /// <summary>Binds a vertex to a bone, or to a mix of two.</summary>
@@ -29,7 +38,5 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
-    public Bounds Bounds { get; } = vertices.Length == 0
-        ? default
-        : vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position), static (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = Vertex.BoundsOf(vertices);
 }

@@ -5,11 +5,6 @@ public sealed partial class TestRun : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    private static readonly LaunchState Pristine = LaunchState.Capture(
-        Directory.GetFiles(AppContext.BaseDirectory, "SmallChange.*.dll")
-            .Where(static file => Path.GetFileName(file).Split('.') is [_, "Engine" or "OutsideServices" or "Game" or "Content", "dll"])
-            .SelectMany(static file => System.Reflection.Assembly.LoadFrom(file).GetTypes()));
-
     private readonly LaunchOptions _options;
 
     /// <summary>Launches one scene, empty unless a recipe is given.</summary>
@@ -70,7 +65,7 @@ public sealed partial class TestRun : IDisposable
 
     private Runtime Launch()
     {
-        Pristine.Restore();
+        LaunchState.OfGame.Restore();
         return Runtime.Launch(_options);
     }
 }

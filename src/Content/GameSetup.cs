@@ -1,0 +1,22 @@
+using SmallChange.Content.Scenes.Demo;
+
+namespace SmallChange.Content;
+
+/// <summary>The game as every host launches it: its build list, and the resources that the rules ask for by name.</summary>
+public static class GameSetup
+{
+    public static LaunchOptions Options(string dataFolder, int seed = 0) => new()
+    {
+        Scenes = BuildList(),
+        Resources = NamedResources(),
+        DataFolder = dataFolder,
+        Seed = seed,
+    };
+
+    private static SceneRecipe[] BuildList() =>
+    [
+        new("Demo", DemoScene.Build),
+    ];
+
+    private static Dictionary<string, object> NamedResources() => [];
+}

@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace SmallChange.Desktop.Gpu;
+
+/// <summary>Something to draw into. Its rows run from the bottom up.</summary>
+internal sealed class Framebuffer : IDisposable
+{
+    private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
+    private const int WantedSamples = 4;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly List<uint> _renderbuffers = [];
+
+    private Framebuffer(GL gl, Size size)
+    {
+        (_gl, Size, _handle) = (gl, size, gl.GenFramebuffer());
+        gl.BindFramebuffer(Both, _handle);
+    }
+
+    public Size Size { get; }
+    public Rectangle Area => new(Point.Empty, Size);
+
+    /// <summary>What was drawn, unless the buffer is multisampled.</summary>
+    public GpuTexture? Texture { get; private init; }
+
+    public static Framebuffer OfColors(GL gl, Size size) =>
+        Around(gl, GpuTexture.OfColors(gl, size), FramebufferAttachment.ColorAttachment0);
+
+    public static Framebuffer OfDepths(GL gl, Size size)
+    {
+        var buffer = Around(gl, GpuTexture.OfDepths(gl, size), FramebufferAttachment.DepthAttachment);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return buffer;
+    }
+
+    /// <summary>Colours and depths with several samples a pixel, which smooths edges.</summary>
+    public static Framebuffer Multisampled(GL gl, Size size)
+    {
+        var buffer = new Framebuffer(gl, size);
+        buffer.AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        buffer.AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        return buffer;
+    }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(Both, _handle);
+        _gl.Viewport(Size);
+    }
+
+    /// <summary>Stretches the colours over another buffer. A multisampled one can only be copied as it is.</summary>
+    public void CopyTo(Framebuffer other, bool upsideDown = false) =>
+        CopyTo(other._handle, upsideDown ? Rectangle.FromLTRB(0, other.Size.Height, other.Size.Width, 0) : other.Area);
+
+    /// <summary>Shows the colours in a part of the window, with black around them.</summary>
+    public void CopyToWindow(Rectangle area)
+    {
+        _gl.BindFramebuffer(Both, 0);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        CopyTo(0, area);
+    }
+
+    public void ReadPixels(Span<byte> rgba)
+    {
+        Bind();
+        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_handle);
+        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+    }
+
+    private static Framebuffer Around(GL gl, GpuTexture texture, FramebufferAttachment attachment)
+    {
+        var buffer = new Framebuffer(gl, texture.Size) { Texture = texture };
+        gl.FramebufferTexture2D(Both, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+        return buffer;
+    }
+
+    private void AttachSamples(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint storage = _gl.GenRenderbuffer();
+        _renderbuffers.Add(storage);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, WantedSamples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, storage);
+    }
+
+    private void CopyTo(uint target, Rectangle to)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        var filter = to.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, filter);
+    }
+}

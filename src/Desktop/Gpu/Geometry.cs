@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace SmallChange.Desktop.Gpu;
+
+/// <summary>Vertices and indices on the GPU.</summary>
+internal sealed unsafe class Geometry : IDisposable
+{
+    private readonly GpuDevice _device;
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+
+    /// <param name="layout">How many floats each attribute of a vertex has.</param>
+    public Geometry(GpuDevice device, ReadOnlySpan<int> layout)
+    {
+        (_device, _gl) = (device, device.Gl);
+        (_array, _vertexBuffer, _indexBuffer) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
+
+        uint stride = 0;
+        foreach (int floats in layout)
+            stride += (uint)floats * sizeof(float);
+
+        int offset = 0;
+        for (int i = 0; i < layout.Length; i++)
+        {
+            _gl.EnableVertexAttribArray((uint)i);
+            _gl.VertexAttribPointer((uint)i, layout[i], VertexAttribPointerType.Float, false, stride, (void*)offset);
+            offset += layout[i] * sizeof(float);
+        }
+    }
+
+    /// <summary>The layout of <see cref="Vertex"/>: position, normal, colour, uv, glow.</summary>
+    public static ReadOnlySpan<int> MeshLayout => [3, 3, 4, 2, 1];
+
+    public int VertexCount { get; private set; }
+    public int IndexCount { get; private set; }
+
+    public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
+    {
+        VertexCount = vertices.Length;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> indices)
+    {
+        IndexCount = indices.Length;
+        _gl.BindVertexArray(_array);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>Draws everything; without indices, every three vertices are a triangle.</summary>
+    public void Draw()
+    {
+        if (IndexCount > 0)
+        {
+            Draw(0, IndexCount);
+            return;
+        }
+
+        _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)VertexCount);
+        _device.CountDraw(VertexCount);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        _device.CountDraw(indexCount);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertexBuffer);
+        _gl.DeleteBuffer(_indexBuffer);
+    }
+}

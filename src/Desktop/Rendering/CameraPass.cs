@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using SmallChange.Desktop.Gpu;
+
+namespace SmallChange.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, opaque things, the sky, see-through things, and canvases in the world.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    private readonly GpuDevice _device;
+    private readonly DrawableSource _source;
+    private readonly UiPass _ui;
+    private readonly ShadowPass _shadows;
+    private readonly SkyPass _sky;
+    private readonly SurfaceShader _surfaces;
+    private readonly SceneLights _lights = new();
+    private readonly DrawQueue _opaque = new();
+    private readonly DrawQueue _blended = new();
+
+    public CameraPass(GpuDevice device, DrawableSource source, TextureStore textures, UiPass ui)
+    {
+        (_device, _source, _ui) = (device, source, ui);
+        _shadows = new ShadowPass(device);
+        _sky = new SkyPass(device);
+        _surfaces = new SurfaceShader(device, textures, _lights, _shadows);
+    }
+
+    public void Draw(Camera camera, Framebuffer buffer)
+    {
+        var view = new CameraView(camera, buffer.Size);
+        FillQueues(view);
+        _lights.Gather(view);
+        _device.Switch(EnableCap.DepthTest, true);
+        _shadows.Draw(view, _opaque.Count + _blended.Count > 0 ? _lights.SunOn(camera.Layers) : null, _source.Meshes);
+
+        buffer.Bind();
+        _device.ClearDepth();
+        if (camera.Backdrop == Backdrop.SolidColor)
+            _device.ClearColor(camera.BackdropColor);
+
+        _surfaces.Draw(view, _opaque);
+        if (camera.Backdrop == Backdrop.Sky)
+            _sky.Draw(view);
+
+        _device.SetBlending(true);
+        _surfaces.Draw(view, _blended);
+        _device.SetBlending(false);
+        _ui.DrawWorld(view);
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _sky.Dispose();
+    }
+
+    private void FillQueues(in CameraView view)
+    {
+        _opaque.Clear();
+        _blended.Clear();
+        var layers = view.Camera.Layers;
+        foreach (ref readonly var mesh in _source.Meshes)
+        {
+            if (layers.Contains(mesh.Layer))
+                Enqueue(mesh, view);
+        }
+
+        foreach (var stream in Runtime.Live<StreamRenderer>())
+        {
+            if (layers.Contains(stream.Node.Layer) && _source.Describe(stream, view.Camera.Node) is { } triangles)
+                Enqueue(triangles, view);
+        }
+    }
+
+    private void Enqueue(in Drawable drawable, in CameraView view)
+    {
+        if (!view.Frustum.MayShow(drawable.Bounds))
+            return;
+
+        // Ranked by its far side, the ground comes after the opaque things that hide it, and water before what floats on it.
+        float farSide = (Vector3.Abs(drawable.Bounds.Center - view.Eye) + drawable.Bounds.Extents).Length();
+        if (drawable.IsOpaque)
+            _opaque.Add(drawable, farSide);
+        else if (drawable.Material.Color.A > 0)
+            _blended.Add(drawable, -farSide);
+    }
+}

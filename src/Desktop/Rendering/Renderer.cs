@@ -1,0 +1,117 @@
+using SmallChange.Desktop.Gpu;
+
+namespace SmallChange.Desktop.Rendering;
+
+/// <summary>Draws the running game into a picture: render targets first, then the screen's cameras, then the overlays.</summary>
+internal sealed class Renderer : IDisposable
+{
+    // Resizing the window asks for a new size in every frame, so buffers are not kept for long.
+    private const int IdleFramesOfBuffers = 2;
+
+    private readonly GpuDevice _device;
+    private readonly TextureStore _textures;
+    private readonly DrawableSource _source;
+    private readonly UiPass _ui;
+    private readonly CameraPass _cameraPass;
+    private readonly GpuCache<Size, Framebuffer> _multisampled;
+    private readonly GpuCache<Size, Framebuffer> _resolved;
+    private readonly List<Camera> _cameras = [];
+
+    public Renderer(GpuDevice device)
+    {
+        _device = device;
+        _textures = new TextureStore(device.Gl);
+        _source = new DrawableSource(device);
+        _ui = new UiPass(device, _textures);
+        _cameraPass = new CameraPass(device, _source, _textures, _ui);
+        _multisampled = new(IdleFramesOfBuffers, size => Framebuffer.Multisampled(device.Gl, size));
+        _resolved = new(IdleFramesOfBuffers, size => Framebuffer.OfColors(device.Gl, size));
+    }
+
+    /// <returns>The picture, which is valid until the next call.</returns>
+    public Framebuffer Draw(Size size)
+    {
+        _device.ResetStats();
+        _source.BeginFrame();
+        _ui.BeginFrame(size);
+        SortCameras();
+        DrawRenderTargets();
+
+        var picture = _resolved[size];
+        var scaled = Size.Ceiling(size * Math.Clamp(Device.ResolutionScale, float.Epsilon, 1));
+        var scene = DrawCameras(null, scaled, Color.Black);
+        if (scene != picture)
+            scene.CopyTo(picture);
+
+        picture.Bind();
+        _ui.DrawOverlay(size);
+
+        _source.EndFrame();
+        _textures.EndFrame();
+        _multisampled.EndFrame();
+        _resolved.EndFrame();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _cameraPass.Dispose();
+        _ui.Dispose();
+    }
+
+    private void SortCameras()
+    {
+        _cameras.Clear();
+        foreach (var camera in Runtime.Live<Camera>())
+        {
+            int place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Depth > camera.Depth)
+                place--;
+
+            _cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawRenderTargets()
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is not { } target || camera != FirstCameraOf(target))
+                continue;
+
+            // A texture's first row is its top one.
+            var texture = _textures.BufferOf(target);
+            DrawCameras(target, texture.Size, Color.Clear).CopyTo(texture, upsideDown: true);
+        }
+    }
+
+    private Camera? FirstCameraOf(RenderTarget? target)
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target == target)
+                return camera;
+        }
+
+        return null;
+    }
+
+    private Framebuffer DrawCameras(RenderTarget? target, Size size, Color emptiness)
+    {
+        var (samples, resolved) = (_multisampled[size], _resolved[size]);
+        if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
+        {
+            samples.Bind();
+            _device.ClearColor(emptiness);
+        }
+
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target == target)
+                _cameraPass.Draw(camera, samples);
+        }
+
+        samples.CopyTo(resolved);
+        return resolved;
+    }
+}

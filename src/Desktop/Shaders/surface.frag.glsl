@@ -1,0 +1,118 @@
+// Light is worked out on sRGB values as they stand: flat colours stay as they were painted, and it is cheap.
+
+const float SHADOW_FADE_WIDTH = 0.12;
+const float LAMP_WRAP = 0.3;
+const float RIM_BRIGHTNESS = 0.7;
+const float GLOSS_TIGHTNESS = 48.0;
+
+centroid in vec4 color;
+in vec3 position;
+in vec3 normal;
+in vec3 shadowPoint;
+in vec2 uv;
+in float glow;
+in float fog;
+
+uniform vec3 eye;
+uniform vec4 skyFill;
+uniform vec4 groundFill;
+uniform vec4 fogColor;
+uniform vec3 toSun;
+uniform vec3 sunColor;
+uniform sampler2DShadow shadowMap;
+uniform float shadowStrength;
+uniform int lampCount;
+uniform vec4 lampPlaces[MAX_LAMPS];
+uniform vec4 lampColors[MAX_LAMPS];
+
+uniform sampler2D picture;
+uniform vec4 emission;
+uniform float rim;
+uniform float gloss;
+uniform float opaque;
+uniform float additive;
+
+out vec4 result;
+
+// A tent filter over three by three texels, out of four bilinear comparisons.
+float unshadowed()
+{
+    vec3 point = shadowPoint * 0.5 + 0.5;
+    vec2 texel = point.xy * SHADOW_TEXELS + 0.5;
+    vec2 within = fract(texel);
+    vec2 lowWeight = 3.0 - 2.0 * within;
+    vec2 highWeight = 1.0 + 2.0 * within;
+    vec2 low = (floor(texel) - 1.5 + (2.0 - within) / lowWeight) / SHADOW_TEXELS;
+    vec2 high = (floor(texel) + 0.5 + within / highWeight) / SHADOW_TEXELS;
+    float lit = lowWeight.x * lowWeight.y * texture(shadowMap, vec3(low.x, low.y, point.z))
+        + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, point.z))
+        + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, point.z))
+        + highWeight.x * highWeight.y * texture(shadowMap, vec3(high.x, high.y, point.z));
+
+    vec3 offCentre = abs(shadowPoint);
+    float inside = clamp((1.0 - max(max(offCentre.x, offCentre.y), offCentre.z)) / SHADOW_FADE_WIDTH, 0.0, 1.0);
+    return mix(1.0, lit / 16.0, inside * shadowStrength);
+}
+
+// Rises quickly as a surface turns to the sun, so that most of a sunlit thing shows its full colour.
+float sunShare(vec3 facing)
+{
+    float away = 1.0 - max(dot(facing, toSun), 0.0);
+    float share = 1.0 - away * away;
+#ifdef SHADOWED
+    share *= unshadowed();
+#endif
+    return share;
+}
+
+vec3 lampLight(vec3 facing)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec3 toLamp = (lampPlaces[i].xyz - position) * lampPlaces[i].w;
+        float distanceSquared = max(dot(toLamp, toLamp), 1e-6);
+        float falloff = max(1.0 - distanceSquared, 0.0);
+        float turned = mix(dot(facing, toLamp) * inversesqrt(distanceSquared), 1.0, LAMP_WRAP);
+        sum += lampColors[i].rgb * (falloff * falloff * max(turned, 0.0));
+    }
+    return sum;
+}
+
+vec3 shine(vec3 facing, float sun)
+{
+    vec3 toEye = normalize(eye - position);
+    float edge = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
+    float highlight = pow(max(dot(facing, normalize(toEye + toSun)), 0.0), GLOSS_TIGHTNESS);
+    return mix(skyFill.rgb, sunColor, sun) * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
+}
+
+void main()
+{
+    vec4 paint = vec4(color.rgb, 1.0);
+#ifdef TEXTURED
+    paint *= texture(picture, uv);
+#endif
+    vec3 added = emission.rgb;
+
+#ifdef LIT
+    vec3 facing = normal * inversesqrt(max(dot(normal, normal), 1e-6)) * (gl_FrontFacing ? 1.0 : -1.0);
+    float sun = sunShare(facing);
+
+    // The sun takes the place of the cool fill as far as it is bright enough to, instead of burning the colour out.
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, facing.y * 0.5 + 0.5);
+    float sunBrightness = min(max(max(sunColor.r, sunColor.g), sunColor.b), 1.0);
+    vec3 light = fill * (1.0 - sun * sunBrightness) + sunColor * sun;
+#ifdef LAMPS
+    light += lampLight(facing);
+#endif
+#ifdef SHINY
+    added += shine(facing, sun);
+#endif
+    paint.rgb *= mix(light, vec3(1.0), clamp(glow, 0.0, 1.0));
+#endif
+
+    vec3 shaded = min(paint.rgb + added * paint.a, paint.a);
+    vec3 fogged = mix(shaded, fogColor.rgb * (paint.a * (1.0 - additive)), clamp(fog, 0.0, 1.0));
+    result = mix(vec4(fogged, paint.a * (1.0 - additive)) * color.a, vec4(fogged, 1.0), opaque);
+}

@@ -1,0 +1,75 @@
+namespace SmallChange.Engine.Graphics;
+
+/// <summary>
+/// A renderer's mesh in world space, bent by its blend shapes and then by its bones. Doing this once a frame serves the
+/// shadow pass and every camera, and gives exact bounds for culling.
+/// </summary>
+public sealed class DeformedMesh
+{
+    private Vertex[] _vertices = [];
+    private Matrix4x4[] _bones = [];
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>False when the mesh can be drawn as it was modelled.</summary>
+    public static bool IsNeededBy(MeshRenderer renderer) => SkinOf(renderer) is not null || renderer.BlendWeights.ContainsAnyExcept(0f);
+
+    public void Update(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        Array.Resize(ref _vertices, mesh.Vertices.Length);
+        mesh.Vertices.CopyTo(_vertices);
+
+        for (int i = 0; i < mesh.BlendShapes.Count; i++)
+        {
+            if (renderer.BlendWeights[i] != 0)
+                Blend(mesh.BlendShapes[i], renderer.BlendWeights[i] / MeshRenderer.FullWeight);
+        }
+
+        if (SkinOf(renderer) is { } skin)
+        {
+            Bend(skin, mesh.BoneWeights);
+        }
+        else
+        {
+            foreach (ref var vertex in _vertices.AsSpan())
+                Move(ref vertex, renderer.Node.WorldMatrix);
+        }
+
+        Bounds = Vertex.BoundsOf(_vertices);
+    }
+
+    private static Skin? SkinOf(MeshRenderer renderer) => renderer.Mesh.BoneWeights.Count > 0 ? renderer.Skin : null;
+
+    private static void Move(ref Vertex vertex, in Matrix4x4 matrix)
+    {
+        vertex.Position = Vector3.Transform(vertex.Position, matrix);
+        vertex.Normal = Vector3.TransformNormal(vertex.Normal, matrix);
+    }
+
+    private void Blend(BlendShape shape, float amount)
+    {
+        for (int i = 0; i < _vertices.Length; i++)
+        {
+            _vertices[i].Position += shape.PositionOffsets[i] * amount;
+            _vertices[i].Normal += shape.NormalOffsets[i] * amount;
+        }
+    }
+
+    private void Bend(Skin skin, IReadOnlyList<BoneWeight> weights)
+    {
+        Array.Resize(ref _bones, skin.Bones.Count);
+        for (int i = 0; i < _bones.Length; i++)
+            _bones[i] = skin.InverseRestPoses[i] * skin.Bones[i].WorldMatrix;
+
+        for (int i = 0; i < _vertices.Length; i++)
+        {
+            var (bone, secondBone, secondWeight) = weights[i];
+            if (secondWeight == 0)
+                Move(ref _vertices[i], _bones[bone]);
+            else
+                Move(ref _vertices[i], Matrix4x4.Lerp(_bones[bone], _bones[secondBone], secondWeight));
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using SmallChange.Content;
+using SmallChange.Desktop;
+
+namespace SmallChange.Playtest.Running;
+
+/// <summary>One run of a verb: it launches the game as often as needed, steps it at a fixed rate, and counts its error lines.</summary>
+public sealed class PlaytestRun(int seed, string? dataFolder = null, string? shotsFolder = null) : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    private Runtime? _runtime;
+    private Display? _display;
+
+    public int Seed => seed;
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("small-change-").FullName;
+
+    /// <summary>Where pictures go, if any are wanted.</summary>
+    public string? ShotsFolder => shotsFolder;
+
+    public Report Report { get; } = new(seed);
+    public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not been launched.");
+
+    /// <summary>Opened on first use, so that a run without pictures needs no display.</summary>
+    public Display Display => _display ??= new Display();
+
+    /// <summary>Quits the running game and launches anew on the same data folder; given a scene, with only that one.</summary>
+    public void Launch(SceneRecipe? onlyScene = null)
+    {
+        Quit();
+        LaunchState.OfGame.Restore();
+        var options = GameSetup.Options(DataFolder, seed) with { OnLog = Hear };
+        _runtime = Runtime.Launch(onlyScene is null ? options : options with { Scenes = [onlyScene] });
+    }
+
+    public void Frame(float seconds = FrameTime)
+    {
+        Runtime.RunFrame(seconds);
+        Report.GameSeconds += seconds;
+    }
+
+    public void Seconds(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+            Frame();
+    }
+
+    public void Quit()
+    {
+        _runtime?.Dispose();
+        _runtime = null;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        _display?.Dispose();
+        if (dataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Hear(LogLine line)
+    {
+        if (line.Level != LogLevel.Error)
+            return;
+
+        Report.Errors++;
+        Console.Error.WriteLine(line);
+    }
+}
