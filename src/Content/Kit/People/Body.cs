@@ -1,0 +1,91 @@
+using SmallChange.Engine.Animation;
+using static SmallChange.Content.Kit.People.Skeleton;
+using static SmallChange.Content.Kit.Shapes.Shape;
+using static SmallChange.Engine.Animation.HumanBone;
+
+namespace SmallChange.Content.Kit.People;
+
+/// <summary>Something to wear, cut to fit a body. It brings along the skin that it leaves bare.</summary>
+public delegate Shape Garment(Body body);
+
+/// <summary>A build in a skin colour: the forms from which garments are cut.</summary>
+public sealed class Body(Build build, Color skin)
+{
+    public const float Crotch = 0.485f;
+    public const float Waist = 0.66f;
+    public const float Collar = 1.055f;
+    public const float ShoulderTop = ShoulderHeight + 0.058f;
+    public const float LegTop = ThighHeight + 0.06f;
+
+    private const float JointSpread = 0.05f;
+    private const int LimbSides = 8;
+
+    public Build Build => build;
+    public Color Skin => skin;
+
+    public Form Trunk { get; } = new(0, 12, TrunkWeight,
+        new(Crotch, 0.02f, 0.02f),
+        new(0.515f, build.Hips * 0.85f, 0.085f),
+        new(0.59f, build.Hips, 0.108f + build.Belly * 0.6f, build.Belly * 0.2f),
+        new(0.71f, build.Waist, 0.1f + build.Belly, build.Belly * 0.5f),
+        new(0.8f, (build.Waist + build.Chest) / 2, 0.102f + (build.Belly + build.Bust * 0.5f) * 0.7f, build.Belly * 0.4f),
+        new(0.88f, build.Chest, 0.104f + build.Bust, build.Bust * 0.7f),
+        new(0.97f, build.Chest + 0.008f, 0.092f + build.Bust * 0.3f),
+        new(1.025f, build.Chest * 0.88f, 0.075f),
+        new(Collar, 0.055f, 0.052f));
+
+    public Shape Throat => Cylinder(0.052f, 0.11f, LimbSides).Up(1.02f).Paint(skin.Darker(0.08f)).Bind((int)Neck);
+
+    /// <summary>Both mittens, each with a thumb.</summary>
+    public Shape Hands => Pair(side =>
+        (Ellipsoid(0.036f, 0.066f, 0.052f, 8).Up(-0.05f) + Limb(new(0, -0.028f, 0.025f), new(-0.014f * side, -0.06f, 0.066f), 0.022f, 0.018f, 5))
+        .Scale(MathF.Sqrt(build.Arms)).At(JointOf(Sided(LeftHand, side))).Paint(skin).Bind((int)Sided(LeftHand, side)));
+
+    /// <summary>Makes a part for the left (-1) and for the right (1).</summary>
+    public static Shape Pair(Func<int, Shape> onSide) => onSide(-1) + onSide(1);
+
+    public static HumanBone Sided(HumanBone left, int side) => side < 0 ? left : left + (RightHand - LeftHand);
+
+    public Form Arm(int side) => new(side * ShoulderOffset, LimbSides,
+        point => Hinge(point.Y, ElbowHeight, Sided(LeftUpperArm, side), Sided(LeftForearm, side)),
+        new(WristHeight - 0.01f, 0.034f * build.Arms),
+        new(ElbowHeight - JointSpread, 0.045f * build.Arms),
+        new(ElbowHeight, 0.046f * build.Arms),
+        new(ElbowHeight + JointSpread, 0.048f * build.Arms),
+        new(ShoulderHeight, 0.055f * build.Arms),
+        new(ShoulderHeight + 0.04f, 0.038f * build.Arms),
+        new(ShoulderTop, 0));
+
+    public Form Leg(int side) => new(side * LegOffset, LimbSides,
+        point => Hinge(point.Y, KneeHeight, Sided(LeftThigh, side), Sided(LeftShin, side)),
+        new(AnkleHeight - 0.02f, 0.041f * build.Legs),
+        new(KneeHeight - JointSpread, 0.057f * build.Legs),
+        new(KneeHeight, 0.058f * build.Legs),
+        new(KneeHeight + JointSpread, 0.062f * build.Legs),
+        new(ThighHeight - 0.02f, 0.07f * build.Legs),
+        new(LegTop, 0.035f));
+
+    /// <summary>A bell that hangs from the waist and follows the thighs.</summary>
+    public Form Skirt(float hem, float flare) => new(0, 14, SkirtWeight,
+        new(hem, build.Hips + 0.03f + flare, 0.135f + flare + build.Belly * 0.6f),
+        new(0.48f, build.Hips + 0.028f + flare * 0.3f, 0.13f + flare * 0.3f + build.Belly * 0.6f),
+        new(0.59f, build.Hips + 0.014f, 0.122f + build.Belly * 0.6f, build.Belly * 0.2f),
+        new(0.71f, build.Waist + 0.008f, 0.108f + build.Belly, build.Belly * 0.5f));
+
+    public Shape BareArms(float upTo = ShoulderTop) => Pair(side => Arm(side).Bare(WristHeight - 0.01f, upTo)).Paint(skin);
+
+    public Shape BareLegs(float upTo = LegTop) => Pair(side => Leg(side).Bare(AnkleHeight - 0.02f, upTo)).Paint(skin);
+
+    public Shape Wearing(params IEnumerable<Garment> garments) => Merge(garments.Select(garment => garment(this)));
+
+    private static BoneWeight TrunkWeight(Vector3 point) => point.Y < 0.71f
+        ? new((int)Hips, (int)Spine, Scalar.InverseLerp(0.59f, 0.71f, point.Y))
+        : new((int)Spine, (int)Chest, Scalar.InverseLerp(0.71f, 0.88f, point.Y));
+
+    private static BoneWeight SkirtWeight(Vector3 point) => point.Y > 0.53f
+        ? TrunkWeight(point)
+        : new((int)LeftThigh, (int)RightThigh, Scalar.InverseLerp(-0.07f, 0.07f, point.X));
+
+    private static BoneWeight Hinge(float y, float joint, HumanBone above, HumanBone below) =>
+        new((int)above, (int)below, Scalar.InverseLerp(joint + JointSpread, joint - JointSpread, y));
+}

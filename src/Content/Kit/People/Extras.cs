@@ -1,0 +1,63 @@
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.People.Colouring;
+
+namespace SmallChange.Content.Kit.People;
+
+/// <summary>The looks of the crowds.</summary>
+public static class Extras
+{
+    public static IReadOnlyList<Look> PassersBy => field ??=
+    [
+        new(Build.Man, Tan, new(Raven, BrownEyes), Hair.Parted(Raven),
+            Tops.Jacket(Grey, White), Trimmings.Tie(Blue), Bottoms.Trousers(Grey), Footwear.Shoes(Ink), Trimmings.Bag(Brown, 0.26f)),
+        new(Build.Woman, Fair, new(Ginger, GreenEyes, Lipstick), Hair.Bob(Ginger),
+            Tops.Shirt(Yellow), Bottoms.Skirt(Navy), Footwear.Pumps(Red), Trimmings.Bag(Red, 0.16f)),
+        new(Build.Thin, Deep, new(Raven, BrownEyes), Hair.Crop(Raven) + Headwear.Cap(Red, White),
+            Tops.Hoodie(Orange), Bottoms.Trousers(Blue), Footwear.Sneakers(Ink)),
+        new(Build.Matron, Fair, new(Grey, BlueEyes, Rose), Hair.Bun(Silver) + Headwear.Glasses(Wine),
+            Tops.OpenJacket(Lilac, White), Bottoms.Skirt(Purple, hem: 0.26f), Footwear.Shoes(Brown), Trimmings.Bag(Wine, 0.18f)),
+        new(Build.Stout, Warm, new(Chestnut, BrownEyes), Hair.Crop(Chestnut) + Whiskers.Beard(Chestnut) + Headwear.Beanie(Teal, Cream),
+            Tops.Striped(Red, Cream, Sleeves.Long), Bottoms.Trousers(Navy), Footwear.Boots(Brown)),
+        new(Build.Woman, Bronze, new(Raven, BrownEyes, Wine), Hair.Ponytail(Raven, Yellow),
+            Tops.Strappy(Pink), Bottoms.Trousers(Ink), Footwear.Sneakers(Teal)),
+        new(Build.Thin, Fair, new(Silver, BlueEyes), Hair.Balding(Silver) + Whiskers.Moustache(Silver) + Headwear.FlatCap(Brown),
+            Tops.OpenJacket(Green, Cream), Bottoms.Trousers(Brown), Footwear.Shoes(WoodDark)) { Nose = 1.3f },
+        new(Build.Woman, Deep, new(Raven, BrownEyes, Lipstick), Hair.Curls(Raven) + Headwear.Earrings(Gold),
+            Tops.Shirt(Mint), Trimmings.Belt(White), Bottoms.Skirt(Mint, flare: 0.07f), Footwear.Pumps(White)),
+        new(Build.Man, Warm, new(Blond.Darker(0.35f), BlueEyes), Hair.Short(Blond) + Headwear.Headband(Red),
+            Tops.Shirt(Blue), Bottoms.Shorts(White), Footwear.Sneakers(Orange)),
+        new(Build.Woman, Warm, new(Chestnut, BlueEyes, Rose), Hair.Pigtails(Chestnut),
+            Tops.Striped(White, Teal, Sleeves.Long), Bottoms.Shorts(Blue), Footwear.Sneakers(Pink)),
+    ];
+
+    public static IReadOnlyList<Look> PartyGuests => field ??=
+    [
+        new(Build.Man, Deep, new(Raven, BrownEyes), Hair.Curls(Raven) + Headwear.Sunglasses(Gold),
+            Tops.Jacket(White, Purple), Bottoms.Trousers(White), Footwear.Shoes(Purple)),
+        new(Build.Woman, Fair, new(Chestnut, BlueEyes, Lipstick), Hair.Bob(NeonBlue) + Headwear.PartyHat(Pink),
+            Tops.Strappy(Purple), Bottoms.Skirt(Purple, hem: 0.4f, flare: 0.08f), Footwear.Pumps(Gold)),
+        new(Build.Stout, Tan, new(Chestnut, GreenEyes), Hair.Short(Chestnut) + Whiskers.Goatee(Chestnut) + Headwear.PartyHat(Blue),
+            Tops.Shirt(Orange), Trimmings.BowTie(Teal), Bottoms.Trousers(Navy), Footwear.Sneakers(Red)),
+        new(Build.Woman, Tan, new(Raven, BrownEyes, Wine), Hair.Long(Raven) + Headwear.Earrings(Gold),
+            Tops.Strappy(Gold), Bottoms.Trousers(Ink), Footwear.Pumps(Gold)),
+        new(Build.Thin, Fair, new(Ginger, GreenEyes), Hair.Quiff(Ginger),
+            Tops.OpenJacket(Red, White), Bottoms.Trousers(Ink), Footwear.Sneakers(Blue)),
+        new(Build.Matron, Bronze, new(Raven, BrownEyes, Lipstick), Hair.Bun(Wine),
+            Tops.Shirt(Green), Trimmings.Necklace(White), Bottoms.Skirt(Green), Footwear.Pumps(Ink)),
+    ];
+
+    public static IReadOnlyList<Look> BeachGoers => field ??=
+    [
+        new(Build.Burly, Bronze, new(Chestnut, BlueEyes), Hair.Parted(Blond), Tops.Bare, Bottoms.Trunks(Red, White), Footwear.Bare),
+        new(Build.Woman, Tan, new(Raven, BrownEyes, Lipstick), Hair.Bob(Raven) + Headwear.SunHat(Butter, Red),
+            Tops.Strappy(Red, hem: 0.8f), Bottoms.Briefs(Red), Footwear.Sandals(White)),
+        new(Build.Stout, Fair, new(Ginger, BlueEyes), Hair.Balding(Ginger) + Whiskers.Moustache(Ginger) + Headwear.Sunglasses(White),
+            Tops.Flowery(Blue, Yellow), Bottoms.Shorts(Cream), Footwear.Sandals(Brown)),
+        new(Build.Woman, Deep, new(Raven, BrownEyes, Wine), Hair.Bun(Raven) + Headwear.Flower(White),
+            Tops.Strappy(Yellow), Bottoms.Briefs(Yellow), Footwear.Bare),
+        new(Build.Thin, Warm, new(Chestnut, GreenEyes), Hair.Crop(Chestnut) + Headwear.Cap(Teal, Yellow),
+            Tops.Strappy(White), Bottoms.Trunks(Orange, Yellow), Footwear.Sandals(Blue)),
+        new(Build.Matron, Warm, new(Grey, BrownEyes, Lipstick), Hair.Bob(Silver) + Headwear.SunHat(White, Purple),
+            Tops.Striped(Navy, White, Sleeves.None), Bottoms.Shorts(Navy), Footwear.Sandals(Pink)),
+    ];
+}

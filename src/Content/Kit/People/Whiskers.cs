@@ -1,0 +1,36 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Kit.People;
+
+/// <summary>Beards and moustaches, around the centre of the head. All of them leave the mouth in view.</summary>
+public static class Whiskers
+{
+    public static Shape Moustache(Color color, float curl = 0) =>
+        Hair.Lock(Skull.Front(0.004f, -0.06f, 0.012f), Skull.Front(0.06f, -0.085f, 0.025f), Skull.Front(0.105f, -0.085f + curl, 0.02f), 0.017f, 4)
+            .MirrorX().Paint(color);
+
+    public static Shape Goatee(Color color) =>
+        Hair.Lock(Skull.Front(0, -0.172f, -0.01f), new(0, -0.2f, 0.15f), new(0, -0.26f, 0.15f), 0.036f, 3).Paint(color);
+
+    public static Shape Beard(Color color) => Jaw(0.028f).Paint(color);
+
+    /// <summary>What a good barber leaves: a trim line along the jaw.</summary>
+    public static Shape Trimmed(Color color, Color skin) => Jaw(0.005f).Paint(Color.Lerp(skin, color, 0.3f));
+
+    public static Shape Bushy(Color color) => (Jaw(0.034f) + Many(9, i =>
+    {
+        float degrees = -76 + 19 * i;
+        var root = Skull.Point(degrees, JawLine(degrees) - 0.028f, 0.004f);
+        var tip = root * new Vector3(1.25f, 1, 1.3f) + new Vector3(0.02f * MathF.Sin(i * 2.7f), -0.085f - 0.03f * ((i + 1) % 2), 0.01f);
+        return Hair.Lock(root, root * 1.2f, tip, 0.04f, 3);
+    })).Paint(color.Darker(0.15f), color.Lighter(0.05f));
+
+    private static float JawLine(float degrees) => Scalar.Lerp(-0.168f, 0, Scalar.SmoothStep(Scalar.InverseLerp(20, 92, MathF.Abs(degrees))));
+
+    private static Shape Jaw(float thickness) => Surface(12, 5, (u, v) =>
+    {
+        float degrees = -90 + 180 * u;
+        float y = Skull.Rise(-Skull.HalfHeight, JawLine(degrees), v * 1.25f);
+        return Skull.Point(degrees, y, v == 1 || u is 0 or 1 ? -0.006f : thickness);
+    });
+}
