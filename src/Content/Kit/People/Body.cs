@@ -14,7 +14,7 @@ public sealed class Body(Build build, Color skin)
     public const float Crotch = 0.485f;
     public const float Waist = 0.66f;
     public const float Collar = 1.055f;
-    public const float ShoulderTop = ShoulderHeight + 0.058f;
+    public const float ShoulderTop = ShoulderHeight + 0.046f;
     public const float LegTop = ThighHeight + 0.06f;
 
     private const float JointSpread = 0.05f;
@@ -25,13 +25,13 @@ public sealed class Body(Build build, Color skin)
 
     public Form Trunk { get; } = new(0, 12, TrunkWeight,
         new(Crotch, 0.02f, 0.02f),
-        new(0.515f, build.Hips * 0.85f, 0.085f),
-        new(0.59f, build.Hips, 0.108f + build.Belly * 0.6f, build.Belly * 0.2f),
+        new(0.515f, build.Hips * 0.9f, 0.066f),
+        new(0.59f, build.Hips, 0.098f + build.Belly * 0.6f, build.Belly * 0.2f),
         new(0.71f, build.Waist, 0.1f + build.Belly, build.Belly * 0.5f),
         new(0.8f, (build.Waist + build.Chest) / 2, 0.102f + (build.Belly + build.Bust * 0.5f) * 0.7f, build.Belly * 0.4f),
         new(0.88f, build.Chest, 0.104f + build.Bust, build.Bust * 0.7f),
-        new(0.97f, build.Chest + 0.008f, 0.092f + build.Bust * 0.3f),
-        new(1.025f, build.Chest * 0.88f, 0.075f),
+        new(0.97f, MathF.Max(build.Chest + 0.008f, 0.182f), 0.092f + build.Bust * 0.3f),
+        new(1.025f, MathF.Max(build.Chest * 0.88f, 0.155f), 0.075f),
         new(Collar, 0.055f, 0.052f));
 
     public Shape Throat => Cylinder(0.052f, 0.11f, LimbSides).Up(1.02f).Paint(skin.Darker(0.08f)).Bind((int)Neck);
@@ -39,7 +39,7 @@ public sealed class Body(Build build, Color skin)
     /// <summary>Both mittens, each with a thumb.</summary>
     public Shape Hands => Pair(side =>
         (Ellipsoid(0.036f, 0.066f, 0.052f, 8).Up(-0.05f) + Limb(new(0, -0.028f, 0.025f), new(-0.014f * side, -0.06f, 0.066f), 0.022f, 0.018f, 5))
-        .Scale(MathF.Sqrt(build.Arms)).At(JointOf(Sided(LeftHand, side))).Paint(skin).Bind((int)Sided(LeftHand, side)));
+        .Scale(1.2f * MathF.Sqrt(build.Arms)).At(JointOf(Sided(LeftHand, side))).Paint(skin).Bind((int)Sided(LeftHand, side)));
 
     /// <summary>Makes a part for the left (-1) and for the right (1).</summary>
     public static Shape Pair(Func<int, Shape> onSide) => onSide(-1) + onSide(1);
@@ -52,9 +52,9 @@ public sealed class Body(Build build, Color skin)
         new(ElbowHeight - JointSpread, 0.045f * build.Arms),
         new(ElbowHeight, 0.046f * build.Arms),
         new(ElbowHeight + JointSpread, 0.048f * build.Arms),
-        new(ShoulderHeight, 0.055f * build.Arms),
-        new(ShoulderHeight + 0.04f, 0.038f * build.Arms),
-        new(ShoulderTop, 0));
+        new(ShoulderHeight - 0.02f, 0.057f * build.Arms) { X = -side * 0.006f },
+        new(ShoulderHeight + 0.025f, 0.05f * build.Arms) { X = -side * 0.02f },
+        new(ShoulderTop, 0) { X = -side * 0.04f });
 
     public Form Leg(int side) => new(side * LegOffset, LimbSides,
         point => Hinge(point.Y, KneeHeight, Sided(LeftThigh, side), Sided(LeftShin, side)),
@@ -62,7 +62,7 @@ public sealed class Body(Build build, Color skin)
         new(KneeHeight - JointSpread, 0.057f * build.Legs),
         new(KneeHeight, 0.058f * build.Legs),
         new(KneeHeight + JointSpread, 0.062f * build.Legs),
-        new(ThighHeight - 0.02f, 0.07f * build.Legs),
+        new(ThighHeight - 0.02f, 0.074f * build.Legs),
         new(LegTop, 0.035f));
 
     /// <summary>A bell that hangs from the waist and follows the thighs.</summary>

@@ -42,7 +42,7 @@ public sealed class FaceModel(Features features, Color skin)
             return new(x + s * halfWidth, Scalar.Lerp(low, MathF.Max(high, low + Hairline), v), -Layer * (layer + 2));
         });
 
-    private Shape Draw(Expression face, bool blinking = false) =>
+    public Shape Draw(Expression face, bool blinking = false) =>
         (Body.Pair(side => Eye(face, side) + Brow(face, side) + Tear(face, side) + Lid(side, blinking)) + Mouth(face) + Vein(face)).OnFace();
 
     private Shape Eye(Expression face, int side)
@@ -59,7 +59,8 @@ public sealed class FaceModel(Features features, Color skin)
             float high = Math.Clamp(lid, -rim, rim);
             float low = Math.Clamp(halfHeight * (2 * (face.LowerLid + squint * 0.4f) - 1), -rim, high);
             float shut = face.ShutCurve * 0.03f * (0.5f - s * s) - face.BrowSlant * side * s * 0.008f;
-            return (EyeHeight + Scalar.Lerp(low, shut, face.Shut), EyeHeight + Scalar.Lerp(high, shut, face.Shut));
+            float bottom = EyeHeight + Scalar.Lerp(low, shut, face.Shut);
+            return (bottom, bottom + (high - low) * (1 - face.Shut));
         }
 
         // A disc on the eyeball, cut off by the lids.
@@ -88,11 +89,11 @@ public sealed class FaceModel(Features features, Color skin)
         float top = EyeHeight + EyeHalfHeight;
         float Lash(float s) => blinking ? EyeHeight - 0.03f * (1 - s * s * 0.8f) : top;
         (float, float) Span(float s) => blinking
-            ? (EyeHeight - EyeHalfHeight * Cover * Bulge(s * 0.9f), EyeHeight + EyeHalfHeight * Cover * Bulge(s * 0.9f))
+            ? (EyeHeight - EyeHalfHeight * Cover * Bulge(s * 0.8f), EyeHeight + EyeHalfHeight * Cover * Bulge(s * 0.8f))
             : (top, top);
 
-        return Strip(side * EyeOffset, EyeHalfWidth * Cover, blinking ? 5 : Sunk, 5, Span, rows: 3).Paint(skin)
-            + Strip(side * EyeOffset, EyeHalfWidth, blinking ? 6 : Sunk, 5, s => (Lash(s), Lash(s) + (blinking ? 0.011f : 0))).Paint(Line);
+        return Strip(side * EyeOffset, EyeHalfWidth * Cover, blinking ? 7 : Sunk, 5, Span, rows: 4).Paint(skin).Glow(Skull.Radiance)
+            + Strip(side * EyeOffset, EyeHalfWidth, blinking ? 8 : Sunk, 5, s => (Lash(s), Lash(s) + (blinking ? 0.011f : 0))).Paint(Line);
     }
 
     private Shape Brow(Expression face, int side)
@@ -100,8 +101,8 @@ public sealed class FaceModel(Features features, Color skin)
         float height = 0.103f + 0.02f * face.BrowLift + 0.016f * face.Quizzical * side;
         float slant = face.BrowSlant + (side < 0 ? -0.4f : 0.1f) * face.Quizzical;
         float arch = 0.009f * (1 - MathF.Abs(slant)) + 0.004f * face.BrowLift;
-        float thickness = IsMadeUp ? 0.0075f : 0.0125f;
-        return Strip(side * (EyeOffset - 0.003f), 0.048f, 7, 5, s =>
+        float thickness = IsMadeUp ? 0.009f : 0.0125f;
+        return Strip(side * (EyeOffset - 0.003f), 0.048f, 9, 5, s =>
         {
             float middle = height - slant * side * s * 0.019f + arch * (0.5f - s * s);
             float half = thickness * (0.45f + 0.55f * Bulge(s)) * (1 - 0.25f * side * s);

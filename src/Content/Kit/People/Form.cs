@@ -2,8 +2,8 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Kit.People;
 
-/// <summary>An oval cut through a form: its height, half its width and depth, and how far forward its centre lies.</summary>
-public readonly record struct Section(float Y, float Width, float Depth, float Z = 0)
+/// <summary>An oval cut through a form: its height, half its width and depth, and how far off the axis its centre lies.</summary>
+public readonly record struct Section(float Y, float Width, float Depth, float Z = 0, float X = 0)
 {
     public Section(float y, float radius) : this(y, radius, radius) { }
 }
@@ -19,7 +19,7 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
     public Vector3 Point(float degrees, float y, float lift = 0)
     {
         var (section, around) = (SectionAt(y), Outline.Direction(degrees));
-        return new(x - around.Y * (section.Width + lift), y, section.Z + around.X * (section.Depth + lift));
+        return new(x + section.X - around.Y * (section.Width + lift), y, section.Z + around.X * (section.Depth + lift));
     }
 
     /// <summary>The point on the front that lies so far to the side of the middle.</summary>
@@ -69,6 +69,7 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
         int above = Array.FindIndex(sections, 1, section => section.Y >= y) is var found and > 0 ? found : sections.Length - 1;
         var (low, high) = (sections[above - 1], sections[above]);
         float t = Scalar.InverseLerp(low.Y, high.Y, y);
-        return new(y, Scalar.Lerp(low.Width, high.Width, t), Scalar.Lerp(low.Depth, high.Depth, t), Scalar.Lerp(low.Z, high.Z, t));
+        var mix = Vector4.Lerp(new(low.Width, low.Depth, low.Z, low.X), new(high.Width, high.Depth, high.Z, high.X), t);
+        return new(y, mix.X, mix.Y, mix.Z, mix.W);
     }
 }

@@ -41,7 +41,7 @@ public static class Hair
     {
         float degrees = i * 137.5f;
         float y = float.CosPi(degrees / 180) > 0.4f ? 0.185f : 0.2f - 0.015f * i;
-        return Sphere(0.082f, 6).At(Skull.Point(degrees, y, 0.005f));
+        return Sphere(0.082f, 7).At(Skull.Point(degrees, y, 0.005f));
     }), color);
 
     public static Shape Mohawk(Color color) => Many(6, i =>
@@ -57,8 +57,8 @@ public static class Hair
     {
         float degrees = 72 + 27 * i;
         var root = Skull.Point(degrees, 0.08f, 0.01f);
-        var end = Skull.Point(degrees + 10 * MathF.Sin(i * 2.4f), 0, 0.07f + 0.06f * wildness) with { Y = -0.22f + 0.07f * wildness * (i % 3) };
-        return Lock(root, Skull.Point(degrees, -0.13f, 0.075f), end, 0.05f, steps: 3);
+        var end = Skull.Point(degrees + 10 * MathF.Sin(i * 2.4f), 0, 0.05f + 0.13f * wildness) with { Y = -0.24f + 0.13f * wildness * (i % 3) };
+        return Lock(root, Skull.Point(degrees, -0.1f, 0.085f), end, 0.05f, steps: 4);
     }) + Body.Pair(side => Lock(new(0, 0.2f, 0), new(0, 0.24f + 0.08f * wildness, 0), new(side * 0.09f, 0.29f, 0.03f * side), 0.022f)), color);
 
     public static Shape Bun(Color color) => Sheen(Swept() + Sphere(0.09f, 8).At(0, 0.25f, -0.08f), color);

@@ -46,10 +46,10 @@ public static class Headwear
     /// <summary>Low enough on the nose for the brows to act above them.</summary>
     public static Shape Sunglasses(Color frame)
     {
-        var lens = Outline.Rounded(Outline.Of((-0.056f, -0.05f), (0.046f, -0.05f), (0.068f, 0.046f), (-0.064f, 0.046f)), 0.035f, 2);
+        var lens = Outline.Rounded(Outline.Of((-0.056f, -0.05f), (0.046f, -0.05f), (0.068f, 0.06f), (-0.064f, 0.06f)), 0.035f, 2);
         var glint = Panel(0.014f, 0.06f).Turn(z: -30).At(0.01f, 0, -0.0095f).Paint(Palette.White).Glow(0.6f);
         var glass = Flat(lens).Scale(0.86f).At(0, 0, -0.008f).Paint(Color.Hex(0x4A4F86), Color.Hex(0x17151F));
-        var eye = (Extrude(lens, 0.012f).Paint(frame) + glass + glint).Turn(y: 180).FlipX().Turn(y: 14).At(0.083f, 0.018f, 0.204f);
+        var eye = (Extrude(lens, 0.012f).Paint(frame) + glass + glint).Turn(y: 180).FlipX().Turn(y: 14).At(0.083f, 0.022f, 0.207f);
         return eye.MirrorX() + Bridge.Paint(frame);
     }
 

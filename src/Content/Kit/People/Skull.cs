@@ -10,9 +10,14 @@ public static class Skull
     public const float HalfHeight = 0.21f;
     public const float HalfDepth = 0.195f;
 
+    /// <summary>Faces shine a little by themselves, so that they read in any light.</summary>
+    public const float Radiance = 0.25f;
+
     // Above 2 the profile is squarer than an egg's, which gives full cheeks and room for the face.
     private const float Squareness = 2.5f;
     private const int Sides = 18;
+
+    public static Shape Ball => field ??= Surface(Sides, 10, static (u, v) => Point(360 * u, Rise(-HalfHeight, HalfHeight, v)));
 
     /// <summary>A point at an angle from the front (positive towards the person's left) and a height, lifted off the skin.</summary>
     public static Vector3 Point(float degrees, float y, float lift = 0)
@@ -39,7 +44,7 @@ public static class Skull
         Color Complexion(Vector3 point) =>
             Color.Lerp(flush, skin, Vector3.Distance(point with { X = MathF.Abs(point.X) }, Front(0.135f, -0.065f)) / 0.075f);
 
-        return Surface(Sides, 10, static (u, v) => Point(360 * u, Rise(-HalfHeight, HalfHeight, v))).Paint(Complexion)
+        return Ball.Paint(Complexion).Glow(Radiance)
             + Ellipsoid(0.03f, 0.046f, 0.026f, 6).At(HalfWidth + 0.004f, -0.015f, 0).MirrorX().Paint(Color.Lerp(skin, flush, 0.4f))
             + Ellipsoid(0.033f, 0.026f, 0.032f, 8).Scale(nose).At(Front(0, -0.036f, 0.006f)).Paint(Color.Lerp(skin, flush, 0.7f));
     }

@@ -66,7 +66,7 @@ public static class Tops
 
         return body.BareArms(0.9f) + (body.Trunk.Band(0.6f, Body.Collar, Over, tatters: 0.065f) + Sleeve(-1, 0.69f) + Sleeve(1, 0.86f))
                 .Paint(coat.Darker(0.15f), coat)
-            + body.Trunk.Panel(0.6f, Body.Collar, Over + 0.003f, t => (-0.03f - 0.025f * t, 0.03f + 0.025f * t)).Paint(shirt)
+            + body.Trunk.Panel(0.68f, Body.Collar, Over + 0.003f, t => (-0.004f - 0.06f * t, 0.004f + 0.06f * t)).Paint(shirt)
             + Trimmings.Mend(body.Trunk, -52, 0.69f, Over, Palette.Orange) + Trimmings.Mend(body.Trunk, 50, 0.85f, Over, Palette.Butter)
             + Trimmings.Mend(body.Trunk, 165, 0.8f, Over, Palette.Brick);
     };

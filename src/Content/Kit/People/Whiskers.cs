@@ -15,15 +15,15 @@ public static class Whiskers
     public static Shape Beard(Color color) => Jaw(0.028f).Paint(color);
 
     /// <summary>What a good barber leaves: a trim line along the jaw.</summary>
-    public static Shape Trimmed(Color color, Color skin) => Jaw(0.005f).Paint(Color.Lerp(skin, color, 0.3f));
+    public static Shape Trimmed(Color color, Color skin) => Jaw(0.005f).Paint(Color.Lerp(skin, color, 0.18f)).Glow(Skull.Radiance);
 
     public static Shape Bushy(Color color) => (Jaw(0.034f) + Many(9, i =>
     {
         float degrees = -76 + 19 * i;
         var root = Skull.Point(degrees, JawLine(degrees) - 0.028f, 0.004f);
-        var tip = root * new Vector3(1.25f, 1, 1.3f) + new Vector3(0.02f * MathF.Sin(i * 2.7f), -0.085f - 0.03f * ((i + 1) % 2), 0.01f);
-        return Hair.Lock(root, root * 1.2f, tip, 0.04f, 3);
-    })).Paint(color.Darker(0.15f), color.Lighter(0.05f));
+        var tip = root * new Vector3(1.02f, 1, 1.4f) + new Vector3(0.02f * MathF.Sin(i * 2.7f), -0.085f - 0.03f * ((i + 1) % 2), 0.01f);
+        return Hair.Lock(root, root * 1.14f, tip, 0.04f, 3);
+    })).Paint(color.Darker(0.15f), color.Lighter(0.05f)) + Moustache(color, curl: -0.012f).Up(0.004f);
 
     private static float JawLine(float degrees) => Scalar.Lerp(-0.168f, 0, Scalar.SmoothStep(Scalar.InverseLerp(20, 92, MathF.Abs(degrees))));
 

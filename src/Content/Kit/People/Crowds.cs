@@ -4,7 +4,7 @@ using static SmallChange.Content.Kit.People.Colouring;
 namespace SmallChange.Content.Kit.People;
 
 /// <summary>The looks of the crowds.</summary>
-public static class Extras
+public static class Crowds
 {
     public static IReadOnlyList<Look> PassersBy => field ??=
     [
