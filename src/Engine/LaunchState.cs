@@ -43,8 +43,12 @@ public sealed class LaunchState
     private static IEnumerable<Type> BaseClasses(Type type) => type.BaseType is { } parent ? BaseClasses(parent).Append(parent) : [];
 
     private static bool IsSharedAsset(FieldInfo field) =>
-        field.IsInitOnly && new ICustomAttributeProvider[] { field, field.FieldType, field.Module.Assembly }
+        (field.IsInitOnly || BacksGetOnlyProperty(field)) && new ICustomAttributeProvider[] { field, field.FieldType, field.Module.Assembly }
             .Any(static marked => marked.IsDefined(typeof(SharedAssetAttribute), inherit: true));
+
+    // An asset that is built on first use, with "=> field ??=", cannot have a read-only field.
+    private static bool BacksGetOnlyProperty(FieldInfo field) =>
+        field.Name.Split('<', '>') is ["", var name, _] && field.DeclaringType!.GetProperty(name, OwnStatics) is { CanWrite: false };
 
     private static Action? RestorerOf(FieldInfo field)
     {

@@ -2,6 +2,8 @@
 
 const float SHADOW_FADE_WIDTH = 0.12;
 const float LAMP_WRAP = 0.3;
+const float LAMP_CEILING = 1.2;
+const float LAMP_GAIN = 1.8;
 const float RIM_BRIGHTNESS = 0.7;
 const float GLOSS_TIGHTNESS = 48.0;
 
@@ -104,7 +106,8 @@ void main()
     float sunBrightness = min(max(max(sunColor.r, sunColor.g), sunColor.b), 1.0);
     vec3 light = fill * (1.0 - sun * sunBrightness) + sunColor * sun;
 #ifdef LAMPS
-    light += lampLight(facing);
+    // Lamps only fill the room that is left, so that they neither bleach a sunlit pavement nor add up to white.
+    light += max(LAMP_CEILING - light, 0.0) * (1.0 - exp(-LAMP_GAIN * lampLight(facing)));
 #endif
 #ifdef SHINY
     added += shine(facing, sun);

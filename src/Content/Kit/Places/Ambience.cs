@@ -19,7 +19,7 @@ public static class Ambience
         var fire = parent.Place(Clutter.Flames, at, scale: scale, name: "Fire").WithoutShadow();
         fire.Add(new Flicker());
         fire.Add(new Spin(new(0, 70, 0)));
-        fire.PlaceLight(new(0, 0.5f, 0), Palette.Flame, range: 3.5f * scale);
+        fire.PlaceLight(new(0, 0.5f, 0), Palette.Orange, range: 3 * scale, intensity: 0.8f);
         return fire;
     }
 

@@ -19,6 +19,7 @@ public abstract record Roadside
     private const float DetailedLength = 30;
     private const float RoadLength = 110;
     private const float FarPavementDepth = 2;
+    private const float FarVerge = 5;
 
     private static readonly ConcurrentDictionary<Roadside, Scenery> Built = [];
 
@@ -43,16 +44,21 @@ public abstract record Roadside
         float depth = pavementEnd - KerbLine;
         float beyond = (RoadLength - DetailedLength) / 2;
         var outskirts = Shape.Ground(beyond, depth).Paint(Palette.Paving.Darker(0.03f)).At(0, 0, depth / 2) + Grounds.Kerb(beyond, beyond);
+        var farPavement = Shape.Ground(RoadLength, FarPavementDepth).Paint(Palette.Paving);
         scenery.AddShadowless(Grounds.Road(RoadLength, RoadWidth), RoadCentre);
         scenery.AddShadowless(Grounds.Paving(DetailedLength, depth), new(0, 0, KerbLine + depth / 2));
         scenery.AddShadowless(Grounds.Kerb(DetailedLength) + outskirts.Row(2, x: DetailedLength + beyond), new(0, 0, KerbLine));
         scenery.AddShadowless(Grounds.Kerb(RoadLength, RoadLength), new(0, 0, FarKerbLine));
-        scenery.AddShadowless(Shape.Ground(RoadLength, FarPavementDepth).Paint(Palette.Paving), new(0, 0, FarKerbLine - FarPavementDepth / 2));
+        scenery.AddShadowless(farPavement, new(0, 0, FarKerbLine - FarPavementDepth / 2));
+        scenery.AddShadowless(Plants.Hedge(DetailedLength, 1.1f), new(0, -0.1f, FarKerbLine - FarPavementDepth - FarVerge));
         scenery.AddShadowless(Grounds.Manhole, RoadCentre + new Vector3(1.1f, 0, 1));
         scenery.AddShadowless(Grounds.Drain, RoadCentre with { X = -1.2f, Z = KerbLine - 0.3f });
     }
 
     protected Shape Lit(Shape building) => IsAfterDark ? building.WithLightsOn() : building;
+
+    /// <summary>By day the distance is hazy, with hardly a shaded side.</summary>
+    protected Shape Distant(Shape horizon) => IsAfterDark ? horizon.WithLightsOn() : horizon.Glow(0.55f);
 
     protected abstract void Build(SceneryBuilder scenery);
 
@@ -70,7 +76,7 @@ public abstract record Roadside
     {
         AddLife(place);
         foreach (var lamp in IsAfterDark ? Lamps : [])
-            place.PlaceLight(lamp + StreetFurniture.LampFlame, Palette.Lamplight, range: 6.5f);
+            place.PlaceLight(lamp + StreetFurniture.LampFlame, Palette.Butter, range: 6);
 
         return place;
     }

@@ -11,7 +11,7 @@ public sealed record Sky
     {
         Zenith = Color.Hex(0x62B0EE),
         Horizon = Color.Hex(0xFCEBD6),
-        Sunlight = Color.Hex(0xFFE9C8),
+        Sunlight = Color.Hex(0xFFF1DA),
         SunHeight = 38,
         SunHeading = 42,
     };
@@ -20,10 +20,10 @@ public sealed record Sky
     {
         Zenith = Color.Hex(0x6C9FE0),
         Horizon = Color.Hex(0xFFD49A),
-        Sunlight = Color.Hex(0xFFCE8A),
-        SunStrength = 0.85f,
-        SunHeight = 27,
-        SunHeading = -48,
+        Sunlight = Color.Hex(0xFFE0B0),
+        SunStrength = 1.08f,
+        SunHeight = 32,
+        SunHeading = -36,
         SkyFill = Color.Hex(0xA8A2C8),
         Clouds = Color.Hex(0xFFE6CC),
     };
@@ -49,6 +49,7 @@ public sealed record Sky
         SunStrength = 0.3f,
         SkyFill = Color.Hex(0x646CA8),
         GroundFill = Color.Hex(0x4C4670),
+        FogEnd = 220,
         Clouds = null,
         HasStars = true,
     };
@@ -57,9 +58,9 @@ public sealed record Sky
     {
         Zenith = Color.Hex(0x8CC4F0),
         Horizon = Color.Hex(0xFAE8CC),
-        Sunlight = Color.Hex(0xFFE8C4),
-        SunStrength = 0.55f,
-        SunHeight = 55,
+        Sunlight = Color.Hex(0xFFF0D8),
+        SunStrength = 1,
+        SunHeight = 50,
         SkyFill = Color.Hex(0xC8BCB8),
         GroundFill = Color.Hex(0xB09888),
         Clouds = null,
@@ -81,8 +82,8 @@ public sealed record Sky
 
     public Color Zenith { get; init; } = Color.Hex(0x3F9CF0);
     public Color Horizon { get; init; } = Color.Hex(0xD4EEFF);
-    public Color Sunlight { get; init; } = Color.Hex(0xFFF2D8);
-    public float SunStrength { get; init; } = 0.75f;
+    public Color Sunlight { get; init; } = Color.Hex(0xFFF8E6);
+    public float SunStrength { get; init; } = 1.04f;
 
     /// <summary>In degrees above the horizon.</summary>
     public float SunHeight { get; init; } = 50;
@@ -114,7 +115,8 @@ public sealed record Sky
             FogStart = FogStart,
             FogEnd = FogEnd,
         });
-        sky.AddChild("Sun", euler: new(SunHeight, SunHeading, 0)).Add(new Light(LightKind.Sun) { Color = Sunlight, Intensity = SunStrength });
+        sky.AddChild("Sun", euler: new(SunHeight, SunHeading, 0))
+            .Add(new Light(LightKind.Sun) { Color = Sunlight, Intensity = SunStrength });
         if (Clouds is { } tint)
             Hang(sky, Horizons.Clouds, tint).Add(new Spin(new(0, CloudDegreesPerSecond, 0)));
         if (HasStars)
@@ -124,5 +126,5 @@ public sealed record Sky
     }
 
     private static Node Hang(Node sky, Mesh model, Color tint) => sky.AddChild("Overhead")
-        .Add(new MeshRenderer(model) { Material = new() { Color = tint, IsLit = false }, CastsShadow = false, ReceivesShadow = false }).Node;
+        .Add(new MeshRenderer(model) { Material = new() { Color = tint, IsLit = false }, CastsShadow = false }).Node;
 }

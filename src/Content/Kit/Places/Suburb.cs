@@ -31,9 +31,9 @@ public sealed record Suburb : Roadside
     {
         float width = 2 * (Edge + PlotsEachSide * PlotWidth);
         LayRoad(scenery, pavementEnd: GardenLine);
-        scenery.AddShadowless(Horizons.Land(Palette.Grass) + Horizons.Hills);
+        scenery.AddShadowless(Horizons.Land(Palette.Grass) + Distant(Horizons.Hills));
         scenery.AddShadowless(Grounds.Lawn(width, GardenDepth), new(0, 0, GardenLine + GardenDepth / 2));
-        scenery.AddShadowless(Plants.Hedge(width, 1.3f), new(0, 0, GardenLine + GardenDepth));
+        scenery.AddShadowless(Plants.Hedge(width, 1.5f), new(0, 0, GardenLine + GardenDepth));
         scenery.Add(StreetFurniture.Hydrant, new(3.4f, 0, KerbLine + 0.4f));
         for (int plot = -PlotsEachSide; plot <= PlotsEachSide; plot++)
         {
@@ -58,8 +58,9 @@ public sealed record Suburb : Roadside
         for (int i = 0; i < Trees; i++)
         {
             var spot = Outline.Direction(360f * i / Trees) * random.Range(19f, 27f) * new Vector2(1.3f, 0.9f);
+            var tree = i % 3 == 0 ? Plants.Pine : Plants.FarTree;
             if (spot.Y is > GardenLine + 1 or < FarKerbLine - 3)
-                scenery.AddShadowless(i % 3 == 0 ? Plants.Pine : Plants.FarTree, new(spot.X, -0.15f, spot.Y), i * 40, random.Range(1.3f, 1.9f));
+                scenery.AddShadowless(tree, new(spot.X, -0.15f, spot.Y), i * 40, random.Range(1.3f, 1.9f));
         }
     }
 

@@ -10,7 +10,7 @@ public sealed record TownStreet : Roadside
 
     private static readonly TownHouse[] Terrace =
     [
-        new() { Wall = Palette.Butter, Accent = Palette.Red, Shop = "BAKERY", Roofline = Roofline.Mansard },
+        new() { Wall = Palette.Butter, Accent = Palette.Brick, Shop = "BAKERY", Roofline = Roofline.Mansard },
         new() { Wall = Palette.Mint, Accent = Palette.Wine, Shop = "BOOKS", Roofline = Roofline.Gable },
         new() { Wall = Palette.Rose, Accent = Palette.Teal, Shop = "CAFE", Storeys = 2 },
         new() { Wall = Palette.Brick, Accent = Palette.Navy, Storeys = 2 },
@@ -27,16 +27,17 @@ public sealed record TownStreet : Roadside
     {
         LayRoad(scenery, pavementEnd: Frontage + 0.2f);
         scenery.AddShadowless(Grounds.Crossing(RoadWidth), RoadCentre with { X = -5.5f });
-        scenery.AddShadowless(Horizons.Land(Palette.Grass) + Lit(Horizons.Skyline));
+        scenery.AddShadowless(Horizons.Land(Palette.Grass) + Distant(Horizons.Skyline));
         scenery.AddShadowless(Shape.Ground(2 * Edge, 8).Paint(Palette.PavingJoint), new(0, -0.02f, Frontage + 4));
+        scenery.AddShadowless(Fences.BrickWall(2 * Edge + 2, 2), new(0, 0, Frontage + 8));
         if (Gap <= 0)
             scenery.Add(Lit(HouseAt(0).Build()), new(0, 0, Frontage));
 
         BuildTerrace(scenery, side: -1);
         BuildTerrace(scenery, side: 1);
         Furnish(scenery);
-        for (int i = -3; i <= 3; i++)
-            scenery.AddShadowless(Plants.FarTree, new(i * 6.5f + 2, -0.15f, FarKerbLine - 9 - i * i % 3), yaw: i * 50, scale: 1.2f);
+        for (int i = -4; i <= 4; i++)
+            scenery.AddShadowless(i % 2 == 0 ? Plants.FarTree : Plants.Poplar, new(i * 3.6f, -0.15f, FarKerbLine - 9 - i * i % 3), i * 50, 1.3f);
     }
 
     protected override void AddLife(Node place)
@@ -62,7 +63,7 @@ public sealed record TownStreet : Roadside
         }
 
         for (int i = 0; i < 4; i++)
-            scenery.AddShadowless(Plants.FarTree, new(side * (x + 2 + i * 4.5f), 0, Frontage + 0.5f), yaw: i * 70, scale: 1.5f - i % 2 * 0.3f);
+            scenery.AddShadowless(Plants.FarTree, new(side * (x + 2 + i * 4.5f), 0, Frontage), yaw: i * 70, scale: 1.5f - i % 2 * 0.3f);
     }
 
     private void Furnish(SceneryBuilder scenery)

@@ -22,7 +22,8 @@ public static class Clutter
 
     /// <summary>A flattened box to sit or sleep on.</summary>
     public static Shape CardboardMat => field ??=
-        Many(3, static i => Block(0.52f, 0.016f, 1 - i % 2 * 0.08f).Paint(Palette.Cardboard.Darker(i % 2 * 0.08f)).At((i - 1) * 0.525f, 0, 0))
+        Many(3, static i => Block(0.52f, 0.016f, 1 - i % 2 * 0.08f).Paint(Palette.Cardboard.Darker(i % 2 * 0.08f))
+            .At((i - 1) * 0.525f, 0, 0))
         + Ground(0.1f, 0.92f).Paint(Palette.WoodLight).At(0.1f, 0.02f, 0);
 
     /// <summary>Lies open on the ground.</summary>
@@ -65,5 +66,5 @@ public static class Clutter
         + Box(0.09f, 0.02f, 0.14f).At(0, 0.11f, -0.18f)).Paint(Palette.RoofSlate)
         + (Cone(0.02f, 0.06f, sides: 3).Turn(x: 100).At(0, 0.285f, 0.155f) + Cone(0.018f, 0.1f, sides: 3).At(0.035f, 0, 0.01f).MirrorX())
             .Paint(Palette.Orange)
-        + Disc(0.014f, 5).Turn(y: -100).At(0.053f, 0.305f, 0.125f).MirrorX().Paint(Palette.Ink);
+        + Sphere(0.013f, 4).At(0.04f, 0.305f, 0.13f).MirrorX().Paint(Palette.Ink);
 }

@@ -31,7 +31,8 @@ public sealed record Cottage
 
     public Shape Walls()
     {
-        var boardLines = Panel(Width, 0.025f).At(0, 0, -Depth / 2 - Grounds.Film) + Panel(Depth, 0.025f).Turn(y: 90).At(-Width / 2 - Grounds.Film, 0, 0).MirrorX();
+        var boardLines = Panel(Width, 0.025f).At(0, 0, -Depth / 2 - Grounds.Film)
+            + Panel(Depth, 0.025f).Turn(y: 90).At(-Width / 2 - Grounds.Film, 0, 0).MirrorX();
         return (Block(Width, WallHeight, Depth).Paint(Wall.Darker(0.05f), Wall)
             + boardLines.Row((int)(WallHeight / 0.3f) - 1, y: 0.3f).Up(WallHeight / 2 + 0.15f).Paint(Wall.Darker(0.16f))
             + Block(0.16f, WallHeight, 0.16f).At(Width / 2 - 0.04f, 0, Depth / 2 - 0.04f).MirrorX().MirrorZ().Paint(Palette.Trim)

@@ -15,7 +15,8 @@ public static class Facades
     {
         float size = MathF.Min(width, height);
         var glint = Flat(Outline.Of((-0.36f, -0.15f), (-0.36f, 0.08f), (-0.08f, 0.4f), (0.13f, 0.4f))).Scale(size);
-        return Panel(width, height).Paint(Palette.Glass) + glint.Paint(Palette.GlassGlint).At((size - width) / 2, (height - size) / 2, -Film);
+        return Panel(width, height).Paint(Palette.Glass)
+            + glint.Paint(Palette.GlassGlint).At((size - width) / 2, (height - size) / 2, -Film);
     }
 
     /// <summary>Around the origin, with a frame, glazing bars, a sill and a lintel.</summary>
@@ -29,7 +30,8 @@ public static class Facades
         if (shutters is not { } paint)
             return window;
 
-        var shutter = Box(0.26f, height + 0.06f, 0.08f).Paint(paint) + Panel(0.15f, height - 0.14f).Paint(paint.Darker(0.15f)).At(0, 0, -0.045f);
+        var shutter = Box(0.26f, height + 0.06f, 0.08f).Paint(paint)
+            + Panel(0.15f, height - 0.14f).Paint(paint.Darker(0.15f)).At(0, 0, -0.045f);
         return window + shutter.At(width / 2 + 0.22f, 0, 0).MirrorX();
     }
 
@@ -92,9 +94,11 @@ public static class Facades
         var random = new RandomSource((int)(width * 31 + height * 7));
         var brick = Panel(0.26f, 0.1f);
         var group = brick.Row(2, x: 0.29f) + brick.Up(0.13f);
-        int rows = Math.Max(1, (int)(height / 0.45f));
-        return Many(rows, row => group.Paint(row % 2 == 0 ? wall.Darker(0.12f) : wall.Lighter(0.2f))
-            .At(random.Range(-1f, 1f) * (width / 2 - 0.35f), (row + 0.3f) * height / rows, -Film));
+        int rows = Math.Max(1, (int)(height / 0.6f));
+        int columns = Math.Max(1, (int)(width / 1.2f));
+        float Across(int column) => (column + 0.5f - columns / 2f) * width / columns + random.Range(-0.5f, 0.5f) * (width / columns - 0.6f);
+        return Many(rows * columns, i => group.Paint(random.Chance(0.5f) ? wall.Darker(0.1f) : wall.Lighter(0.18f))
+            .At(Across(i % columns), (i / columns + 0.3f) * height / rows, -Film));
     }
 
     /// <summary>The same building in the evening, with the lights on behind its glass.</summary>

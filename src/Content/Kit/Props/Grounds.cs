@@ -21,7 +21,8 @@ public static class Grounds
         var size = new Vector2(width / columns, depth / rows);
         Shape Stone(float from, float to) => Ground((to - from) * size.X - Joint, size.Y - Joint)
             .Paint(stone.Darker(random.Range(0, 0.06f))).At((from + to) / 2 * size.X - width / 2, 0, 0);
-        Shape Course(int row) => Many(columns + row % 2, i => Stone(MathF.Max(0, i - row % 2 / 2f), MathF.Min(columns, i + 1 - row % 2 / 2f)));
+        Shape Course(int row) =>
+            Many(columns + row % 2, i => Stone(MathF.Max(0, i - row % 2 / 2f), MathF.Min(columns, i + 1 - row % 2 / 2f)));
 
         return Ground(width, depth).Paint(stone * Color.Hex(0xDAD2CC)).Up(-Film)
             + Many(rows, row => Course(row).At(0, 0, (row + 0.5f) * size.Y - depth / 2));
@@ -32,7 +33,8 @@ public static class Grounds
     {
         int stones = Math.Max(1, (int)(length / stoneLength));
         var section = Outline.Mirrored((0.14f, -KerbHeight), (0.13f, -0.02f), (0.09f, 0.015f));
-        return Extrude(section, length / stones - 0.03f).Turn(y: 90).Paint(Palette.Kerb).Row(stones, x: length / stones);
+        return Extrude(section, length / stones - 0.03f).Turn(y: 90).Paint(Palette.Kerb).Row(stones, x: length / stones)
+            + Block(length, KerbHeight, 0.22f).Paint(Palette.PavingJoint).Up(-KerbHeight - 0.01f);
     }
 
     /// <summary>Asphalt with gutters and a dashed middle line.</summary>
@@ -58,7 +60,8 @@ public static class Grounds
 
     /// <summary>A garden path that runs along z.</summary>
     public static Shape SteppingStones(int count) =>
-        Many(count, i => Cone(0.3f, 0.03f, 0.27f, 7).Turn(y: i * 70).Scale(1.3f, 1, 0.85f).At(i % 2 * 0.1f, 0, (i - (count - 1) / 2f) * 0.6f))
+        Many(count, i => Cone(0.3f, 0.03f, 0.27f, 7).Turn(y: i * 70).Scale(1.3f, 1, 0.85f)
+            .At(i % 2 * 0.1f, 0, (i - (count - 1) / 2f) * 0.6f))
             .Paint(Palette.Kerb);
 
     public static Shape Manhole => field ??=

@@ -15,12 +15,12 @@ public static class Horizons
 
     /// <summary>A ring of clouds, high up and about 60 units out.</summary>
     public static Shape Clouds => field ??=
-        Many(14, static i => Cloud.Scale(2.2f + i * 7 % 5 * 0.4f).At(0, 11 + i * 5 % 7 * 2.6f, 58 + i % 3 * 4).Turn(y: i * 360f / 14));
+        Many(16, static i => Cloud.Scale(1.8f + i * 7 % 5 * 0.35f).At(0, 0, 64 + i % 3).Turn(-11 - i * 5 % 7 * 2.8f, i * 22.5f));
 
-    /// <summary>About four units wide, with a flat underside on the origin.</summary>
+    /// <summary>A flat cut-out about four units wide, seen from -z, with its underside on the origin.</summary>
     public static Shape Cloud => field ??=
-        (Dome(1.1f, 9, 110).Up(0.35f) + Dome(0.8f, 7, 110).At(1.2f, 0.25f, 0) + Dome(0.65f, 7, 110).At(-1.25f, 0.2f, 0)
-        + Ellipsoid(2.2f, 0.36f, 1.1f, 8)).Paint(Color.Hex(0xDCE6F8), Color.White);
+        (Puff(0.45f, -1.75f, 0.45f) + Puff(0.75f, -1, 0.75f) + Puff(1.05f, 0.1f, 1.1f) + Puff(0.72f, 1.2f, 0.72f) + Puff(0.42f, 1.9f, 0.42f)
+        + Panel(3.65f, 0.6f).At(0.075f, 0.3f, 0)).Paint(static point => Color.Lerp(Color.Hex(0xD6E4FA), Color.White, point.Y / 1.5f));
 
     /// <summary>Stars and a moon.</summary>
     public static Shape NightSky => field ??= BuildNightSky(radius: 66);
@@ -29,15 +29,18 @@ public static class Horizons
     public static Shape Land(Color color) => Disc(LandRadius, 16).Lying().Paint(color).Up(-Grounds.KerbHeight - 0.03f);
 
     public static Shape HillsOf(Color foot, Color top) => Many(16, i =>
-        Dome(1, 9).Roughen(0.04f, i).Scale(22, 7 + i * 3 % 5 * 1.7f + i % 2 * 4, 14).Faceted().Paint(foot, top)
+        Dome(1, 9).Roughen(0.04f, i).Scale(22, 7 + i * 3 % 5 * 1.7f + i % 2 * 4, 14).Paint(foot, top).Mottled(0.06f)
             .At(0, -1, 60 + i % 2 * 16).Turn(y: i * 22.5f));
+
+    private static Shape Puff(float radius, float x, float y) => Disc(radius, 8 + (int)(radius * 14)).At(x, y, 0);
 
     private static Shape BuildNightSky(float radius)
     {
         var random = new RandomSource(8);
-        var star = Flat(Outline.Star(0.006f, 0.002f, 4));
-        var moon = Disc(0.04f, 18).Paint(Palette.Cream) + Disc(0.008f, 7).Row(2, 0.026f, 0.018f).Paint(Palette.PavingJoint).At(0, 0, -0.002f);
-        return (Many(110, _ => star.Scale(random.Range(0.5f, 1.2f)).At(0, 0, 1).Turn(-random.Range(6f, 55f), random.Range(0f, 360f)))
+        var star = Flat(Outline.Star(0.008f, 0.0028f, 4));
+        var moon = Disc(0.04f, 18).Paint(Palette.Cream)
+            + Disc(0.008f, 7).Row(2, 0.026f, 0.018f).Paint(Palette.PavingJoint).At(0, 0, -0.002f);
+        return (Many(150, _ => star.Scale(random.Range(0.5f, 1.2f)).At(0, 0, 1).Turn(-random.Range(6f, 55f), random.Range(0f, 360f)))
             + moon.At(0, 0, 0.98f).Turn(-19, 9)).Scale(radius).Glow();
     }
 

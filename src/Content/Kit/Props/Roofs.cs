@@ -23,7 +23,8 @@ public static class Roofs
         float slope = new Vector2(width / 2, rise).Length() + eaves;
         float length = depth + 2 * eaves;
         float course = slope / Courses;
-        var side = Many(Courses, i => Box(course + 0.06f, 0.1f, length).Turn(z: 5).Paint(tiles.Darker(i % 2 * 0.08f)).At((i + 0.5f) * course, 0.09f, 0))
+        var side = Many(Courses, i => Box(course + 0.06f, 0.1f, length).Turn(z: 5).Paint(tiles.Darker(i % 2 * 0.08f))
+            .At((i + 0.5f) * course, 0.09f, 0))
             + Box(slope, 0.16f, 0.08f).Paint(Palette.Trim).At(slope / 2, -0.04f, length / 2 - 0.05f).MirrorZ();
         return (side.Turn(z: -MathF.Atan2(rise, width / 2) * Scalar.RadToDeg).MirrorX()
             + Box(0.24f, 0.24f, length + 0.04f).Turn(z: 45).Paint(tiles.Darker(0.18f)).Up(0.04f)).Up(rise);

@@ -33,7 +33,7 @@ public static class StreetFurniture
         + Cylinder(0.072f, 0.06f, 7).Paint(Palette.Gold).Up(0.36f);
 
     public static Shape LitterBin => field ??=
-        Lathe(10, (0.19f, 0), (0.24f, 0.55f), (0.27f, 0.56f), (0.27f, 0.63f), (0.2f, 0.64f))
+        Lathe(10, (0.19f, 0), (0.24f, 0.55f), (0.27f, 0.56f), (0.27f, 0.63f), (0.21f, 0.64f), (0.2f, 0.6f))
             .PaintFaces(static point => point.Y > 0.55f ? Palette.Iron : Palette.Teal)
         + Disc(0.22f, 10).Lying().Paint(Palette.Ink).Up(0.62f)
         + Plants.Clump(0.09f, 5).Paint(Palette.Paper).At(0.06f, 0.66f, 0);
@@ -77,6 +77,7 @@ public static class StreetFurniture
         Color[] colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.White];
         var line = Curve(from, (from + to) / 2 + Vector3.Down * 0.6f, to, (int)(Vector3.Distance(from, to) / 0.35f));
         var pennant = Flat(Outline.Mirrored((0.13f, 0), (0, -0.28f))).TwoSided().Turn(Rotations.Between(Vector3.Right, to - from));
-        return Tube(0.01f, line, 3).Paint(Palette.Trim) + Many(line.Length - 2, i => pennant.Paint(colors[i % colors.Length]).At(line[i + 1]));
+        return Tube(0.01f, line, 3).Paint(Palette.Trim)
+            + Many(line.Length - 2, i => pennant.Paint(colors[i % colors.Length]).At(line[i + 1]));
     }
 }

@@ -38,7 +38,8 @@ public sealed record TownHouse
         int columns = Math.Max(1, (int)(Width / 1.45f));
         var window = Facades.Window(0.68f, 0.95f, Roofline == Roofline.Gable ? Accent : null);
         var sideWindow = Facades.Pane(0.6f, 0.9f).At(0, 0, -0.02f) + Panel(0.76f, 1.06f).Paint(Palette.Trim).At(0, 0, -0.01f);
-        var storey = window.Row(columns, x: Width / columns) + sideWindow.Row(2, x: Depth / 2.2f).Turn(y: 90).At(-Width / 2, 0, Depth / 2).MirrorX();
+        var storey = window.Row(columns, x: Width / columns)
+            + sideWindow.Row(2, x: Depth / 2.2f).Turn(y: 90).At(-Width / 2, 0, Depth / 2).MirrorX();
         return Block(Width, Height, Depth).Paint(Wall.Darker(0.06f), Wall.Lighter(0.08f)).At(0, 0, Depth / 2)
             + Facades.Brickwork(Width, Height, Wall)
             + Box(Width, 0.12f, 0.18f).Paint(Palette.Trim).Up(GroundFloorHeight)

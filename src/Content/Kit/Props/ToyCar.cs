@@ -62,13 +62,16 @@ public sealed record ToyCar
     /// <summary>Lamps, bumpers, grille, mirrors and the dark underside.</summary>
     public Shape Fittings()
     {
-        var headlamp = Cylinder(0.15f, 0.14f, 8).Paint(Palette.Chrome) + Dome(0.115f, 8).Scale(1, 0.5f, 1).Up(0.14f).Paint(Palette.Lamplight).Glow(0.7f);
+        var headlamp = Cylinder(0.15f, 0.14f, 8).Paint(Palette.Chrome)
+            + Dome(0.115f, 8).Scale(1, 0.5f, 1).Up(0.14f).Paint(Palette.Lamplight).Glow(0.7f);
         var side = headlamp.Turn(x: 90).At(Width / 2 - 0.27f, 0.6f, Nose - 0.11f)
             + Box(0.22f, 0.12f, 0.1f).Paint(Palette.Wine).Glow(0.4f).At(Width / 2 - 0.26f, 0.58f, 0.02f - Nose)
             + Box(0.16f, 0.11f, 0.05f).Paint(Palette.Chrome).At(Width / 2, Waist + 0.09f, CabinFront - 0.12f);
         return side.MirrorX()
-            + (Box(Width + 0.04f, 0.14f, 0.2f, 0.06f).Paint(Palette.Chrome) + Box(0.36f, 0.12f, 0.22f).Paint(Palette.Butter)).At(0, 0.32f, Nose).MirrorZ()
-            + (Box(0.56f, 0.18f, 0.06f).Paint(Palette.Rubber) + Box(0.56f, 0.02f, 0.08f).Row(2, y: 0.07f).Paint(Palette.Chrome)).At(0, 0.53f, Nose - 0.01f)
+            + (Box(Width + 0.04f, 0.14f, 0.2f, 0.06f).Paint(Palette.Chrome) + Box(0.36f, 0.12f, 0.22f).Paint(Palette.Butter))
+                .At(0, 0.32f, Nose).MirrorZ()
+            + (Box(0.56f, 0.18f, 0.06f).Paint(Palette.Rubber) + Box(0.56f, 0.02f, 0.08f).Row(2, y: 0.07f).Paint(Palette.Chrome))
+                .At(0, 0.53f, Nose - 0.01f)
             + Block(Width - 0.4f, 0.55f, Length - 0.4f).Paint(Palette.Ink).Up(0.2f);
     }
 
@@ -84,7 +87,8 @@ public sealed record ToyCar
         int bays = Math.Max(2, (int)((CabinFront - CabinBack) / 0.85f));
         var pillars = Many(bays + 1, i => Rod(Cabin(1, 0, (float)i / bays), Cabin(1, 1, (float)i / bays), 0.055f, 5)).MirrorX();
         var (front, back) = (Cabin(1, 1, 1), Cabin(1, 1, 0));
-        return (pillars + RoundBox(2 * front.X + 0.16f, 0.16f, front.Z - back.Z + 0.2f, 0.08f).At(0, Height - 0.08f, (front.Z + back.Z) / 2))
+        return (pillars + RoundBox(2 * front.X + 0.16f, 0.16f, front.Z - back.Z + 0.2f, 0.08f)
+            .At(0, Height - 0.08f, (front.Z + back.Z) / 2))
             .Paint(RoofPaint);
     }
 
@@ -99,7 +103,8 @@ public sealed record ToyCar
         Box(0.05f, 0.46f, DoorLength, 0.02f).Paint(Paint.Lighter(0.08f)).At(0, 0.55f, -DoorLength / 2)
         + Box(0.05f, 0.04f, 0.16f).Paint(Palette.Chrome).At(0.035f, 0.68f, 0.16f - DoorLength);
 
-    private static Shape Glazing(Func<float, float, Vector3> pointAt) => Surface(1, 1, pointAt).Paint(Palette.Glass.Darker(0.15f), Palette.GlassGlint);
+    private static Shape Glazing(Func<float, float, Vector3> pointAt) =>
+        Surface(1, 1, pointAt).Paint(Palette.Glass.Darker(0.15f), Palette.GlassGlint);
 
     // A point of the cabin: side from -1 to 1, up and forward from 0 to 1.
     private Vector3 Cabin(float side, float up, float forward) => new(

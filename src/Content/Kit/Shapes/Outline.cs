@@ -8,7 +8,8 @@ public static class Outline
 {
     private const float CreaseCosine = 0.64f;
 
-    public static Vector2[] Of(params (float X, float Y)[] points) => Array.ConvertAll(points, static point => new Vector2(point.X, point.Y));
+    public static Vector2[] Of(params (float X, float Y)[] points) =>
+        Array.ConvertAll(points, static point => new Vector2(point.X, point.Y));
 
     /// <summary>A symmetric figure from the points of its right half, in order.</summary>
     public static Vector2[] Mirrored(params (float X, float Y)[] half) =>
@@ -72,5 +73,6 @@ public static class Outline
 
     private static Vector2 After(Vector2[] outline, int i) => outline[(i + 1) % outline.Length];
 
-    private static Vector2 Outward(Vector2 from, Vector2 to) => from == to ? Vector2.UnitX : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
+    private static Vector2 Outward(Vector2 from, Vector2 to) =>
+        from == to ? Vector2.UnitX : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 }

@@ -3,7 +3,8 @@ namespace SmallChange.Content.Kit.Shapes;
 /// <summary>Puts a model on a node of its own, so that it can move, hide or be swapped.</summary>
 public static class PropPlacing
 {
-    public static Node Place(this SceneBuilder scene, Mesh model, Vector3 at = default, float yaw = 0, float scale = 1, string name = "Prop") =>
+    public static Node Place(
+        this SceneBuilder scene, Mesh model, Vector3 at = default, float yaw = 0, float scale = 1, string name = "Prop") =>
         Show(scene.Mark(at, yaw, name), model, scale);
 
     public static Node Place(this Node parent, Mesh model, Vector3 at = default, float yaw = 0, float scale = 1, string name = "Prop") =>

@@ -31,6 +31,13 @@ public sealed partial class Shape
     /// <summary>Shades each triangle flat, like a cut gem.</summary>
     public Shape Faceted() => PerTriangle(static (vertex, a, b, c) => Facing(vertex, Vector3.Cross(b - a, c - a)));
 
+    /// <summary>Faceted, with each triangle a little lighter or darker, so that the facets show in full sun and in shade.</summary>
+    public Shape Mottled(float amount = 0.09f) => PerTriangle((vertex, a, b, c) =>
+    {
+        float chance = Scalar.Repeat(Vector3.Dot(a + b + c, new(71.3f, 113.7f, 37.9f)), 1);
+        return Facing(vertex, Vector3.Cross(b - a, c - a)) with { Color = vertex.Color.Darker(chance * amount) };
+    });
+
     /// <summary>Shades across every edge, also the sharp ones.</summary>
     public Shape Smooth()
     {

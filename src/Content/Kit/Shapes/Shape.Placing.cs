@@ -34,7 +34,8 @@ public sealed partial class Shape
     public Shape MirrorZ() => this + Scale(1, 1, -1);
 
     /// <summary>Copies a step apart, centred on the shape's own place.</summary>
-    public Shape Row(int count, float x = 0, float y = 0, float z = 0) => Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
+    public Shape Row(int count, float x = 0, float y = 0, float z = 0) =>
+        Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
 
     /// <summary>Copies spread evenly around the y axis.</summary>
     public Shape Ring(int count) => Many(count, i => Turn(y: 360f * i / count));

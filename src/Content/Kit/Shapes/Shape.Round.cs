@@ -10,7 +10,8 @@ public sealed partial class Shape
         Spin(sides, Outline.Shade(Array.ConvertAll(profile, static point => new Vector2(point.Radius, point.Y)), isClosed: false));
 
     /// <summary>Around the origin.</summary>
-    public static Shape Sphere(float radius, int sides = UsualSides) => Spin(sides, Bend(default, radius, -90, 90, Math.Max(3, sides * 3 / 5)));
+    public static Shape Sphere(float radius, int sides = UsualSides) =>
+        Spin(sides, Bend(default, radius, -90, 90, Math.Max(3, sides * 3 / 5)));
 
     /// <summary>Around the origin, with these radii.</summary>
     public static Shape Ellipsoid(float x, float y, float z, int sides = UsualSides) => Sphere(1, sides).Scale(x, y, z);

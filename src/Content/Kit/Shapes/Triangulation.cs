@@ -50,7 +50,8 @@ internal static class Triangulation
         foreach (int corner in corners)
         {
             var point = outline[corner];
-            bool isInside = Outline.Cross(b - a, point - a) >= 0 && Outline.Cross(c - b, point - b) >= 0 && Outline.Cross(a - c, point - c) >= 0;
+            bool isInside =
+                Outline.Cross(b - a, point - a) >= 0 && Outline.Cross(c - b, point - b) >= 0 && Outline.Cross(a - c, point - c) >= 0;
             if (isInside && point != a && point != b && point != c)
                 return false;
         }
