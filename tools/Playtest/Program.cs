@@ -1,16 +1,11 @@
 using System.CommandLine;
-using SmallChange.Playtest.Cast;
+using SmallChange.Playtest;
 using SmallChange.Playtest.Running;
 
 const int BadArguments = 2;
 
-Verb[] verbs =
-[
-    new CastVerb(),
-];
-
 var root = new RootCommand("Plays Small Change by script, and takes pictures of it.");
-foreach (var verb in verbs)
+foreach (var verb in Subclasses.Of<Verb>())
     root.Add(verb.ToCommand());
 
 var parsed = root.Parse(args);

@@ -19,8 +19,5 @@ public abstract class Sheet(string name)
 
     public abstract IEnumerable<Cell> Cells { get; }
 
-    public static IEnumerable<Sheet> All() => typeof(Sheet).Assembly.GetTypes()
-        .Where(static type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
-        .Select(static type => (Sheet)Activator.CreateInstance(type)!)
-        .OrderBy(static sheet => sheet.Name, StringComparer.Ordinal);
+    public static IEnumerable<Sheet> All() => Subclasses.Of<Sheet>();
 }

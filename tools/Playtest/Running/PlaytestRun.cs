@@ -1,5 +1,7 @@
 using SmallChange.Content;
 using SmallChange.Desktop;
+using SmallChange.Playtest.Pictures;
+using SmallChange.Playtest.Playing;
 
 namespace SmallChange.Playtest.Running;
 
@@ -8,8 +10,12 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
 {
     public const float FrameTime = 1 / 60f;
 
+    private readonly Album? _album = shotsFolder is null ? null : new Album(shotsFolder);
     private Runtime? _runtime;
     private Display? _display;
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FramePlayed;
 
     public int Seed => seed;
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("small-change-").FullName;
@@ -18,6 +24,7 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     public string? ShotsFolder => shotsFolder;
 
     public Report Report { get; } = new(seed);
+    public Hand Hand => field ??= new Hand(() => Frame());
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Opened on first use, so that a run without pictures needs no display.</summary>
@@ -36,12 +43,23 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     {
         Runtime.RunFrame(seconds);
         Report.GameSeconds += seconds;
+        FramePlayed?.Invoke();
     }
 
     public void Seconds(float seconds)
     {
         for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
             Frame();
+    }
+
+    /// <summary>Takes a picture of the screen, if pictures are wanted.</summary>
+    public void Shot(string caption)
+    {
+        if (_album is null)
+            return;
+
+        using var picture = Display.Capture();
+        _album.Add(Scene.Name, caption, picture);
     }
 
     public void Quit()
@@ -53,6 +71,7 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     public void Dispose()
     {
         Quit();
+        _album?.Dispose();
         _display?.Dispose();
         if (dataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
