@@ -14,6 +14,9 @@ public sealed record DeviceInfo
     public string Region { get; init; } = "US";
 
     public bool IsNetworkReachable { get; init; } = true;
+
+    /// <summary>An authoring run, in which no outside service is called. The shipped game never sets it.</summary>
+    public bool IsEditor { get; init; }
 }
 
 /// <summary>The machine that the game runs on, and what the game asks of it.</summary>
