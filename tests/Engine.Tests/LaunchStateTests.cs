@@ -3,7 +3,7 @@ namespace SmallChange.Engine.Tests;
 public sealed class LaunchStateTests
 {
     [Fact]
-    public void EveryKindOfStaticGoesBack()
+    public void Every_kind_of_static_goes_back()
     {
         var state = LaunchState.Capture([typeof(Progress), typeof(Counted<>)]);
         (Progress.Level, Progress.Cells[0], Counted<Progress>.Count) = (9, 9, 9);
@@ -15,11 +15,11 @@ public sealed class LaunchStateTests
     }
 
     [Fact]
-    public void AStaticThatCannotBeRestoredIsRefusedByName() =>
+    public void A_static_that_cannot_be_restored_is_refused_by_name() =>
         Assert.Contains("Dice", Assert.Throws<InvalidOperationException>(static () => LaunchState.Capture([typeof(Leaky)])).Message);
 
     [Fact]
-    public void ARelaunchStartsAfreshAndRepeatsItsRandomNumbers()
+    public void A_relaunch_starts_afresh_and_repeats_its_random_numbers()
     {
         using var run = new TestRun();
         float first = Rng.Game.Value();

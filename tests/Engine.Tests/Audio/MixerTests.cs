@@ -14,7 +14,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void VolumesMultiply_PitchesShorten_AndSoundsAddUp()
+    public void Volumes_multiply_pitches_shorten_and_sounds_add_up()
     {
         (Sound.Volume, Sound.Pitch) = (0.5f, 2);
         Sound.Play(Level, volume: 0.5f);
@@ -28,7 +28,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopOutlastsACrowdOfOneShots_AndFadesOutWithItsNode()
+    public void A_loop_outlasts_a_crowd_of_one_shots_and_fades_out_with_its_node()
     {
         var source = new Node("Engine").Add(new AudioSource { Clip = Level, Loops = true, PlaysOnEnable = true });
         for (int i = 0; i < 3 * Mixer.MaxVoices; i++)
@@ -45,7 +45,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyDistanceFromTheCameraQuietensASound()
+    public void Only_distance_from_the_camera_quietens_a_sound()
     {
         var eye = new Node("Camera") { Position = new(500, 0, 0) }.Add(new Camera { IsMain = true }).Node;
 
@@ -57,7 +57,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void AClipIsMadeOnlyOnceSoundIsPulled_AndDoesNotHoldUpTheMixer()
+    public void A_clip_is_made_only_once_sound_is_pulled_and_does_not_hold_up_the_mixer()
     {
         using var started = new ManualResetEventSlim();
         using var finish = new ManualResetEventSlim();
@@ -77,7 +77,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void HapticsAreRecordedOnlyWhileEnabled()
+    public void Haptics_are_recorded_only_while_enabled()
     {
         Haptics.Play(HapticPreset.SoftImpact);
         Haptics.Enabled = false;

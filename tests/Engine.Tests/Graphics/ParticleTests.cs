@@ -12,7 +12,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void StoppingReachesChildren_AndLetsLiveParticlesFinishBeforeTheNodeGoes()
+    public void Stopping_reaches_children_and_lets_live_particles_finish_before_the_node_goes()
     {
         var top = new Node("Effect").Add(new ParticleEmitter(Single) { DestroysNode = true });
         var layer = top.Node.AddChild("Layer").Add(new ParticleEmitter(Stream));
@@ -32,7 +32,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void ShowingAnEffectAgainReplaysItFromNothing()
+    public void Showing_an_effect_again_replays_it_from_nothing()
     {
         var emitter = new Node("Effect").Add(new ParticleEmitter(Single) { PlaysOnEnable = true });
         _run.Frames();
@@ -48,7 +48,7 @@ public sealed class ParticleTests : IDisposable
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 7)]
-    public void ParticlesStayInTheWorld_UnlessTheyFollowTheNode(bool follows, float expectedX)
+    public void Particles_stay_in_the_world_unless_they_follow_the_node(bool follows, float expectedX)
     {
         var emitter = new Node("Effect").Add(new ParticleEmitter(Single with { FollowsNode = follows }));
         emitter.Play();
@@ -61,7 +61,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void ATrailHasAGapWhereItDidNotEmit_AndFadesAway()
+    public void A_trail_has_a_gap_where_it_did_not_emit_and_fades_away()
     {
         var trail = new Node("Wheel").Add(new Trail { Seconds = 2, LiesFlat = true, Width = 1, EndWidth = 1 });
         for (int z = 0; z < 30; z++)
@@ -81,7 +81,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void EffectsAllocateNothing_AndLeaveTheGamesRandomNumbersAlone()
+    public void Effects_allocate_nothing_and_leave_the_games_random_numbers_alone()
     {
         var emitter = new Node("Effect").Add(new ParticleEmitter(Stream) { PlaysOnEnable = true });
         var trail = emitter.Node.Add(new Trail());

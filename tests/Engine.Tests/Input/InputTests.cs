@@ -9,7 +9,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void ClicksInsideOneFrameAreEachSpreadOverTwo()
+    public void Clicks_inside_one_frame_are_each_spread_over_two()
     {
         var places = Enumerable.Range(0, 10).Select(i => new Vector2(100 * i, 50)).ToList();
         foreach (var place in places)
@@ -31,7 +31,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void AnInstantDragIsHeldAtItsEndBeforeItIsReleased()
+    public void An_instant_drag_is_held_at_its_end_before_it_is_released()
     {
         Host.PointerDown(Vector2.Zero);
         Host.PointerUp(Screen.Center);
@@ -42,7 +42,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void FingersKeepTheirIdsAndFreeOnesAreUsedAgain()
+    public void Fingers_keep_their_ids_and_free_ones_are_used_again()
     {
         Host.FingerDown(71, Vector2.UnitX);
         Host.FingerDown(72, Vector2.UnitY);
@@ -55,7 +55,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void LosingFocusEndsEveryTouchAndKeyOnce()
+    public void Losing_focus_ends_every_touch_and_key_once()
     {
         Host.PointerDown(Vector2.One);
         Host.FingerDown(5, Vector2.UnitX);
@@ -71,7 +71,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void AKeyIsPressedForOneFrameHoweverItRepeats()
+    public void A_key_is_pressed_for_one_frame_however_it_repeats()
     {
         Host.KeyDown(Key.E);
         _run.Frames();

@@ -5,7 +5,7 @@ public sealed class LifeCycleTests
     private readonly List<string> _steps = [];
 
     [Fact]
-    public void ASceneWakesInItsOwnOrderAndBeforeAnyStart()
+    public void A_scene_wakes_in_its_own_order_and_before_any_start()
     {
         using var run = new TestRun(scene =>
         {
@@ -20,7 +20,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ATemplateWakesInPlaceInsideTheCallAndItsPrototypeNever()
+    public void A_template_wakes_in_place_inside_the_call_and_its_prototype_never()
     {
         using var run = new TestRun();
         var template = new Template<Probe>(() => new Node("Copy").Add(new Probe("copy", _steps)));
@@ -33,7 +33,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void DestroyingWaitsForTheFramesEndAndLeavesTheBranchAbsent()
+    public void Destroying_waits_for_the_frames_end_and_leaves_the_branch_absent()
     {
         using var run = new TestRun();
         var parent = new Node("Parent");
@@ -51,7 +51,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AnExceptionEndsOnlyItsOwnStep()
+    public void An_exception_ends_only_its_own_step()
     {
         using var run = new TestRun(scene =>
         {
@@ -65,7 +65,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ALoadComesAfterTheFrameOnceAndSparesWhatOutlivesScenes()
+    public void A_load_comes_after_the_frame_once_and_spares_what_outlives_scenes()
     {
         using var run = new TestRun(configure: options => options with
         {
@@ -83,7 +83,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         using var run = new TestRun(static scene => scene.Add(new Idler()));
         run.Seconds(2);

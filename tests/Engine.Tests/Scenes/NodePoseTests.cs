@@ -7,7 +7,7 @@ public sealed class NodePoseTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void YawTurnsForwardToTheRightAndPitchTurnsItDown()
+    public void Yaw_turns_forward_to_the_right_and_pitch_turns_it_down()
     {
         AssertNear(Vector3.Right, new Node("Yawed") { Euler = new(0, 90, 0) }.Forward);
         AssertNear(Vector3.Down, new Node("Pitched") { Euler = new(90, 0, 0) }.Forward);
@@ -18,11 +18,11 @@ public sealed class NodePoseTests : IDisposable
     [InlineData(-10, -90, 0, 350, 270, 0)]
     [InlineData(0, 180, 0, 0, 180, 0)]
     [InlineData(90, 45, 0, 90, 45, 0)]
-    public void EulerAnglesSurviveARoundTrip(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void Euler_angles_survive_a_round_trip(float x, float y, float z, float readX, float readY, float readZ) =>
         AssertNear(new(readX, readY, readZ), Rotations.Euler(Rotations.Euler(x, y, z).ToEuler()).ToEuler());
 
     [Fact]
-    public void ReparentingKeepsTheWorldPoseAndTheChildThenFollows()
+    public void Reparenting_keeps_the_world_pose_and_the_child_then_follows()
     {
         var parent = new Node("Parent") { Position = new(1, 2, 3), Euler = new(0, 90, 0), LocalScale = new(0.5f) };
         var child = new Node("Child") { Position = new(4, 0, 0), Euler = new(10, 20, 0) };
@@ -36,7 +36,7 @@ public sealed class NodePoseTests : IDisposable
     }
 
     [Fact]
-    public void AParentOfScaleZeroGivesNoNaN()
+    public void A_parent_of_scale_zero_gives_no_NaN()
     {
         var parent = new Node("Parent") { LocalScale = Vector3.Zero };
         var child = new Node("Child") { Position = new(4, 0, 0) };
@@ -49,7 +49,7 @@ public sealed class NodePoseTests : IDisposable
     }
 
     [Fact]
-    public void ACameraMapsBetweenWorldAndScreenBothWays()
+    public void A_camera_maps_between_world_and_screen_both_ways()
     {
         var camera = new Node("Eye") { Position = new(0, 5, -5), Euler = new(45, 0, 0) }.Add(new Camera());
         var point = new Vector3(1, 0, 1);

@@ -11,7 +11,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void EveryKindOfValueSurvivesARelaunch()
+    public void Every_kind_of_value_survives_a_relaunch()
     {
         float[] floats = [10.99f, float.MaxValue, float.Epsilon, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
         for (int i = 0; i < floats.Length; i++)
@@ -31,7 +31,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AChangeReachesTheDiskByItself_AndThePreviousSaveBecomesTheBackup()
+    public void A_change_reaches_the_disk_by_itself_and_the_previous_save_becomes_the_backup()
     {
         SaveLevel(1);
         SaveLevel(2);
@@ -41,7 +41,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void NoSaveOnDiskEverHoldsHalfAFrame()
+    public void No_save_on_disk_ever_holds_half_a_frame()
     {
         SaveLevel(0);
         var seen = new HashSet<string>();
@@ -59,7 +59,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void QuittingSavesWhatTheLastStepsWrote()
+    public void Quitting_saves_what_the_last_steps_wrote()
     {
         new Node("Saver").Add(new SavesWhenDestroyed());
 
@@ -78,7 +78,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("""{"ints":{"Level":3.5}}""")]
     [InlineData("""{"floats":{"Energy":"lots"}}""")]
     [InlineData("""{"strings":{"Name":null}}""")]
-    public void ADamagedSaveIsSetAside_AndTheBackupLoads(string damaged)
+    public void A_damaged_save_is_set_aside_and_the_backup_loads(string damaged)
     {
         File.WriteAllText(Save, damaged);
         File.WriteAllText(Backup, """{"ints":{"Level":2}}""");
@@ -95,7 +95,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ADraftLeftByAKillIsIgnored()
+    public void A_draft_left_by_a_kill_is_ignored()
     {
         File.WriteAllText(Save, """{"ints":{"Level":2}}""");
         File.WriteAllText(Draft, """{"version":1,"ints":{"Level":3,"AKeyLongerThanTheWholeOfTheNextSave":3,"Cut""");
@@ -108,7 +108,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ANewerSaveIsRefusedAndLeftUntouched()
+    public void A_newer_save_is_refused_and_left_untouched()
     {
         const string Newer = """{"version":2,"ints":"another layout"}""";
         File.WriteAllText(Save, Newer);
@@ -122,7 +122,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatIsInUseOrCannotBeWrittenIsRefused()
+    public void A_folder_that_is_in_use_or_cannot_be_written_is_refused()
     {
         var options = _run.Runtime.Options;
         Assert.Contains("Another copy", Assert.Throws<LaunchRefusedException>(() => new DataFolder(options.DataFolder)).Message);
@@ -133,7 +133,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndTriedAgain()
+    public void A_failed_write_is_logged_and_tried_again()
     {
         SaveLevel(1);
         Directory.CreateDirectory(Draft);
@@ -148,7 +148,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ALogStaysUnderItsCap_AndKeepsItsNewestLinesWhole()
+    public void A_log_stays_under_its_cap_and_keeps_its_newest_lines_whole()
     {
         string path = Path.Combine(_run.DataFolder, "capped.log");
         var log = new LogFile(path, maxBytes: 200);

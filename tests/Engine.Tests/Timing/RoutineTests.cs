@@ -9,7 +9,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void ARoutineRunsAtOnceAndEachWaitEndsInItsFrame()
+    public void A_routine_runs_at_once_and_each_wait_ends_in_its_frame()
     {
         _host.StartRoutine(Steps(
             Wait.For(Steps()), Wait.Until(static () => true), Wait.Seconds(0), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(1)));
@@ -21,7 +21,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AtTimeScaleZeroFramesGoOnAndSecondsStandStill()
+    public void At_time_scale_zero_frames_go_on_and_seconds_stand_still()
     {
         Time.Scale = 0;
         _host.StartRoutine(Steps(Wait.NextFrame, Wait.EndOfFrame, Wait.UnscaledSeconds(0.5f), Wait.Seconds(0.1f)));
@@ -33,7 +33,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void RoutinesDueTogetherResumeInStartingOrder()
+    public void Routines_due_together_resume_in_starting_order()
     {
         _host.CallAfter(0.012f, () => _frames.Add(1));
         _host.CallAfter(0.001f, () => _frames.Add(2));
@@ -44,7 +44,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void DeactivatingStopsRoutinesWhileDisablingDoesNot()
+    public void Deactivating_stops_routines_while_disabling_does_not()
     {
         var routine = _host.StartRoutine(Steps(Wait.Seconds(1)));
         var call = _host.CallAfter(1, static () => { });
@@ -58,7 +58,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineThatStopsItselfRunsOnToItsNextWait()
+    public void A_routine_that_stops_itself_runs_on_to_its_next_wait()
     {
         IEnumerator<Wait> Quitter()
         {
@@ -78,7 +78,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData(0, 0)]
     [InlineData(float.NaN, 0)]
     [InlineData(60, Clock.LongestFrame)]
-    public void AFrameTimeIsHeldToASaneRange(float given, float counted)
+    public void A_frame_time_is_held_to_a_sane_range(float given, float counted)
     {
         _run.Runtime.RunFrame(given);
 

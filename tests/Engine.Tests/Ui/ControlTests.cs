@@ -5,7 +5,7 @@ public sealed class ControlTests : OverlayFixture
     private int _clicks;
 
     [Fact]
-    public void AButtonClicksOnReleaseOverItAlsoAtTimeScaleZero()
+    public void A_button_clicks_on_release_over_it_also_at_time_scale_zero()
     {
         var button = AddButton(Overlay);
         Time.Scale = 0;
@@ -23,7 +23,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void DecorationLetsPressesThroughUnlessItIsMarked()
+    public void Decoration_lets_presses_through_unless_it_is_marked()
     {
         var veil = Overlay.AddElement("Veil", Placement.Fill(), new Image());
         Overlay.AddElement("Words", Placement.Fill(), new Label { Text = "Hello" });
@@ -36,7 +36,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void HigherCanvasesAndLaterSiblingsAreHitFirst()
+    public void Higher_canvases_and_later_siblings_are_hit_first()
     {
         var onTop = AddButton(Canvas.Overlay("Top", order: 1).Node);
         AddButton(Canvas.Overlay("Bottom", order: -1).Node);
@@ -55,7 +55,7 @@ public sealed class ControlTests : OverlayFixture
     [InlineData(0, true, true, 1, true)]
     [InlineData(1, false, true, 0, true)]
     [InlineData(1, true, false, 0, false)]
-    public void AGroupsSwitchesAreSeparate(float alpha, bool interactable, bool blocksRays, int clicks, bool isCaught)
+    public void A_groups_switches_are_separate(float alpha, bool interactable, bool blocksRays, int clicks, bool isCaught)
     {
         var group = new UiGroup { Alpha = alpha, Interactable = interactable, BlocksRays = blocksRays };
         AddButton(Overlay.AddElement("Group", Placement.Fill(), group).Node);
@@ -66,7 +66,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void AListenerHearsThePressThroughAndAFaultyHandlerStopsNothing()
+    public void A_listener_hears_the_press_through_and_a_faulty_handler_stops_nothing()
     {
         var button = Overlay.AddElement("Button", Middle, new Button(() => throw new InvalidOperationException("Broken")));
         var listener = button.Node.Add(new Listener());
@@ -82,7 +82,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void AWorldButtonIsPressedThroughACameraThatSeesItsLayer()
+    public void A_world_button_is_pressed_through_a_camera_that_sees_its_layer()
     {
         var camera = new Node("Camera").Add(new Camera());
         var canvas = Canvas.InWorld("Sign", null, new Vector2(400, 200), unitsPerPixel: 0.01f, at: new Vector3(1, 2, 10));
@@ -99,7 +99,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void AToggleFlipsItsMark()
+    public void A_toggle_flips_its_mark()
     {
         var mark = Overlay.AddChild("Mark");
         var toggle = Overlay.AddElement("Toggle", Middle, new Toggle { Mark = mark });
@@ -110,7 +110,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void ADropdownAtTheScreensEdgeOffersEveryOptionAndClosesOnAnyClick()
+    public void A_dropdown_at_the_screens_edge_offers_every_option_and_closes_on_any_click()
     {
         var caption = Overlay.AddElement("Caption", Middle, new Label());
         var dropdown = new Dropdown { Caption = caption, DressList = _ => { }, DressRow = (_, _, _) => { } };
@@ -130,7 +130,7 @@ public sealed class ControlTests : OverlayFixture
     }
 
     [Fact]
-    public void AJoystickFollowsTheFingerOrTheKeysAndLetsGoWhenHidden()
+    public void A_joystick_follows_the_finger_or_the_keys_and_lets_go_when_hidden()
     {
         var area = Overlay.AddElement("Joystick", Placement.Fill());
         var pad = area.AddElement("Pad", Middle);

@@ -8,7 +8,7 @@ public sealed class LabelTests : OverlayFixture
     [InlineData("<color=#FF0000>a<color=#00FF00>b</color>c</color></color>d", "AbCd")]
     [InlineData("5<sprite=0>", "5*")]
     [InlineData("1<2 <color=#zz> <", "1<2 <color=#zz> <")]
-    public void TagsColourLettersAndPlaceIcons(string text, string redInCapitals)
+    public void Tags_colour_letters_and_place_icons(string text, string redInCapitals)
     {
         var letters = Overlay.AddElement("Label", Middle, new Label { Text = text }).Layout.Letters;
 
@@ -22,7 +22,7 @@ public sealed class LabelTests : OverlayFixture
     [InlineData("Spare some change", 2, true, false)]
     [InlineData("Поздравляем", 1, true, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaft", 1, true, true)]
-    public void TextWrapsAndShrinksAndSaysWhenThatIsNotEnough(string text, int lines, bool shrinks, bool overflows)
+    public void Text_wraps_and_shrinks_and_says_when_that_is_not_enough(string text, int lines, bool shrinks, bool overflows)
     {
         var label = Overlay.AddElement("Label", Middle, new Label { Text = text });
 
@@ -31,7 +31,7 @@ public sealed class LabelTests : OverlayFixture
     }
 
     [Fact]
-    public void ScaleAndDistanceCanMakeTextTooSmall()
+    public void Scale_and_distance_can_make_text_too_small()
     {
         var onScreen = Overlay.AddElement("Label", Middle, new Label { Text = "Hi" });
         onScreen.Node.LocalScale = new Vector3(0.4f);

@@ -5,7 +5,7 @@ public sealed class UiPainterTests : OverlayFixture
     private readonly UiPainter _painter = new();
 
     [Fact]
-    public void ASpriteIsPaintedOnItsFirstDrawAndAgainOnlyForASharperWindow()
+    public void A_sprite_is_painted_on_its_first_draw_and_again_only_for_a_sharper_window()
     {
         int paintings = 0;
         var sprite = new Sprite(200, 100, _ => paintings++);
@@ -28,7 +28,7 @@ public sealed class UiPainterTests : OverlayFixture
     [InlineData(FillDirection.TopToBottom, 8, 440, 985, 640, 1010)]
     [InlineData(FillDirection.Clockwise, 0, 540, 960, 640, 1010)]
     [InlineData(FillDirection.Anticlockwise, 0, 440, 960, 540, 1010)]
-    public void AQuarterFillCoversItsQuarter(FillDirection fill, float border, float left, float bottom, float right, float top)
+    public void A_quarter_fill_covers_its_quarter(FillDirection fill, float border, float left, float bottom, float right, float top)
     {
         var sprite = new Sprite(32, 32, _ => { }) { Border = new Border(border) };
         Overlay.AddElement("Bar", Middle, new Image { Sprite = sprite, Fill = fill, FillAmount = 0.25f });
@@ -39,7 +39,7 @@ public sealed class UiPainterTests : OverlayFixture
     }
 
     [Fact]
-    public void GroupsFadeWhatIsBelowThem()
+    public void Groups_fade_what_is_below_them()
     {
         Overlay.Add(new UiGroup { Alpha = 0.5f });
         var group = Overlay.AddElement("Group", Middle, new UiGroup { Alpha = 0.5f });
@@ -52,7 +52,7 @@ public sealed class UiPainterTests : OverlayFixture
     }
 
     [Fact]
-    public void AButtonSwellsAndDipsWithoutMovingItsNode()
+    public void A_button_swells_and_dips_without_moving_its_node()
     {
         var button = Overlay.AddElement("Button", Middle, new Image()).Node.Add(new Button());
         Time.Scale = 0;
@@ -66,7 +66,7 @@ public sealed class UiPainterTests : OverlayFixture
     }
 
     [Fact]
-    public void TappingAChangingCounterNeitherAllocatesNorRepaints()
+    public void Tapping_a_changing_counter_neither_allocates_nor_repaints()
     {
         string[] texts = ["<color=#6EFF00>120<sprite=0>", "201<sprite=0>"];
         var label = Overlay.AddElement("Counter", Middle, new Label { Outline = 0.1f, Icons = [new Sprite(32, 32, _ => { })] });

@@ -3,7 +3,7 @@ namespace SmallChange.Engine.Tests;
 public sealed class UiRectTests : OverlayFixture
 {
     [Fact]
-    public void AnOverlayElementsPositionIsItsScreenPosition()
+    public void An_overlay_elements_position_is_its_screen_position()
     {
         var rect = Overlay.AddElement("Badge", Placement.At(Anchors.TopRight, -100, -50, 200, 100)).Rect;
         Assert.Equal(new Vector3(980, 1870, 0), rect.Node.Position);
@@ -18,7 +18,7 @@ public sealed class UiRectTests : OverlayFixture
     }
 
     [Fact]
-    public void ChildrenFollowAResizedParentThroughPlainNodes()
+    public void Children_follow_a_resized_parent_through_plain_nodes()
     {
         var panel = Overlay.AddElement("Panel", Placement.At(Anchors.BottomLeft, 0, 0, 200, 100) with { Pivot = Anchors.BottomLeft });
         var inner = panel.AddChild("Plain").AddElement("Inner", Placement.Inset(left: 10, top: 20));
@@ -31,7 +31,7 @@ public sealed class UiRectTests : OverlayFixture
     }
 
     [Fact]
-    public void ACopyIsAnchoredInItsParentWhileReparentingKeepsThePlace()
+    public void A_copy_is_anchored_in_its_parent_while_reparenting_keeps_the_place()
     {
         var template = new Template<Node>(() =>
         {

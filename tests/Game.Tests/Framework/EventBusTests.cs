@@ -10,7 +10,7 @@ public sealed class EventBusTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void ARaiseRunsTheHandlersThatItBeganWith()
+    public void A_raise_runs_the_handlers_that_it_began_with()
     {
         Action<object?> b = _ => _heard += "B", c = _ => _heard += "C";
         Events.AddEvent(Ping, _ =>
@@ -28,7 +28,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void AHandlerAddedTwiceRunsTwiceAndOneRemovalDropsBoth()
+    public void A_handler_added_twice_runs_twice_and_one_removal_drops_both()
     {
         var listener = new Node("Listener").Add(new Listener());
         listener.AddEvent(Ping, listener.Hear);
@@ -40,7 +40,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void EveryDisableDropsSubscriptionsAndRoutines()
+    public void Every_disable_drops_subscriptions_and_routines()
     {
         var listener = new Node("Listener").Add(new Listener());
         for (int round = 1; round <= 2; round++)
@@ -55,7 +55,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedListenerIsSkipped()
+    public void A_destroyed_listener_is_skipped()
     {
         var listener = new Node("Listener").Add(new Listener { Enabled = false });
         Events.AddEvent(Ping, listener.Hear);
@@ -68,7 +68,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void ARaiseAllocatesNothing()
+    public void A_raise_allocates_nothing()
     {
         var listener = new Node("Listener").Add(new Listener());
         Events.InvokeEvent(Ping);

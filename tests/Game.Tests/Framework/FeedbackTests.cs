@@ -15,7 +15,7 @@ public sealed class FeedbackTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void TheNewestTablePlays_AtTheProductOfTheVolumes()
+    public void The_newest_table_plays_at_the_product_of_the_volumes()
     {
         AddTable(new GameSound.SoundSet(SoundName.Footstep, [First], 1));
         AddTable(new GameSound.SoundSet(SoundName.Footstep, [Second], 0.8f));
@@ -26,7 +26,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void WhateverIsMissingPlaysNothing()
+    public void Whatever_is_missing_plays_nothing()
     {
         AddTable(new(SoundName.Sizzle, [], 1), new(SoundName.Footstep, [First], 1));
 
@@ -40,7 +40,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ANewCommonAudioReplacesTheOldOne()
+    public void A_new_common_audio_replaces_the_old_one()
     {
         var older = AddCommonAudio(First);
         var newer = AddCommonAudio(Second);
@@ -56,7 +56,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ANewToastReplacesTheOneThatIsShowing()
+    public void A_new_toast_replaces_the_one_that_is_showing()
     {
         var toast = new Node("Toast");
         var label = toast.Add(new Label());

@@ -18,10 +18,10 @@ public sealed partial class LocalizationTests
     [InlineData("\"ab\"cd", "ab|cd")]
     [InlineData("k,\"\"", "k|\"")]
     [InlineData(" a ,b\r", " a |b|")]
-    public void ALineSplitsIntoCells(string line, string cells) => Assert.Equal(cells.Split('|'), CSVReader.SplitCsvLine(line));
+    public void A_line_splits_into_cells(string line, string cells) => Assert.Equal(cells.Split('|'), CSVReader.SplitCsvLine(line));
 
     [Fact]
-    public void TheFirstTextOfAKeyWinsAndMissingOnesGiveTheDefault()
+    public void The_first_text_of_a_key_wins_and_missing_ones_give_the_default()
     {
         using var run = Launch("English");
 
@@ -35,7 +35,7 @@ public sealed partial class LocalizationTests
     [InlineData("French", "French")]
     [InlineData("German", "English")]
     [InlineData("../save", "English")]
-    public void OnlyAShippedLanguageIsTakenAndStored(string asked, string taken)
+    public void Only_a_shipped_language_is_taken_and_stored(string asked, string taken)
     {
         using var run = Launch(asked);
 
@@ -44,7 +44,7 @@ public sealed partial class LocalizationTests
     }
 
     [Fact]
-    public void AChangeOfLanguageRewritesLabelsAndOutlivesARelaunch()
+    public void A_change_of_language_rewrites_labels_and_outlives_a_relaunch()
     {
         using var run = Launch("English");
         var (byCode, byScene, byFormat) = (NewLabel(), NewLabel(), NewLabel());
@@ -62,7 +62,7 @@ public sealed partial class LocalizationTests
     }
 
     [Fact]
-    public void EveryShippedLanguageHasTheSameKeysOnceWithTheSamePlaceholders()
+    public void Every_shipped_language_has_the_same_keys_once_with_the_same_placeholders()
     {
         string[] english = Outline("English");
 

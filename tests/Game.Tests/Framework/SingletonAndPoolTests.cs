@@ -3,7 +3,7 @@ namespace SmallChange.Game.Tests.Framework;
 public sealed class SingletonAndPoolTests
 {
     [Fact]
-    public void ASecondSingletonRemovesItselfButANewSceneBringsItsOwn()
+    public void A_second_singleton_removes_itself_but_a_new_scene_brings_its_own()
     {
         using var run = new TestRun(static scene => scene.Add(new Manager()));
         var first = Manager.Ins;
@@ -19,7 +19,7 @@ public sealed class SingletonAndPoolTests
     }
 
     [Fact]
-    public void APoolGrowsTakesACopyBackOnceAndRestoresItsScale()
+    public void A_pool_grows_takes_a_copy_back_once_and_restores_its_scale()
     {
         using var run = new TestRun();
         var pool = new ObjectPool<Item>(0, new Node("Pool"), new(static () => new Node("Item") { LocalScale = new(2) }.Add(new Item())));

@@ -14,7 +14,7 @@ public sealed class SoundTests
         .ToDictionary(static clip => clip.Name);
 
     [Fact]
-    public void EverySoundIsAsLoudAsTheOthers_AndNeitherClipsNorClicks()
+    public void Every_sound_is_as_loud_as_the_others_and_neither_clips_nor_clicks()
     {
         const int TenthOfASecond = AudioClip.SampleRate / 10;
         Assert.NotEmpty(Clips);
@@ -32,7 +32,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void EveryNameHasASoundOfItsOwn()
+    public void Every_name_has_a_sound_of_its_own()
     {
         using var run = new TestRun(SoundRig.Place);
         var heard = new HashSet<AudioClip>();
