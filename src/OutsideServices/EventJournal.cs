@@ -7,6 +7,9 @@ public static class EventJournal
 {
     public const string FileName = "analytics.jsonl";
 
+    internal static JsonObject DetailsOf(IReadOnlyDictionary<string, string> texts) =>
+        new(texts.Select(static entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
+
     /// <param name="details">Whatever else the event carried.</param>
     internal static void Record(string service, string id, double? value = null, JsonObject? details = null)
     {

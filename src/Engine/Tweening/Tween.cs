@@ -99,15 +99,8 @@ public abstract partial class Tween
 
     private protected void Call(Action? callback)
     {
-        try
-        {
-            if (IsActive)
-                callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
+        if (IsActive)
+            Guarded.Call(callback);
     }
 
     private bool Start()

@@ -149,15 +149,6 @@ public sealed class LocalAds : IAdService
     private static void Raise<T>(Action<T>? listeners, T news)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener(news);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
-        }
+            Guarded.Call(() => listener(news));
     }
 }

@@ -36,7 +36,7 @@ public sealed class LocalSecondaryAnalytics : ISecondaryAnalytics
                 others[parameter.Name] = JsonSerializer.SerializeToNode(parameter.Value);
         }
 
-        var details = new JsonObject(_userProperties.Select(static entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
+        var details = EventJournal.DetailsOf(_userProperties);
         if (others.Count > 0)
             details["parameters"] = others;
 

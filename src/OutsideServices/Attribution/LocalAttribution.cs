@@ -34,14 +34,14 @@ public sealed class LocalAttribution : IAttributionService
         Dispatcher.Post(() => _listener?.onConversionDataSuccess("organic"));
     }
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) => Record(name, null, DetailsOf(parameters));
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) => Record(name, null, EventJournal.DetailsOf(parameters));
 
     public void LogAdRevenue(string network, MediationNetwork mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras)
     {
         if (!_takesAdRevenue)
             return;
 
-        var details = DetailsOf(extras);
+        var details = EventJournal.DetailsOf(extras);
         (details["network"], details["mediation"], details["currency"]) = (network, mediation.ToString(), currency);
         Record("ad_revenue", revenue, details);
     }
@@ -51,9 +51,6 @@ public sealed class LocalAttribution : IAttributionService
         if (_isDebugMode)
             Log.Info($"{ServiceName} {source}: {text}");
     }
-
-    private static JsonObject DetailsOf(IReadOnlyDictionary<string, string> parameters) =>
-        new(parameters.Select(static entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
 
     private void Record(string id, double? value, JsonObject details)
     {

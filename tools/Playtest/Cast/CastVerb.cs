@@ -13,7 +13,7 @@ public sealed class CastVerb() : Verb("cast", "Draws sheets of the people, looks
     protected override bool NeedsShots => true;
 
     protected override void AddOptions(Command command) =>
-        command.Add(_sheets.AcceptOnlyFromAmong([.. Sheet.All().Select(static sheet => sheet.Name)]));
+        command.Add(_sheets.AcceptOnlyFromAmong([.. Subclasses.Of<Sheet>().Select(static sheet => sheet.Name)]));
 
     protected override void Run(PlaytestRun run, ParseResult arguments)
     {
@@ -23,7 +23,7 @@ public sealed class CastVerb() : Verb("cast", "Draws sheets of the people, looks
 
         // A sheet may read the game's resources as it lists its cells.
         run.Launch(new SceneRecipe("Cast", static _ => { }));
-        foreach (var sheet in Sheet.All().Where(sheet => wanted is [] || wanted.Contains(sheet.Name)))
+        foreach (var sheet in Subclasses.Of<Sheet>().Where(sheet => wanted is [] || wanted.Contains(sheet.Name)))
         {
             foreach (var (index, cells) in sheet.Cells.Chunk(sheet.Columns * sheet.RowsPerPage).Index())
                 files.Add(DrawPage(run, sheet, index == 0 ? sheet.Name : $"{sheet.Name}-{index + 1}", cells));

@@ -18,6 +18,4 @@ public abstract class Sheet(string name)
     public virtual int RowsPerPage => 5;
 
     public abstract IEnumerable<Cell> Cells { get; }
-
-    public static IEnumerable<Sheet> All() => Subclasses.Of<Sheet>();
 }

@@ -20,7 +20,7 @@ public sealed class Hand(Action playFrame)
 
     public void Wait(float seconds)
     {
-        for (int frames = FramesIn(seconds); frames > 0; frames--)
+        for (int frames = PlaytestRun.FramesIn(seconds); frames > 0; frames--)
             WaitFrame();
     }
 
@@ -33,7 +33,7 @@ public sealed class Hand(Action playFrame)
     /// <returns>Whether the condition came to hold in time.</returns>
     public bool WaitUntil(Func<bool> condition, float withinSeconds)
     {
-        for (int frames = FramesIn(withinSeconds); frames > 0 && !condition(); frames--)
+        for (int frames = PlaytestRun.FramesIn(withinSeconds); frames > 0 && !condition(); frames--)
             WaitFrame();
 
         return condition();
@@ -43,7 +43,7 @@ public sealed class Hand(Action playFrame)
     public void Press(Vector2 at)
     {
         Rest();
-        _framesUntilRested = FramesIn(SecondsBetweenPresses);
+        _framesUntilRested = PlaytestRun.FramesIn(SecondsBetweenPresses);
         Input.PointerDown(at);
         WaitFrame();
     }
@@ -52,7 +52,7 @@ public sealed class Hand(Action playFrame)
     public void MoveTo(Vector2 to)
     {
         var from = Pointer.Position;
-        int frames = FramesIn(MathF.Max(ShortestDragSeconds, Vector2.Distance(from, to) / DragPixelsPerSecond));
+        int frames = PlaytestRun.FramesIn(MathF.Max(ShortestDragSeconds, Vector2.Distance(from, to) / DragPixelsPerSecond));
         for (int frame = 1; frame <= frames; frame++)
             Nudge(Vector2.Lerp(from, to, (float)frame / frames));
     }
@@ -118,6 +118,4 @@ public sealed class Hand(Action playFrame)
         while (_framesUntilRested > 0)
             WaitFrame();
     }
-
-    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / PlaytestRun.FrameTime);
 }

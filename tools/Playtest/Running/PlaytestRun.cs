@@ -30,6 +30,8 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     /// <summary>Opened on first use, so that a run without pictures needs no display.</summary>
     public Display Display => _display ??= new Display();
 
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
     /// <summary>Quits the running game and launches anew on the same data folder; given a scene, with only that one.</summary>
     public void Launch(SceneRecipe? onlyScene = null)
     {
@@ -48,7 +50,7 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
 
     public void Seconds(float seconds)
     {
-        for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+        for (int frames = FramesIn(seconds); frames > 0; frames--)
             Frame();
     }
 

@@ -3,9 +3,6 @@ namespace SmallChange;
 /// <summary>Writes how fast its node moves, as a share of its top speed, to the "Speed" of the animator on it.</summary>
 public sealed class AnimatorSpeedSetter : Component
 {
-    private const float ShortestFrame = 0.0001f;
-    private const float Responsiveness = 4;
-
     public float _maxMovementSpeed = 0.7f;
 
     private Animator? _animator;
@@ -16,12 +13,12 @@ public sealed class AnimatorSpeedSetter : Component
 
     protected override void OnFrame()
     {
-        if (Time.Delta <= ShortestFrame)
+        if (Time.Delta <= SpeedParameter.ShortestFrame)
             return;
 
         float speed = Vector3.Distance(Node.Position, _previousPosition) / Time.Delta;
         _previousPosition = Node.Position;
-        _velocityMagnitude = Scalar.Lerp(_velocityMagnitude, MathF.Min(speed / _maxMovementSpeed, 1), Responsiveness * Time.Delta);
+        _velocityMagnitude = SpeedParameter.Next(_velocityMagnitude, speed, _maxMovementSpeed);
         _animator?.SetFloat("Speed", _velocityMagnitude);
     }
 }

@@ -5,8 +5,6 @@ public sealed class MovementManager : ScriptBase
 {
     private const float ArrivalDistance = 0.05f;
     private const float LongestWalk = 10;
-    private const float ShortestFrame = 0.0001f;
-    private const float SpeedSmoothing = 4;
 
     public static Vector3 CurrentPos;
 
@@ -44,7 +42,7 @@ public sealed class MovementManager : ScriptBase
 
     protected override void OnFrame()
     {
-        if (Time.Delta <= ShortestFrame)
+        if (Time.Delta <= SpeedParameter.ShortestFrame)
             return;
 
         velocity = (Node.Position - CurrentPos) / Time.Delta;
@@ -52,8 +50,7 @@ public sealed class MovementManager : ScriptBase
         if (isJoystickEnabled)
             return;
 
-        float pace = Scalar.InverseLerp(0, _navmesh.Speed, velocity.Length());
-        velocityMagnitude = Scalar.Lerp(velocityMagnitude, pace, SpeedSmoothing * Time.Delta);
+        velocityMagnitude = SpeedParameter.Next(velocityMagnitude, velocity.Length(), _navmesh.Speed);
         _animator.OrNull()?.SetFloat("Speed", velocityMagnitude);
     }
 

@@ -55,9 +55,9 @@ public sealed partial class Vantor
     private IEnumerator<Wait> Step(string name, Action? startEvent, IEnumerator<Wait> work, Func<Action?> endEvent)
     {
         this.Trace($".{name} start");
-        Attempt(startEvent);
+        Guarded.Call(startEvent);
         yield return Wait.For(work);
-        Attempt(endEvent());
+        Guarded.Call(endEvent());
         this.Trace($".{name} end");
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Vantor
         string step, IEnumerable<Action<SdkContext>?> initializers, IEnumerable<Func<SdkContext, IEnumerator<Wait>>?> asyncInitializers)
     {
         foreach (var initialize in initializers)
-            Attempt(() => initialize?.Invoke(Context));
+            Guarded.Call(() => initialize?.Invoke(Context));
 
         foreach (var initialize in asyncInitializers.OfType<Func<SdkContext, IEnumerator<Wait>>>())
             yield return Wait.For(Await(step, () => initialize(Context), ServiceTimeOut));
@@ -91,7 +91,7 @@ public sealed partial class Vantor
     private IEnumerator<Wait> Await(string step, Func<IEnumerator<Wait>> begin, float timeOut)
     {
         Routine? work = null;
-        Attempt(() => work = StartRoutine(begin()));
+        Guarded.Call(() => work = StartRoutine(begin()));
         float deadline = Time.UnscaledNow + timeOut;
         yield return Wait.Until(() => work is not { IsRunning: true } || Time.UnscaledNow >= deadline);
         if (work is not { IsRunning: true })
@@ -105,17 +105,5 @@ public sealed partial class Vantor
     {
         if (!InEditor)
             yield return Wait.For(work);
-    }
-
-    private static void Attempt(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
     }
 }
