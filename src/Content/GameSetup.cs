@@ -1,4 +1,5 @@
 using SmallChange.Content.Scenes.Demo;
+using SmallChange.Content.Templates;
 
 namespace SmallChange.Content;
 
@@ -18,5 +19,8 @@ public static class GameSetup
         new("Demo", DemoScene.Build),
     ];
 
-    private static Dictionary<string, object> NamedResources() => [];
+    private static Dictionary<string, object> NamedResources() => new()
+    {
+        [MainCharacter.ResourceName] = MainCharacter.Template,
+    };
 }
