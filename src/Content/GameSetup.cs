@@ -1,4 +1,5 @@
 using SmallChange.Content.Scenes.Demo;
+using SmallChange.Content.Services;
 using SmallChange.Content.Templates;
 
 namespace SmallChange.Content;
@@ -19,7 +20,7 @@ public static class GameSetup
         new("Demo", DemoScene.Build),
     ];
 
-    private static Dictionary<string, object> NamedResources() => new()
+    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources))
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
     };

@@ -10,9 +10,6 @@ public interface ISecondaryAnalytics
 {
     const string AdPersonalizationProperty = "allow_personalized_ads";
 
-    /// <summary>Its default app, once the dependencies are there.</summary>
-    string DefaultApp { get; }
-
     /// <summary>May complete on any thread.</summary>
     Task<DependencyStatus> CheckAndFixDependencies();
 

@@ -11,8 +11,6 @@ public sealed class LocalSecondaryAnalytics : ISecondaryAnalytics
     private readonly Dictionary<string, string> _userProperties = [];
     private bool _collects;
 
-    public string DefaultApp => "local";
-
     public Task<DependencyStatus> CheckAndFixDependencies() => Task.FromResult(DependencyStatus.Available);
 
     public void SetUserProperty(string name, string value) => _userProperties[name] = value;

@@ -4,7 +4,11 @@ namespace Pelk.Vantor.Runtime.Core;
 /// <param name="GetConsent">Takes a service's template id or name.</param>
 /// <param name="GetCcpaFlag">Whether the player has opted out of the sale of data.</param>
 public sealed record SdkContext(
-    Func<string> GetUserId, Func<string?, bool> GetConsent, Func<bool> GetCcpaFlag, Func<bool> GetCoppaFlag, Func<bool> GetAttFlag, Node Core);
+    Func<string> GetUserId, Func<string?, bool> GetConsent, Func<bool> GetCcpaFlag, Func<bool> GetCoppaFlag, Func<bool> GetAttFlag, Node CoreNode)
+{
+    /// <summary>Consent for that service, which an opt-out overrules.</summary>
+    public bool AllowsTracking(string templateId) => GetConsent(templateId) && !GetCcpaFlag();
+}
 
 /// <summary>The wrapper of an outside service that needs the player's consent.</summary>
 public interface IVantorThirdPartySdk
