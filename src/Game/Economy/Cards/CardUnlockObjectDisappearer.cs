@@ -1,0 +1,20 @@
+namespace SmallChange;
+
+/// <summary>Hides a card's unlock button while there is nothing to pay for it with.</summary>
+public sealed class CardUnlockObjectDisappearer : ScriptBase
+{
+    private const float CheckSeconds = 1;
+
+    public required UiGroup canvasGroup;
+
+    protected override void OnEnable() => StartRoutine(Watch());
+
+    private IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            canvasGroup.Alpha = Ads.IsRewardedAdReady || Tickets.HasTicket ? 1 : 0;
+            yield return Wait.Seconds(CheckSeconds);
+        }
+    }
+}
