@@ -3,6 +3,8 @@ namespace SmallChange;
 /// <summary>Turns taps into begging.</summary>
 public sealed class BegController : ScriptBase
 {
+    public static int BegLevel { get => Store.GetInt("BegLevel"); set => Store.SetInt("BegLevel", value); }
+
     /// <summary>Set while a staged step or an offer has the screen. Every assignment raises <see cref="EventName.StoryOngoing"/>.</summary>
     public static bool IsStoryOngoing
     {

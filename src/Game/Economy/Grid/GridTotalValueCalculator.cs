@@ -33,7 +33,7 @@ public sealed class GridTotalValueCalculator : ScriptBase
         // The events come before the cells have changed.
         yield return Wait.Seconds(SettleSeconds);
         TotalValue = _gridValueHolders.Sum(static cell => cell.HasCountableMoney ? MoniesController.GetMoneyCashValue(cell.moneyValue) : 0);
-        _totalValueText.Text = string.Format(KovLocalization.GetLocalizedString("gridTotal", "TOTAL:${0}"), TotalValue);
+        _totalValueText.Text = KovLocalization.GetLocalizedString("gridTotal", "TOTAL:${0}").Replace("{0}", $"{TotalValue}");
         _totalValueText.Node.KillTweens();
         _totalValueText.Node.TweenScale(PulseScale, PulseSeconds).From(1).Ease(Ease.OutBack).Loops(2, LoopKind.BackAndForth);
     }
