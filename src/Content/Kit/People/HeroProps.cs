@@ -28,8 +28,8 @@ public static class HeroProps
         + Block(0.075f, 0.05f, 0.075f).Paint(White) + Torus(0.026f, 0.007f, 10, 4).Turn(x: 90).Up(0.07f).Paint(Gold).Glow(0.3f)
         + Lathe(6, (0, 0.09f), (0.026f, 0.118f), (0.016f, 0.132f), (0, 0.132f)).Faceted().Paint(GlassGlint).Glow(0.6f));
 
-    public static Shape Banknote => field ??= (Box(0.11f, 0.21f, 0.006f).Paint(Money) + Box(0.085f, 0.18f, 0.008f).Paint(Money.Lighter(0.35f))
-        + Ellipsoid(0.032f, 0.04f, 0.007f, 8).Paint(Money.Darker(0.25f))).Turn(x: 90).At(0, -0.02f, 0.13f);
+    public static Shape Banknote => field ??= (Box(0.11f, 0.21f, 0.006f).Paint(Palette.Money) + Box(0.085f, 0.18f, 0.008f).Paint(Palette.Money.Lighter(0.35f))
+        + Ellipsoid(0.032f, 0.04f, 0.007f, 8).Paint(Palette.Money.Darker(0.25f))).Turn(x: 90).At(0, -0.02f, 0.13f);
 
     /// <summary>Drops on one side (-1 or 1) of the head, around its centre. The blend shape swells them and flings them off.</summary>
     public static Mesh Sweat(int side)
