@@ -9,15 +9,22 @@ namespace SmallChange.Playtest.Cast;
 public sealed class CastVerb() : Verb("cast", "Draws sheets of the people, looks, faces, clips, props and icons")
 {
     private readonly Option<string[]> _sheets = new("--sheet") { Description = "Only this sheet; may be given several times" };
+    private readonly Option<string[]> _captions = new("--only") { Description = "Only cells whose caption holds this; may be given several times" };
 
     protected override bool NeedsShots => true;
 
-    protected override void AddOptions(Command command) =>
+    protected override void AddOptions(Command command)
+    {
         command.Add(_sheets.AcceptOnlyFromAmong([.. Subclasses.Of<Sheet>().Select(static sheet => sheet.Name)]));
+        command.Add(_captions);
+    }
 
     protected override void Run(PlaytestRun run, ParseResult arguments)
     {
         string[] wanted = arguments.GetValue(_sheets) ?? [];
+        string[] captions = arguments.GetValue(_captions) ?? [];
+        bool IsWanted(Cell cell) => captions is [] || captions.Any(part => cell.Caption.Contains(part, StringComparison.OrdinalIgnoreCase));
+
         var files = new JsonArray();
         run.Report.Details["files"] = files;
 
@@ -25,7 +32,7 @@ public sealed class CastVerb() : Verb("cast", "Draws sheets of the people, looks
         run.Launch(new SceneRecipe("Cast", static _ => { }));
         foreach (var sheet in Subclasses.Of<Sheet>().Where(sheet => wanted is [] || wanted.Contains(sheet.Name)))
         {
-            foreach (var (index, cells) in sheet.Cells.Chunk(sheet.Columns * sheet.RowsPerPage).Index())
+            foreach (var (index, cells) in sheet.Cells.Where(IsWanted).Chunk(sheet.Columns * sheet.RowsPerPage).Index())
                 files.Add(DrawPage(run, sheet, index == 0 ? sheet.Name : $"{sheet.Name}-{index + 1}", cells));
         }
     }

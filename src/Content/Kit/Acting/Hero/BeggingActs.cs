@@ -31,6 +31,13 @@ public static class BeggingActs
     public static readonly Blend Calm = ByLevel(CalmSeconds, effort: 0.4f);
     public static readonly Blend Frantic = ByLevel(FranticSeconds, effort: 1);
 
+    /// <summary>
+    /// Begs when "Happiness" is below zero, and otherwise idles. The props appear at the first taps, so he takes up the act
+    /// early and only its pace grows with the tapping.
+    /// </summary>
+    internal static Blend Or(params (float Happiness, Motion Motion)[] idles) =>
+        new("Happiness", [(-1, Frantic), (-0.4f, Calm), (-0.13f, Calm), .. idles]);
+
     private static Blend ByLevel(float seconds, float effort) => new("BegLevel", Acts.Select((act, level) =>
         (level / (Acts.Length - 1f), (Motion)Act.Loop(seconds, phase => act(effort, phase * MathF.Tau)))));
 

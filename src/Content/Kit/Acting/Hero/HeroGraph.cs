@@ -5,23 +5,21 @@ public static class HeroGraph
 {
     public static readonly AnimatorGraph Graph = new(static graph =>
     {
-        DeclareParameters(graph);
+        graph.FleetingTriggers("GoIdle", "IdleFinish", "LetsWalk", "LetsWalkImmadiate");
         StreetStates.AddTo(graph);
         LooksStates.AddTo(graph);
         CarStates.AddTo(graph);
         ClubStates.AddTo(graph);
+        DinnerStates.AddTo(graph);
+        ThrowStates.AddTo(graph);
+        KickStates.AddTo(graph);
+        BeachStates.AddTo(graph);
+        SwimStates.AddTo(graph);
+        NightStates.AddTo(graph);
+        HangoverStates.AddTo(graph);
     });
 
     /// <summary>Lets a gesture give way when the story sends the hero on, or has him stand.</summary>
     public static AnimatorState GivesWay(this AnimatorState state) =>
         state.EndsOn("GoIdle", "IdleFinish", "LetsWalk").On("LetsWalkImmadiate", Locomotion.State, fade: 0.08f).EndsOnWalking();
-
-    // Those that start a state are declared by its transition.
-    private static void DeclareParameters(GraphBuilder graph)
-    {
-        graph.FleetingTriggers("GoIdle", "IdleFinish", "LetsWalk", "LetsWalkImmadiate");
-        graph.Triggers("HangoverWakeUp", "StartToEscape");
-        graph.Bool("IsSwimming");
-        graph.Int("JumpToSea");
-    }
 }

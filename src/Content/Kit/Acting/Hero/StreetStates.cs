@@ -48,13 +48,7 @@ internal static class StreetStates
         Celebration(graph, "SuccesYeah", 2, Gestures.FistPump);
     }
 
-    // The props appear at the first taps, so he takes up the act early and only its pace grows with the tapping.
-    private static Blend Standing() => new("Happiness",
-        (-1, BeggingActs.Frantic),
-        (-0.4f, BeggingActs.Calm),
-        (-0.13f, BeggingActs.Calm),
-        (-0.02f, UnlessDizzy(Idles.Sad, Idles.Dizzy)),
-        (1, UnlessDizzy(Idles.Happy, Idles.Dizzy)));
+    private static Blend Standing() => BeggingActs.Or((-0.02f, UnlessDizzy(Idles.Sad, Idles.Dizzy)), (1, UnlessDizzy(Idles.Happy, Idles.Dizzy)));
 
     private static Blend Walking(float speed) =>
         UnlessDizzy(new Blend("Happiness", (0, Heard(Gait.Sad, speed)), (1, Heard(Gait.Happy, speed))), Heard(Gait.Dizzy, speed));

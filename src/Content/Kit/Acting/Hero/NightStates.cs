@@ -1,0 +1,88 @@
+using static SmallChange.Content.Kit.Acting.Side;
+
+namespace SmallChange.Content.Kit.Acting;
+
+/// <summary>The hero's night on the beach.</summary>
+public static class NightStates
+{
+    /// <summary>The middle of the deckchair's seat, from his node.</summary>
+    public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.2f);
+
+    /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
+    public static readonly Vector3 Abducted = new(0, 3.4f, -1);
+
+    // The guitar hangs on his chest with its neck to his left.
+    private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
+    {
+        float sway = float.SinPi(2 * phase);
+        float stroke = float.SinPi(12 * phase);
+        return Poses.Stand.Foot(Right, 0.07f, splay: 20).Foot(Left, 0.08f, 0, 0.1f, pitch: -14 - 14 * float.CosPi(8 * phase), splay: 25)
+            .Crouch(0.06f + 0.02f * float.CosPi(4 * phase), 0.03f * sway).Torso(-7, 12 * sway, 6 * sway)
+            .Head(-6 + 9 * float.CosPi(4 * phase), -12, 8 * sway)
+            .Hand(Right, new Spot(HumanBone.Chest, new(0.07f, 0.75f + 0.06f * stroke, 0.27f)), elbowTowards: new(1, 0, 0))
+            .Hand(Left, new Spot(HumanBone.Chest, new(0.33f + 0.04f * sway, 0.88f + 0.017f * sway, 0.2f))).Palm(Left, Vector3.Up);
+    });
+
+    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10).Head(-12).Shrug(0.03f);
+    private static readonly Pose Toasting = ByTheFire.Hand(Both, 0.17f, 0.8f, 0.5f).Palm(Both, Vector3.Forward);
+    private static readonly Pose Chafing = ByTheFire.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.05f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.03f));
+    private static readonly Clip WarmHands = Act.Loop(2,
+        [(0, Toasting), (0.6f, Toasting.Head(-16, 0, 8)), .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored)]);
+
+    private static readonly Pose InDeckchair = Poses.Stand.Seated(DeckchairSeat.Y).Moved(0, 0, DeckchairSeat.Z).Hips(-20).Head(8)
+        .Foot(Left, 0.03f, 0, 0.36f, pitch: -30).Foot(Right, -0.12f, 0.24f, 0.36f, pitch: -30, splay: 45)
+        .Hand(Both, Spot.Nape, elbowTowards: new(1, 0.5f, 0.2f));
+
+    private static readonly Clip SitBack = Act.Once(
+        (0, Poses.Stand),
+        (0.35f, Poses.Coiled.Head(-6, 35)),
+        (0.6f, Poses.Sit.Moved(0, 0, DeckchairSeat.Z).Hips(-24).Foot(Both, 0.04f, 0.22f, 0.4f, pitch: -50).Arm(Both, 30, 60, 30), Arrival.Strike),
+        (1.1f, InDeckchair),
+        (1.8f, InDeckchair.Torso(-5).Head(0, 0, 8)),
+        (2.5f, InDeckchair));
+
+    private static readonly Clip StandUp = Act.Once(
+        (0, InDeckchair), (0.35f, Poses.Sit.Moved(0, 0, DeckchairSeat.Z).Torso(28).Head(-16)), (0.7f, Poses.Coiled), (1.1f, Poses.Stand));
+
+    // The lantern is between his palms from 1 s, and he lets it go at 2.3 s.
+    private static readonly Pose Gazing = Poses.Stand.Torso(-12).Head(-30).Hand(Left, Spot.Heart);
+    private static readonly Clip LoftLantern = Act.Once(
+    [
+        (0, Poses.Stand),
+        (0.8f, Poses.Stand.Torso(4).Head(14).Hand(Both, 0.15f, 0.8f, 0.36f).Grip(Both)),
+        (1.6f, Poses.Stand.Crouch(0.08f).Torso(6).Head(6, 0, 8).Hand(Both, 0.16f, 0.76f, 0.38f).Grip(Both)),
+        (2.3f, Poses.Stand.Crouch(-0.05f).Foot(Both, 0.015f, pitch: 30).Torso(-6).Head(-22).Hand(Both, 0.16f, 1.28f, 0.38f).Grip(Both)),
+        (2.8f, Gazing.Arm(Both, 60, 80, 15, 40)),
+        .. Act.Repeat(3.3f, 5.1f, 0.3f, Gazing.Arm(Right, 30, 112, 10, 80), Gazing.Arm(Right, 30, 118, 45, 80)),
+        (5.7f, Poses.Stand),
+    ]);
+
+    // The kiss is played in slow motion. He floats off still kissing, and only notices at 3.7 s.
+    private static readonly Pose Kissing = Poses.Stand.Torso(9).Head(-12, 0, 14).Arm(Both, 45, 22, 45).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80);
+    private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
+        .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
+
+    private static readonly Clip BeamedUp = Act.Once(
+    [
+        (0, Poses.Stand),
+        (0.3f, Kissing),
+        (1, Kissing.Head(-12, 0, 18)),
+        (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
+        (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
+        (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
+        .. Enumerable.Range(0, 32).Select(static beat => new Key<Pose>(4.8f + 0.2f * beat,
+            InBeam(beat % 2 == 0 ? Flailing : Flailing.Mirrored, 0.32f + 0.68f * beat / 31).Turned(beat * 18, roll: beat * beat / 6f))),
+    ]);
+
+    internal static void AddTo(GraphBuilder graph)
+    {
+        graph.State("aniBeachNighht_Char_PlayingGuitar", Strum).GivesWay();
+        graph.State("animBeachNight_Char_Warming", WarmHands).GivesWay();
+        graph.State("animBeachNight_Char_MaleSitting", SitBack).GivesWay();
+        graph.OneShot("animBeachNight_Char_Standup", StandUp);
+        graph.OneShot("animBeachNight_Char_SkyLantern", LoftLantern).GivesWay();
+        graph.State("animBeachNight_Char_UfoCatch", BeamedUp);
+    }
+
+    private static Pose InBeam(Pose pose, float share) => pose.Moved(0, Abducted.Y * share, Abducted.Z * share);
+}
