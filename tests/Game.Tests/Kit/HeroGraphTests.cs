@@ -10,7 +10,21 @@ public sealed class HeroGraphTests : IDisposable
     {
         ["animEnteringCar"] = "GetOutCar",
         ["Dance"] = "GoIdle",
+        ["StandToKneel"] = "StartToEscape",
+        ["RubInSunscreen"] = "StartToEscape",
+        ["aniBeachNighht_Char_PlayingGuitar"] = "GoIdle",
+        ["animBeachNight_Char_Warming"] = "GoIdle",
+        ["animBeachNight_Char_MaleSitting"] = "GoIdle",
+        ["animHang_charSleep"] = "HangoverWakeUp",
     };
+
+    // Those that only a cross-fade or "Reset" ends: at table, lounging, at sea, in the beam.
+    private static readonly string[] HeldUntilReset =
+    [
+        "Sitting Idle", "WatchChef", "Cut", "Scared", "BeachFootBurn", "Beach Lounging", "SplashAbout", "HangoverRingTheBell",
+        SwimStates.Afloat, "animBeach_Char_Wave", "animShark_Char_BoxIdle", "animShark_Char_BatIdle", "animShark_Char_WatchingEscape",
+        "animShark_Char_SwimUp", "animShark_Char_WinPose1", "animShark_Char_WinPose2", "animBeachNight_Char_UfoCatch",
+    ];
 
     private readonly TestRun _run = new();
     private readonly Animator _hero;
@@ -35,7 +49,7 @@ public sealed class HeroGraphTests : IDisposable
         if (HeldUntil.TryGetValue(state, out string? trigger))
             _hero.SetTrigger(trigger);
 
-        _run.Until(() => _hero.StateName == "Locomation", withinSeconds: 20);
+        _run.Until(() => _hero.StateName == "Locomation" || HeldUntilReset.Contains(_hero.StateName), withinSeconds: 20);
 
         _hero.Play(state);
         _hero.SetTrigger("Reset");

@@ -1,3 +1,6 @@
+using Localization;
+using SmallChange.Content.Rigs;
+using SmallChange.Engine.Tweening;
 using SmallChange.Content.Kit.Icons;
 using SmallChange.Content.Kit.Widgets;
 
@@ -7,9 +10,10 @@ namespace SmallChange.Playtest.Cast.Sheets;
 public sealed class WidgetSheet() : Sheet("widgets")
 {
     public override (int Width, int Height) CellSize => (540, 960);
-    public override int Columns => 3;
+    public override int Columns => 4;
 
-    public override IEnumerable<Cell> Cells => [new("Controls", Controls), new("Popup", Offer), new("Logo and lettering", Lettering)];
+    public override IEnumerable<Cell> Cells =>
+        [new("Controls", Controls), new("Popup", Offer), new("Logo and lettering", Lettering), new("Body choice", BodyChoice, Seconds: 1)];
 
     private static void Controls(SceneBuilder scene)
     {
@@ -33,6 +37,15 @@ public sealed class WidgetSheet() : Sheet("widgets")
         popup.Panel.AddWell("Well", Placement.Centered(720, 360, y: 170)).Node.AddIcon("Icon", Placement.Fill(40), Icon.Energy);
         popup.Panel.AddText("Body", Placement.Centered(720, 150, y: -110), TextStyle.Body, text: "Watch a short video to get back on your feet.");
         popup.Panel.AddButton("Watch", Placement.Centered(520, 170, y: -310), Tone.Green, icon: Icon.Video, text: "REFILL");
+    }
+
+    private static void BodyChoice(SceneBuilder scene)
+    {
+        Studio.Overlay(scene);
+        scene.Add(new KovLocalization());
+        var choice = BodyChoiceRig.Place();
+        choice.AskForBodyTypeSelection();
+        Tween.Timer(0.3f, choice.OnClickedToBodyTypeB);
     }
 
     private static void Lettering(SceneBuilder scene)
