@@ -56,3 +56,9 @@ public sealed class Peck() : AmbientMotion(seconds: 4.5f)
         Node.LocalRotation = RestRotation * Rotations.Euler(hunger * (38 + 16 * MathF.Sin(12 * angle)), 35 * MathF.Cos(angle), 0);
     }
 }
+
+/// <summary>Swells and shrinks by this share of its size, to catch the eye.</summary>
+public sealed class Throb(float amount, float seconds = 1) : AmbientMotion(seconds)
+{
+    protected override void Move(float angle) => Node.LocalScale = RestScale * (1 + amount * MathF.Sin(angle));
+}

@@ -51,7 +51,7 @@ public sealed partial class CardObject : ScriptBase
         set => Store.SetInt(taskName, value ? 1 : 0);
     }
 
-    private bool IsPaidUp => cardCurrentValue >= cardGoal;
+    public bool IsPaidUp => cardCurrentValue >= cardGoal;
 
     /// <summary>The bills are gone once they are paid, so the amount has to outlast the scene.</summary>
     private string PaidKey => taskName + "_Paid";

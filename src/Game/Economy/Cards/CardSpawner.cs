@@ -5,7 +5,7 @@ public sealed class CardSpawner : ScriptBase
 {
     private const float OpeningDelay = 0.5f;
     private const float ShowSeconds = 0.15f;
-    private const float LockScale = 1.4f;
+    public const float LockScale = 1.4f;
 
     /// <summary>The prototypes of the cards that are done, in the order in which their results are put on.</summary>
     private static readonly List<CardObject> _UsedCards = [];
@@ -47,7 +47,8 @@ public sealed class CardSpawner : ScriptBase
         }
     }
 
-    public Node? FirstFilledSlot => _cardPos.FirstOrDefault(static slot => slot.Children.Count > 0);
+    /// <summary>The cards in the slots, from left to right.</summary>
+    public IEnumerable<CardObject> DealtCards => _cardPos.SelectMany(static slot => slot.Children).Select(static card => card.Require<CardObject>());
 
     private IEnumerable<CardObject> CharacterPrototypes => characterCards.Select(static card => card.Prototype);
     private IEnumerable<CardObject> ChapterPrototypes => cardList.Select(static card => card.Prototype);

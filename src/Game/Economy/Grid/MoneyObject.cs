@@ -5,7 +5,7 @@ public sealed partial class MoneyObject : ScriptBase
 {
     public const string Tag = "Money";
 
-    private const float LookScale = 1.6f;
+    public const float LookScale = 1.6f;
     private const float AppearSeconds = 0.3f;
     private const int MarkerChild = 1;
 

@@ -35,8 +35,8 @@ public static class TableHints
         if (Store.GetInt(CardPaidKey) == 1 && !isStuck)
             return;
 
-        if (bills is [var bill, ..] && Scene.Find<CardSpawner>()?.FirstFilledSlot is { } slot)
-            ShowClickTutorialOnGridCamera(bill.Node.Position, slot.Position, CardHintDelay);
+        if (bills is [var bill, ..] && Scene.Find<CardSpawner>()?.DealtCards.FirstOrDefault(static card => card.TakesMoney) is { } card)
+            ShowClickTutorialOnGridCamera(bill.Node.Position, card.Node.Position, CardHintDelay);
     }
 
     public static void OnMerge(List<MoneyObject> bills)

@@ -1,0 +1,78 @@
+using SmallChange.Content.Tuning;
+using static SmallChange.Content.Rigs.Table.TableLayout;
+
+namespace SmallChange.Content.Rigs.Table;
+
+/// <summary>Turns a scene's rows into card templates, one for each task, and lays out the slots that they are dealt into.</summary>
+internal sealed class CardDeck
+{
+    private const float DealSeconds = 0.35f;
+
+    /// <summary>A drop looks ahead for a card, so the wall that it finds stands at the card's far edge.</summary>
+    private const float WallDistance = 0.7f;
+
+    private readonly Dictionary<string, Template<CardObject>> _templates = [];
+
+    private CardDeck(IEnumerable<CardRow> rows)
+    {
+        foreach (var (place, row) in rows.DistinctBy(static row => row.Task).Index())
+            _templates[row.Task] = new(() => Build(row, place));
+    }
+
+    public static CardSpawner AddTo(Node table, IReadOnlyList<CardRow> cards, IReadOnlyList<CardRow> characterCards)
+    {
+        var deck = new CardDeck(cards.Concat(characterCards));
+        var board = table.AddChild("Cards");
+        return board.Add(new CardSpawner
+        {
+            _cardPos = [.. Enumerable.Range(0, CardSlots).Select(i => board.AddChild($"CardPos{i + 1}", CardSlot(i)))],
+            cardList = deck.Of(cards.Select(static row => row.Task)),
+            characterCards = deck.Of(characterCards.Select(static row => row.Task)),
+            _lockObject = CardLock.Template,
+        });
+    }
+
+    private static CardObject.CardTitles[] LooksOf(CardRow row)
+    {
+        var own = new CardObject.CardTitles(CharacterType.MainMale, row.TitleKey, row.Icon, Flier(row.Flies));
+        return row.ForWoman is { } hers ? [own, new(CharacterType.MainFemale, hers.TitleKey, hers.Icon, Flier(hers.Flies))] : [own];
+    }
+
+    private static Template<Node>? Flier(Mesh? model) => model is null ? null : new(() =>
+    {
+        var flier = new Node("Bought");
+        flier.Place(model).WithoutShadow().Add(new Spin(Vector3.Up * 240));
+        return flier;
+    });
+
+    private List<Template<CardObject>> Of(IEnumerable<string> tasks) => [.. tasks.Select(task => _templates[task])];
+
+    private CardObject Build(CardRow row, int place)
+    {
+        var root = new Node(row.Task) { Tag = CardObject.Tag, Layer = TableLayers.Seen, LocalScale = Vector3.Zero };
+        var mesh = root.AddChild("CardMesh", euler: FaceUp);
+        var face = new CardFace(mesh, row, place);
+        root.Layer = TableLayers.Cards;
+        root.Add(new TweenPlayer(static card => card.TweenScale(1, DealSeconds).Ease(Ease.OutBack)) { PlaysAtStart = true });
+        var wall = new BoxCollider { Center = Vector3.Forward * WallDistance, Size = new(CardSize.X * Pixel, 1, 0.02f), Enabled = false };
+
+        return root.Add(new CardObject
+        {
+            taskName = row.Task,
+            CurrentCard = new(row.Coins, row.Level, row.Price, root.Add(row.Activity()), Of(row.Alternatives)),
+            isReqiuared = row.IsRequired,
+            WaitingTime = row.WaitingTime,
+            endPoints = row.FliesTo,
+            _overridedPropertiesForDifferentCharacters = LooksOf(row),
+            _collider = root.Add(wall),
+            _cardMesh = mesh,
+            BG = face.Background,
+            iconImage = face.Picture,
+            _titleText = face.Heading,
+            cardFillImage = face.Fill,
+            priceText = face.Price,
+            levelText = face.Level,
+            unlockOffer = face.Unlock,
+        });
+    }
+}

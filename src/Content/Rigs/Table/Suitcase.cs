@@ -1,0 +1,69 @@
+using static SmallChange.Content.Kit.Icons.Cutout;
+using static SmallChange.Content.Rigs.Table.TableLayout;
+
+namespace SmallChange.Content.Rigs.Table;
+
+/// <summary>What the grid looks like: a battered open suitcase, with a pocket in its lining for each cell.</summary>
+internal static class Suitcase
+{
+    /// <summary>Canvases of a higher order lie on it, however near or far they are.</summary>
+    public const int Order = -2;
+
+    private static readonly Color Leather = Color.Hex(0xB9693A);
+    private static readonly Color Lining = Color.Hex(0x2F5F73);
+
+    /// <summary>Sliced, so that its middle may stretch and cost the atlas nothing.</summary>
+    private static readonly Sprite Shell = Pen.Paint(264, 250, DrawShell, new Border(100));
+
+    private static readonly Sprite Pocket = Pen.Paint(CellPitch.X, CellPitch.Y, static pen =>
+    {
+        var hollow = Slab(6, 6, CellPitch.X - 12, CellPitch.Y - 12, 20);
+        pen.Flat(hollow.Moved(0, 3), Lining.Lighter(0.2f))
+            .Flat(hollow, Lining.Darker(0.42f))
+            .Flat(hollow & hollow.Moved(0, 7), Lining.Darker(0.24f))
+            .Flat(Circle(120, 71, 29).Rim(4) + Letters("$", 120, 71, 42), Lining.Darker(0.06f));
+    });
+
+    private static readonly Sprite Stitch = Pen.Paint(24, 8, static pen => pen.Flat(Line("M6 4 H18", 3.5f), Palette.Cream.WithAlpha(0.8f)));
+
+    /// <returns>The label for the total.</returns>
+    public static Label AddTo(Node parent)
+    {
+        var sheet = parent.AddSheet("Suitcase", CaseSize, order: Order);
+        sheet.Add(new Image { Sprite = Shell });
+        AddStitches(sheet);
+        for (int cell = 0; cell < Columns * Rows; cell++)
+        {
+            var at = CellOffset(cell % Columns, cell / Columns);
+            sheet.AddIcon("Pocket", Placement.Centered(CellPitch.X, CellPitch.Y, at.X, at.Y), Pocket);
+        }
+
+        return sheet.AddPill("Total", Placement.At(Anchors.Top, 0, -16, 380, 60), Tone.Yellow, Icon.Bill);
+    }
+
+    private static void AddStitches(Node sheet)
+    {
+        const int Count = 37;
+        for (int i = 0; i < Count; i++)
+        {
+            float x = (i - Count / 2) * Stitch.Size.X;
+            sheet.AddIcon("Stitch", Placement.At(Anchors.Top, x, -21, Stitch.Size.X, Stitch.Size.Y), Stitch);
+            sheet.AddIcon("Stitch", Placement.At(Anchors.Bottom, x, 25, Stitch.Size.X, Stitch.Size.Y), Stitch);
+        }
+    }
+
+    private static void DrawShell(Pen pen)
+    {
+        var shell = Slab(7, 7, 250, 228, 44);
+        var inside = Slab(38, 37, 188, 174, 26);
+        var corners = (Circle(7, 7, 72) + Circle(7, 235, 68)).Paired(132) & shell;
+        pen.Flat(shell.Grown(6).Moved(0, 8), Palette.Ink.WithAlpha(0.35f))
+            .Flat(shell.Grown(6), Palette.Ink)
+            .Solid(shell, Leather, depth: 1.4f)
+            .Solid(corners - inside, Palette.Gold, depth: 1.2f)
+            .Flat((Circle(29, 29, 5) + Circle(29, 214, 5)).Paired(132), Tone.Orange.Edge)
+            .Flat(inside.Grown(4), Palette.Ink)
+            .Flat(inside, Lining.Darker(0.3f))
+            .Flat(inside & inside.Moved(0, 8), Lining);
+    }
+}

@@ -1,0 +1,44 @@
+using SmallChange.Content.Kit.Effects;
+using static SmallChange.Content.Kit.Effects.ParticleLayers;
+
+namespace SmallChange.Content.Rigs.Table;
+
+/// <summary>Answers a landing, a merge and a payment with a burst over the place where it happened.</summary>
+internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : ScriptBase
+{
+    private static readonly Between Level = (80, 100);
+
+    private static readonly Effect Landing = new(nameof(Landing),
+        Twinkles with { Burst = 5, Ring = 0.3f, Spread = Level, Speed = (0.6f, 1), Life = (0.3f, 0.5f), Size = (0.16f, 0.26f) });
+
+    private static readonly Effect Merge = new(nameof(Merge),
+        Stars with { Burst = 10, Spread = Level, Speed = (3, 4.2f), Life = (0.4f, 0.6f), Size = (0.16f, 0.26f) },
+        Shockwave with { Size = 1.6f },
+        Twinkles with { Burst = 6, Radii = new(0.5f, 0, 0.3f), Life = (0.4f, 0.7f) });
+
+    private static readonly Effect[] Merges =
+        [.. BillArt.All.Select(static (_, value) => Merge.In(BillArt.ColorOf((MoneyValue)value).Lighter(0.3f), Color.White))];
+
+    private static readonly Effect Payment = new(nameof(Payment),
+        Stars with { Texture = ParticleSprites.Coin, Burst = 8, Spread = Level, Speed = (2.4f, 3.6f), Life = (0.4f, 0.6f) });
+
+    private static readonly Effect Completion = new(nameof(Completion),
+        Flutter with { Texture = ParticleSprites.Slip, Colors = Party, Burst = 50, Spread = Level, Speed = (2, 7), Life = (0.7f, 1.2f), Size = (0.1f, 0.16f) },
+        Shockwave with { Colors = Gold, Size = 2.8f });
+
+    protected override void OnEnable()
+    {
+        AddEvent(EventName.MoneyThrowedToBoard, static landed => Play(Landing, ((MoneyThrowedToBoardArgs)landed!).position));
+        AddEvent(EventName.MoneyMerged, value => Play(Merges[(int)(MoneyValue)value!], spawner.moneylist[^1].Node.Position));
+        AddEvent(EventName.MoneySpentOnCard, Celebrate);
+    }
+
+    private static void Play(Effect effect, Vector3 at) => effect.PlayAt(at).Node.SetLayerWithChildren(TableLayers.Effects);
+
+    private void Celebrate(object? payment)
+    {
+        string task = ((MoneySpentOnCardArgs)payment!).taskName;
+        if (board.DealtCards.FirstOrDefault(card => card.TaskName == task) is { } card)
+            Play(card.IsPaidUp ? Completion : Payment, card.Node.Position);
+    }
+}
