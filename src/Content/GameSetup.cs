@@ -1,3 +1,4 @@
+using SmallChange.Content.Rigs.Table;
 using SmallChange.Content.Scenes.Demo;
 using SmallChange.Content.Services;
 using SmallChange.Content.Templates;
@@ -23,5 +24,6 @@ public static class GameSetup
     private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources))
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
+        [MoneyBubble.ResourceName] = MoneyBubble.Template,
     };
 }

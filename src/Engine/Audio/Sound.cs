@@ -16,10 +16,10 @@ public static class Sound
 
     public static void Play(AudioClip clip, float volume = 1, float pitch = 1) => Mixer.PlayOnce(clip, volume, pitch);
 
-    /// <summary>Plays a clip as the main camera hears it from there.</summary>
+    /// <summary>Plays a clip as it is heard from there by the camera that draws the scene, not by one that draws over it.</summary>
     public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1)
     {
-        float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Node.Position, position) : 0;
+        float distance = Camera.Hindmost is { } camera ? Vector3.Distance(camera.Node.Position, position) : 0;
         Play(clip, volume * FullVolumeRange / Math.Max(distance, FullVolumeRange));
     }
 }

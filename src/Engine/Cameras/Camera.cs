@@ -19,6 +19,22 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The camera that draws on the screen first.</summary>
+    internal static Camera? Hindmost
+    {
+        get
+        {
+            Camera? hindmost = null;
+            foreach (var camera in Runtime.Live<Camera>())
+            {
+                if (camera.Target is null && (hindmost is null || camera.Depth < hindmost.Depth))
+                    hindmost = camera;
+            }
+
+            return hindmost;
+        }
+    }
+
     public bool IsMain { get; init; }
 
     /// <summary>Cameras draw from the lowest depth to the highest, each with a depth buffer of its own.</summary>

@@ -63,10 +63,7 @@ internal sealed class CardFace
         var unlock = canvas.AddElement("Unlock", Placement.At(Anchors.Right, -68, PictureY, UnlockSize, UnlockSize));
         unlock.IsActive = false;
         unlock.Add(new CardUnlockObjectDisappearer { canvasGroup = unlock.Add(new UiGroup()) });
-        return unlock.Add(new RewardedItem
-        {
-            //BUTTONS
-        });
+        return unlock.Add(new RewardedItem());
     }
 
     private static Sprite Paint(Tone tone) => Pen.Paint(CardSize.X, CardSize.Y, pen =>

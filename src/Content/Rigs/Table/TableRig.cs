@@ -44,7 +44,6 @@ public sealed class TableRig
     /// <summary>Adds the auto-merge button to the street's interface, and writes the chapter's quest into its label.</summary>
     public void AddInterface(Node inGame, Label questLine)
     {
-        //AUTO
         _root.Add(new CanvasLevelQuestManager { _chapterQuestText = ChapterQuests.All, _questText = questLine });
     }
 

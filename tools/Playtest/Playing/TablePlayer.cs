@@ -1,0 +1,89 @@
+namespace SmallChange.Playtest.Playing;
+
+/// <summary>Plays the grid and the cards: opens letters, merges pairs, and saves up for one card after another in an order of its own.</summary>
+/// <param name="takesOffers">Whether it also taps bubbles and locked cells.</param>
+public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers = false)
+{
+    /// <summary>With no more free cells than this, it pays in what it has to make room.</summary>
+    private const int Crowded = 2;
+
+    private CardObject? _wanted;
+
+    /// <returns>Whether it made a move.</returns>
+    public bool TryMove()
+    {
+        if (!GridManager.IsGridShown || MoneySpawner.Instance is not { } spawner)
+            return false;
+
+        // Waiting for the hand plays frames, so it comes before looking.
+        hand.Rest();
+        if (spawner.IsDestroyed)
+            return false;
+
+        var grid = spawner._gridManager;
+        var lying = spawner.moneylist.FindAll(IsWithinReach);
+        var bills = lying.FindAll(static bill => bill.gridobject!.HasCountableMoney && bill.CanBeTaken);
+        return TryTap(lying.Find(static bill => bill.currentMoneyValue == MoneyValue.Letter)?.Node)
+            || takesOffers && TryOffer(grid, lying)
+            || TryPay(bills, onlyInFull: true)
+            || TryMerge(bills)
+            || grid.GetAvailabelGridCount() <= Crowded && TryPay(bills, onlyInFull: false);
+    }
+
+    private static bool IsWithinReach(MoneyObject bill) => bill.gridobject is { } cell && bill.Node.Parent == cell.Node && IsUncovered(bill.Node);
+
+    private static bool IsUncovered(Node node) => UiRays.Hit(Eyes.OnScreen(node.Position)) is null;
+
+    private bool TryOffer(GridManager grid, List<MoneyObject> lying) => (Tickets.HasTicket || Ads.IsRewardedAdReady)
+        && (TryTap(lying.Find(static bill => bill.IsRewarded)?.Node) || TryTap(grid.gridList.Find(static cell => cell.IsRewarded)?.Node));
+
+    private bool TryTap(Node? target)
+    {
+        if (target is null || !IsUncovered(target))
+            return false;
+
+        hand.Tap(Eyes.OnScreen(target.Position));
+        return true;
+    }
+
+    private bool TryMerge(List<MoneyObject> bills)
+    {
+        var pair = bills
+            .Where(static bill => bill.gridobject!.HasMergeableMoney)
+            .GroupBy(static bill => bill.currentMoneyValue)
+            .FirstOrDefault(static equals => equals.Count() > 1);
+        return pair?.ToList() is [var target, var dragged, ..] && Drag(dragged, target.Node);
+    }
+
+    private bool TryPay(List<MoneyObject> bills, bool onlyInFull)
+    {
+        if (bills is [] || WantedCard() is not { } card)
+            return false;
+
+        float owed = card.cardGoal - card.cardCurrentValue;
+        if (onlyInFull && bills.Sum(static bill => bill.currentMoneyCashValue) < owed)
+            return false;
+
+        var enough = bills.Where(bill => bill.currentMoneyCashValue >= owed).MinBy(static bill => bill.currentMoneyValue);
+        var best = onlyInFull ? bills.MaxBy(static bill => bill.currentMoneyValue) : bills.MinBy(static bill => bill.currentMoneyValue);
+        return Drag(enough ?? best!, card.Node);
+    }
+
+    private CardObject? WantedCard()
+    {
+        var dealt = Scene.Find<CardSpawner>()?.DealtCards.ToList() ?? [];
+        if (!CardSpawner.CardsAvailable || dealt.Exists(static card => card.IsPaidUp))
+            return null;
+
+        var open = dealt.FindAll(static card => card.TakesMoney);
+        if (_wanted is null || !open.Contains(_wanted))
+            _wanted = open is [] ? null : random.Pick(open);
+        return _wanted;
+    }
+
+    private bool Drag(MoneyObject bill, Node to)
+    {
+        hand.Drag(Eyes.OnScreen(bill.Node.Position), Eyes.OnScreen(to.Position));
+        return true;
+    }
+}
