@@ -32,9 +32,10 @@ internal sealed class CardFace
 
         var bar = Placement.At(Anchors.Bottom, 0, 48, CardSize.X - 40, 56);
         Fill = canvas.AddBar("Bar", bar, Tone.Green);
-        Price = Fill.Node.Parent!.AddText("CardPrice", Placement.Inset(left: 16, right: 16, bottom: 2), Amount);
+        var track = Fill.Node.Parent!;
+        Price = track.AddText("CardPrice", Placement.Inset(left: 16, right: 16, bottom: 2), Amount);
         Price.Node.IsActive = false;
-        Level = Fill.Node.Parent.AddText("CardLevel", Placement.Fill(), Amount with { Color = Tone.Yellow.Face });
+        Level = track.AddText("CardLevel", Placement.Fill(), Amount with { Color = Tone.Yellow.Face });
         Unlock = row.OffersUnlock ? AddUnlockOffer(canvas) : null;
     }
 
