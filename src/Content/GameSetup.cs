@@ -1,5 +1,5 @@
 using SmallChange.Content.Rigs.Table;
-using SmallChange.Content.Scenes.Demo;
+using SmallChange.Content.Scenes;
 using SmallChange.Content.Services;
 using SmallChange.Content.Templates;
 
@@ -10,16 +10,11 @@ public static class GameSetup
 {
     public static LaunchOptions Options(string dataFolder, int seed = 0) => new()
     {
-        Scenes = BuildList(),
+        Scenes = BuildList.Scenes,
         Resources = NamedResources(),
         DataFolder = dataFolder,
         Seed = seed,
     };
-
-    private static SceneRecipe[] BuildList() =>
-    [
-        new("Demo", DemoScene.Build),
-    ];
 
     private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources))
     {

@@ -16,6 +16,11 @@ public static class Store
 
     public static string GetString(string key, string fallback = "") => Game.Find(key)?.Text ?? fallback;
 
+    /// <summary>A flag is kept as the int 0 or 1.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
     public static void SetInt(string key, int value) => Game.Set(key, new(StoredKind.Int, value));
 
     public static void SetFloat(string key, float value) => Game.Set(key, new(StoredKind.Float, value));

@@ -6,6 +6,8 @@ namespace SmallChange;
 /// </summary>
 public sealed partial class GameLoop : ScriptBase
 {
+    public const string FirstSceneName = "Splash";
+
     /// <summary>Its wake kills every tween and drops the sound table, so it comes before the rest of the scene.</summary>
     private const int EarlyWake = -100;
     private const float FastForward = 3;
@@ -21,7 +23,7 @@ public sealed partial class GameLoop : ScriptBase
     public static int ClickCount;
 
     /// <summary>The scenes of the build list that are no levels. Only the first loop to wake is asked.</summary>
-    public IReadOnlyList<string> excludeLevels = [MetaSceneController.SceneName];
+    public IReadOnlyList<string> excludeLevels = [FirstSceneName, MetaSceneController.SceneName, .. MiniGameScenes.All];
 
     /// <summary>Neither redirects to the saved level's scene nor resumes the home.</summary>
     public bool dontLoadAutoLevel;

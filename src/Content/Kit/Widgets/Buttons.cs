@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Sounds;
+
 namespace SmallChange.Content.Kit.Widgets;
 
 /// <summary>Buttons with a lip. A button's lettering is on its child "Caption", and its picture on its child "Icon".</summary>
@@ -7,6 +9,10 @@ public static class Buttons
     private const float TopMargin = 10;
     private const float BottomMargin = Tone.Lip + 14;
     private const float CloseSize = 116;
+    private const float ClickVolume = 0.5f;
+
+    /// <summary>A button that is heard when it is clicked, for an element with a look of its own.</summary>
+    public static Button Clicking(Action? onClick = null) => new(PlayClick + onClick);
 
     extension(Node parent)
     {
@@ -31,18 +37,20 @@ public static class Buttons
                 plate.AddText("Caption", Placement.Inset(SideMargin + iconSize, TopMargin, SideMargin, BottomMargin), style, key, text ?? "");
             }
 
-            return plate.Add(new Button(onClick));
+            return plate.Add(Clicking(onClick));
         }
 
         public Button AddRoundButton(string name, Placement placement, Tone tone, Sprite icon, Action? onClick = null)
         {
             var plate = parent.AddIcon(name, placement, tone.Round).Node;
             plate.AddIcon("Icon", new Placement(new(0.19f, 0.25f), new(0.81f, 0.87f), Vector2.Zero, Vector2.Zero), icon);
-            return plate.Add(new Button(onClick));
+            return plate.Add(Clicking(onClick));
         }
 
         /// <summary>On the parent's top right corner.</summary>
         public Button AddCloseButton(Action? onClick = null) =>
             parent.AddRoundButton("Close", Placement.At(Anchors.TopRight, -30, -30, CloseSize, CloseSize), Tone.Red, Icon.Close, onClick);
     }
+
+    private static void PlayClick() => Sound.Play(CommonSounds.ButtonClick, ClickVolume);
 }

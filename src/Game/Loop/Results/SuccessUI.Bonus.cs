@@ -27,7 +27,7 @@ public sealed partial class SuccessUI
     public void GetRewarded(float val)
     {
         getMoreBtn.Interactable = false;
-        tapTimingBar.TweenScale(BarPunchScale, BarPunchSeconds).Loops(2, LoopKind.Yoyo);
+        tapTimingBar.TweenScale(BarPunchScale, BarPunchSeconds).Loops(2, LoopKind.BackAndForth);
     }
 
     protected override void OnFrame()

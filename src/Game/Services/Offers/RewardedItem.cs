@@ -115,7 +115,7 @@ public class RewardedItem : ScriptBase
         }
 
         _pulse = button?.TweenScale(defaultScale * PulseScale, PulseSeconds)
-            .From(defaultScale).Ease(Ease.OutBack).Loops(Tween.Endless, LoopKind.Yoyo);
+            .From(defaultScale).Ease(Ease.OutBack).Loops(Tween.Endless, LoopKind.BackAndForth);
     }
 
     private void OnVideoAnswered(bool isRewarded)

@@ -1,0 +1,44 @@
+using SmallChange.Content.Kit.Sounds;
+
+namespace SmallChange.Content.Rigs;
+
+/// <summary>
+/// What every playable scene needs: the game loop, texts, sounds, touches, the toast and the result screen.
+/// They wake ahead of the rest, wherever in a recipe they are placed.
+/// </summary>
+/// <param name="Results">Takes the scene's in-game interface and joystick, if it has them.</param>
+public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
+{
+    /// <summary>Above the game's own screens and below the outside services'.</summary>
+    private const int ResultsOrder = 40;
+    private const int ToastOrder = 90;
+    private const int TextsWake = -10;
+
+    /// <summary>For a scene that is no level: the home or a mini-game.</summary>
+    public static SceneBasics Place(SceneBuilder scene) => Place(scene, new GameLoop { dontLoadAutoLevel = true });
+
+    /// <summary>For a chapter. It gives way to the saved level's scene if that is another one.</summary>
+    public static SceneBasics PlaceForLevel(SceneBuilder scene)
+    {
+        var basics = Place(scene, new GameLoop());
+        scene.Add(new CustomEventParameters());
+        return basics;
+    }
+
+    private static SceneBasics Place(SceneBuilder scene, GameLoop loop)
+    {
+        scene.Add(loop);
+        scene.Add(new KovLocalization { WakeOrder = TextsWake });
+        SoundRig.Place(scene);
+        scene.Add(new TouchController());
+        AddToast(Canvas.Overlay("Toast", ToastOrder).Node);
+        return new SceneBasics(loop, ResultScreen.Add(Canvas.Overlay("Results", ResultsOrder).Node));
+    }
+
+    private static void AddToast(Node canvas) => canvas.Add(new ScreenMessage
+    {
+        positiveColor = Tone.Green.Face.Lighter(0.25f),
+        negativeColor = Tone.Red.Face.Lighter(0.15f),
+        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: 240), TextStyle.Title with { Outline = 0.15f }).Node,
+    });
+}

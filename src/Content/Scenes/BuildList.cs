@@ -1,0 +1,56 @@
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Every scene of the game. The chapters stand in the order of play.</summary>
+public static class BuildList
+{
+    public static IReadOnlyList<SceneRecipe> Scenes =>
+    [
+        new(GameLoop.FirstSceneName, EmptyStage.Level),
+
+        // Level 1
+        new("Restaurant Entrance", EmptyStage.Level),
+
+        // Level 2
+        new("Buy A House", EmptyStage.Level),
+
+        // Level 3
+        new("Fix House Outside", EmptyStage.Level),
+
+        // Level 4
+        new("Fix House Inside", EmptyStage.Level),
+
+        // Level 5
+        new("Fix Car", EmptyStage.Level),
+
+        // Level 6
+        new("Club Entrance", EmptyStage.Level),
+
+        // Level 7
+        new("Inside Club", EmptyStage.Level),
+
+        // Level 8
+        new("Dinner", EmptyStage.Level),
+
+        // Level 9
+        new("Fight", EmptyStage.Level),
+
+        // Level 10
+        new("Hangover", EmptyStage.Level),
+
+        // Level 11
+        new("Beach", EmptyStage.Level),
+
+        // Level 12
+        new("Shark Attack", EmptyStage.Level),
+
+        // Level 13
+        new("Beach Night", EmptyStage.Level),
+
+        new(MetaSceneController.SceneName, EmptyStage.Aside),
+
+        new(MiniGameScenes.Cups, EmptyStage.Aside),
+        new(MiniGameScenes.Plank, EmptyStage.Aside),
+        new(MiniGameScenes.Hop, EmptyStage.Aside),
+        new(MiniGameScenes.Drift, EmptyStage.Aside),
+    ];
+}
