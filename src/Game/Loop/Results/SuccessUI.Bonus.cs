@@ -36,7 +36,7 @@ public sealed partial class SuccessUI
             return;
 
         _shownBonus = Bonus;
-        getText.Text = string.Format(KovLocalization.GetLocalizedString("getBonus", "GET x{0}"), _shownBonus);
+        getText.Text = $"{KovLocalization.GetLocalizedString("getBonus", "GET")} x{_shownBonus}";
     }
 
     private void OfferBonus()
