@@ -1,0 +1,27 @@
+namespace SmallChange;
+
+/// <summary>Brings the main character and the passers-by into a scene from the resources.</summary>
+public sealed class ResourceInstantiater : Component
+{
+    public const string PlayerResource = "MainCharacter";
+    public const string PassersByResource = "Helper Girls";
+
+    public bool instantiatePlayer;
+    public bool instantiateHelperGirls = true;
+    public float navMeshBaseOffset;
+
+    /// <summary>The height at which the passers-by walk.</summary>
+    public float posOffsetHelperGirls;
+
+    protected override void OnWake()
+    {
+        if (instantiatePlayer)
+            Resources.Require<Template<Node>>(PlayerResource).Create().Require<NavAgent>().BaseOffset = navMeshBaseOffset;
+    }
+
+    protected override void OnStart()
+    {
+        if (instantiateHelperGirls)
+            Resources.Require<Template<Node>>(PassersByResource).Create(position: Vector3.Up * posOffsetHelperGirls);
+    }
+}

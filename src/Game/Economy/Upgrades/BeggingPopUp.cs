@@ -1,0 +1,75 @@
+namespace SmallChange;
+
+/// <summary>Offers the next beg level for a video after each level-up, while the beggar shows it off.</summary>
+public sealed class BeggingPopUp : ScriptBase
+{
+    public const string OfferPlacement = "BegLevel";
+
+    private const float ShowDelay = 0.5f;
+    private const float DeclineDelay = 3;
+
+    public required UiGroup inGameCanvasGroup;
+
+    /// <summary>Like the decline button, it is transparent and takes no presses at first.</summary>
+    public required UiGroup beggingPopUp;
+
+    public required UiGroup loseItButton;
+    public required RewardedItem claimButton;
+
+    private Routine? _pendingShow;
+
+    public bool isShown { get; private set; }
+
+    private static string OfferedLevel => $"{BegController.BegLevel + 1}";
+
+    public void ClaimNewBegging()
+    {
+        Hide(isClaimed: true);
+        InvokeEvent(EventName.BegLevelUp);
+    }
+
+    public void LoseIt() => Hide(isClaimed: false);
+
+    protected override void OnEnable()
+    {
+        AddEvent(EventName.LevelUp, Show);
+        AddEvent(EventName.OutOfEnergy, _ => LoseIt());
+    }
+
+    private void Show(object? payload)
+    {
+        if (isShown || BegController.BegLevel >= BegProps.LastLevel)
+            return;
+
+        isShown = true;
+        BegController.IsStoryOngoing = true;
+        InvokeEvent(EventName.NewBeggingPopUpShown);
+        _pendingShow = CallAfter(ShowDelay, ShowPanel);
+    }
+
+    private void ShowPanel()
+    {
+        (loseItButton.Alpha, loseItButton.BlocksRays) = (0, false);
+        beggingPopUp.Reveal();
+        inGameCanvasGroup.Conceal();
+        loseItButton.Reveal().Delay(DeclineDelay);
+        claimButton.InitializeRewardedItem(OfferPlacement, OfferedLevel);
+        Analytics.LogRewardedOfferShown(OfferPlacement, OfferedLevel);
+    }
+
+    private void Hide(bool isClaimed)
+    {
+        if (!isShown)
+            return;
+
+        // The point that earns a level may also be the last of the energy: the panel must not open after this.
+        _pendingShow?.Stop();
+        InvokeEvent(EventName.NewBeggingPopUpHidden);
+        BegController.IsStoryOngoing = false;
+        isShown = false;
+        beggingPopUp.Dismiss();
+        inGameCanvasGroup.Reveal();
+        if (!isClaimed)
+            Analytics.LogRewardedOfferLoseIt(OfferPlacement, OfferedLevel);
+    }
+}
