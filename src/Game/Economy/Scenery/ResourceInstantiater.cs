@@ -8,6 +8,7 @@ public sealed class ResourceInstantiater : Component
 
     public bool instantiatePlayer;
     public bool instantiateHelperGirls = true;
+    public string helperGirlsResource = PassersByResource;
     public float navMeshBaseOffset;
 
     /// <summary>The height at which the passers-by walk.</summary>
@@ -22,6 +23,6 @@ public sealed class ResourceInstantiater : Component
     protected override void OnStart()
     {
         if (instantiateHelperGirls)
-            Resources.Require<Template<Node>>(PassersByResource).Create(position: Vector3.Up * posOffsetHelperGirls);
+            Resources.Require<Template<Node>>(helperGirlsResource).Create(position: Vector3.Up * posOffsetHelperGirls);
     }
 }
