@@ -20,8 +20,8 @@ public static class BeggingActs
     /// <summary>The right edge of the board that he holds in both hands; its middle is at x 0.</summary>
     public static readonly Spot BoardEdge = new(HumanBone.Chest, new(0.24f, 0.86f, 0.3f));
 
-    private const float CalmSeconds = 1.5f;
-    private const float FranticSeconds = 0.75f;
+    public const float CalmSeconds = 1.5f;
+    public const float FranticSeconds = 0.75f;
 
     private static readonly Pose Seated = Poses.Stand.Seated(ChairHeight);
 
