@@ -17,7 +17,10 @@ public sealed class StreetPlayer(Hand hand, RandomSource random, bool takesOffer
     /// <returns>Whether it made a move. A short run of taps counts as one.</returns>
     public bool TryMove() => Scene.Find<BegController>() is not null && (TryAnswerOffer() || TryUpgrade() || TryBeg());
 
-    private bool TryAnswerOffer() => (takesOffers && Offers.Any(hand.TryTap)) || Refusals.Any(hand.TryTap);
+    private bool TryAnswerOffer() => (takesOffers && TryTakeOffer()) || Refusals.Any(hand.TryTap);
+
+    private bool TryTakeOffer() =>
+        hand.TryTap(Scene.FindAll<Button>().Find(static button => Offers.Contains(button.Node.Parent?.Name) && button.PressPoint is not null));
 
     private bool TryUpgrade() => GameLoop.StatPoint > 0
         ? hand.TryTap(random.Pick(Upgrades)) || (CanBeg && hand.TryTap("OpenStats"))

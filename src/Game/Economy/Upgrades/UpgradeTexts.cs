@@ -11,8 +11,8 @@ public sealed class StatPointUpdater : ScriptBase
         Write(null);
     }
 
-    private void Write(object? payload) =>
-        Node.Require<Label>().Text = string.Format(KovLocalization.GetLocalizedString("statPoints", "{0} POINTS AVAILABLE"), GameLoop.StatPoint);
+    private void Write(object? payload) => Node.Require<Label>().Text =
+        KovLocalization.GetLocalizedString("statPoints", "{0} POINTS AVAILABLE").Replace("{0}", $"{GameLoop.StatPoint}");
 }
 
 /// <summary>Writes what a beg level brings into the label on its node, as a number between a prefix and a suffix.</summary>
