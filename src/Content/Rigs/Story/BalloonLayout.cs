@@ -1,0 +1,77 @@
+using SmallChange.Content.Kit.Sounds;
+
+namespace SmallChange.Content.Rigs;
+
+/// <summary>On a balloon's panel: fits the plate to its line, and keeps it by the speaker, on the screen and clear of other balloons.</summary>
+internal sealed class BalloonLayout : Component
+{
+    private const float PopVolume = 0.5f;
+    private const float Margin = 16;
+    private const float HudHeight = 250;
+
+    /// <summary>Above the crown, in world units, so that it clears hair and hats at any zoom.</summary>
+    private const float Headroom = 0.14f;
+
+    /// <summary>From the tail's tip to the plate's lower edge.</summary>
+    private const float TailLength = 49;
+
+    /// <summary>The tail stays this far from the plate's ends, where the edge is straight.</summary>
+    private const float CornerRoom = 92;
+
+    private static readonly Vector2 Padding = new(96, 76);
+    private static readonly Vector2 SmallestPlate = new(2 * CornerRoom, 136);
+
+    private List<BalloonLayout> _earlier = [];
+
+    public required Node Speaker { get; init; }
+    public required UiRect Plate { get; init; }
+    public required UiRect Tail { get; init; }
+    public required Label Line { get; init; }
+
+    /// <summary>Where the plate is on the screen when it is fully up.</summary>
+    private Rect Area { get; set; }
+
+    protected override void OnEnable()
+    {
+        _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
+        foreach (var other in _earlier)
+            other._earlier.Remove(this);
+
+        Sound.Play(CommonSounds.ChatBubble, PopVolume);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (SceneCamera.main is not { } camera || !Speaker.Exists())
+            return;
+
+        var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
+        var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
+        var corner = speaker + new Vector2(-size.X / 2, TailLength);
+        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
+
+        // The balloon grows out of the tip of its tail.
+        var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
+        Node.Parent!.Position = new Vector3(tip, 0);
+        (Plate.SizeDelta, Plate.AnchoredPosition) = (size, Area.Center - tip);
+        Tail.AnchoredPosition = new(0, Tail.Size.Y / 2);
+    }
+
+    private static Rect OnScreen(Rect area)
+    {
+        var furthest = Screen.Size - new Vector2(Margin, HudHeight) - area.Size;
+        return area.Moved(Vector2.Clamp(area.Min, new(Margin, Margin + TailLength), furthest) - area.Min);
+    }
+
+    /// <summary>The later line goes above the earlier one.</summary>
+    private Rect ClearOfOthers(Rect area)
+    {
+        foreach (var other in _earlier)
+        {
+            if (other.IsLive && Vector2.LessThanAll(Vector2.Max(area.Min, other.Area.Min), Vector2.Min(area.Max, other.Area.Max)))
+                area = area.Moved(new(0, other.Area.Max.Y + TailLength - area.Min.Y));
+        }
+
+        return area;
+    }
+}

@@ -1,0 +1,125 @@
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The restaurant from the street: a lit dining room behind a wide window, and a door that opens. Its front is at z = 0.</summary>
+internal static class Bistro
+{
+    public const float Width = 5.4f;
+
+    public static readonly Vector3 Door = new(0.75f, 0, 0);
+
+    private const float Height = 2.9f;
+    private const float RoomDepth = 1.9f;
+    private const float Wall = 0.16f;
+    private const float WindowLeft = -2.35f;
+    private const float WindowRight = -0.15f;
+    private const float Sill = 0.5f;
+    private const float Lintel = Facades.DoorHeight;
+
+    /// <summary>The room is in the roof's shadow, so it has to shine by itself.</summary>
+    private const float Warmth = 0.55f;
+
+    private static readonly Color Paintwork = Palette.Wine;
+    private static readonly Vector3 Table = new((WindowLeft + WindowRight) / 2, 0, 0.8f);
+    private static readonly Vector3 ToChair = new(0.68f, 0, 0);
+
+    private static readonly Scenery Building = new(static scenery =>
+    {
+        scenery.Add(new TownHouse { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard }.Shell(), new(0, 0, RoomDepth));
+        scenery.Add(Frontage() + Dressing());
+        scenery.AddShadowless(DiningRoom().Glow(Warmth) + Carpet().At(Door));
+    });
+
+    private static readonly Shape Leaf = Facades.DoorLeaf(Palette.WoodDark).WithLightsOn();
+
+    private static readonly AnimatorGraph Swing = new(static graph =>
+    {
+        graph.State("Shut");
+        graph.State("Open", Clip.Once(0.9f).Turn(Clip.Self, (0, Vector3.Zero), (0.9f, new Vector3(0, -95, 0)))).EnteredOn("Open");
+    });
+
+    private static readonly AnimatorGraph[] TableTalk =
+        [AnimatorGraph.Of(Gestures.Talk(Seated)), AnimatorGraph.Of(Act.Breathe(Seated.Torso(8).Head(0, 0, 10).Hand(Side.Left, Spot.Chin)))];
+
+    private static Pose Seated => Poses.Sit.Seated(Furnishings.SeatHeight);
+
+    public static void Place(SceneBuilder scene, Vector3 at)
+    {
+        var bistro = Building.Place(scene, at);
+        bistro.PlaceLight(Table + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
+        SeatDiner(bistro, Table - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
+        SeatDiner(bistro, Table + ToChair, Heading.ScreenLeft - 20, Crowds.PartyGuests[1], TableTalk[1]);
+
+        var door = bistro.Place(Leaf, Door + new Vector3(-Facades.DoorWidth / 2, 0, Wall / 2), name: "Door");
+        door.Add(new RestaurantBuildingMechanicManager { _doorAnimator = door.Add(new Animator(Swing)) });
+    }
+
+    private static void SeatDiner(Node bistro, Vector3 at, float yaw, Look look, AnimatorGraph acting)
+    {
+        var diner = new Actor(bistro.AddChild("Diner", at, new(0, yaw, 0)), look, acting);
+        diner.Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
+    }
+
+    /// <summary>A piece of the front wall between two x and two heights.</summary>
+    private static Shape Piece(float left, float right, float bottom, float top, float thickness = Wall) =>
+        Block(right - left, top - bottom, thickness).At((left + right) / 2, bottom, Wall / 2);
+
+    private static Shape Frontage()
+    {
+        const float Half = Width / 2;
+        var (doorLeft, doorRight) = (Door.X - Facades.DoorWidth / 2, Door.X + Facades.DoorWidth / 2);
+        var walls = Piece(-Half, WindowLeft, 0, Lintel) + Piece(WindowLeft, WindowRight, 0, Sill) + Piece(WindowRight, doorLeft, 0, Lintel)
+            + Piece(doorRight, Half, 0, Lintel) + Piece(-Half, Half, Lintel, Height)
+            + Block(Wall, Height, RoomDepth).At(Half - Wall / 2, 0, RoomDepth / 2 + 0.01f).MirrorX();
+        var gilding = Many(4, i => Piece(-0.035f, 0.035f, i < 2 ? Sill : 0, Lintel, Wall + 0.06f)
+            .At(new[] { WindowLeft, WindowRight, doorLeft, doorRight }[i], 0, 0));
+        var stonework = Piece(WindowLeft - 0.1f, WindowRight + 0.1f, Sill - 0.07f, Sill, Wall + 0.16f)
+            + Block(Width + 0.2f, 0.14f, RoomDepth + 0.2f, 0.04f).At(0, Height, RoomDepth / 2 - 0.1f);
+        return walls.Paint(Paintwork, Paintwork.Lighter(0.1f)) + gilding.Paint(Palette.Gold) + stonework.Paint(Palette.Trim)
+            + Panel(0.56f, 0.22f).Row(3, x: 0.7f).At(Table.X, 0.22f, -Grounds.Film).Paint(Paintwork.Darker(0.2f))
+            + Fences.Railing(Width).Scale(1, 0.6f, 1).At(0, Height + 0.14f, 0);
+    }
+
+    private static Shape Dressing() =>
+        Facades.Sign("RESTAURANT", 3.3f, 0.56f, Palette.Navy).At(-0.15f, 2.56f, -0.05f)
+        + Facades.Awning(WindowRight - WindowLeft + 0.3f, Palette.Red, reach: 0.5f).At(Table.X, 2.24f, 0)
+        + Facades.Awning(Facades.DoorWidth + 0.3f, Palette.Red, reach: 0.4f).Scale(1, 0.7f, 1).At(Door.X, 2.24f, 0)
+        + Lantern().At(Door.X + 0.95f, 1.75f, -0.14f)
+        + Facades.Sign("MENU", 0.5f, 0.26f, Palette.Iron).At(2.25f, 1.5f, -0.02f)
+        + Plants.FlowerBed(1.9f, Palette.Yellow).At(Table.X, 0.2f, -0.25f)
+        + Block(2, 0.24f, 0.26f, 0.03f).Paint(Palette.WoodDark).At(Table.X, 0, -0.25f)
+        + Plants.PottedTree.At(2.25f, 0, -0.35f)
+        + Plants.Planter(1.2f, Palette.Pink).Row(3, x: 1.8f).At(0, Height + 0.14f, 0.3f);
+
+    private static Shape Lantern() =>
+        Cone(0.07f, 0.2f, 0.1f, 6).Paint(Palette.Lamplight).Glow()
+        + (Cone(0.14f, 0.11f, 0, 6).Up(0.2f) + Box(0.1f, 0.04f, 0.24f).At(0, -0.02f, 0.05f)).Paint(Palette.Iron);
+
+    private static Shape Carpet() =>
+        Ground(1.1f, 1.5f).Paint(Palette.Gold).At(0, Grounds.Film, -0.75f) + Ground(0.96f, 1.43f).Paint(Palette.Red).At(0, 2 * Grounds.Film, -0.715f);
+
+    private static Shape DiningRoom()
+    {
+        const float BackWall = RoomDepth - 0.14f;
+        var picture = Box(0.5f, 0.4f, 0.04f).Paint(Palette.Gold) + Panel(0.4f, 0.3f).Paint(Palette.Leaf, Palette.Powder).At(0, 0, -0.03f);
+        var chair = Furnishings.Chair(Palette.Red);
+        return Tiles(12, 4, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Palette.Cream : Palette.Brick).At(0, 0.012f, RoomDepth / 2)
+            + Panel(Width - Wall, Height).Paint(Palette.Peach, Palette.Butter).At(0, Height / 2, BackWall)
+            + Block(Width - Wall, 0.75f, 0.06f).Paint(Palette.Wood).At(0, 0, BackWall)
+            + picture.Row(3, x: 1.15f).At(-0.2f, 1.25f, BackWall)
+            + (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Table);
+    }
+
+    private static Shape LaidTable()
+    {
+        var roast = Ellipsoid(0.15f, 0.1f, 0.11f, 8).Up(0.09f).Paint(Palette.Rust)
+            + Limb(new(0.06f, 0.12f, -0.08f), new(0.2f, 0.22f, -0.1f), 0.05f, 0.02f, 6).MirrorZ().Paint(Palette.Wood);
+        var glass = Lathe(6, (0.035f, 0), (0.008f, 0.02f), (0.008f, 0.08f), (0.045f, 0.12f), (0.04f, 0.18f)).Paint(Palette.Wine);
+        return Furnishings.RoundTable(Palette.White)
+            + (Cylinder(0.22f, 0.02f, 12).Paint(Palette.Chrome) + roast + glass.At(0.24f, 0, 0.2f).MirrorX()).Up(Furnishings.TableHeight);
+    }
+}

@@ -1,0 +1,69 @@
+using SmallChange.Content.Kit.People;
+
+namespace SmallChange.Content.Tuning;
+
+/// <summary>
+/// The cards of the hero's looks, which stay done until a new day. The first four are chapter 1's. A later chapter may deal
+/// one of the others with its own price, but never as a required card.
+/// </summary>
+public static class LookCards
+{
+    public static readonly CardRow BeardCut = new("BeardCut", Icon.Razor, Price: 3, static () => new BeardCutStoryActivity())
+    {
+        WaitingTime = 2,
+        Flies = Toiletries.Razor,
+        FliesTo = EndPoints.OnBeardPos,
+        ForWoman = new("cardBeardCutWoman", Icon.Comb, Toiletries.Comb),
+    };
+
+    public static readonly CardRow HairCut = new("HairCut", Icon.Scissors, Price: 20, static () => new HairCutStoryActivity())
+    {
+        Flies = Toiletries.Scissors,
+        FliesTo = EndPoints.OnHair,
+    };
+
+    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 40, static () => new OpenShoeStoryActivity())
+    {
+        Flies = Toiletries.Sneaker,
+        FliesTo = EndPoints.OnShoe,
+    };
+
+    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 70, static () => new CleanDirtyStoryActivity())
+    {
+        Level = 2,
+        Coins = 10,
+        WaitingTime = 4.5f,
+        Flies = Toiletries.Soap,
+    };
+
+    public static readonly CardRow HairChange = new("HairChange", Icon.Comb, Price: 50, static () => new HairChangeStoryActivity())
+    {
+        IsRequired = false,
+        Flies = Toiletries.Comb,
+        FliesTo = EndPoints.OnHair,
+    };
+
+    public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 120, static () => new MakeHairRedStoryActivity())
+    {
+        IsRequired = false,
+        Flies = Toiletries.HairDye,
+        FliesTo = EndPoints.OnHair,
+    };
+
+    public static readonly CardRow SuitUp = new("SuitUp", Icon.Suit, Price: 250, static () => new SuitUpStoryActivity())
+    {
+        IsRequired = false,
+        WaitingTime = 2,
+    };
+
+    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 600, static () => new TakeAccesoryStoryActivity())
+    {
+        IsRequired = false,
+        WaitingTime = 2,
+        Flies = HeroProps.Sunglasses.Scale(2),
+        FliesTo = EndPoints.OnHair,
+    };
+
+    /// <summary>In the order in which their results are put on, so that the finer look wins.</summary>
+    public static readonly IReadOnlyList<CardRow> All = [BeardCut, HairCut, OpenShoe, CleanDirty, HairChange, MakeHairRed, SuitUp, TakeAccesory];
+}
