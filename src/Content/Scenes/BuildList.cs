@@ -1,3 +1,5 @@
+using SmallChange.Content.Scenes.Splash;
+
 namespace SmallChange.Content.Scenes;
 
 /// <summary>Every scene of the game. The chapters stand in the order of play.</summary>
@@ -5,7 +7,7 @@ public static class BuildList
 {
     public static IReadOnlyList<SceneRecipe> Scenes =>
     [
-        new(GameLoop.FirstSceneName, EmptyStage.Level),
+        new(GameLoop.FirstSceneName, SplashScene.Build),
 
         // Level 1
         new("Restaurant Entrance", EmptyStage.Level),

@@ -5,8 +5,6 @@ namespace SmallChange.Content.Scenes.Splash;
 /// <summary>The first scene: the title over a street corner, while the services start. It is never loaded again.</summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
-
     private static readonly Placement LogoPlace = Placement.At(Anchors.Top, 0, -370, 860, 630);
 
     public static void Build(SceneBuilder scene)
