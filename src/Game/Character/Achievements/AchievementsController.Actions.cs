@@ -1,0 +1,80 @@
+using static SmallChange.AchievementType;
+
+namespace SmallChange;
+
+// From what the player does to what it counts for. An action counts when its floating text lands in the row.
+public sealed partial class AchievementsController
+{
+    private readonly AchievementTrackedProperties _trackedProperties = new();
+
+    private static Vector3 PointerOnScreen => new(Pointer.Position, 0);
+
+    private static ForeachIteration StepFor(AchievementActionArgs action)
+    {
+        var (type, bill, value, _, _) = action;
+        return type switch
+        {
+            Unidentified => Ignore,
+            Story_Merge => IfItsBill(Floating($"+{value}", x => x.OnMerged(bill)), otherwise: Ignore),
+            Story_ConsecutiveSpend => IfItsBill(Floating($"+{value}", Spend), otherwise: Spend),
+            Story_TotalCollectedGold => Floating($"+{value}", x => x.OnGoldCollected((int)value)),
+            MetaHouse_NumberOfFoldedShirt => Floating("+1", static x => x.OnClothFolded()),
+            _ when Enum.IsDefined(type) => Floating($"+{value}{KovLocalization.GetLocalizedString("secondsAbbreviation", "s")}", x => x.OnTimerStepped(type, value)),
+            _ => Unknown(),
+        };
+
+        static void Ignore(Achievement x) { }
+
+        void Spend(Achievement x) => x.OnConsecutiveSpended(bill);
+
+        ForeachIteration Floating(string text, ForeachIteration onArrival) =>
+            x => x.TryPerform(type, text, action.textSpawnPosScreen, () => onArrival(x));
+
+        ForeachIteration IfItsBill(ForeachIteration step, ForeachIteration otherwise) => x => (x.TargetMoneyValue == bill ? step : otherwise)(x);
+
+        ForeachIteration Unknown()
+        {
+            Log.Warning($"Implement new achievement type ({type})");
+            return Ignore;
+        }
+    }
+
+    private void ListenForActions()
+    {
+        AddEvent(EventName.MoneyMerged, value => Announce(Story_Merge, (MoneyValue)value!, 1, PointerOnScreen));
+        AddEvent(EventName.MoneySpentOnCard_Achievements, money => Announce(Story_ConsecutiveSpend, ((Money)money!).moneyValue, 1, PointerOnScreen));
+        AddEvent(EventName.MoneyThrowedToBoard, OnMoneyThrown);
+        AddEvent(EventName.MiniGameTimerStepped, OnTimerStepped);
+        AddEvent(EventName.AchievementActionPerformed, action => StartRoutine(Perform((AchievementActionArgs)action!)));
+    }
+
+    private void OnMoneyThrown(object? payload)
+    {
+        if (!KovRemoteConfig.EnableTrophies)
+            return;
+
+        var (money, position) = (MoneyThrowedToBoardArgs)payload!;
+        int cash = MoniesController.GetMoneyCashValue(money.moneyValue);
+        _trackedProperties.OnMoneyCollected(cash);
+        Announce(Story_TotalCollectedGold, money.moneyValue, cash, GridCamera.main?.WorldToScreen(position) ?? PointerOnScreen);
+    }
+
+    private void OnTimerStepped(object? payload)
+    {
+        var (seconds, furniture) = ((float, ClickableObjects))payload!;
+        var type = EnumConverter.ConvertToAchievementType(furniture._clickableObjectType);
+        Announce(type, MoneyValue.Level1, seconds, MiniGameTimer.Instance?.CurrentTextPos ?? PointerOnScreen);
+    }
+
+    private void Announce(AchievementType type, MoneyValue bill, float value, Vector3 onScreen)
+    {
+        if (KovRemoteConfig.EnableTrophies)
+            InvokeEvent(EventName.AchievementActionPerformed, new AchievementActionArgs(type, bill, value, delay: 0, onScreen));
+    }
+
+    private IEnumerator<Wait> Perform(AchievementActionArgs action)
+    {
+        yield return Wait.Seconds(action.delay);
+        _activeAchievements.ForEach(StepFor(action).Invoke);
+    }
+}
