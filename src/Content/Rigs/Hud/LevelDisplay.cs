@@ -1,0 +1,65 @@
+namespace SmallChange.Content.Rigs.Hud;
+
+/// <summary>The character's level in the top left corner: the badge, the rank, the day and the experience bar.</summary>
+internal static class LevelDisplay
+{
+    private const float BarLeft = 140;
+    private const float BarWidth = 380;
+    private const float BarY = -80;
+    private const float CaptionY = -34;
+    private const float BadgeX = 88;
+    private const float BadgeY = -62;
+
+    private static float BarX => BarLeft + BarWidth / 2;
+
+    /// <param name="screen">Covers the whole screen, since the badge and the popups are pinned by shares of it.</param>
+    public static void Add(Node screen)
+    {
+        AddBar(screen);
+        AddRank(screen);
+        AddBadge(screen);
+        screen.AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
+    }
+
+    private static void AddBar(Node screen)
+    {
+        var fill = screen.AddBar("ExperienceBar", Placement.At(Anchors.TopLeft, BarX, BarY, BarWidth, 52), Tone.Blue);
+        var bar = fill.Node.Parent!;
+        var day = TextStyle.Small with { Size = 28, Alignment = Anchors.Right, Wraps = false };
+        bar.Add(new LevelBar
+        {
+            fillMask = fill,
+            minPoint = bar.AddElement("Start", Placement.At(Anchors.Left, 26, 0, 0, 0)),
+            maxPoint = bar.AddElement("End", Placement.At(Anchors.Right, -14, 0, 0, 0)),
+            expUI = bar.AddIcon("Marker", Placement.Centered(50, 50), Icon.Star).Node,
+            progressText = bar.AddText("Progress", Placement.Fill(6), TextStyle.Small with { Size = 28, Wraps = false }),
+            dayText = screen.AddText("Day", Placement.At(Anchors.TopLeft, BarLeft + BarWidth - 90, CaptionY, 160, 40), day),
+        });
+    }
+
+    private static void AddRank(Node screen)
+    {
+        var style = TextStyle.Small with { Size = 28, Color = Tone.Yellow.Face, Alignment = Anchors.Left, Wraps = false };
+        var rank = screen.AddText("Rank", Placement.At(Anchors.TopLeft, BarLeft + 128, CaptionY, 200, 40), style);
+        rank.Node.Add(new CharacterLevelUI { _levelText = rank, levelNameOnly = true });
+    }
+
+    private static void AddBadge(Node screen)
+    {
+        var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, BadgeY, 144, 100), new Image { Sprite = Tone.Purple.Button });
+        var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 36, Wraps = false });
+        badge.Node.Add(new PlateAroundText { Text = text, Margin = 20 });
+        badge.Node.Add(new CharacterLevelUI { _levelText = text });
+        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.15f, 0) });
+    }
+
+    private static Label Popup()
+    {
+        var popup = new Node("ExperiencePopup");
+        popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, 260, 60);
+        var text = popup.Add((TextStyle.Caption with { Size = 40, Color = Tone.Blue.Face.Lighter(0.55f), Wraps = false }).Create());
+        text.Alpha = 0;
+        popup.Add(new Localization.UILocalization { Key = "experiencePoint" });
+        return text;
+    }
+}

@@ -1,0 +1,56 @@
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Rigs.Hud;
+
+/// <summary>The two running achievements, each written on its own progress bar.</summary>
+internal static class QuestPanel
+{
+    private const int Rows = 2;
+    private const float RowHeight = 52;
+    private const float IconRoom = 62;
+    private const float ValueWidth = 128;
+
+    public static Template<Label> FloatingTextTemplate => new(static () =>
+        ScreenEffects.LooseText(FloatingText.TemplateName, TextStyle.Caption with { Color = Tone.Yellow.Face }));
+
+    /// <returns>The group that the panel fades with.</returns>
+    public static UiGroup Add(SceneBuilder scene, Node screen, Placement placement, AchievementList list)
+    {
+        var group = screen.AddElement("Achievements", placement, new UiGroup());
+        var panel = group.Node.AddElement("QuestPanel", Placement.Fill());
+        var rows = panel.AddElement("Rows", Placement.Inset(left: IconRoom));
+        var template = new Template<AchievementUI>(() => Row(rows.Children.Count));
+        for (int i = 0; i < Rows; i++)
+            template.Create(rows);
+
+        var trophy = panel.AddIcon("Trophy", Placement.At(Anchors.Left, 34, 0, 84, 84), Icon.Trophy);
+        panel.LocalScale = Vector3.Zero;
+
+        scene.Add(new FloatingText());
+        scene.Add(new AchievementsController
+        {
+            _prefsPrefix = list.Prefix,
+            _achievements = list.Create(),
+            _numActiveAchievement = Rows,
+            _questPaddle = panel.Add(new Paddle { _paddleIcon = trophy.Node }),
+            _uiController = new() { _parentOfInstancesOfUI = rows, _achievementUITemplate = template },
+        });
+        return group;
+    }
+
+    private static AchievementUI Row(int index)
+    {
+        var row = new Node("Achievement");
+        row.Rect.Placement = new Placement(Anchors.TopLeft, Anchors.TopRight, new(0, -(index + 0.5f) * RowHeight), new(0, RowHeight - 2));
+        var style = TextStyle.Small with { Size = 26, Wraps = false };
+        return row.Add(new AchievementUI
+        {
+            _canvasGroup = row.Add(new UiGroup { Alpha = 0 }),
+            fillBar = row.AddBar("Bar", Placement.Fill(), Tone.Green),
+            _descriptionText = row.AddText("Description", Placement.Inset(left: 24, right: ValueWidth + 16), style with { Alignment = Anchors.Left }),
+            _valueText = row.AddText(
+                "Value", Placement.At(Anchors.Right, -ValueWidth / 2 - 16, 0, ValueWidth, RowHeight),
+                style with { Alignment = Anchors.Right, Color = Tone.Yellow.Face }),
+        });
+    }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace SmallChange.Content.Rigs.Hud;
+
+/// <summary>What lies over the picture without ever catching a press: the fade, the vignette, rising texts and the pointing hand.</summary>
+internal static class ScreenEffects
+{
+    private const float VignetteSide = 128;
+    private const float HandSize = 170;
+
+    private static readonly Sprite Vignette = new(VignetteSide, VignetteSide, static canvas =>
+    {
+        using var shader = SKShader.CreateRadialGradient(
+            new(VignetteSide / 2, VignetteSide / 2), VignetteSide * 0.68f,
+            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(70), SKColors.White], [0.35f, 0.62f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
+    public static void AddFade(Node layer)
+    {
+        var fade = layer.AddElement("Fade", Placement.Fill());
+        var black = fade.AddElement("Black", Placement.Fill(), new Image { Color = Color.Clear });
+        black.Node.IsActive = false;
+        fade.Add(new UIFade { fadeImage = black });
+    }
+
+    // It reaches past the screen, so that the soft rim of its picture is not seen.
+    public static void AddVignette(Node layer) => layer
+        .AddElement("Vignette", Placement.Fill(-16), new Image { Sprite = Vignette, Color = Color.Clear }).Node
+        .Add(new VignetteHandler());
+
+    public static void AddRisingTexts(Node layer)
+    {
+        var texts = layer.AddElement("RisingTexts", Placement.Fill());
+        var style = TextStyle.Caption with { Size = 60, Color = Tone.Green.Face.Lighter(0.3f) };
+        texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => LooseText("RisingText", style)) });
+    }
+
+    public static void AddPointingHand(Node layer)
+    {
+        var pointer = layer.AddElement("PointingHand", Placement.Centered(0, 0), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
+        pointer.AddIcon("Hand", Placement.Centered(HandSize, HandSize) with { Pivot = Icon.Fingertip }, Icon.Hand);
+        pointer.Add(new ClickTutorial());
+    }
+
+    /// <summary>One line on a node of its own, for a template.</summary>
+    public static Label LooseText(string name, TextStyle style)
+    {
+        var node = new Node(name);
+        node.Rect.Placement = Placement.Centered(420, 2 * style.Size);
+        return node.Add((style with { Wraps = false }).Create());
+    }
+}
