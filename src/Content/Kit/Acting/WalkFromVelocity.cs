@@ -1,31 +1,16 @@
 namespace SmallChange.Content.Kit.Acting;
 
-/// <summary>Sets "Speed" on the animator beside it from how fast its node moves over the ground, whatever moves it.</summary>
-public sealed class WalkFromVelocity : Component
+/// <summary>Follows its node closely enough for the feet not to slide, and on past a walk into a run.</summary>
+public sealed class WalkFromVelocity : AnimatorSpeedSetter
 {
     private const float Responsiveness = 12;
 
     // Nobody runs this fast: the person was put somewhere else.
     private const float TeleportSpeed = 8;
 
-    private Animator _animator = null!;
-    private Vector3 _lastPosition;
-    private float _speed;
+    public WalkFromVelocity() => _maxMovementSpeed = Gait.FullSpeed;
 
-    protected override void OnStart() => _animator = Node.Require<Animator>();
-
-    protected override void OnEnable() => (_lastPosition, _speed) = (Node.Position, 0);
-
-    protected override void OnLateFrame()
-    {
-        if (Time.Delta <= 0)
-            return;
-
-        float speed = (Node.Position - _lastPosition).Flat.Length() / Time.Delta;
-        _lastPosition = Node.Position;
-        if (speed < TeleportSpeed)
-            _speed = Scalar.Lerp(_speed, speed, Responsiveness * Time.Delta);
-
-        _animator.SetFloat("Speed", _speed / Gait.FullSpeed);
-    }
+    protected override float Follow(float current, Vector3 velocity) => velocity.Flat.Length() is var speed and < TeleportSpeed
+        ? Scalar.Lerp(current, speed / _maxMovementSpeed, Responsiveness * Time.Delta)
+        : current;
 }

@@ -38,6 +38,9 @@ public static partial class Icon
         .Place(static film => Film(film), 50, 50, 0.6f)
         .Solid(Circle(50, 50, 44).Rim(11) + Line("M20 20 L80 80", 9), Tone.Red.Face, depth: 0.5f));
 
+    public static Sprite NoSignal { get; } = Sticker.Of(static pen => StrikeOut(pen
+        .Solid(Line("M9 36 Q50 -2 91 36 M26 56 Q50 33 74 56", 14) + Circle(50, 77, 13), Tone.Blue.Face, depth: 0.6f)));
+
     /// <summary>A pointing glove. Its fingertip is at <see cref="Fingertip"/>.</summary>
     public static Sprite Hand { get; } = Sticker.Of(static pen => pen.Place(Glove, 50, 50, 0.98f, degrees: -20));
 

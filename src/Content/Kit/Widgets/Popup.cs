@@ -29,4 +29,11 @@ public sealed record Popup(Node Root, UiGroup Group, Button Backdrop, Node Panel
 
         return new Popup(group.Node, group, backdrop, panel, title);
     }
+
+    /// <summary>Makes it clear, deaf to presses and inactive, ready to be faded in.</summary>
+    public Popup Hidden()
+    {
+        (Group.Alpha, Group.BlocksRays, Root.IsActive) = (0, false, false);
+        return this;
+    }
 }

@@ -1,20 +1,25 @@
+using SmallChange.Content.Kit.Effects;
+
 namespace SmallChange.Content.Rigs.Hud;
 
 /// <summary>The character's level in the top left corner: the badge, the rank, the day and the experience bar.</summary>
 internal static class LevelDisplay
 {
     private const float BarLeft = 140;
-    private const float BarWidth = 380;
+    private const float BarWidth = 376;
     private const float BarY = -80;
     private const float CaptionY = -34;
     private const float BadgeX = 88;
-    private const float BadgeY = -62;
+    private const float FanfareScale = 1.5f;
 
     private static float BarX => BarLeft + BarWidth / 2;
 
     /// <param name="screen">Covers the whole screen, since the badge and the popups are pinned by shares of it.</param>
-    public static void Add(Node screen)
+    public static void Add(SceneBuilder scene, Node screen)
     {
+        // The manager comes first, so that it has counted a point by the time the bar reads it.
+        var fanfare = Bursts.Stars.Place(parent: null, scale: FanfareScale);
+        scene.Add(new CharacterLevelManager { pSystem = fanfare });
         AddBar(screen);
         AddRank(screen);
         AddBadge(screen);
@@ -46,7 +51,7 @@ internal static class LevelDisplay
 
     private static void AddBadge(Node screen)
     {
-        var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, BadgeY, 144, 100), new Image { Sprite = Tone.Purple.Button });
+        var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 100), new Image { Sprite = Tone.Purple.Button });
         var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 36, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 20 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });

@@ -28,7 +28,7 @@ public sealed class ClickTutorial : ScriptBase
         Node.Children[0].IsActive = true;
         Node.Position = p.beginPoint;
         Group.KillTweens();
-        sequence?.Kill();
+        StopMoving();
 
         float fadeSeconds = p.duration * FadeShare;
         sequence = Tween.Sequence()
@@ -42,7 +42,7 @@ public sealed class ClickTutorial : ScriptBase
 
     public void Hide(object? payload)
     {
-        sequence?.Kill();
+        StopMoving();
         Group.FadeTo(0);
     }
 
@@ -52,11 +52,19 @@ public sealed class ClickTutorial : ScriptBase
         AddEvent(EventName.HideClickTutorial, Hide);
     }
 
+    private void StopMoving()
+    {
+        sequence?.Kill();
+        Node.KillTweens();
+        Node.LocalScale = Vector3.One;
+    }
+
     private void PulseOver(Vector3 worldPoint)
     {
         if (Camera.Main is not { } camera)
             return;
 
+        StopMoving();
         Node.Rect.PinTo(camera.WorldToViewport(worldPoint).XY);
         Node.Children[0].IsActive = true;
         Group.FadeTo(1);

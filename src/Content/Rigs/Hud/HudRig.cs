@@ -1,0 +1,67 @@
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Rigs.Hud;
+
+/// <summary>The interface that the chapters and the home share, with the places where a scene adds its own.</summary>
+/// <param name="InGame">Covers the screen, and fades out under the energy panel, the offer and the banner.</param>
+/// <param name="Panels">For a scene's own pop-ups: above <paramref name="InGame"/>, below the HUD's panels.</param>
+/// <param name="StatsSlot">For the stats button. It takes no presses during a story step.</param>
+/// <param name="QuestLine">For the chapter's goal. Its plate shows only while it has a text.</param>
+public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node StatsSlot, Label QuestLine)
+{
+    /// <summary>What the HUD's rules ask for by name.</summary>
+    public static IEnumerable<KeyValuePair<string, object>> Resources =>
+        [new(FloatingText.TemplateName, QuestPanel.FloatingTextTemplate), .. SettingsPanel.FlagResources];
+
+    public static HudRig Place(SceneBuilder scene, AchievementList achievements)
+    {
+        // The layers, from the bottom to the top.
+        var canvas = Canvas.Overlay("Hud").Node;
+        ScreenEffects.AddVignette(canvas);
+        ScreenEffects.AddRisingTexts(canvas);
+        var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
+        var purse = canvas.AddElement("Purse", Placement.Fill());
+        ScreenEffects.AddPointingHand(canvas);
+        var panels = canvas.AddElement("Panels", Placement.Fill());
+        var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
+        var menus = canvas.AddElement("Menus", Placement.Fill());
+
+        // The purse stays when the rest fades, since the chapter's coins fly to it under the banner.
+        var energy = Counters.AddEnergy(purse, HudLayout.Energy);
+        var coins = Counters.AddCoins(purse, HudLayout.Coins);
+        var quests = QuestPanel.Add(scene, inGame.Node, HudLayout.Quests, achievements);
+        var questLine = GoalPlate.Add(inGame.Node, HudLayout.Goal);
+        var stats = inGame.Node.AddElement("Stats", HudLayout.Stats, new UiGroup());
+        var buttons = SideButtons.Add(inGame.Node);
+        LevelDisplay.Add(scene, inGame.Node);
+
+        SettingsPanel.Add(menus, buttons.Settings);
+        var outOfEnergy = EnergyPanel.Add(menus);
+        var shop = ShopPanel.Add(menus);
+        var offer = NoAdsOffer.Add(menus);
+        ConnectionPanel.Add(scene, menus);
+        ScreenEffects.AddFade(canvas);
+
+        var controller = scene.Add(new OtherUI
+        {
+            inGameCanvasGroup = inGame,
+            energyUI = energy.Pill,
+            outOfEnergyPanel = outOfEnergy.Popup.Group,
+            levelEndDiamondPanel = banner,
+            diamondText = banner.rewardText,
+            statsButton = stats,
+            achievementsCanvasGroup = quests,
+            iAPPanel = shop.Popup.Group,
+            iAPClosers = shop.Closers,
+            iAPLoseIt = shop.Decline.Node.Require<UiGroup>(),
+            iAPConfirmationPanel = offer.Popup.Group,
+            iAPConfirmationDeclineImage = offer.Decline,
+        });
+
+        buttons.Bind(controller);
+        outOfEnergy.Bind(controller);
+        shop.Bind(controller);
+        offer.Bind(controller);
+        return new HudRig(controller, inGame.Node, panels, stats.Node, questLine);
+    }
+}
