@@ -11,6 +11,15 @@ public static partial class Icon
         .Solid(Traced("M42 5 H72 L58 38 H82 L36 96 L45 56 H20 Z").Grown(4), Tone.Yellow.Face)
         .Shine("M46 12 L32 44"));
 
+    public static Sprite FlatBattery { get; } = Sticker.Of(static pen => pen.Place(static battery => battery
+        .Solid(Slab(38, 3, 24, 14, 4), Tone.Grey.Face, depth: 0.5f)
+        .Solid(Slab(21, 12, 58, 85, 12), Color.White)
+        .Flat(Slab(28, 76, 44, 13, 5), Tone.Red.Face)
+        .Ink("M32 40 Q38 46 44 40 M56 40 Q62 46 68 40 M33 33 L43 29 M67 33 L57 29")
+        .Flat(Oval(50, 60, 7, 8), Palette.Ink)
+        .Flat(Oval(50, 64, 4.5f, 3), Tone.Pink.Face)
+        .Solid(Traced("M80 20 Q92 36 85 41 Q76 45 75 35 Z"), Tone.Blue.Face.Lighter(0.4f), depth: 0.3f), 50, 50, 0.94f, degrees: -10));
+
     public static Sprite Ticket { get; } = Sticker.Of(static pen => pen.Place(DrawTicket, 50, 50, 0.96f, degrees: -18));
 
     public static Sprite Bill { get; } = Sticker.Of(static pen => pen.Place(DrawBill, 50, 50, 0.96f, degrees: -14));

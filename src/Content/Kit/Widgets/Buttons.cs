@@ -48,8 +48,8 @@ public static class Buttons
         }
 
         /// <summary>On the parent's top right corner.</summary>
-        public Button AddCloseButton(Action? onClick = null) =>
-            parent.AddRoundButton("Close", Placement.At(Anchors.TopRight, -30, -30, CloseSize, CloseSize), Tone.Red, Icon.Close, onClick);
+        public Button AddCloseButton(Action? onClick = null, string name = "Close") =>
+            parent.AddRoundButton(name, Placement.At(Anchors.TopRight, -30, -30, CloseSize, CloseSize), Tone.Red, Icon.Close, onClick);
     }
 
     private static void PlayClick() => Sound.Play(CommonSounds.ButtonClick, ClickVolume);

@@ -30,10 +30,17 @@ public sealed record Popup(Node Root, UiGroup Group, Button Backdrop, Node Panel
         return new Popup(group.Node, group, backdrop, panel, title);
     }
 
-    /// <summary>Makes it clear, deaf to presses and inactive, ready to be faded in.</summary>
+    /// <summary>Lets looks and presses through, until it is faded in.</summary>
+    public Popup Transparent()
+    {
+        (Group.Alpha, Group.BlocksRays) = (0, false);
+        return this;
+    }
+
+    /// <summary>Transparent, and inactive too.</summary>
     public Popup Hidden()
     {
-        (Group.Alpha, Group.BlocksRays, Root.IsActive) = (0, false, false);
-        return this;
+        Root.IsActive = false;
+        return Transparent();
     }
 }

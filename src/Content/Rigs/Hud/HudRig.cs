@@ -52,10 +52,10 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
             statsButton = stats,
             achievementsCanvasGroup = quests,
             iAPPanel = shop.Popup.Group,
-            iAPClosers = shop.Closers,
+            iAPClosers = [shop.Close, shop.Popup.Backdrop],
             iAPLoseIt = shop.Decline.Node.Require<UiGroup>(),
             iAPConfirmationPanel = offer.Popup.Group,
-            iAPConfirmationDeclineImage = offer.Decline,
+            iAPConfirmationDeclineImage = offer.Decline.Node.Require<UiGroup>(),
         });
 
         buttons.Bind(controller);

@@ -18,7 +18,8 @@ internal static class LevelDisplay
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
-        var fanfare = Bursts.Stars.Place(parent: null, scale: FanfareScale);
+        var fanfare = Bursts.Stars.Place(parent: null, at: Vector3.Up, FanfareScale);
+        fanfare.Node.Add(new FollowsHero());
         scene.Add(new CharacterLevelManager { pSystem = fanfare });
         AddBar(screen);
         AddRank(screen);

@@ -15,8 +15,7 @@ internal static class SettingsPanel
     public static void Add(Node layer, Button opener)
     {
         var popup = Popup.Add(layer, "SettingsPanel", 860, 760, "settingsTitle").Hidden();
-        var close = popup.Panel.AddCloseButton();
-        close.Node.Name = "CloseSettings";
+        var close = popup.Panel.AddCloseButton(name: "CloseSettings");
 
         var (sound, speaker) = AddSwitch(Row(popup, 0, "settingsSound"), "SoundSwitch", Icon.SoundOn);
         sound.Node.Add(new SettingsSoundButton { button = sound, image = speaker, spriteOn = Icon.SoundOn, spriteOff = Icon.SoundOff });

@@ -8,7 +8,7 @@ public sealed partial class OtherUI
     public required UiGroup iAPPanel;
 
     /// <summary>What closes the shop when the player has opened it. An offer has <see cref="iAPLoseIt"/> in its place.</summary>
-    public required Node iAPClosers;
+    public required Button[] iAPClosers;
     public required UiGroup iAPLoseIt;
     public required UiGroup iAPConfirmationPanel;
     public required UiGroup iAPConfirmationDeclineImage;
@@ -20,14 +20,15 @@ public sealed partial class OtherUI
     public void ShowiAP()
     {
         _closingShop?.Stop();
-        iAPClosers.IsActive = iAPPanel.BlocksRays = true;
+        AllowClosing(true);
+        iAPPanel.BlocksRays = true;
         iAPPanel.Reveal();
     }
 
     public void ShowiAPWithLoseIt()
     {
         ShowiAP();
-        iAPClosers.IsActive = false;
+        AllowClosing(false);
         iAPLoseIt.Reveal().Delay(DeclineDelay);
     }
 
@@ -76,6 +77,8 @@ public sealed partial class OtherUI
 
         Ads.InterstitialShownCount = 0;
     }
+
+    private void AllowClosing(bool isAllowed) => Array.ForEach(iAPClosers, closer => closer.Interactable = isAllowed);
 
     // Both panels stay active through the first frame, so that their buttons wake and can take a late answer of the store.
     private IEnumerator<Wait> PrepareOffers()
