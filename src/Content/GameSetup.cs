@@ -1,3 +1,4 @@
+using SmallChange.Content.Rigs.Hud;
 using SmallChange.Content.Rigs.Table;
 using SmallChange.Content.Scenes;
 using SmallChange.Content.Services;
@@ -16,7 +17,7 @@ public static class GameSetup
         Seed = seed,
     };
 
-    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources))
+    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources).Concat(HudRig.Resources))
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
         [MoneyBubble.ResourceName] = MoneyBubble.Template,

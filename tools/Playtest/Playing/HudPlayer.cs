@@ -20,5 +20,8 @@ public sealed class HudPlayer(Hand hand, bool takesOffers)
 
     private static bool IsUp(UiGroup panel) => panel is { Node.IsActive: true, Alpha: > 0 };
 
-    private bool TryGetEnergy() => takesOffers && (hand.TryTap("RefillByTicket") || hand.TryTap("RefillByVideo")) || TryPlayMiniGame();
+    private bool TryGetEnergy() => takesOffers && TryRefill() || TryPlayMiniGame();
+
+    private bool TryRefill() => Scene.Find<OtherUI>()?.outOfEnergyPanel.Node.Require<RewardedItem>() is { } offer
+        && (hand.TryTap(offer.ticketButton) || hand.TryTap(offer.rewardedButton));
 }

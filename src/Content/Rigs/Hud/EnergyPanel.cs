@@ -18,16 +18,10 @@ internal sealed record EnergyPanel(Popup Popup, RewardedItem Refill, Button Play
         panel.AddText("Advice", Placement.At(Anchors.Top, 0, -590, 700, 130), TextStyle.Body, "energyAdvice");
 
         var refillAt = Placement.At(Anchors.Bottom, 0, 385, ButtonWidth, ButtonHeight);
-        var refill = popup.Root.Add(new RewardedItem
-        {
-            rewardedButton = panel.AddButton("RefillByVideo", refillAt, Tone.Green, "energyRefill", icon: Icon.Video),
-            ticketButton = panel.AddButton("RefillByTicket", refillAt, Tone.Green, "energyRefill", icon: Icon.Ticket),
-            playScaleAnim = true,
-        });
-
+        var refill = popup.Root.Add(OfferButtons.Wire(new RewardedItem(), panel, refillAt, "energyRefill"));
         panel.AddText("Or", Placement.At(Anchors.Bottom, 0, 270, 200, 60), TextStyle.Body, "energyOr");
         var play = panel.AddButton(
-            "PlayForEnergy", Placement.At(Anchors.Bottom, 0, 146, ButtonWidth, ButtonHeight), Tone.Purple, "energyPlay", icon: Icon.Arcade);
+            "PlayForEnergy", Placement.At(Anchors.Bottom, 0, 146, ButtonWidth, ButtonHeight), Tone.Blue, "energyPlay", icon: Icon.Arcade);
 
         return new EnergyPanel(popup, refill, play, panel.AddCloseButton(name: "CloseEnergy"));
     }

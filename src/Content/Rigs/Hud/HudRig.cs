@@ -13,6 +13,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
         [new(FloatingText.TemplateName, QuestPanel.FloatingTextTemplate), .. SettingsPanel.FlagResources];
 
+    /// <summary>Comes after the <see cref="SceneBasics"/>.</summary>
     public static HudRig Place(SceneBuilder scene, AchievementList achievements)
     {
         // The layers, from the bottom to the top.
@@ -40,6 +41,8 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var shop = ShopPanel.Add(menus);
         var offer = NoAdsOffer.Add(menus);
         ConnectionPanel.Add(scene, menus);
+        FlyIns.AddCoins(canvas, coins.Icon);
+        FlyIns.AddEnergy(canvas, energy.Icon);
         ScreenEffects.AddFade(canvas);
 
         var controller = scene.Add(new OtherUI
@@ -57,6 +60,9 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
             iAPConfirmationPanel = offer.Popup.Group,
             iAPConfirmationDeclineImage = offer.Decline.Node.Require<UiGroup>(),
         });
+
+        if (Scene.Find<SuccessUI>() is { } results)
+            buttons.MakeWayFor(results, inGame.Node);
 
         buttons.Bind(controller);
         outOfEnergy.Bind(controller);

@@ -20,6 +20,9 @@ internal sealed record SideButtons(Button Settings, Button Arcade, Button Shop)
         Shop.Clicked += controller.ShowiAP;
     }
 
+    public void MakeWayFor(SuccessUI results, Node inGame) =>
+        (results.inGameUI, results.settingsButton, results.arcadeButton, results.noAdsButton) = (inGame, Settings.Node, Arcade.Node, Shop.Node);
+
     private static Button Captioned(Button button, string key)
     {
         button.Node.AddText("Caption", Placement.At(Anchors.Bottom, 0, 8, 170, 40), TextStyle.Small with { Size = 27, Wraps = false }, key);

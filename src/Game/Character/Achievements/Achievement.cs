@@ -24,7 +24,7 @@ public sealed class Achievement
     public int Index => _index;
     public int Prize => _prize;
     public AchievementType AchievementType => _achievementType;
-    public bool IsAchieved { get => Store.GetInt(KeyOf("IsAchieved")) == 1; set => Store.SetInt(KeyOf("IsAchieved"), value ? 1 : 0); }
+    public bool IsAchieved { get => Store.GetFlag(KeyOf("IsAchieved")); set => Store.SetFlag(KeyOf("IsAchieved"), value); }
 
     /// <summary>What is left to do.</summary>
     public string DescriptionText
@@ -101,7 +101,7 @@ public sealed class Achievement
     {
         (IsAchieved, IsActive) = (true, false);
         PromisedCoins.Promise(_prize);
-        Events.InvokeEvent(EventName.CustomAnalyticEventWithFloat, new object[] { $"InGame:Achievements:{PrefsPrefix}:{_index}", GameLoop.TotalGameTime });
+        Analytics.LogWithPlayTime($"InGame:Achievements:{PrefsPrefix}:{_index}");
         Events.InvokeEvent(EventName.AchievementAchieved, this);
     }
 }

@@ -53,5 +53,6 @@ public sealed class LevelBar : ScriptBase
     protected override void OnStart() =>
         SetUIImmediate(CharacterLevelManager.CurrentCharacterExperience, CharacterLevelManager.GetRequiredExperince());
 
-    private void ShowDay(object? payload) => dayText.Text = string.Format(KovLocalization.GetLocalizedString("dayText", "DAY {0}"), GameLoop.Day);
+    private void ShowDay(object? payload) => dayText.Text =
+        KovLocalization.GetLocalizedString("dayText", "DAY {0}").Replace("{0}", $"{GameLoop.Day}");
 }

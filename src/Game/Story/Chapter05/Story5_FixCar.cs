@@ -6,5 +6,5 @@ public static class Story5_FixCar
     private const string CompletedKey = "IsStoryCompleted:FixCar";
 
     /// <summary>Stays set for good. It unlocks the drift game and the car at home.</summary>
-    public static bool IsStoryCompletedFirstTime { get => Store.GetInt(CompletedKey) == 1; set => Store.SetInt(CompletedKey, value ? 1 : 0); }
+    public static bool IsStoryCompletedFirstTime { get => Store.GetFlag(CompletedKey); set => Store.SetFlag(CompletedKey, value); }
 }

@@ -38,7 +38,7 @@ public sealed class FloatingText : Component
 
     protected override void OnStart()
     {
-        var parent = Scene.Find<SuccessUI>()?.Node.Find("ParentOfFloatingTexts") ?? Node;
+        var parent = Scene.Find<SuccessUI>()?.Node.Find(SuccessUI.FloatingTextsName) ?? Node;
         _pool = new ObjectPool<Label>(PoolSize, parent, Resources.Require<Template<Label>>(TemplateName));
     }
 

@@ -14,7 +14,7 @@ public sealed class HoldAndReleaseTutorial : ScriptBase
 
     private float touchBeginTime = -1;
 
-    public bool TutorialPassed { get => Store.GetInt(PassedKey) == 1; set => Store.SetInt(PassedKey, value ? 1 : 0); }
+    public bool TutorialPassed { get => Store.GetFlag(PassedKey); set => Store.SetFlag(PassedKey, value); }
 
     public void ActivateHold() => ShowHint(hold);
 
