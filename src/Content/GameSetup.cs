@@ -1,4 +1,5 @@
 using SmallChange.Content.Rigs.Hud;
+using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Rigs.Table;
 using SmallChange.Content.Scenes;
 using SmallChange.Content.Services;
@@ -17,7 +18,7 @@ public static class GameSetup
         Seed = seed,
     };
 
-    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources).Concat(HudRig.Resources))
+    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources).Concat(HudRig.Resources).Concat(StreetRig.Resources))
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
         [MoneyBubble.ResourceName] = MoneyBubble.Template,

@@ -36,9 +36,7 @@ public abstract class StatButtonBase : ScriptBase
         DrawLevel(BarSeconds);
         Scene.Find<CharacterData>()?.newBegParticle.Play();
         ScreenMessage.ShowScreenMessage(KovLocalization.GetLocalizedString("charLevelUp", "LEVEL UP!"), ToastSeconds, isPositive: true);
-
-        string id = $"InGame:CharacterUpgrades:Upgrade{statIndex}:{Stats.GetStatByIndex(statIndex)}";
-        InvokeEvent(EventName.CustomAnalyticEventWithFloat, new object[] { id, GameLoop.TotalGameTime });
+        Analytics.LogWithPlayTime($"InGame:CharacterUpgrades:Upgrade{statIndex}:{Stats.GetStatByIndex(statIndex)}");
     }
 
     public void OnRewardedButtonClicked() => OnLevelUp();

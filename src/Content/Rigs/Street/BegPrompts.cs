@@ -1,0 +1,33 @@
+namespace SmallChange.Content.Rigs.Street;
+
+/// <summary>What tells the player to tap, and how well it is going.</summary>
+internal static class BegPrompts
+{
+    private const float BarY = -290;
+
+    /// <summary>Across the grid, which is empty whenever the hint shows.</summary>
+    private const float HintY = 350;
+
+    public static void AddTo(Node screen)
+    {
+        var bar = screen.AddElement("BegBar", Placement.At(Anchors.Top, 0, BarY, 520, 56), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
+        var fill = bar.AddBar("Track", Placement.Fill(), Tone.Green);
+        bar.AddIcon("Coin", Placement.At(Anchors.Right, -8, 0, 84, 84), Icon.Bill);
+        bar.Add(new BegBar
+        {
+            fillImg = fill,
+            tapToBegText = AddPrompt(bar, "begBarTap", Color.White),
+            tryHarderText = AddPrompt(bar, "begBarHarder", Tone.Yellow.Face),
+            maxText = AddPrompt(bar, "begBarMax", Tone.Green.Face),
+        });
+
+        screen.AddText("TapHint", Placement.At(Anchors.Bottom, 0, HintY, 900, 220), TextStyle.Headline with { Size = 88 }).Node.Add(new TapTutorial());
+    }
+
+    private static Label AddPrompt(Node bar, string key, Color color)
+    {
+        var prompt = bar.AddText(key, Placement.At(Anchors.Bottom, 0, -34, 520, 64), TextStyle.Caption with { Size = 44, Color = color }, key);
+        prompt.Node.IsActive = false;
+        return prompt;
+    }
+}

@@ -1,0 +1,57 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs.Table;
+
+namespace SmallChange.Content.Rigs.Street;
+
+/// <summary>The people who give: a pool of walkers, and the rich man with his offer.</summary>
+internal static class PassersBy
+{
+    // A walk lasts nine seconds, and at the most one begins every 1.125.
+    private const int PoolSize = 9;
+
+    // They pass between him and the camera, where people of full size would hide his face.
+    private const float Stature = 0.88f;
+    private const float BillScale = 0.36f;
+    private const float OfferHeight = 2.3f;
+
+    private static readonly AnimatorGraph Giving = RoleGraphs.Graph(static graph =>
+        graph.OneShot("Throw", Gestures.Toss<BegHelperGirl>(static giver => giver.Throw())).EnteredOn("Throw"));
+
+    public static Template<Node> PoolOf(Crowd crowd) => new(() =>
+    {
+        var root = new Node(ResourceInstantiater.PassersByResource);
+        root.Add(new BegHelperGirlController
+        {
+            availableGirls = [.. Enumerable.Range(0, PoolSize).Select(i => AddWalker(root, "Passer-by", crowd.Looks[i % crowd.Looks.Count]))],
+            richMan = AddRichMan(root),
+        });
+        return root;
+    });
+
+    /// <summary>Makes the person walk by their speed, and carry and throw a bill. They are hidden until they are sent.</summary>
+    public static BegHelperGirl MakeGiver(Person person)
+    {
+        var node = person.Node;
+        (node.IsActive, node.LocalScale) = (false, new(Stature));
+        node.Add(new Animator(Giving));
+        node.Add(new WalkFromVelocity());
+
+        var bill = Bills.InHand(person.Skeleton.LeftGrip);
+        (bill.Node.LocalPosition, bill.Node.LocalEuler, bill.Node.LocalScale) = (new(-0.05f, -0.04f, 0.12f), new(-90, 90, 0), new(BillScale));
+        return node.Add(new BegHelperGirl { moneyObject = bill, throwParticle = Bursts.Sparkle.Place(node, scale: 0.3f) });
+    }
+
+    private static BegHelperGirl AddWalker(Node pool, string name, Look look) =>
+        MakeGiver(new Person(pool.AddChild(name), look).Showing(FaceActivity.HappySoft));
+
+    private static BegHelperGirl AddRichMan(Node pool)
+    {
+        var richMan = AddWalker(pool, "Rich man", Cast.RichMan);
+        richMan.isRewarded = true;
+
+        var balloon = OfferBalloon.Add(richMan.Node, OfferHeight);
+        OfferBalloon.Bind(balloon, balloon.Add(new RewardedItem { onSuccessEvent = richMan.ThrowMoney }), "RichManOffer");
+        return richMan;
+    }
+}

@@ -1,0 +1,31 @@
+using SmallChange.Content.Kit.Places;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Rigs.Street;
+
+/// <summary>What differs from one chapter's begging place to the next.</summary>
+public sealed record StreetPlan
+{
+    /// <summary>The chapter's cards, in the order in which they are dealt.</summary>
+    public required IReadOnlyList<CardRow> Cards { get; init; }
+
+    /// <summary>Every card of the hero's looks, of whichever chapter.</summary>
+    public required IReadOnlyList<CardRow> CharacterCards { get; init; }
+
+    /// <summary>Where he stands, facing -z.</summary>
+    public Vector3 BeggingSpot { get; init; }
+
+    /// <summary>None for a chapter that lights itself.</summary>
+    public Sky? Sky { get; init; } = Sky.Noon;
+
+    /// <summary>How the place is seen while he is not begging.</summary>
+    public Framing View { get; init; } = new();
+
+    public Crowd Crowd { get; init; } = Crowd.Town;
+
+    /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>
+    public float LaneHeight { get; init; }
+
+    /// <summary>How far behind him the loser of the wallet passes; none where nobody could.</summary>
+    public float? WalletLane { get; init; } = 0.7f;
+}

@@ -1,0 +1,82 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Rigs.Hud;
+using SmallChange.Content.Rigs.Table;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Rigs.Street;
+
+/// <summary>All that a chapter needs to be played, but for its scenery and its story.</summary>
+/// <param name="BeggingSpot">Turned the way he faces.</param>
+/// <param name="Camera">Carries the resting view, at priority 10.</param>
+public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig Hud, TableRig Table)
+{
+    private const float FacingTheCamera = 180;
+    private const float ShakeDegrees = 0.5f;
+    private const float PushInSeconds = 0.9f;
+
+    /// <summary>What the street's rules ask for by name.</summary>
+    public static IEnumerable<KeyValuePair<string, object>> Resources =>
+        Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));
+
+    /// <summary>From above the heads of the passers-by.</summary>
+    private static Framing BeggingView => new() { Distance = 4.5f, Pitch = 23, FieldOfView = 56, ScreenY = 0.43f };
+
+    private static Framing PopUpView => new() { Distance = 5, Pitch = 12, FieldOfView = 56, ScreenY = 0.33f };
+
+    /// <summary>Call it first in a recipe: what it places has to wake before the chapter's own components.</summary>
+    public static StreetRig Place(SceneBuilder scene, StreetPlan plan)
+    {
+        SceneBasics.PlaceForLevel(scene);
+        plan.Sky?.Place(scene);
+
+        var spot = scene.Mark(plan.BeggingSpot, FacingTheCamera, nameof(BeggingSpot));
+        var camera = AddCameras(scene, plan);
+        var hero = MainCharacter.Place(plan.BeggingSpot, FacingTheCamera);
+        TeachBegging(hero);
+        AddPeople(scene, plan);
+
+        var hud = HudRig.Place(scene, AchievementList.Story);
+        var table = TableRig.Place(scene, plan.Cards, plan.CharacterCards);
+        table.AddInterface(hud.InGame, hud.QuestLine);
+        BegPrompts.AddTo(hud.InGame);
+        StreetOffers.AddAutoBeg(scene, hud.InGame);
+        StreetOffers.AddNextBegLevel(scene, hud);
+        StatsWindow.Add(scene, hud);
+
+        scene.Add(new Mmgm()).Node.Add(new MultiTouchHandler { Enabled = false });
+        return new StreetRig(hero, spot, camera, hud, table);
+    }
+
+    private static void TeachBegging(Hero hero) => hero.Root.Add(new BegController
+    {
+        props = BeggingProps.AddTo(hero),
+        newBegParticle = Bursts.Puff.Place(hero.Root, at: Vector3.Up * 0.6f),
+        newBegClaimParticle = Bursts.Confetti.Place(hero.Root, at: Vector3.Up),
+    });
+
+    private static Node AddCameras(SceneBuilder scene, StreetPlan plan)
+    {
+        var lens = scene.Add(new SceneCamera()).Node;
+        lens.Add(new Camera { Layers = LayerMask.All.Without(LayerMask.Of(TableLayers.Seen, TableLayers.Effects)) });
+        lens.Add(new CameraDirector());
+
+        var begging = BeggingView.PlaceFollowing(scene, "BeggingCamera");
+        (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
+        begging.Node.Add(new BegCamera());
+        PopUpView.PlaceFollowing(scene, "PopUpCamera").Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
+        scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());
+        return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node;
+    }
+
+    private static void AddPeople(SceneBuilder scene, StreetPlan plan)
+    {
+        scene.Add(new ResourceInstantiater
+        {
+            helperGirlsResource = plan.Crowd.ResourceName,
+            posOffsetHelperGirls = plan.BeggingSpot.Y + plan.LaneHeight,
+        });
+        if (plan.WalletLane is { } depth)
+            LostWallet.Place(scene, plan.BeggingSpot + Vector3.Forward * depth, plan.Crowd);
+    }
+}
