@@ -18,11 +18,11 @@ public static class AutoMergeButton
         card.Add(Buttons.Clicking(offer.ShowRewarded));
         group.Node.Add(new ButtonEffects { container = card, adIcon = offer.rewardedButton!.Node.Find("Icon")!, handIcon = picture });
 
-        var dial = group.Node.AddElement("Time left", Placement.Centered(160, 160), new UiGroup { Alpha = 0 });
+        var dial = group.Node.AddElement("Time left", Placement.Centered(190, 190), new UiGroup { Alpha = 0 });
         dial.Node.AddIcon("Track", Placement.Fill(), Tone.Night.Round);
-        var fill = dial.Node.AddIcon("Fill", Placement.Fill(), Tone.Green.Round);
+        var fill = dial.Node.AddIcon("Fill", Placement.Fill(), Tone.Yellow.Round);
         fill.Fill = FillDirection.Clockwise;
-        dial.Node.AddIcon("Picture", Placement.Centered(100, 100, y: 10), Icon.Merge);
+        dial.Node.AddIcon("Picture", Placement.Centered(92, 92, y: 12), Icon.Merge);
         dial.Node.IsActive = false;
 
         var handler = group.Node.Add(new RewardedButtonUIHandler

@@ -39,10 +39,18 @@ public static class ResultScreen
         });
 
         bonus.Node.IsActive = false;
-        bonus.Clicked += () => results.GetRewarded(results.Bonus);
+        bonus.Clicked += () => PayBonus(results);
         cover.Clicked += results.AdResume;
         panel.AddButton("Continue", Placement.At(Anchors.Bottom, 0, 140, 560, 150), Tone.Green, "resultContinue", results.NextLevel);
         return results;
+    }
+
+    /// <summary>Stops the needle, and tops the panel's own payment up to the multiple that it points at.</summary>
+    private static void PayBonus(SuccessUI results)
+    {
+        results.tapTimingIndicator.KillTweens();
+        results.GetRewarded(results.Bonus);
+        GameLoop.AddDiamond(GameLoop.CoinsCollectedInLevel * (results.Bonus - 1), invokeEvent: true);
     }
 
     private static Popup Closed(Popup popup)
@@ -54,17 +62,17 @@ public static class ResultScreen
     private static Node AddBonusBar(Node panel)
     {
         var bar = panel.AddElement("Bonus bar", Placement.Centered(PanelWidth, ZoneHeight, y: 40));
-        float outer = 0;
         foreach (var (bonus, degrees, tone) in Zones)
             bar.AddElement($"Zone {bonus}", Placement.Centered(2 * Reach(degrees), ZoneHeight), new Image { Sprite = tone.Pill });
 
+        float inner = 0;
         foreach (var (bonus, degrees, _) in Zones.Reverse())
         {
-            float middle = outer == 0 ? 0 : (outer + Reach(degrees)) / 2;
+            float middle = inner == 0 ? 0 : (inner + Reach(degrees)) / 2;
             foreach (float x in new[] { -middle, middle }.Distinct())
                 bar.AddText($"x{bonus}", Placement.Centered(80, 70, x), TextStyle.Small with { Size = 40, Wraps = false }, text: $"x{bonus}");
 
-            outer = Reach(degrees);
+            inner = Reach(degrees);
         }
 
         return bar;
@@ -75,7 +83,7 @@ public static class ResultScreen
     private static Node AddNeedle(Node bar)
     {
         var pivot = bar.AddElement("Needle", Placement.Centered(0, 0, y: -NeedleRadius - ZoneHeight / 2));
-        pivot.AddIcon("Tip", Placement.Centered(76, 76, y: NeedleRadius + 10), Icon.Play).Node.LocalEuler = new(0, 0, 90);
+        pivot.AddIcon("Tip", Placement.Centered(96, 96, y: NeedleRadius + 24), Icon.Play).Node.LocalEuler = new(0, 0, 90);
         pivot.Add(new TweenPlayer(static node => Tween
             .Float(-NeedleSwing, NeedleSwing, NeedleSeconds, degrees => node.LocalEuler = new(0, 0, degrees))
             .Ease(Ease.InOutSine).Loops(Tween.Endless, LoopKind.BackAndForth).For(node))

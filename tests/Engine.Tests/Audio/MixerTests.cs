@@ -45,9 +45,10 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Only_distance_from_the_camera_quietens_a_sound()
+    public void Only_distance_from_the_scenes_camera_quietens_a_sound()
     {
-        var eye = new Node("Camera") { Position = new(500, 0, 0) }.Add(new Camera { IsMain = true }).Node;
+        var eye = new Node("Camera") { Position = new(500, 0, 0) }.Add(new Camera()).Node;
+        new Node("Camera of the table").Add(new Camera { IsMain = true, Depth = 1 });
 
         Sound.PlayAt(Level, eye.Position);
         Assert.Equal(0.4f, Pull(2 * ClipLength)[0]);
