@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SmallChange.Content;
 using SmallChange.Desktop;
 using SmallChange.Playtest.Pictures;
@@ -24,6 +25,7 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     public string? ShotsFolder => shotsFolder;
 
     public Report Report { get; } = new(seed);
+    public FrameCost LastFrame { get; private set; }
     public Hand Hand => field ??= new Hand(() => Frame());
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not been launched.");
 
@@ -43,7 +45,9 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
 
     public void Frame(float seconds = FrameTime)
     {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.RunFrame(seconds);
+        LastFrame = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Report.GameSeconds += seconds;
         FramePlayed?.Invoke();
     }
@@ -62,6 +66,13 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
 
         using var picture = Display.Capture();
         _album.Add(Scene.Name, caption, picture);
+    }
+
+    /// <summary>The exception that ends the run, with what is on screen in words and, if pictures are wanted, as one.</summary>
+    public PlaytestFailedException Failure(string reason)
+    {
+        Shot("failure");
+        return new PlaytestFailedException($"{reason} {Eyes.Describe()}");
     }
 
     public void Quit()

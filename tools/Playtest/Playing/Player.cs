@@ -1,0 +1,23 @@
+using SmallChange.Playtest.Running;
+
+namespace SmallChange.Playtest.Playing;
+
+/// <summary>The scripted player as a whole. Of the things that it knows how to play, the most pressing gets the move.</summary>
+public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffers)
+{
+    private const float SecondsBetweenLooks = 0.1f;
+
+    private readonly Func<bool>[] _moves =
+    [
+        new ServicePlayer(run.Hand).TryMove,
+        new TablePlayer(run.Hand, random, takesOffers).TryMove,
+        new StreetPlayer(run.Hand, random, takesOffers).TryMove,
+    ];
+
+    /// <summary>Makes one move, or watches for a moment.</summary>
+    public void Move()
+    {
+        if (!Array.Exists(_moves, static move => move()))
+            run.Hand.Wait(SecondsBetweenLooks);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace SmallChange.Playtest.Running;
+
+/// <summary>The save with which a run starts in the middle of the story.</summary>
+public static class PreparedSave
+{
+    private const int CoinsPerLevel = 30;
+    private const int HighestBegLevel = 5;
+
+    /// <summary>The character level with which a player typically opens each chapter.</summary>
+    private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
+
+    /// <summary>Puts a player who has just reached that level into the folder, in place of any save there.</summary>
+    public static void Write(string dataFolder, int level)
+    {
+        int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+        var ints = new JsonObject
+        {
+            ["CurrentLevel"] = level,
+            ["CurrentCoin"] = (level - 1) * CoinsPerLevel,
+            ["CharacterLevel"] = characterLevel,
+            ["BegLevel"] = Math.Min(level / 2, HighestBegLevel),
+            ["LuckLevel"] = characterLevel,
+            ["CrowdLevel"] = characterLevel,
+        };
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "save.json"), new JsonObject { ["version"] = 1, ["ints"] = ints }.ToJsonString());
+    }
+}

@@ -1,0 +1,92 @@
+using SmallChange.Playtest.Playing;
+using SmallChange.Playtest.Running;
+
+namespace SmallChange.Playtest.Story;
+
+/// <summary>Lets the scripted player play on in a launched game, and fails the run when it logs an error or gets stuck.</summary>
+public sealed class Playthrough : IDisposable
+{
+    private const double SecondsWithoutProgress = 600;
+
+    private readonly PlaytestRun _run;
+    private readonly bool _takesOffers;
+    private readonly RandomSource _random;
+    private readonly Interruptions? _interruptions;
+    private Player _player;
+    private (int Level, int Cards) _progress;
+    private double _lastProgressAt;
+
+    public Playthrough(PlaytestRun run, bool takesOffers, bool restarts = false)
+    {
+        (_run, _takesOffers, _random) = (run, takesOffers, new RandomSource(run.Seed));
+        _interruptions = restarts ? new Interruptions(run) : null;
+        _player = NewPlayer();
+        _lastProgressAt = run.Report.GameSeconds;
+        run.FramePlayed += Supervise;
+    }
+
+    public int Restarts { get; private set; }
+
+    private static bool IsInChapter => Scene.Find<StoryBase>() is not null;
+
+    public static string SceneOf(int level) => Scene.BuildList[GameLoop.GetSceneIndex(level - 1)].Name;
+
+    /// <summary>Plays through the level, its outro and the visit home after it, until the next chapter opens.</summary>
+    public void PlayLevel(int level)
+    {
+        PlayUntil(() => GameLoop.Level > level);
+        var (launch, load) = (Restarts, Scene.LoadCount);
+        PlayUntil(() => (Restarts, Scene.LoadCount) != (launch, load) && IsInChapter);
+    }
+
+    /// <summary>Plays until one more card is paid, or the level is over.</summary>
+    public void PlayOneCard()
+    {
+        PlayUntil(static () => IsInChapter && !BegController.IsStoryOngoing);
+        var (level, cards) = (GameLoop.Level, StoryBase.ProgressCount);
+        PlayUntil(() => GameLoop.Level > level || (IsInChapter && StoryBase.ProgressCount > cards));
+    }
+
+    public void PlayUntil(Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            try
+            {
+                _player.Move();
+            }
+            catch (InterruptedException)
+            {
+                Restart();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _run.FramePlayed -= Supervise;
+        _interruptions?.Dispose();
+    }
+
+    private Player NewPlayer() => new(_run, _random, _takesOffers);
+
+    private void Restart()
+    {
+        _run.Launch();
+        _player = NewPlayer();
+        Restarts++;
+    }
+
+    private void Supervise()
+    {
+        if (_run.Report.Errors > 0)
+            throw _run.Failure("An error line was logged.");
+
+        // The count of cards drops to zero in other scenes, so only a new record is progress.
+        var progress = (GameLoop.Level, StoryBase.ProgressCount);
+        if (progress.CompareTo(_progress) > 0)
+            (_progress, _lastProgressAt) = (progress, _run.Report.GameSeconds);
+        else if (_run.Report.GameSeconds - _lastProgressAt > SecondsWithoutProgress)
+            throw _run.Failure($"No card was paid for ten minutes in level {GameLoop.Level}.");
+    }
+}

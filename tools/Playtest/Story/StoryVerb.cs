@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using SmallChange.Playtest.Running;
+
+namespace SmallChange.Playtest.Story;
+
+public sealed class StoryVerb() : Verb("story", "Plays levels from the splash screen, with the mini-games and the home as they come")
+{
+    private const int LastChapter = 13;
+    private const string Take = "take";
+
+    private readonly Option<int> _from = new("--from") { Description = "The first level", HelpName = "N", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _to = new("--to") { Description = "The last level", HelpName = "N", DefaultValueFactory = _ => LastChapter };
+    private readonly Option<string> _offers = new("--offers") { Description = "What to do about videos", DefaultValueFactory = _ => Take };
+    private readonly Option<bool> _restarts = new("--restarts") { Description = "Quits and relaunches at random moments" };
+
+    protected override void AddOptions(Command command)
+    {
+        command.Add(_from);
+        command.Add(_to);
+        command.Add(_offers.AcceptOnlyFromAmong(Take, "decline"));
+        command.Add(_restarts);
+        command.Validators.Add(result =>
+        {
+            if (result.Children.All(static child => !child.Errors.Any()) && !IsRange(result.GetValue(_from), result.GetValue(_to)))
+                result.AddError("Levels count from 1, and --to cannot lie before --from.");
+        });
+    }
+
+    protected override void Run(PlaytestRun run, ParseResult arguments)
+    {
+        int from = arguments.GetValue(_from);
+        if (from > 1)
+            PreparedSave.Write(run.DataFolder, from);
+
+        var levels = new JsonArray();
+        run.Report.Details["levels"] = levels;
+        using var photographer = new Photographer(run);
+        using var story = new Playthrough(run, takesOffers: arguments.GetValue(_offers) == Take, arguments.GetValue(_restarts));
+        run.Launch();
+        for (int level = from; level <= arguments.GetValue(_to); level++)
+        {
+            double start = run.Report.GameSeconds;
+            story.PlayLevel(level);
+            levels.Add(new JsonObject
+            {
+                ["level"] = level,
+                ["scene"] = Playthrough.SceneOf(level),
+                ["seconds"] = Math.Round(run.Report.GameSeconds - start),
+                ["characterLevel"] = CharacterLevelManager.CurrentCharacterLevel,
+                ["coins"] = GameLoop.Coin,
+            });
+        }
+
+        run.Report.Details["restarts"] = story.Restarts;
+    }
+
+    private static bool IsRange(int from, int to) => from >= 1 && to >= from;
+}
