@@ -1,0 +1,90 @@
+using SmallChange.Game.Tests.Loop;
+using SmallChange.Playtest.Playing;
+
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class ChapterFrameTests
+{
+    private const float LongestOutro = 90;
+
+    [Theory]
+    [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
+    public void A_chapter_that_loads_with_its_target_reached_plays_its_outro_and_ends_the_level_once(int level)
+    {
+        using var run = StoryRun.Start(level);
+        if (Scene.Find<StoryBase>() is null)
+            return;
+
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        var heard = LoopRun.Record(EventName.LevelEnd);
+        run.UntilNextScene(LongestOutro);
+
+        Assert.Equal(level + 1, GameLoop.Level);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void The_intro_plays_until_it_has_been_seen_to_its_end_and_again_after_a_relaunch()
+    {
+        using var run = StoryRun.Start();
+        run.Seconds(4);
+        Reload(run);
+        Assert.True(PlaysIntro(run));
+
+        Reload(run);
+        Assert.False(PlaysIntro(run));
+
+        run.Resume();
+        Assert.True(PlaysIntro(run));
+
+        StoryRun.OpenCards[0].isUsed = true;
+        run.Resume();
+        Assert.False(PlaysIntro(run));
+    }
+
+    [Fact]
+    public void Leaving_during_the_outro_does_not_cost_the_next_chapter_its_intro()
+    {
+        using var run = StoryRun.Start();
+        run.Until(static () => StoryBase.IsCinematicEntryPassed, withinSeconds: 15);
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Seconds(0.5f);
+
+        Reload(run);
+
+        Assert.Equal(2, GameLoop.Level);
+        Assert.False(StoryBase.IsCinematicEntryPassed);
+    }
+
+    [Fact]
+    public void The_first_intro_waits_for_the_choice_of_body()
+    {
+        using var run = StoryRun.Start(hasChosenBody: false);
+        var heard = LoopRun.Record(EventName.CharacterMovement);
+        run.Seconds(15);
+        Assert.Empty(heard);
+
+        run.Tap(Eyes.UsableControl("Woman")!);
+        run.Tap(Eyes.UsableControl("Start")!);
+        run.Seconds(7.4f);
+        Assert.True(BegController.IsStoryOngoing);
+
+        run.Seconds(0.5f);
+        Assert.False(BegController.IsStoryOngoing);
+        Assert.InRange(Vector3.Distance(Staging.PlayerNode.Position, Scene.Find<Story1_EatInRestaruant>()!.onFirstPlace.Position), 0, 0.06f);
+    }
+
+    private static void Reload(TestRun run)
+    {
+        GameLoop.LoadLevel();
+        run.UntilNextScene();
+    }
+
+    private static bool PlaysIntro(TestRun run)
+    {
+        var heard = LoopRun.Record(EventName.BodyGuardNoAnim);
+        run.Until(static () => !BegController.IsStoryOngoing, withinSeconds: 15);
+        return heard.Count > 0;
+    }
+}

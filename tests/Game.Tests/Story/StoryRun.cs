@@ -1,0 +1,46 @@
+using SmallChange.Content;
+using SmallChange.Content.Services;
+
+namespace SmallChange.Game.Tests.Story;
+
+/// <summary>The shipped game, launched into a chapter.</summary>
+internal static class StoryRun
+{
+    public const int Chapters = 13;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, Chapters)];
+
+    /// <summary>The cards of the chapter that are still to be paid.</summary>
+    public static List<CardObject> OpenCards => [.. Scene.Find<CardSpawner>()!.cardList.Select(static card => card.Prototype)];
+
+    /// <summary>Returns in the first frame of the level's scene.</summary>
+    public static TestRun Start(int level = 1, bool hasChosenBody = true)
+    {
+        var run = new TestRun(configure: static options => GameSetup.Options(options.DataFolder) with { OnLog = options.OnLog });
+        Store.SetFlag(LocalConsent.AnswerKey, true);
+        Store.SetInt("CurrentLevel", level);
+        CharacterCardMechanics.IsBodyTypeSelected = hasChosenBody;
+        run.Resume();
+        return run;
+    }
+
+    /// <summary>Quits, and launches back into the saved level.</summary>
+    public static void Resume(this TestRun run)
+    {
+        run.Relaunch();
+        run.Until(static () => Scene.Name != GameLoop.FirstSceneName);
+    }
+
+    /// <summary>Plays until another scene, or the same one again, has loaded.</summary>
+    public static void UntilNextScene(this TestRun run, float withinSeconds = 1)
+    {
+        int loads = Scene.LoadCount;
+        run.Until(() => Scene.LoadCount > loads, withinSeconds);
+    }
+
+    public static void MarkRequiredCardsDone()
+    {
+        foreach (var card in OpenCards.Where(static card => card.isReqiuared))
+            card.isUsed = true;
+    }
+}
