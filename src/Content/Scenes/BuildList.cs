@@ -10,7 +10,7 @@ public static class BuildList
         new(GameLoop.FirstSceneName, SplashScene.Build),
 
         // Level 1
-        new("Restaurant Entrance", EmptyStage.Level),
+        new("Restaurant Entrance", EatInRestaurantScene.Build),
 
         // Level 2
         new("Buy A House", EmptyStage.Level),

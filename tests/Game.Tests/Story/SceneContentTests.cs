@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Localization;
+using SmallChange.Content;
 using SmallChange.Content.Scenes;
 using SmallChange.Content.Tuning;
 

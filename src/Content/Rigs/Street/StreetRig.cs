@@ -34,6 +34,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         var camera = AddCameras(scene, plan);
         var hero = MainCharacter.Place(plan.BeggingSpot, FacingTheCamera);
         TeachBegging(hero);
+        SpeechBalloon.Place(TalkingOwner.Player, hero.Person.Skeleton.HeadTop);
         AddPeople(scene, plan);
 
         var hud = HudRig.Place(scene, AchievementList.Story);

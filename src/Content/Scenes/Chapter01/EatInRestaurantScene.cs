@@ -1,0 +1,57 @@
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 1: a morning on the pavement outside the restaurant.</summary>
+public static class EatInRestaurantScene
+{
+    private const float KeeperCap = 0.05f;
+
+    private static readonly Vector3 Front = new(0.1f, 0, TownStreet.Frontage);
+    private static readonly Vector3 Door = Front + Bistro.Door;
+    private static readonly Vector3 Entrance = Door + new Vector3(-0.3f, 0, -0.95f);
+    private static readonly Vector3 Inside = Door + new Vector3(0, 0, 1.1f);
+    private static readonly Vector3 KeepersPost = Door + new Vector3(0.75f, 0, -0.55f);
+
+    private static readonly StoryCamera DoorCloseUp = new(From: Door + new Vector3(-0.5f, 1.7f, -6.4f), Towards: Door + new Vector3(0.2f, 1.3f, -0.7f), 48);
+
+    /// <summary>Where he sleeps, and what he owns.</summary>
+    private static readonly Scenery Pitch = new(static scenery =>
+    {
+        scenery.AddShadowless(Clutter.CardboardMat, yaw: 8);
+        scenery.AddShadowless(Clutter.Newspaper, new(-1.05f, 0, -0.25f), yaw: -25);
+        scenery.Add(Clutter.CardboardBox, new(-1.55f, 0, 1.35f), yaw: 20);
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan { Cards = EatInRestaurantCards.All, CharacterCards = LookCards.All, Sky = Sky.Morning });
+        new TownStreet { Gap = Bistro.Width }.Place(scene, Front with { Z = 0 });
+        Pitch.Place(scene);
+        Bistro.Place(scene, Front);
+        PlaceKeeper(scene);
+
+        scene.Add(new Story1_EatInRestaruant
+        {
+            requiredCardToEnd = EatInRestaurantCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            onFirstPlace = street.BeggingSpot,
+            onRestaurantEntrance = scene.Mark(Entrance),
+            inRestaurant = scene.Mark(Inside),
+            chapter1b = DoorCloseUp.Place(scene, "Door close-up"),
+            bodyTypeSelectionHandler = BodyChoiceRig.Place(street.Hud.InGame.Require<UiGroup>()),
+        });
+    }
+
+    private static void PlaceKeeper(SceneBuilder scene)
+    {
+        var keeper = new Actor(scene.Mark(KeepersPost, Heading.ToCamera + 35, "Door keeper"), Cast.DoorKeeper, DoorKeeperActs.Graph)
+            .Speaking(TalkingOwner.RestaurantChef, KeeperCap);
+        keeper.Node.Add(new RestorantBodyGuardScript { _anim = keeper.Animator });
+    }
+}
