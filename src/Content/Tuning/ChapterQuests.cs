@@ -14,10 +14,10 @@ public static class ChapterQuests
         Quest("questInClub", "Win a heart"),
         Quest("questDinner", "Enjoy a fine dinner"),
         Quest("questFight", "Beat the gangsters"),
-        Quest("questBeach", "Relax on the beach"),
-        Quest("questNight", "Make it a magic night"),
-        Quest("questShark", "Scare off the shark"),
         Quest("questHangover", "Sort out the mess"),
+        Quest("questBeach", "Relax on the beach"),
+        Quest("questShark", "Scare off the shark"),
+        Quest("questNight", "Make it a magic night"),
     ];
 
     private static CanvasLevelQuestManager.ChapterQuestTexts Quest(string key, string text) => new(key, text, wrappingEnabled: true);

@@ -36,6 +36,7 @@ internal sealed class CardFace
         Price = track.AddText("CardPrice", Placement.Inset(left: 16, right: 16, bottom: 2), Amount);
         Price.Node.IsActive = false;
         Level = track.AddText("CardLevel", Placement.Fill(), Amount with { Color = Tone.Yellow.Face });
+        AddBack(mesh);
         Unlock = row.OffersUnlock ? AddUnlockOffer(canvas) : null;
     }
 
@@ -52,6 +53,15 @@ internal sealed class CardFace
     public Label Level { get; }
 
     public RewardedItem? Unlock { get; }
+
+    /// <summary>It hides behind the face until the paid card spins.</summary>
+    private static void AddBack(Node mesh)
+    {
+        var back = Canvas.InWorld("Back", mesh, CardSize, Pixel, Vector3.Forward * 0.004f).Node;
+        back.LocalEuler = Vector3.Up * 180;
+        back.Add(new Image { Sprite = Tone.Yellow.Panel });
+        back.AddIcon("Tick", Placement.Centered(PictureSize, PictureSize, y: 10), Icon.Tick);
+    }
 
     private static void AddReward(Node canvas, int coins)
     {

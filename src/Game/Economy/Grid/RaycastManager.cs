@@ -21,7 +21,6 @@ public sealed partial class RaycastManager : ScriptBase
     public required GridManager _gridManager;
     public Vector3 fingerOffset = new(0, 0.075f, 0.15f);
 
-    private MoneyObject? _currentMoney;
     private MoneyObject? waitingMoneyObject;
     private int fingerId;
     private float touchOffset;
@@ -32,6 +31,9 @@ public sealed partial class RaycastManager : ScriptBase
     private Vector2 touchBeginPos;
 
     public bool isDragging => _currentMoney is not null;
+
+    /// <summary>The dragged bill. A letter may open, and so be gone, in mid-drag.</summary>
+    private MoneyObject? _currentMoney { get => field.OrNull(); set; }
 
     private Vector2 FingerPosition => MultiTouchHandler.GetTouchPositionByFinger(fingerId).XY;
 

@@ -35,7 +35,8 @@ public static class TableHints
         if (Store.GetInt(CardPaidKey) == 1 && !isStuck)
             return;
 
-        if (bills is [var bill, ..] && Scene.Find<CardSpawner>()?.DealtCards.FirstOrDefault(static card => card.TakesMoney) is { } card)
+        if (bills.Find(static bill => bill.gridobject is { HasCountableMoney: true }) is { } bill
+            && Scene.Find<CardSpawner>()?.DealtCards.FirstOrDefault(static card => card.TakesMoney) is { } card)
             ShowClickTutorialOnGridCamera(bill.Node.Position, card.Node.Position, CardHintDelay);
     }
 
