@@ -7,6 +7,8 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
     /// <summary>With no more free cells than this, it pays in what it has to make room.</summary>
     private const int Crowded = 2;
 
+    private const float CardPatience = 5;
+
     private CardObject? _wanted;
 
     /// <returns>Whether it made a move.</returns>
@@ -64,6 +66,10 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
         if (onlyInFull && bills.Sum(static bill => bill.currentMoneyCashValue) < owed)
             return false;
 
+        // The cards are put away while he begs, and come back once the tapping has stopped.
+        if (!CardSpawner.CardsAvailable)
+            return hand.WaitUntil(static () => CardSpawner.CardsAvailable || !GridManager.IsGridShown, CardPatience);
+
         var enough = bills.Where(bill => bill.currentMoneyCashValue >= owed).MinBy(static bill => bill.currentMoneyValue);
         var best = onlyInFull ? bills.MaxBy(static bill => bill.currentMoneyValue) : bills.MinBy(static bill => bill.currentMoneyValue);
         return Drag(enough ?? best!, card.Node);
@@ -72,7 +78,7 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
     private CardObject? WantedCard()
     {
         var dealt = Scene.Find<CardSpawner>()?.DealtCards.ToList() ?? [];
-        if (!CardSpawner.CardsAvailable || dealt.Exists(static card => card.IsPaidUp))
+        if (dealt.Exists(static card => card.IsPaidUp))
             return null;
 
         var open = dealt.FindAll(static card => card.TakesMoney);

@@ -1,0 +1,175 @@
+using static SmallChange.MoneyValue;
+
+namespace SmallChange.Game.Tests.Economy;
+
+public sealed class GridTests : IDisposable
+{
+    private readonly TableRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void FirstBillsPreferTheirCellsButTakeAnyFreeOne()
+    {
+        var grid = _run.Table.Grid;
+        Assert.Equal(7, grid.GetClosestEmptyGrid()!.gridIndexValue);
+
+        _run.Cells[7].IsRewarded = true;
+        for (int i = 0; i < 11; i++)
+            Assert.NotEqual(7, grid.GetClosestEmptyGridAndLock(Level2)!.gridIndexValue);
+
+        Assert.Null(grid.GetClosestEmptyGridAndLock(Level2));
+        _run.Relaunch();
+        Assert.Equal(11, _run.Table.Spawner.moneylist.Count);
+        Assert.Equal(33, GridTotalValueCalculator.TotalValue);
+    }
+
+    [Fact]
+    public void ABillCanBeDraggedThroughEveryCellAndStaysUnderThePointer()
+    {
+        var bill = _run.Put(0, Level1);
+        for (int cell = 1; cell < _run.Cells.Count; cell++)
+        {
+            _run.Hand.Press(_run.At(cell - 1));
+            _run.Hand.MoveTo(_run.At(cell));
+            Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(bill.Node.Position).XY, Pointer.Position), 0, 25);
+            _run.Hand.Release();
+            _run.Hand.Wait(0.4f);
+
+            Assert.Same(bill, _run.Cells[cell].CurrentMoneyObject);
+            Assert.Equal([Level1], _run.Stored);
+            Approx.Equal(Vector3.One, bill.Node.WorldScale);
+        }
+    }
+
+    [Theory]
+    [InlineData(Level4, Level4, new[] { Level5 })]
+    [InlineData(Level4, Level5, new[] { Level4, Level5 })]
+    [InlineData(Level12, Level12, new[] { Level12, Level12 })]
+    public void OnlyEqualBillsBelowTheTopValueMerge(MoneyValue dragged, MoneyValue target, MoneyValue[] left)
+    {
+        _run.Put(0, dragged);
+        _run.Put(6, target);
+        _run.Hand.Drag(_run.At(0), _run.At(6));
+        _run.Hand.Wait(1);
+
+        Assert.Equal(left, _run.Stored);
+        Assert.Equal(left[^1], _run.Cells[6].moneyValue);
+    }
+
+    [Fact]
+    public void QuittingInMidMergeKeepsBothBills()
+    {
+        _run.Put(0, Level3);
+        _run.Put(1, Level3);
+        _run.Hand.Drag(_run.At(0), _run.At(1));
+        _run.Hand.Wait(0.2f);
+        Assert.Equal(1, MoneySpawner.MergeCount);
+
+        _run.Relaunch();
+        Assert.Equal([Level3, Level3], _run.Stored);
+    }
+
+    [Fact]
+    public void AutoMergeTakesTheLowestPairEvenOutOfTheHand()
+    {
+        foreach (var (cell, value) in new[] { Level2, Level1, Level2, Level1 }.Index())
+            _run.Put(cell, value);
+
+        _run.Hand.Press(_run.At(3));
+        _run.Hand.MoveTo(_run.At(9));
+        Events.InvokeEvent(EventName.AutoMergeActive, 0.5f);
+        _run.Hand.Wait(0.5f);
+        Assert.False(Scene.Find<RaycastManager>()!.isDragging);
+        _run.Hand.Release();
+        _run.Hand.Wait(3);
+
+        Assert.Equal([Level2, Level2, Level2], _run.Stored);
+        Assert.Equal(Level2, _run.Cells[1].moneyValue);
+    }
+
+    [Theory]
+    [InlineData(0, new MoneyValue[0])]
+    [InlineData(9, new[] { Level3 })]
+    [InlineData(119, new[] { Level5, Level5, Level2 })]
+    [InlineData(15000, new[] { Level12 })]
+    public void ChangeIsAtMostThreeBillsFromMostOfWhatIsLeft(int amount, MoneyValue[] bills)
+    {
+        Events.InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs(amount, _run.Cells[0].LandingPoint, 3));
+        Assert.Equal(bills, _run.Table.Spawner.moneylist.Select(static bill => bill.currentMoneyValue));
+    }
+
+    [Fact]
+    public void ABubbleCannotBeDraggedWaitsOutTheStoryAndThenBursts()
+    {
+        _run.Put(0, Level9, SpawnedMoneyType.PeopleThrowedMoneyToBoard);
+        _run.Hand.Drag(_run.At(0), _run.At(1));
+        BegController.IsStoryOngoing = true;
+        _run.Hand.Wait(12);
+        Assert.Equal(Level9, _run.Cells[0].moneyValue);
+
+        BegController.IsStoryOngoing = false;
+        _run.Hand.Wait(10);
+        Assert.Empty(_run.Stored);
+    }
+
+    [Fact]
+    public void AClaimedBubbleLeavesAnOrdinaryBill()
+    {
+        Tickets.TicketCount = 2;
+        var landings = TableRun.Hear(EventName.MoneyThrowedToBoard);
+        _run.Put(0, Level9, SpawnedMoneyType.PeopleThrowedMoneyToBoard);
+        Assert.Empty(landings);
+
+        _run.Hand.Tap(_run.At(0));
+        _run.Hand.Tap(_run.At(0));
+        _run.Hand.Wait(11);
+        Assert.Single(landings);
+        Assert.Equal((1, 1500), (Tickets.TicketCount, GridTotalValueCalculator.TotalValue));
+    }
+
+    [Fact]
+    public void TheLockedColumnOpensForGoodWithTheThirdOffer()
+    {
+        (KovRemoteConfig.EnableGridAds, Tickets.TicketCount) = (true, 5);
+        _run.Relaunch();
+        for (int taps = 0; taps < 3; taps++)
+        {
+            Assert.Equal([3, 7, 11], _run.Cells.Where(static cell => cell.IsRewarded).Select(static cell => cell.gridIndexValue));
+            _run.Hand.Tap(_run.At(7));
+        }
+
+        _run.Relaunch();
+        Assert.Equal(12, _run.Table.Grid.GetAvailabelGridCount());
+    }
+
+    [Fact]
+    public void ALetterFreesItsCellShowsTheNextLineAndIsPutAwayByATap()
+    {
+        LetterController.LetterLevel = 1;
+        var letter = _run.Put(5, Letter)._letter!;
+        _run.Hand.Tap(_run.At(5));
+        Assert.Empty(_run.Stored);
+
+        _run.Game.Until(() => letter._isLetterInFrontOfCamera, withinSeconds: 3);
+        Assert.StartsWith("To stay safe", letter._text.Text);
+        Assert.True(letter._text is { IsVisible: true, Overflows: false });
+        _run.Hand.Tap(Screen.Center);
+        _run.Game.Until(() => letter.IsDestroyed, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void ThePointerTeachesOnlyTheFirstMerges()
+    {
+        var hints = TableRun.Hear(EventName.ShowClickTutorial);
+        _run.Put(2, Level1);
+        _run.Put(4, Level2);
+        _run.Put(9, Level1);
+        var hint = (ClickTutorialParameters)Assert.Single(hints)!;
+        Assert.Equal((_run.At(2), _run.At(9)), (hint.beginPoint.XY, hint.endPoint.XY));
+
+        MoneySpawner.MergeCount = 5;
+        _run.Put(0, Level2);
+        Assert.Single(hints);
+    }
+}
