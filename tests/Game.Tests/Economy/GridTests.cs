@@ -132,7 +132,7 @@ public sealed class GridTests : IDisposable
     public void TheLockedColumnOpensForGoodWithTheThirdOffer()
     {
         (KovRemoteConfig.EnableGridAds, Tickets.TicketCount) = (true, 5);
-        _run.Relaunch();
+        Events.InvokeEvent(EventName.ConfigFetched);
         for (int taps = 0; taps < 3; taps++)
         {
             Assert.Equal([3, 7, 11], _run.Cells.Where(static cell => cell.IsRewarded).Select(static cell => cell.gridIndexValue));
