@@ -1,4 +1,5 @@
 using SmallChange.Content.Scenes.Splash;
+using SmallChange.Content.Scenes.MiniGames;
 
 namespace SmallChange.Content.Scenes;
 
@@ -50,9 +51,9 @@ public static class BuildList
 
         new(MetaSceneController.SceneName, EmptyStage.Aside),
 
-        new(MiniGameScenes.Cups, EmptyStage.Aside),
-        new(MiniGameScenes.Plank, EmptyStage.Aside),
-        new(MiniGameScenes.Hop, EmptyStage.Aside),
-        new(MiniGameScenes.Drift, EmptyStage.Aside),
+        new(MiniGameScenes.Cups, CupGameScene.Build),
+        new(MiniGameScenes.Plank, PlankScene.Build),
+        new(MiniGameScenes.Hop, LaneHopScene.Build),
+        new(MiniGameScenes.Drift, DriftScene.Build),
     ];
 }

@@ -32,4 +32,13 @@ public static class MiniGameSounds
         .Noise(0, 0.7f, 1350, to: 1050, attack: 0.08f, sharpness: 60)
         .Noise(0.03f, 0.6f, 2500, to: 2000, level: 0.5f, attack: 0.08f, sharpness: 50)
         .Noise(0, 0.65f, 500, level: 0.3f, attack: 0.05f), pitchSpread: 0.08f);
+
+    public static readonly AudioClip Knock = Clip(nameof(Knock), static track => track.Note(Wood, 0, 0.12f, 330));
+
+    public static readonly AudioClip Boing = Clip(nameof(Boing), static track => track.Note(Pure, 0, 0.16f, 260, to: 620), pitchSpread: 0.08f);
+
+    public static readonly AudioClip Splash = Clip(nameof(Splash), static track => track
+        .Note(Pure, 0, 0.15f, 240, to: 90)
+        .Noise(0.02f, 0.7f, 2600, to: 700, attack: 0.03f)
+        .Scatter(6, 0.25f, 0.5f, at => track.Note(Pure, at, 0.06f, track.Random.Range(500f, 900f), to: 1300, level: 0.2f)));
 }

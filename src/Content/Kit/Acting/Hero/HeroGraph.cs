@@ -10,6 +10,7 @@ public static class HeroGraph
         LooksStates.AddTo(graph);
         CarStates.AddTo(graph);
         ClubStates.AddTo(graph);
+        MiniGameStates.AddTo(graph);
         DinnerStates.AddTo(graph);
         ThrowStates.AddTo(graph);
         KickStates.AddTo(graph);

@@ -1,0 +1,76 @@
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Kit.Sounds;
+using SmallChange.Content.Templates;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>How the showman, the hero and the hints go along with the cup game.</summary>
+public sealed class CupGameCues : StateCues<CupFSM>
+{
+    private const float BurstHeight = 0.2f;
+
+    public required Hero Hero { get; init; }
+
+    public required Person Host { get; init; }
+
+    public required UiGroup WatchHint { get; init; }
+
+    public required UiGroup PickHint { get; init; }
+
+    public required FeedbackPlayer Found { get; init; }
+
+    public required FeedbackPlayer Empty { get; init; }
+
+    public required FeedbackPlayer Won { get; init; }
+
+    protected override MachineState? Current => Machine.State;
+
+    private CupManager Game => Machine.Node.Require<CupManager>();
+
+    private Vector3 UnderPickedCup => Game.selectedLastCup!.Node.Position + Vector3.Up * BurstHeight;
+
+    protected override void OnEntered(MachineState state)
+    {
+        WatchHint.FadeTo(state is CupInitializerState or CupMixerState ? 1 : 0);
+        PickHint.FadeTo(state is CupOpenerState ? 1 : 0);
+        switch (state)
+        {
+            case CupInitializerState:
+                Hero.Perform(MiniGameStates.Watching, FaceActivity.HappySoft);
+                Direct(Showman.Patter, FaceActivity.HappySoft);
+                break;
+            case CupMixerState:
+                Direct(Showman.Conjuring, FaceActivity.AngrySoft);
+                StartRoutine(WhooshWithEachSwap(Game.cupMixerStateData));
+                break;
+            case CupOpenerState:
+                Hero.Perform(MiniGameStates.Watching, FaceActivity.ConfusedSoft);
+                Direct(Showman.Inviting, FaceActivity.HappySoft);
+                break;
+            case ShowEarnedGiftState:
+                Found.Play(UnderPickedCup);
+                Hero.Perform(MiniGameStates.Dancing, FaceActivity.HappyHard);
+                Direct(Showman.Aghast, FaceActivity.ConfusedHard);
+                break;
+            case CupSelectWrongGiftState:
+                Empty.Play(Game.selectedLastCup!.Node.Position);
+                Hero.Perform(MiniGameStates.Despairing, FaceActivity.SadHard);
+                Direct(Showman.Gloating, FaceActivity.HappyHard);
+                break;
+            case CupGameFinishedState when Game.Round == Game.maxRound:
+                Won.Play();
+                break;
+        }
+    }
+
+    private static IEnumerator<Wait> WhooshWithEachSwap(CupMixerStateData mixing)
+    {
+        for (int swap = 0; swap < mixing.MixerCount; swap++)
+        {
+            Sound.Play(MiniGameSounds.Whoosh, volume: 0.5f);
+            yield return Wait.Seconds(mixing.Duration);
+        }
+    }
+
+    private void Direct(string state, FaceActivity face) => Host.Showing(face).Node.Require<Animator>().CrossFade(state, 0.15f);
+}

@@ -1,0 +1,77 @@
+using SmoothLineCreation;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>Scatters a track's scenery on either side of its road, merged plot by plot so that the camera skips what it cannot see.</summary>
+public sealed class Countryside
+{
+    private const float GroundLevel = -0.12f;
+    private const float Spacing = 5.5f;
+    private const float Reach = 30;
+    private const float PlotSize = 18;
+    private const float Verge = DriftTrack.HalfWidth + 3;
+
+    private readonly SmoothLine _path;
+    private readonly RandomSource _random = new(4);
+    private readonly List<(Vector3 At, Shape Model)> _props = [];
+    private readonly List<Vector3> _clearings = [];
+    private readonly List<Shape> _ground = [];
+
+    private Countryside(SmoothLine path) => _path = path;
+
+    public static IEnumerable<(Mesh Mesh, bool CastsShadow)> Around(SmoothLine path, DriftTrack track)
+    {
+        var country = new Countryside(path);
+        country.DressBends(track.Landmark());
+        country.Scatter(track);
+        return country._props
+            .GroupBy(static prop => Vector2.Round(prop.At.XZ / PlotSize), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
+            .Select(static plot => (Merge(plot).ToMesh(), true))
+            .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
+    }
+
+    private void DressBends(Shape landmark)
+    {
+        var tyres = Many(2, static i => Torus(0.45f, 0.22f, 8, 4).Up(0.2f + i * 0.38f).Paint(i == 0 ? Palette.Rubber : Palette.White));
+        for (int node = 1; node < _path.LastNodeIndex; node++)
+        {
+            var centre = _path.Anchors[node].position;
+            var outwards = (_path.Nodes[node] - centre).Normalized;
+            var plot = centre + outwards * (DriftTrack.BendRadius + Verge + 1);
+            _props.Add((plot, landmark.Turn(Rotations.Look(outwards))));
+            _clearings.AddRange(centre, plot + outwards * 2);
+            for (int i = -4; i <= 4; i++)
+                _props.Add((centre + Rotations.Yaw(i * 7).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres));
+        }
+    }
+
+    private void Scatter(DriftTrack track)
+    {
+        var growth = track.Growth();
+        var area = _path.Nodes.Aggregate(new Bounds(), static (box, node) => box.Including(node));
+        _ground.Add(Ground(area.Size.X + 200, area.Size.Z + 200).At(area.Center).Paint(track.Ground));
+
+        // The road runs on out of sight at both ends.
+        Vector3[] road = [Vector3.Back * Reach, .. _path.SmoothPoints, _path.Nodes[^1] + _path.GetDirectionAtTime(1) * Reach];
+        for (float x = area.Min.X - Reach; x < area.Max.X + Reach; x += Spacing)
+        {
+            for (float z = area.Min.Z - Reach; z < area.Max.Z + Reach; z += Spacing)
+            {
+                var at = new Vector3(x, 0, z) + _random.InsideUnitSphere().Flat * Spacing / 2;
+                float fromRoad = Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, road));
+                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 4.5f))
+                    Plant(at, growth, track.Patches);
+            }
+        }
+    }
+
+    private void Plant(Vector3 at, Shape[] growth, Color patches)
+    {
+        float yaw = _random.Range(0f, 360f);
+        if (_random.Chance(0.22f))
+            _ground.Add(Disc(_random.Range(1.4f, 2.2f), 12).Lying().Scale(1.3f, 1, 0.9f).Turn(y: yaw).At(at).Up(0.03f).Paint(patches));
+        else
+            _props.Add((at, _random.Pick(growth).Scale(_random.Range(1.1f, 1.6f)).Turn(y: yaw)));
+    }
+}

@@ -1,0 +1,55 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
+using SmallChange.Content.Templates;
+using Feed = SmallChange.DriftGameFeedManager.FeedNameType;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The drift game: a borrowed roadster on three country tracks.</summary>
+public static class DriftScene
+{
+    public static void Build(SceneBuilder scene)
+    {
+        var hints = MiniGameRig.Place(scene, "driftTitle");
+        AddFeeds(scene);
+
+        var hero = MainCharacter.Place();
+        var car = Roadster.Place(scene, hero, at: Vector3.Forward * TrackMarkings.StartLine);
+        car.Enabled = false;
+        hints.AddPrompt("Tap to start", "driftStart").WithHand().Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
+
+        scene.Add(new DriftGameManager { levels = [.. DriftTracks.All.Select(track => track.Place(scene))] });
+        scene.Add(new DriftTuto
+        {
+            tutorials =
+            [
+                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f).Faded(),
+                hints.AddRules(),
+                hints.AddPrompt("Let go", "driftLetGo", Tone.Green).Faded(),
+            ],
+        });
+
+        var camera = scene.Node("Chase camera", euler: new(ChaseCamera.Pitch, 0, 0));
+        camera.Add(new VirtualCamera { Follow = car.Node, Distance = 31, FieldOfView = 54, ScreenY = 0.64f, FollowLag = 0.12f });
+        camera.Add(new ChaseCamera { Car = car });
+        scene.Add(new DriftCues { Hero = hero, Car = car });
+    }
+
+    /// <summary>What the colours on the road mean. It stays up until the first corner is behind.</summary>
+    private static UiGroup AddRules(this Node hints)
+    {
+        var rules = hints.AddElement("Rules", Placement.At(Anchors.Top, 0, -260, 860, 190), new UiGroup());
+        rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -42, 860, 84), Tone.Orange, key: "driftRuleHold");
+        rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 48, 860, 84), Tone.Green, key: "driftRuleLetGo");
+        return rules;
+    }
+
+    private static void AddFeeds(SceneBuilder scene)
+    {
+        var feeds = scene.Add(new DriftGameFeedManager());
+        feeds.AddFeed(Feed.EnergyHit).AsPickup(3);
+        feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(0.5f, 0.3f).WithHaptic(HapticPreset.MediumImpact);
+        feeds.AddFeed(Feed.PlayerDeath).WithShake(1.4f, 0.5f).WithHaptic(HapticPreset.HeavyImpact)
+            .WithSound(MiniGameSounds.Crash).WithBurst(Bursts.Puff, 3).WithBurst(Bursts.Stun, 4);
+    }
+}

@@ -1,0 +1,37 @@
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The drift game's tracks, in the order in which they are played. Each bend is a straight's length and the turn after it.</summary>
+public static class DriftTracks
+{
+    private const int Left = -1;
+    private const int Right = 1;
+
+    public static IReadOnlyList<DriftTrack> All { get; } =
+    [
+        new("Meadow", [(42, Right), (38, Left), (38, Left), (36, Right), (36, Right)])
+        {
+            Sky = Sky.Noon,
+            Ground = Palette.Grass,
+            Patches = Palette.GrassDark,
+            Growth = static () => [Plants.Tree, Plants.BlossomTree, Plants.Pine, Plants.FarTree, Plants.RoseBush, Plants.Poplar],
+            Landmark = static () => new Cottage().Build(),
+        },
+        new("Dunes", [(42, Left), (35, Right), (33, Right), (35, Left), (33, Left), (34, Right)])
+        {
+            Sky = Sky.Morning with { SunHeight = 52 },
+            Ground = Palette.Sand,
+            Patches = Palette.Water,
+            Growth = static () =>
+                [Plants.Palm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
+            Landmark = static () => new Cottage { Wall = Palette.White, Tiles = Palette.Blue, Accent = Palette.Orange }.Build(),
+        },
+        new("Autumn", [(42, Right), (32, Right), (31, Left), (32, Left), (31, Right), (30, Left), (31, Left)])
+        {
+            Sky = Sky.GoldenHour with { SunHeight = 42 },
+            Ground = Color.Hex(0xB5BE5E),
+            Patches = Palette.Autumn,
+            Growth = static () => [Plants.AutumnTree, Plants.Pine, Plants.AutumnTree, Plants.Rock.Scale(1.6f), Plants.Poplar, Plants.Bush],
+            Landmark = static () => new Cottage { Wall = Palette.Brick, Tiles = Palette.RoofSlate, HasFrontGable = false }.Build(),
+        },
+    ];
+}

@@ -1,0 +1,75 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The drift game's open car, with the hero at its wheel.</summary>
+public static class Roadster
+{
+    private const float DriverScale = 1.25f;
+
+    private static readonly ToyCar Car = new() { Width = 1.7f, Height = 1.25f };
+
+    private static readonly Template<Trail> SkidMark = new(static () => new Node("Skid mark").Add(new Trail
+    {
+        LiesFlat = true,
+        Seconds = 8,
+        Width = 0.3f,
+        EndWidth = 0.3f,
+        Spacing = 0.3f,
+        Color = Palette.Ink.WithAlpha(0.6f),
+        EndColor = Palette.Ink.WithAlpha(0),
+    }));
+
+    private static Shape Model => field ??=
+        Car.Body() + Car.Fittings() + Car.Wheels() + Car.Windscreen().TwoSided()
+        + Box(1.3f, 0.06f, 1.35f, 0.02f).At(0, ToyCar.Waist + 0.02f, -0.05f).Paint(Palette.Interior)
+        + Box(0.9f, 0.55f, 0.2f, 0.08f).Turn(x: -10).At(0, ToyCar.Waist + 0.15f, -0.6f).Paint(Palette.Cream)
+        + Torus(0.19f, 0.035f, 10, 4).Turn(x: -60).At(0, ToyCar.Waist + 0.28f, 0.25f).Paint(Palette.Ink)
+        + Ground(0.16f, 0.6f).Row(2, x: 0.28f).Turn(x: 5).At(0, ToyCar.Waist + 0.012f, 1.03f).Paint(Palette.White)
+        + (Box(1.8f, 0.07f, 0.4f, 0.03f).Up(1.15f) + Block(0.08f, 0.4f, 0.2f).Row(2, x: 1).Up(0.75f)).At(0, 0, -1.38f).Paint(Palette.White);
+
+    private static Shape Rope => field ??= Rod(Vector3.Zero, Vector3.Forward, 0.09f).Paint(Palette.Cream).Glow(0.5f);
+
+    public static DriftPlayer Place(SceneBuilder scene, Hero driver, Vector3 at)
+    {
+        var car = scene.Node(nameof(Roadster), at);
+        car.Place(Model).Require<MeshRenderer>().Material.Gloss = 0.4f;
+        car.Add(new RigidBody { IsKinematic = true });
+        Seat(driver.Root, car);
+
+        var rope = scene.Place(Rope, name: nameof(Rope));
+        rope.IsActive = false;
+        var (left, right) = (BackWheel(car, -1), BackWheel(car, 1));
+        var player = car.Add(new DriftPlayer
+        {
+            hookT = rope,
+            hookScaleExpandSpeed = 70,
+            springK = 36,
+            damping = 9,
+            maxAngleY = 38,
+            turnSpeed = 5,
+            boxCollider = car.Add(new BoxCollider { Size = new(1.2f, 0.8f, 2.2f) }),
+            backLeftWheel = left,
+            backRightWheel = right,
+            wheelTrailTemplate = SkidMark,
+            wheelSmokeParticles = [TyreSmoke(left), TyreSmoke(right)],
+            wheelSmokeParticlesAlways = [Streams.Dust.PlacePlaying(car, new(0.45f, 0.3f, -1.7f))],
+            fireParticles = [Streams.Fire.Place(car, new(0, 0.8f, 1.15f), 1.4f), Streams.Smoke.Place(car, new(0, 1.2f, 1.15f), 1.6f)],
+        });
+        car.Add(new DriftPlayerFailControl { driftPlayer = player });
+        return player;
+    }
+
+    private static void Seat(Node driver, Node car)
+    {
+        driver.SetParent(car);
+        (driver.LocalPosition, driver.LocalRotation, driver.LocalScale) = (new(0, 0.5f, -0.25f), Quaternion.Identity, new(DriverScale));
+    }
+
+    // Just above the road's markings, so that the skids lie on them.
+    private static Node BackWheel(Node car, int side) => car.AddChild("Back wheel", new(side * 0.77f, 0.08f, -0.94f));
+
+    private static ParticleEmitter TyreSmoke(Node wheel) => Streams.Dust.In(Color.White).Place(wheel, Vector3.Up * 0.2f, scale: 3);
+}

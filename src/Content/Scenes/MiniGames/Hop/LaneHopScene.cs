@@ -1,0 +1,75 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
+using SmallChange.Content.Templates;
+using Feed = SmallChange.HopRoadFeedManager.FeedNameType;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The lane-hop game: across the town's ring roads, from the park to the high street.</summary>
+public static class LaneHopScene
+{
+    private const float HopSeconds = 0.26f;
+
+    /// <summary>The camera is far enough off to show the traffic coming, so people are larger than life.</summary>
+    private const float PeopleScale = 1.4f;
+
+    private static readonly Vector3 Start = new(0, HopPlayer.GroundHeight, -Lanes.Width);
+
+    public static void Build(SceneBuilder scene)
+    {
+        var hints = MiniGameRig.Place(scene, "hopTitle");
+        (Sky.Noon with { Clouds = null, FogStart = 35, FogEnd = 140, SunHeight = 58 }).Place(scene);
+        hints.AddPrompt("Tap to hop", "hopHint").WithHand().Add(new HopTutoTapToPlay());
+        AddFeeds(scene);
+
+        HopEnds.Park.Place(scene, Start);
+        var course = scene.Node("Course");
+        course.Add(new HopMapGenerator
+        {
+            hopMapDatas = [new(Lanes.Road, 0.5f), new(Lanes.Lawn, 0.3f), new(Lanes.Pavement, 0.2f)],
+            carTemplates = HopCars.All,
+            space = Vector3.Forward * Lanes.Width,
+            offset = Vector3.Up * HopPlayer.GroundHeight,
+            finish = AddFinish(scene),
+        });
+        course.Add(new HopEnergyGenerator());
+
+        var hero = MainCharacter.Place(Start, yaw: 0);
+        hero.Root.LocalScale = new(PeopleScale);
+        var template = scene.Add(new HopPlayer
+        {
+            animator = hero.Animator,
+            duration = HopSeconds,
+            forwardAmount = Lanes.Width,
+            forwardEase = Ease.Linear,
+            heightEase = Ease.OutQuad,
+        });
+        template.Node.IsActive = false;
+        scene.Add(new HopPlayerInitializer { mainCharacter = hero.Root, hopPlayer = template });
+
+        var cues = scene.Add(new HopCues { Hero = hero, Dust = Bursts.Dust.Place(parent: null) });
+        scene.Node("Follow camera", euler: new(47, -12, 0))
+            .Add(new VirtualCamera { Follow = cues.Node, Distance = 24, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
+    }
+
+    private static void AddFeeds(SceneBuilder scene)
+    {
+        var feeds = scene.Add(new HopRoadFeedManager());
+        feeds.AddFeed(Feed.EnergyHit).AsPickup(1.7f);
+        feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(1.2f, 0.4f).WithHaptic(HapticPreset.HeavyImpact);
+        feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
+            .WithBurst(Bursts.Puff, 2.2f).WithBurst(Bursts.Stun, 3).WithBurst(Bursts.Coins, 2);
+    }
+
+    private static Node AddFinish(SceneBuilder scene)
+    {
+        var finish = scene.Node("Finish");
+        HopEnds.HighStreet.Place(finish);
+        finish.PlaceFan(0, new(-2.4f, 0, 2.2f), yaw: 150, PeopleScale);
+        finish.PlaceFan(3, new(2.2f, 0, 2.4f), yaw: 200, PeopleScale);
+        finish.PlaceFan(4, new(-4.2f, 0, 3), yaw: 140, PeopleScale);
+        finish.Add(new BoxCollider { IsTrigger = true, Size = new(4, 4, 1), Center = Vector3.Up });
+        finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsTriumph(2.8f) });
+        return finish;
+    }
+}

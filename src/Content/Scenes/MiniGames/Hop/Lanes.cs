@@ -1,0 +1,78 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The three kinds of lane. Each runs along x, with its surface on the origin.</summary>
+public static class Lanes
+{
+    public const float Width = 3;
+
+    /// <summary>Cars come and go at its ends, far outside the picture.</summary>
+    public const float Length = 44;
+
+    /// <summary>Of the verges, which the camera sees less of than the cars drive.</summary>
+    public const float DressedLength = 34;
+
+    private const float RoadDrop = 0.08f;
+
+    // Clear of the hero's way, and low enough not to hide the cars behind.
+    private static readonly float[] PropSpots = [-9.5f, -6.8f, -4.4f, -2.4f, 2.4f, 4.6f, 7];
+
+    public static Template<Node> Road { get; } = new(static () =>
+    {
+        var road = Lane("Road", Asphalt);
+        road.Add(new HopRoad());
+        road.AddChild("Traffic", new(Length / 2, -RoadDrop, 0), new(0, -90, 0)).Add(new HopCarGenerator
+        {
+            carTemplates = HopCars.All,
+            rangeSpeed = (2.6f, 4.4f),
+            rangeBetweenCarDistance = (4.6f, 6),
+            rangeCarCount = (3, 4),
+            rangeInitialSpeedToShuffle = (0, (int)Length),
+        });
+
+        var pickup = road.AddChild("Pickup", Vector3.Up);
+        pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        pickup.Add(new HopEnergy());
+        EnergyBolt.Float(pickup, Vector3.Zero, size: 1.5f, lean: 30);
+        return road;
+    });
+
+    public static Template<Node> Lawn { get; } = new(static () => Dressed(Lane("Lawn", Grass), LawnProps));
+
+    public static Template<Node> Pavement { get; } = new(static () => Dressed(Lane("Pavement", Flagstones), PavementProps));
+
+    private static Shape Kerbs => field ??= Box(DressedLength, 0.2f, 0.2f, 0.04f).At(0, -0.07f, Width / 2 - 0.1f).MirrorZ().Paint(Palette.Kerb);
+
+    private static Shape Asphalt => field ??=
+        (Ground(Length, Width).Paint(Palette.Asphalt)
+            + Ground(1.1f, 0.09f).Row(16, x: 2.2f).At(0, Grounds.Film, Width / 2 - 0.05f).MirrorZ().Paint(Palette.RoadPaint)
+            + Ground(1.7f, 0.3f).Row(4, z: 0.65f).Up(Grounds.Film).Paint(Palette.Asphalt.Lighter(0.3f))).Up(-RoadDrop);
+
+    private static Shape Grass => field ??= Grounds.Lawn(DressedLength, Width - 0.1f) + Kerbs + Grounds.SteppingStones(4);
+
+    private static Shape Flagstones => field ??= Grounds.Paving(DressedLength, Width - 0.1f, 0.9f) + Kerbs;
+
+    private static Shape[] LawnProps => field ??=
+    [
+        Plants.Tree.Scale(0.7f), Plants.RoseBush.Scale(1.3f), Plants.BlossomTree.Scale(0.65f), Plants.FlowerBed(1.5f, Palette.Yellow).Scale(1.3f),
+        Plants.Bush.Scale(1.4f), Plants.Pine.Scale(0.65f), Plants.Rock.Scale(1.3f) + Plants.GrassTuft.Scale(1.5f).At(0.6f, 0, -0.2f),
+    ];
+
+    private static Shape[] PavementProps => field ??=
+    [
+        StreetFurniture.Bench.Scale(1.25f), StreetFurniture.Lamp, StreetFurniture.Hydrant.Scale(1.4f), Plants.Planter(1.2f, Palette.Pink).Scale(1.3f),
+        StreetFurniture.PostBox.Scale(1.2f), Plants.PottedTree.Scale(1.4f), StreetFurniture.TrafficCone.Scale(1.4f).Row(2, x: 0.8f),
+    ];
+
+    private static Node Lane(string name, Shape surface) => new Node(name).Add(new MeshRenderer(surface) { CastsShadow = false }).Node;
+
+    private static Node Dressed(Node lane, Shape[] props)
+    {
+        var dressing = lane.AddChild("Props");
+        foreach (var (prop, x) in props.Zip(PropSpots))
+            dressing.Place(prop, new(x, 0, 0));
+        dressing.Add(new EnviromentMixer());
+        return lane;
+    }
+}

@@ -1,0 +1,82 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes.MiniGames;
+
+/// <summary>The plank game's towers. Each hangs from the middle of its top.</summary>
+public static class Piers
+{
+    /// <summary>Any wider, and the shortest ladder would land on the pier that it stands on.</summary>
+    private const float Width = 1;
+
+    private const float Depth = 1 - Harbour.WaterLevel;
+    private const float Course = 0.4f;
+
+    public static Template<PlankTower> Template { get; } = new(static () =>
+    {
+        var tower = Build(parent: null, Target);
+        MakeWorthReaching(tower);
+        return tower;
+    });
+
+    private static Mesh Target => field ??= Model(
+        (Disc(0.42f, 20).Paint(Palette.Red) + Disc(0.29f, 20).Paint(Palette.White).At(0, 0, -0.002f)
+            + Disc(0.15f, 16).Paint(Palette.Red).At(0, 0, -0.004f)).Lying());
+
+    private static Mesh Goal => field ??= Model(RaceProps.Chequers(4, 4, 0.22f));
+
+    private static Shape Flag => field ??=
+        Cylinder(0.025f, 2.2f, 6).Paint(Palette.Trim) + Sphere(0.06f, 8).Up(2.2f).Paint(Palette.Gold)
+        + RaceProps.Chequers(4, 3, 0.16f).Turn(x: -90).TwoSided().At(0.34f, 1.88f, 0).Glow(0.3f);
+
+    public static PlankTower First(Node course) => Build(course, Target);
+
+    public static PlankTower Finish(Node course)
+    {
+        var tower = Build(course, Goal);
+        tower.isFinishTower = true;
+        tower.Node.IsActive = false;
+        tower.Node.Place(Flag, new(-0.42f, 0, 0.42f), yaw: -50).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
+        MakeWorthReaching(tower);
+        return tower;
+    }
+
+    private static PlankTower Build(Node? parent, Mesh model)
+    {
+        var pier = new Node("Pier", parent);
+        pier.Add(new BoxCollider { Size = new(Width, Depth, Width), Center = Vector3.Down * Depth / 2 });
+        var stones = pier.Place(model, name: "Stones");
+        pier.Place(Harbour.Ripple, Vector3.Up * Harbour.WaterLevel).WithoutShadow().Add(new Flicker(0.05f));
+        return pier.Add(new PlankTower { skinnedMeshRenderer = stones.Require<MeshRenderer>() });
+    }
+
+    private static ValueTween<float> RiseFromTheSea(Node stones) => stones.TweenLocalMoveY(0, 0.45f).From(Harbour.WaterLevel);
+
+    /// <summary>Has it come up out of the sea with a pickup on it.</summary>
+    private static void MakeWorthReaching(PlankTower tower)
+    {
+        tower.skinnedMeshRenderer!.Node.Add(new TweenPlayer(RiseFromTheSea) { PlaysAtStart = true });
+        var pickup = tower.Node.AddChild("Pickup", Vector3.Up * 0.85f);
+        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        pickup.Add(new PlankEnergy());
+        EnergyBolt.Float(pickup, Vector3.Zero, size: 0.75f).Euler = new(0, -50, 0);
+    }
+
+    /// <summary>Its blend shape presses the upper courses outwards.</summary>
+    private static Mesh Model(Shape marking)
+    {
+        var cap = Box(Width + 0.06f, 0.2f, Width + 0.06f, 0.04f).Up(-0.1f).Paint(Palette.Kerb) + marking.Up(0.003f);
+        var shaft = Many((int)(Depth / Course), static row => Stones(row).Up(-0.2f - (row + 0.5f) * Course));
+        var bulged = shaft.Deform(static at => at * new Vector3(Bulge(at.Y), 1, Bulge(at.Y)));
+        return (cap + shaft).ToMesh(("Squash", cap + bulged));
+    }
+
+    private static float Bulge(float y) => 1 + 0.1f * Scalar.InverseLerp(-1.6f, -0.3f, y);
+
+    // Two blocks to a course, laid crosswise to those below, and green with weed near the water.
+    private static Shape Stones(int row) => Many(2, side =>
+    {
+        var stone = Color.Lerp(Palette.Brick, Palette.Peach, (row * 3 + side * 2) % 5 * 0.14f);
+        return Box(0.45f, Course, 0.9f, 0.035f).At(side * 0.45f - 0.225f, 0, 0).Turn(y: row * 90)
+            .Paint(Color.Lerp(stone, Palette.LeafDark, Scalar.InverseLerp(Depth - 2.4f, Depth - 1.2f, row * Course) * 0.8f));
+    });
+}

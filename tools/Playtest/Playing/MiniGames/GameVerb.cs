@@ -1,0 +1,85 @@
+using System.CommandLine;
+using SmallChange.Playtest.Running;
+
+namespace SmallChange.Playtest.Playing;
+
+public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to its end panel, and leaves through it")
+{
+    private const float LongestRun = 300;
+    private const float SecondsOnEndPanel = 2.5f;
+
+    /// <summary>The scene of each game, and the seconds between its pictures.</summary>
+    private static readonly Dictionary<string, (string Scene, float ShotEvery)> Games = new()
+    {
+        ["cups"] = (MiniGameScenes.Cups, 1.3f),
+        ["plank"] = (MiniGameScenes.Plank, 1),
+        ["hop"] = (MiniGameScenes.Hop, 3),
+        ["drift"] = (MiniGameScenes.Drift, 1.3f),
+    };
+
+    private readonly Argument<string> _game = new Argument<string>("name").AcceptOnlyFromAmong([.. Games.Keys]);
+    private readonly Option<bool> _lose = new("--lose") { Description = "Plays to lose" };
+
+    /// <summary>Whether the run that has just ended reached its goal.</summary>
+    public static bool HasWon() => Scene.Name switch
+    {
+        MiniGameScenes.Cups => Scene.Find<CupManager>() is { } cups && cups.Round == cups.maxRound,
+        MiniGameScenes.Plank => Scene.Find<PlankPlayerFSM>()!.State is ReachedFinishTowerState,
+        MiniGameScenes.Hop => Scene.Find<HopPlayer>() is not null,
+        _ => Scene.Find<DriftPlayerFailControl>()!.Enabled,
+    };
+
+    protected override void AddOptions(Command command)
+    {
+        command.Add(_game);
+        command.Add(_lose);
+    }
+
+    protected override void Run(PlaytestRun run, ParseResult arguments)
+    {
+        var (scene, shotEvery) = Games[arguments.GetRequiredValue(_game)];
+        bool loses = arguments.GetValue(_lose);
+        var services = new ServicePlayer(run.Hand);
+        var player = new MiniGamePlayer(run.Hand, new RandomSource(run.Seed), loses);
+
+        void PlayUntil(Func<bool> isDone)
+        {
+            for (double limit = run.Report.GameSeconds + LongestRun; !isDone();)
+            {
+                if (run.Report.GameSeconds > limit)
+                    throw new PlaytestFailedException($"The run does not end. {Eyes.Describe()}");
+                if (!services.TryMove() && !player.TryMove())
+                    run.Hand.WaitFrame();
+            }
+        }
+
+        run.Launch();
+        PlayUntil(static () => Scene.BuildIndex != 0);
+        Scene.Load(scene);
+        run.Frame();
+        float energyBefore = GameLoop.Energy;
+        TakePictures(run, scene, shotEvery);
+
+        PlayUntil(static () => MiniGamePlayer.IsRunOver);
+        run.Hand.Wait(SecondsOnEndPanel);
+        run.Shot("end panel");
+        run.Report.Details["won"] = HasWon();
+        run.Report.Details["energy"] = MathF.Round(GameLoop.Energy - energyBefore);
+        if (HasWon() == loses)
+            throw new PlaytestFailedException($"The run was {(loses ? "won" : "lost")}. {Eyes.Describe()}");
+
+        int loads = Scene.LoadCount;
+        PlayUntil(() => Scene.LoadCount > loads);
+        run.Report.Details["leftFor"] = Scene.Name;
+    }
+
+    private static void TakePictures(PlaytestRun run, string scene, float every)
+    {
+        int frames = 0;
+        run.FramePlayed += () =>
+        {
+            if (++frames % PlaytestRun.FramesIn(every) == PlaytestRun.FramesIn(0.5f) && Scene.Name == scene)
+                run.Shot($"{frames * PlaytestRun.FrameTime:0.0} s");
+        };
+    }
+}
