@@ -1,5 +1,5 @@
-using SmallChange.Content.Scenes.Splash;
 using SmallChange.Content.Scenes.MiniGames;
+using SmallChange.Content.Scenes.Splash;
 
 namespace SmallChange.Content.Scenes;
 

@@ -1,9 +1,10 @@
 using SmallChange.Content;
+using SmallChange.Content.Scenes;
 using SmallChange.Playtest.Playing;
 
 namespace SmallChange.Game.Tests.MiniGames;
 
-/// <summary>A real mini-game scene, with no adverts to interrupt it, and what its runs have reported.</summary>
+/// <summary>A real mini-game scene, without the outside services, and what its runs have reported.</summary>
 internal sealed class MiniGameRun : IDisposable
 {
     private readonly int _seed;
@@ -11,9 +12,12 @@ internal sealed class MiniGameRun : IDisposable
     public MiniGameRun(string scene, int seed = 1, Action? prepare = null)
     {
         _seed = seed;
-        Game = new TestRun(configure: test => GameSetup.Options(test.DataFolder, seed) with { OnLog = test.OnLog });
+        Game = new TestRun(configure: test => GameSetup.Options(test.DataFolder, seed) with
+        {
+            OnLog = test.OnLog,
+            Scenes = [new(GameLoop.FirstSceneName, static _ => { }), .. BuildList.Scenes.Skip(1)],
+        });
         Hand = new Hand(() => Game.Frames());
-        GameLoop.AdsRemoved = true;
         prepare?.Invoke();
         Load(scene);
         Events.AddEvent(EventName.EnergyGameCompleted, payload => Results.Add(((int, string))payload!));

@@ -21,7 +21,7 @@ public sealed class WholeRunTests
 
         var (energy, game) = Assert.Single(run.Results);
         Assert.True(GameVerb.HasWon() && energy > 0);
-        Assert.Equal((name, energy), (game, (int)MathF.Round(GameLoop.Energy)));
+        Assert.Equal((name, energy), (game, (int)GameLoop.Energy));
         Assert.Equal($"{energy}<sprite=0>", Find<ChapterCompletedPanel>().rewardText.Text);
 
         new EnergyGame(name).Complete(99);

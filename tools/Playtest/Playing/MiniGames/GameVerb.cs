@@ -47,7 +47,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
             for (double limit = run.Report.GameSeconds + LongestRun; !isDone();)
             {
                 if (run.Report.GameSeconds > limit)
-                    throw new PlaytestFailedException($"The run does not end. {Eyes.Describe()}");
+                    throw run.Failure("The run does not end.");
                 if (!services.TryMove() && !player.TryMove())
                     run.Hand.WaitFrame();
             }
@@ -66,7 +66,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
         run.Report.Details["won"] = HasWon();
         run.Report.Details["energy"] = MathF.Round(GameLoop.Energy - energyBefore);
         if (HasWon() == loses)
-            throw new PlaytestFailedException($"The run was {(loses ? "won" : "lost")}. {Eyes.Describe()}");
+            throw run.Failure(loses ? "The run was won." : "The run was lost.");
 
         int loads = Scene.LoadCount;
         PlayUntil(() => Scene.LoadCount > loads);

@@ -37,17 +37,15 @@ public static class MiniGameStates
 
     internal static void AddTo(GraphBuilder graph)
     {
-        void Held(string name, Motion motion) => graph.State(name, motion).EndsOn("GoIdle");
-
         graph.OneShot("Hop_Jump", Hop);
         graph.OneShot("Plank_Jump", HopRound);
-        Held(Watching, Act.Cycle(1.4f, Peering.Head(8, 14), Peering.Crouch(0.06f), Peering.Head(8, -14), Peering.Crouch(0.06f)));
-        Held(Dancing, Dances.Twist);
-        Held(Despairing, Act.Cycle(1.2f, HeadInHands.Head(4, 16), HeadInHands.Head(4, -16)));
-        Held(Balancing, Tightrope);
-        Held(Falling, Act.Cycle(0.36f, Flailing, Flailing.Mirrored));
-        Held(Driving, Act.Cycle(0.5f, AtTheWheel.Torso(2), AtTheWheel.Torso(6).Head(-4)));
-        Held(CheeringAtTheWheel, Act.Cycle(0.5f, Seated.Torso(-8).Arm(Both, 10, 145, 10, 70), Seated.Arm(Both, 15, 110, 55, 70)));
+        graph.State(Watching, Act.Cycle(1.4f, Peering.Head(8, 14), Peering.Crouch(0.06f), Peering.Head(8, -14), Peering.Crouch(0.06f)));
+        graph.State(Dancing, Dances.Twist);
+        graph.State(Despairing, Act.Cycle(1.2f, HeadInHands.Head(4, 16), HeadInHands.Head(4, -16)));
+        graph.State(Balancing, Tightrope);
+        graph.State(Falling, Act.Cycle(0.36f, Flailing, Flailing.Mirrored));
+        graph.State(Driving, Act.Cycle(0.5f, AtTheWheel.Torso(2), AtTheWheel.Torso(6).Head(-4)));
+        graph.State(CheeringAtTheWheel, Act.Cycle(0.5f, Seated.Torso(-8).Arm(Both, 10, 145, 10, 70), Seated.Arm(Both, 15, 110, 55, 70)));
     }
 
     private static Pose ArmsOut(Pose pose) => pose.Arm(Both, 5, 80, 12);

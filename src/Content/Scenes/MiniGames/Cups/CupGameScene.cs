@@ -8,7 +8,7 @@ namespace SmallChange.Content.Scenes.MiniGames;
 public static class CupGameScene
 {
     private const float CupSpacing = 0.52f;
-    private const float Lift = 0.42f;
+    private const float Lift = 0.5f;
     private const float LiftSeconds = 0.35f;
     private const float PeekSeconds = 1.1f;
     private const float FieldOfView = 54;
@@ -25,7 +25,7 @@ public static class CupGameScene
         AddCup(cups, CupSpacing);
 
         var round = hints.AddShout("Round", key: null, Tone.Yellow);
-        round.Rect.AnchoredPosition = new(0, -1530);
+        round.Rect.AnchoredPosition = new(0, -470);
         table.Add(new CupManager
         {
             cupInitializerStateData = new() { feedbackPlayer = Peek(table) },

@@ -8,22 +8,26 @@ namespace SmallChange.Content.Scenes.MiniGames;
 /// <summary>The drift game: a borrowed roadster on three country tracks.</summary>
 public static class DriftScene
 {
+    /// <summary>The hand points from above the rules, which lie between it and its prompt.</summary>
+    private const float HandHeight = 390;
+
     public static void Build(SceneBuilder scene)
     {
         var hints = MiniGameRig.Place(scene, "driftTitle");
+        scene.Add(new SlowRestart());
         AddFeeds(scene);
 
         var hero = MainCharacter.Place();
         var car = Roadster.Place(scene, hero, at: Vector3.Forward * TrackMarkings.StartLine);
         car.Enabled = false;
-        hints.AddPrompt("Tap to start", "driftStart").WithHand().Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
+        hints.AddPrompt("Tap to start", "driftStart").WithHand(above: HandHeight).Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
 
         scene.Add(new DriftGameManager { levels = [.. DriftTracks.All.Select(track => track.Place(scene))] });
         scene.Add(new DriftTuto
         {
             tutorials =
             [
-                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f).Faded(),
+                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f, above: HandHeight).Faded(),
                 hints.AddRules(),
                 hints.AddPrompt("Let go", "driftLetGo", Tone.Green).Faded(),
             ],
@@ -38,7 +42,7 @@ public static class DriftScene
     /// <summary>What the colours on the road mean. It stays up until the first corner is behind.</summary>
     private static UiGroup AddRules(this Node hints)
     {
-        var rules = hints.AddElement("Rules", Placement.At(Anchors.Top, 0, -260, 860, 190), new UiGroup());
+        var rules = hints.AddElement("Rules", Placement.At(Anchors.Bottom, 0, 420, 860, 190), new UiGroup());
         rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -42, 860, 84), Tone.Orange, key: "driftRuleHold");
         rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 48, 860, 84), Tone.Green, key: "driftRuleLetGo");
         return rules;

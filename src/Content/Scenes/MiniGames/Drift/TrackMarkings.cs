@@ -26,13 +26,16 @@ public static class TrackMarkings
     {
         float finish = path.TotalPathDistance - FinishLine;
         var chequers = RaceProps.Chequers(11, 3, 2 * HalfWidth / 11).Up(3 * Film);
-        var apron = Ground(2 * HalfWidth, 30).Paint(Palette.Asphalt);
+        var apron = Ground(2 * HalfWidth, 30).Paint(Palette.Asphalt)
+            + Many(20, static i => Ground(0.8f, KerbLength).At(HalfWidth + 0.1f, Film, (i - 9.5f) * KerbLength).Paint(KerbColor(i))).MirrorX();
         return Many((int)MathF.Ceiling(path.TotalPathDistance / KerbLength), i => Edges(path, i))
             + Many(path.StretchCount, corner => Arrows(path, path.Stretch(corner)))
             + On(path, 0, apron.At(0, 0, -15)) + On(path, path.TotalPathDistance, apron.At(0, 0, 15))
             + On(path, StartLine + 2.6f, Ground(2 * HalfWidth, 0.5f).Up(2 * Film).Paint(Palette.RoadPaint))
             + On(path, finish, chequers + RaceProps.Gantry(2 * HalfWidth + 1.6f, 5.5f));
     }
+
+    private static Color KerbColor(int index) => index % 2 == 0 ? Palette.Red : Palette.White;
 
     private static Shape On(SmoothLine path, float distance, Shape marking) =>
         marking.Turn(path.GetRotationAtDistanceTravelled(distance)).At(path.GetPointAtTravelledDistance(distance));
@@ -46,7 +49,7 @@ public static class TrackMarkings
             return path.GetPointAtTravelledDistance(distance) + right * float.Lerp(from, to, u) + Vector3.Up * Film;
         });
 
-        var kerbs = (Strip(-HalfWidth - 0.5f, 0.3f - HalfWidth) + Strip(HalfWidth - 0.3f, HalfWidth + 0.5f)).Paint(index % 2 == 0 ? Palette.Red : Palette.White);
+        var kerbs = (Strip(-HalfWidth - 0.5f, 0.3f - HalfWidth) + Strip(HalfWidth - 0.3f, HalfWidth + 0.5f)).Paint(KerbColor(index));
         bool isDashed = index % 2 == 0 && path.GetPercentOfCarIntersectionLocation((index + 0.5f) * KerbLength) < 0;
         return isDashed ? kerbs + Strip(-0.12f, 0.12f).Paint(Palette.RoadPaint) : kerbs;
     }

@@ -11,7 +11,7 @@ public static class LaneHopScene
     private const float HopSeconds = 0.26f;
 
     /// <summary>The camera is far enough off to show the traffic coming, so people are larger than life.</summary>
-    private const float PeopleScale = 1.4f;
+    private const float PeopleScale = 1.5f;
 
     private static readonly Vector3 Start = new(0, HopPlayer.GroundHeight, -Lanes.Width);
 
@@ -20,6 +20,7 @@ public static class LaneHopScene
         var hints = MiniGameRig.Place(scene, "hopTitle");
         (Sky.Noon with { Clouds = null, FogStart = 35, FogEnd = 140, SunHeight = 58 }).Place(scene);
         hints.AddPrompt("Tap to hop", "hopHint").WithHand().Add(new HopTutoTapToPlay());
+        scene.Add(new SlowRestart());
         AddFeeds(scene);
 
         HopEnds.Park.Place(scene, Start);
@@ -55,7 +56,9 @@ public static class LaneHopScene
     private static void AddFeeds(SceneBuilder scene)
     {
         var feeds = scene.Add(new HopRoadFeedManager());
-        feeds.AddFeed(Feed.EnergyHit).AsPickup(1.7f);
+
+        // Only twinkles: a burst of stars would hide him just when the traffic needs watching.
+        feeds.AddFeed(Feed.EnergyHit).WithSound(MiniGameSounds.Pickup).WithBurst(Bursts.Sparkle, 1.8f);
         feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(1.2f, 0.4f).WithHaptic(HapticPreset.HeavyImpact);
         feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
             .WithBurst(Bursts.Puff, 2.2f).WithBurst(Bursts.Stun, 3).WithBurst(Bursts.Coins, 2);

@@ -46,7 +46,7 @@ public static class Lanes
 
     private static Shape Asphalt => field ??=
         (Ground(Length, Width).Paint(Palette.Asphalt)
-            + Ground(1.1f, 0.09f).Row(16, x: 2.2f).At(0, Grounds.Film, Width / 2 - 0.05f).MirrorZ().Paint(Palette.RoadPaint)
+            + Ground(1.1f, 0.12f).Row(16, x: 2.2f).At(0, Grounds.Film, Width / 2).Paint(Palette.RoadPaint)
             + Ground(1.7f, 0.3f).Row(4, z: 0.65f).Up(Grounds.Film).Paint(Palette.Asphalt.Lighter(0.3f))).Up(-RoadDrop);
 
     private static Shape Grass => field ??= Grounds.Lawn(DressedLength, Width - 0.1f) + Kerbs + Grounds.SteppingStones(4);

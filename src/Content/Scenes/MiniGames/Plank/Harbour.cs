@@ -61,7 +61,7 @@ public static class Harbour
         Moor(bay, Sailboat(Palette.Yellow), new(9.5f, 0, 17), yaw: 160);
         Moor(bay, Sailboat(Palette.Teal), new(-9, 0, 33), yaw: 190);
         Moor(bay, Buoy, new(-3.4f, 0, 11.5f));
-        Moor(bay, Buoy, new(2.4f, 0, -1.6f));
+        Moor(bay, Buoy, new(-2.6f, 0, 5));
 
         var flock = bay.AddChild("Gulls", new(1, 7, 20));
         flock.Add(new Spin(new(0, -16, 0)));

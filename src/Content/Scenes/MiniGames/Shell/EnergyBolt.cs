@@ -11,7 +11,9 @@ public static class EnergyBolt
         Outline.Of((-0.16f, -0.5f), (0.36f, 0.14f), (0.09f, 0.14f), (0.25f, 0.5f), (-0.1f, 0.5f), (-0.34f, -0.07f), (-0.06f, -0.07f));
 
     /// <summary>One unit high, around the origin.</summary>
-    public static Shape Model => field ??= Extrude(Zigzag, 0.18f, 0.035f).Paint(Tone.Orange.Face, Tone.Yellow.Face.Lighter(0.25f)).Glow(0.65f);
+    public static Shape Model => field ??=
+        Extrude(Zigzag, 0.18f, 0.035f).Paint(Tone.Yellow.Face, Tone.Yellow.Face.Lighter(0.35f)).Glow(0.85f)
+        + Extrude(Zigzag, 0.1f).Scale(1.25f, 1.2f, 1).Paint(Tone.Orange.Edge).Glow(0.6f);
 
     /// <summary>Hangs a bolt in the air, where it bobs, rocks and twinkles.</summary>
     /// <param name="lean">Tips it back, towards a camera that looks down.</param>
@@ -26,5 +28,5 @@ public static class EnergyBolt
 
     /// <summary>Makes a feedback player the burst and the chime of a pickup.</summary>
     public static FeedbackPlayer AsPickup(this FeedbackPlayer feed, float size) =>
-        feed.WithSound(MiniGameSounds.Pickup).WithBurst(Bursts.Stars, size).WithBurst(Bursts.Sparkle, size);
+        feed.WithSound(MiniGameSounds.Pickup).WithBurst(Bursts.Stars, size);
 }

@@ -3,7 +3,7 @@ namespace SmallChange.Content.Scenes.MiniGames;
 /// <summary>The hints over a mini-game. None of them catches a press.</summary>
 public static class GameHints
 {
-    private const float PromptY = 290;
+    private const float PromptY = 250;
     private const float HandSize = 170;
 
     /// <summary>A line on a pill near the bottom of the screen.</summary>
@@ -15,9 +15,9 @@ public static class GameHints
     }
 
     /// <summary>Puts a hand over a prompt that presses again and again, for so long each time.</summary>
-    public static Node WithHand(this Node prompt, float holdSeconds = 0.05f)
+    public static Node WithHand(this Node prompt, float holdSeconds = 0.05f, float above = HandSize)
     {
-        var at = Placement.At(Anchors.Top, 250, 170, HandSize, HandSize);
+        var at = Placement.At(Anchors.Top, 270, above, HandSize, HandSize);
         var ring = prompt.AddIcon("Ring", at, Tone.White.Round);
         ring.Alpha = 0;
         var hand = prompt.AddIcon("Hand", at with { Pivot = Icon.Fingertip }, Icon.Hand).Node;
