@@ -39,6 +39,6 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     {
         positiveColor = Tone.Green.Face.Lighter(0.25f),
         negativeColor = Tone.Red.Face.Lighter(0.15f),
-        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: 240), TextStyle.Title with { Outline = 0.15f }).Node,
+        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: 560), TextStyle.Title with { Outline = 0.15f }).Node,
     });
 }

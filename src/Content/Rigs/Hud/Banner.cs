@@ -4,7 +4,8 @@ namespace SmallChange.Content.Rigs.Hud;
 public static class Banner
 {
     private const float StripWidth = 1300;
-    private const float RewardY = -215;
+    private const float StripHeight = 210;
+    private const float RewardY = -190;
 
     /// <summary>Long rays from the middle that thin out towards their ends.</summary>
     public static Sprite Rays { get; } = Pen.Paint(Sticker.Side, Sticker.Side, static pen => pen
@@ -25,17 +26,17 @@ public static class Banner
         return banner.Add(new ChapterCompletedPanel
         {
             shine = shine,
-            bg1 = Strip(banner, Tone.Yellow, height: 250, tilt: 4),
-            bg2 = Strip(banner, Tone.Purple, height: 250, tilt: -1.5f),
-            text = banner.AddText("Title", Placement.Centered(880, 200, y: 10), TextStyle.Headline with { Size = 92 }, titleKey),
+            bg1 = Strip(banner, Tone.Yellow, tilt: 4),
+            bg2 = Strip(banner, Tone.Purple, tilt: -1.5f),
+            text = banner.AddText("Title", Placement.Centered(1000, 160, y: 10), TextStyle.Headline with { Size = 92, Wraps = false }, titleKey),
             diamondReward = reward,
             rewardText = amount,
         });
     }
 
-    private static Image Strip(Node banner, Tone tone, float height, float tilt)
+    private static Image Strip(Node banner, Tone tone, float tilt)
     {
-        var strip = banner.AddElement("Strip", Placement.Centered(StripWidth, height), new Image { Sprite = tone.Button });
+        var strip = banner.AddElement("Strip", Placement.Centered(StripWidth, StripHeight), new Image { Sprite = tone.Button });
         strip.Node.LocalEuler = new(0, 0, tilt);
         return strip;
     }

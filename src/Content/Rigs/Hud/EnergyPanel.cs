@@ -13,7 +13,7 @@ internal sealed record EnergyPanel(Popup Popup, RewardedItem Refill, Button Play
         var popup = Popup.Add(layer, "EnergyPanel", 880, 1140, "energyTitle", Tone.Orange).Hidden();
         var panel = popup.Panel;
         var stage = panel.AddWell("Stage", Placement.At(Anchors.Top, 0, -310, 760, 400), Tone.Night).Node;
-        stage.AddRays(size: 400, Tone.Yellow.Face);
+        stage.AddRays(size: 640, Tone.Yellow.Face);
         stage.AddIcon("Battery", Placement.Centered(340, 340), Icon.FlatBattery);
         panel.AddText("Advice", Placement.At(Anchors.Top, 0, -590, 700, 130), TextStyle.Body, "energyAdvice");
 

@@ -4,7 +4,7 @@ namespace SmallChange.Content.Rigs.Hud;
 internal static class HudLayout
 {
     public const float FirstRowY = -62;
-    public const float BannerY = 420;
+    public const float BannerY = 660;
 
     private const float SecondRowY = -176;
     private const float SecondRowHeight = 104;

@@ -21,6 +21,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         ScreenEffects.AddVignette(canvas);
         ScreenEffects.AddRisingTexts(canvas);
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
+        ScreenEffects.AddHeaderShade(inGame.Node);
         var purse = canvas.AddElement("Purse", Placement.Fill());
         ScreenEffects.AddPointingHand(canvas);
         var panels = canvas.AddElement("Panels", Placement.Fill());

@@ -5,12 +5,11 @@ namespace SmallChange.Content.Rigs.Hud;
 /// <summary>The character's level in the top left corner: the badge, the rank, the day and the experience bar.</summary>
 internal static class LevelDisplay
 {
-    private const float BarLeft = 140;
-    private const float BarWidth = 376;
+    private const float BarLeft = 156;
+    private const float BarWidth = 360;
     private const float BarY = -80;
     private const float CaptionY = -34;
-    private const float BadgeX = 88;
-    private const float FanfareScale = 1.5f;
+    private const float BadgeX = 86;
 
     private static float BarX => BarLeft + BarWidth / 2;
 
@@ -18,7 +17,7 @@ internal static class LevelDisplay
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
-        var fanfare = Bursts.Stars.Place(parent: null, at: Vector3.Up, FanfareScale);
+        var fanfare = Bursts.Stars.Place(parent: null, at: Vector3.Up);
         fanfare.Node.Add(new FollowsHero());
         scene.Add(new CharacterLevelManager { pSystem = fanfare });
         AddBar(screen);
@@ -35,9 +34,9 @@ internal static class LevelDisplay
         bar.Add(new LevelBar
         {
             fillMask = fill,
-            minPoint = bar.AddElement("Start", Placement.At(Anchors.Left, 26, 0, 0, 0)),
+            minPoint = bar.AddElement("Start", Placement.At(Anchors.Left, 14, 0, 0, 0)),
             maxPoint = bar.AddElement("End", Placement.At(Anchors.Right, -14, 0, 0, 0)),
-            expUI = bar.AddIcon("Marker", Placement.Centered(50, 50), Icon.Star).Node,
+            expUI = bar.AddElement("Marker", Placement.Centered(16, 46), new Image { Sprite = Tone.Yellow.Liquid }).Node,
             progressText = bar.AddText("Progress", Placement.Fill(6), TextStyle.Small with { Size = 28, Wraps = false }),
             dayText = screen.AddText("Day", Placement.At(Anchors.TopLeft, BarLeft + BarWidth - 90, CaptionY, 160, 40), day),
         });
@@ -46,15 +45,15 @@ internal static class LevelDisplay
     private static void AddRank(Node screen)
     {
         var style = TextStyle.Small with { Size = 28, Color = Tone.Yellow.Face, Alignment = Anchors.Left, Wraps = false };
-        var rank = screen.AddText("Rank", Placement.At(Anchors.TopLeft, BarLeft + 128, CaptionY, 200, 40), style);
+        var rank = screen.AddText("Rank", Placement.At(Anchors.TopLeft, BarLeft + 118, CaptionY, 200, 40), style);
         rank.Node.Add(new CharacterLevelUI { _levelText = rank, levelNameOnly = true });
     }
 
     private static void AddBadge(Node screen)
     {
         var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 100), new Image { Sprite = Tone.Purple.Button });
-        var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 36, Wraps = false });
-        badge.Node.Add(new PlateAroundText { Text = text, Margin = 20 });
+        var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 32, Wraps = false });
+        badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });
         badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.15f, 0) });
     }

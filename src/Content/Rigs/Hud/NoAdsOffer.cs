@@ -11,7 +11,7 @@ internal sealed record NoAdsOffer(Popup Popup, PurchaseButton Purchase, Button D
         var popup = Popup.Add(layer, "NoAdsOffer", 880, 1000, "noAdsTitle", Tone.Red).Transparent();
         var panel = popup.Panel;
         var stage = panel.AddWell("Stage", Placement.At(Anchors.Top, 0, -310, 760, 400), Tone.Blue).Node;
-        stage.AddRays(size: 400, Color.White);
+        stage.AddRays(size: 700, Color.White);
         stage.AddIcon("Picture", Placement.Centered(300, 300), Products.RemoveAds.Picture);
 
         var title = panel.AddText("Title", Placement.At(Anchors.Top, 0, -570, 740, 80), TextStyle.Heading);

@@ -6,6 +6,8 @@ namespace SmallChange.Content.Rigs.Hud;
 internal static class ScreenEffects
 {
     private const float VignetteSide = 128;
+    private const float ShadeSide = 64;
+    private const float ShadeHeight = 380;
     private const float HandSize = 170;
 
     private static readonly Sprite Vignette = new(VignetteSide, VignetteSide, static canvas =>
@@ -16,6 +18,13 @@ internal static class ScreenEffects
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });
+
+    private static readonly Sprite Shade = Pen.Paint(ShadeSide, ShadeSide, static pen => pen
+        .Blend(Cutout.Slab(0, 0, ShadeSide, ShadeSide), Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)));
+
+    /// <summary>Quietens the scenery behind the HUD's two rows.</summary>
+    public static void AddHeaderShade(Node layer) => layer.AddElement(
+        "Shade", Placement.At(Anchors.Top, 0, -ShadeHeight / 2 + 20, Screen.Width + 80, ShadeHeight), new Image { Sprite = Shade });
 
     public static void AddFade(Node layer)
     {

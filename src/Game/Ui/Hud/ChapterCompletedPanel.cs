@@ -52,6 +52,7 @@ public sealed class ChapterCompletedPanel : Component
         {
             shine.Node.KillTweens();
             shine.KillTweens();
+            shine.TweenFade(0, MoveSeconds);
         });
     }
 

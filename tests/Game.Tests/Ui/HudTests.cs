@@ -1,0 +1,140 @@
+using SmallChange.Playtest.Playing;
+
+namespace SmallChange.Game.Tests.Ui;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_last_tap_brings_up_the_energy_panel_and_a_video_refills_every_time()
+    {
+        using var game = new HudRun();
+        for (int round = 0; round < 2; round++)
+        {
+            RunOutOfEnergy(game);
+            Assert.True(new HudPlayer(game.Hand, takesOffers: true).TryMove());
+            game.AcceptService();
+
+            Assert.Equal(KovRemoteConfig.DefaultEnergy, (int)GameLoop.Energy);
+            Assert.False(HudRun.Hud.outOfEnergyPanel.Node.IsActive);
+            Assert.NotNull(Eyes.UsableControl("OpenShop"));
+        }
+    }
+
+    [Theory]
+    [InlineData("PlayForEnergy")]
+    [InlineData("CloseEnergy", "Arcade")]
+    public void A_mini_game_is_within_reach_with_the_energy_panel_open_or_closed(params string[] presses)
+    {
+        using var game = new HudRun();
+        RunOutOfEnergy(game);
+
+        Array.ForEach(presses, game.Tap);
+
+        Assert.Contains(Scene.Name, MiniGameScenes.All.Except([MiniGameScenes.Drift]));
+    }
+
+    [Fact]
+    public void Showing_the_energy_panel_stops_a_running_hide()
+    {
+        using var game = new HudRun();
+        RunOutOfEnergy(game);
+
+        game.Hand.TryTap("CloseEnergy");
+        GameLoop.SpendEnergy(0, invokeEvent: true);
+        game.Hand.Wait(1);
+
+        Assert.NotNull(Eyes.UsableControl("PlayForEnergy"));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 0)]
+    [InlineData(7, 5)]
+    public void A_chapters_coins_are_paid_once_whenever_the_game_is_closed(float seconds, int paidByThen)
+    {
+        using var game = new HudRun();
+        Events.InvokeEvent(EventName.LevelEnd);
+        game.Hand.Wait(seconds);
+        Assert.Equal(paidByThen, GameLoop.Coin);
+
+        game.Restart();
+
+        Assert.Equal(5, GameLoop.Coin);
+    }
+
+    [Fact]
+    public void Coins_that_a_killed_game_left_open_are_paid_at_the_next_launch()
+    {
+        using var game = new HudRun(static () => PromisedCoins.Promise(15));
+
+        Assert.True(HudRun.Shows("15"));
+    }
+
+    [Fact]
+    public void Offers_follow_ever_more_interstitials_and_the_shop_can_be_closed_after_one()
+    {
+        using var game = new HudRun(static () => (KovRemoteConfig.EnableConfirmIAP, KovRemoteConfig.AdInterval) = (false, 9999));
+        List<int> offeredAfter = [];
+        for (int shown = 1; shown <= 72; shown++)
+        {
+            Ads.InterstitialShownCount++;
+            Events.InvokeEvent(EventName.AdShown_INTERSTITIAL, "TimeBased");
+            if (!HudRun.Hud.iAPPanel.Node.IsActive)
+                continue;
+
+            offeredAfter.Add(shown);
+            game.Hand.Wait(1);
+            Assert.False(new HudPlayer(game.Hand, takesOffers: false).TryMove());
+            game.Hand.Wait(2.5f);
+            game.Tap("DeclineShop");
+        }
+
+        Assert.Equal([1, 7, 17, 32, 52, 72], offeredAfter);
+        game.Tap("OpenShop");
+        game.Tap("CloseShop");
+        Assert.False(HudRun.Hud.iAPPanel.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_purchase_closes_the_panel_that_it_was_made_in()
+    {
+        using var game = new HudRun();
+        game.Tap("OpenShop");
+        game.Tap("Buy tickets");
+        game.AcceptService();
+        Assert.Equal((5, false), (Tickets.TicketCount, HudRun.Hud.iAPPanel.Node.IsActive));
+
+        Events.InvokeEvent(EventName.ShowIAPConfirmation);
+        game.Hand.Wait(0.5f);
+        game.Tap("BuyNoAds");
+        game.AcceptService();
+        Assert.Equal((true, false), (GameLoop.AdsRemoved, HudRun.Hud.iAPConfirmationPanel.Node.IsActive));
+    }
+
+    [Fact]
+    public void Settings_apply_at_once_and_survive_a_relaunch()
+    {
+        using var game = new HudRun();
+        Array.ForEach(["OpenSettings", "SoundSwitch", "HapticsSwitch", "LanguageChoice", "Russian", "CloseSettings"], game.Tap);
+        AssertSilentAndRussian();
+
+        game.Restart();
+        game.Tap("OpenSettings");
+        AssertSilentAndRussian();
+        Assert.True(HudRun.Shows("Русский"));
+
+        static void AssertSilentAndRussian()
+        {
+            Assert.Equal((0, false), (Sound.Volume, Haptics.Enabled));
+            Assert.True(HudRun.Shows("НОВИЧОК") && HudRun.Shows("ДЕНЬ 1") && HudRun.Shows("3x СОБЕРИ $3"));
+        }
+    }
+
+    private static void RunOutOfEnergy(HudRun game)
+    {
+        GameLoop.SpendEnergy(GameLoop.Energy - 0.005f, invokeEvent: true);
+        game.Beg();
+        game.Hand.Wait(0.5f);
+        Assert.True(HudRun.Shows("OUT OF ENERGY"));
+    }
+}
