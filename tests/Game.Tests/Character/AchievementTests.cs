@@ -13,13 +13,13 @@ public sealed class AchievementTests
         using var game = new HudRun();
         Merge(game, MoneyValue.Level2, cell: 0);
         game.Hand.Wait(2);
-        Assert.True(HudRun.Shows("3x MERGE $3"));
+        HudRun.AssertShows("3x MERGE $3");
 
         Merge(game, MoneyValue.Level1, cell: 4);
         game.Run.Until(static () => HudRun.Shows("+1"));
-        Assert.True(HudRun.Shows("0/3"));
+        HudRun.AssertShows("0/3");
         game.Hand.Wait(1);
-        Assert.True(HudRun.Shows("1/3") && HudRun.Shows("2x MERGE $3"));
+        HudRun.AssertShows("1/3", "2x MERGE $3");
 
         Merge(game, MoneyValue.Level1, cell: 8);
         Merge(game, MoneyValue.Level1, cell: 1);
@@ -39,7 +39,7 @@ public sealed class AchievementTests
         game.Restart();
 
         Assert.Equal(FirstPrize, GameLoop.Coin);
-        Assert.True(HudRun.Shows("2x MERGE $8"));
+        HudRun.AssertShows("2x MERGE $8");
     }
 
     [Fact]
@@ -51,12 +51,12 @@ public sealed class AchievementTests
             Store.SetFlag("StoryAchievement_IsAchieved_1", true);
             Store.SetInt("StoryAchievement_NumConsecutiveSpend_3", 1);
         });
-        Assert.True(HudRun.Shows("1x SPEND $3 IN A ROW"));
+        HudRun.AssertShows("1x SPEND $3 IN A ROW");
 
         Events.InvokeEvent(EventName.AchievementActionPerformed, new AchievementActionArgs(AchievementType.Story_ConsecutiveSpend, MoneyValue.Level1, 1, 0, default));
         game.Run.Frames(2);
 
-        Assert.True(HudRun.Shows("2x SPEND $3 IN A ROW"));
+        HudRun.AssertShows("2x SPEND $3 IN A ROW");
     }
 
     [Fact]

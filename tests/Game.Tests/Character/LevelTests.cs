@@ -7,24 +7,25 @@ public sealed class LevelTests
     [Fact]
     public void A_level_takes_one_tap_more_than_the_bar_shows_and_the_bar_lags_a_second()
     {
-        using var game = new HudRun(static () => CharacterLevelManager.CurrentCharacterExperience = 149);
+        // With every way of begging learnt, no offer of the next one covers the HUD.
+        using var game = new HudRun(static () => (CharacterLevelManager.CurrentCharacterExperience, BegController.BegLevel) = (149, BegProps.LastLevel));
         var badge = Scene.Find("LevelBadge")!;
         var (home, energy) = (badge.Position, GameLoop.Energy);
 
         game.Beg();
         game.Hand.Wait(1.1f);
-        Assert.True(HudRun.Shows("150/150") && HudRun.Shows("LV 1"));
+        HudRun.AssertShows("150/150", "LV 1");
 
         game.Beg();
         game.Hand.Wait(0.8f);
-        Assert.True(HudRun.Shows("150/150") && HudRun.Shows("LV 2 (CROOK)") && HudRun.Shows("LEVEL UP!"));
+        HudRun.AssertShows("150/150", "LV 2 (CROOK)", "LEVEL UP!");
         Assert.True(Vector3.Distance(home, badge.Position) > 300);
         Assert.Equal(2, GameLoop.StatPoint);
         Assert.Equal(energy - 0.02f, GameLoop.Energy, 0.001f);
 
         game.Hand.Wait(4);
-        Assert.True(HudRun.Shows("0/200") && HudRun.Shows("LV 2") && HudRun.Shows("CROOK"));
-        AssertNear(home, badge.Position);
+        HudRun.AssertShows("0/200", "LV 2", "CROOK");
+        Approx.Equal(home, badge.Position, within: 0.5f);
     }
 
     [Fact]
@@ -50,6 +51,6 @@ public sealed class LevelTests
     {
         using var game = new HudRun(() => CharacterLevelManager.CurrentCharacterLevel = level);
 
-        Assert.True(HudRun.Shows(name) && HudRun.Shows(progress));
+        HudRun.AssertShows(name, progress);
     }
 }

@@ -38,6 +38,9 @@ internal sealed class HudRun : IDisposable
 
     public static bool Shows(string text) => Eyes.VisibleLabels().Any(label => label.Text == text);
 
+    public static void AssertShows(params string[] texts) =>
+        Assert.True(Array.TrueForAll(texts, Shows), $"Expected {string.Join(" | ", texts)}. {Eyes.Describe()}");
+
     public void Beg() => Hand.Tap(new Vector2(Screen.Center.X, 1050));
 
     /// <summary>Presses a control that must be within reach, and lets the panels settle.</summary>

@@ -67,7 +67,7 @@ public sealed class HudTests
     {
         using var game = new HudRun(static () => PromisedCoins.Promise(15));
 
-        Assert.True(HudRun.Shows("15"));
+        HudRun.AssertShows("15");
     }
 
     [Fact]
@@ -121,12 +121,12 @@ public sealed class HudTests
         game.Restart();
         game.Tap("OpenSettings");
         AssertSilentAndRussian();
-        Assert.True(HudRun.Shows("Русский"));
+        HudRun.AssertShows("Русский");
 
         static void AssertSilentAndRussian()
         {
             Assert.Equal((0, false), (Sound.Volume, Haptics.Enabled));
-            Assert.True(HudRun.Shows("НОВИЧОК") && HudRun.Shows("ДЕНЬ 1") && HudRun.Shows("3x СОБЕРИ $3"));
+            HudRun.AssertShows("НОВИЧОК", "ДЕНЬ 1", "3x СОБЕРИ $3");
         }
     }
 
@@ -135,6 +135,6 @@ public sealed class HudTests
         GameLoop.SpendEnergy(GameLoop.Energy - 0.005f, invokeEvent: true);
         game.Beg();
         game.Hand.Wait(0.5f);
-        Assert.True(HudRun.Shows("OUT OF ENERGY"));
+        HudRun.AssertShows("OUT OF ENERGY");
     }
 }

@@ -6,10 +6,6 @@ public sealed class HudPlayer(Hand hand, bool takesOffers)
 {
     private static readonly string[] WaysOut = ["DeclineNoAds", "DeclineShop", "CloseShop", "CloseSettings"];
 
-    /// <summary>The HUD is covered by a panel, which may be seconds away from taking an answer.</summary>
-    public static bool IsPanelUp =>
-        Scene.Find<OtherUI>() is { } hud && (IsUp(hud.outOfEnergyPanel) || IsUp(hud.iAPPanel) || IsUp(hud.iAPConfirmationPanel));
-
     private static bool IsOutOfEnergy => KovRemoteConfig.EnergyEnabled && GameLoop.Energy <= 0;
 
     /// <returns>Whether there was anything to press.</returns>
@@ -17,8 +13,6 @@ public sealed class HudPlayer(Hand hand, bool takesOffers)
 
     /// <summary>Presses whichever mini-game button is within reach: the energy panel's, or the HUD's own.</summary>
     public bool TryPlayMiniGame() => hand.TryTap("PlayForEnergy") || hand.TryTap("Arcade");
-
-    private static bool IsUp(UiGroup panel) => panel is { Node.IsActive: true, Alpha: > 0 };
 
     private bool TryGetEnergy() => takesOffers && TryRefill() || TryPlayMiniGame();
 

@@ -10,6 +10,7 @@ public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffer
     private readonly Func<bool>[] _moves =
     [
         new ServicePlayer(run.Hand).TryMove,
+        new HudPlayer(run.Hand, takesOffers).TryMove,
         new MiniGamePlayer(run.Hand, random).TryMove,
         new TablePlayer(run.Hand, random, takesOffers).TryMove,
         new StreetPlayer(run.Hand, random, takesOffers).TryMove,
