@@ -50,6 +50,20 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void AnOfferOpensALockedCardUntilTheGameCloses()
+    {
+        using var run = new TableRun([Row("A") with { Level = 3, OffersUnlock = true }]);
+        Tickets.AddTicket(1);
+        run.Hand.Wait(1.1f);
+        Assert.True(run.Hand.TryTap("Ticket"));
+        Events.InvokeEvent(EventName.LevelUp);
+        Assert.True(run.Card("A").TakesMoney);
+
+        run.Relaunch();
+        Assert.False(run.Card("A").TakesMoney);
+    }
+
+    [Fact]
     public void DoneCardsAreRestoredAndAlternativesCountOnce()
     {
         var earlierLook = Row("Look", journal: _journal);

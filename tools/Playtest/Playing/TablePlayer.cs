@@ -1,7 +1,7 @@
 namespace SmallChange.Playtest.Playing;
 
 /// <summary>Plays the grid and the cards: opens letters, merges pairs, and saves up for one card after another in an order of its own.</summary>
-/// <param name="takesOffers">Whether it also taps bubbles and locked cells.</param>
+/// <param name="takesOffers">Whether it also takes the offers of bubbles, locked cells, locked cards and the auto-merge.</param>
 public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers = false)
 {
     /// <summary>With no more free cells than this, it pays in what it has to make room.</summary>
@@ -37,7 +37,12 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
     private static bool IsUncovered(Node node) => UiRays.Hit(Eyes.OnScreen(node.Position)) is null;
 
     private bool TryOffer(GridManager grid, List<MoneyObject> lying) => (Tickets.HasTicket || Ads.IsRewardedAdReady)
-        && (TryTap(lying.Find(static bill => bill.IsRewarded)?.Node) || TryTap(grid.gridList.Find(static cell => cell.IsRewarded)?.Node));
+        && (TryTap(lying.Find(static bill => bill.IsRewarded)?.Node)
+            || TryTap(grid.gridList.Find(static cell => cell.IsRewarded)?.Node)
+            || TryPress(Scene.Find<CardSpawner>()?.DealtCards.FirstOrDefault(static card => card.unlockOffer is { IsLive: true })?.unlockOffer)
+            || TryPress(Scene.Find<RewardedButtonUIHandler>()?.Node.Get<RewardedItem>()));
+
+    private bool TryPress(RewardedItem? offer) => hand.TryTap(offer?.ticketButton) || hand.TryTap(offer?.rewardedButton);
 
     private bool TryTap(Node? target)
     {

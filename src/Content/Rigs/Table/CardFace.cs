@@ -11,7 +11,7 @@ internal sealed class CardFace
     public const float PictureY = -2;
 
     private const float PictureSize = 142;
-    private const float UnlockSize = 96;
+    private const float UnlockSize = 110;
 
     private static readonly Color Unlit = Color.Hex(0x77739A);
     private static readonly TextStyle Title = new(36) { Outline = 0.12f };
@@ -71,10 +71,10 @@ internal sealed class CardFace
 
     private static RewardedItem AddUnlockOffer(Node canvas)
     {
-        var unlock = canvas.AddElement("Unlock", Placement.At(Anchors.Right, -68, PictureY, UnlockSize, UnlockSize));
+        var unlock = canvas.AddElement("Unlock", Placement.At(Anchors.Right, -70, PictureY, UnlockSize, UnlockSize));
         unlock.IsActive = false;
         unlock.Add(new CardUnlockObjectDisappearer { canvasGroup = unlock.Add(new UiGroup()) });
-        return unlock.Add(new RewardedItem());
+        return unlock.Add(OfferButtons.Wire(new RewardedItem(), unlock, Placement.Fill(), key: null));
     }
 
     private static Sprite Paint(Tone tone) => Pen.Paint(CardSize.X, CardSize.Y, pen =>

@@ -10,6 +10,9 @@ public sealed class TableRig
     /// <summary>Before the game loop, which looks for the main camera as it wakes.</summary>
     private const int CameraWakeOrder = -1000;
 
+    /// <summary>Just above the right-hand card.</summary>
+    private static readonly Vector2 AutoMergePlace = new(-118, 1070);
+
     private readonly Node _root;
     private readonly CardDisolveAnimationManager _flights;
 
@@ -44,6 +47,7 @@ public sealed class TableRig
     /// <summary>Adds the auto-merge button to the street's interface, and writes the chapter's quest into its label.</summary>
     public void AddInterface(Node inGame, Label questLine)
     {
+        AutoMergeButton.Add(inGame, Anchors.BottomRight, AutoMergePlace.X, AutoMergePlace.Y);
         _root.Add(new CanvasLevelQuestManager { _chapterQuestText = ChapterQuests.All, _questText = questLine });
     }
 

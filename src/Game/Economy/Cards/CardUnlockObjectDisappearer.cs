@@ -13,7 +13,8 @@ public sealed class CardUnlockObjectDisappearer : ScriptBase
     {
         while (true)
         {
-            canvasGroup.Alpha = Ads.IsRewardedAdReady || Tickets.HasTicket ? 1 : 0;
+            canvasGroup.BlocksRays = Ads.IsRewardedAdReady || Tickets.HasTicket;
+            canvasGroup.Alpha = canvasGroup.BlocksRays ? 1 : 0;
             yield return Wait.Seconds(CheckSeconds);
         }
     }
