@@ -1,9 +1,11 @@
 namespace SmallChange;
 
-/// <summary>The way into the home.</summary>
+/// <summary>The way home. As a component it hides its node when the home is switched off remotely.</summary>
 public sealed class EnterMetaScene : ScriptBase
 {
-    public static bool UsedBefore { get => Store.GetFlag("EnterMetaHouse"); set => Store.SetFlag("EnterMetaHouse", value); }
+    private const string UsedKey = "EnterMetaHouse";
+
+    public static bool UsedBefore { get => Store.GetInt(UsedKey) == 1; set => Store.SetInt(UsedKey, value ? 1 : 0); }
 
     public static void EnterHouse()
     {
@@ -14,5 +16,15 @@ public sealed class EnterMetaScene : ScriptBase
         Analytics.LogWithPlayTime("InGame:MetaHouseEnter");
         MetaSceneController.WasInMetaHouse = true;
         Scene.Load(MetaSceneController.SceneName);
+    }
+
+    protected override void OnEnable() => AddEvent(EventName.ConfigFetched, _ => HideIfSwitchedOff());
+
+    protected override void OnStart() => HideIfSwitchedOff();
+
+    private void HideIfSwitchedOff()
+    {
+        if (!KovRemoteConfig.EnableMetaHouse)
+            Node.IsActive = false;
     }
 }
