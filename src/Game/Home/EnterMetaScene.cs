@@ -5,7 +5,7 @@ public sealed class EnterMetaScene : ScriptBase
 {
     private const string UsedKey = "EnterMetaHouse";
 
-    public static bool UsedBefore { get => Store.GetInt(UsedKey) == 1; set => Store.SetInt(UsedKey, value ? 1 : 0); }
+    public static bool UsedBefore { get => Store.GetFlag(UsedKey); set => Store.SetFlag(UsedKey, value); }
 
     public static void EnterHouse()
     {

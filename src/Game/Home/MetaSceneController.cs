@@ -14,7 +14,7 @@ public sealed class MetaSceneController : ScriptBase
     public static bool IsInMetaHouse => Scene.Name == SceneName;
 
     /// <summary>Set from entering to leaving, so that a game that was quit at home opens there again.</summary>
-    public static bool WasInMetaHouse { get => Store.GetInt(WasHomeKey) == 1; set => Store.SetInt(WasHomeKey, value ? 1 : 0); }
+    public static bool WasInMetaHouse { get => Store.GetFlag(WasHomeKey); set => Store.SetFlag(WasHomeKey, value); }
 
     protected override void OnStart() => StartRoutine(Open());
 
