@@ -21,7 +21,9 @@ internal static class BegPrompts
             maxText = AddPrompt(bar, "begBarMax", Tone.Green.Face),
         });
 
-        screen.AddText("TapHint", Placement.At(Anchors.Bottom, 0, HintY, 900, 220), TextStyle.Headline with { Size = 88 }).Node.Add(new TapTutorial());
+        var hint = screen.AddElement("Hint", Placement.Fill(), new UiGroup()).Node;
+        hint.Add(new HiddenDuringStory());
+        hint.AddText("TapHint", Placement.At(Anchors.Bottom, 0, HintY, 900, 220), TextStyle.Headline with { Size = 88 }).Node.Add(new TapTutorial());
     }
 
     private static Label AddPrompt(Node bar, string key, Color color)

@@ -9,7 +9,8 @@ internal static class LostWallet
 {
     private const int DropPoint = 2;
     private const int LooksToChooseFrom = 3;
-    private const float OfferHeight = 0.75f;
+    private const float WalletScale = 1.3f;
+    private const float OfferHeight = 0.8f;
 
     /// <summary>From the begging spot. The wallet falls beside him, where both the resting and the begging camera see it.</summary>
     private static ReadOnlySpan<float> PathX => [-3.2f, -1, 0.9f, 3.2f];
@@ -26,7 +27,7 @@ internal static class LostWallet
         foreach (float x in PathX)
             path.AddChild("Point", Vector3.Right * x);
 
-        path.Add(new WalletDropper { _triggerIndex = DropPoint, _characterTemplate = new(() => NewWalker(crowd.Looks)) });
+        path.Add(new WalletDropper { _triggerIndex = DropPoint, _walletScaleMultiplier = WalletScale, _characterTemplate = new(() => NewWalker(crowd.Looks)) });
     }
 
     private static BegHelperGirl NewWalker(IReadOnlyList<Look> looks)

@@ -11,9 +11,9 @@ internal static class PassersBy
     private const int PoolSize = 9;
 
     // They pass between him and the camera, where people of full size would hide his face.
-    private const float Stature = 0.88f;
+    private const float Stature = 0.84f;
     private const float BillScale = 0.36f;
-    private const float OfferHeight = 2.3f;
+    private const float OfferHeight = 2.25f;
 
     private static readonly AnimatorGraph Giving = RoleGraphs.Graph(static graph =>
         graph.OneShot("Throw", Gestures.Toss<BegHelperGirl>(static giver => giver.Throw())).EnteredOn("Throw"));

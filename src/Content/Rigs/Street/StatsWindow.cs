@@ -39,7 +39,9 @@ internal static class StatsWindow
         var close = panel.AddButton("CloseStats", Placement.At(Anchors.Bottom, 0, 100, 480, 124), Tone.Blue, "statsContinue");
         close.Node.Add(new StatButton_Continue { button = close, statPanelT = window, inGameCanvasGroup = inGame });
 
-        var open = hud.StatsSlot.AddRoundButton("OpenStats", Placement.Fill(), Tone.Green, Icon.Arrow);
+        var opener = hud.StatsSlot.AddElement("Opener", Placement.Fill(), new UiGroup()).Node;
+        opener.Add(new HiddenDuringStory());
+        var open = opener.AddRoundButton("OpenStats", Placement.Fill(), Tone.Green, Icon.Arrow);
         open.Node.AddText("Caption", Placement.At(Anchors.Bottom, 0, 8, 160, 40), TextStyle.Small with { Size = 27, Wraps = false }, "statsButton");
         open.Node.Add(new StatPanelOpener { button = open, statPanelT = window, inGameCanvasGroup = inGame });
         hud.Controller.statOpenerTutorial = AddHint(open, "StatsHint");

@@ -17,7 +17,7 @@ internal static class StreetOffers
         card.AddIcon("Icon", Placement.At(Anchors.Top, 0, -24, 104, 104), Icon.FastForward);
         card.Add(new AutoBegTextSetter { text = card.AddText("Name", Placement.At(Anchors.Top, 0, -114, 190, 88), TextStyle.Small) });
 
-        var timer = screen.AddBar("AutoBegTimer", Placement.At(Anchors.TopLeft, 140, -470, 200, 48), Tone.Blue, amount: 1);
+        var timer = screen.AddBar("AutoBegTimer", Placement.At(Anchors.TopLeft, 156, -470, 200, 48), Tone.Blue, amount: 1);
         timer.Node.Parent!.AddIcon("Icon", Placement.At(Anchors.Left, 0, 0, 76, 76), Icon.FastForward);
         timer.Node.Parent!.IsActive = false;
 

@@ -20,9 +20,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));
 
     /// <summary>From above the heads of the passers-by.</summary>
-    private static Framing BeggingView => new() { Distance = 4.5f, Pitch = 23, FieldOfView = 56, ScreenY = 0.43f };
+    private static Framing BeggingView => new() { Distance = 4.6f, Pitch = 27, FieldOfView = 56, ScreenY = 0.42f };
 
-    private static Framing PopUpView => new() { Distance = 5, Pitch = 12, FieldOfView = 56, ScreenY = 0.33f };
+    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.35f };
 
     /// <summary>Call it first in a recipe: what it places has to wake before the chapter's own components.</summary>
     public static StreetRig Place(SceneBuilder scene, StreetPlan plan)
@@ -65,6 +65,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         var begging = BeggingView.PlaceFollowing(scene, "BeggingCamera");
         (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
         begging.Node.Add(new BegCamera());
+        begging.Node.Add(new WideLensDolly(begging));
         PopUpView.PlaceFollowing(scene, "PopUpCamera").Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());
         return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node;

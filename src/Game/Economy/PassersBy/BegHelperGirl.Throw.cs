@@ -93,7 +93,7 @@ public sealed partial class BegHelperGirl
         var target = view.ViewportToWorld(Camera.Main!.WorldToViewport(cell.Node.Position) - Vector3.UnitZ * NearerThanTheCell);
 
         Bill.SetParent(null);
-        Bill.TweenJump(target, FlightHeight, FlightSeconds).Ease(Ease.OutQuad).OnComplete(CustomCloseMoney);
+        Bill.TweenJump(target, FlightHeight, FlightSeconds).OnComplete(CustomCloseMoney);
         Bill.TweenScale(LandedScale, FlightSeconds);
         Bill.TweenRotate(Rotations.Look(view.Node.Up, up: -view.Node.Forward), FlightSeconds / 2);
         GameSound.Play(SoundName.MoneyThrowToGrid);
