@@ -7,7 +7,7 @@ internal sealed class WideLensDolly(VirtualCamera camera) : Component
 
     private Vector3 _usualOffset;
 
-    private static Vector3 Dolly => new(0, -1, 1.05f);
+    private static Vector3 Dolly => new(0, -1.25f, 0.85f);
 
     protected override void OnWake() => _usualOffset = camera.FollowOffset;
 

@@ -1,0 +1,106 @@
+using static SmallChange.Game.Tests.Street.StreetRun;
+
+namespace SmallChange.Game.Tests.Street;
+
+public sealed class BeggingTests
+{
+    [Fact]
+    public void One_tap_begins_the_begging_by_the_next_frame_and_it_ends_by_itself()
+    {
+        using var street = new StreetRun();
+        var heard = Hear(EventName.BegTap, EventName.Begging, EventName.NotBegging);
+
+        street.Beg(1);
+        street.Game.Frames();
+        Assert.Equal([EventName.BegTap, EventName.Begging], heard.Select(static e => e.Name));
+        Assert.Equal("BeggingCamera", CameraDirector.Current!.Active!.Node.Name);
+
+        street.Hand.Wait(1);
+        Assert.Equal(EventName.NotBegging, heard[^1].Name);
+        Assert.Same(street.Rig.Camera, CameraDirector.Current.Active!.Node);
+    }
+
+    [Fact]
+    public void Fast_tapping_fills_the_bar_hides_the_cards_and_brings_a_bill_every_two_and_a_half_seconds()
+    {
+        using var street = new StreetRun();
+        street.Beg(25);
+        Assert.True(The<BegBar>().maxText.IsVisible);
+        Assert.False(CardSpawner.CardsAvailable);
+
+        var sent = Hear(EventName.SendBegHelperGirl);
+        int before = street.Rig.Table.Grid.GetAvailabelGridCount();
+        street.Beg(50);
+        Assert.Equal(4, sent.Count);
+        Assert.Equal(before - 4, street.Rig.Table.Grid.GetAvailabelGridCount());
+
+        street.Hand.Wait(0.6f);
+        Assert.True(CardSpawner.CardsAvailable);
+    }
+
+    [Theory]
+    [InlineData("long press")]
+    [InlineData("story")]
+    [InlineData("no energy")]
+    [InlineData("busy")]
+    public void A_touch_does_not_beg_with(string obstacle)
+    {
+        using var street = new StreetRun();
+        var taps = Hear(EventName.BegTap);
+        BegController.IsStoryOngoing = obstacle == "story";
+        if (obstacle == "no energy")
+            GameLoop.Energy = 0;
+        if (obstacle == "busy")
+            street.Rig.Hero.Animator.Play("SuccesDance");
+
+        street.Hand.Press(Pavement);
+        street.Hand.Wait(obstacle == "long press" ? 0.25f : 0.05f);
+        street.Hand.Release();
+
+        Assert.Empty(taps);
+        Assert.Equal(obstacle is "long press" or "busy", GridManager.IsGridShown);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 2.475f, 3.96f)]
+    [InlineData(10, 5, 1.75f, 2.8f)]
+    [InlineData(40, 5, 1.25f, 2)]
+    public void The_crowd_shortens_the_intervals_down_to_half(int crowd, int begLevel, float frantic, float steady)
+    {
+        using var street = new StreetRun(() => (Stats.CrowdLevel, BegController.BegLevel) = (crowd, begLevel));
+
+        Assert.Equal(frantic, street.Beggar.CalculatedMaxSpawnInterval, 0.001f);
+        Assert.Equal(steady, street.Beggar.CalculatedMinSpawnInterval, 0.001f);
+    }
+
+    [Fact]
+    public void Every_act_brings_out_props_of_its_own_and_puts_them_all_away()
+    {
+        using var street = new StreetRun();
+        int atRest = Shown().Count;
+        HashSet<string> acts = [];
+        for (int level = 0; level <= BegProps.LastLevel; level++)
+        {
+            street.Beggar.SetBegLevel(level);
+            street.Beg(3);
+            Assert.True(Shown().Count > atRest);
+            Assert.True(acts.Add(string.Join(',', Shown())));
+            street.Hand.Wait(1.5f);
+            Assert.Equal(atRest, Shown().Count);
+        }
+
+        List<string> Shown() => [.. street.Rig.Hero.Person.Node.GetAllInChildren<MeshRenderer>().Select(static mesh => mesh.Node.Path)];
+    }
+
+    [Fact]
+    public void The_tap_hint_shows_on_an_empty_grid_until_he_begs()
+    {
+        using var street = new StreetRun();
+        var hint = The<TapTutorial>().Node;
+        street.Hand.Wait(1.5f);
+        Assert.True(hint.Require<Label>().IsVisible);
+
+        street.Beg(25);
+        Assert.Equal(Vector3.Zero, hint.LocalScale);
+    }
+}

@@ -1,0 +1,121 @@
+using static SmallChange.Game.Tests.Street.StreetRun;
+
+namespace SmallChange.Game.Tests.Street;
+
+public sealed class PasserByTests
+{
+    [Fact]
+    public void Requests_beyond_the_pool_are_dropped_and_every_walker_comes_back()
+    {
+        using var street = new StreetRun();
+        var pool = The<BegHelperGirlController>().availableGirls;
+        int size = pool.Count;
+
+        for (int i = 0; i < size + 2; i++)
+            SendPasserBy();
+        street.Hand.Wait(9.2f);
+
+        Assert.Equal(size, street.Bills.Count);
+        Assert.Equal(size, pool.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_story_step_hurries_a_walker_off_without_costing_the_bill()
+    {
+        using var street = new StreetRun();
+        SendPasserBy();
+        var walker = Scene.Find<BegHelperGirl>()!;
+        street.Game.Frames(2);
+
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(3.1f);
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Single(street.Bills);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(12.7f)]
+    [InlineData(12.2f)]
+    public void The_rich_man_fills_the_grid_however_late_in_his_walk_he_is_paid(float seconds)
+    {
+        using var street = new StreetRun();
+        var people = The<BegHelperGirlController>();
+        people.nextPassedManIsReacman = true;
+        SendPasserBy();
+        SendPasserBy();
+        street.Hand.Wait(seconds);
+
+        Assert.Same(people.richMan, Assert.Single(Scene.FindAll<BegHelperGirl>()));
+        people.richMan.Node.GetInChildren<RewardedItem>()!.OnRewardedSuccess();
+        street.Hand.Wait(2);
+
+        Assert.Equal(12, street.Bills.Count);
+        Assert.All(street.Bills.Take(4), static bill => Assert.True(bill.currentMoneyValue <= MoneyValue.Level4));
+    }
+
+    [Fact]
+    public void On_a_full_grid_the_rich_man_pays_coins_for_his_video()
+    {
+        using var street = new StreetRun();
+        street.Rig.Table.Grid.gridList.ForEach(static cell => cell.moneyValue = MoneyValue.Level1);
+        The<BegHelperGirlController>().nextPassedManIsReacman = true;
+        SendPasserBy();
+        street.Hand.Wait(3);
+
+        street.Take("RichManOffer");
+        street.Hand.Wait(1);
+
+        Assert.Equal(20, GameLoop.Coin);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, MoneyValue.Level1)]
+    [InlineData(0, 4, 0.925f, MoneyValue.Level4)]
+    [InlineData(1, 1, 0.667f, MoneyValue.Level2)]
+    [InlineData(5, 1, 0.475f, MoneyValue.Level5)]
+    [InlineData(0, 30, 0.91f, MoneyValue.Level10)]
+    public void The_levels_set_the_odds_of_a_bill(int begLevel, int characterLevel, float shareOfOnes, MoneyValue best)
+    {
+        const int Rolls = 4000;
+        using var run = new TestRun();
+        (BegController.BegLevel, CharacterLevelManager.CurrentCharacterLevel) = (begLevel, characterLevel);
+
+        var rolls = Enumerable.Range(0, Rolls).Select(static _ => BillOdds.Roll()).ToList();
+
+        Assert.Equal(best, rolls.Max());
+        Assert.Equal(shareOfOnes, rolls.Count(static value => value == MoneyValue.Level1) / (float)Rolls, 0.025f);
+    }
+
+    [Fact]
+    public void A_wallet_waits_through_a_story_step_and_then_pays_twelve_bills()
+    {
+        using var street = new StreetRun();
+        street.Game.Until(static () => Offer("WalletOffer") is not null, withinSeconds: 50);
+
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(25);
+        Assert.Null(Offer("WalletOffer"));
+        BegController.IsStoryOngoing = false;
+        street.Take("WalletOffer");
+        street.Hand.Wait(2);
+
+        Assert.Equal(12, street.Bills.Count);
+        Assert.Null(Scene.Find<DroppedWallet>());
+    }
+
+    [Fact]
+    public void A_wallet_that_is_left_lying_is_lost_and_the_next_one_is_offered_again()
+    {
+        using var street = new StreetRun();
+        The<WalletDropper>()._interval = 30;
+        street.Game.Until(static () => Offer("WalletOffer") is not null, withinSeconds: 50);
+
+        street.Hand.Wait(20.5f);
+        Assert.Null(Scene.Find<DroppedWallet>());
+        Assert.Empty(street.Bills);
+
+        street.Game.Until(static () => Offer("WalletOffer") is not null, withinSeconds: 11);
+    }
+}

@@ -1,0 +1,111 @@
+using SmallChange.Playtest.Playing;
+using static SmallChange.Game.Tests.Street.StreetRun;
+
+namespace SmallChange.Game.Tests.Street;
+
+public sealed class StreetOfferTests
+{
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_level_up_previews_the_next_act_and_only_the_video_keeps_it(bool takes, int begLevel)
+    {
+        using var street = new StreetRun();
+        LevelUp();
+        street.Hand.Wait(2);
+        Assert.True(street.Beggar.props.lv2Board.IsActive);
+        Assert.Null(Eyes.UsableControl("DeclineBegLevel"));
+
+        street.Hand.Wait(2);
+        if (takes)
+            street.Take("BegLevelOffer");
+        else
+            Assert.True(street.Hand.TryTap("DeclineBegLevel"));
+        street.Beg(4);
+
+        Assert.Equal(begLevel, BegController.BegLevel);
+        Assert.Equal(takes, street.Beggar.props.lv2Board.IsActive);
+        Assert.Equal(!takes, street.Beggar.props.begObject.IsActive);
+        Assert.NotNull(Eyes.UsableControl("OpenStats"));
+    }
+
+    [Fact]
+    public void Nothing_is_offered_beyond_the_last_act()
+    {
+        using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
+        LevelUp();
+
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
+    public void Levelling_up_on_the_last_energy_leaves_no_offer_behind()
+    {
+        using var street = new StreetRun();
+        CharacterLevelManager.CurrentCharacterExperience = CharacterLevelManager.GetRequiredExperince();
+        GameLoop.Energy = 0.005f;
+
+        street.Beg(1);
+        street.Hand.Wait(2);
+
+        Assert.Equal(2, CharacterLevelManager.CurrentCharacterLevel);
+        Assert.False(The<BeggingPopUp>().beggingPopUp.Node.IsActive);
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
+    public void A_stat_costs_one_point_a_press_and_without_points_a_video()
+    {
+        using var street = new StreetRun(static () => GameLoop.StatPoint = 2);
+        Assert.True(street.Hand.TryTap("OpenStats"));
+        street.Hand.Wait(0.5f);
+        Assert.Equal("PopUpCamera", CameraDirector.Current!.Active!.Node.Name);
+
+        Assert.True(street.Hand.TryTap("BuyCrowd"));
+        Assert.Equal((1, 2, 1), (Stats.LuckLevel, Stats.CrowdLevel, GameLoop.StatPoint));
+        Assert.True(street.Hand.TryTap("BuyCrowd"));
+        Assert.False(street.Hand.TryTap("BuyCrowd"));
+        street.Take("StatOffer");
+        Assert.Equal((2, 3, 0), (Stats.LuckLevel, Stats.CrowdLevel, GameLoop.StatPoint));
+
+        Assert.True(street.Hand.TryTap("CloseStats"));
+        street.Hand.Wait(0.5f);
+        Assert.True(GridManager.IsGridShown);
+    }
+
+    [Fact]
+    public void Auto_beg_begs_for_ten_seconds_that_a_story_step_does_not_use_up()
+    {
+        using var street = new StreetRun();
+        street.Take("AutoBegOffer", withinSeconds: 12);
+        street.Hand.Wait(4);
+
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(8);
+        Assert.Equal(6, AutoBegPopUp.TimeLeft, 0.3f);
+
+        var taps = Hear(EventName.BegTap);
+        BegController.IsStoryOngoing = false;
+        street.Hand.Wait(8);
+        Assert.InRange(taps.Count, 34, 41);
+        Assert.False(street.Beggar.props.begObject.IsActive);
+    }
+
+    [Fact]
+    public void The_auto_beg_offer_lets_a_story_step_finish()
+    {
+        using var street = new StreetRun();
+        var popUp = The<AutoBegPopUp>();
+        street.Game.Until(static () => Offer("AutoBegOffer") is not null, withinSeconds: 12);
+        Assert.True(street.Hand.TryTap("DeclineAutoBeg"));
+        street.Hand.Wait(8);
+
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(3);
+        Assert.False(popUp.isShown);
+
+        BegController.IsStoryOngoing = false;
+        street.Hand.Wait(0.5f);
+        Assert.NotNull(Offer("AutoBegOffer"));
+    }
+}
