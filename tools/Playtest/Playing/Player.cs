@@ -11,6 +11,7 @@ public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffer
     [
         new ServicePlayer(run.Hand).TryMove,
         new HudPlayer(run.Hand, takesOffers).TryMove,
+        () => TryChooseBody(run),
         new MiniGamePlayer(run.Hand, random).TryMove,
         new TablePlayer(run.Hand, random, takesOffers).TryMove,
         new StreetPlayer(run.Hand, random, takesOffers).TryMove,
@@ -22,4 +23,7 @@ public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffer
         if (!Array.Exists(_moves, static move => move()))
             run.Hand.Wait(SecondsBetweenLooks);
     }
+
+    private static bool TryChooseBody(PlaytestRun run) =>
+        run.Hand.TryTap("Start") || run.Hand.TryTap(run.Body == CharacterType.MainMale ? "Man" : "Woman");
 }

@@ -19,6 +19,10 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     public event Action? FramePlayed;
 
     public int Seed => seed;
+
+    /// <summary>The body that the player chooses. Two seeds in a row show both.</summary>
+    public CharacterType Body => seed % 2 == 0 ? CharacterType.MainMale : CharacterType.MainFemale;
+
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("small-change-").FullName;
 
     /// <summary>Where pictures go, if any are wanted.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SmallChange.Content.Tuning;
 
 namespace SmallChange.Playtest.Running;
 
@@ -7,12 +8,13 @@ public static class PreparedSave
 {
     private const int CoinsPerLevel = 30;
     private const int HighestBegLevel = 5;
+    private const int LevelWithEveryLook = 7;
 
     /// <summary>The character level with which a player typically opens each chapter.</summary>
     private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
 
-    /// <summary>Puts a player who has just reached that level into the folder, in place of any save there.</summary>
-    public static void Write(string dataFolder, int level)
+    /// <summary>Puts a player who has just reached that level into the run's folder, in place of any save there.</summary>
+    public static void Write(PlaytestRun run, int level)
     {
         int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
         var ints = new JsonObject
@@ -23,8 +25,16 @@ public static class PreparedSave
             ["BegLevel"] = Math.Min(level / 2, HighestBegLevel),
             ["LuckLevel"] = characterLevel,
             ["CrowdLevel"] = characterLevel,
+            ["ActiveCharacterType"] = (int)run.Body,
         };
-        Directory.CreateDirectory(dataFolder);
-        File.WriteAllText(Path.Combine(dataFolder, "save.json"), new JsonObject { ["version"] = 1, ["ints"] = ints }.ToJsonString());
+        if (level > 1)
+        {
+            ints["IsBodyTypeSelected"] = 1;
+            foreach (var card in LookCards.All.Where(card => card.IsRequired || level >= LevelWithEveryLook))
+                ints[card.Task] = 1;
+        }
+
+        Directory.CreateDirectory(run.DataFolder);
+        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), new JsonObject { ["version"] = 1, ["ints"] = ints }.ToJsonString());
     }
 }

@@ -20,7 +20,7 @@ public static class SceneVisit
             .FirstOrDefault(level => Playthrough.SceneOf(level) == name, LevelOutsideChapters);
         run.Quit();
 
-        PreparedSave.Write(run.DataFolder, level);
+        PreparedSave.Write(run, level);
         run.Launch();
         using var story = new Playthrough(run, takesOffers: false);
         story.PlayUntil(static () => Scene.BuildIndex != 0);

@@ -27,17 +27,12 @@ public sealed class Playthrough : IDisposable
 
     public int Restarts { get; private set; }
 
-    private static bool IsInChapter => Scene.Find<StoryBase>() is not null;
+    private static bool IsInChapter => Scene.BuildIndex == GameLoop.GetSceneIndex(GameLoop.Level - 1);
 
     public static string SceneOf(int level) => Scene.BuildList[GameLoop.GetSceneIndex(level - 1)].Name;
 
     /// <summary>Plays through the level, its outro and the visit home after it, until the next chapter opens.</summary>
-    public void PlayLevel(int level)
-    {
-        PlayUntil(() => GameLoop.Level > level);
-        var (launch, load) = (Restarts, Scene.LoadCount);
-        PlayUntil(() => (Restarts, Scene.LoadCount) != (launch, load) && IsInChapter);
-    }
+    public void PlayLevel(int level) => PlayUntil(() => GameLoop.Level > level && IsInChapter);
 
     /// <summary>Plays until one more card is paid, or the level is over.</summary>
     public void PlayOneCard()

@@ -31,7 +31,7 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
     {
         int from = arguments.GetValue(_from);
         if (from > 1)
-            PreparedSave.Write(run.DataFolder, from);
+            PreparedSave.Write(run, from);
 
         var levels = new JsonArray();
         run.Report.Details["levels"] = levels;
