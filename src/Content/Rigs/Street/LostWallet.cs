@@ -12,8 +12,8 @@ internal static class LostWallet
     private const float WalletScale = 1.3f;
     private const float OfferHeight = 0.8f;
 
-    /// <summary>From the begging spot. The wallet falls beside him, where both the resting and the begging camera see it.</summary>
-    private static ReadOnlySpan<float> PathX => [-3.2f, -1, 0.9f, 3.2f];
+    /// <summary>From the begging spot. The wallet falls beside him, on the side where no button covers its offer.</summary>
+    private static ReadOnlySpan<float> PathX => [3.2f, 1, -0.8f, -3.2f];
 
     private static Shape Wallet => field ??=
         Block(0.3f, 0.075f, 0.22f, 0.025f).Paint(Palette.WoodDark, Palette.Rust)
