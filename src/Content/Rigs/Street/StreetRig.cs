@@ -68,7 +68,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         begging.Node.Add(new WideLensDolly(begging));
         PopUpView.PlaceFollowing(scene, "PopUpCamera").Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());
-        return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node;
+        return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node.Add(new StageTilt()).Node;
     }
 
     private static void AddPeople(SceneBuilder scene, StreetPlan plan)

@@ -12,6 +12,7 @@ internal static class Bistro
 
     public static readonly Vector3 Door = new(0.75f, 0, 0);
 
+    private const float RopeLength = 1.5f;
     private const float Height = 2.9f;
     private const float RoomDepth = 1.9f;
     private const float Wall = 0.16f;
@@ -23,8 +24,9 @@ internal static class Bistro
     /// <summary>The room is in the roof's shadow, so it has to shine by itself.</summary>
     private const float Warmth = 0.55f;
 
-    private static readonly Color Paintwork = Palette.Wine;
+    private static readonly Color Paintwork = Palette.Navy.Lighter(0.12f);
     private static readonly Vector3 Table = new((WindowLeft + WindowRight) / 2, 0, 0.8f);
+    private static readonly Vector3 Rope = Door + new Vector3(0.3f, 0, -1.4f);
     private static readonly Vector3 ToChair = new(0.68f, 0, 0);
 
     private static readonly Scenery Building = new(static scenery =>
@@ -50,9 +52,12 @@ internal static class Bistro
     public static void Place(SceneBuilder scene, Vector3 at)
     {
         var bistro = Building.Place(scene, at);
+
+        // A guest has to come round the rope, and so arrives facing the keeper and not the door.
+        bistro.Add(NavObstacle.Box(RopeLength, 0.3f, Rope));
         bistro.PlaceLight(Table + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         SeatDiner(bistro, Table - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
-        SeatDiner(bistro, Table + ToChair, Heading.ScreenLeft - 20, Crowds.PartyGuests[1], TableTalk[1]);
+        SeatDiner(bistro, Table + ToChair, Heading.ScreenLeft - 20, Crowds.PassersBy[3], TableTalk[1]);
 
         var door = bistro.Place(Leaf, Door + new Vector3(-Facades.DoorWidth / 2, 0, Wall / 2), name: "Door");
         door.Add(new RestaurantBuildingMechanicManager { _doorAnimator = door.Add(new Animator(Swing)) });
@@ -85,11 +90,12 @@ internal static class Bistro
     }
 
     private static Shape Dressing() =>
-        Facades.Sign("RESTAURANT", 3.3f, 0.56f, Palette.Navy).At(-0.15f, 2.56f, -0.05f)
+        Facades.Sign("RESTAURANT", 2.3f, 0.5f, Palette.Wine).At(Door.X - 0.15f, 2.56f, -0.05f)
+        + Extrude(Outline.Star(0.17f, 0.08f), 0.06f).Row(3, x: 0.38f).Paint(Palette.Gold).At(Table.X - 0.05f, 2.56f, -0.03f)
         + Facades.Awning(WindowRight - WindowLeft + 0.3f, Palette.Red, reach: 0.5f).At(Table.X, 2.24f, 0)
         + Facades.Awning(Facades.DoorWidth + 0.3f, Palette.Red, reach: 0.4f).Scale(1, 0.7f, 1).At(Door.X, 2.24f, 0)
         + Lantern().At(Door.X + 0.95f, 1.75f, -0.14f)
-        + Facades.Sign("MENU", 0.5f, 0.26f, Palette.Iron).At(2.25f, 1.5f, -0.02f)
+        + VelvetRope().At(Rope)
         + Plants.FlowerBed(1.9f, Palette.Yellow).At(Table.X, 0.2f, -0.25f)
         + Block(2, 0.24f, 0.26f, 0.03f).Paint(Palette.WoodDark).At(Table.X, 0, -0.25f)
         + Plants.PottedTree.At(2.25f, 0, -0.35f)
@@ -99,8 +105,16 @@ internal static class Bistro
         Cone(0.07f, 0.2f, 0.1f, 6).Paint(Palette.Lamplight).Glow()
         + (Cone(0.14f, 0.11f, 0, 6).Up(0.2f) + Box(0.1f, 0.04f, 0.24f).At(0, -0.02f, 0.05f)).Paint(Palette.Iron);
 
+    private static Shape VelvetRope()
+    {
+        const float End = RopeLength / 2;
+        var post = Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.022f, 0.5f)) + Sphere(0.05f, 8).Up(0.53f);
+        return post.Paint(Palette.Gold).At(End, 0, 0).MirrorX()
+            + Tube(0.022f, Curve(new(-End, 0.46f, 0), new(0, 0.05f, 0), new(End, 0.46f, 0), 10)).Paint(Palette.Wine);
+    }
+
     private static Shape Carpet() =>
-        Ground(1.1f, 1.5f).Paint(Palette.Gold).At(0, Grounds.Film, -0.75f) + Ground(0.96f, 1.43f).Paint(Palette.Red).At(0, 2 * Grounds.Film, -0.715f);
+        (Ground(1.2f, 1.2f).Paint(Palette.Gold) + Ground(1.06f, 1.06f).Paint(Palette.Red).Up(Grounds.Film)).At(0, Grounds.Film, -0.55f);
 
     private static Shape DiningRoom()
     {

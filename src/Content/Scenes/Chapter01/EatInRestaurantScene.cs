@@ -13,11 +13,12 @@ public static class EatInRestaurantScene
 
     private static readonly Vector3 Front = new(0.1f, 0, TownStreet.Frontage);
     private static readonly Vector3 Door = Front + Bistro.Door;
-    private static readonly Vector3 Entrance = Door + new Vector3(-0.3f, 0, -0.95f);
+    private static readonly Vector3 Entrance = Door + new Vector3(-0.2f, 0, -0.9f);
     private static readonly Vector3 Inside = Door + new Vector3(0, 0, 1.1f);
-    private static readonly Vector3 KeepersPost = Door + new Vector3(0.75f, 0, -0.55f);
+    private static readonly Vector3 KeepersPost = Door + new Vector3(0.85f, 0, -0.55f);
 
-    private static readonly StoryCamera DoorCloseUp = new(From: Door + new Vector3(-0.5f, 1.7f, -6.4f), Towards: Door + new Vector3(0.2f, 1.3f, -0.7f), 48);
+    private static readonly StoryCamera DoorCloseUp =
+        new(From: Door + new Vector3(1.2f, 1.7f, -6.2f), Towards: Door + new Vector3(0.2f, 1.25f, -0.7f), FieldOfView: 50);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -29,7 +30,12 @@ public static class EatInRestaurantScene
 
     public static void Build(SceneBuilder scene)
     {
-        var street = StreetRig.Place(scene, new StreetPlan { Cards = EatInRestaurantCards.All, CharacterCards = LookCards.All, Sky = Sky.Morning });
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = EatInRestaurantCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Morning,
+        });
         new TownStreet { Gap = Bistro.Width }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         Bistro.Place(scene, Front);
@@ -50,7 +56,7 @@ public static class EatInRestaurantScene
 
     private static void PlaceKeeper(SceneBuilder scene)
     {
-        var keeper = new Actor(scene.Mark(KeepersPost, Heading.ToCamera + 35, "Door keeper"), Cast.DoorKeeper, DoorKeeperActs.Graph)
+        var keeper = new Actor(scene.Mark(KeepersPost, Heading.ToCamera + 40, "Door keeper"), Cast.DoorKeeper, DoorKeeperActs.Graph)
             .Speaking(TalkingOwner.RestaurantChef, KeeperCap);
         keeper.Node.Add(new RestorantBodyGuardScript { _anim = keeper.Animator });
     }
