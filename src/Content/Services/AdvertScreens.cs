@@ -36,7 +36,7 @@ public static class AdvertScreens
         var stand = poster.AddElement("Stand", Placement.Centered(700, 700, y: PictureHeight), RealTimeMotion.PopIn()).Node;
         stand.AddIcon("Picture", Placement.Fill(), advert.Picture).Node.Add(RealTimeMotion.Rock(degrees: 7, period: 1.6f));
 
-        var name = poster.AddText("Name", Placement.Centered(960, 320, y: 620), TextStyle.Headline with { Size = 136 }, advert.NameKey).Node;
+        var name = poster.AddText("Name", Placement.Centered(900, 300, y: 630), TextStyle.Headline with { Size = 136 }, advert.NameKey).Node;
         name.LocalEuler = new(0, 0, 3);
         name.Add(RealTimeMotion.PopIn(delay: 0.15f));
 

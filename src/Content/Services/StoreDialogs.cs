@@ -13,8 +13,8 @@ public static class StoreDialogs
     {
         var panel = Open(root, "Purchase", height: 1060, "purchaseTitle", Tone.Blue);
         var showcase = panel.AddWell("Showcase", FromTop(270, TextWidth, 320), Tone.Blue).Node;
-        showcase.AddRays(size: 310, Color.White.WithAlpha(0.7f));
-        showcase.AddIcon("Picture", Placement.Centered(250, 250, x: 0), Products.Listing(product.Id)?.Picture ?? Icon.Shop).Node
+        showcase.AddRays(size: 440, Color.White);
+        showcase.AddIcon("Picture", Placement.Centered(230, 230), Products.Listing(product.Id)?.Picture ?? Icon.Shop).Node
             .Add(RealTimeMotion.Rock(degrees: 5, period: 2.4f));
         showcase.AddPill("Price", Placement.At(Anchors.BottomRight, -135, 65, 230, 90), Tone.Orange, text: product.PriceText);
         panel.AddText("Name", FromTop(500, TextWidth, 90), TextStyle.Heading with { Size = 64 }, text: product.Title);

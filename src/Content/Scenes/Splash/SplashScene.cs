@@ -13,7 +13,7 @@ public static class SplashScene
         TitleStreet.Place(scene);
 
         var overlay = Canvas.Overlay("Title").Node;
-        overlay.AddText("Tagline", Placement.At(Anchors.Bottom, 0, 230, 820, 190), TextStyle.Title with { Size = 64 }, "splashTagline");
+        overlay.AddText("Tagline", Placement.At(Anchors.Bottom, 0, 150, 900, 190), TextStyle.Title with { Size = 64 }, "splashTagline");
         AddLogo(overlay, "Lingering logo").Node.Add(new ShownWhileAsking());
         var splash = scene.Add(new SplashScreenManager { logo = AddLogo(overlay, "Logo") });
         SdkRig.Place(scene, onStarted: splash.LoadLevel);
