@@ -14,13 +14,13 @@ public static class BuildList
         new("Restaurant Entrance", EatInRestaurantScene.Build),
 
         // Level 2
-        new("Buy A House", EmptyStage.Level),
+        new("Buy A House", BuyAHouseScene.Build),
 
         // Level 3
-        new("Fix House Outside", EmptyStage.Level),
+        new("Fix House Outside", FixOuterHouseScene.Build),
 
         // Level 4
-        new("Fix House Inside", EmptyStage.Level),
+        new("Fix House Inside", FixInnerHouseScene.Build),
 
         // Level 5
         new("Fix Car", EmptyStage.Level),

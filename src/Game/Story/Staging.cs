@@ -43,6 +43,15 @@ public static class Staging
         Turn(other, one.Position, seconds);
     }
 
+    /// <summary>Puts somebody on a mark at once, to watch the player beg.</summary>
+    public static void StandBy(Node who, Node mark)
+    {
+        who.Position = mark.Position;
+        Turn(who, PlayerNode.Position + Vector3.Back, seconds: 0.1f);
+    }
+
+    public static void Swap(Node old, Node replacement) => (old.IsActive, replacement.IsActive) = (false, true);
+
     /// <summary>What the player's body does.</summary>
     public static void Act(CharacterAnimationSituation situation) => Events.InvokeEvent(EventName.CharacterAnimationStart, situation);
 

@@ -1,0 +1,37 @@
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 2: a pale morning in the suburbs, outside a ruin that is for sale.</summary>
+public static class BuyAHouseScene
+{
+    private static readonly Vector3 Arrival = new(-2.3f, 0, 0.1f);
+    private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
+    private static readonly Vector3 SignFoot = new(1.05f, 0, 1.5f);
+    private static readonly Sky Hazy = Sky.Morning with { Zenith = Color.Hex(0x7FA6CC), Horizon = Color.Hex(0xE8E6DC), SunHeading = 25 };
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = BuyAHouseCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Hazy,
+            View = HousePlot.View,
+        });
+
+        HousePlot.Place(scene, street);
+        SaleSign.Place(scene, SignFoot);
+
+        scene.Add(new Story2_BuyAHouse
+        {
+            requiredCardToEnd = BuyAHouseCards.All.Count(static card => card.IsRequired),
+            beginCamera = street.Camera,
+            beginPosition = scene.Mark(Arrival, Heading.ScreenRight),
+            onHouseFrontChapter2 = street.BeggingSpot,
+            inHouseChapter2 = scene.Mark(Inside),
+        });
+    }
+}

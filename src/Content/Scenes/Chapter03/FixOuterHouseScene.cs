@@ -1,0 +1,55 @@
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 3: noon outside the same house, with its landlady in the garden.</summary>
+public static class FixOuterHouseScene
+{
+    private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
+    private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
+    private static readonly Vector3 LandladysPlace = new(0.85f, 0, 2.3f);
+
+    private static readonly StoryCamera DoorShot = new(From: new(0.3f, 1.5f, -3.1f), Towards: new(0.28f, 1.45f, 2.4f), FieldOfView: 52);
+
+    private static readonly Scenery Supplies = new(static scenery =>
+    {
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(1.55f, 0, 1.02f));
+        scenery.Add(Tools.PaintTin(Palette.RoofTile), new(1.88f, 0, 1.02f));
+        scenery.Add(Tools.PaintTin(Palette.Teal), new(1.7f, 0.28f, 1.02f));
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = FixOuterHouseCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Noon with { SunHeight = 40 },
+            View = HousePlot.View,
+        });
+
+        HousePlot.Place(scene, street);
+        Supplies.Place(scene);
+        var landlady = Landlady.Place(scene, HousePlot.Front + Bungalow.Door + Vector3.Back * 0.3f, Heading.ToCamera);
+        var start = scene.Mark(Arrival, Heading.Away);
+
+        scene.Add(new Story3_FixOuterHouse
+        {
+            requiredCardToEnd = FixOuterHouseCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = start,
+            _introStartPoint = start,
+            _begPoint = street.BeggingSpot,
+            _inFrontOfDoorPoint = scene.Mark(BeforeDoor),
+            _pointLandladyIdle = scene.Mark(LandladysPlace),
+            _cameraIdle = street.Camera,
+            _cameraDoor = DoorShot.Place(scene, "Door shot"),
+            _landlady = landlady.Actor.Node,
+            _landladyHelper = landlady.Helper,
+            _landladyNavMeshUtil = landlady.Actor.Walker,
+        });
+    }
+}

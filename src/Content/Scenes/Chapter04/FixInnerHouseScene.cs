@@ -1,0 +1,63 @@
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 4: a golden afternoon before the house, which stands open like a doll's house.</summary>
+public static class FixInnerHouseScene
+{
+    private static readonly Vector3 Front = new(0, 0, 1.3f);
+    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(0, 0, -1.4f);
+    private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 0.7f);
+    private static readonly Vector3 LandladysEntrance = Front + new Vector3(0.8f, 0, 1.2f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(1.45f, 0, 0.45f);
+    private static readonly Vector3 HisDance = Front + new Vector3(0.85f, 0, 0.9f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
+
+    private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
+    private static readonly StoryCamera IntroShot = new(From: new(0, 1.9f, -5.6f), Towards: Front + Vector3.Up * 1.35f, FieldOfView: 56) { Blend = 0 };
+
+    private static readonly Scenery Terrace = new(static scenery =>
+    {
+        scenery.AddShadowless(Grounds.Paving(5.2f, 2.4f, 0.6f, Palette.Peach), new(0, 0.012f, -1.2f));
+        scenery.Add(Plants.PottedTree.Row(2, x: 5.3f), new(0, 0, -0.2f));
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = FixInnerHouseCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.GoldenHour with { SunHeading = -20 },
+            View = View,
+        });
+
+        new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Front + Vector3.Back * Suburb.Frontage);
+        Terrace.Place(scene, Front);
+        var introShot = IntroShot.Place(scene, "Intro shot");
+        var house = DollsHouse.Place(scene, Front, introShot);
+        LivingRoom.Furnish(house);
+        street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", new(0, 1.2f, Bungalow.Depth / 2)));
+        var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ToCamera);
+
+        scene.Add(new Story4_FixInnerHouse
+        {
+            requiredCardToEnd = FixInnerHouseCards.All.Count(static card => card.IsRequired),
+            beginCamera = street.Camera,
+            beginPosition = scene.Mark(Arrival, Heading.Away),
+            _pointBeg = street.BeggingSpot,
+            _pointInHouse = scene.Mark(Meeting),
+            _pointLandladyStand = scene.Mark(LandladysPlace),
+            _pointDancePlayer = scene.Mark(HisDance),
+            _pointDanceLandlady = scene.Mark(HerDance),
+            _cameraIntro = introShot,
+            _cameraIdle = street.Camera,
+            _landlady = landlady.Actor.Node,
+            _landladyHelper = landlady.Helper,
+            _navMeshUtilityLandlady = landlady.Actor.Walker,
+        });
+    }
+}

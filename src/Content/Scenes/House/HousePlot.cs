@@ -1,0 +1,75 @@
+using SmallChange.Content.Rigs.Street;
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The house's plot as chapters 2 and 3 share it: the road, the neglected garden and the ruin in it.</summary>
+internal static class HousePlot
+{
+    public const float Width = 7;
+
+    private const float FenceLine = Suburb.GardenLine + 0.2f;
+
+    /// <summary>Off centre, so that the beggar hides neither the door nor a window.</summary>
+    public static readonly Vector3 Front = new(0.6f, 0, 3.2f);
+
+    /// <summary>Low enough to take in the roof.</summary>
+    public static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
+
+    private static readonly Scenery Garden = new(static scenery =>
+    {
+        scenery.AddShadowless(Many(7, static i => Ruin.Blot(0.45f, i).Lying().Paint(Color.Lerp(Soil, Grass, 0.25f + i % 3 * 0.15f))
+            .At(i * 0.85f - 2.4f, 0.002f * (i + 1), 1.75f + i % 2 * 0.75f)));
+        scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18);
+        scenery.AddShadowless(Weeds());
+        scenery.Add(BrokenFence(9), new(-3.4f, 0, FenceLine));
+        scenery.Add(BrokenFence(11), new(0.95f, 0, FenceLine));
+        scenery.Add(StreetFurniture.Mailbox.Recolor(Ruin.Faded).Turn(z: 14), new(-1.35f, 0, FenceLine - 0.05f));
+        scenery.Add(Clutter.Dustbin, new(-2.2f, 0, 2.8f));
+        scenery.Add(Clutter.RubbishBag, new(-2.05f, 0, 2.2f));
+        scenery.Add(Torus(0.24f, 0.1f).Paint(Rubber).Turn(x: -25).Up(0.17f), new(2.3f, 0, 2.3f));
+    });
+
+    /// <returns>The parts of the house, for a chapter that repairs them.</returns>
+    public static HouseProgressManager Place(SceneBuilder scene, StreetRig street)
+    {
+        new Suburb { Gap = Width, Variant = 2 }.Place(scene, Vector3.Right * Front.X);
+        Garden.Place(scene);
+
+        var house = scene.Mark(Front, name: "House");
+        var windows = house.AddChild("Windows", Bungalow.WindowMiddle);
+        var (wallMiddle, eaves) = (Vector3.Up * 1.2f, Vector3.Up * Bungalow.Height);
+        street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", wallMiddle));
+
+        return house.Add(new HouseProgressManager
+        {
+            _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
+            _roofOld = house.Place(Ruin.Roof),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-eaves), eaves, size: 2),
+            _wallOld = house.Place(Ruin.Walls),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-wallMiddle), wallMiddle, size: 2),
+            _windowOld = windows.Place(Ruin.Windows),
+            _windowNew = Unveiling.Place(windows, Bungalow.Windows, Vector3.Back * 0.9f),
+        });
+    }
+
+    private static Node NailUp(Node house, Vector3 at, float tilt) =>
+        house.AddChild("Plank", at, new(0, 0, tilt)).Add(new MeshRenderer(Ruin.Plank)).Node;
+
+    /// <summary>Runs from the origin along +x.</summary>
+    private static Shape BrokenFence(int palings)
+    {
+        const float Pitch = 0.25f;
+        var paling = Extrude(Outline.Mirrored((0.07f, 0), (0.07f, 0.46f), (0, 0.56f)), 0.03f).Paint(Stone, Paper);
+        return Many(palings, i => i % 4 == 2 ? Empty : paling.Scale(1, 1 - i % 3 * 0.12f, 1).Turn(z: i * 5 % 7 * 4 - 12).At(i * Pitch, 0, 0))
+            + Box((palings - 1) * Pitch, 0.06f, 0.03f).Turn(z: 3).At((palings - 1) * Pitch / 2, 0.27f, 0.03f).Paint(Stone);
+    }
+
+    private static Shape Weeds()
+    {
+        var random = new RandomSource(5);
+        return Many(26, i => Plants.GrassTuft.Scale(random.Range(1, 1.9f)).Turn(y: i * 50)
+            .At(i % 2 == 0 ? random.Range(-3, -1.4f) : random.Range(1.1f, 3.6f), 0, random.Range(1.3f, 3)));
+    }
+}
