@@ -29,7 +29,7 @@ public static class BuildList
         new("Club Entrance", EmptyStage.Level),
 
         // Level 7
-        new("Inside Club", EmptyStage.Level),
+        new("Inside Club", InTheClubScene.Build),
 
         // Level 8
         new("Dinner", EmptyStage.Level),

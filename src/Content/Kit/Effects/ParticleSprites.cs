@@ -32,6 +32,8 @@ internal static class ParticleSprites
 
     public static readonly Texture Slip = Solid(static p => Math.Max(MathF.Abs(p.X) - 0.5f, MathF.Abs(p.Y) - 0.9f));
 
+    public static readonly Texture Heart = Outlined(static p => Stroke(p with { X = MathF.Abs(p.X) }, new(0.38f, 0.3f), new(0, -0.7f), 0.48f, 0.1f));
+
     public static readonly Texture Note = Outlined(static p => Nearest(
         Disc(p, -0.52f, -0.58f, 0.34f),
         Disc(p, 0.42f, -0.42f, 0.34f),

@@ -71,6 +71,21 @@ public static class Streams
         SizeOverLife = PopInAndOut,
     });
 
+    public static readonly Effect Hearts = new(nameof(Hearts), new ParticleStyle
+    {
+        Texture = ParticleSprites.Heart,
+        Colors = [Palette.Red, Palette.Pink],
+        Burst = 4,
+        Rate = 5,
+        Life = 1.6f,
+        Spread = (35, 75),
+        Speed = (0.7f, 1),
+        Size = (0.2f, 0.32f),
+        Angle = (-20, 20),
+        Sway = 0.06f,
+        SizeOverLife = PopInAndOut,
+    });
+
     /// <summary>Paint or sunscreen, along the node's forward axis. Give it its colour with <see cref="Effect.In"/>.</summary>
     public static readonly Effect Spray = new(nameof(Spray),
         Mist,

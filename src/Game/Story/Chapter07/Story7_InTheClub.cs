@@ -1,9 +1,141 @@
+using static SmallChange.CharacterAnimationSituation;
+using static SmallChange.Staging;
+
 namespace SmallChange;
 
-/// <summary>The chapter inside the club.</summary>
-public static class Story7_InTheClub
+/// <summary>Inside the club he courts the girl with a dance, flowers and a ring, until she gives in.</summary>
+public sealed class Story7_InTheClub : AttemptStory
 {
     private const string CompletedKey = "IsStoryCompleted:InTheClub";
+    private const float OpeningHeight = 3.5f;
+    private const float OpeningSeconds = 1.5f;
 
+    public required Node onGirlStandPos;
+    public required Node dancePosition;
+    public required Node girl;
+
+    /// <summary>The dance floor's show for the couple.</summary>
+    public required Node chapter7b;
+
+    /// <summary>Stays set for good. From then on she visits him at home.</summary>
     public static bool IsStoryComplete { get => Store.GetFlag(CompletedKey); set => Store.SetFlag(CompletedKey, value); }
+
+    protected override void InitializeStory()
+    {
+        base.InitializeStory();
+        girl.IsActive = true;
+        beginCamera.TweenMoveY(beginCamera.Position.Y, OpeningSeconds).From(OpeningHeight);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Offer(EventName.SeduceDanceMechanic, new(nameof(TrySeduceGirlWithDance), TrySeduceGirlWithDance, () => BeSentAway()));
+        Offer(EventName.SeduceFlowersMechanic,
+            new(nameof(TrySeduceGirlWithFlowers), TrySeduceGirlWithFlowers, () => BeSentAway(EventName.FlowersSetActive)));
+        Offer(EventName.SeduceRingMechanic,
+            new(nameof(TrySeduceGirlWithRing), TrySeduceGirlWithRing, () => BeSentAway(EventName.RingSetActive)));
+    }
+
+    /// <summary>There is only the camera's descent, which plays at every start.</summary>
+    protected override IEnumerator<Wait> Intro()
+    {
+        yield return Pause(1);
+        ReleaseStage();
+    }
+
+    protected override void Resume() => Perform(Intro());
+
+    protected override void CardsCompleted(object? delay)
+    {
+        base.CardsCompleted(delay);
+        IsStoryComplete = true;
+    }
+
+    protected override IEnumerator<Wait> WalkUp()
+    {
+        yield return Pause(1);
+
+        // One step to her right, where he will stand.
+        Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: girl.Right);
+        yield return Pause(0.1f);
+
+        SendPlayer(onGirlStandPos);
+        yield return Pause(1.5f);
+
+        Act(LookLeft);
+    }
+
+    protected override IEnumerator<Wait> Finish()
+    {
+        Girl.Does(GirlAnimations.Happy);
+        yield return Pause(1);
+
+        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: new(0, 0.75f, 0));
+        yield return Pause(1);
+
+        InvokeEvent(EventName.FlowersSetActive, false);
+        InvokeEvent(EventName.RingSetActive, false);
+        Act(SuccesJump);
+        CustomCamera.SetCamera(target: null, Vector3.Zero, targetFOV: 45, setDuration: 1.5f);
+        yield return Pause(0.5f);
+
+        Flip(chapter7b);
+        yield return Pause(0.5f);
+
+        Girl.Goes(GirlMovementSituations.OnClubEntrence);
+        Girl.Does(GirlAnimations.Walk);
+        Act(LetsWalkImmadiateHappy);
+        InvokeEvent(EventName.CharacterMovement, new CharacterMovementArgs(dancePosition.Position, DanceTogether));
+        yield return Pause(1.5f);
+
+        yield return FadeToBlack(3);
+        StoryEnd(loadMetaHouse: false);
+    }
+
+    private static void DanceTogether()
+    {
+        Girl.Does(GirlAnimations.Idle);
+        Act(Dance);
+        Act(LookLeft);
+        Face(FaceActivity.HappyHard);
+    }
+
+    private IEnumerator<Wait> TrySeduceGirlWithDance()
+    {
+        yield return Wait.For(WalkUp());
+        Act(Dance);
+    }
+
+    private IEnumerator<Wait> TrySeduceGirlWithFlowers()
+    {
+        InvokeEvent(EventName.FlowersSetActive, true);
+        yield return Wait.For(WalkUp());
+        Act(GiveFlowers);
+    }
+
+    private IEnumerator<Wait> TrySeduceGirlWithRing()
+    {
+        InvokeEvent(EventName.RingSetActive, true);
+        yield return Wait.For(WalkUp());
+        Act(Propose);
+        yield return Pause(1);
+    }
+
+    private IEnumerator<Wait> BeSentAway(EventName? gift = null)
+    {
+        Girl.Does(GirlAnimations.No);
+        yield return Pause(3);
+
+        Act(SadIdle);
+        yield return Pause(1.1f);
+
+        if (gift is { } shown)
+            InvokeEvent(shown, false);
+
+        SendPlayer(characterStandPosChapter6);
+        yield return Pause(0.5f);
+
+        Act(LookCamera);
+    }
 }

@@ -1,0 +1,58 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Acting.Side;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The girl as she is inside the club: hard to impress, and then head over heels.</summary>
+internal sealed class GirlInTheClub : ScriptBase
+{
+    private const string Smitten = "Smitten";
+    private const float Full = MeshRenderer.FullWeight;
+
+    private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
+    private static readonly Pose Dismissing = Poses.Proud.Torso(8, 20).Head(0, 15).Arm(Right, 80, 45, 5);
+    private static readonly Pose Swooning = Poses.Stand.Hand(Both, Spot.Cheek).Shrug(0.03f).Foot(Left, 0.03f, 0.16f, -0.2f, pitch: 70);
+
+    private static readonly Clip Refuse = Act.Once(
+    [
+        (0, Poses.Stand),
+        .. Act.Repeat(0.3f, 0.9f, 0.2f, Poses.Proud.Head(0, 30), Poses.Proud.Head(0, -20)),
+        (1.2f, Dismissing, Arrival.Overshoot),
+        (1.5f, Dismissing.Arm(Right, 60, 40, 70)),
+        (1.75f, Dismissing, Arrival.Strike),
+        (2.2f, Dismissing),
+        (2.7f, Snubbing),
+        (3.8f, Snubbing.Head(-20, -36)),
+        (4.3f, Poses.Stand),
+    ]).Morph("Face", (int)FaceActivity.AngryMiddle, (0, 0), (0.4f, Full), (3.8f, Full), (4.3f, 0));
+
+    private static readonly Clip Swoon = Act.Cycle(1.2f, Swooning.Torso(4, 0, 9).Head(-6, 0, 12), Swooning.Torso(4, 0, -9).Head(-6, 0, -12));
+
+    public static readonly AnimatorGraph Graph = RoleGraphs.Graph(static graph =>
+    {
+        graph.FleetingTriggers("LetsWalk");
+        graph[Locomotion.State].EnteredOn("LetsWalk");
+        graph.OneShot("No", Refuse).EnteredOn("NoAnim");
+        graph.State(Smitten, Swoon).EnteredOn(Smitten);
+        graph.State("Dance", Dances.Twist).EnteredOn("IdleAnim");
+    }, Gait.BySpeed(Idles.Poised, static speed => Gait.Happy.At(speed)));
+
+    public required Actor Actor { get; init; }
+
+    protected override void OnEnable()
+    {
+        AddEvent(EventName.GirlAnimationMechanic, cue =>
+        {
+            if (cue is GirlAnimations.Happy)
+                FallInLove();
+        });
+    }
+
+    private void FallInLove()
+    {
+        Actor.Animator.SetTrigger(Smitten);
+        Actor.Person.Showing(FaceActivity.HappyHard);
+        Streams.Hearts.PlacePlaying(Node, Vector3.Up * 1.3f);
+    }
+}

@@ -1,0 +1,86 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 7: on the club's dance floor.</summary>
+public static class InTheClubScene
+{
+    private static readonly Vector3 HerPlace = new(1.3f, 0, 1.45f);
+    private static readonly Vector3 BeforeHer = new(0.3f, 0, 1.4f);
+    private static readonly Vector3 Spotlight = new(-0.05f, 0, 2.1f);
+    private static readonly Vector3 ToPartner = new(0.45f, 0, 0);
+
+    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(0, 1.5f, -5.2f), Towards: Spotlight + Vector3.Up * 1.4f);
+
+    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
+
+    private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
+    [
+        (new(-1.75f, 0, 2.3f), 140, AnimatorGraph.Of(Dances.Disco)),
+        (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        (new(0.95f, 0, 4), 160, AnimatorGraph.Of(Dances.Twist)),
+        (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
+        (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
+    ];
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = ClubCards.Inside,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Club,
+            Crowd = Crowd.Party,
+        });
+
+        ClubRoom.Place(scene);
+        DanceFloor.Place(scene, new(0, 0, 0.6f));
+        scene.Mark(HerPlace + new Vector3(0.6f, 0, 0.25f)).Place(ClubRoom.CocktailTable);
+        PlaceDancers(scene);
+
+        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera + 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
+        girl.Node.Add(new GirlInTheClub { Actor = girl });
+
+        scene.Add(new Story7_InTheClub
+        {
+            requiredCardToEnd = ClubCards.Inside.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            characterStandPosChapter6 = street.BeggingSpot,
+            onGirlStandPos = scene.Mark(BeforeHer),
+            dancePosition = scene.Mark(Spotlight - ToPartner),
+            girl = girl.Node,
+            chapter7b = PlaceShow(scene),
+        });
+    }
+
+    private static Clip Mixing()
+    {
+        var listening = Poses.Stand.Hand(Side.Left, Spot.Temple);
+        return Act.Cycle(DanceFloor.BeatSeconds,
+            listening.Torso(6).Head(-8, 0, -10).Hand(Side.Right, 0.3f, 0.68f, 0.3f),
+            listening.Crouch(0.05f).Torso(14).Head(12, 0, -10).Hand(Side.Right, 0.22f, 0.68f, 0.42f));
+    }
+
+    private static void PlaceDancers(SceneBuilder scene)
+    {
+        foreach (var ((at, yaw, dance), look) in Dancers.Zip(Crowds.PartyGuests))
+            new Actor(scene.Mark(at, yaw, "Dancer"), look, dance).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
+    }
+
+    /// <summary>A neon heart, confetti and a camera for the couple, all switched on together.</summary>
+    private static Node PlaceShow(SceneBuilder scene)
+    {
+        var show = scene.Node("Show", Spotlight);
+        show.Place(Heart, new(0, 1.45f, 0.7f)).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
+        CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
+        show.IsActive = false;
+        return show;
+    }
+}
