@@ -2,6 +2,7 @@ using SmallChange.Content.Rigs.Hud;
 using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Rigs.Table;
 using SmallChange.Content.Scenes;
+using SmallChange.Content.Scenes.Home;
 using SmallChange.Content.Services;
 using SmallChange.Content.Templates;
 
@@ -18,7 +19,8 @@ public static class GameSetup
         Seed = seed,
     };
 
-    private static Dictionary<string, object> NamedResources() => new(ServiceResources.All.Concat(LanguageFiles.Resources).Concat(HudRig.Resources).Concat(StreetRig.Resources))
+    private static Dictionary<string, object> NamedResources() => new(
+        [.. ServiceResources.All, .. LanguageFiles.Resources, .. HudRig.Resources, .. StreetRig.Resources, .. HomeScene.Resources])
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
         [MoneyBubble.ResourceName] = MoneyBubble.Template,

@@ -1,3 +1,4 @@
+using SmallChange.Content.Scenes.Home;
 using SmallChange.Content.Scenes.MiniGames;
 using SmallChange.Content.Scenes.Splash;
 
@@ -49,7 +50,7 @@ public static class BuildList
         // Level 13
         new("Beach Night", EmptyStage.Level),
 
-        new(MetaSceneController.SceneName, EmptyStage.Aside),
+        new(MetaSceneController.SceneName, HomeScene.Build),
 
         new(MiniGameScenes.Cups, CupGameScene.Build),
         new(MiniGameScenes.Plank, PlankScene.Build),

@@ -24,6 +24,7 @@ public sealed class HeroGraphTests : IDisposable
         "Sitting Idle", "WatchChef", "Cut", "Scared", "BeachFootBurn", "Beach Lounging", "SplashAbout", "HangoverRingTheBell",
         SwimStates.Afloat, "animBeach_Char_Wave", "animShark_Char_BoxIdle", "animShark_Char_BatIdle", "animShark_Char_WatchingEscape",
         "animShark_Char_SwimUp", "animShark_Char_WinPose1", "animShark_Char_WinPose2", "animBeachNight_Char_UfoCatch",
+        HomeStates.Lying, HomeStates.Sitting, HomeStates.Warming, HomeStates.Folding, HomeStates.Showering,
         MiniGameStates.Watching, MiniGameStates.Dancing, MiniGameStates.Despairing, MiniGameStates.Balancing, MiniGameStates.Falling,
         MiniGameStates.Driving, MiniGameStates.CheeringAtTheWheel,
     ];

@@ -51,6 +51,14 @@ internal static class BeggingDog
         return dog.KeptInStep(Begging, beggar);
     }
 
+    /// <summary>The dog at its ease, with its forepaws down.</summary>
+    public static void PlaceWagging(Node parent, Vector3 at, float yaw)
+    {
+        var dog = parent.Place(Body + ForePaws.Turn(x: 75).At(0, 0.18f, 0.1f) + Bowl.At(0.35f, 0, 0.1f), at, yaw, name: "Dog");
+        dog.Place(Head, new(0, 0.48f, 0.02f), name: Noggin).Add(new Sway(new(0, 10, 12), seconds: 3));
+        dog.Place(Brush, new(0, 0.08f, -0.14f), name: Tail).Add(new Sway(new(0, 0, 35), seconds: 0.4f));
+    }
+
     private static IEnumerable<Key<Vector3>> Swings(float seconds, int count, Vector3 degrees) =>
         Enumerable.Range(0, count).Select(i => new Key<Vector3>(seconds * i / count, i % 2 == 0 ? degrees : -degrees));
 }

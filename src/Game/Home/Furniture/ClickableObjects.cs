@@ -34,7 +34,7 @@ public sealed partial class ClickableObjects : ScriptBase
     public bool IsPlayerMoving => Player.Animator.GetFloat("Speed") > MovingSpeed;
     public bool IsPlayerInRange => Vector3.Distance(Player.Node.Position, Node.Position) <= _activationDistance;
 
-    private User Player => field ??= new(Scene.Find<BegController>()!.Node, CharacterBlendAnimationManager.CharacterAnimator!);
+    private User Player => field ??= new(Scene.FindByTag("Player")!, CharacterBlendAnimationManager.CharacterAnimator!);
 
     /// <summary>The furniture under the pointer, whichever piece that is.</summary>
     public static RayHit? GetRaycastHit(float length) =>

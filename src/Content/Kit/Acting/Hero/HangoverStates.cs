@@ -1,4 +1,3 @@
-using SmallChange.Content.Kit.People;
 using static SmallChange.Content.Kit.Acting.Side;
 
 namespace SmallChange.Content.Kit.Acting;
@@ -40,12 +39,5 @@ internal static class HangoverStates
         graph.State("animHang_charSleep", Snore).With(static () => new EyesShut()).On("HangoverWakeUp", Waking);
         graph.OneShot(Waking, WakeUp);
         graph.State("HangoverRingTheBell", RingBells);
-    }
-
-    private sealed class EyesShut : StateBehaviour
-    {
-        public override void OnStateEnter(Animator animator, string state) => animator.Node.GetInChildren<Blinker>()?.IsAsleep = true;
-
-        public override void OnStateExit(Animator animator, string state) => animator.Node.GetInChildren<Blinker>()?.IsAsleep = false;
     }
 }

@@ -18,6 +18,7 @@ public static class HeroGraph
         SwimStates.AddTo(graph);
         NightStates.AddTo(graph);
         HangoverStates.AddTo(graph);
+        FurnitureStates.AddTo(graph);
     });
 
     /// <summary>Lets a gesture give way when the story sends the hero on, or has him stand.</summary>

@@ -1,0 +1,82 @@
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>
+/// The home from above. The living room's front is on z = 0, with the garden before it and the bathroom off its far left corner.
+/// The camera looks into the far right corner, so only the back wall and the right one stand at their full height.
+/// </summary>
+public static class FloorPlan
+{
+    public const float HalfWidth = 3.5f;
+    public const float Back = 7;
+    public const float BathroomEdge = -6.5f;
+    public const float BathroomFront = 3.5f;
+    public const float GardenFront = -4.2f;
+    public const float GardenEdge = 7.2f;
+
+    public const float WallHeight = 2.5f;
+    public const float CutHeight = 0.4f;
+    public const float WallThickness = 0.2f;
+
+    /// <summary>The width of each way through a wall.</summary>
+    public const float Doorway = 1.2f;
+
+    public const float ViewYaw = 30;
+    public const float ViewPitch = 42;
+
+    public static Vector3 RoomCentre => new(0, 0, Back / 2);
+    public static Vector3 BathroomCentre => new((BathroomEdge - HalfWidth) / 2, 0, (BathroomFront + Back) / 2);
+    public static Vector3 FrontDoor => new(-2.55f, 0, Back);
+    public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
+    public static Vector3 ExitCircle => new(0, 0, -3);
+    public static Vector3 Arrival => new(0, 0, 2.3f);
+    public static Vector3 VisitorStart => new(-2.2f, 0, 5.6f);
+
+    /// <summary>Every stretch of wall, along its middle.</summary>
+    public static IEnumerable<Wall> Walls =>
+    [
+        Wall.AlongX(Back + Half, BathroomEdge, FrontDoor.X - Doorway / 2, WallHeight),
+        Wall.AlongX(Back + Half, FrontDoor.X + Doorway / 2, HalfWidth + WallThickness, WallHeight),
+        Wall.AlongZ(HalfWidth + Half, -WallThickness, Back, WallHeight),
+        Wall.AlongX(-Half, -HalfWidth - Half, -Doorway * 0.7f, CutHeight),
+        Wall.AlongX(-Half, Doorway * 0.7f, HalfWidth, CutHeight),
+        Wall.AlongZ(-HalfWidth, 0, BathroomDoor.Z - Doorway / 2, CutHeight),
+        Wall.AlongZ(-HalfWidth, BathroomDoor.Z + Doorway / 2, Back, CutHeight),
+        Wall.AlongX(BathroomFront - Half, BathroomEdge, -HalfWidth - Half, CutHeight),
+        Wall.AlongZ(BathroomEdge - Half, BathroomFront - WallThickness, Back + WallThickness, CutHeight),
+    ];
+
+    private static float Half => WallThickness / 2;
+
+    /// <summary>
+    /// Where each thing stands, how far it is turned from facing -z, and where its circle lies.
+    /// No circle may touch another, or a place where somebody arrives, gets up or settles.
+    /// </summary>
+    public static (Vector3 At, float Yaw, Vector3 Circle) SpotOf(ItemType type) => type switch
+    {
+        ItemType.Bed => (new(2.7f, 0, 5.85f), 90, new(1.85f, 0, 4.8f)),
+        ItemType.Light => (new(1, 0, 6.6f), 0, new(0.65f, 0, 5.45f)),
+        ItemType.Couch => (new(-0.6f, 0, 6.15f), 0, new(-0.85f, 0, 4.95f)),
+        ItemType.Wardrobe => (new(2.85f, 0, 3.7f), 90, new(1.5f, 0, 3.2f)),
+        ItemType.TV => (new(2.65f, 0, 1.05f), 60, new(0.95f, 0, 1.3f)),
+        ItemType.Heater => (new(-2.65f, 0, 1.1f), 10, new(-1.15f, 0, 1.1f)),
+        ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
+        ItemType.Ground => (RoomCentre, 0, new(-1.85f, 0, 2.9f)),
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.7f, 0, 2.4f)),
+        ItemType.Rooms => (BathroomCentre, 0, new(-2.6f, 0, 4.5f)),
+        ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
+        ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
+        ItemType.Kennel => (new(-5.3f, 0, 1.7f), 10, new(-5.1f, 0, -0.4f)),
+        ItemType.Garage => (new(5.5f, 0, -1.7f), 0, new(2.8f, 0, -2)),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    /// <param name="Foot">The middle of its underside.</param>
+    public readonly record struct Wall(Vector3 Foot, Vector3 Size)
+    {
+        public static Wall AlongX(float z, float from, float to, float height) =>
+            new(new((from + to) / 2, 0, z), new(to - from, height, WallThickness));
+
+        public static Wall AlongZ(float x, float from, float to, float height) =>
+            new(new(x, 0, (from + to) / 2), new(WallThickness, height, to - from));
+    }
+}

@@ -1,0 +1,115 @@
+using SmallChange.Content.Kit.Effects;
+using Use = SmallChange.ClickableObjects.ClickableObjectTypes;
+
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>The items that can be used.</summary>
+internal static class Furniture
+{
+    private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
+    {
+        Texture = ParticleSprites.Drop,
+        Colors = ParticleLayers.Water,
+        Rate = 90,
+        Radii = new(0.16f, 0, 0.16f),
+        Direction = Vector3.Down,
+        Spread = (0, 22),
+        Speed = (1.2f, 1.8f),
+        Gravity = 5,
+        Life = 0.6f,
+        Size = (0.06f, 0.1f),
+    });
+
+    public static MetaItem PlaceBed(SceneBuilder scene)
+    {
+        var bed = new Piece(scene, ItemType.Bed, Beds.Cardboard, Beds.Wooden, Beds.Royal);
+        var box = Bounds.Around(Beds.Centre + Vector3.Up * 0.3f, new(Beds.Length, 0.6f, Beds.Width));
+        Piece.Block(bed.Root, Beds.Length, Beds.Width, Beds.Centre);
+
+        // Whoever lies down in the box is put a little to its right.
+        Piece.AddUse(bed.Models[0], Use.Bed, box, at: Vector3.Right * 0.25f)._isCardboardBoxBed = true;
+        bed.OnceBought(Piece.AddUse(bed.Root, Use.Bed, box).Node);
+
+        // He wakes up on top of a level's first object, and gets up along its forward axis. His clip lifts him from the floor.
+        foreach (var level in bed.Item._items)
+        {
+            var floor = bed.Root.AddChild("Bedside", euler: new(0, 180, 0));
+            floor.Add(new BoxCollider { Size = new(0.1f), Center = Vector3.Down * 0.05f, IsTrigger = true });
+            level.GameObjs = [floor, .. level.GameObjs];
+        }
+
+        bed.Root.Add(new MetaSceneBedHandler());
+        bed.Circle.Group.Node.Add(new MetaSceneCanvasGroupDelay { _openAfterDelay = bed.Circle.Tag });
+        return bed.Item;
+    }
+
+    public static void PlaceCouch(SceneBuilder scene)
+    {
+        var couch = new Piece(scene, ItemType.Couch, Couches.Plank, Couches.Settee, Couches.Velvet);
+        var box = Couches.Velvet.Bounds;
+        Piece.Block(couch.Root, box.Size.X - 0.2f, Couches.Depth, Vector3.Forward * Couches.Depth / 2);
+        couch.OnceBought(Piece.AddUse(couch.Root, Use.Couch, box).Node);
+    }
+
+    public static void PlaceHeater(SceneBuilder scene)
+    {
+        var heater = new Piece(scene, ItemType.Heater, Heaters.ColdBucket, Heaters.Electric, Heaters.Stove);
+        heater.Root.Add(new CapsuleCollider { Radius = Heaters.Radius, Height = 2 });
+        heater.Root.Add(NavObstacle.Round(Heaters.Radius));
+        heater.Models[1].PlaceLight(Heaters.Grate, Palette.Orange, range: 2, intensity: 0.7f);
+        heater.Models[2].PlaceFire(Heaters.Grate, scale: 0.7f);
+        heater.OnceBought(Piece.AddUse(heater.Root, Use.Heater, Bounds.Around(Vector3.Up * 0.55f, new(0.75f, 1.1f, 0.75f))).Node);
+    }
+
+    public static void PlaceTelevision(SceneBuilder scene)
+    {
+        var tv = new Piece(scene, ItemType.TV, Televisions.Pretend, Televisions.Old.Cabinet, Televisions.Wide.Cabinet);
+        Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
+        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f))).Node);
+        foreach (var (model, set) in tv.Models.Skip(1).Zip([Televisions.Old, Televisions.Wide]))
+        {
+            var screen = model.AddChild("Screen", set.ScreenCentre)
+                .Add(new MeshRenderer(set.Screen) { Material = new() { IsLit = false }, CastsShadow = false });
+            screen.Node.Add(new TVHandler { _screen = screen, _texture = Televisions.Programme });
+            screen.Node.Add(new RollingPicture(screen.Material));
+        }
+    }
+
+    public static void PlaceWardrobe(SceneBuilder scene)
+    {
+        var wardrobe = new Piece(scene, ItemType.Wardrobe, Wardrobes.Carton, Wardrobes.Rack, Wardrobes.Armoire);
+        var box = Bounds.Around(new(0, 0.8f, Wardrobes.Depth / 2), new(Wardrobes.Width, 1.6f, Wardrobes.Depth));
+        Piece.Block(wardrobe.Root, Wardrobes.Width, Wardrobes.Depth, box.Center.Flat);
+        foreach (var model in wardrobe.Models.Skip(1))
+        {
+            model.Add(new WardrobeHandler
+            {
+                _messy = model.Place(Wardrobes.Messy, name: "messy"),
+                _organised = model.Place(Wardrobes.Tidy, name: "organised"),
+                _particles = [Bursts.Sparkle.Place(model, Vector3.Up)],
+                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box),
+            });
+        }
+    }
+
+    public static void PlaceShower(SceneBuilder scene)
+    {
+        var shower = new Piece(scene, ItemType.Shower, Bathrooms.DrippingPipe, Bathrooms.Tub, Bathrooms.Cabin);
+        var spout = Vector3.Up * Bathrooms.SpoutHeight;
+        shower.OnceBought(Piece.AddUse(shower.Root, Use.Shower, Bounds.Around(Vector3.Up * 0.8f, new(1.1f, 1.6f, 1.1f))).Node);
+        shower.Root.Add(new ShowerHandler
+        {
+            _showerCam = HomeCameras.PlaceShot(scene, "ShowerCamera", shower.Root, pitch: 20),
+            _rotatingBucket = shower.Models[1].Place(Bathrooms.Bucket, spout, name: "Bucket"),
+            _waterStream = Downpour.Place(shower.Root, spout),
+            _bubbleStream = Streams.Bubbles.Place(shower.Root, Vector3.Up * 0.9f),
+        });
+    }
+
+    private sealed class RollingPicture(Material picture) : Component
+    {
+        private const float WidthsPerSecond = 0.12f;
+
+        protected override void OnFrame() => picture.TextureOffset = new(Scalar.Repeat(-Time.Now * WidthsPerSecond, 1), 0);
+    }
+}

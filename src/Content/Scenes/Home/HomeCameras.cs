@@ -1,0 +1,44 @@
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>The home's views. All look the same way round, since the joystick steers by the camera.</summary>
+internal static class HomeCameras
+{
+    private const float FieldOfView = 40;
+    private const float WalkingDistance = 15;
+    private const float ShotDistance = 8;
+
+    public static void Place(SceneBuilder scene, Node player)
+    {
+        var lens = scene.Add(new SceneCamera()).Node;
+        lens.Add(new Camera { IsMain = true, NearPlane = 2, FarPlane = 80 });
+        lens.Add(new CameraDirector());
+        Aim(scene.Node("WalkingCamera"), player, FloorPlan.ViewPitch, WalkingDistance).FollowLag = 0.2f;
+
+        var closeUp = Aim(scene.Node("CloseUpCamera"), player, pitch: 34, distance: 9.5f);
+        (closeUp.Priority, closeUp.Node.IsActive) = (20, false);
+        scene.Add(new CloseUpWhileUsing(closeUp.Node));
+    }
+
+    /// <summary>A near view, which outranks the others while its node is shown. It starts hidden.</summary>
+    public static Node PlaceShot(SceneBuilder scene, string name, Node subject, float pitch)
+    {
+        var shot = Aim(scene.Node(name), subject, pitch, ShotDistance);
+        (shot.Priority, shot.Node.IsActive) = (30, false);
+        return shot.Node;
+    }
+
+    private static VirtualCamera Aim(Node node, Node subject, float pitch, float distance)
+    {
+        node.Euler = new(pitch, FloorPlan.ViewYaw, 0);
+        return node.Add(new VirtualCamera { FieldOfView = FieldOfView, Follow = subject, FollowOffset = Vector3.Up * 0.8f, Distance = distance });
+    }
+
+    private sealed class CloseUpWhileUsing(Node closeUp) : ScriptBase
+    {
+        protected override void OnEnable()
+        {
+            AddEvent(EventName.MiniGameStarted, _ => closeUp.IsActive = true);
+            AddEvent(EventName.MiniGameStopped, _ => closeUp.IsActive = false);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using SmallChange.Content.Rigs.Hud;
+using static SmallChange.Content.Kit.Icons.Cutout;
+
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>What the home adds to the HUD.</summary>
+internal static class HomeControls
+{
+    private const float StickY = 380;
+    private const float StickRoom = 620;
+    private const float PadSide = 320;
+    private const float HintRadius = 90;
+    private const int HintPoints = 8;
+
+    private static readonly Sprite Pad = Pen.Paint(128, 128, static pen => pen
+        .Flat(Circle(64, 64, 62), Palette.Ink.WithAlpha(0.35f)).Flat(Circle(64, 64, 62) - Circle(64, 64, 58), Color.White.WithAlpha(0.85f)));
+
+    /// <summary>The count stands well above its node, clear of whoever uses the furniture.</summary>
+    public static Template<Label> TimerText { get; } = new(static () =>
+    {
+        var text = ScreenEffects.LooseText("Timer", TextStyle.Title with { Color = Tone.Yellow.Face, Outline = 0.15f });
+        text.Rect.Pivot = new(0.5f, -2.7f);
+        return text;
+    });
+
+    /// <summary>Hidden until the rules show it. It takes the bottom of the screen, and brings its hint with it.</summary>
+    public static Node AddJoystick(Node layer)
+    {
+        var area = layer.AddElement("Joystick", Placement.At(Anchors.Bottom, 0, StickRoom / 2, Screen.Width, StickRoom));
+        var home = Placement.At(Anchors.Bottom, 0, StickY, PadSide, PadSide);
+        var pad = area.AddIcon("Pad", home, Pad);
+        var knob = pad.Node.AddIcon("Knob", Placement.Centered(140, 148), Tone.Yellow.Round);
+        area.Add(new Joystick { Pad = pad.Rect, Knob = knob.Rect, Floats = true });
+
+        var hint = area.AddElement("Hint", home);
+        hint.Add(new JoystickTutorialHandler
+        {
+            _joystick = hint.AddIcon("Hand", Placement.Centered(150, 150, x: HintRadius) with { Pivot = Icon.Fingertip }, Icon.Hand).Rect,
+            _path = [.. Outline.Arc(HintRadius, 0, 360, HintPoints).Skip(1).Select(point => hint.AddElement("Point", Placement.Centered(0, 0, point.X, point.Y)))],
+        });
+        area.IsActive = false;
+        return area;
+    }
+
+    /// <summary>An arrow at the player's feet, and a line of advice.</summary>
+    public static void AddBedHint(SceneBuilder scene, Node layer, Node player, MetaItem bed)
+    {
+        var advice = layer.AddElement("Buy a bed", Placement.At(Anchors.Top, 0, -330, 700, 130), new Image { Sprite = Tone.Night.Pill }).Node;
+        advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42 }, "metaBuyBed");
+
+        var arrow = player.AddChild("Arrow", Vector3.Up * 0.08f);
+        var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
+        arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Forward * 0.5f).Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
+        scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
+    }
+
+    /// <summary>Opens the scene from black, which hides the moment in which every item shows all its levels at once.</summary>
+    public static void AddCurtain(Node layer)
+    {
+        var curtain = layer.AddElement("Curtain", Placement.Fill(), new Image { Color = Color.Black });
+        curtain.Node.Add(new TweenPlayer(node => curtain.TweenFade(0, 0.3f).Delay(0.08f).OnComplete(() => node.Destroy())) { PlaysAtStart = true });
+    }
+}

@@ -1,0 +1,127 @@
+using SmallChange.Content.Scenes.Home;
+using SmallChange.Playtest.Playing;
+using SmallChange.Playtest.Running;
+
+namespace SmallChange.Playtest.Home;
+
+/// <summary>The things to do at home, each of which fails the run unless it comes out as a player would expect.</summary>
+public sealed class HomeTour(PlaytestRun run)
+{
+    private const int LevelAfterDinner = 9;
+    private const float Patience = 60;
+
+    private readonly HomePlayer _player = new(run.Hand);
+    private readonly ServicePlayer _services = new(run.Hand);
+    private readonly HudPlayer _hud = new(run.Hand, takesOffers: false);
+
+    public static IReadOnlyList<ItemType> Usable => [ItemType.Bed, ItemType.Couch, ItemType.Wardrobe, ItemType.TV, ItemType.Heater, ItemType.Shower];
+
+    private static string Pose => CharacterBlendAnimationManager.CharacterAnimator!.StateName;
+
+    /// <summary>Launches a game that was quit on coming home for the first time.</summary>
+    public void Arrive(int coins)
+    {
+        PreparedSave.Write(run.DataFolder, LevelAfterDinner,
+            ("CurrentCoin", coins), ("WasInMetaHouse", 1), ("IsStoryCompleted:FixCar", 1), ("IsStoryCompleted:InTheClub", 1), ("AdsRemoved", 1));
+        run.Launch();
+        AwaitJoystick();
+        run.Hand.Wait(2);
+    }
+
+    public void BuyEverythingUpTo(int level)
+    {
+        while (HomePlayer.Upgradable.FirstOrDefault(item => item.ActiveItemIndex < level) is { } item)
+        {
+            AwaitJoystick();
+            int change = GameLoop.Coin - item._items[item.ActiveItemIndex].Price;
+            Expect(_player.Buy(item), $"The {item.ItemType} could not be bought.");
+            Expect(GameLoop.Coin == change, $"The {item.ItemType} left {GameLoop.Coin} coins, not {change}.");
+        }
+    }
+
+    public void LookRound(string caption)
+    {
+        foreach (var place in new Vector3[] { new(1.8f, 0, -1), new(-3.6f, 0, -1), new(0.6f, 0, 4.4f) })
+        {
+            _player.WalkTo(place);
+            run.Hand.Wait(0.8f);
+            run.Shot(caption);
+        }
+    }
+
+    /// <summary>Walks up to the piece, taps it, stays a while, and gets up with a tap beside it.</summary>
+    public void Use(ItemType type)
+    {
+        var item = HomePlayer.Item(type);
+        var furniture = item.Node.GetInChildren<ClickableObjects>()!;
+        _player.WalkTo(furniture.Node.Position + furniture.Node.Forward * 0.7f);
+        run.Hand.Wait(1);
+        run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
+        Expect(furniture.IsUsingByPlayer, $"The {type} took no tap.");
+        AwaitJoystick();
+        run.Hand.Wait(1.8f);
+        run.Shot($"{type} at level {item.ActiveItemIndex}");
+        run.Hand.Wait(4);
+        Expect(furniture.IsUsingByPlayer && (type == ItemType.TV || Pose != HomeStates.Walking), $"He did not stay at the {type}.");
+
+        run.Hand.Tap(new(120, 680));
+        run.Hand.Wait(1.5f);
+        Expect(!ClickableObjectController.IsAnyClickableObjectUsingByPlayer && Pose == HomeStates.Walking, $"He did not leave the {type}.");
+    }
+
+    public void LookInTheMirror()
+    {
+        var body = CharacterCardMechanics.ActiveCharacterType;
+        _player.StepInto(HomePlayer.Item(ItemType.Mirror).CanvasPos);
+        Await(() => CharacterCardMechanics.ActiveCharacterType != body, "The mirror changed nothing.");
+        AwaitJoystick();
+        run.Hand.Wait(1);
+        run.Shot("out of the mirror");
+    }
+
+    public void QuitAndComeBack()
+    {
+        var before = Levels();
+        run.Launch();
+        Await(static () => MetaSceneController.IsInMetaHouse, "The game did not open at home.");
+        run.Hand.Wait(0.45f);
+        run.Shot("waking up");
+        AwaitJoystick();
+        Expect(Levels().SequenceEqual(before), "What was bought is gone.");
+
+        static int[] Levels() => [.. Scene.FindAll<MetaItem>().Select(static item => item.ActiveItemIndex)];
+    }
+
+    public void LeaveByTheDoor()
+    {
+        _player.WalkOutOfTheDoor();
+        run.Shot("leaving");
+        AwaitStory();
+    }
+
+    public void LeaveByTheCircle()
+    {
+        _player.StepInto(FloorPlan.ExitCircle);
+        AwaitStory();
+    }
+
+    private void AwaitStory() => Await(static () => Scene.BuildIndex == GameLoop.GetSceneIndex(LevelAfterDinner - 1), "The story did not go on.");
+
+    private void AwaitJoystick() => Await(static () => MetaSceneController.IsInMetaHouse && HomePlayer.CanWalk, "The joystick did not come.");
+
+    private void Await(Func<bool> condition, string otherwise)
+    {
+        for (double limit = run.Report.GameSeconds + Patience; !condition();)
+        {
+            Expect(run.Report.GameSeconds < limit, otherwise);
+            if (!_services.TryMove() && !_hud.TryMove())
+                run.Hand.WaitFrame();
+        }
+    }
+
+    private void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw run.Failure($"{otherwise} He is at {Scene.FindByTag("Player")?.Position}.");
+    }
+}
