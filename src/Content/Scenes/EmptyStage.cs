@@ -7,8 +7,6 @@ public static class EmptyStage
 {
     public static void Level(SceneBuilder scene) => SceneBasics.PlaceForLevel(WithCamera(scene));
 
-    public static void Aside(SceneBuilder scene) => SceneBasics.Place(WithCamera(scene));
-
     private static SceneBuilder WithCamera(SceneBuilder scene)
     {
         scene.Add(new Camera { IsMain = true });

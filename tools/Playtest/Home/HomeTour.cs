@@ -21,8 +21,9 @@ public sealed class HomeTour(PlaytestRun run)
     /// <summary>Launches a game that was quit on coming home for the first time.</summary>
     public void Arrive(int coins)
     {
-        PreparedSave.Write(run.DataFolder, LevelAfterDinner,
-            ("CurrentCoin", coins), ("WasInMetaHouse", 1), ("IsStoryCompleted:FixCar", 1), ("IsStoryCompleted:InTheClub", 1), ("AdsRemoved", 1));
+        PreparedSave.Write(run, LevelAfterDinner,
+            ("CurrentCoin", coins), ("WasInMetaHouse", 1), ("EnableGender", 1),
+            ("IsStoryCompleted:FixCar", 1), ("IsStoryCompleted:InTheClub", 1), ("NoAdsPurchased", 1));
         run.Launch();
         AwaitJoystick();
         run.Hand.Wait(2);

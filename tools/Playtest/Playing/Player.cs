@@ -12,6 +12,7 @@ public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffer
         new ServicePlayer(run.Hand).TryMove,
         new HudPlayer(run.Hand, takesOffers).TryMove,
         () => TryChooseBody(run),
+        new HomePlayer(run.Hand).TryMove,
         new MiniGamePlayer(run.Hand, random).TryMove,
         new TablePlayer(run.Hand, random, takesOffers).TryMove,
         new StreetPlayer(run.Hand, random, takesOffers).TryMove,

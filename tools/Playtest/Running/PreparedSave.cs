@@ -14,7 +14,8 @@ public static class PreparedSave
     private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
 
     /// <summary>Puts a player who has just reached that level into the run's folder, in place of any save there.</summary>
-    public static void Write(PlaytestRun run, int level)
+    /// <param name="besides">More values, or other ones.</param>
+    public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides)
     {
         int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
         var ints = new JsonObject
@@ -33,6 +34,9 @@ public static class PreparedSave
             foreach (var card in LookCards.All.Where(card => card.IsRequired || level >= LevelWithEveryLook))
                 ints[card.Task] = 1;
         }
+
+        foreach (var (key, value) in besides)
+            ints[key] = value;
 
         Directory.CreateDirectory(run.DataFolder);
         File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), new JsonObject { ["version"] = 1, ["ints"] = ints }.ToJsonString());
