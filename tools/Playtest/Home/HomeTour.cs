@@ -19,11 +19,14 @@ public sealed class HomeTour(PlaytestRun run)
     private static string Pose => CharacterBlendAnimationManager.CharacterAnimator!.StateName;
 
     /// <summary>Launches a game that was quit on coming home for the first time.</summary>
-    public void Arrive(int coins)
+    /// <param name="besides">More values for the save.</param>
+    public void Arrive(int coins, params (string Key, int Value)[] besides)
     {
         PreparedSave.Write(run, LevelAfterDinner,
+        [
             ("CurrentCoin", coins), ("WasInMetaHouse", 1), ("EnableGender", 1),
-            ("IsStoryCompleted:FixCar", 1), ("IsStoryCompleted:InTheClub", 1), ("NoAdsPurchased", 1));
+            ("IsStoryCompleted:FixCar", 1), ("IsStoryCompleted:InTheClub", 1), ("NoAdsPurchased", 1), .. besides,
+        ]);
         run.Launch();
         AwaitJoystick();
         run.Hand.Wait(2);
@@ -55,7 +58,7 @@ public sealed class HomeTour(PlaytestRun run)
     {
         var item = HomePlayer.Item(type);
         var furniture = item.Node.GetInChildren<ClickableObjects>()!;
-        _player.WalkTo(furniture.Node.Position + furniture.Node.Forward * 0.7f);
+        _player.WalkTo(furniture.Node.Position + ApproachTo(furniture) * 0.7f);
         run.Hand.Wait(1);
         run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
         Expect(furniture.IsUsingByPlayer, $"The {type} took no tap.");
@@ -105,6 +108,10 @@ public sealed class HomeTour(PlaytestRun run)
         _player.StepInto(FloorPlan.ExitCircle);
         AwaitStory();
     }
+
+    /// <summary>From the front; but the heater from the side, where his face shows.</summary>
+    private static Vector3 ApproachTo(ClickableObjects furniture) =>
+        furniture.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Heater ? Vector3.Right : furniture.Node.Forward;
 
     private void AwaitStory() => Await(static () => Scene.BuildIndex == GameLoop.GetSceneIndex(LevelAfterDinner - 1), "The story did not go on.");
 

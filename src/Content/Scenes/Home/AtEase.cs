@@ -8,14 +8,25 @@ internal sealed class AtEase(Animator hero) : ScriptBase
 {
     private static readonly EventName[] Makeover = [EventName.ClearDirt, EventName.BeardCut, EventName.HairChange1, EventName.SuitUp];
 
-    // The other body comes out of the mirror in rags.
-    protected override void OnEnable() => AddEvent(EventName.CharacterChanged, _ => Dress());
+    protected override void OnEnable()
+    {
+        // The other body comes out of the mirror in rags.
+        AddEvent(EventName.CharacterChanged, _ => Dress());
+        AddEvent(EventName.MiniGameStarted, UndressForShower);
+        AddEvent(EventName.MiniGameStopped, _ => Dress());
+    }
 
     protected override void OnStart()
     {
         Dress();
         hero.SetFloat("Happiness", 1);
         InvokeEvent(EventName.FaceEmoteChange, FaceActivity.HappySoft);
+    }
+
+    private void UndressForShower(object? furniture)
+    {
+        if (furniture is ClickableObjects { ClickableObjectType: ClickableObjects.ClickableObjectTypes.Shower })
+            InvokeEvent(EventName.WearSwimsuit);
     }
 
     private void Dress() => Array.ForEach(Makeover, step => InvokeEvent(step, true));

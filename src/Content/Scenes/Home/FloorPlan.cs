@@ -28,7 +28,7 @@ public static class FloorPlan
     public static Vector3 FrontDoor => new(-2.55f, 0, Back);
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
     public static Vector3 ExitCircle => new(0, 0, -3);
-    public static Vector3 Arrival => new(0, 0, 2.3f);
+    public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
     public static Vector3 VisitorStart => new(-2.2f, 0, 5.6f);
 
     /// <summary>Every stretch of wall, along its middle.</summary>
@@ -61,7 +61,7 @@ public static class FloorPlan
         ItemType.Heater => (new(-2.65f, 0, 1.1f), 10, new(-1.15f, 0, 1.1f)),
         ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
         ItemType.Ground => (RoomCentre, 0, new(-1.85f, 0, 2.9f)),
-        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.7f, 0, 2.4f)),
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.5f, 0, 2.6f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.6f, 0, 4.5f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),

@@ -19,7 +19,7 @@ internal static class HomeControls
     public static Template<Label> TimerText { get; } = new(static () =>
     {
         var text = ScreenEffects.LooseText("Timer", TextStyle.Title with { Color = Tone.Yellow.Face, Outline = 0.15f });
-        text.Rect.Pivot = new(0.5f, -2.7f);
+        text.Rect.Pivot = new(0.5f, -3.1f);
         return text;
     });
 
@@ -42,15 +42,15 @@ internal static class HomeControls
         return area;
     }
 
-    /// <summary>An arrow at the player's feet, and a line of advice.</summary>
+    /// <summary>An arrow over the player's head, and a line of advice.</summary>
     public static void AddBedHint(SceneBuilder scene, Node layer, Node player, MetaItem bed)
     {
-        var advice = layer.AddElement("Buy a bed", Placement.At(Anchors.Top, 0, -330, 700, 130), new Image { Sprite = Tone.Night.Pill }).Node;
-        advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42 }, "metaBuyBed");
+        var advice = layer.AddElement("Buy a bed", Placement.At(Anchors.Top, -60, -330, 860, 96), new Image { Sprite = Tone.Night.Pill }).Node;
+        advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42, Wraps = false }, "metaBuyBed");
 
-        var arrow = player.AddChild("Arrow", Vector3.Up * 0.08f);
+        var arrow = player.AddChild("Arrow", Vector3.Up * 1.85f);
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
-        arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Forward * 0.5f).Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
+        arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow().Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
     }
 

@@ -77,7 +77,7 @@ public sealed partial class ClickableObjects : ScriptBase
 
         if (_npcUsingThis is { } visitor)
         {
-            visitor.StopMiniGame();
+            visitor.WalkOff();
             StopAllRoutines();
         }
 

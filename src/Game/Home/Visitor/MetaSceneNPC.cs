@@ -48,6 +48,13 @@ public sealed class MetaSceneNPC : Component
         RebootMovement();
     }
 
+    /// <summary>Leaves the furniture, if she is using any, and strolls elsewhere.</summary>
+    public void WalkOff()
+    {
+        StopMiniGame();
+        SetDestination(DecideNextPos());
+    }
+
     protected override void OnStart()
     {
         if (_npc != NPCType.GirlAtClub)
@@ -91,14 +98,9 @@ public sealed class MetaSceneNPC : Component
     private void Decide()
     {
         if (!Rng.Game.Chance(_activateMiniGameChance))
-        {
-            StopMiniGame();
-            SetDestination(DecideNextPos());
-        }
+            WalkOff();
         else if (!IsUsingAnyMiniGame)
-        {
             TryToStartAnyMiniGame();
-        }
     }
 
     private Vector3 DecideNextPos() => Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
