@@ -30,6 +30,21 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void Closing_an_offer_does_not_release_a_staged_scene_that_began_behind_it()
+    {
+        using var street = new StreetRun();
+        LevelUp();
+        Staging.HoldStage();
+        street.Hand.Wait(4);
+
+        Assert.True(street.Hand.TryTap("DeclineBegLevel"));
+        Assert.True(BegController.IsStoryOngoing);
+
+        Staging.ReleaseStage();
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
     public void Nothing_is_offered_beyond_the_last_act()
     {
         using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);

@@ -22,8 +22,11 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
         command.Add(_restarts);
         command.Validators.Add(result =>
         {
-            if (result.Children.All(static child => !child.Errors.Any()) && !IsRange(result.GetValue(_from), result.GetValue(_to)))
+            if (!IsRange(Given(_from) ?? 1, Given(_to) ?? LastChapter))
                 result.AddError("Levels count from 1, and --to cannot lie before --from.");
+
+            // Defaults are not filled in yet, and a text that is no number gets its own message.
+            int? Given(Option<int> option) => result.GetResult(option)?.Tokens is [var token] && int.TryParse(token.Value, out int level) ? level : null;
         });
     }
 

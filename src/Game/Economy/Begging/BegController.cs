@@ -12,6 +12,8 @@ public sealed partial class BegController : ScriptBase
     /// <summary>From 0, at ease, to -1, begging with all he has; 1 while he cannot beg.</summary>
     public static float CurrentBegRate;
 
+    private static bool s_isPanelOpen;
+
     public required BegProps props;
     public required ParticleEmitter newBegParticle;
     public required ParticleEmitter newBegClaimParticle;
@@ -28,11 +30,22 @@ public sealed partial class BegController : ScriptBase
     /// <summary>Set while a staged step or an offer has the screen. Every assignment raises <see cref="EventName.StoryOngoing"/>.</summary>
     public static bool IsStoryOngoing
     {
-        get;
+        get => field || IsPanelOpen;
         set
         {
             field = value;
-            Events.InvokeEvent(EventName.StoryOngoing, value);
+            Events.InvokeEvent(EventName.StoryOngoing, IsStoryOngoing);
+        }
+    }
+
+    /// <summary>An offer's own hold on <see cref="IsStoryOngoing"/>, so that closing it cannot release a step that began behind it.</summary>
+    public static bool IsPanelOpen
+    {
+        get => s_isPanelOpen;
+        set
+        {
+            s_isPanelOpen = value;
+            Events.InvokeEvent(EventName.StoryOngoing, IsStoryOngoing);
         }
     }
 
@@ -90,6 +103,12 @@ public sealed partial class BegController : ScriptBase
     }
 
     protected override void OnWake() => IsStoryOngoing = true;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        s_isPanelOpen = false;
+    }
 
     protected override void OnEnable()
     {

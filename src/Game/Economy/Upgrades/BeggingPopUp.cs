@@ -42,7 +42,7 @@ public sealed class BeggingPopUp : ScriptBase
             return;
 
         isShown = true;
-        BegController.IsStoryOngoing = true;
+        BegController.IsPanelOpen = true;
         InvokeEvent(EventName.NewBeggingPopUpShown);
         _pendingShow = CallAfter(ShowDelay, ShowPanel);
     }
@@ -65,7 +65,7 @@ public sealed class BeggingPopUp : ScriptBase
         // The point that earns a level may also be the last of the energy: the panel must not open after this.
         _pendingShow?.Stop();
         InvokeEvent(EventName.NewBeggingPopUpHidden);
-        BegController.IsStoryOngoing = false;
+        BegController.IsPanelOpen = false;
         isShown = false;
         beggingPopUp.Dismiss();
         inGameCanvasGroup.Reveal();

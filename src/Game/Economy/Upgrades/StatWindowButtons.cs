@@ -24,7 +24,7 @@ public sealed class StatPanelOpener : StatWindowSwitch
     {
         statPanelT.Reveal().From(0);
         inGameCanvasGroup.Conceal();
-        BegController.IsStoryOngoing = true;
+        BegController.IsPanelOpen = true;
         InvokeEvent(EventName.StatsWindowShown);
     }
 }
@@ -36,7 +36,7 @@ public sealed class StatButton_Continue : StatWindowSwitch
         statPanelT.Dismiss();
         inGameCanvasGroup.BlocksRays = true;
         inGameCanvasGroup.FadeTo(1);
-        BegController.IsStoryOngoing = false;
+        BegController.IsPanelOpen = false;
         InvokeEvent(EventName.StatsWindowHidden);
     }
 }
