@@ -5,7 +5,7 @@ namespace SmallChange.Content.Scenes;
 /// <summary>The estate agent's board. "SOLD" is slapped across it when the house is paid for.</summary>
 internal sealed class SaleSign : ScriptBase
 {
-    private const float BoardHeight = 1.15f;
+    private const float BoardHeight = 0.8f;
     private const float SlapSeconds = 0.3f;
     private const float SlapScale = 3;
 

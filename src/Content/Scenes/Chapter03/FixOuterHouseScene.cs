@@ -5,20 +5,23 @@ using SmallChange.Content.Tuning;
 
 namespace SmallChange.Content.Scenes;
 
-/// <summary>Chapter 3: noon outside the same house, with its landlady in the garden.</summary>
+/// <summary>Chapter 3: a bright day outside the same house, with its landlady in the garden.</summary>
 public static class FixOuterHouseScene
 {
     private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
     private static readonly Vector3 LandladysPlace = new(0.85f, 0, 2.3f);
 
-    private static readonly StoryCamera DoorShot = new(From: new(0.3f, 1.5f, -3.1f), Towards: new(0.28f, 1.45f, 2.4f), FieldOfView: 52);
+    /// <summary>Low enough to take in the roof.</summary>
+    private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
+
+    private static readonly StoryCamera DoorShot = new(From: new(0.3f, 1.5f, -3.1f), Towards: new(0.28f, 1.95f, 2.4f), FieldOfView: 52);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {
         scenery.Add(Tools.PaintTin(Palette.Butter), new(1.55f, 0, 1.02f));
         scenery.Add(Tools.PaintTin(Palette.RoofTile), new(1.88f, 0, 1.02f));
-        scenery.Add(Tools.PaintTin(Palette.Teal), new(1.7f, 0.28f, 1.02f));
+        scenery.Add(Tools.PaintTin(Palette.Blue), new(1.7f, 0.28f, 1.02f));
     });
 
     public static void Build(SceneBuilder scene)
@@ -27,8 +30,8 @@ public static class FixOuterHouseScene
         {
             Cards = FixOuterHouseCards.All,
             CharacterCards = LookCards.All,
-            Sky = Sky.Noon with { SunHeight = 40 },
-            View = HousePlot.View,
+            Sky = Sky.Noon with { SunHeight = 33 },
+            View = View,
         });
 
         HousePlot.Place(scene, street);

@@ -8,6 +8,8 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 4: a golden afternoon before the house, which stands open like a doll's house.</summary>
 public static class FixInnerHouseScene
 {
+    private const float GardenEdge = -2.6f;
+
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(0, 0, -1.4f);
     private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 0.7f);
@@ -17,12 +19,15 @@ public static class FixInnerHouseScene
     private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
-    private static readonly StoryCamera IntroShot = new(From: new(0, 1.9f, -5.6f), Towards: Front + Vector3.Up * 1.35f, FieldOfView: 56) { Blend = 0 };
+    private static readonly StoryCamera IntroShot = new(From: new(-0.2f, 1.7f, -4), Towards: new(0.55f, 1.1f, 0), FieldOfView: 50) { Blend = 0 };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
         scenery.AddShadowless(Grounds.Paving(5.2f, 2.4f, 0.6f, Palette.Peach), new(0, 0.012f, -1.2f));
         scenery.Add(Plants.PottedTree.Row(2, x: 5.3f), new(0, 0, -0.2f));
+        scenery.Add(Plants.FlowerBed(2.1f, Palette.Pink), new(-1.6f, 0.03f, -3));
+        scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));
+        scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
     });
 
     public static void Build(SceneBuilder scene)
@@ -35,9 +40,9 @@ public static class FixInnerHouseScene
             View = View,
         });
 
-        new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Front + Vector3.Back * Suburb.Frontage);
+        new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Vector3.Forward * (GardenEdge - Suburb.GardenLine));
         Terrace.Place(scene, Front);
-        var introShot = IntroShot.Place(scene, "Intro shot");
+        var introShot = (IntroShot with { Watches = street.Hero.Root }).Place(scene, "Intro shot");
         var house = DollsHouse.Place(scene, Front, introShot);
         LivingRoom.Furnish(house);
         street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", new(0, 1.2f, Bungalow.Depth / 2)));

@@ -21,16 +21,16 @@ internal static class Bungalow
 
     public static readonly Vector3 Chimney = new(1.3f, Height + 0.75f, Depth / 2);
 
-    public static Shape DoorLeaf => field ??= Facades.DoorLeaf(Teal);
+    public static Shape DoorLeaf => field ??= Facades.DoorLeaf(Blue);
 
-    public static Shape Walls => field ??= Front(Butter) + Sides(Butter) + Facades.Door(Teal).At(Door) + PorchLamp;
+    public static Shape Walls => field ??= Front(Butter) + Sides(Butter) + Facades.Door(Blue).At(Door) + PorchLamp;
 
     public static Shape Roof => field ??= Tiled(RoofTile) + Roofs.Chimney.At(Chimney)
         + Roofs.Dormer(RoofTile).Row(2, x: 2).At(-0.3f, Height + 0.25f, 0.05f);
 
     /// <summary>Around <see cref="WindowMiddle"/>.</summary>
-    public static Shape Windows => field ??= (Facades.Window(WindowWidth, WindowHeight, Teal)
-        + Block(0.9f, 0.16f, 0.2f, 0.02f).Paint(WoodDark).At(0, -0.72f, -0.18f)
+    public static Shape Windows => field ??= (Facades.Window(WindowWidth, WindowHeight)
+        + Block(0.9f, 0.16f, 0.2f, 0.02f).Paint(Blue).At(0, -0.72f, -0.18f)
         + Plants.FlowerBed(0.95f, Pink).Scale(0.9f, 0.7f, 0.7f).At(0, -0.6f, -0.2f)).Row(2, x: WindowSpacing);
 
     private static Shape PorchLamp =>

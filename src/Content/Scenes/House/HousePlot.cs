@@ -14,8 +14,8 @@ internal static class HousePlot
     /// <summary>Off centre, so that the beggar hides neither the door nor a window.</summary>
     public static readonly Vector3 Front = new(0.6f, 0, 3.2f);
 
-    /// <summary>Low enough to take in the roof.</summary>
-    public static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
+    /// <summary>The new roof and walls pivot here, since a card's shot aims at the pivot and must keep the house above the table.</summary>
+    private static readonly Vector3 ShotAim = new(0, 0.7f, 0);
 
     private static readonly Scenery Garden = new(static scenery =>
     {
@@ -39,16 +39,15 @@ internal static class HousePlot
 
         var house = scene.Mark(Front, name: "House");
         var windows = house.AddChild("Windows", Bungalow.WindowMiddle);
-        var (wallMiddle, eaves) = (Vector3.Up * 1.2f, Vector3.Up * Bungalow.Height);
-        street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", wallMiddle));
+        street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", ShotAim));
 
         return house.Add(new HouseProgressManager
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
-            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-eaves), eaves, size: 2),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-ShotAim), ShotAim, size: 3),
             _wallOld = house.Place(Ruin.Walls),
-            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-wallMiddle), wallMiddle, size: 2),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-ShotAim), ShotAim, size: 2),
             _windowOld = windows.Place(Ruin.Windows),
             _windowNew = Unveiling.Place(windows, Bungalow.Windows, Vector3.Back * 0.9f),
         });

@@ -9,8 +9,8 @@ internal static class Ruin
     private const float Film = Grounds.Film;
     private const float RoofPitch = 46;
 
-    private static readonly Color Weathered = Color.Hex(0xA39C8E);
-    private static readonly Color Mossy = Color.Hex(0x6F7A6C);
+    private static readonly Color Weathered = Color.Hex(0xBDB6A6);
+    private static readonly Color Mossy = Color.Hex(0x7F8A80);
 
     /// <summary>Where a plank is nailed up, and how askew.</summary>
     public static IReadOnlyList<(Vector3 At, float Tilt)> PlankSpots { get; } =

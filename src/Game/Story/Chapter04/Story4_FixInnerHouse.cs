@@ -8,6 +8,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
 {
     private static readonly Vector3 TurnToStreet = new(0, -45, 0);
     private static readonly Vector3 BetweenDancers = new(-1, 0.75f, 0);
+    private static readonly Vector3 DancingStance = new(0, 0, -2);
 
     public required Node _landlady;
     public required Node _pointDancePlayer;
@@ -76,7 +77,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         yield return WalkPlayer(_pointDancePlayer);
 
         // Their walks leave both with their backs to the street.
-        TurnToTalk();
+        TurnToTalk(DancingStance);
         Say(TalkingOwner.LandladyGirl, "landLadyInnerHouse2", "CAN YOU PICK ME UP TOMORROW?", seconds: 2);
         yield return Pause(2);
 
@@ -94,13 +95,14 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
     {
         yield return WalkPlayer(_pointInHouse);
 
-        TurnToTalk();
+        TurnToTalk(Vector3.Back);
         Face(FaceActivity.HappyHard);
     }
 
-    private void TurnToTalk()
+    /// <param name="past">How far each looks past the other, so that their faces show.</param>
+    private void TurnToTalk(Vector3 past)
     {
-        Turn(_landlady, PlayerNode.Position + Vector3.Back, seconds: 1);
-        Turn(PlayerNode, _landlady.Position + Vector3.Back, seconds: 1);
+        Turn(_landlady, PlayerNode.Position + past, seconds: 1);
+        Turn(PlayerNode, _landlady.Position + past, seconds: 1);
     }
 }

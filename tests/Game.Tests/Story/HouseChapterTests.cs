@@ -1,0 +1,68 @@
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class HouseChapterTests
+{
+    private const float LongestScene = 30;
+
+    // A line is dropped while its speaker's balloon is up, so these hang on the lengths of the walks.
+    [Theory]
+    [InlineData(2, "I NEED A HOUSE!")]
+    [InlineData(3, "YOUR HOUSE IS IN POOR SHAPE!", "CAN YOU HELP ME FIX MY HOUSE?", "OF COURSE I WILL!", "YESS!", "THANK YOU SOO MUCH!",
+        "YOU ARE WELCOME!", "WOULD YOU LIKE TO COME INSIDE?", "I WOULD LOVE TO!")]
+    [InlineData(4, "I DESERVE BETTER THAN THIS!", "ME TOO!", "CONSIDER IT DONE!", "CAN YOU PICK ME UP TOMORROW?", "SURE!")]
+    public void Every_line_of_the_intro_and_the_outro_is_shown(int level, params string[] lines)
+    {
+        using var run = StoryRun.Start(level);
+        HashSet<string> shown = [];
+        void ListenUntil(Func<bool> isOver) => run.Until(() =>
+        {
+            shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
+            return isOver();
+        }, LongestScene);
+
+        ListenUntil(static () => StoryBase.LevelTime > 15);
+        var last = StoryRun.OpenCards[^1];
+        StoryRun.MarkRequiredCardsDone();
+        last.CurrentCard.storyActivity.OnEnter(isRequired: true, last.WaitingTime);
+        int loads = Scene.LoadCount;
+        ListenUntil(() => Scene.LoadCount > loads);
+
+        Assert.Empty(lines.Except(shown));
+    }
+
+    [Fact]
+    public void A_relaunch_puts_back_the_repairs_outside_that_were_paid_for_and_no_others()
+    {
+        using var run = RelaunchAfter(level: 3, paid: 3);
+        var house = Scene.Find<HouseProgressManager>()!;
+
+        Assert.All([.. house._woodPlanks, house._windowOld, house._roofOld, house._wallNew], static part => Assert.False(part.IsActive));
+        Assert.All([house._windowNew, house._roofNew, house._wallOld], static part => Assert.True(part.IsActive));
+        Assert.Equal(Vector3.Zero, house._windowNew.LocalPosition);
+    }
+
+    [Fact]
+    public void A_relaunch_puts_back_the_furniture_in_a_room_that_can_be_seen()
+    {
+        using var run = RelaunchAfter(level: 4, paid: 4);
+        var room = Scene.Find<HouseIndoorProgress>()!;
+
+        Assert.All([.. room._oldChairs, .. room._oldGrounds, .. room._oldWalls, room._oldPaint, .. room._newTVStand],
+            static part => Assert.False(part.IsActive));
+        Assert.All([.. room._newChairs, .. room._newGrounds, .. room._newWalls, room._newPaint, .. room._oldTVStand],
+            static part => Assert.True(part.IsActive && part.LocalScale == Vector3.One));
+        Assert.Null(Scene.Find("Facade"));
+    }
+
+    private static TestRun RelaunchAfter(int level, int paid)
+    {
+        var run = StoryRun.Start(level);
+        foreach (var card in StoryRun.OpenCards.Where(static card => card.isReqiuared).Take(paid))
+            card.isUsed = true;
+
+        run.Resume();
+        run.Seconds(2);
+        Assert.False(BegController.IsStoryOngoing);
+        return run;
+    }
+}
