@@ -23,6 +23,7 @@ public sealed class HouseChapterTests
         ListenUntil(static () => StoryBase.LevelTime > 15);
         var last = StoryRun.OpenCards[^1];
         StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardGoalAchieved);
         last.CurrentCard.storyActivity.OnEnter(isRequired: true, last.WaitingTime);
         int loads = Scene.LoadCount;
         ListenUntil(() => Scene.LoadCount > loads);

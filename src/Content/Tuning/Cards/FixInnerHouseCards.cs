@@ -13,5 +13,5 @@ public static class FixInnerHouseCards
     ];
 
     private static CardRow Repair(string task, Sprite icon, int price, int level, Func<StoryActivityBase> activity) =>
-        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 2, Flies = Tools.Hammer, FliesTo = EndPoints.OnHouse };
+        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 3, Flies = Tools.Hammer, FliesTo = EndPoints.OnHouse };
 }
