@@ -81,6 +81,18 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void GettingUpWithATapLeavesHimBesideTheBed()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1));
+
+        Tour.Use(ItemType.Bed);
+
+        var frame = HomePlayer.Item(ItemType.Bed).Node.Require<BoxCollider>();
+        Assert.True(frame.Enabled);
+        Assert.False(frame.Bounds.Intersects(HomePlayer.Hero.Require<Collider>().Bounds));
+    }
+
+    [Fact]
     public void ThePlayerSpendsWhatItHasAndLeaves()
     {
         Tour.Arrive(coins: 300);

@@ -22,6 +22,7 @@ public sealed class HomeTour(PlaytestRun run)
     /// <param name="besides">More values for the save.</param>
     public void Arrive(int coins, params (string Key, int Value)[] besides)
     {
+        run.Quit();
         PreparedSave.Write(run, LevelAfterDinner,
         [
             ("CurrentCoin", coins), ("WasInMetaHouse", 1), ("EnableGender", 1),

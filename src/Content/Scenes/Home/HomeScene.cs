@@ -85,6 +85,7 @@ public static class HomeScene
     {
         hero.Root.Add(new AtEase(hero.Animator));
         hero.Root.Add(new MetaSceneWakeUpHandler { Bed = bed });
+        hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }

@@ -59,6 +59,8 @@ public sealed partial class MetaItem
 
     private void ShowPrice(bool instant) => _texts.SetPriceText(ActiveItemIndex, Level.Price, instant, IsMaxed);
 
+    private void Reword() => ShowPrice(instant: true);
+
     private void FadeCanvas(float alpha)
     {
         _canvasGroupOfCanvas.KillTweens();

@@ -1,3 +1,5 @@
+using Localization;
+
 namespace SmallChange;
 
 /// <summary>A piece of the home that is bought, and then upgraded, by standing in its circle with enough coins.</summary>
@@ -47,6 +49,7 @@ public sealed partial class MetaItem : CustomFilledBar
         AddEvent(EventName.MiniGameStarted, HideCanvas);
         AddEvent(EventName.MiniGameStopped, ShowCanvas);
         UpdateFilledBar();
+        LocalizationService.Instance.OnChangeLocalization += Reword;
 
         // Whoever uses a piece of furniture stands inside it.
         AddEvent(EventName.ClickableObjectClicked, _ => SetSolid(false));
@@ -61,6 +64,12 @@ public sealed partial class MetaItem : CustomFilledBar
 
         ShowPrice(instant: true);
         RelocateCanvas(isInstant: true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        LocalizationService.Instance.OnChangeLocalization -= Reword;
     }
 
     private static void SwitchBody() => Events.InvokeEvent(
