@@ -25,7 +25,7 @@ public static class CupGameScene
         AddCup(cups, CupSpacing);
 
         var round = hints.AddShout("Round", key: null, Tone.Yellow);
-        round.Rect.AnchoredPosition = new(0, -470);
+        round.Rect.AnchoredPosition = new(0, -1470);
         table.Add(new CupManager
         {
             cupInitializerStateData = new() { feedbackPlayer = Peek(table) },

@@ -13,13 +13,14 @@ public sealed class ChaseCamera : Component
 
     public required DriftPlayer Car { get; init; }
 
-    /// <summary>Stops following the road, and swoops round for a look at the driver.</summary>
-    public void CloseIn()
+    /// <summary>Stops following the road, and swoops down to the car.</summary>
+    /// <param name="around">The degrees from behind the car to where it ends.</param>
+    public void CloseIn(float around)
     {
         Enabled = false;
         var camera = Node.Require<VirtualCamera>();
-        float yaw = _yaw + Scalar.DeltaAngle(_yaw, Car.Node.Euler.Y + 140);
-        Node.TweenEuler(new(32, yaw, 0), CloseInSeconds).From(new Vector3(Pitch, _yaw, 0)).Ease(Ease.InOutSine);
+        float yaw = _yaw + Scalar.DeltaAngle(_yaw, Car.Node.Euler.Y + around);
+        Node.TweenEuler(new(38, yaw, 0), CloseInSeconds).From(new Vector3(Pitch, _yaw, 0)).Ease(Ease.InOutSine);
         Tween.Float(camera.Distance, 13, CloseInSeconds, distance => camera.Distance = distance).Ease(Ease.InOutSine);
     }
 

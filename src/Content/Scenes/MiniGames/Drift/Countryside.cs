@@ -7,9 +7,9 @@ namespace SmallChange.Content.Scenes.MiniGames;
 public sealed class Countryside
 {
     private const float GroundLevel = -0.12f;
-    private const float Spacing = 5.5f;
-    private const float Reach = 30;
-    private const float PlotSize = 18;
+    private const float Spacing = 6.2f;
+    private const float Reach = 24;
+    private const float PlotSize = 12;
     private const float Verge = DriftTrack.HalfWidth + 3;
 
     private readonly SmoothLine _path;
@@ -33,7 +33,7 @@ public sealed class Countryside
 
     private void DressBends(Shape landmark)
     {
-        var tyres = Many(2, static i => Torus(0.45f, 0.22f, 8, 4).Up(0.2f + i * 0.38f).Paint(i == 0 ? Palette.Rubber : Palette.White));
+        var tyres = Cone(0.65f, 0.3f, 0.6f, 7).Paint(Palette.Rubber) + Torus(0.45f, 0.22f, 8, 3).Up(0.45f).Paint(Palette.White);
         for (int node = 1; node < _path.LastNodeIndex; node++)
         {
             var centre = _path.Anchors[node].position;
@@ -41,8 +41,8 @@ public sealed class Countryside
             var plot = centre + outwards * (DriftTrack.BendRadius + Verge + 1);
             _props.Add((plot, landmark.Turn(Rotations.Look(outwards))));
             _clearings.AddRange(centre, plot + outwards * 2);
-            for (int i = -4; i <= 4; i++)
-                _props.Add((centre + Rotations.Yaw(i * 7).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres));
+            for (int i = -3; i <= 3; i++)
+                _props.Add((centre + Rotations.Yaw(i * 8).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres));
         }
     }
 

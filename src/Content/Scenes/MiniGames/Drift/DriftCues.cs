@@ -34,7 +34,12 @@ public sealed class DriftCues : ScriptBase
     private void React(object? payload)
     {
         bool isWrecked = !Car.Node.Require<DriftPlayerFailControl>().Enabled;
-        Hero.Perform(isWrecked ? MiniGameStates.Driving : MiniGameStates.CheeringAtTheWheel, isWrecked ? FaceActivity.SadHard : FaceActivity.HappyHard);
-        Scene.Find<ChaseCamera>()!.CloseIn();
+        if (isWrecked)
+            Hero.Perform(MiniGameStates.Driving, FaceActivity.SadHard);
+        else
+            Hero.Perform(MiniGameStates.CheeringAtTheWheel, FaceActivity.HappyHard);
+
+        // Ahead of a wreck stand the houses and trees, which would get in the camera's way.
+        Scene.Find<ChaseCamera>()!.CloseIn(around: isWrecked ? 30 : 140);
     }
 }

@@ -13,7 +13,7 @@ public static class DriftTracks
             Sky = Sky.Noon,
             Ground = Palette.Grass,
             Patches = Palette.GrassDark,
-            Growth = static () => [Plants.Tree, Plants.BlossomTree, Plants.Pine, Plants.FarTree, Plants.RoseBush, Plants.Poplar],
+            Growth = static () => [Plants.FarTree, Plants.BlossomTree, Plants.Pine, Plants.FarTree, Plants.Bush, Plants.Poplar],
             Landmark = static () => new Cottage().Build(),
         },
         new("Dunes", [(42, Left), (35, Right), (33, Right), (35, Left), (33, Left), (34, Right)])

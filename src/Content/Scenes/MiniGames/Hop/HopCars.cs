@@ -15,18 +15,25 @@ public static class HopCars
         Of(new() { Paint = Palette.Pink, Length = 4.8f }),
     ];
 
+    // From this far off a plain wheel will do, and with dozens of cars about a painted shadow is far cheaper than a cast one.
+    private static Shape Wheel => (Cylinder(ToyCar.WheelRadius, 0.26f, 9).Up(-0.13f).Paint(Palette.Rubber)
+        + Disc(0.19f, 5).Lying().Up(0.135f).Paint(Palette.Chrome)).Turn(z: -90);
+
+    private static Shape Shade(ToyCar car) => Flat(Outline.RoundedRectangle(car.Width + 0.5f, car.Length + 0.4f, 0.5f))
+        .Lying().Up(3 * Grounds.Film).Paint(Palette.Asphalt.Darker(0.3f));
+
     private static Shape Beacon(float x, Color color) => Block(0.42f, 0.18f, 0.28f, 0.05f).At(x, 0, 0).Paint(color).Glow(0.7f);
 
     private static Template<HopCar> Of(ToyCar car, Shape? onTheRoof = null)
     {
         var body = new Lazy<Shape>(() => car.Body() + car.Fittings() + car.Roof() + car.Windscreen() + car.RearWindow() + car.SideWindows()
-            + (onTheRoof ?? Empty).At(0, car.Height, -0.25f));
+            + (onTheRoof ?? Empty).At(0, car.Height, -0.25f) + Shade(car));
         var wheel = car.WheelPositions[0];
-        var axle = ToyCar.Wheel.At(wheel.X, 0, 0).MirrorX();
+        var axle = Wheel.At(wheel.X, 0, 0).MirrorX();
         return new(() =>
         {
             var node = new Node("Car");
-            node.Add(new MeshRenderer(body.Value));
+            node.Add(new MeshRenderer(body.Value) { CastsShadow = false });
             Node Axle(float z) => node.Place(axle, new(0, wheel.Y, z)).WithoutShadow();
 
             // A little shorter than it looks, so that a near miss is a miss.

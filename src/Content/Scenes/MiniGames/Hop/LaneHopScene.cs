@@ -70,7 +70,6 @@ public static class LaneHopScene
         HopEnds.HighStreet.Place(finish);
         finish.PlaceFan(0, new(-2.4f, 0, 2.2f), yaw: 150, PeopleScale);
         finish.PlaceFan(3, new(2.2f, 0, 2.4f), yaw: 200, PeopleScale);
-        finish.PlaceFan(4, new(-4.2f, 0, 3), yaw: 140, PeopleScale);
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(4, 4, 1), Center = Vector3.Up });
         finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsTriumph(2.8f) });
         return finish;

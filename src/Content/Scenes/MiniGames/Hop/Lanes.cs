@@ -14,6 +14,7 @@ public static class Lanes
     public const float DressedLength = 34;
 
     private const float RoadDrop = 0.08f;
+    private const float ShortestShadowCaster = 1.3f;
 
     // Clear of the hero's way, and low enough not to hide the cars behind.
     private static readonly float[] PropSpots = [-9.5f, -6.8f, -4.4f, -2.4f, 2.4f, 4.6f, 7];
@@ -55,7 +56,7 @@ public static class Lanes
 
     private static Shape[] LawnProps => field ??=
     [
-        Plants.Tree.Scale(0.7f), Plants.RoseBush.Scale(1.3f), Plants.BlossomTree.Scale(0.65f), Plants.FlowerBed(1.5f, Palette.Yellow).Scale(1.3f),
+        Plants.Tree.Scale(0.7f), Plants.Bush, Plants.BlossomTree.Scale(0.65f), Plants.FlowerBed(1.5f, Palette.Yellow).Scale(1.3f),
         Plants.Bush.Scale(1.4f), Plants.Pine.Scale(0.65f), Plants.Rock.Scale(1.3f) + Plants.GrassTuft.Scale(1.5f).At(0.6f, 0, -0.2f),
     ];
 
@@ -71,7 +72,7 @@ public static class Lanes
     {
         var dressing = lane.AddChild("Props");
         foreach (var (prop, x) in props.Zip(PropSpots))
-            dressing.Place(prop, new(x, 0, 0));
+            dressing.Place(prop, new(x, 0, 0)).Require<MeshRenderer>().CastsShadow = prop.Bounds.Size.Y > ShortestShadowCaster;
         dressing.Add(new EnviromentMixer());
         return lane;
     }
