@@ -24,7 +24,7 @@ public static class BuildList
         new("Fix House Inside", FixInnerHouseScene.Build),
 
         // Level 5
-        new("Fix Car", EmptyStage.Level),
+        new("Fix Car", FixCarScene.Build),
 
         // Level 6
         new("Club Entrance", EmptyStage.Level),

@@ -1,0 +1,70 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 5: late afternoon on a garage's forecourt.</summary>
+public static class FixCarScene
+{
+    private const float BayYaw = 212;
+
+    private static readonly Vector3 Bay = new(-0.85f, 0, 2.5f);
+    private static readonly Vector3 Entrance = new(1, 0, -0.2f);
+    private static readonly Vector3 DoorOpen = new(0, 65, 0);
+    private static readonly StoryCamera IntroView = new(From: new(-0.7f, 2.3f, -6.8f), Towards: new(-1.4f, 0, 0)) { Blend = 0 };
+
+    // In the bay's space: straight out over the kerb, and right along the road.
+    private static readonly Clip DriveOff = Clip.Once(6.5f)
+        .Turn(HeroCar.DriversDoor, (0, Vector3.Zero), (0.5f, DoorOpen), (2.15f, DoorOpen), (2.45f, Vector3.Zero, Arrival.Strike))
+        .Move(Clip.Self,
+            (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.7f, new Vector3(0, 0, 1.6f)), (4.5f, new Vector3(0.1f, 0, 4.6f)),
+            (5.3f, new Vector3(1.4f, -Grounds.KerbHeight, 7.8f)), (6.5f, new Vector3(6.3f, -Grounds.KerbHeight, 11.2f)))
+        .Turn(Clip.Self, (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.2f, new Vector3(-3, 0, 0)), (4.4f, new Vector3(2, 6, 0)), (5.8f, new Vector3(0, 58, 0)));
+
+    private static readonly AnimatorGraph Driving = new(static graph =>
+    {
+        graph.State("Parked", Clip.Still);
+        graph.State("DriveOff", DriveOff).EnteredOn("CarOpenDoor", fade: 0);
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = FixCarCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.GoldenHour,
+            View = new() { Distance = 6.6f, Pitch = 12, Aside = -0.55f, ScreenY = 0.44f },
+            WalletLane = 0.4f,
+        });
+        Garage.Place(scene);
+
+        var bay = scene.Mark(Bay, BayYaw, nameof(Bay));
+        var door = bay.AddChild("Boarding", HeroCar.Boarding, new(0, 90, 0));
+        Wreck.Place(bay, PlaceRepairedCar(scene, bay, door));
+        street.Table.SetEndPoint(EndPoints.OnHouse, bay.AddChild("Target", Vector3.Up * ToyCar.Waist));
+
+        scene.Add(new Story5_FixCar
+        {
+            requiredCardToEnd = FixCarCards.All.Count(static card => card.IsRequired),
+            beginCamera = street.Camera,
+            beginPosition = scene.Mark(Entrance, Heading.Between(Entrance, Bay)),
+            goIntoCarPosition = door,
+            chapter5StandPos = street.BeggingSpot,
+            introCamera = IntroView.Place(scene, "Intro view"),
+        });
+    }
+
+    /// <summary>With its exhaust, and a camera that rides along.</summary>
+    private static Node PlaceRepairedCar(SceneBuilder scene, Node bay, Node door)
+    {
+        var car = HeroCar.Place(bay, Driving);
+        Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
+        new StoryCamera(From: new(0.2f, 2.1f, -4.6f), Towards: Vector3.Lerp(Bay, door.Position, 0.2f) + Vector3.Up * 1.2f) { Blend = 1.2f }
+            .Place(scene, "Riding along", isOn: true).SetParent(car);
+        return car;
+    }
+}

@@ -1,0 +1,56 @@
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>A back-street workshop, set back from the shops behind its forecourt.</summary>
+internal static class Garage
+{
+    private const float Width = 7.4f;
+    private const float Height = 2.9f;
+    private const float Front = 4.8f;
+    private const float Middle = -0.5f;
+
+    private static readonly Scenery Yard = new(static scenery =>
+    {
+        scenery.AddShadowless(Grounds.Paving(Width, 4.4f, 1.1f, Stone.Lighter(0.25f)), new(Middle, 0.008f, Front - 2));
+        scenery.AddShadowless(Many(4, static i => Ruin.Blot(0.3f, i).Lying().Paint(Asphalt).At(i * 0.9f - 2, 0, 1.2f + i % 2 * 1.5f)), new(0, 0.02f, 0));
+        scenery.Add(Workshop(), new(Middle, 0, Front));
+        scenery.Add(Pump(), new(1.45f, 0, 3.5f));
+        scenery.Add(Tyres(4), new(-2.7f, 0, 4.1f));
+        scenery.Add(Tyres(2), new(1.5f, 0, 2.2f));
+        scenery.Add(Clutter.Barrel, new(2.4f, 0, 4.1f));
+        scenery.Add(StreetFurniture.TrafficCone, new(1.15f, 0, 1.35f));
+        scenery.Add(Tools.PaintTin(Red), new(0.95f, 0, 2.75f));
+        scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));
+    });
+
+    public static void Place(SceneBuilder scene)
+    {
+        new TownStreet { Gap = Width, Variant = 3 }.Place(scene, Vector3.Right * Middle);
+        Yard.Place(scene);
+    }
+
+    private static Shape Workshop() =>
+        Block(Width, Height, 3).At(0, 0, 1.5f).Paint(Cream)
+        + Block(Width, 0.7f, 0.06f).Paint(Teal)
+        + Box(Width + 0.1f, 0.2f, 3.3f, 0.05f).At(0, Height, 1.45f).Paint(Red)
+        + Extrude(Outline.Mirrored((2, 0), (2, 0.5f), (1.4f, 0.5f), (1.4f, 0.95f), (0, 1.25f)), 0.3f, 0.04f).At(0, Height, 0.1f).Paint(Cream)
+        + Facades.Sign("GARAGE", 2.6f, 0.62f, Navy).At(0, Height + 0.52f, -0.1f)
+        + Block(3.1f, 2.35f, 0.14f, 0.03f).Paint(Red)
+        + Block(2.8f, 2.2f, 0.16f).Paint(Interior)
+        + Box(2.8f, 0.17f, 0.22f, 0.03f).Row(5, y: 0.17f).Up(1.78f).Paint(Steel)
+        + Facades.Window(1.1f, 0.9f).At(2.6f, 1.55f, 0).MirrorX();
+
+    private static Shape Pump() =>
+        Block(0.75f, 0.1f, 0.6f, 0.03f).Paint(Kerb)
+        + Block(0.55f, 1.3f, 0.4f, 0.08f).Paint(Yellow)
+        + Box(0.38f, 0.3f, 0.43f, 0.02f).Up(1).Paint(Paper)
+        + Box(0.26f, 0.07f, 0.44f).Row(2, y: 0.12f).Up(1).Paint(Ink)
+        + Box(0.57f, 0.12f, 0.42f).Up(0.55f).Paint(Red)
+        + Sphere(0.19f).Up(1.46f).Paint(White).Glow(0.4f)
+        + Tube(0.03f, Curve(new(-0.27f, 1.1f, 0), new(-0.7f, -0.2f, -0.1f), new(-0.3f, 0.8f, -0.15f))).Paint(Rubber);
+
+    private static Shape Tyres(int count) =>
+        Many(count, static i => Torus(0.25f, 0.11f).Paint(Rubber).At(i % 2 * 0.05f, 0.11f + i * 0.2f, 0));
+}

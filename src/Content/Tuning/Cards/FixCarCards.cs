@@ -1,0 +1,17 @@
+namespace SmallChange.Content.Tuning;
+
+public static class FixCarCards
+{
+    public static readonly IReadOnlyList<CardRow> All =
+    [
+        Repair("CarGlassFix", Icon.Windscreen, price: 200, level: 5, Tools.Hammer, static () => new CarGlassFixStoryActivity()),
+        Repair("CarRoofFix", Icon.CarRoof, price: 250, level: 5, Tools.Hammer, static () => new CarRoofFixStoryActivity()),
+        LookCards.SuitUp,
+        Repair("CarBodyFix", Icon.CarBody, price: 350, level: 5, Tools.Hammer, static () => new CarBodyFixStoryActivity()),
+        Repair("CarWheelFix", Icon.Tyre, price: 450, level: 6, ToyCar.Wheel, static () => new CarWheelFixStoryActivity()),
+        Repair("CarPaintRed", Icon.SprayCan, price: 500, level: 6, Tools.Roller(Palette.Red), static () => new CarPaintRedStoryActivity()),
+    ];
+
+    private static CardRow Repair(string task, Sprite icon, int price, int level, Mesh tool, Func<StoryActivityBase> activity) =>
+        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 2, Flies = tool, FliesTo = EndPoints.OnHouse };
+}
