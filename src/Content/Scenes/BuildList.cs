@@ -36,7 +36,7 @@ public static class BuildList
         new("Dinner", EmptyStage.Level),
 
         // Level 9
-        new("Fight", EmptyStage.Level),
+        new("Fight", FightScene.Build),
 
         // Level 10
         new("Hangover", EmptyStage.Level),

@@ -1,0 +1,47 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The gang's corner: a yard between two shops, in front of a shuttered pool hall. Its mouth is at z = 0.</summary>
+internal static class BackYard
+{
+    public const float Width = 6.4f;
+
+    private const float Depth = 1.7f;
+
+    private static readonly Scenery Yard = new(static scenery =>
+    {
+        var hall = new TownHouse { Width = Width, Wall = Palette.Brick, Accent = Palette.Navy };
+        scenery.Add(hall.Shell().WithLightsOn() + Shutter().At(-0.2f, 0, 0) + Sign().At(-0.2f, 2.45f, -0.12f), new(0, 0, Depth));
+        scenery.AddShadowless(Poster(Palette.Butter, "WANTED").Turn(z: 5), new(1.9f, 1.6f, Depth - 0.1f));
+        scenery.AddShadowless(Poster(Palette.Powder, "BOXING").Turn(z: -4), new(-2.3f, 1.7f, Depth - 0.1f));
+        scenery.Add(Clutter.Dumpster, new(2.3f, 0, Depth - 0.65f), yaw: -6);
+        scenery.Add(Clutter.Crate, new(-2.6f, 0, Depth - 0.5f), yaw: 12);
+        scenery.Add(Clutter.RubbishBag, new(1.25f, 0, Depth - 0.4f));
+        scenery.Add(Clutter.Dustbin, new(-2.7f, 0, 0.2f));
+        scenery.Add(StreetFurniture.TrafficCone, new(-2.1f, 0, -1.3f));
+        scenery.AddShadowless(Clutter.Newspaper, new(0.1f, 0, -3.5f), yaw: 35);
+    });
+
+    public static void Place(SceneBuilder scene, Vector3 at)
+    {
+        var yard = Yard.Place(scene, at);
+        yard.PlaceFireBarrel(new(-1.85f, 0, 0.8f));
+        yard.PlaceLight(new(0.2f, 2.6f, -3.2f), Palette.Lamplight, range: 6, intensity: 0.6f);
+    }
+
+    private static Shape Shutter() =>
+        Block(3, 2.1f, 0.16f).Paint(Palette.Iron)
+        + Box(2.8f, 0.19f, 0.06f, 0.02f).Row(10, y: 0.2f).At(0, 1.02f, -0.09f).Paint(Palette.RoofSlate, Palette.Steel)
+        + Lettering("KEEP OUT", 0.34f, maxWidth: 2.4f).Turn(z: 7).At(0, 1.68f, -0.13f).Paint(Palette.Yellow);
+
+    private static Shape Sign() =>
+        Box(2.7f, 0.62f, 0.12f, 0.04f).Paint(Palette.Ink)
+        + (Neon.Word("POOL", 0.36f, Palette.NeonPink) + Neon.Figure(Outline.Circle(0.17f), Palette.NeonBlue).At(1.05f, 0, 0).MirrorX())
+            .At(0, 0, -0.09f);
+
+    private static Shape Poster(Color paper, string heading) =>
+        Panel(0.62f, 0.8f).Paint(paper)
+        + (Lettering(heading, 0.11f, maxWidth: 0.52f).Up(0.28f) + Disc(0.13f).Up(0.02f) + Flat(Outline.Arch(0.4f, 0.22f)).Up(-0.32f))
+            .At(0, 0, -Grounds.Film).Paint(Palette.Wine);
+}

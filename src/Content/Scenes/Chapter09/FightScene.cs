@@ -1,0 +1,115 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 9: dusk on the way home from dinner, at the mouth of a back yard.</summary>
+public static class FightScene
+{
+    private const float KickReach = 1;
+
+    private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
+    private static readonly Vector3 Cornered = new(0.7f, 0, 3.3f);
+    private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
+
+    /// <summary>Where the boss, the muscle and the punk threaten her, and where they then face him.</summary>
+    private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
+    [
+        (new(1.6f, 0, 2.5f), new(2, 0, -0.25f)),
+        (new(-0.3f, 0, 2.9f), new(1.45f, 0, 1.4f)),
+        (new(2.1f, 0, 3.3f), new(2.85f, 0, 1.3f)),
+    ];
+
+    /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
+    private static readonly Vector3[] BoomerangFlight =
+        [new(1.4f, 1.55f, 1.3f), new(2.7f, 2, 0.9f), new(2.5f, 1.9f, -0.8f), new(1.2f, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
+
+    private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
+    private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.25f).Lying();
+    private static readonly Shape Bin = Clutter.Dustbin.Scale(0.85f).Lying();
+    private static readonly Shape Boomerang = ClipProps.Boomerang.Turn(z: 90).Scale(1.6f);
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = FightCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Dusk,
+            View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
+        });
+        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3 }.Place(scene, Mouth with { Z = 0 });
+        BackYard.Place(scene, Mouth);
+
+        var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
+        var crane = new StoryCamera(From: new(-0.6f, 1.4f, -6), Towards: Cornered + new Vector3(-0.5f, 0.8f, 0), FieldOfView: 55)
+        {
+            Blend = 0,
+            Watches = landlady.Actor.Node,
+        };
+        scene.Add(new Story_Fight
+        {
+            requiredCardToEnd = FightCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = scene.Mark(new(-3, 0, 0.3f), Heading.ScreenRight),
+            firstMoveTarget = scene.Mark(new(-0.5f, 0, 0.7f)),
+            fightWaitTarget = street.BeggingSpot,
+            cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
+            gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0, 0.3f, -0.5f)),
+            endPosition = scene.Mark(new(-4.5f, 0, 0.3f)),
+            fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
+            fightPosition2 = scene.Mark(ShortOf(Posts[1].Idle)),
+            _player = street.Hero.Root,
+            _landladyGirl = landlady.Actor.Node,
+            _landladyHelper = landlady.Helper,
+            _landladyNavMeshUtility = landlady.Actor.Walker,
+            _storyFightCharacter = PlaceFight(scene, street.Hero),
+        });
+    }
+
+    private static Vector3 ShortOf(Vector3 victim) => victim - Vector3.Normalize(victim) * KickReach;
+
+    private static StoryFightCharacter PlaceFight(SceneBuilder scene, Hero hero)
+    {
+        var heads = Array.ConvertAll(Posts, post => scene.Mark(post.Idle + HeadHigh));
+        var fight = hero.Root.Add(new StoryFightCharacter
+        {
+            gangsters = [.. Posts.Select((_, i) => PlaceGangster(scene, i))],
+            chicken = hero.InHand("Chicken", Chicken),
+            chickenTarget = heads[0],
+            cone = hero.InHand("Cone", Cone),
+            coneTarget = heads[0],
+            boomerang = hero.InHand("Boomerang", Boomerang),
+            boomerangTarget = heads[1],
+            boomerangPath = Array.ConvertAll(BoomerangFlight, point => scene.Mark(point)),
+            trash = hero.InHand("Bin", Bin),
+            trashTarget = heads[2],
+        });
+        SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
+        return fight;
+    }
+
+    private static Gangster PlaceGangster(SceneBuilder scene, int index)
+    {
+        var (threat, idle) = Posts[index];
+
+        // Turned a little from the hero towards the camera, which would otherwise see only a profile.
+        float facing = Heading.Between(idle, Vector3.Back);
+        scene.Mark(threat, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
+        scene.Mark(idle, facing, Story_Fight.IdlePoint(index));
+
+        var actor = new Actor(scene.Mark(idle, facing, nameof(Gangster)), Cast.Gangsters[index], GangsterActs.Graph);
+        actor.Person.Showing(FaceActivity.AngryMiddle);
+        actor.Node.Add(new WalkFromVelocity());
+        return actor.Node.Add(new Gangster
+        {
+            featherParticle = Bursts.Feathers.Place(actor.Node, HeadHigh),
+            stunExplosionParticle = Bursts.Stun.Place(actor.Node, HeadHigh),
+            stunParticle = Streams.Stun.Place(actor.Person.Skeleton.HeadTop),
+        });
+    }
+}
