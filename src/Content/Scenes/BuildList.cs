@@ -42,7 +42,7 @@ public static class BuildList
         new("Hangover", EmptyStage.Level),
 
         // Level 11
-        new("Beach", EmptyStage.Level),
+        new("Beach", BeachScene.Build),
 
         // Level 12
         new("Shark Attack", EmptyStage.Level),

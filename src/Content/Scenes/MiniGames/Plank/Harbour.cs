@@ -57,9 +57,9 @@ public static class Harbour
         for (int layer = 0; layer < 2; layer++)
             bay.Place(Wavelets(layer)).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.08f), seconds: 4 + layer));
 
-        Moor(bay, Sailboat(Palette.Red), new(-1.2f, 0, 23), yaw: 15);
-        Moor(bay, Sailboat(Palette.Yellow), new(9.5f, 0, 17), yaw: 160);
-        Moor(bay, Sailboat(Palette.Teal), new(-9, 0, 33), yaw: 190);
+        Moor(bay, Boats.Sailboat(Palette.Red), new(-1.2f, 0, 23), yaw: 15);
+        Moor(bay, Boats.Sailboat(Palette.Yellow), new(9.5f, 0, 17), yaw: 160);
+        Moor(bay, Boats.Sailboat(Palette.Teal), new(-9, 0, 33), yaw: 190);
         Moor(bay, Buoy, new(-3.4f, 0, 11.5f));
         Moor(bay, Buoy, new(-2.6f, 0, 5));
 
@@ -74,13 +74,6 @@ public static class Harbour
 
     private static Shape House(int plot) =>
         new TownHouse { Wall = Walls[plot % Walls.Length], Roofline = (Roofline)(plot % 3), Storeys = plot % 4 / 3 + 1 }.Build();
-
-    private static Shape Sailboat(Color paint) =>
-        Dome(1, 12).Turn(x: 180).Scale(1.5f, 0.7f, 0.6f).Up(0.45f).Paint(paint)
-        + Disc(1, 12).Lying().Scale(1.5f, 1, 0.6f).Up(0.45f).Paint(Palette.WoodLight)
-        + Cylinder(0.04f, 3, 5).Paint(Palette.WoodDark)
-        + (Flat(Outline.Of((0.08f, 0.75f), (1.35f, 0.75f), (0.08f, 2.95f))).Paint(Palette.White)
-            + Flat(Outline.Of((-1.2f, 0.65f), (-0.08f, 0.7f), (-0.08f, 2.5f))).Paint(paint.Lighter(0.5f))).TwoSided().Glow(0.4f);
 
     private static Shape Wavelets(int seed)
     {

@@ -1,0 +1,78 @@
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Kit.Places;
+
+/// <summary>A bay: level sand around the origin with palms behind and beside it, and towards +z the surf, the sea and its islands.</summary>
+public static class Seaside
+{
+    /// <summary>The z where the sand meets the water.</summary>
+    public const float ShoreLine = 5.2f;
+
+    /// <summary>Just over the sand, so that people wade in without a step.</summary>
+    public const float WaterLevel = 0.02f;
+
+    private const float Reach = 110;
+    private const int CoastSteps = 120;
+
+    private static readonly Color Shallows = Color.Hex(0x7FE6DC);
+
+    private static readonly Scenery Still = new(static scenery =>
+    {
+        scenery.AddShadowless(Ground(2 * Reach, Reach).At(0, 0, ShoreLine + 1 - Reach / 2).Paint(Palette.Sand));
+        scenery.AddShadowless(Band(-0.9f, 0.5f, Grounds.Film).Paint(Palette.Sand.Darker(0.1f)));
+        scenery.AddShadowless(Water(0, 3, Shallows, Palette.Water) + Water(3, 16, Palette.Water, Palette.DeepWater)
+            + Water(16, Reach, Palette.DeepWater, Palette.DeepWater));
+        scenery.AddShadowless(Horizons.Hills.Where(static at => at.Z < 0));
+        scenery.AddShadowless(Scatter(110, Ellipsoid(0.2f, 0.018f, 0.06f, 5).Paint(Palette.Sand.Darker(0.05f)), -5, ShoreLine - 1.2f, seed: 1));
+        scenery.AddShadowless(Scatter(26, Dome(0.055f, 5).Paint(Palette.Rose), -5, ShoreLine - 0.5f, seed: 2));
+        scenery.AddShadowless(Island(3), new(-7, 0, 42), scale: 1.4f);
+        scenery.AddShadowless(Island(2), new(11, 0, 36), yaw: 150);
+        scenery.AddShadowless(Island(2), new(30, 0, 44), scale: 1.6f);
+        scenery.AddShadowless(Island(2), new(-27, 0, 32), yaw: 40);
+        for (int i = 0; i < 8; i++)
+            scenery.Add(Plants.Palm, new((i % 2 * 2 - 1) * (6.5f + i * 1.3f), 0, 3.2f - i % 3 * 1.2f), yaw: i * 70);
+    });
+
+    private static Shape Surf => field ??= Band(-0.22f, 0.12f, WaterLevel + Grounds.Film).Paint(Palette.Foam).Glow(0.4f);
+
+    private static Shape Breaker => field ??= Band(0.75f, 0.87f, WaterLevel + Grounds.Film).Paint(Shallows.Lighter(0.6f));
+
+    private static Shape Wavelets => field ??= Scatter(150,
+        Flat(Outline.RoundedRectangle(0.8f, 0.12f, 0.06f, steps: 1)).Lying().Up(WaterLevel + 0.01f).Paint(Palette.Water.Lighter(0.55f)),
+        ShoreLine + 2, ShoreLine + 26, seed: 3);
+
+    public static Node Place(SceneBuilder scene, Vector3 at = default)
+    {
+        var bay = Still.Place(scene, at);
+        bay.Place(Surf).WithoutShadow().Add(new Bob(new(0, 0, 0.12f), seconds: 4));
+        bay.Place(Breaker).WithoutShadow().Add(new Bob(new(0.2f, 0, 0.3f), seconds: 4));
+        bay.Place(Wavelets).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.1f), seconds: 5));
+        bay.Place(Boats.Sailboat(Palette.Red), new(2.6f, -0.1f, 27), yaw: 15).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
+        bay.PlaceSwaying(Plants.Palm, new(-3.3f, 0, 4));
+        bay.PlaceSwaying(Plants.Palm, new(3.9f, 0, 4.3f), yaw: 180);
+        return bay;
+    }
+
+    /// <summary>A strip that follows the winding water's edge, between two distances from it.</summary>
+    private static Shape Band(float from, float to, float height) => Surface(CoastSteps, 1, (u, v) =>
+    {
+        // The steps are finest in the middle, where they are seen from nearby.
+        float x = Reach * MathF.Pow(2 * u - 1, 3);
+        return new(x, height, ShoreLine + 0.16f * MathF.Sin(1.5f * x) + 0.06f * MathF.Sin(3.7f * x) + float.Lerp(from, to, v));
+    });
+
+    private static Shape Water(float from, float to, Color near, Color far) =>
+        Band(from, to, WaterLevel).Paint(at => at.Z - ShoreLine < (from + to) / 2 ? near : far);
+
+    private static Shape Scatter(int count, Shape piece, float fromZ, float toZ, int seed)
+    {
+        var random = new RandomSource(seed);
+        float halfWidth = Math.Max(6, toZ / 2);
+        return Many(count, _ => piece.Scale(random.Range(0.6f, 1.3f)).At(random.Range(-halfWidth, halfWidth), 0, random.Range(fromZ, toZ)));
+    }
+
+    private static Shape Island(int palms) =>
+        Dome(1, 10).Scale(4.4f, 0.6f, 3).Paint(Palette.Sand)
+        + Dome(1, 8).Roughen(0.08f, palms).Scale(2.4f, 2, 1.8f).At(1, 0, 0.6f).Paint(Palette.GrassDark, Palette.LeafLight).Mottled()
+        + Many(palms, static i => Plants.Palm.Scale(0.75f).Turn(y: i * 140).At(-1.2f - i * 0.8f, 0.3f, -0.5f));
+}

@@ -1,0 +1,45 @@
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Acting.Side;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>How the landlady sunbathes, and how the gang loiters and runs.</summary>
+internal static class BeachActs
+{
+    private const float OnMattress = BeachThings.MattressHeight - 0.46f;
+
+    private static readonly Pose Basking = Poses.Lie.Moved(0, OnMattress, 0).Torso(24).Head(24)
+        .Foot(Right, 0.02f, 0.2f, 0.04f).Hand(Both, Spot.Nape, elbowTowards: Vector3.Right);
+
+    private static readonly Pose SittingUp = Poses.SitOnGround.Moved(0, BeachThings.MattressHeight, 0).Hand(Left, Spot.Lap);
+
+    private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-28).Head(-30, 25).Hand(Both, Spot.Chin);
+
+    private static readonly Gait Charging = new(Poses.Stand.Torso(16).Head(-14), ArmSwing: 55, Elbow: 80, Bounce: 1.4f, Sway: 6);
+
+    public static readonly AnimatorGraph Sunbather = Landlady.Graph(static graph =>
+    {
+        graph.State("LayingDownIdle", Act.Breathe(Basking));
+        graph.State("LayingDownLookPlayer", Act.Cycle(0.8f, SittingUp.Arm(Right, 10, 115, 45, 80), SittingUp.Head(0, 0, 6).Arm(Right, 10, 135, 10, 80)));
+        graph.State("LayingDownSunscreen", Act.Cycle(1.2f, Kick(Left), Kick(Right)));
+        graph.State("LayingDownOnSeabed", Act.Cycle(2.4f, Basking.Torso(42, 0, 5).Head(18), Basking.Torso(42, 0, -5).Head(18, 12)));
+    });
+
+    public static readonly AnimatorGraph Gangster = RoleGraphs.Graph(static graph =>
+    {
+        (Clip Idle, Func<Pose, Pose>? Arms)[] variations =
+        [
+            (Idles.LookingAbout, null),
+            (Idles.ArmsFolded, static run => run.Arm(Right, 20, 130, 50, 70)),
+            (Gestures.Talking, static run => run.Arm(Both, 85, 15, 15)),
+            (Idles.Proud, static run => run.Arm(Left, 20, 130, 50, 70)),
+        ];
+        foreach (var (number, (idle, arms)) in variations.Index())
+        {
+            graph.State($"Idle v{number}", idle);
+            graph.State($"Run v{number}", Charging.At(Gait.FullSpeed, arms));
+        }
+    }, Gait.BySpeed(Idles.Proud, static speed => Charging.At(speed)));
+
+    private static Pose Kick(Side foot) => Prone.Foot(foot, 0.02f, 0.24f, -0.24f, pitch: 70);
+}

@@ -1,0 +1,154 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 11: high noon on the beach.</summary>
+public static class BeachScene
+{
+    private const float SunbedYaw = 160;
+    private const float SunbathingYaw = 240;
+    private const float FloatingYaw = 165;
+
+    private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
+    private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.2f, 0, 0.68f);
+    private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
+    private static readonly Vector3 RunUp = new(0.35f, 0, 3.7f);
+    private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
+
+    private static readonly (int Look, Vector3 At, float Speed)[] Gang =
+        [(1, new(2.3f, 0, 3.2f), 1.5f), (0, new(1.85f, 0, 4.1f), 1.7f), (2, new(2.9f, 0, 3.9f), 1.8f)];
+
+    private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
+    private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
+    private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(-0.4f, 2.2f, -4.6f), Towards: SunbedPlace + new Vector3(0.35f, 0.9f, 0));
+    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(0.8f, 1.6f, -3.6f), Towards: SunbedPlace + new Vector3(0.2f, 1, 0));
+    private static readonly StoryCamera Stranded = new(From: new(1.2f, 2.3f, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
+
+    private static readonly Scenery Dressing = new(static scenery =>
+    {
+        scenery.Add(BeachThings.Sandcastle, new(-1.1f, 0, 4), yaw: 20, scale: 0.9f);
+        scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -1.9f), yaw: 30, scale: 0.6f);
+        scenery.Add(BeachThings.Ball, new(1, 0, -1.8f), scale: 0.8f);
+        scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.75f, 0, 3.7f), yaw: -15);
+        scenery.Add(BeachThings.LifeguardTower, new(5.2f, 0, 2.6f), yaw: 20);
+        scenery.Add(BeachThings.Parasol(Palette.Teal), new(-4.6f, 0, 2.8f));
+        scenery.Add(BeachThings.Parasol(Palette.Yellow), new(3.6f, 0, -3));
+        scenery.Add(BeachThings.LifeguardTower, new(-2.4f, 0, -9));
+        scenery.AddShadowless(BeachThings.Towel(Palette.Orange), new(-4.1f, 0, 2.4f), yaw: 15);
+        scenery.AddShadowless(BeachThings.Towel(Palette.Teal), new(0.3f, 0, -2.7f), yaw: 70);
+        scenery.AddShadowless(BeachThings.Starfish, new(0.75f, 0, 0.3f));
+        scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
+        for (int i = 0; i < 5; i++)
+            scenery.AddShadowless(Plants.Palm + Plants.Bush, new(i * 2.6f - 6, 0, -12 - i % 2 * 2), yaw: i * 80, scale: 1.2f);
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = BeachCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Noon with { SunHeight = 60, FogStart = 30, FogEnd = 170 },
+            View = new Framing { Pitch = 17 },
+            Crowd = Crowd.Beach,
+        });
+        Seaside.Place(scene);
+        Dressing.Place(scene);
+
+        var hero = street.Hero;
+        var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
+        var sunbedPoint = scene.Mark(SunbedPlace, SunbedYaw);
+        hero.Root.Add(new BeachAnimationEvent_Player
+        {
+            _particleSandDustLeft = Bursts.Dust.Place(hero.Person.Skeleton[HumanBone.LeftFoot], scale: 0.4f),
+            _particleSandDustRight = Bursts.Dust.Place(hero.Person.Skeleton[HumanBone.RightFoot], scale: 0.4f),
+        });
+
+        scene.Add(new Story_Beach
+        {
+            requiredCardToEnd = BeachCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            _sunscreenTube = hero.InHand("Sunscreen", ClipProps.Sunscreen),
+            _seabed = PlaceMattress(scene),
+            _cameraIdle = street.Camera,
+            _cameraIntro = HotFeet.Place(scene, "Hot feet"),
+            _cameraPutOnSunscreenToGirl = Rubbing.Place(scene, "Rubbing"),
+            _cameraOutro = OutToSea.Place(scene, "Out to sea"),
+            _cameraSunbed = Shade.Place(scene, "Shade"),
+            _cameraSunbedCloseUp = Lounging.Place(scene, "Lounging"),
+            _cameraINeedLifesaver = Stranded.Place(scene, "Stranded"),
+            _player = hero.Root,
+            _landlady = landlady.Actor.Node,
+            _landladyHelper = landlady.Helper,
+            _pointBeg = street.BeggingSpot,
+            _pointBeachLandlady = scene.Mark(Floating, FloatingYaw),
+            _pointBeachPlayer = scene.Mark(RunUp, Heading.Between(RunUp, Floating + Vector3.Right)),
+            _pointNearLandlady = scene.Mark(BesideHer),
+            _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
+            _pointSunbed = sunbedPoint,
+            _pointEscape = scene.Mark(OutOfSight),
+            _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.5f),
+            _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
+            _vignetteColorCool = Palette.NeonBlue,
+            _sunbedNavMeshObstacle = sunbedPoint.Add(NavObstacle.Box(0.7f, 1.4f)),
+            _cardHelperGangstersHandler = PlaceGang(scene),
+            _cardHelperSunbedAndUmbrella = PlaceShade(sunbedPoint, hero),
+            _cardHelperSearing = new()
+            {
+                _cardEnum = StoryCard.Beach_BuySearing,
+                _playerSearing = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
+            },
+            _cardHelperKingsLifesaver = new()
+            {
+                _cardEnum = StoryCard.Beach_BuyKingsRing,
+                _kingsLifesaver = scene.Mark(Floating, yaw: 200).Place(BeachThings.KingsFloat),
+            },
+        });
+    }
+
+    /// <summary>The story launches the mattress by giving it a fixed local pose, so its parent is put where that pose lies under her.</summary>
+    private static Node PlaceMattress(SceneBuilder scene)
+    {
+        var mooring = scene.Node("Mooring");
+        mooring.LocalScale = new(1 / Story_Beach.SeabedScale);
+        mooring.Rotation = Rotations.Yaw(FloatingYaw) * Rotations.Euler(Story_Beach.SeabedEuler).Inverted;
+        mooring.Position = Floating - mooring.ToWorld(Story_Beach.SeabedPosition);
+
+        var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
+        (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
+        return mattress;
+    }
+
+    private static Story_Beach.SunbedAndUmbrella PlaceShade(Node place, Hero hero) => new()
+    {
+        _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
+        _sunbed = place.Place(BeachThings.Sunbed, name: "Sunbed"),
+        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
+        _vignetteColorHot = Color.Hex(0xFF5A2B),
+        _headSmokes = [Streams.Steam.Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
+    };
+
+    private static Story_Beach.GangstersHandler PlaceGang(SceneBuilder scene)
+    {
+        var gang = Array.ConvertAll(Gang, member =>
+            new Actor(scene.Mark(member.At, Heading.Between(member.At, Vector3.Back), "Gangster"), Cast.Gangsters[member.Look], BeachActs.Gangster)
+                .Walking(member.Speed));
+        foreach (var gangster in gang)
+            gangster.Person.Showing(FaceActivity.AngryMiddle);
+        return new()
+        {
+            _cardEnum = StoryCard.Beach_PutOnSunscreenToLandlady,
+            _animBigGangster = gang[0].Speaking(TalkingOwner.Gangster).Animator,
+            _animNormalGangsters = [.. gang.Skip(1).Select(static gangster => gangster.Animator)],
+            _agentsGangsters = [.. gang.Select(static gangster => gangster.Agent)],
+        };
+    }
+}

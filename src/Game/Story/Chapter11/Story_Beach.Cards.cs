@@ -1,0 +1,158 @@
+using static SmallChange.CharacterAnimationSituation;
+using static SmallChange.Staging;
+
+namespace SmallChange;
+
+// The scene that each card plays.
+public sealed partial class Story_Beach
+{
+    private void PlayCard(StoryCard card)
+    {
+        var scene = card switch
+        {
+            StoryCard.Beach_PutOnSunscreenToLandlady => PutOnSunscreenToLandlady(),
+            StoryCard.Beach_BuySearing => BuySearing(),
+            StoryCard.Beach_BuySunbedAndUmbrella => BuySunbedAndUmbrella(),
+            StoryCard.Beach_BuyKingsRing => BuyKingsRing(),
+            _ => null,
+        };
+        if (scene is null)
+            Log.Warning(card == StoryCard.Undefined ? "Card type not defined!" : "Implement new type of beach card!");
+        else
+            StartRoutine(Staged(scene));
+    }
+
+    private IEnumerator<Wait> Staged(IEnumerator<Wait> scene)
+    {
+        HoldStage();
+        yield return Wait.For(scene);
+        yield return Wait.For(CardCompleted());
+    }
+
+    private IEnumerator<Wait> PutOnSunscreenToLandlady()
+    {
+        _sunbedNavMeshObstacle.Enabled = true;
+        StartRoutine(_cardHelperGangstersHandler.OnBought());
+        _landladyHelper.LayDownOnBeach_LookToPlayer(isInstant: false);
+        yield return WalkPlayer(_pointNearLandlady);
+        yield return Wait.For(RubInUntilCaught());
+
+        SendPlayer(_pointEscape);
+        yield return Wait.For(_cardHelperGangstersHandler.ChasePlayer(_pointEscape));
+        yield return WalkPlayer(_pointBeg);
+
+        _sunbedNavMeshObstacle.Enabled = false;
+        Act(LookCamera);
+        Act(WipeBrow);
+        Say(TalkingOwner.Player, "playerBeach2", "THAT WAS CLOSE!", seconds: 1);
+        yield return Pause(1.25f);
+
+        Shot(_landlady, fieldOfView: 30, zoom: 1, stay: 1);
+        Say(TalkingOwner.LandladyGirl, "landLadyBeach1", "LET'S GO SWIMMING!", seconds: 2);
+        _landladyHelper.LayDownOnBeach_LookToPlayer(isInstant: false);
+        yield return Pause(2);
+        if (!IsAnyLifesaverBought)
+            yield return Wait.For(TryToSwimWithoutAnyLifesaver());
+    }
+
+    private IEnumerator<Wait> RubInUntilCaught()
+    {
+        Turn(_player, _landlady.Position, seconds: 0.5f);
+        Act(BeachPutOnSunscreenToLandlady);
+        Shot(_player, fieldOfView: 45, zoom: 1, stay: 0.5f);
+        _landladyHelper.LayDownOnBeach_Sunscreen();
+        _sunscreenTube.IsActive = true;
+        yield return Pause(0.5f);
+        _particleSunscreen.Play();
+        yield return Pause(1);
+
+        Say(TalkingOwner.Gangster, "gangsterBeach1", "NOT SO FAST!", seconds: 1.5f, delay: 0.5f);
+        Shot(_cardHelperGangstersHandler.transform, fieldOfView: 45, zoom: 1.5f, stay: 1);
+        yield return Pause(2.5f);
+
+        _landladyHelper.LayDownOnBeach();
+        _sunscreenTube.IsActive = false;
+        _particleSunscreen.StopEmitting();
+        Body.SetTrigger("StartToEscape");
+        yield return Pause(0.25f);
+    }
+
+    private IEnumerator<Wait> TryToSwimWithoutAnyLifesaver()
+    {
+        yield return FadeToBlack(1);
+        SetCamera(Cameras.Outro);
+        TeleportCharactersToTheOutro(movePlayer: true);
+        yield return Pause(1);
+
+        _player.LookAt(_landlady.Position with { Y = _player.Position.Y });
+        SetCamera(Cameras.INeedLifeSaver);
+        Say(TalkingOwner.Player, "playerBeach3", "I NEED A LIFESAVER!", seconds: 2);
+        yield return Pause(2);
+
+        yield return FadeToBlack(1);
+        SetCamera(Cameras.Idle);
+        _player.Position = _pointBeg.Position;
+        Act(LookCamera);
+    }
+
+    private IEnumerator<Wait> BuySearing()
+    {
+        Shot(_player, fieldOfView: 40, zoom: 1, stay: 1, offset: Vector3.Up);
+        Act(LookWearing);
+        yield return Wait.For(_cardHelperSearing.OnBought());
+    }
+
+    private IEnumerator<Wait> BuySunbedAndUmbrella()
+    {
+        SetCamera(Cameras.Sunbed);
+        yield return Pause(1.2f);
+        StartRoutine(_cardHelperSunbedAndUmbrella.OnBought());
+        yield return WalkPlayer(_pointNearSunbed);
+
+        SetCamera(Cameras.CloseUpPlayer);
+        Act(BeachStandToSit);
+
+        // He sidles onto the bed: left to itself, the agent would lay him across it.
+        var agent = _player.Require<NavAgent>();
+        agent.Turns = false;
+        SendPlayer(_pointSunbed);
+        _player.TweenRotate(_pointSunbed.Euler, 1);
+        Face(FaceActivity.HappySoft);
+        VignetteHandler.Instance?.Vignette(duration: 2, delay: 0, _vignetteColorCool, alpha: 1);
+        yield return Pause(5);
+
+        agent.Turns = true;
+        VignetteHandler.Instance?.Vignette(duration: 1, delay: 0, _vignetteColorCool, alpha: 0);
+        Act(BeachSitToStand);
+        _player.TweenRotate(new Vector3(0, 70, 0), 1).Ease(Ease.Linear);
+        yield return WalkPlayer(_pointNearSunbed);
+        yield return Pause(1);
+        SetCamera(Cameras.Idle);
+    }
+
+    private IEnumerator<Wait> BuyKingsRing()
+    {
+        yield return FadeToBlack(1);
+        SetCamera(Cameras.Outro);
+        yield return Wait.For(_cardHelperKingsLifesaver.OnBought());
+        yield return FadeToBlack(1);
+        SetCamera(Cameras.Idle);
+    }
+
+    /// <summary>After the last card the stage goes straight to the outro, which is waiting for it.</summary>
+    private IEnumerator<Wait> CardCompleted()
+    {
+        if (isCompleted)
+            ReleaseStage();
+        else
+            yield return Wait.For(GoToBeg());
+    }
+
+    private IEnumerator<Wait> GoToBeg()
+    {
+        yield return WalkPlayer(_pointBeg);
+        Act(LookCamera);
+        ReleaseStage();
+        Body.Speed = 1;
+    }
+}

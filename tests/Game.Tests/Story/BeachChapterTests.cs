@@ -1,0 +1,55 @@
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class BeachChapterTests
+{
+    private const int Level = 11;
+
+    private static Story_Beach Chapter => Scene.Find<Story_Beach>()!;
+
+    [Fact]
+    public void TheChaseGivesUpWhenTheLeaderNeverArrives()
+    {
+        using var run = StartBegging();
+        var gang = Chapter._cardHelperGangstersHandler;
+        gang._agentsGangsters[0].Speed = 0;
+
+        Buy(run, StoryCard.Beach_PutOnSunscreenToLandlady);
+
+        Assert.All(gang._agentsGangsters, static agent => Assert.False(agent.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SheSwimsOffAloneUnlessHeHasALifesaverAndIsAfloatAfterARelaunch(bool hasRing)
+    {
+        using var run = StartBegging();
+        if (hasRing)
+            Buy(run, StoryCard.Beach_BuySearing);
+        Buy(run, StoryCard.Beach_PutOnSunscreenToLandlady);
+        Assert.Equal(!hasRing, IsAtSea(Chapter._landlady));
+
+        StoryRun.OpenCards[0].isUsed = true;
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing);
+
+        Assert.True(IsAtSea(Chapter._landlady) && IsAtSea(Chapter._seabed));
+        Assert.False(Chapter._cardHelperGangstersHandler.transform.IsActive);
+        Assert.Equal(hasRing, Chapter._cardHelperSearing._playerSearing.IsActive);
+    }
+
+    private static bool IsAtSea(Node node) => Vector3.Distance(node.Position, Chapter._pointBeachLandlady.Position) < 0.01f;
+
+    private static TestRun StartBegging()
+    {
+        var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        return run;
+    }
+
+    private static void Buy(TestRun run, StoryCard card)
+    {
+        Events.InvokeEvent(EventName.StoryCardBought, card);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+    }
+}
