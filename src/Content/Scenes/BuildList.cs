@@ -39,7 +39,7 @@ public static class BuildList
         new("Fight", FightScene.Build),
 
         // Level 10
-        new("Hangover", EmptyStage.Level),
+        new("Hangover", HangoverScene.Build),
 
         // Level 11
         new("Beach", BeachScene.Build),

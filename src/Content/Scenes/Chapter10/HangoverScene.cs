@@ -1,0 +1,86 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 10: the living room, on the morning after the party. Places are measured from the begging spot.</summary>
+public static class HangoverScene
+{
+    private const float SleepHeading = 150;
+    private const float RingSeconds = 0.6f;
+
+    private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
+    private static readonly Vector3 Asleep = Spot + new Vector3(-0.58f, 0, 0.92f);
+    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.2f, 0, 3.1f);
+    private static readonly Vector3 AmongGuests = Spot + new Vector3(0, 0, 1);
+    private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
+    private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
+    private static readonly Vector3 GiraffesPlace = new(-1.6f, 0, 2.7f);
+
+    private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, ScreenY = 0.455f };
+    private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
+    { Blend = 0.4f };
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.3f, 2.2f, -0.2f), Towards: Spot + PartyRoom.Note + new Vector3(0.1f, -0.15f, 0), 34);
+
+    private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
+    private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = HangoverCards.All,
+            CharacterCards = LookCards.All,
+            BeggingSpot = Spot,
+            Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
+            Crowd = Crowd.Party,
+            View = View,
+        });
+        var room = PartyRoom.Place(scene, Spot);
+        var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
+            .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);
+        var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ScreenLeft, inSwimwear: true);
+        landlord.Node.IsActive = landlady.Actor.Node.IsActive = false;
+
+        scene.Add(new Story_Hangover
+        {
+            requiredCardToEnd = HangoverCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            _bellL = AddBell(street.Hero, Side.Left, ringsAt: 0.35f),
+            _bellR = AddBell(street.Hero, Side.Right, ringsAt: 0.05f),
+            _cameraIdle = street.Camera,
+            _cameraIntro = IntroShot.Place(scene, "Intro shot"),
+            _cameraSleep = SleepShot.Place(scene, "Sleep shot"),
+            _cameraNote = NoteShot.Place(scene, "Note shot"),
+            _player = street.Hero.Root,
+            _landlord = landlord.Node,
+            _pointBeg = street.BeggingSpot,
+            _pointWakeUpPeople = scene.Mark(AmongGuests),
+            _pointSleep = scene.Mark(Asleep, SleepHeading),
+            _pointNote = scene.Mark(BeforeNote),
+            _particleHandler = new() { _smokeParticleTemplate = Smoke, _cleanedSparklesTemplate = Sparkles },
+            _landlordNavMeshUtility = landlord.Walker,
+            _landlordAnimator = landlord.Animator,
+            _landladyHelper = landlady.Helper,
+            _landladyNavMeshUtility = landlady.Actor.Walker,
+            _cannonHandler = Revellers.PlaceHangingMan(room),
+            _giraffeHandler = Giraffe.Place(room, GiraffesPlace, SleepHeading),
+            _houseKeeping = PartyMess.Place(room),
+            _hangoverCrowd = Revellers.PlaceSleepers(room),
+        });
+    }
+
+    private static Node AddBell(Hero hero, Side side, float ringsAt)
+    {
+        var bell = hero.InHand("Bell", ClipProps.Bell, side);
+        bell.Add(new HangoverBellHandler { _bellParticle = Bursts.Stars.Place(bell, scale: 0.4f) });
+        bell.Add(new Animator(AnimatorGraph.Of(Clip.Looping(RingSeconds).Calls<HangoverBellHandler>(ringsAt, static it => it.BellRinged()))));
+        return bell;
+    }
+}

@@ -1,0 +1,63 @@
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The tall living room, open towards -z: all of it that no card changes.</summary>
+internal static class PartyRoom
+{
+    public const float Width = 10;
+    public const float Height = 9;
+    public const float Back = 4.2f;
+
+    public static readonly Vector3 Note = new(-0.3f, 1.75f, Back - 0.08f);
+    public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
+
+    private const float Depth = 12;
+    private const float Film = Grounds.Film;
+    private const float BoardWidth = 0.4f;
+
+    private static readonly TextStyle Handwriting = new(58) { Color = Ink, Outline = 0 };
+
+    private static readonly Scenery Shell = new(static scenery =>
+    {
+        scenery.AddShadowless(Floor(), new(0, 0, Back - Depth / 2));
+        scenery.AddShadowless(Wall(Width) + Hangings(), new(0, 0, Back));
+        scenery.AddShadowless((Wall(Depth) + Facades.Door(Teal).At(-2.2f, 0, -0.03f) + Window.At(-4.4f, 2, -0.03f))
+            .Turn(y: 90).At(Width / 2, 0, Back - Depth / 2).MirrorX());
+        scenery.AddShadowless(Paper(), Note);
+        scenery.Add(Couch(), Sofa);
+        scenery.Add(Plants.PottedTree.Scale(1.3f).At(3.8f, 0, Back - 0.6f).MirrorX());
+        scenery.Add(Furnishings.Table(1.2f, 0.6f) + Lathe(10, (0.1f, 0), (0.26f, 0.2f), (0, 0.18f)).Up(Furnishings.TableHeight).Paint(Pink), new(-2.5f, 0, Back - 0.4f));
+    });
+
+    private static Shape Window => Facades.Window(1.2f, 1.5f, shutters: Orange);
+
+    /// <summary>Returns the node that everything in the room is placed on.</summary>
+    public static Node Place(SceneBuilder scene, Vector3 at)
+    {
+        var room = Shell.Place(scene, at);
+        var note = room.AddChild("Note", Note + Vector3.Back * 0.02f, new(0, 0, 4));
+        Canvas.InWorld("Canvas", note, new(440, 480), 0.002f).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
+        return room;
+    }
+
+    private static Shape Floor() => Ground(Width, Depth).Paint(WoodDark).Up(-Film) + Many((int)(Width / BoardWidth), static row =>
+        Many(6, i => Ground(BoardWidth - 0.015f, 2.385f).Paint(Color.Lerp(Wood, WoodLight, 0.3f + (row * 2 + i) % 3 * 0.25f))
+            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)));
+
+    private static Shape Wall(float length) => Panel(length, Height).Up(Height / 2).Paint(Powder).Glow(0.2f)
+        + Panel(0.22f, Height).Row((int)(length / 0.55f), x: 0.55f).At(0, Height / 2, -Film).Paint(Powder.Lighter(0.35f)).Glow(0.2f)
+        + Panel(length, 0.9f).At(0, 0.45f, -2 * Film).Paint(Trim)
+        + Panel(0.5f, 0.5f).Row((int)(length / 0.7f), x: 0.7f).At(0, 0.48f, -3 * Film).Paint(Cream)
+        + (Box(length, 0.07f, 0.08f).Up(0.9f) + Box(length, 0.14f, 0.06f).Up(0.07f) + Box(length, 0.14f, 0.12f).Up(4.3f)).Paint(White);
+
+    private static Shape Hangings() => Window.At(2.5f, 2.1f, -0.03f).MirrorX() + Facades.Window(1, 1.3f).Row(3, x: 2.5f).At(0, 5.5f, -0.03f)
+        + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)
+            + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 2.9f, -0.04f);
+
+    private static Shape Paper() => (Box(1, 1.1f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.04f, 6).Up(0.48f).Paint(Red)).Turn(z: 4);
+
+    private static Shape Couch() => (RoundBox(0.7f, 0.36f, 0.75f, 0.1f).Up(0.22f) + RoundBox(0.7f, 0.85f, 0.25f, 0.1f).At(0, 0.5f, 0.3f)).Row(3, x: 0.68f).Paint(Teal)
+        + RoundBox(0.24f, 0.6f, 0.85f, 0.1f).At(1.1f, 0.32f, 0).MirrorX().Paint(Teal.Darker(0.15f));
+}

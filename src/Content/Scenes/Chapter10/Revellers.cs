@@ -1,0 +1,68 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+using static SmallChange.Story_Hangover;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Those who never went home: five on the floor, and one caught on the ceiling lamp, with a circus cannon below him.</summary>
+internal static class Revellers
+{
+    private const float Elevation = 48;
+    private const float BarrelLength = 0.85f;
+
+    private static readonly Vector3 Hanging = new(1.05f, 1.2f, 2.4f);
+    private static readonly Vector3 CannonsPlace = new(2.15f, 0, 2.2f);
+    private static readonly Vector3 Trunnion = new(0, 0.42f, 0);
+    private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
+
+    private static readonly (Vector3 At, float Yaw)[] Berths =
+        [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.6f, 0, 1.2f), 115), (new(-0.55f, 0, 2.5f), 185)];
+
+    private static readonly Shape Wheel = (Torus(0.29f, 0.045f).Paint(Navy) + Box(0.56f, 0.04f, 0.04f).Ring(3).Paint(Yellow)
+        + Sphere(0.07f, 6).Paint(Gold)).Turn(z: 90);
+
+    private static readonly Shape Cannon = Wheel.At(0.33f, 0.33f, 0).MirrorX() + Block(0.4f, 0.22f, 0.7f, 0.04f).At(0, 0.1f, -0.1f).Paint(Navy)
+        + (Lathe(12, (0, -0.3f), (0.19f, -0.23f), (0.26f, 0), (0.2f, BarrelLength)).Paint(Red)
+            + (Torus(0.21f, 0.05f).Up(BarrelLength) + Torus(0.24f, 0.025f).Up(0.35f) + Sphere(0.06f, 6).Up(-0.33f)).Paint(Gold)
+            + Disc(0.2f).Lying().Up(BarrelLength).Paint(Ink)).Along(Aim).At(Trunnion);
+
+    private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - 3, 5) + Torus(0.42f, 0.03f) + Box(0.84f, 0.03f, 0.03f).Ring(3)
+            + Rod(default, new(0, -0.7f, 0.1f), 0.015f) + Arc(0.08f, 0.02f, 180, 400).At(0, -0.78f, 0.1f)).Paint(Gold)
+        + Cone(0.11f, 0.17f, 0.06f, 8).At(0.42f, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
+
+    public static HangoverCrowdHandler PlaceSleepers(Node room) => new()
+    {
+        _characterPairs = [.. Berths.Select((berth, i) =>
+        {
+            var look = Crowds.PartyGuests[i];
+            var sleeper = new Actor(room.AddChild("Sleeper", berth.At, new(0, berth.Yaw, 0)), look, PartyActs.Sleepers[i % PartyActs.Sleepers.Length]);
+            sleeper.Person.Blinker.IsAsleep = true;
+            var guest = new Actor(room.AddChild("Guest", berth.At, new(0, Heading.ToCamera, 0)), look, PartyActs.Guest).Walking();
+            guest.Person.Showing(FaceActivity.SadSoft).Node.WithoutShadow();
+            return new HangoverCrowdHandler.CharacterPair(sleeper.Node.WithoutShadow(), guest.Animator, guest.Walker);
+        })],
+    };
+
+    public static CannonHandler PlaceHangingMan(Node room)
+    {
+        room.Place(Chandelier, Hanging with { Y = 3 } + Vector3.Forward * 0.08f).WithoutShadow();
+        var cannon = room.Place(Cannon, CannonsPlace, Heading.Between(CannonsPlace, Hanging));
+        var man = new Actor(room.AddChild("Hanging man", Hanging, new(0, Heading.ToCamera, 0)), Crowds.BeachGoers[0], PartyActs.HangingMan)
+            .Walking().Speaking(TalkingOwner.CannonGuy);
+        man.Person.Showing(FaceActivity.SadHard).Node.WithoutShadow();
+        return new()
+        {
+            _cannon = cannon,
+            _hangingManRenderer = man.Figure,
+            _hangingManAnimator = man.Animator,
+            _hangingManNavMeshUtility = man.Walker,
+            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.2f)),
+            _bumpParticle = Bursts.Stun.Place(man.Node, Vector3.Up * 0.3f),
+            _windParticle = Streams.Steam.Place(man.Node, Vector3.Up * 0.5f),
+        };
+    }
+}

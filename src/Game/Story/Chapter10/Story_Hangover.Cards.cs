@@ -1,0 +1,97 @@
+using static SmallChange.CharacterAnimationSituation;
+using static SmallChange.Staging;
+
+namespace SmallChange;
+
+public sealed partial class Story_Hangover
+{
+    // Kept beside the stored flags, which are deleted before the last card's scene has ended.
+    private bool _isPleaDue;
+
+    private void PlayCard(object? card)
+    {
+        var scene = card switch
+        {
+            HangoverCard.HouseKeeping => HouseKeeping(),
+            HangoverCard.WakePeopleUp => WakePeopleUp(),
+            HangoverCard.HideTheGiraffe => HideTheGiraffe(),
+            HangoverCard.FireTheCannon => FireTheCannon(),
+            _ => null,
+        };
+        if (scene is null)
+        {
+            Log.Warning("Card type not defined!");
+            return;
+        }
+
+        HoldStage();
+        StartRoutine(scene);
+    }
+
+    private IEnumerator<Wait> HouseKeeping()
+    {
+        StartRoutine(_houseKeeping.CleanTheHouse());
+        yield return Pause(1.5f);
+        StartRoutine(CardCompleted());
+        yield return Pause(1.5f);
+        _particleHandler.PlayCleanedSparkles();
+    }
+
+    private IEnumerator<Wait> WakePeopleUp()
+    {
+        CustomCamera.SetCamera(_pointWakeUpPeople, Vector3.Up * 0.5f, targetFOV: 30, setDuration: 5, unsetDuration: 3,
+            customPosition: _cameraIdle.Position + Vector3.Right);
+        yield return WalkPlayer(_pointWakeUpPeople);
+
+        _bellL.IsActive = _bellR.IsActive = true;
+        _player.TweenRotate(new Vector3(0, -180, 0), 0.5f);
+        Say(TalkingOwner.Player, "playerHangover5", "WAKE UP!!!", seconds: 2, delay: 2);
+        Face(FaceActivity.AngrySoft);
+        Act(RingTheBell);
+        yield return Pause(3.5f);
+
+        yield return Wait.For(_hangoverCrowd.OnCrowdWokedUp(_particleHandler, _player));
+        _bellL.IsActive = _bellR.IsActive = false;
+        PlayerAnimator.SetTrigger("Reset");
+        yield return Pause(1.5f);
+        StartRoutine(CardCompleted());
+    }
+
+    private IEnumerator<Wait> HideTheGiraffe()
+    {
+        yield return Wait.For(_giraffeHandler.HideTheGiraffe(_particleHandler));
+        StartRoutine(CardCompleted());
+    }
+
+    private IEnumerator<Wait> FireTheCannon()
+    {
+        _isPleaDue = false;
+        yield return Wait.For(_cannonHandler.FireTheCannon());
+        StartRoutine(CardCompleted());
+        yield return Pause(2);
+        _cannonHandler.MoveCannonGuyToOutside();
+    }
+
+    private IEnumerator<Wait> CardCompleted()
+    {
+        if (ProgressCount > 0 && _isPleaDue)
+        {
+            (_isPleaDue, IsFocusedToCannonGuy) = (false, true);
+            yield return Pause(1);
+            yield return Wait.For(_cannonHandler.FocusToCannonGuy());
+        }
+
+        if (isCompleted)
+            ReleaseStage();
+        else
+            yield return Wait.For(GoToBeg());
+    }
+
+    private IEnumerator<Wait> GoToBeg()
+    {
+        yield return WalkPlayer(_pointBeg);
+        Act(LookCamera);
+        ReleaseStage();
+        PlayerAnimator.Speed = 1;
+    }
+}

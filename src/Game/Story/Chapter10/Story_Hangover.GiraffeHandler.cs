@@ -1,0 +1,40 @@
+using static SmallChange.Staging;
+
+namespace SmallChange;
+
+public sealed partial class Story_Hangover
+{
+    /// <summary>The giraffe, and the lamp that it is passed off as.</summary>
+    public sealed class GiraffeHandler
+    {
+        internal const string Key = "Hangover_IsGiraffeHidden";
+
+        public required Animator _animatorGiraffe;
+        public required Node _giraffe;
+        public required Node _camoLamp;
+        public required Node _pointGiraffe;
+
+        public static bool IsGiraffeHidden { get => Store.GetInt(Key) == 1; set => Store.SetFlag(Key, value); }
+
+        public void Hide() => Swap(_giraffe, _camoLamp);
+
+        public IEnumerator<Wait> HideTheGiraffe(ParticleHandler particleHandler)
+        {
+            IsGiraffeHidden = true;
+            Shot(_pointGiraffe, fieldOfView: 45, zoom: 1, stay: 1);
+            yield return Pause(1);
+            Hide();
+            particleHandler.PlaySmokeParticles(scale: 2, _pointGiraffe.Position);
+            yield return Pause(1);
+        }
+
+        public IEnumerator<Wait> Lick()
+        {
+            if (!_animatorGiraffe.Node.IsActiveInHierarchy)
+                yield break;
+
+            _animatorGiraffe.CrossFade("animHang_girafLick", 0.05f);
+            yield return Pause(0.5f);
+        }
+    }
+}
