@@ -5,8 +5,8 @@ internal static class BegPrompts
 {
     private const float BarY = -290;
 
-    /// <summary>Across the grid, which is empty whenever the hint shows.</summary>
-    private const float HintY = 350;
+    /// <summary>Just above the cards: it stays up until the player taps hard, so it must not hide the bills.</summary>
+    private const float HintY = 930;
 
     public static void AddTo(Node screen)
     {
@@ -23,7 +23,7 @@ internal static class BegPrompts
 
         var hint = screen.AddElement("Hint", Placement.Fill(), new UiGroup()).Node;
         hint.Add(new HiddenDuringStory());
-        hint.AddText("TapHint", Placement.At(Anchors.Bottom, 0, HintY, 900, 220), TextStyle.Headline with { Size = 88 }).Node.Add(new TapTutorial());
+        hint.AddText("TapHint", Placement.At(Anchors.Bottom, 0, HintY, 1020, 90), TextStyle.Headline with { Size = 60 }).Node.Add(new TapTutorial());
     }
 
     private static Label AddPrompt(Node bar, string key, Color color)

@@ -33,6 +33,7 @@ public sealed class BegLevelAdvText : ScriptBase
     protected override void OnEnable()
     {
         AddEvent(EventName.StatPointSpent, Write);
+        AddEvent(EventName.OnChangeLocalization, Write);
         Write(null);
     }
 
