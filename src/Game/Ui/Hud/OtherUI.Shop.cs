@@ -35,9 +35,11 @@ public sealed partial class OtherUI
     public void HideiAP()
     {
         iAPLoseIt.Conceal();
+
+        // At once, or each further press on the cross would begin the fade anew.
+        iAPPanel.BlocksRays = false;
         iAPPanel.FadeTo(0).OnComplete(() =>
         {
-            iAPPanel.BlocksRays = false;
             _closingShop?.Stop();
             _closingShop = StartRoutine(CloseShopAfterPurchase());
         });
