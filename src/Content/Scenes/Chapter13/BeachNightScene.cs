@@ -21,9 +21,9 @@ public static class BeachNightScene
     private static readonly Vector3 Landladys = new(-1, 0, 0.05f);
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
-    private static readonly Vector3 Fire = new(0.95f, 0, 1.75f);
-    private static readonly Vector3 His = new(DockX + 0.6f, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
+    private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
+    private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
+    private static readonly Vector3 Hers = new(DockX - 0.5f, NightThings.DeckHeight, CoupleZ);
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>Where the sky's moon hangs, so that its light on the water leads to it.</summary>
@@ -31,18 +31,18 @@ public static class BeachNightScene
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
-        [(new(1.2f, 0, 2.95f), 185, [0, 3, 1]), (new(2.35f, 0, 1.35f), 250, [2, 5])];
+        [(new(1.45f, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f, 0, 2.0f), 235, [2, 5])];
 
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (2.7f, 0.2f), (DockX - 1.3f, DockStart - 0.2f), (-3.6f, -2.2f)];
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
-    private static readonly StoryCamera ByTheFire = new(From: new(1.6f, 1.2f, -2.7f), Towards: new(0.55f, 0.85f, 1.2f), FieldOfView: 48);
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 4), Towards: new(DockX, 2.1f, CoupleZ), FieldOfView: 34)
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 5), Towards: new(DockX, 2.5f, CoupleZ), FieldOfView: 42)
     {
         Blend = 0,
     };
 
-    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.5f, 1.2f, CoupleZ - 2.6f), Towards: new(DockX + 0.5f, 2, CoupleZ), FieldOfView: 50)
+    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.3f, 1.2f, CoupleZ - 3.2f), Towards: new(DockX + 0.3f, 2.15f, CoupleZ), FieldOfView: 56)
     {
         Blend = 0,
     };
@@ -76,8 +76,6 @@ public static class BeachNightScene
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
-        for (int i = 0; i < 5; i++)
-            scenery.AddShadowless(Plants.Palm + Plants.Bush, new(i * 2.6f - 6, 0, -12 - i % 2 * 2), yaw: i * 80, scale: 1.2f);
     });
 
     public static void Build(SceneBuilder scene)
@@ -125,7 +123,7 @@ public static class BeachNightScene
             _landladyHelper = landlady.Helper,
             _staticCampfireSittingPeople = PlaceListeners(scene),
             _chairNavMeshObstacles = [.. chairs.Select(static chair => chair.AddChild("Obstacle").Add(NavObstacle.Box(0.7f, 1.1f)))],
-            _particlesMusicalNotes = Streams.MusicalNotes.Place(hero.Person.Skeleton[HumanBone.Chest], at: new(0.15f, 0.1f, 0.3f)),
+            _particlesMusicalNotes = Streams.MusicalNotes.Place(hero.Person.Skeleton[HumanBone.Chest], at: new(0.15f, 0.1f, 0.3f), scale: 0.6f),
             _cardHelperChairs = new() { _cardEnum = StoryCard.BeachNight_BuyChair, _leftChair = chairs[0], _rightChair = chairs[1] },
             _cardHelperCampfire = PlaceFire(scene),
             _ufo = PlaceSaucer(scene),
@@ -195,7 +193,7 @@ public static class BeachNightScene
     {
         var saucer = scene.Node("Saucer", Hovering);
         var body = saucer.Add(new MeshRenderer(NightThings.Saucer) { CastsShadow = false });
-        var beam = saucer.AddChild("Beam", Vector3.Down * 0.2f);
+        var beam = saucer.AddChild("Beam", Vector3.Down * 0.3f);
         var glow = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.45f) };
         beam.Add(new MeshRenderer(NightThings.Beam) { Material = glow, CastsShadow = false });
         for (int i = 0; i < 3; i++)

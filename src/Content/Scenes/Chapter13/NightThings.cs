@@ -53,7 +53,7 @@ internal static class NightThings
         var pile = Cylinder(0.09f, DeckHeight + 1.3f, 7).Up(-1.3f).Paint(WoodDark, Wood);
         var post = Cylinder(0.045f, 0.85f, 6).Up(DeckHeight).Paint(WoodDark);
         var rails = Rod(new(DockWidth / 2, DeckHeight + 0.8f, 0), new(DockWidth / 2, DeckHeight + 0.8f, length), 0.035f, 5).MirrorX().Paint(Wood);
-        var bulbs = Many((int)(length / 0.8f), i => Sphere(0.05f, 5).Paint(i % 3 == 0 ? NeonPink : i % 3 == 1 ? Lamplight : NeonBlue).Glow()
+        var bulbs = Many((int)(length / 0.8f), i => Sphere(0.05f, 8).Paint(i % 3 == 0 ? NeonPink : i % 3 == 1 ? Lamplight : NeonBlue).Glow()
             .At(DockWidth / 2, DeckHeight + 0.95f + 0.1f * MathF.Abs(MathF.Sin(i * 0.8f)), 0.4f + i * 0.8f)).MirrorX();
         return boards + Many(piles, i => (pile + post).At(DockWidth / 2 - 0.05f, 0, i * PileSpacing).MirrorX()) + rails + bulbs
             + Box(DockWidth + 0.1f, 0.12f, 0.12f).Row(2, z: length).At(0, DeckHeight - 0.08f, length / 2).Paint(WoodDark);
@@ -94,12 +94,14 @@ internal static class NightThings
         + Sphere(0.04f, 5).Scale(1, 1.5f, 1).Up(0.06f * height).Paint(FlameCore).Glow();
 
     private static Shape SaucerShape(float bulbs) =>
-        Lathe(20, (0, -0.22f), (0.5f, -0.24f), (1.1f, -0.06f), (1.25f, 0), (1.1f, 0.1f), (0.55f, 0.26f), (0, 0.28f)).Paint(Steel, Chrome)
+        Lathe(24, (0, -0.3f), (0.62f, -0.3f), (1.1f, -0.1f), (1.28f, 0), (1.1f, 0.12f), (0.55f, 0.26f), (0, 0.28f)).Paint(Steel, Chrome)
+        + Lathe(24, (1.3f, -0.05f), (1.33f, 0), (1.3f, 0.05f)).Paint(NeonPink).Glow(0.8f)
+        + (Torus(0.82f, 0.035f, 20, 4).Up(-0.2f) + Torus(0.62f, 0.03f, 18, 4).Up(-0.29f)).Paint(NeonBlue).Glow()
         + Dome(0.5f, 12).Scale(1, 0.8f, 1).Up(0.24f).Paint(NeonGreen.Lighter(0.4f)).Glow(0.35f)
-        + (Sphere(0.09f, 6).Scale(1, 0.7f, 1) + Ellipsoid(0.06f, 0.03f, 0.02f, 5).At(0.07f, 0.09f, 0.08f).MirrorX().Paint(Ink))
-            .Paint(NeonGreen).Up(0.4f)
-        + Sphere(0.065f * bulbs, 5).At(1.18f, 0, 0).Ring(12).Paint(Yellow).Glow()
-        + Disc(0.45f, 12).Turn(x: 90).Up(-0.241f).Paint(Mint).Glow();
+        + Sphere(0.09f, 6).Scale(1, 0.7f, 1).Up(0.4f).Paint(NeonGreen)
+        + Ellipsoid(0.04f, 0.02f, 0.015f, 5).At(0.045f, 0.44f, 0.07f).MirrorX().Paint(Ink)
+        + Sphere(0.07f * bulbs, 8).At(1.16f, -0.09f, 0).Ring(12).Paint(Yellow).Glow()
+        + Disc(0.5f, 16).Turn(x: 90).Up(-0.301f).Paint(Mint).Glow();
 
     private static Shape Glints(float fromZ, float toZ, Vector3 moon, float swell)
     {
