@@ -33,6 +33,7 @@ public sealed class BeachNightChapterTests
     {
         using var run = StoryRun.StartBegging(Level);
         run.Buy(StoryCard.BeachNight_BuyChair);
+        Assert.True(IsInHerChair());
         run.Buy(StoryCard.BeachNight_ActivateBonfire);
         run.Buy(StoryCard.BeachNight_LightSkyLantern);
         Assert.True(IsInHerChair() && IsBegging());
@@ -68,7 +69,9 @@ public sealed class BeachNightChapterTests
         Assert.All(LookCards.All, static look => Assert.Equal(0, Store.GetInt(look.Task)));
     }
 
-    private static bool IsInHerChair() => Vector3.Distance(Chapter._landlady.Position, Chapter._cardHelperChairs.PointLeftChairSit) < 0.05f;
+    private static bool IsInHerChair() =>
+        Vector3.Distance(Chapter._landlady.Position, Chapter._cardHelperChairs.PointLeftChairSit) < 0.05f
+        && Vector3.Dot(Chapter._landlady.Forward, Chapter._cardHelperChairs._leftChair.Forward) > 0.99f;
 
     private static bool IsBegging() =>
         !BegController.IsStoryOngoing && Vector3.Distance(Chapter._player.Position, Chapter._pointBeg.Position) < 0.1f;

@@ -200,10 +200,10 @@ public static class BeachNightScene
         {
             var ring = beam.AddChild("Ring", Vector3.Down * 0.3f);
             ring.Add(new MeshRenderer(NightThings.BeamRing) { Material = glow, CastsShadow = false });
-            ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 0.6f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
+            ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 1.4f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
         }
 
-        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 2.5f, scale: 2);
+        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 2.5f, scale: 1.5f);
         return new() { _ufo = saucer, _ufoBeam = beam, _ufoSkinnedMeshRenderer = body };
     }
 

@@ -13,7 +13,7 @@ internal static class NightActs
     public static readonly Vector3 LanternInHands = new(0, 0.9f, 0.34f);
 
     /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
-    private static readonly Vector3 Abducted = new(0, 3.2f, -0.5f);
+    private static readonly Vector3 Abducted = new(0, 3.5f, -0.5f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;

@@ -7,6 +7,7 @@ namespace SmallChange;
 public sealed partial class Story_Beach_Night
 {
     private const float DockLensDegrees = 50;
+    private const float SettleSeconds = 0.3f;
 
     private void PlayCard(StoryCard card)
     {
@@ -105,6 +106,9 @@ public sealed partial class Story_Beach_Night
 
     private void LandladySitToChair() => LandladyWalker.MoveTo(_cardHelperChairs.PointLeftChairSit, () =>
     {
+        // Her walk counts as done a little short of the seat, and her agent would go on turning her the way she walked.
+        LandladyWalker.SetIsNavMeshEnabled(false);
+        _landlady.TweenMove(_cardHelperChairs.PointLeftChairSit, SettleSeconds);
         _landlady.TweenRotate(_cardHelperChairs.LeftChairEuler, 1);
         _landladyHelper.LoungeSit();
     });
