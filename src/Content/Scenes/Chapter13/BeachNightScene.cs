@@ -33,7 +33,7 @@ public static class BeachNightScene
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
         [(new(1.45f, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f, 0, 2.0f), 235, [2, 5])];
 
-    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (2.7f, 0.2f), (DockX - 1.3f, DockStart - 0.2f), (-3.6f, -2.2f)];
+    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (2.7f, 0.2f), (DockX - 1.3f, DockStart - 0.2f)];
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
@@ -143,8 +143,6 @@ public static class BeachNightScene
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
         dressing.PlaceLight(new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f), Palette.Lamplight, range: 6, intensity: 1.1f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
-        dressing.PlaceLight(new(DockX, 1.6f, DockStart + 9), Palette.NeonPink, range: 5, intensity: 0.7f);
-        dressing.PlaceLight(new(-2.2f, 2.2f, -1.5f), Palette.Powder, range: 6, intensity: 0.5f);
     }
 
     /// <summary>Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it.</summary>
