@@ -63,7 +63,8 @@ internal static class NightActs
         (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),
         (3.4f, Reaching),
         (3.8f, Poses.Startled.Head(-36), Arrival.Overshoot),
-        (4.6f, Aghast));
+        (4.6f, Aghast))
+        .Calls<Smitten>(0.3f, static her => her.Swoon()).Calls<Smitten>(1.2f, static her => her.ComeTo());
 
     private static readonly Clip Fretting = Act.Cycle(0.9f, Aghast, Aghast.Crouch(0.03f).Head(-30, 12, 8), Aghast, Aghast.Crouch(0.03f).Head(-30, -12, -8));
 
