@@ -14,7 +14,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     {
         ["cups"] = (MiniGameScenes.Cups, 1.3f),
         ["plank"] = (MiniGameScenes.Plank, 1),
-        ["hop"] = (MiniGameScenes.Hop, 3),
+        ["hop"] = (MiniGameScenes.Hop, 1),
         ["drift"] = (MiniGameScenes.Drift, 1.3f),
     };
 
