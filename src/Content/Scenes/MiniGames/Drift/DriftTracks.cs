@@ -22,7 +22,7 @@ public static class DriftTracks
             Ground = Palette.Sand,
             Patches = Palette.Water,
             Growth = static () =>
-                [Wayside.Palm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
+                [Plants.FarPalm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
             Landmark = static () => new Cottage { Wall = Palette.White, Tiles = Palette.Blue, Accent = Palette.Orange }.Build(),
         },
         new("Autumn", [(42, Right), (32, Right), (31, Left), (32, Left), (31, Right), (30, Left), (31, Left)])
