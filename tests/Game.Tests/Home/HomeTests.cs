@@ -103,4 +103,20 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, Store.GetInt("MetaItemIndex_Bed"));
         Assert.InRange(GameLoop.Coin, 0, 59);
     }
+
+    [Fact]
+    public void AMiniGamePlayedFromHomePaysAndGoesOnToTheStory()
+    {
+        Tour.Arrive(coins: 0);
+        float energy = GameLoop.Energy;
+
+        Assert.True(_run.Hand.TryTap("Arcade"));
+        Assert.True(_run.Hand.WaitUntil(static () => MiniGamePlayer.IsInMiniGame, withinSeconds: 3));
+        var player = new MiniGamePlayer(_run.Hand, new RandomSource(1));
+        Assert.True(_run.Hand.WaitUntil(() => !MiniGamePlayer.IsInMiniGame || (player.TryMove() && !MiniGamePlayer.IsInMiniGame), withinSeconds: 240));
+
+        Assert.Equal(GameLoop.GetSceneIndex(GameLoop.Level - 1), Scene.BuildIndex);
+        Assert.False(MetaSceneController.WasInMetaHouse);
+        Assert.True(GameLoop.Energy > energy);
+    }
 }

@@ -15,7 +15,10 @@ public static class PreparedSave
 
     /// <summary>Puts a player who has just reached that level into the run's folder, in place of any save there.</summary>
     /// <param name="besides">More values, or other ones.</param>
-    public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides)
+    public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides) => Write(run, level, [], besides);
+
+    /// <param name="floats">Stored numbers that are not whole.</param>
+    public static void Write(PlaytestRun run, int level, IEnumerable<(string Key, float Value)> floats, params (string Key, int Value)[] besides)
     {
         int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
         var ints = new JsonObject
@@ -39,6 +42,10 @@ public static class PreparedSave
             ints[key] = value;
 
         Directory.CreateDirectory(run.DataFolder);
-        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), new JsonObject { ["version"] = 1, ["ints"] = ints }.ToJsonString());
+        var save = new JsonObject { ["version"] = 1, ["ints"] = ints };
+        if (floats.Any())
+            save["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+
+        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), save.ToJsonString());
     }
 }

@@ -23,6 +23,9 @@ public static class Plants
     /// <summary>Leans towards +x.</summary>
     public static Shape Palm => field ??= BuildPalm(crown: new(0.6f, 3, 0));
 
+    /// <summary>The same palm in half the triangles, for a camera high above.</summary>
+    public static Shape FarPalm => field ??= BuildPalm(crown: new(0.6f, 3, 0), segments: 4, sides: 5, frondRows: 3, innerFronds: 3);
+
     /// <summary>A few dozen triangles, for the distance.</summary>
     public static Shape FarTree => field ??=
         Cone(0.2f, 2, sides: 4).Paint(Palette.Bark)
@@ -89,18 +92,24 @@ public static class Plants
     public static Shape Clump(float radius, int sides, int seed = 0) =>
         Sphere(1, sides).Roughen(0.07f, seed).Faceted().Turn(18, seed * 50, 12).Scale(radius, radius * 0.9f, radius);
 
-    private static Shape BuildPalm(Vector3 crown)
+    /// <param name="segments">Of the trunk.</param>
+    /// <param name="sides">Of the trunk and the nuts.</param>
+    /// <param name="frondRows">Of each frond, from the crown to its tip.</param>
+    /// <param name="innerFronds">Of the ring that stands up inside the drooping one.</param>
+    private static Shape BuildPalm(Vector3 crown, int segments = 7, int sides = 6, int frondRows = 5, int innerFronds = 4)
     {
-        var spine = Curve(default, new(0, crown.Y * 0.6f, 0), crown, 7);
-        var trunk = Many(7, i => Cone(0.13f - i * 0.006f, 0.48f, 0.18f - i * 0.008f, 6).Paint(Palette.Bark, Palette.Wood)
-            .Along(spine[i + 1] - spine[i]).At(spine[i]));
-        var frond = Surface(2, 5, static (across, along) =>
+        const float Taper = 0.042f;
+        const float TopTaper = 0.056f;
+        var spine = Curve(default, new(0, crown.Y * 0.6f, 0), crown, segments);
+        var trunk = Many(segments, i => Cone(0.13f - i * Taper / segments, 3.36f / segments, 0.18f - i * TopTaper / segments, sides)
+            .Paint(Palette.Bark, Palette.Wood).Along(spine[i + 1] - spine[i]).At(spine[i]));
+        var frond = Surface(2, frondRows, static (across, along) =>
         {
             float halfWidth = 0.3f * float.SinPi(0.08f + along * 0.92f);
             float side = across * 2 - 1;
             return new(side * halfWidth, along * (1.1f - 1.5f * along) - MathF.Abs(side) * halfWidth * 0.5f, along * 1.6f);
         }).Faceted().Paint(static point => Color.Lerp(Palette.LeafDark, Palette.LeafLight, point.Z / 1.7f)).TwoSided();
-        var nuts = Sphere(0.13f, 6).Paint(Palette.WoodDark).At(0.17f, -0.14f, 0).Ring(3);
-        return trunk + (frond.Ring(6) + frond.Scale(0.8f).Turn(x: -32, y: 30).Ring(4) + nuts).At(crown);
+        var nuts = Sphere(0.13f, sides).Paint(Palette.WoodDark).At(0.17f, -0.14f, 0).Ring(3);
+        return trunk + (frond.Ring(6) + frond.Scale(0.8f).Turn(x: -32, y: 30).Ring(innerFronds) + nuts).At(crown);
     }
 }

@@ -7,12 +7,16 @@ internal static class HomeCameras
     private const float WalkingDistance = 15;
     private const float ShotDistance = 8;
 
+    /// <summary>He walks a little above the middle, so that the circles before him stand clear of the joystick.</summary>
+    private const float WalkingScreenY = 0.42f;
+
     public static void Place(SceneBuilder scene, Node player)
     {
         var lens = scene.Add(new SceneCamera()).Node;
         lens.Add(new Camera { IsMain = true, NearPlane = 2, FarPlane = 80 });
         lens.Add(new CameraDirector());
-        Aim(scene.Node("WalkingCamera"), player, FloorPlan.ViewPitch, WalkingDistance).FollowLag = 0.2f;
+        var walking = Aim(scene.Node("WalkingCamera"), player, FloorPlan.ViewPitch, WalkingDistance);
+        (walking.FollowLag, walking.ScreenY) = (0.2f, WalkingScreenY);
 
         var closeUp = Aim(scene.Node("CloseUpCamera"), player, pitch: 34, distance: 9.5f);
         (closeUp.Priority, closeUp.Node.IsActive) = (20, false);

@@ -104,16 +104,14 @@ public static class HomeScene
 
         var door = scene.Mark(FrontDoor, name: "Door");
         door.Add(new BoxCollider { Size = new(Doorway, 2, 0.6f), Center = new(0, 1, 0.35f), IsTrigger = true });
-        door.Add(new ExitMetaSceneByWalk
-        {
-            _target = door.AddChild("Outside", Vector3.Forward * 1.8f),
-            _continueStoryText = WorldSigns.AddSign(door, new(-0.35f, 2.6f, -0.6f), Tone.Green),
-        });
+        var doorSign = WorldSigns.AddSign(door, new(-0.35f, 2.6f, -0.6f), Tone.Green);
+        door.Add(new ExitMetaSceneByWalk { _target = door.AddChild("Outside", Vector3.Forward * 1.8f), _continueStoryText = doorSign });
 
         var gate = scene.Mark(ExitCircle, name: "Exit");
         var circle = WorldSigns.AddCircle(gate, ExitCircle, Icon.Play, tagWidth: 262);
         circle.Fill.Color = Tone.Green.Face;
         circle.Tag.AddText("Text", Placement.Inset(18, 2, 18, 6), TextStyle.Heading with { Size = 42, Wraps = false }, "metaLeave");
         gate.Add(new ExitMetaSceneByFilledBar { _filledBar = circle.Fill });
+        scene.Add(new SignsAway(doorSign.Node.Parent!, circle.Holder));
     }
 }

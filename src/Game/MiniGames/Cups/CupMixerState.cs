@@ -3,8 +3,8 @@ namespace SmallChange;
 /// <summary>How hard the mixing is. It is stored, and only ever rises.</summary>
 public sealed class CupMixerStateData
 {
-    private const string DurationKey = "MixDurationPrefs";
-    private const string CountKey = "MixerCountPrefs";
+    public const string DurationKey = "MixDurationPrefs";
+    public const string CountKey = "MixerCountPrefs";
 
     public (float Min, float Max) minMaxDuration = (0.25f, 0.5f);
     public float durationReduceStep = 0.015f;

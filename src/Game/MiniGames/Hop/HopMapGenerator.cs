@@ -10,7 +10,12 @@ public sealed class HopMapGenerator : Component
     private const int RunsPerRaise = 3;
     private const int ShuffleKeys = 40;
 
-    public int maxDifficultyLevel = 4;
+    /// <summary>Where the stored difficulty stops rising, unless the scene says otherwise.</summary>
+    public const int TopDifficultyLevel = 4;
+
+    public const string CarTemplateCountKey = "MaxIndexForCarPrefab";
+
+    public int maxDifficultyLevel = TopDifficultyLevel;
 
     /// <summary>At least two kinds need a chance, and one of them must be a road.</summary>
     public required HopMapData[] hopMapDatas;
@@ -34,8 +39,8 @@ public sealed class HopMapGenerator : Component
     /// <summary>How many kinds of car have been unlocked.</summary>
     public static int MaxCarTemplateArrayLength
     {
-        get => Store.GetInt("MaxIndexForCarPrefab", 3);
-        set => Store.SetInt("MaxIndexForCarPrefab", value);
+        get => Store.GetInt(CarTemplateCountKey, 3);
+        set => Store.SetInt(CarTemplateCountKey, value);
     }
 
     /// <summary>Counts the runs.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SmallChange.Content.Scenes.MiniGames;
 using SmallChange.Playtest.Running;
 
 namespace SmallChange.Playtest.Playing;
@@ -13,12 +14,14 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     {
         ["cups"] = (MiniGameScenes.Cups, 1.3f),
         ["plank"] = (MiniGameScenes.Plank, 1),
-        ["hop"] = (MiniGameScenes.Hop, 3),
+        ["hop"] = (MiniGameScenes.Hop, 1),
         ["drift"] = (MiniGameScenes.Drift, 1.3f),
     };
 
     private readonly Argument<string> _game = new Argument<string>("name").AcceptOnlyFromAmong([.. Games.Keys]);
     private readonly Option<bool> _lose = new("--lose") { Description = "Plays to lose" };
+    private readonly Option<int?> _track = new("--track") { Description = "The drift track, counted from 0", HelpName = "N" };
+    private readonly Option<bool> _hardest = new("--hardest") { Description = "Plays the cups and the lanes at their top difficulty" };
 
     /// <summary>Whether the run that has just ended reached its goal.</summary>
     public static bool HasWon() => Scene.Name switch
@@ -33,6 +36,8 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     {
         command.Add(_game);
         command.Add(_lose);
+        command.Add(_track);
+        command.Add(_hardest);
     }
 
     protected override void Run(PlaytestRun run, ParseResult arguments)
@@ -53,6 +58,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
             }
         }
 
+        Prepare(run, arguments.GetValue(_track), arguments.GetValue(_hardest));
         run.Launch();
         PlayUntil(static () => Scene.BuildIndex != 0);
         Scene.Load(scene);
@@ -71,6 +77,27 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
         int loads = Scene.LoadCount;
         PlayUntil(() => Scene.LoadCount > loads);
         run.Report.Details["leftFor"] = Scene.Name;
+    }
+
+    /// <summary>Writes a new player's save that starts on the chosen track, or with the cups mixed and the lanes filled as they end up.</summary>
+    private static void Prepare(PlaytestRun run, int? track, bool hardest)
+    {
+        if (track is null && !hardest)
+            return;
+
+        List<(string, int)> ints = track is { } index ? [(nameof(DriftGameManager.DriftGameLevelIndexPrefs), index)] : [];
+        List<(string, float)> floats = [];
+        if (hardest)
+        {
+            var cups = new CupMixerStateData();
+            floats.Add((CupMixerStateData.DurationKey, cups.minMaxDuration.Min));
+            ints.AddRange(
+                (CupMixerStateData.CountKey, cups.minMaxMixerCount.Max),
+                (nameof(HopMapGenerator.MiniGameHopRoadDifficultyLevel), HopMapGenerator.TopDifficultyLevel),
+                (HopMapGenerator.CarTemplateCountKey, HopCars.All.Length));
+        }
+
+        PreparedSave.Write(run, level: 1, floats, [.. ints]);
     }
 
     private static void TakePictures(PlaytestRun run, string scene, float every)

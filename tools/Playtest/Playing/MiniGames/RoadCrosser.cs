@@ -15,6 +15,10 @@ internal sealed class RoadCrosser(Hand hand, Reflexes reflexes)
         if (_player.IsHopping || (loses && RoadAhead(0) is not null))
             return false;
 
+        // A first-timer reads the hint before the first hop.
+        if (Scene.Find<HopTutoTapToPlay>() is not null)
+            reflexes.Think();
+
         List<HopRoad> roads = [];
         while (!loses && RoadAhead(roads.Count + 1) is { } road)
             roads.Add(road);

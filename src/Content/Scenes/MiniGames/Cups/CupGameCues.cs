@@ -9,6 +9,11 @@ public sealed class CupGameCues : StateCues<CupFSM>
 {
     private const float BurstHeight = 0.2f;
 
+    /// <summary>After a miss the right cup is tipped up just enough to show the bolt, and so hides nobody's face.</summary>
+    private const float ShowingLift = 0.3f;
+
+    private const float SwapSeconds = 0.3f;
+
     public required Hero Hero { get; init; }
 
     public required Person Host { get; init; }
@@ -60,7 +65,18 @@ public sealed class CupGameCues : StateCues<CupFSM>
             case CupGameFinishedState when Game.Round == Game.maxRound:
                 Won.Play();
                 break;
+            case CupGameFinishedState:
+                ShowWhereItWas();
+                break;
         }
+    }
+
+    /// <summary>Puts the empty cup down, where it no longer hides the hero, and shows where the bolt was.</summary>
+    private void ShowWhereItWas()
+    {
+        Game.selectedLastCup?.visual.TweenLocalMoveY(0, SwapSeconds).Ease(Ease.InOutSine);
+        if (Array.Find(Game.Cups, static cup => cup.Node.GetInChildren<CupGiftAbs>() is not null) is { } full)
+            full.visual.TweenLocalMoveY(ShowingLift, SwapSeconds).Ease(Ease.OutBack).Delay(SwapSeconds);
     }
 
     private static IEnumerator<Wait> WhooshWithEachSwap(CupMixerStateData mixing)

@@ -40,7 +40,7 @@ public static class CupGameScene
             showEarnedGiftStateData = new()
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.15f, -3), pitch: 15.5f, priority: 10),
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 0.75f, -1.95f), pitch: 9, priority: 0),
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.85f, -1.6f), pitch: 32, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Faded() }),
         });

@@ -12,9 +12,12 @@ public sealed class Countryside
     private const float PlotSize = 12;
     private const float Verge = DriftTrack.HalfWidth + 3;
 
+    /// <summary>Further out, growth is seen only near the top of the frame, where its shadow would hardly show.</summary>
+    private const float ShadowedVerge = 15;
+
     private readonly SmoothLine _path;
     private readonly RandomSource _random = new(4);
-    private readonly List<(Vector3 At, Shape Model)> _props = [];
+    private readonly List<(Vector3 At, Shape Model, bool CastsShadow)> _props = [];
     private readonly List<Vector3> _clearings = [];
     private readonly List<Shape> _ground = [];
 
@@ -26,8 +29,8 @@ public sealed class Countryside
         country.DressBends(track.Landmark());
         country.Scatter(track);
         return country._props
-            .GroupBy(static prop => Vector2.Round(prop.At.XZ / PlotSize), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
-            .Select(static plot => (Merge(plot).ToMesh(), true))
+            .GroupBy(static prop => (Vector2.Round(prop.At.XZ / PlotSize), prop.CastsShadow), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
+            .Select(static plot => (Merge(plot).ToMesh(), plot.Key.CastsShadow))
             .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
     }
 
@@ -39,10 +42,10 @@ public sealed class Countryside
             var centre = _path.Anchors[node].position;
             var outwards = (_path.Nodes[node] - centre).Normalized;
             var plot = centre + outwards * (DriftTrack.BendRadius + Verge + 1);
-            _props.Add((plot, landmark.Turn(Rotations.Look(outwards))));
+            _props.Add((plot, landmark.Turn(Rotations.Look(outwards)), true));
             _clearings.AddRange(centre, plot + outwards * 2);
             for (int i = -3; i <= 3; i++)
-                _props.Add((centre + Rotations.Yaw(i * 8).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres));
+                _props.Add((centre + Rotations.Yaw(i * 8).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres, true));
         }
     }
 
@@ -61,17 +64,17 @@ public sealed class Countryside
                 var at = new Vector3(x, 0, z) + _random.InsideUnitSphere().Flat * Spacing / 2;
                 float fromRoad = Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, road));
                 if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 4.5f))
-                    Plant(at, growth, track.Patches);
+                    Plant(at, growth, track.Patches, fromRoad < ShadowedVerge);
             }
         }
     }
 
-    private void Plant(Vector3 at, Shape[] growth, Color patches)
+    private void Plant(Vector3 at, Shape[] growth, Color patches, bool castsShadow)
     {
         float yaw = _random.Range(0f, 360f);
         if (_random.Chance(0.22f))
             _ground.Add(Disc(_random.Range(1.4f, 2.2f), 12).Lying().Scale(1.3f, 1, 0.9f).Turn(y: yaw).At(at).Up(0.03f).Paint(patches));
         else
-            _props.Add((at, _random.Pick(growth).Scale(_random.Range(1.1f, 1.6f)).Turn(y: yaw)));
+            _props.Add((at, _random.Pick(growth).Scale(_random.Range(1.1f, 1.6f)).Turn(y: yaw), castsShadow));
     }
 }

@@ -22,7 +22,7 @@ public static class DriftTracks
             Ground = Palette.Sand,
             Patches = Palette.Water,
             Growth = static () =>
-                [Plants.Palm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
+                [Plants.FarPalm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
             Landmark = static () => new Cottage { Wall = Palette.White, Tiles = Palette.Blue, Accent = Palette.Orange }.Build(),
         },
         new("Autumn", [(42, Right), (32, Right), (31, Left), (32, Left), (31, Right), (30, Left), (31, Left)])
@@ -30,7 +30,7 @@ public static class DriftTracks
             Sky = Sky.GoldenHour with { SunHeight = 42 },
             Ground = Color.Hex(0xB5BE5E),
             Patches = Palette.Autumn,
-            Growth = static () => [Plants.AutumnTree, Plants.Pine, Plants.AutumnTree, Plants.Rock.Scale(1.6f), Plants.Poplar, Plants.Bush],
+            Growth = static () => [Wayside.AutumnTree, Plants.Pine, Wayside.AutumnTree, Plants.Rock.Scale(1.6f), Plants.Poplar, Plants.Bush],
             Landmark = static () => new Cottage { Wall = Palette.Brick, Tiles = Palette.RoofSlate, HasFrontGable = false }.Build(),
         },
     ];

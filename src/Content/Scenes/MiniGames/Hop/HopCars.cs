@@ -16,7 +16,7 @@ public static class HopCars
     ];
 
     // From this far off a plain wheel will do, and with dozens of cars about a painted shadow is far cheaper than a cast one.
-    private static Shape Wheel => (Cylinder(ToyCar.WheelRadius, 0.26f, 9).Up(-0.13f).Paint(Palette.Rubber)
+    private static Shape Wheel => (Cylinder(ToyCar.WheelRadius, 0.26f, 7).Up(-0.13f).Paint(Palette.Rubber)
         + Disc(0.19f, 5).Lying().Up(0.135f).Paint(Palette.Chrome)).Turn(z: -90);
 
     private static Shape Shade(ToyCar car) => Flat(Outline.RoundedRectangle(car.Width + 0.5f, car.Length + 0.4f, 0.5f))
