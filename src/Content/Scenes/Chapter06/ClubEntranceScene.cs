@@ -14,7 +14,7 @@ public static class ClubEntranceScene
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
     // Beside the door rather than in it, so that he shows past the hero from the street.
-    private static readonly Vector3 BouncersPost = Front + new Vector3(0.8f, 0, -0.45f);
+    private static readonly Vector3 BouncersPost = Front + new Vector3(0.75f, 0, -0.45f);
     private static readonly Vector3 BeforeTheDoor = new(0.12f, 0, 2.4f);
 
     /// <summary>The near lane, where cars stop at the kerb.</summary>
@@ -29,14 +29,14 @@ public static class ClubEntranceScene
 
     /// <summary>From across the road, watching the car come and her wait; it rides along, to see her walk up to the bouncer.</summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX - 4, 2.6f, -7.5f), Towards: new(PickUpX + 0.3f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX - 3.5f, 4, -7.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
-        (new(-1.45f, 0, 2.75f), 80, AnimatorGraph.Of(Idles.Poised)),
-        (new(-2.1f, 0, 2.9f), 100, AnimatorGraph.Of(Gestures.Talking)),
-        (new(-2.75f, 0, 2.7f), 60, AnimatorGraph.Of(Dances.SideStep)),
-        (new(-3.4f, 0, 2.85f), 95, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(1.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
+        (new(2.4f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.05f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(3.65f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -64,7 +64,8 @@ public static class ClubEntranceScene
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        var limousineView = new StoryCamera(From: new(-13, 2.3f, 0.6f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
+        // Down the lane, clear of the trees: the telephoto shot follows him from here to the door.
+        var limousineView = new StoryCamera(From: new(-13, 2.6f, -3.2f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
         {
             Blend = 0,
             Watches = limousine,

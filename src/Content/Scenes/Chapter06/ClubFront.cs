@@ -19,6 +19,7 @@ internal static class ClubFront
     private const float CanopyHeight = 2.75f;
     private const float CanopyReach = 1.3f;
     private const float OpenDegrees = 100;
+    private const float LobbyDepth = 2.1f;
 
     private static readonly Color Brick = Color.Hex(0x4B2C5E);
     private static readonly Color Trim = Color.Hex(0x2A1838);
@@ -31,7 +32,7 @@ internal static class ClubFront
         scenery.Add(Canopy() + Rope());
         scenery.AddShadowless(Carpet());
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
-        scenery.Add(Plants.PottedTree, new(DoorWidth / 2 + 0.55f, 0, -0.3f));
+        scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
     });
 
     private static readonly Shape Leaf =
@@ -72,7 +73,7 @@ internal static class ClubFront
         const float Half = Width / 2;
         const float Jamb = DoorWidth / 2;
         var front = Piece(-Half, -Jamb, 0, Height) + Piece(Jamb, Half, 0, Height) + Piece(-Jamb, Jamb, DoorHeight, Height);
-        var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + Wall) + Block(Width + 0.3f, 0.3f, Depth + 0.3f, 0.05f).At(0, Height, Depth / 2);
+        var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + LobbyDepth) + Block(Width + 0.3f, 0.3f, Depth + 0.3f, 0.05f).At(0, Height, Depth / 2);
         var courses = Many(9, static i => Box(Width + 0.02f, 0.03f, 0.02f).At(0, 0.5f + i * 0.48f, -0.01f));
         var frame = Block(0.16f, DoorHeight + 0.1f, 0.3f).At(Jamb + 0.08f, 0, 0).MirrorX() + Block(DoorWidth + 0.32f, 0.14f, 0.3f).Up(DoorHeight);
         var step = Block(DoorWidth + 0.6f, 0.08f, 0.6f, 0.02f).At(0, 0, -0.1f);
@@ -83,8 +84,9 @@ internal static class ClubFront
 
     private static Shape Lobbyshine() =>
         Panel(DoorWidth, DoorHeight).Paint(Palette.NeonPink.Darker(0.2f), Palette.Purple).Glow(0.85f).At(0, DoorHeight / 2, Lobby.Z + 0.6f)
-        + (Panel(1.4f, DoorHeight) + Panel(1.4f, DoorHeight).Turn(y: 180)).Turn(y: 90).Paint(Palette.Purple.Darker(0.3f)).Glow(0.4f)
-            .At(DoorWidth / 2, DoorHeight / 2, 0.9f).MirrorX();
+        + (Panel(LobbyDepth, DoorHeight) + Panel(LobbyDepth, DoorHeight).Turn(y: 180)).Turn(y: 90).Paint(Palette.Purple.Darker(0.3f)).Glow(0.4f)
+            .At(DoorWidth / 2, DoorHeight / 2, LobbyDepth / 2).MirrorX()
+        + Ground(DoorWidth, LobbyDepth).Turn(x: 180).Paint(Palette.Purple.Darker(0.4f)).At(0, DoorHeight, LobbyDepth / 2);
 
     private static Shape Signs()
     {
@@ -93,8 +95,8 @@ internal static class ClubFront
         var windows = Many(2, static i => (Block(1.3f, 1.05f, 0.08f).Paint(Trim)
             + Panel(1.1f, 0.85f).Paint(Palette.NeonBlue.Darker(0.3f), Palette.Purple).Glow(0.7f).At(0, 0.52f, -0.05f)
             + Neon.Strip(1.2f, Palette.NeonBlue).At(0, -0.06f, -0.08f)).At(i == 0 ? -2.55f : 2.55f, 1.05f, -0.02f));
-        return Neon.Word("CLUB", 0.9f, Palette.NeonPink).At(0, SignY - 0.45f, -0.12f)
-            + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY - 0.62f, -0.12f) + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY + 0.62f, -0.12f)
+        return Neon.Word("CLUB", 0.9f, Palette.NeonPink).At(0, SignY - 0.2f, -0.12f)
+            + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY - 0.72f, -0.12f) + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY + 0.72f, -0.12f)
             + stars.At(0, 0, -0.12f) + windows
             + Neon.Cocktail.Scale(0.7f).At(-2.55f, 2.75f, -0.12f) + Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.75f).At(2.55f, 2.75f, -0.12f);
     }
@@ -105,15 +107,15 @@ internal static class ClubFront
         var roof = Block(DoorWidth + 1.1f, 0.14f, reach, 0.03f).Paint(Trim).At(0, CanopyHeight, -reach / 2)
             + Block(DoorWidth + 1.2f, 0.22f, 0.08f, 0.02f).Paint(Gilt).At(0, CanopyHeight - 0.06f, -reach);
         var bulbs = Many(9, i => Sphere(0.045f, 5).At((i - 4) * 0.3f, CanopyHeight - 0.1f, -reach - 0.05f)).Paint(Palette.Lamplight).Glow();
-        var stays = Rod(new(-0.9f, CanopyHeight + 0.1f, -reach + 0.05f), new(-0.9f, CanopyHeight + 0.9f, 0), 0.02f).MirrorX().Paint(Gilt);
+        var stays = Rod(new(-1.2f, CanopyHeight + 0.1f, -reach + 0.05f), new(-1.2f, CanopyHeight + 0.55f, 0), 0.02f).MirrorX().Paint(Gilt);
         return roof + bulbs + stays;
     }
 
-    /// <summary>Keeps the queue off the carpet.</summary>
+    /// <summary>Keeps the queue, to the right of the door, off the carpet.</summary>
     private static Shape Rope()
     {
         const float Gap = 0.85f;
-        static Vector3 PostAt(int i) => new(-0.95f, 0, -0.45f - i * Gap);
+        static Vector3 PostAt(int i) => new(1.2f, 0, -0.45f - i * Gap);
         var post = Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.022f, 0.72f)) + Sphere(0.05f, 8).Up(0.75f);
         var rope = Many(2, static i => Tube(0.025f, Curve(PostAt(i) + Vector3.Up * 0.68f, PostAt(i) + new Vector3(0, 0.3f, -Gap / 2),
             PostAt(i + 1) + Vector3.Up * 0.68f, 8)));
