@@ -29,7 +29,7 @@ public static class ClubEntranceScene
 
     /// <summary>From across the road, watching the car come and her wait; it rides along, to see her walk up to the bouncer.</summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX - 3.5f, 4, -7.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX - 4.2f, 4.4f, -8.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
