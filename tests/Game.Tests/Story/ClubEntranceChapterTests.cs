@@ -74,7 +74,7 @@ public sealed class ClubEntranceChapterTests
     }
 
     [Fact]
-    public void A_refused_card_sends_him_back_to_beg()
+    public void A_refused_card_sends_him_back_to_beg_also_after_a_relaunch()
     {
         using var run = StoryRun.Start(Level);
         run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
@@ -88,6 +88,12 @@ public sealed class ClubEntranceChapterTests
         Assert.True(shown.SetEquals(Refusal), string.Join(", ", shown));
         Assert.True(Vector3.Distance(PlayerNode.Position, chapter.characterStandPosChapter6.Position) < 0.3f);
         Assert.True(chapter.limousineObject.IsActive && chapter.chapter6b.IsActive, "the limousine waits at the kerb");
+
+        run.Resume();
+        run.Frames(2);
+        chapter = Scene.Find<Story6_GetIntoClub>()!;
+        Assert.False(BegController.IsStoryOngoing);
+        Assert.False(chapter._landlady.IsActive || chapter._carAnimator.Node.IsActive);
     }
 
     // Nothing was playing when the last card was done, so no attempt is left to let him in.

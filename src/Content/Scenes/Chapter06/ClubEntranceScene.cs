@@ -95,6 +95,6 @@ public static class ClubEntranceScene
     private static void PlaceQueue(SceneBuilder scene)
     {
         foreach (var ((at, yaw, acting), look) in Queue.Zip(Crowds.PartyGuests))
-            new Actor(scene.Mark(at, yaw, "Queuing"), look, acting).Person.Showing(FaceActivity.HappySoft);
+            new Actor(scene.Mark(at, yaw, "Queuing"), look, acting).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
     }
 }

@@ -27,9 +27,9 @@ internal static class ClubFront
 
     private static readonly Scenery Building = new(static scenery =>
     {
-        scenery.Add(Shell());
-        scenery.AddShadowless(Signs() + Lobbyshine());
-        scenery.Add(Canopy() + Rope());
+        // The night's moon casts faint shadows, so only the walls and the canopy cast any.
+        scenery.Add(Shell() + Canopy());
+        scenery.AddShadowless(Signs() + Lobbyshine() + Rope());
         scenery.AddShadowless(Carpet());
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
