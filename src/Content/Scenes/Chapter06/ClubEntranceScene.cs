@@ -13,6 +13,7 @@ public static class ClubEntranceScene
     private static readonly Vector3 BeggingSpot = new(0, 0, -0.6f);
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
+
     // Beside the door rather than in it, so that he shows past the hero from the street.
     private static readonly Vector3 BouncersPost = Front + new Vector3(0.75f, 0, -0.45f);
     private static readonly Vector3 BeforeTheDoor = new(0.12f, 0, 2.4f);

@@ -55,7 +55,7 @@ internal static class ClubFront
         var club = Building.Place(scene, at);
         var door = club.AddChild("Door");
         door.Place(Leaf, new(-DoorWidth / 2, 0, 0.02f), name: "Left leaf");
-        door.Place(Leaf.MirrorX(), new(DoorWidth / 2, 0, 0.02f), name: "Right leaf");
+        door.Place(Leaf.FlipX(), new(DoorWidth / 2, 0, 0.02f), name: "Right leaf");
         door.Add(new ClubBuildingScript { ClubAnimator = door.Add(new Animator(Doors)) });
 
         club.PlaceLight(new(0, CanopyHeight - 0.3f, -1), Palette.Lamplight, range: 4.5f, intensity: 0.9f);
