@@ -58,8 +58,9 @@ public sealed class ClubEntranceChapterTests
     {
         using var run = StoryRun.Start(Level);
         run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
-        int levelEnds = 0;
+        var (levelEnds, welcomes) = (0, 0);
         Events.AddEvent(EventName.LevelEnd, _ => levelEnds++);
+        Events.AddEvent(EventName.BodyGuardAnimTrigger, reaction => welcomes += reaction is BodyGuardAnimations.LetTrought ? 1 : 0);
 
         var card = StoryRun.OpenCards.Single(card => card.CurrentCard.storyActivity.GetType() == last);
         StoryRun.MarkRequiredCardsDone();
@@ -70,7 +71,7 @@ public sealed class ClubEntranceChapterTests
 
         Assert.Contains(Welcome, shown);
         Assert.Empty(shown.Intersect(Refusal));
-        Assert.Equal(1, levelEnds);
+        Assert.Equal((1, 1), (levelEnds, welcomes));
     }
 
     [Fact]
