@@ -23,7 +23,8 @@ public static class ClubEntranceScene
 
     private const float PickUpX = 7;
     private const float DropOffX = 0.3f;
-    private const float LimousineX = -2.9f;
+    // Far enough up the street to be out of the resting view once it is parked.
+    private const float LimousineX = -4.3f;
 
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.45f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
@@ -66,7 +67,7 @@ public static class ClubEntranceScene
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
         // Down the lane, clear of the trees: the telephoto shot follows him from here to the door.
-        var limousineView = new StoryCamera(From: new(-13, 2.6f, -3.2f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
+        var limousineView = new StoryCamera(From: new(-15.5f, 2.8f, -4.2f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
         {
             Blend = 0,
             Watches = limousine,
