@@ -27,7 +27,7 @@ public static class BuildList
         new("Fix Car", FixCarScene.Build),
 
         // Level 6
-        new("Club Entrance", EmptyStage.Level),
+        new("Club Entrance", ClubEntranceScene.Build),
 
         // Level 7
         new("Inside Club", InTheClubScene.Build),

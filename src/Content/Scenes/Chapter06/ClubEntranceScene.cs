@@ -1,0 +1,102 @@
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 6: at night, outside a club with a queue, a bouncer and a red carpet.</summary>
+public static class ClubEntranceScene
+{
+    /// <summary>Where the shove at the door leaves him: three steps back from it.</summary>
+    private static readonly Vector3 BeggingSpot = new(0, 0, -0.6f);
+
+    private static readonly Vector3 Front = new(0, 0, 3.4f);
+
+    // Beside the door rather than in it, so that he shows past the hero from the street.
+    private static readonly Vector3 BouncersPost = Front + new Vector3(0.75f, 0, -0.45f);
+    private static readonly Vector3 BeforeTheDoor = new(0.12f, 0, 2.4f);
+
+    /// <summary>The near lane, where cars stop at the kerb.</summary>
+    private static readonly Vector3 Lane = new(0, -Grounds.KerbHeight, Roadside.KerbLine - 0.9f);
+
+    private const float PickUpX = 7;
+    private const float DropOffX = 0.3f;
+    // Far enough up the street to be out of the resting view once it is parked.
+    private const float LimousineX = -4.3f;
+
+    private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.45f);
+    private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
+
+    /// <summary>From across the road, watching the car come and her wait; it rides along, to see her walk up to the bouncer.</summary>
+    private static readonly StoryCamera PickupView =
+        new(From: new(PickUpX - 4.2f, 4.4f, -8.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
+
+    private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
+    [
+        (new(1.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
+        (new(2.4f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.05f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(3.65f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+    ];
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = ClubCards.Entrance,
+            CharacterCards = LookCards.All,
+            BeggingSpot = BeggingSpot,
+            Sky = Sky.Night,
+            Crowd = Crowd.Party,
+            View = new() { Distance = 6.8f, Pitch = 13, ScreenY = 0.47f, FieldOfView = 56 },
+        });
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
+        ClubFront.Place(scene, Front);
+        PlaceQueue(scene);
+        var bouncer = BouncerActs.Place(scene, BouncersPost);
+
+        var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
+        var car = PickupCar.Place(road, far: -PickUpX - 14, stop: -PickUpX, club: -DropOffX);
+        var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
+        scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
+
+        var girl = ClubGirl.Place(scene, GirlWaits, Heading.ToCamera - 30, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
+            graph: ClubGirl.Graph(GirlCarStates.AddTo));
+
+        var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
+        // Down the lane, clear of the trees: the telephoto shot follows him from here to the door.
+        var limousineView = new StoryCamera(From: new(-15.5f, 2.8f, -4.2f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
+        {
+            Blend = 0,
+            Watches = limousine,
+        }.Place(scene, "Limousine view");
+
+        scene.Add(new Story6_GetIntoClub
+        {
+            requiredCardToEnd = ClubCards.Entrance.Count(static card => card.IsRequired),
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            characterStandPosChapter6 = street.BeggingSpot,
+            onClubEntrence = scene.Mark(BeforeTheDoor, Heading.Away, "OnClubEntrence"),
+            inClub = scene.Mark(Front + ClubFront.Lobby),
+            limousinePos = seat,
+            limousineObject = limousine,
+            limousineComingCameraChapter6 = limousineView,
+            chapter6b = Limousine.PlaceFans(scene),
+            chapter6introCam = street.Camera,
+            pickupGirlCameraChapter6 = PickupView.Place(scene, "Pick-up view"),
+            _carAnimator = car.Require<Animator>(),
+            _landladyAnimator = girl.Animator,
+            _bodyguardAnimator = bouncer,
+            _landlady = girl.Node,
+        });
+    }
+
+    private static void PlaceQueue(SceneBuilder scene)
+    {
+        foreach (var ((at, yaw, acting), look) in Queue.Zip(Crowds.PartyGuests))
+            new Actor(scene.Mark(at, yaw, "Queuing"), look, acting).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
+    }
+}

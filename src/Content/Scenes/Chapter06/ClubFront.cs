@@ -1,0 +1,127 @@
+using SmallChange.Content.Kit.Places;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>The night club from the street: a neon sign, a canopy over a double door, a red carpet and a rope. Its front is at z = 0.</summary>
+internal static class ClubFront
+{
+    public const float Width = 7.4f;
+
+    /// <summary>Inside, straight behind the door.</summary>
+    public static readonly Vector3 Lobby = new(0, 0, 1.3f);
+
+    private const float Height = 4.7f;
+    private const float Depth = 5;
+    private const float DoorWidth = 1.5f;
+    private const float DoorHeight = 2.35f;
+    private const float Wall = 0.2f;
+    private const float CanopyHeight = 2.75f;
+    private const float CanopyReach = 1.3f;
+    private const float OpenDegrees = 100;
+    private const float LobbyDepth = 2.1f;
+
+    private static readonly Color Brick = Color.Hex(0x4B2C5E);
+    private static readonly Color Trim = Color.Hex(0x2A1838);
+    private static readonly Color Gilt = Palette.Gold;
+
+    private static readonly Scenery Building = new(static scenery =>
+    {
+        // The night's moon casts faint shadows, so only the walls and the canopy cast any.
+        scenery.Add(Shell() + Canopy());
+        scenery.AddShadowless(Signs() + Lobbyshine() + Rope());
+        scenery.AddShadowless(Carpet());
+        scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
+        scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
+    });
+
+    private static readonly Shape Leaf =
+        Block(DoorWidth / 2, DoorHeight, 0.07f, 0.02f).Paint(Trim.Lighter(0.1f)).At(DoorWidth / 4, 0, 0)
+        + Panel(0.42f, 0.8f).Paint(Palette.NeonPink.Darker(0.35f)).Glow(0.5f).At(DoorWidth / 4, 1.35f, -0.04f)
+        + Box(0.05f, 0.5f, 0.05f).Paint(Gilt).At(DoorWidth / 2 - 0.1f, 1.1f, -0.07f);
+
+    // The leaves swing inwards, hold while somebody goes through and swing back.
+    private static readonly AnimatorGraph Doors = new(static graph =>
+    {
+        graph.State("Shut");
+        graph.State("Open", Clip.Once(4.6f)
+            .Turn("Left leaf", (0, Vector3.Zero), (0.7f, new Vector3(0, -OpenDegrees, 0)), (3.8f, new Vector3(0, -OpenDegrees, 0)), (4.6f, Vector3.Zero))
+            .Turn("Right leaf", (0, Vector3.Zero), (0.7f, new Vector3(0, OpenDegrees, 0)), (3.8f, new Vector3(0, OpenDegrees, 0)), (4.6f, Vector3.Zero)))
+            .EnteredOn("ClubDoor").Then("Shut");
+    });
+
+    public static void Place(SceneBuilder scene, Vector3 at)
+    {
+        var club = Building.Place(scene, at);
+        var door = club.AddChild("Door");
+        door.Place(Leaf, new(-DoorWidth / 2, 0, 0.02f), name: "Left leaf");
+        door.Place(Leaf.FlipX(), new(DoorWidth / 2, 0, 0.02f), name: "Right leaf");
+        door.Add(new ClubBuildingScript { ClubAnimator = door.Add(new Animator(Doors)) });
+
+        club.PlaceLight(new(0, CanopyHeight - 0.3f, -1), Palette.Lamplight, range: 4.5f, intensity: 0.9f);
+        club.PlaceLight(new(-2.4f, 3.6f, -1.2f), Palette.NeonPink, range: 5, intensity: 0.8f);
+        club.PlaceLight(new(2.6f, 3.4f, -1.2f), Palette.NeonBlue, range: 5, intensity: 0.7f);
+        club.PlaceBeam(new(-2.9f, Height, 1), new(-6, 14, 4), Palette.NeonBlue, radius: 1.2f);
+        club.PlaceBeam(new(2.9f, Height, 1), new(6, 14, 4), Palette.NeonPink, radius: 1.2f);
+    }
+
+    private static Shape Piece(float left, float right, float bottom, float top) =>
+        Block(right - left, top - bottom, Wall).At((left + right) / 2, bottom, Wall / 2);
+
+    private static Shape Shell()
+    {
+        const float Half = Width / 2;
+        const float Jamb = DoorWidth / 2;
+        var front = Piece(-Half, -Jamb, 0, Height) + Piece(Jamb, Half, 0, Height) + Piece(-Jamb, Jamb, DoorHeight, Height);
+        var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + LobbyDepth) + Block(Width + 0.3f, 0.3f, Depth + 0.3f, 0.05f).At(0, Height, Depth / 2);
+        var courses = Many(9, static i => Box(Width + 0.02f, 0.03f, 0.02f).At(0, 0.5f + i * 0.48f, -0.01f));
+        var frame = Block(0.16f, DoorHeight + 0.1f, 0.3f).At(Jamb + 0.08f, 0, 0).MirrorX() + Block(DoorWidth + 0.32f, 0.14f, 0.3f).Up(DoorHeight);
+        var step = Block(DoorWidth + 0.6f, 0.08f, 0.6f, 0.02f).At(0, 0, -0.1f);
+        return (front + body).Paint(Brick, Brick.Lighter(0.08f)) + courses.Paint(Brick.Darker(0.2f))
+            + frame.Paint(Gilt) + step.Paint(Palette.Kerb)
+            + Block(Width, 0.5f, 0.06f).Paint(Trim).At(0, 0, -0.03f);
+    }
+
+    private static Shape Lobbyshine() =>
+        Panel(DoorWidth, DoorHeight).Paint(Palette.NeonPink.Darker(0.2f), Palette.Purple).Glow(0.85f).At(0, DoorHeight / 2, Lobby.Z + 0.6f)
+        + (Panel(LobbyDepth, DoorHeight) + Panel(LobbyDepth, DoorHeight).Turn(y: 180)).Turn(y: 90).Paint(Palette.Purple.Darker(0.3f)).Glow(0.4f)
+            .At(DoorWidth / 2, DoorHeight / 2, LobbyDepth / 2).MirrorX()
+        + Ground(DoorWidth, LobbyDepth).Turn(x: 180).Paint(Palette.Purple.Darker(0.4f)).At(0, DoorHeight, LobbyDepth / 2);
+
+    private static Shape Signs()
+    {
+        const float SignY = 3.85f;
+        var stars = Many(2, static i => Neon.Figure(Outline.Star(0.32f, 0.14f), Palette.Yellow).At(-1.95f + i * 3.9f, SignY + 0.05f, 0));
+        var windows = Many(2, static i => (Block(1.3f, 1.05f, 0.08f).Paint(Trim)
+            + Panel(1.1f, 0.85f).Paint(Palette.NeonBlue.Darker(0.3f), Palette.Purple).Glow(0.7f).At(0, 0.52f, -0.05f)
+            + Neon.Strip(1.2f, Palette.NeonBlue).At(0, -0.06f, -0.08f)).At(i == 0 ? -2.55f : 2.55f, 1.05f, -0.02f));
+        return Neon.Word("CLUB", 0.9f, Palette.NeonPink).At(0, SignY - 0.2f, -0.12f)
+            + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY - 0.72f, -0.12f) + Neon.Strip(3.2f, Palette.NeonBlue).At(0, SignY + 0.72f, -0.12f)
+            + stars.At(0, 0, -0.12f) + windows
+            + Neon.Cocktail.Scale(0.7f).At(-2.55f, 2.75f, -0.12f) + Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.75f).At(2.55f, 2.75f, -0.12f);
+    }
+
+    private static Shape Canopy()
+    {
+        float reach = CanopyReach;
+        var roof = Block(DoorWidth + 1.1f, 0.14f, reach, 0.03f).Paint(Trim).At(0, CanopyHeight, -reach / 2)
+            + Block(DoorWidth + 1.2f, 0.22f, 0.08f, 0.02f).Paint(Gilt).At(0, CanopyHeight - 0.06f, -reach);
+        var bulbs = Many(9, i => Sphere(0.045f, 5).At((i - 4) * 0.3f, CanopyHeight - 0.1f, -reach - 0.05f)).Paint(Palette.Lamplight).Glow();
+        var stays = Rod(new(-1.2f, CanopyHeight + 0.1f, -reach + 0.05f), new(-1.2f, CanopyHeight + 0.55f, 0), 0.02f).MirrorX().Paint(Gilt);
+        return roof + bulbs + stays;
+    }
+
+    /// <summary>Keeps the queue, to the right of the door, off the carpet.</summary>
+    private static Shape Rope()
+    {
+        const float Gap = 0.85f;
+        static Vector3 PostAt(int i) => new(1.2f, 0, -0.45f - i * Gap);
+        var post = Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.022f, 0.72f)) + Sphere(0.05f, 8).Up(0.75f);
+        var rope = Many(2, static i => Tube(0.025f, Curve(PostAt(i) + Vector3.Up * 0.68f, PostAt(i) + new Vector3(0, 0.3f, -Gap / 2),
+            PostAt(i + 1) + Vector3.Up * 0.68f, 8)));
+        return Many(3, i => post.At(PostAt(i))).Paint(Gilt) + rope.Paint(Palette.Wine);
+    }
+
+    private static Shape Carpet() =>
+        (Ground(1.3f, 2.6f).Paint(Gilt) + Ground(1.14f, 2.6f).Paint(Palette.Red).Up(Grounds.Film)).At(0, Grounds.Film, -1.3f);
+}

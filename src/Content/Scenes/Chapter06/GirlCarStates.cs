@@ -1,0 +1,51 @@
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Acting.Side;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// The girl getting into the car's right-hand seat and out again. She stands outside its door facing forward, and the
+/// clips carry her in; to get out, the story first turns her node to face the car.
+/// </summary>
+internal static class GirlCarStates
+{
+    private const float Cushion = 0.14f;
+
+    /// <summary>From her node, which stands on the pavement, a kerb above the car's floor.</summary>
+    private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
+
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.45f;
+
+    private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
+
+    private static readonly Clip GetIn = Act.Once(
+        (0, Poses.Stand),
+        (0.35f, Poses.Stand.Turned(70).Head(0, -40)),
+        (0.75f, Poses.Stand.Crouch(0.1f).Torso(18).Turned(90).Moved(-0.15f, 0, 0)),
+        (1.15f, Seated.Torso(14).Turned(90).Moved(-SeatReach * 0.55f, SeatRise, 0)),
+        (1.6f, Seated.Foot(Both, 0.05f, 0.2f, 0.3f).Turned(40).Moved(-SeatReach, SeatRise, 0)),
+        (2, Seated.Moved(-SeatReach, SeatRise, 0), Arrival.Settle),
+        (2.4f, Seated.Head(-6, -20).Moved(-SeatReach, SeatRise, 0)));
+
+    // Her node faces the car now, so the seat is ahead of it and she faces its right.
+    private static readonly Pose InSeat = Seated.Turned(90).Moved(0, SeatRise, SeatReach);
+    private static readonly Pose Thanking = InSeat.Torso(0, -30).Head(-8, -55, -10).Hand(Right, Spot.Heart);
+
+    private static readonly Clip GetOut = Act.Once(
+        (0, InSeat),
+        (0.5f, Thanking),
+        (1.7f, Thanking.Hand(Right, Spot.Mouth.Plus(0.04f, 0, 0.06f))),
+        (2.1f, Thanking.Arm(Right, 70, 30, 20)),
+        (2.5f, Seated.Turned(160).Moved(0, SeatRise, SeatReach * 0.6f)),
+        (2.9f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(180).Moved(0, 0, SeatReach * 0.25f)),
+        (3.3f, Poses.Stand.Turned(180), Arrival.Settle),
+        (3.8f, Poses.Stand.Turned(60).Head(0, 30)),
+        (4.1f, Poses.Stand.Arm(Right, 110, 20, 30, 70), Arrival.Overshoot),
+        (4.4f, Poses.Stand));
+
+    public static void AddTo(GraphBuilder graph)
+    {
+        graph.State("Boarding", GetIn).EnteredOn("GetInCar", fade: 0.1f);
+        graph.OneShot("Alighting", GetOut).EnteredOn("GetOutCar", fade: 0.05f);
+    }
+}

@@ -1,0 +1,61 @@
+using SmallChange.Content.Templates;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// The car that he repaired, now picking the girl up. Its node is the seat-sized pivot that the story seats him by, and
+/// it drives along the node's +z; both front doors open, and she gets in and out on the right.
+/// </summary>
+internal static class PickupCar
+{
+    public const string PassengersDoor = "PassengersDoor";
+
+    /// <summary>Where the middle of the car stands from the pivot: his seat is where the story puts him, beside its driver's door.</summary>
+    public static readonly Vector3 Body = new Vector3(-0.172f, -0.402f, -1.123f) - HeroCar.Boarding;
+
+    /// <summary>Where she stands to get in, facing forward, from the middle of the car.</summary>
+    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z);
+
+    private static readonly ToyCar Model = HeroCar.Model;
+    private static readonly Vector3 Open = new(0, 68, 0);
+
+    private static Shape Shell => field ??= (Model.Body() + Model.Fittings() + Model.Interior() + Model.Roof() + Model.Wheels()).At(Body);
+
+    /// <summary>Arrives by 3.3 s and waits, with the right-hand door open while she gets in.</summary>
+    private static Clip Arrive(float far, float stop) => Clip.Once(8.3f)
+        .Move(Clip.Self, (0, Along(far)), (2.2f, Along(stop - 1.2f)), (3.3f, Along(stop)))
+        .Turn(PassengersDoor, Door(-1, opens: 5.2f, closes: 7.7f));
+
+    /// <summary>Drives on for 2.3 s; then his door opens as he gets out, and hers as she does.</summary>
+    private static Clip DriveOn(float from, float to) => Clip.Once(6)
+        .Move(Clip.Self, (0, Along(from)), (0.6f, Along(from + 0.5f)), (1.8f, Along(to - 0.5f)), (2.3f, Along(to)))
+        .Turn(HeroCar.DriversDoor, Door(1, opens: 2.85f, closes: 4.4f))
+        .Turn(PassengersDoor, Door(-1, opens: 3.7f, closes: 5.5f));
+
+    /// <summary>The car's node, at rest where it picks her up.</summary>
+    /// <param name="far">How far back along its way it starts.</param>
+    /// <param name="stop">Where it stops for her, and then at the club, along its way.</param>
+    public static Node Place(Node road, float far, float stop, float club)
+    {
+        var graph = new AnimatorGraph(graph =>
+        {
+            graph.State("Parked", Clip.Still);
+            graph.State("CarPickupGirlAnim", Arrive(far, stop));
+            graph.State("CarComeClub", DriveOn(stop, club)).EnteredOn("CarComeClub", fade: 0);
+        });
+        var car = road.AddChild("Pickup car", Along(stop));
+        car.Place(Shell);
+        car.Place(Model.Door().FlipX(), Body + Model.DoorHinge with { X = -Model.DoorHinge.X }, name: HeroCar.DriversDoor);
+        car.Place(Model.Door(), Body + Model.DoorHinge, name: PassengersDoor);
+        HeroCar.Glaze(car.Place(HeroCar.Glass.At(Body)));
+        car.Add(new CarDriverManager { carAnimator = car.Add(new Animator(graph)) });
+        car.Add(NavObstacle.Box(Model.Width, Model.Length, Body));
+        car.Require<NavObstacle>().Enabled = false;
+        return car;
+    }
+
+    private static Vector3 Along(float distance) => new Vector3(0, 0, distance) - Body;
+
+    private static Key<Vector3>[] Door(float way, float opens, float closes) =>
+        [(0, Vector3.Zero), (opens, Vector3.Zero), (opens + 0.35f, Open * way), (closes, Open * way), (closes + 0.3f, Vector3.Zero, Arrival.Strike)];
+}

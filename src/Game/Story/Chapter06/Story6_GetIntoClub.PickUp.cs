@@ -1,0 +1,90 @@
+using static SmallChange.CharacterAnimationSituation;
+using static SmallChange.Staging;
+
+namespace SmallChange;
+
+public sealed partial class Story6_GetIntoClub
+{
+    private const string Entrance = "OnClubEntrence";
+    private const float SeatedForGood = 5.12f;
+    private const int BoardingFrames = 5;
+
+    private static readonly Vector3 DriversSeat = new(-0.172f, -0.402f, -1.123f);
+    private static readonly Vector3 DriversFacing = new(0, 87.67f, 0);
+    private static readonly Vector3 BehindHer = new(0, 0, 2);
+
+    // Her node is at her feet.
+    private static readonly Vector3 HerMiddle = new(0, 1.1f, 0);
+
+    /// <summary>He drives up in the car he has just repaired, picks her up and drops her at the door, where she is let in.</summary>
+    private IEnumerator<Wait> PickUpTheGirl()
+    {
+        _carAnimator.CrossFade("CarPickupGirlAnim", 0);
+        _landladyAnimator.CrossFade("animIdle_happy01", 0);
+        CharacterBlendAnimationManager.CharacterAnimator?.Play("animEnteringCar", SeatedForGood);
+        _player.SetParent(carTransform);
+        (_player.LocalEuler, _player.LocalPosition) = (DriversFacing, DriversSeat);
+        Swap(chapter6introCam, pickupGirlCameraChapter6);
+        yield return Pause(1.5f);
+
+        Girl.Does(GirlAnimations.Hello);
+        yield return Pause(3);
+
+        Girl.Does(GirlAnimations.Walk);
+        Girl.Goes(GirlMovementSituations.MoveTowardsCar);
+        yield return Pause(1.25f);
+
+        Girl.Does(GirlAnimations.GetInCar);
+        yield return Pause(2.5f - BoardingFrames * Time.Delta - Time.Delta);
+
+        // Her walk may still be settling, so she is held in her seat for a few frames.
+        SeatTheGirl();
+        moveGirlWithCar = true;
+        girlOffsetWithCar = carTransform.Position - _landlady.Position;
+        for (int frame = 0; frame < BoardingFrames; frame++)
+        {
+            yield return Wait.EndOfFrame;
+            SeatTheGirl();
+        }
+
+        yield return Wait.NextFrame;
+        SeatTheGirl();
+        _landlady.KillTweens();
+        _landlady.TweenLocalRotate(Quaternion.Identity, 0.5f);
+        pickupGirlCameraChapter6.SetParent(carTransform);
+        InvokeEvent(EventName.SetCarAnimatorTrigger, "CarComeClub");
+        yield return Pause(2.3f);
+
+        Girl.Does(GirlAnimations.GetOutCar);
+        Act(GetOutCarAnimation);
+        yield return Pause(4.5f);
+
+        carTransform.Require<NavObstacle>().Enabled = true;
+        moveGirlWithCar = false;
+        Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
+        InvokeEvent(EventName.CharacterParentSet, null);
+        SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
+        Shot(_landlady, fieldOfView: 30, zoom: 2, stay: 1.5f, offset: HerMiddle);
+        yield return Pause(2);
+
+        Bouncer(BodyGuardAnimations.LetTrought);
+        yield return Pause(1);
+
+        Fade(1);
+        yield return Pause(0.5f);
+
+        SetCharacterPosition();
+        Swap(pickupGirlCameraChapter6, chapter6introCam);
+        _bodyguardAnimator.CrossFade("BouncerIdle", 0);
+        LeaveNobodyOutside();
+        HoldStage();
+        yield return Pause(1.1f);
+    }
+
+    private void SeatTheGirl()
+    {
+        Girl.Goes(GirlMovementSituations.KillMovementTween);
+        _landlady.Require<NavAgent>().Enabled = false;
+        _landlady.SetParent(carTransform);
+    }
+}
