@@ -21,12 +21,15 @@ internal static class OpenSea
     private const float Swell = 0.05f;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
-    private static readonly Color Tint = Color.Hex(0x1B7FA6);
+    private static readonly Color Tint = Color.Hex(0x1E9CC8);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
 
-    /// <summary>The bowls of tint that surround the views from under water, smallest first.</summary>
-    private static readonly float[] TintRadii = [7.5f, 9.5f, 12, 15, 19, 24, 30, 38];
+    /// <summary>The shells of tint round a camera under water: three close round the lens tint all, the wider ones deepen the distance.</summary>
+    private static readonly float[] TintRadii = [0.8f, 1.05f, 1.3f, 10, 16, 24];
+
+    /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
+    private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
 
     private static readonly Scenery Still = new(static scenery =>
     {
@@ -45,6 +48,14 @@ internal static class OpenSea
 
         // What he sees when he dives: weed, rocks, coral and shells round the spot.
         var random = new RandomSource(12);
+        foreach (var (at, yaw) in Reef)
+        {
+            scenery.AddShadowless(Plants.Rock.Scale(2.2f), at, yaw);
+            scenery.AddShadowless(CoralBranch(Coral), at + new Vector3(0.6f, 0, 0.3f), yaw);
+            scenery.AddShadowless(CoralBranch(Pink).Scale(1.3f), at + new Vector3(-0.4f, 0, -0.5f), yaw + 90);
+            scenery.AddShadowless(BeachThings.Starfish, at + new Vector3(0.3f, 0.02f, -0.7f), yaw);
+        }
+
         for (int i = 0; i < 34; i++)
         {
             var at = new Vector3(random.Range(-9f, 10f), Floor, random.Range(-5f, 14f));
@@ -71,7 +82,7 @@ internal static class OpenSea
 
     /// <summary>A low rocky islet with palms, and on one of them a lighthouse.</summary>
     private static Shape Islet(int palms, bool lighthouse) =>
-        Cone(1, 1, 0.9f, 10).Scale(4.7f, -Floor - 0.3f, 3.3f).Up(Floor).Paint(Stone.Darker(0.25f), Sand)
+        Cone(1.7f, 1, 0.95f, 10).Scale(4.7f, -Floor - 0.2f, 3.3f).Up(Floor).Paint(Sand.Darker(0.3f), Sand.Darker(0.1f))
         + Dome(1, 10).Scale(4.6f, 0.7f, 3.2f).Paint(Sand)
         + Plants.Clump(1, 8, palms).Scale(2.8f, 1.6f, 2).At(-0.8f, 0, 0.3f).Paint(Stone.Darker(0.2f), Stone).Mottled()
         + Dome(1, 8).Roughen(0.1f, palms).Scale(2, 1.5f, 1.5f).At(1.2f, 0.3f, -0.2f).Paint(GrassDark, LeafLight).Mottled()
@@ -97,7 +108,7 @@ internal static class OpenSea
     public static MeshRenderer Place(SceneBuilder scene)
     {
         var sea = Still.Place(scene);
-        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1)]).Index())
+        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -0.4f), new(-1.6f, Floor, 3)]).Index())
             for (int blade = 0; blade < 4; blade++)
                 sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
@@ -113,9 +124,12 @@ internal static class OpenSea
         return surface;
     }
 
-    /// <summary>The murk of the water round a spot on the surface, which fades in as he goes under.</summary>
-    public static Node[] PlaceTint(SceneBuilder scene, Vector3 around) => Array.ConvertAll(TintRadii, radius =>
-        scene.Node("Murk", around).Add(new MeshRenderer(Sphere(radius, 16).Where(static at => at.Y < -0.04f).Paint(Color.White))
+    /// <summary>
+    /// The murk of the water, which fades in as he goes under: shells round a camera under water, which tint all that it sees
+    /// and go out with it as soon as the view comes back up.
+    /// </summary>
+    public static Node[] PlaceTint(Node camera) => Array.ConvertAll(TintRadii, radius =>
+        camera.AddChild("Murk").Add(new MeshRenderer(Sphere(radius, 10).Paint(Color.White))
         {
             Material = new() { Color = Tint, Blending = Blending.Transparent, IsTwoSided = true, IsLit = false },
             CastsShadow = false,

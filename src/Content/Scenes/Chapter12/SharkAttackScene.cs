@@ -29,11 +29,14 @@ public static class SharkAttackScene
     /// <summary>From far out at sea to the start of the circle.</summary>
     private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
 
-    private static readonly Framing View = new() { Distance = 6.4f, Pitch = 22, Yaw = -14, Aside = 0.5f, ScreenY = 0.47f };
-    private static readonly StoryCamera Lookout = new(From: new(-1.6f, 1.5f, -3.8f), Towards: new(1.7f, 0.3f, 6), FieldOfView: 50) { Blend = 0 };
+    private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
+    private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(1.5f, 0.4f, 5), FieldOfView: 50) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.9f, -3.2f, -2.7f), Towards: new(0.1f, -1.2f, 1.1f), FieldOfView: 55);
-    private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.75f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
+    private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     private static readonly StoryCamera Homeward = new(From: new(0.5f, 1.8f, -7), Towards: new(0, 0.5f, 4));
+
+    /// <summary>Room on it for him, his props and the dog that begs beside him.</summary>
+    private static Mesh WideMattress => field ??= BeachThings.AirMattress.Scale(2.1f, 1, 1.05f);
 
     public static void Build(SceneBuilder scene)
     {
@@ -53,6 +56,7 @@ public static class SharkAttackScene
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
+        var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
 
         scene.Add(new Story_Beach_SharkAttack
         {
@@ -64,13 +68,13 @@ public static class SharkAttackScene
             _baseballBat = hero.InHand("Bat", ClipProps.Bat),
             _lifesaverDuck = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
             _sausage = sausage,
-            _playerSeabed = hero.Root.Place(BeachThings.AirMattress, Vector3.Down * BeachThings.MattressHeight, name: "Mattress"),
+            _playerSeabed = hero.Root.Place(WideMattress, Vector3.Down * BeachThings.MattressHeight, name: "Mattress"),
             _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),
-            _cameraUndersea = Below.Place(scene, "Below"),
+            _cameraUndersea = below,
             _cameraOutro = Homeward.Place(scene, "Homeward"),
-            _cameraUnderseaSideLook = FaceToFace.Place(scene, "Face to face"),
+            _cameraUnderseaSideLook = faceToFace,
             _player = hero.Root,
             _landlady = landlady.Actor.Node,
             _pointBeg = street.BeggingSpot,
@@ -78,7 +82,7 @@ public static class SharkAttackScene
             _particleBubbleBlast = Bursts.Bubbles.Place(hero.Root, Vector3.Up * 0.4f),
             _particleBubbleBreathe = Streams.Bubbles.Place(hero.Person.Skeleton.HeadTop),
             _sausageTrail = sausage.Add(new Trail { Width = 0.08f, Seconds = 0.6f, Color = Palette.Foam.WithAlpha(0.8f) }),
-            _seaHandler = new() { _seaObjects = OpenSea.PlaceTint(scene, Spot), _seaWaves = OpenSea.Place(scene) },
+            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace)], _seaWaves = OpenSea.Place(scene) },
             _cardHelperSnorkel = new()
             {
                 _cardEnum = StoryCard.BeachShark_UseSnorkel,
