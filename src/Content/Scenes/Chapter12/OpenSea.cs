@@ -5,8 +5,8 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 namespace SmallChange.Content.Scenes;
 
 /// <summary>
-/// Deep water off a beach, which lies towards -z. The surface is at height 0 and can be seen through; the floor is well below it,
-/// with weed, rocks and coral for the views from under water, and islets and a boat close the horizon.
+/// Deep water off a beach, which lies towards -z, behind every camera. The surface is at height 0 and can be seen through; the floor
+/// is well below it, with weed, rocks and coral for the views from under water, and islets and a boat close the horizon.
 /// </summary>
 internal static class OpenSea
 {
@@ -18,7 +18,7 @@ internal static class OpenSea
     private const float Reach = 80;
     private const float Far = 115;
     private const float SurfaceAlpha = 0.74f;
-    private const float Swell = 0.05f;
+    private const float Swell = 0.06f;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
     private static readonly Color Tint = Color.Hex(0x1E9CC8);
@@ -34,17 +34,10 @@ internal static class OpenSea
     private static readonly Scenery Still = new(static scenery =>
     {
         scenery.AddShadowless(SeaFloor);
-        scenery.AddShadowless(Horizons.Hills.Where(static at => at.Z < 0), new(0, 0, ShoreZ + 8));
         scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(-14, 0, 58), yaw: 30, scale: 1.3f);
         scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(16, 0, 48), yaw: 150);
         scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(38, 0, 70), scale: 1.8f);
         scenery.AddShadowless(Islet(palms: 1, lighthouse: false), new(-40, 0, 44), yaw: 70, scale: 1.2f);
-        for (int i = 0; i < 9; i++)
-            scenery.Add(Plants.Palm, new((i % 2 * 2 - 1) * (2.5f + i * 1.6f), 0.25f, ShoreZ - 3.5f - i % 3 * 1.4f), yaw: i * 70, scale: 1.1f);
-        scenery.Add(BeachThings.LifeguardTower, new(6.5f, 0.25f, ShoreZ - 2.5f), yaw: 200);
-        scenery.Add(BeachThings.Parasol(Teal), new(-3.5f, 0.25f, ShoreZ - 2.2f));
-        scenery.Add(BeachThings.Parasol(Yellow), new(2, 0.25f, ShoreZ - 3));
-        scenery.AddShadowless(BeachThings.Towel(Orange), new(-3, 0.26f, ShoreZ - 2.8f), yaw: 15);
 
         // What he sees when he dives: weed, rocks, coral and shells round the spot.
         var random = new RandomSource(12);
@@ -78,6 +71,15 @@ internal static class OpenSea
         return new(x, height, z);
     }).Paint(static at => at.Y > 0 ? Sand : Sand.Darker(0.12f + 0.06f * MathF.Sin(1.3f * at.X + at.Z)));
 
+    /// <summary>Streaks of light on the swell, thicker near the spot where he floats.</summary>
+    private static Shape Glints => field ??= Many(160, static i =>
+    {
+        var random = new RandomSource(i + 40);
+        float reach = i < 70 ? 9 : 30;
+        return Flat(Outline.RoundedRectangle(random.Range(0.4f, 0.9f), 0.09f, 0.045f, steps: 1)).Lying()
+            .Turn(y: random.Range(-20f, 20f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
+    }).Paint(Water.Lighter(0.6f));
+
     private static Shape Shell => Lathe(7, (0, 0), (0.09f, 0.01f), (0.07f, 0.05f), (0, 0.07f)).Scale(1, 1, 1.3f).Paint(Cream, Rose);
 
     /// <summary>A low rocky islet with palms, and on one of them a lighthouse.</summary>
@@ -96,11 +98,11 @@ internal static class OpenSea
         Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 5)
         + Sphere(0.04f, 5).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
 
-    private static Shape Swelled(float phase) => Surface(56, 48, (u, v) =>
+    private static Shape Swelled(float phase) => Surface(52, 64, (u, v) =>
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
-        float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.2f));
-        float wave = Swell * (MathF.Sin(0.9f * x + 0.6f * z + phase) + 0.7f * MathF.Sin(-0.5f * x + 1.3f * z + 1.7f * phase));
+        float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));
+        float wave = Swell * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
         return new(x, wave, z);
     }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : at.Z < 25 ? Water : DeepWater);
 
@@ -115,6 +117,7 @@ internal static class OpenSea
 
         sea.Place(Boats.Sailboat(Red), new(-9, -0.12f, 30), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 
         var surface = sea.AddChild("Surface").Add(new MeshRenderer(Swelled(0).ToMesh(("Swell", Swelled(MathF.PI / 2))))
         {
