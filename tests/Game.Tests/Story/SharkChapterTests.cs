@@ -115,6 +115,23 @@ public sealed class SharkChapterTests
         Assert.InRange(Vector3.Distance(Shark.Position, player + new Vector3(0, 0.5f, 1.25f)), 0, 0.01f);
     }
 
+    [Fact]
+    public void Sent_back_to_its_circle_it_swims_to_the_first_point_at_a_third_of_a_second_a_unit()
+    {
+        const float below = 6;
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        var start = Chapter._sharkHandler._posIdle[0];
+        Shark.Position = start + Vector3.Down * below;
+
+        Chapter._sharkHandler.PlayAnimation(Story_Beach_SharkAttack.SharkAnimation.Idle, move: true);
+        float sent = StoryBase.LevelTime;
+        run.Until(() => Vector3.Distance(Shark.Position, start) < 0.05f, 3);
+        Assert.Equal(below * 0.33f, StoryBase.LevelTime - sent, 0.05f);
+        run.Seconds(0.5f);
+        Assert.InRange(Chapter._sharkHandler._posIdle.Min(point => Vector3.Distance(point, Shark.Position)), 0, 0.8f);
+    }
+
     private static void Pay(StoryCard card)
     {
         var row = SharkCards.All.First(row => row.Activity() is BeachStoryActivity activity && activity._cardType == card);
