@@ -1,10 +1,12 @@
 using System.CommandLine;
+using System.Runtime;
 using SmallChange.Content;
 using SmallChange.Desktop;
 using SmallChange.Desktop.Platform;
 
 const int Refused = 1;
 const int BadArguments = 2;
+const string StartupProfile = "startup.jitprofile";
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -20,6 +22,9 @@ return parsed.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", B
 
 static int Play(string dataFolder)
 {
+    // The code compiled during the last start is compiled again on spare cores, so the logo shows sooner.
+    ProfileOptimization.SetProfileRoot(dataFolder);
+    ProfileOptimization.StartProfile(StartupProfile);
     try
     {
         GameHost.Play(GameSetup.Options(dataFolder, Random.Shared.Next()) with { OnLog = ShowIfTrouble });

@@ -48,7 +48,7 @@ public static class BuildList
         new("Shark Attack", SharkAttackScene.Build),
 
         // Level 13
-        new("Beach Night", EmptyStage.Level),
+        new("Beach Night", BeachNightScene.Build),
 
         new(MetaSceneController.SceneName, HomeScene.Build),
 

@@ -59,7 +59,35 @@ public sealed partial class Node
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first match in this node or below it, depth first. Allocates nothing, since it runs in frame updates.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in _children)
+        {
+            if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>The first node at or below this one, depth first and through active children only, that passes the test.</summary>
+    public Node? FindActive(Func<Node, bool> test)
+    {
+        if (test(this))
+            return this;
+
+        foreach (var child in _children)
+        {
+            if (child.IsActive && child.FindActive(test) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         SelfAndDescendants(includeInactive).SelectMany(static node => node._components).OfType<T>();

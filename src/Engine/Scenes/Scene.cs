@@ -36,13 +36,36 @@ public static class Scene
         Roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.SelfAndDescendants(includeInactive));
 
     /// <summary>The first active node of that name.</summary>
-    public static Node? Find(string name) => Nodes().FirstOrDefault(node => node.Name == name);
+    public static Node? Find(string name) => FindActive(node => node.Name == name);
 
     /// <summary>The first active node with that tag.</summary>
-    public static Node? FindByTag(string tag) => Nodes().FirstOrDefault(node => node.Tag == tag);
+    public static Node? FindByTag(string tag) => FindActive(node => node.Tag == tag);
 
-    public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        var roots = Director.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if ((includeInactive || roots[i].IsActive) && roots[i].GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Nodes(includeInactive).SelectMany(static node => node.Components).OfType<T>()];
+
+    // Searches run in frame updates, so they walk the tree without allocating.
+    private static Node? FindActive(Func<Node, bool> test)
+    {
+        var roots = Director.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].IsActive && roots[i].FindActive(test) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }

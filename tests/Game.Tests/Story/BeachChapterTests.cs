@@ -9,11 +9,11 @@ public sealed class BeachChapterTests
     [Fact]
     public void TheChaseGivesUpWhenTheLeaderNeverArrives()
     {
-        using var run = StartBegging();
+        using var run = StoryRun.StartBegging(Level);
         var gang = Chapter._cardHelperGangstersHandler;
         gang._agentsGangsters[0].Speed = 0;
 
-        Buy(run, StoryCard.Beach_PutOnSunscreenToLandlady);
+        run.Buy(StoryCard.Beach_PutOnSunscreenToLandlady);
 
         Assert.All(gang._agentsGangsters, static agent => Assert.False(agent.Node.IsActive));
     }
@@ -23,10 +23,10 @@ public sealed class BeachChapterTests
     [InlineData(true)]
     public void SheSwimsOffAloneUnlessHeHasALifesaverAndIsAfloatAfterARelaunch(bool hasRing)
     {
-        using var run = StartBegging();
+        using var run = StoryRun.StartBegging(Level);
         if (hasRing)
-            Buy(run, StoryCard.Beach_BuySearing);
-        Buy(run, StoryCard.Beach_PutOnSunscreenToLandlady);
+            run.Buy(StoryCard.Beach_BuySearing);
+        run.Buy(StoryCard.Beach_PutOnSunscreenToLandlady);
         Assert.Equal(!hasRing, IsAtSea(Chapter._landlady));
 
         StoryRun.OpenCards[0].isUsed = true;
@@ -39,17 +39,4 @@ public sealed class BeachChapterTests
     }
 
     private static bool IsAtSea(Node node) => Vector3.Distance(node.Position, Chapter._pointBeachLandlady.Position) < 0.01f;
-
-    private static TestRun StartBegging()
-    {
-        var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 10);
-        return run;
-    }
-
-    private static void Buy(TestRun run, StoryCard card)
-    {
-        Events.InvokeEvent(EventName.StoryCardBought, card);
-        run.Until(static () => !BegController.IsStoryOngoing, 40);
-    }
 }

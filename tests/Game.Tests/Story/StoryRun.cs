@@ -38,6 +38,21 @@ internal static class StoryRun
         run.Until(() => Scene.LoadCount > loads, withinSeconds);
     }
 
+    /// <summary>Launches into a chapter and plays until its intro has let the player beg.</summary>
+    public static TestRun StartBegging(int level)
+    {
+        var run = Start(level);
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        return run;
+    }
+
+    /// <summary>Plays a card's step, as paying the card would, to its end.</summary>
+    public static void Buy(this TestRun run, StoryCard card)
+    {
+        Events.InvokeEvent(EventName.StoryCardBought, card);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+    }
+
     public static void MarkRequiredCardsDone()
     {
         foreach (var card in OpenCards.Where(static card => card.isReqiuared))

@@ -1,3 +1,4 @@
+using System.Collections;
 using SmallChange.Content.Tuning;
 
 namespace SmallChange.Content.Rigs.Table;
@@ -37,8 +38,7 @@ public static class Bills
         return root.Add(new MoneyObject { Moneys = AddLooks(root) });
     }
 
-    private static Money[] AddLooks(Node parent) =>
-        [.. BillValues.Cash.Select((_, value) => AddNote(parent, (MoneyValue)value)), AddEnvelope(parent)];
+    private static LooksOnDemand AddLooks(Node parent) => new(parent);
 
     private static Money AddNote(Node parent, MoneyValue value)
     {
@@ -61,4 +61,22 @@ public static class Bills
     }
 
     private static Node AddHidden(Node parent, MoneyValue value) => new(value.ToString(), parent) { IsActive = false };
+
+    /// <summary>A bill shows one look at a time, and most show few in their life, so each look is built when first shown.</summary>
+    private sealed class LooksOnDemand(Node parent) : IReadOnlyList<Money>
+    {
+        private readonly Money?[] _looks = new Money?[BillValues.Cash.Count + 1];
+
+        public int Count => _looks.Length;
+
+        public Money this[int index] => _looks[index] ??= index < BillValues.Cash.Count ? AddNote(parent, (MoneyValue)index) : AddEnvelope(parent);
+
+        public IEnumerator<Money> GetEnumerator()
+        {
+            for (int index = 0; index < Count; index++)
+                yield return this[index];
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

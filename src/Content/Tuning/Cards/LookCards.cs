@@ -8,7 +8,7 @@ namespace SmallChange.Content.Tuning;
 /// </summary>
 public static class LookCards
 {
-    public static readonly CardRow BeardCut = new("BeardCut", Icon.Razor, Price: 3, static () => new BeardCutStoryActivity())
+    public static readonly CardRow BeardCut = new("BeardCut", Icon.Razor, Price: 8, static () => new BeardCutStoryActivity())
     {
         WaitingTime = 2,
         Flies = Toiletries.Razor,
@@ -16,19 +16,19 @@ public static class LookCards
         ForWoman = new("cardBeardCutWoman", Icon.Comb, Toiletries.Comb),
     };
 
-    public static readonly CardRow HairCut = new("HairCut", Icon.Scissors, Price: 20, static () => new HairCutStoryActivity())
+    public static readonly CardRow HairCut = new("HairCut", Icon.Scissors, Price: 45, static () => new HairCutStoryActivity())
     {
         Flies = Toiletries.Scissors,
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 40, static () => new OpenShoeStoryActivity())
+    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 140, static () => new OpenShoeStoryActivity())
     {
         Flies = Toiletries.Sneaker,
         FliesTo = EndPoints.OnShoe,
     };
 
-    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 70, static () => new CleanDirtyStoryActivity())
+    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 320, static () => new CleanDirtyStoryActivity())
     {
         Level = 2,
         Coins = 10,

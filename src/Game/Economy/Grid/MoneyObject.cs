@@ -34,12 +34,10 @@ public sealed partial class MoneyObject : ScriptBase
     public int currentMoneyCashValue => MoniesController.GetMoneyCashValue(currentMoneyValue);
     public RewardedItem? rewardedItem => _activeRewardedBubble?.Node.Get<RewardedItem>();
 
-    private Dictionary<MoneyValue, Money> Monies => field ??= Moneys.ToDictionary(static money => money.moneyValue);
-
     public void SetMoneyMesh(MoneyValue whichMoney)
     {
         currentMoneyMesh?.IsActive = false;
-        currentMoney = Monies[whichMoney];
+        currentMoney = Moneys[whichMoney == MoneyValue.Letter ? Moneys.Count - 1 : (int)whichMoney];
         var look = currentMoney.MoneyMesh;
         look.IsActive = true;
         if (whichMoney == MoneyValue.Letter)

@@ -1,0 +1,214 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 13: the same bay by moonlight, with a campfire, a dock and a visitor from the sky.</summary>
+public static class BeachNightScene
+{
+    private const float LeftChairYaw = 160, RightChairYaw = 170;
+
+    /// <summary>How far his seat turns from his chair's heading: he sits turned towards her.</summary>
+    private const float HisSeatTurn = 30;
+
+    private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
+    private const float CoupleZ = DockStart + DockLength - 1.6f;
+
+    private static readonly Vector3 Landladys = new(-1, 0, 0.05f);
+    private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
+    private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
+    private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
+    private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
+    private static readonly Vector3 Hers = new(DockX - 0.5f, NightThings.DeckHeight, CoupleZ);
+    private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
+
+    /// <summary>Where the sky's moon hangs, so that its light on the water leads to it.</summary>
+    private static readonly Vector3 MoonAt = Rotations.Euler(-19, 9, 0).Rotate(Vector3.Forward) * 66;
+
+    /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
+    private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
+        [(new(1.45f, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f, 0, 2.0f), 235, [2, 5])];
+
+    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (2.7f, 0.2f), (DockX - 1.3f, DockStart - 0.2f)];
+
+    private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 5), Towards: new(DockX, 2.5f, CoupleZ), FieldOfView: 42)
+    {
+        Blend = 0,
+    };
+
+    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.3f, 1.2f, CoupleZ - 3.2f), Towards: new(DockX + 0.3f, 2.15f, CoupleZ), FieldOfView: 56)
+    {
+        Blend = 0,
+    };
+
+    private static readonly StoryCamera AlongTheDock = new(From: new(DockX - 4, 3, DockStart - 3), Towards: new(DockX, 1, CoupleZ), FieldOfView: 40);
+
+    private static readonly Sky Moonlit = Sky.Night with
+    {
+        Sunlight = Color.Hex(0x7C8CD8),
+        SunStrength = 0.55f,
+        SunHeight = 38,
+        SunHeading = 18,
+        SkyFill = Color.Hex(0x5A64A8),
+        GroundFill = Color.Hex(0x40386A),
+        FogStart = 30,
+        FogEnd = 160,
+    };
+
+    private static readonly Scenery Dressing = new(static scenery =>
+    {
+        scenery.Add(NightThings.Dock(DockLength), new(DockX, 0, DockStart));
+        scenery.Add(NightThings.LampPost, new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + DockLength - 0.2f));
+        scenery.Add(NightThings.FirePit, Fire);
+        foreach (var (at, yaw, _) in Logs)
+            scenery.Add(NightThings.Log(1.7f), at, yaw + 180);
+        scenery.Add(BeachThings.Surfboard(Palette.NeonPink), new(-2.7f, 0, 3.2f), yaw: -15);
+        scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.3f, 0, 3.4f), yaw: 10);
+        scenery.Add(BeachThings.Sandcastle, new(-0.2f, 0, 3.6f), yaw: 20, scale: 0.8f);
+        scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(2.1f, 0, -2.6f), yaw: 70);
+        scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
+        foreach (var (x, z) in Torches)
+            scenery.Add(NightThings.Torch, new(x, 0, z));
+        scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
+    });
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = BeachNightCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Moonlit,
+            View = new Framing { Pitch = 17 },
+            Crowd = Crowd.Beach,
+        });
+        Seaside.Place(scene);
+        var dressing = Dressing.Place(scene);
+        Light(dressing);
+
+        var hero = street.Hero;
+        var landlady = Landlady.Place(scene, Landladys, yaw: 165, NightActs.LandladyGraph, inSwimwear: true);
+        landlady.Actor.Node.Add(new Smitten { _hearts = Streams.Hearts.Place(landlady.Actor.Person.Skeleton.HeadTop, scale: 0.8f) });
+        var chairs = PlaceChairs(scene);
+        var kissing = Kissing.Place(scene, "Kissing");
+        kissing.Require<VirtualCamera>().BlendOut = 0;
+
+        var intro = FromTheSky.Place(scene, "From the sky");
+        intro.Require<VirtualCamera>().BlendOut = 3;
+        var dock = OnTheDock.Place(scene, "On the dock");
+        dock.Require<VirtualCamera>().BlendOut = 0;
+
+        scene.Add(new Story_Beach_Night
+        {
+            requiredCardToEnd = BeachNightCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            _guitar = hero.OnBone("Guitar", ClipProps.Guitar, HumanBone.Chest),
+            _cameraIdle = street.Camera,
+            _cameraIntro = intro,
+            _cameraOutro = AlongTheDock.Place(scene, "Along the dock"),
+            _cameraDock = dock,
+            _cameraDockKissing = kissing,
+            _cameraCampfire = ByTheFire.Place(scene, "By the fire"),
+            _player = hero.Root,
+            _landlady = landlady.Actor.Node,
+            _pointBeg = street.BeggingSpot,
+            _pointLanternPlayer = scene.Mark(His, Heading.Between(His, Hers)),
+            _pointLanternLover = scene.Mark(Hers, Heading.Between(Hers, His)),
+            _landladyHelper = landlady.Helper,
+            _staticCampfireSittingPeople = PlaceListeners(scene),
+            _chairNavMeshObstacles = [.. chairs.Select(static chair => chair.AddChild("Obstacle").Add(NavObstacle.Box(0.7f, 1.1f)))],
+            _particlesMusicalNotes = Streams.MusicalNotes.Place(hero.Person.Skeleton[HumanBone.Chest], at: new(0.15f, 0.1f, 0.3f), scale: 0.6f),
+            _cardHelperChairs = new() { _cardEnum = StoryCard.BeachNight_BuyChair, _leftChair = chairs[0], _rightChair = chairs[1] },
+            _cardHelperCampfire = PlaceFire(scene),
+            _ufo = PlaceSaucer(scene),
+            _cardHelperSkyLantern = new()
+            {
+                _cardEnum = StoryCard.BeachNight_LightSkyLantern,
+                _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", new(0, 0.8f, 0.37f)), lightRange: 2),
+                _environmentLantern = Lantern(scene.Node("Her lantern", Hers + Rotations.Yaw(90).Rotate(NightActs.LanternInHands)), lightRange: 3),
+            },
+            _ground = scene.Node("Moonlight").Add(new MeshRenderer(NightThings.MoonPath(Seaside.ShoreLine + 0.6f, 60, MoonAt)) { CastsShadow = false }),
+        });
+    }
+
+    private static void Light(Node dressing)
+    {
+        foreach (var (x, z) in Torches)
+            dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
+        dressing.PlaceLight(new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f), Palette.Lamplight, range: 6, intensity: 1.1f);
+        dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
+    }
+
+    /// <summary>Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it.</summary>
+    private static Node[] PlaceChairs(SceneBuilder scene)
+    {
+        var left = scene.Mark(LeftChair, LeftChairYaw, "Left chair");
+        left.Place(NightThings.Deckchair(Palette.Teal), name: "Deckchair");
+        var right = scene.Mark(RightChair, RightChairYaw, "Right chair");
+        var seat = new Vector3(0, 0, 0.2f) - 0.2f * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
+        right.Place(NightThings.Deckchair(Palette.Orange), seat, HisSeatTurn, name: "Deckchair");
+        return [left, right];
+    }
+
+    private static Story_Beach_Night.Campfire PlaceFire(SceneBuilder scene)
+    {
+        var fire = scene.Node("Bonfire", Fire);
+        fire.Place(NightThings.Embers, name: "Embers").WithoutShadow();
+        fire.PlaceFire(new(0, 0.05f, 0), scale: 1.1f).GetInChildren<Light>()!.Range = 5;
+        Streams.Fire.PlacePlaying(fire, new(0, 0.15f, 0), scale: 0.8f);
+        return new()
+        {
+            _cardEnum = StoryCard.BeachNight_ActivateBonfire,
+            _fire = fire,
+            _campfireLight = scene.Node("Flash", Fire + new Vector3(0, 0.8f, 0)).Add(new Light(LightKind.Point) { Color = Palette.Flame, Range = 6 }),
+        };
+    }
+
+    private static Node PlaceListeners(SceneBuilder scene)
+    {
+        var crowd = scene.Node("Round the fire");
+        foreach (var (at, yaw, sitters) in Logs)
+        {
+            var log = crowd.AddChild("Log", at, new(0, yaw, 0));
+            foreach (var (seat, look) in sitters.Index())
+            {
+                var spot = new Vector3((seat - (sitters.Length - 1) / 2f) * 0.55f, 0, 0);
+                var listener = new Actor(log.AddChild("Listener", spot), Crowds.BeachGoers[look], NightActs.Listeners[(look + seat) % NightActs.Listeners.Length]);
+                listener.Person.Showing(FaceActivity.HappySoft);
+            }
+        }
+
+        return crowd.WithoutShadow();
+    }
+
+    private static Story_Beach_Night.Ufo PlaceSaucer(SceneBuilder scene)
+    {
+        var saucer = scene.Node("Saucer", Hovering);
+        var body = saucer.Add(new MeshRenderer(NightThings.Saucer) { CastsShadow = false });
+        var beam = saucer.AddChild("Beam", Vector3.Down * 0.3f);
+        var glow = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.45f) };
+        beam.Add(new MeshRenderer(NightThings.Beam) { Material = glow, CastsShadow = false });
+        for (int i = 0; i < 3; i++)
+        {
+            var ring = beam.AddChild("Ring", Vector3.Down * 0.3f);
+            ring.Add(new MeshRenderer(NightThings.BeamRing) { Material = glow, CastsShadow = false });
+            ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 1.4f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
+        }
+
+        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 2.5f, scale: 1.5f);
+        return new() { _ufo = saucer, _ufoBeam = beam, _ufoSkinnedMeshRenderer = body };
+    }
+
+    private static MeshRenderer Lantern(Node holder, float lightRange)
+    {
+        holder.PlaceLight(new(0, 0.25f, 0), Palette.Lamplight, range: lightRange, intensity: 0.9f);
+        return holder.Add(new MeshRenderer(NightThings.Lantern) { CastsShadow = false });
+    }
+}

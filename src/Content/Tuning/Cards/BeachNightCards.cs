@@ -1,0 +1,17 @@
+namespace SmallChange.Content.Tuning;
+
+/// <summary>The cards of the night on the beach. The chairs come first, so that she can warm herself by the fire from her seat.</summary>
+public static class BeachNightCards
+{
+    public static readonly IReadOnlyList<CardRow> All =
+    [
+        Card("BeachNightChairs", Icon.Deckchair, price: 4000, StoryCard.BeachNight_BuyChair),
+        Card("BeachNightBonfire", Icon.Bonfire, price: 5000, StoryCard.BeachNight_ActivateBonfire),
+        Card("BeachNightGuitar", Icon.Guitar, price: 6000, StoryCard.BeachNight_PlayGuitar),
+        Card("BeachNightSkyLantern", Icon.SkyLantern, price: 7500, StoryCard.BeachNight_LightSkyLantern) with { Coins = 15 },
+    ];
+
+    // Each step plays to its end before the outro, which waits for it: a short wait is enough.
+    private static CardRow Card(string task, Sprite icon, int price, StoryCard card) =>
+        new(task, icon, price, () => new BeachStoryActivity { _cardType = card }) { Level = 10, Coins = 10, WaitingTime = 0.5f };
+}

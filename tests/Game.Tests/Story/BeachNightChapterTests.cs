@@ -1,0 +1,78 @@
+using SmallChange.Content.Tuning;
+using SmallChange.Game.Tests.Loop;
+
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class BeachNightChapterTests
+{
+    private const int Level = 13;
+
+    private static Story_Beach_Night Chapter => Scene.Find<Story_Beach_Night>()!;
+
+    private static string LandladysState => Chapter._landladyHelper._animLandladyGirl.StateName;
+
+    [Theory]
+    [InlineData(false, "FistBump")]
+    [InlineData(true, "animBeachNight_Girl_Warming")]
+    public void By_the_fire_she_warms_herself_only_from_her_chair(bool hasChairs, string state)
+    {
+        using var run = StoryRun.StartBegging(Level);
+        if (hasChairs)
+            run.Buy(StoryCard.BeachNight_BuyChair);
+
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.BeachNight_ActivateBonfire);
+        run.Seconds(1.6f);
+        Assert.Equal(state, LandladysState);
+
+        run.Until(static () => !BegController.IsStoryOngoing, 20);
+        Assert.Equal(hasChairs, LandladysState is "animBeachNight_Girl_Sitting" or "animBeachNight_Girl_Seated");
+    }
+
+    [Fact]
+    public void After_the_lanterns_both_are_put_back_and_a_relaunch_restores_chairs_and_fire_but_no_lantern()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        run.Buy(StoryCard.BeachNight_BuyChair);
+        Assert.True(IsInHerChair());
+        run.Buy(StoryCard.BeachNight_ActivateBonfire);
+        run.Buy(StoryCard.BeachNight_LightSkyLantern);
+        Assert.True(IsInHerChair() && IsBegging());
+
+        foreach (var card in StoryRun.OpenCards.Where(static card => card.TaskName is "BeachNightChairs" or "BeachNightBonfire" or "BeachNightSkyLantern"))
+            card.isUsed = true;
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 5);
+
+        var (chairs, fire, lanterns) = (Chapter._cardHelperChairs, Chapter._cardHelperCampfire, Chapter._cardHelperSkyLantern);
+        Assert.True(chairs._leftChair.IsActive && chairs._rightChair.IsActive && fire._fire.IsActive);
+        Assert.False(lanterns._playersLantern.Node.IsActive || lanterns._environmentLantern.Node.IsActive);
+        Assert.True(IsInHerChair() && IsBegging());
+    }
+
+    [Fact]
+    public void The_night_ends_at_home_on_one_new_day_with_every_look_to_be_earned_again()
+    {
+        using var run = StoryRun.Start(Level);
+        foreach (var look in LookCards.All)
+            Store.SetInt(look.Task, 1);
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        var days = LoopRun.Record(EventName.DayChanged);
+
+        run.Seconds(3);
+        Events.InvokeEvent(EventName.CardTasksCompleted, 0f);
+        run.UntilNextScene(90);
+
+        Assert.Equal(MetaSceneController.SceneName, Scene.Name);
+        Assert.Equal(Level + 1, GameLoop.Level);
+        Assert.Single(days);
+        Assert.All(LookCards.All, static look => Assert.Equal(0, Store.GetInt(look.Task)));
+    }
+
+    private static bool IsInHerChair() =>
+        Vector3.Distance(Chapter._landlady.Position, Chapter._cardHelperChairs.PointLeftChairSit) < 0.05f
+        && Vector3.Dot(Chapter._landlady.Forward, Chapter._cardHelperChairs._leftChair.Forward) > 0.99f;
+
+    private static bool IsBegging() =>
+        !BegController.IsStoryOngoing && Vector3.Distance(Chapter._player.Position, Chapter._pointBeg.Position) < 0.1f;
+}
