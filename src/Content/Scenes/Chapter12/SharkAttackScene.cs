@@ -31,7 +31,7 @@ public static class SharkAttackScene
 
     private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
-    private static readonly StoryCamera Below = new(From: new(2.9f, -3.2f, -2.7f), Towards: new(0.1f, -1.2f, 1.1f), FieldOfView: 55);
+    private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     private static readonly StoryCamera Homeward = new(From: new(0.5f, 1.8f, -7), Towards: new(0, 0.5f, 4));
 
