@@ -57,8 +57,7 @@ public sealed class SharkChapterTests
     [InlineData(BeachShark_ThrowMeat, false)]
     public void After_a_relaunch_only_the_snorkel_is_kept_and_he_begs_afloat(StoryCard card, bool hasSnorkel)
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        using var run = StoryRun.StartBegging(Level);
         Pay(card);
         run.Seconds(3);
 
@@ -80,8 +79,7 @@ public sealed class SharkChapterTests
     [Fact]
     public void His_mattress_is_there_exactly_while_he_begs()
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        using var run = StoryRun.StartBegging(Level);
         var body = CharacterBlendAnimationManager.CharacterAnimator!;
         foreach (var (happiness, isShown) in new[] { (-0.5f, true), (-0.15f, false), (0.4f, false), (-0.16f, true) })
         {
@@ -95,8 +93,7 @@ public sealed class SharkChapterTests
     [Fact]
     public void The_punch_meets_the_shark_in_front_of_him_and_knocks_it_back()
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        using var run = StoryRun.StartBegging(Level);
         Pay(BeachShark_BoxingGloves);
 
         // Down, and the shark comes round to wait 5 ahead of him, a little to his left, at the depth where he was when it set off.
@@ -119,8 +116,7 @@ public sealed class SharkChapterTests
     public void Sent_back_to_its_circle_it_swims_to_the_first_point_at_a_third_of_a_second_a_unit()
     {
         const float below = 6;
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        using var run = StoryRun.StartBegging(Level);
         var start = Chapter._sharkHandler._posIdle[0];
         Shark.Position = start + Vector3.Down * below;
 
