@@ -24,10 +24,10 @@ public static partial class Icon
         .Ink("M16 20 Q24 30 16 40 M36 20 Q28 30 36 40", 3));
 
     public static Sprite Sausage { get; } = Sticker.Of(static pen => pen
+        .Solid(Line("M58 48 L74 94", 7), Palette.WoodLight, depth: 0.4f)
         .Solid(Traced("M10 38 Q12 26 24 30 Q50 40 76 30 Q88 26 90 38 Q92 52 76 58 Q50 68 24 58 Q8 52 10 38 Z"), Palette.Brick)
         .Shine("M26 40 Q50 48 74 40", 5)
-        .Solid(Line("M10 42 L3 40 M90 42 L97 40", 5), Palette.Cream, depth: 0.3f)
-        .Solid(Line("M56 60 L60 92", 7) + Line("M48 90 H72", 8), Palette.Steel, depth: 0.4f));
+        .Solid(Line("M10 42 L3 40 M90 42 L97 40", 5), Palette.Cream, depth: 0.3f));
 
     private static void RedGlove(Pen pen) => pen
         .Solid(Slab(30, 70, 40, 22, 6), Color.White, depth: 0.4f)
