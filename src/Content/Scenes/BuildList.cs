@@ -45,7 +45,7 @@ public static class BuildList
         new("Beach", BeachScene.Build),
 
         // Level 12
-        new("Shark Attack", EmptyStage.Level),
+        new("Shark Attack", SharkAttackScene.Build),
 
         // Level 13
         new("Beach Night", BeachNightScene.Build),

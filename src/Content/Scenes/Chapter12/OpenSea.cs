@@ -1,0 +1,150 @@
+using SmallChange.Content.Kit.Places;
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// Deep water off a beach, which lies towards -z, behind every camera. The surface is at height 0 and can be seen through; the floor
+/// is well below it, with weed, rocks and coral for the views from under water, and islets and a boat close the horizon.
+/// </summary>
+internal static class OpenSea
+{
+    public const float Floor = -3.9f;
+
+    /// <summary>Where the sand comes up out of the water.</summary>
+    public const float ShoreZ = -15;
+
+    private const float Reach = 80;
+    private const float Far = 115;
+    private const float SurfaceAlpha = 0.74f;
+    private const float Swell = 0.06f;
+
+    private static readonly Color Shallows = Color.Hex(0x7FE6DC);
+    private static readonly Color Tint = Color.Hex(0x1E9CC8);
+    private static readonly Color Weed = Color.Hex(0x3E9A5A);
+    private static readonly Color Coral = Color.Hex(0xFF7A6B);
+
+    /// <summary>The shells of tint round a camera under water: three close round the lens tint all, the wider ones deepen the distance.</summary>
+    private static readonly float[] TintRadii = [0.8f, 1.05f, 1.3f, 10, 16, 24];
+
+    /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
+    private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
+
+    private static readonly Scenery Still = new(static scenery =>
+    {
+        scenery.AddShadowless(SeaFloor);
+        scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(-14, 0, 58), yaw: 30, scale: 1.3f);
+        scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(16, 0, 48), yaw: 150);
+        scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(38, 0, 70), scale: 1.8f);
+        scenery.AddShadowless(Islet(palms: 1, lighthouse: false), new(-40, 0, 44), yaw: 70, scale: 1.2f);
+
+        // What he sees when he dives: weed, rocks, coral and shells round the spot.
+        var random = new RandomSource(12);
+        foreach (var (at, yaw) in Reef)
+        {
+            scenery.AddShadowless(Plants.Rock.Scale(2.2f), at, yaw);
+            scenery.AddShadowless(CoralBranch(Coral), at + new Vector3(0.6f, 0, 0.3f), yaw);
+            scenery.AddShadowless(CoralBranch(Pink).Scale(1.3f), at + new Vector3(-0.4f, 0, -0.5f), yaw + 90);
+            scenery.AddShadowless(BeachThings.Starfish, at + new Vector3(0.3f, 0.02f, -0.7f), yaw);
+        }
+
+        for (int i = 0; i < 34; i++)
+        {
+            var at = new Vector3(random.Range(-9f, 10f), Floor, random.Range(-5f, 14f));
+            scenery.AddShadowless((i % 4) switch
+            {
+                0 => Plants.Rock.Scale(random.Range(1.1f, 1.8f)),
+                1 => CoralBranch(i % 3 == 0 ? Coral : Pink),
+                2 => BeachThings.Starfish,
+                _ => Shell,
+            }, at, yaw: random.Range(0f, 360f));
+        }
+    });
+
+    private static Shape SeaFloor => Surface(44, 44, static (u, v) =>
+    {
+        float x = Reach * MathF.Pow(2 * u - 1, 3);
+        float z = float.Lerp(ShoreZ - 30, Far, MathF.Pow(v, 1.6f));
+        float rise = Scalar.Clamp01((ShoreZ + 7 - z) / 8);
+        float height = float.Lerp(Floor + 0.25f * MathF.Sin(0.7f * x) * MathF.Cos(0.5f * z), 0.25f, rise * rise * (3 - 2 * rise));
+        return new(x, height, z);
+    }).Paint(static at => at.Y > 0 ? Sand : Sand.Darker(0.12f + 0.06f * MathF.Sin(1.3f * at.X + at.Z)));
+
+    /// <summary>Streaks of light on the swell, thicker near the spot where he floats.</summary>
+    private static Shape Glints => field ??= Many(160, static i =>
+    {
+        var random = new RandomSource(i + 40);
+        float reach = i < 70 ? 9 : 30;
+        return Flat(Outline.RoundedRectangle(random.Range(0.4f, 0.9f), 0.09f, 0.045f, steps: 1)).Lying()
+            .Turn(y: random.Range(-20f, 20f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
+    }).Paint(Water.Lighter(0.6f));
+
+    private static Shape Shell => Lathe(7, (0, 0), (0.09f, 0.01f), (0.07f, 0.05f), (0, 0.07f)).Scale(1, 1, 1.3f).Paint(Cream, Rose);
+
+    /// <summary>A low rocky islet with palms, and on one of them a lighthouse.</summary>
+    private static Shape Islet(int palms, bool lighthouse) =>
+        Cone(1.7f, 1, 0.95f, 10).Scale(4.7f, -Floor - 0.2f, 3.3f).Up(Floor).Paint(Sand.Darker(0.3f), Sand.Darker(0.1f))
+        + Dome(1, 10).Scale(4.6f, 0.7f, 3.2f).Paint(Sand)
+        + Plants.Clump(1, 8, palms).Scale(2.8f, 1.6f, 2).At(-0.8f, 0, 0.3f).Paint(Stone.Darker(0.2f), Stone).Mottled()
+        + Dome(1, 8).Roughen(0.1f, palms).Scale(2, 1.5f, 1.5f).At(1.2f, 0.3f, -0.2f).Paint(GrassDark, LeafLight).Mottled()
+        + Many(palms, static i => Plants.Palm.Scale(0.8f).Turn(y: i * 140).At(1.6f + i * 0.9f, 0.4f, 0.6f - i * 0.5f))
+        + (lighthouse
+            ? Many(4, static i => Cylinder(0.42f - i * 0.05f, 0.7f, 10).Up(1 + i * 0.7f).Paint(i % 2 == 0 ? White : Red))
+                + Cylinder(0.3f, 0.4f, 8).Up(3.8f).Paint(Lamplight).Glow(0.7f) + Cone(0.42f, 0.5f, sides: 8).Up(4.2f).Paint(Red)
+            : Empty);
+
+    private static Shape CoralBranch(Color color) => Many(4, i =>
+        Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 5)
+        + Sphere(0.04f, 5).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
+
+    private static Shape Swelled(float phase) => Surface(52, 64, (u, v) =>
+    {
+        float x = Reach * MathF.Pow(2 * u - 1, 3);
+        float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));
+        float wave = Swell * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
+        return new(x, wave, z);
+    }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : at.Z < 25 ? Water : DeepWater);
+
+    /// <summary>The sea and all that stands in it. Returns the surface, whose first blend shape moves its swell on.</summary>
+    public static MeshRenderer Place(SceneBuilder scene)
+    {
+        var sea = Still.Place(scene);
+        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -0.4f), new(-1.6f, Floor, 3)]).Index())
+            for (int blade = 0; blade < 4; blade++)
+                sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
+                    .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
+
+        sea.Place(Boats.Sailboat(Red), new(-9, -0.12f, 30), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
+        sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
+
+        var surface = sea.AddChild("Surface").Add(new MeshRenderer(Swelled(0).ToMesh(("Swell", Swelled(MathF.PI / 2))))
+        {
+            Material = new() { Color = Color.White.WithAlpha(SurfaceAlpha), Blending = Blending.Transparent, IsTwoSided = true, Gloss = 0.7f },
+            CastsShadow = false,
+        });
+        return surface;
+    }
+
+    /// <summary>
+    /// The murk of the water, which fades in as he goes under: shells round a camera under water, which tint all that it sees
+    /// and go out with it as soon as the view comes back up.
+    /// </summary>
+    public static Node[] PlaceTint(Node camera) => Array.ConvertAll(TintRadii, radius =>
+        camera.AddChild("Murk").Add(new MeshRenderer(Sphere(radius, 10).Paint(Color.White))
+        {
+            Material = new() { Color = Tint, Blending = Blending.Transparent, IsTwoSided = true, IsLit = false },
+            CastsShadow = false,
+            ReceivesShadow = false,
+        }).Node);
+
+    private static Shape Kelp(float height) =>
+        Tube(static t => 0.03f * (1 - 0.6f * t), [.. Enumerable.Range(0, 6).Select(i => new Vector3(0.08f * MathF.Sin(i * 1.3f), height * i / 5, 0))], sides: 4)
+        + Many(4, i => Ellipsoid(0.07f, 0.16f, 0.015f, 5).Turn(z: i % 2 * 60 - 30).At(0.06f * (i % 2 * 2 - 1), height * (0.25f + 0.18f * i), 0))
+            .Paint(Weed.Darker(0.2f), Weed.Lighter(0.2f));
+
+    private static Shape Buoy => (Sphere(0.28f, 10).Where(static at => at.Y > -0.2f).Paint(Red)
+        + Cylinder(0.285f, 0.12f, 10).Up(-0.02f).Paint(White) + Cylinder(0.04f, 0.5f, 5).Up(0.25f).Paint(White)
+        + Sphere(0.07f, 6).Up(0.78f).Paint(Yellow).Glow(0.4f)).Up(-0.05f);
+}

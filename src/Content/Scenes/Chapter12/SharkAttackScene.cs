@@ -1,0 +1,95 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 12: afloat off the beach, with a shark about. The sea is towards +z and the beach behind the cameras.</summary>
+public static class SharkAttackScene
+{
+    private const float SunbathingYaw = 240;
+    private const int CirclePoints = 16;
+
+    /// <summary>Swimmers pass with only their heads and shoulders out of the water.</summary>
+    private const float Wading = -0.9f;
+
+    private static readonly Vector3 Spot = Vector3.Zero;
+    private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
+
+    /// <summary>
+    /// Behind the two of them, and far enough from him that it dives at him at a slant. Clockwise from above, from its right end,
+    /// and back to it.
+    /// </summary>
+    private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
+        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.2f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+
+    /// <summary>From far out at sea to the start of the circle.</summary>
+    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
+
+    private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
+    private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
+    private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
+    private static readonly StoryCamera Homeward = new(From: new(0.5f, 1.8f, -7), Towards: new(0, 0.5f, 4));
+
+    /// <summary>Room on it for him, his props and the dog that begs beside him.</summary>
+    private static Mesh WideMattress => field ??= BeachThings.AirMattress.Scale(2.1f, 1, 1.05f);
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = SharkCards.All,
+            CharacterCards = LookCards.All,
+            BeggingSpot = Spot,
+            Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
+            View = View,
+            Crowd = Crowd.Beach,
+            LaneHeight = Wading,
+            WalletLane = null,
+        });
+
+        var hero = street.Hero;
+        var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
+        landlady.Actor.Agent.Enabled = false;
+        var sausage = hero.InHand("Sausage", ClipProps.Sausage);
+        var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+
+        scene.Add(new Story_Beach_SharkAttack
+        {
+            requiredCardToEnd = SharkCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            _boxingGlovesL = hero.InHand("Glove", ClipProps.BoxingGlove, Side.Left),
+            _boxingGlovesR = hero.InHand("Glove", ClipProps.BoxingGlove),
+            _baseballBat = hero.InHand("Bat", ClipProps.Bat),
+            _lifesaverDuck = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
+            _sausage = sausage,
+            _playerSeabed = hero.Root.Place(WideMattress, Vector3.Down * BeachThings.MattressHeight, name: "Mattress"),
+            _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
+            _cameraIdle = street.Camera,
+            _cameraIntro = Lookout.Place(scene, "Lookout"),
+            _cameraUndersea = below,
+            _cameraOutro = Homeward.Place(scene, "Homeward"),
+            _cameraUnderseaSideLook = faceToFace,
+            _player = hero.Root,
+            _landlady = landlady.Actor.Node,
+            _pointBeg = street.BeggingSpot,
+            _particlePunch = Bursts.Stun.Place(hero.Person.Skeleton.RightGrip, scale: 1.3f),
+            _particleBubbleBlast = Bursts.Bubbles.Place(hero.Root, Vector3.Up * 0.4f),
+            _particleBubbleBreathe = Streams.Bubbles.Place(hero.Person.Skeleton.HeadTop),
+            _sausageTrail = sausage.Add(new Trail { Width = 0.08f, Seconds = 0.6f, Color = Palette.Foam.WithAlpha(0.8f) }),
+            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace)], _seaWaves = OpenSea.Place(scene) },
+            _cardHelperSnorkel = new()
+            {
+                _cardEnum = StoryCard.BeachShark_UseSnorkel,
+                _snorkel = hero.OnHead("Snorkel", ClipProps.Snorkel),
+            },
+            _landladyHelper = landlady.Helper,
+            _sharkHandler = Shark.Place(scene, Circle, WayIn),
+        });
+    }
+}

@@ -1,0 +1,151 @@
+using SmallChange.Content.Tuning;
+using static SmallChange.StoryCard;
+
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class SharkChapterTests
+{
+    private const int Level = 12;
+    private const float LongestScene = 20;
+    private const string Fooled = "IT DIDN'T WORK!";
+
+    private static readonly string[] AlwaysSaid = ["LOOK OUT! A SHARK!", "DON'T WORRY I'LL SAVE YOU!", "THAT WAS CLOSE!", "THANKS!"];
+
+    private static Story_Beach_SharkAttack Chapter => Scene.Find<Story_Beach_SharkAttack>()!;
+
+    private static Node Shark => Chapter._sharkHandler._sharkAnimator.Node;
+
+    [Theory]
+    [InlineData(BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat, BeachShark_ThrowMeat, BeachShark_BoxingGloves)]
+    [InlineData(BeachShark_BoxingGloves, BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat)]
+    [InlineData(BeachShark_HitTheSharkUsingBat, BeachShark_BoxingGloves, BeachShark_UseSnorkel, BeachShark_ThrowMeat)]
+    public void The_shark_circles_again_after_each_card_but_the_last_which_drives_it_off(params StoryCard[] order)
+    {
+        using var run = StoryRun.Start(Level);
+        HashSet<string> shown = [];
+        void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
+        {
+            shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
+            return isOver();
+        }, seconds);
+
+        ListenUntil(static () => StoryBase.LevelTime > 8);
+        foreach (var card in order[..^1])
+        {
+            Pay(card);
+            ListenUntil(static () => !BegController.IsStoryOngoing);
+            Assert.True(IsCircling(run), $"after {card}");
+            Assert.Equal(Chapter._pointBeg.Position, Chapter._player.Position);
+        }
+
+        Pay(order[^1]);
+        var begging = Chapter._pointBeg.Position;
+        ListenUntil(static () => Shark.LocalScale == Vector3.Zero);
+        Assert.InRange(Vector3.Distance(Shark.Position, begging + Vector3.Forward * 30), 0, 0.01f);
+
+        int loads = Scene.LoadCount;
+        ListenUntil(() => Scene.LoadCount > loads);
+        Assert.Empty(AlwaysSaid.Except(shown));
+        Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
+        Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
+    }
+
+    [Theory]
+    [InlineData(BeachShark_UseSnorkel, true)]
+    [InlineData(BeachShark_BoxingGloves, false)]
+    [InlineData(BeachShark_HitTheSharkUsingBat, false)]
+    [InlineData(BeachShark_ThrowMeat, false)]
+    public void After_a_relaunch_only_the_snorkel_is_kept_and_he_begs_afloat(StoryCard card, bool hasSnorkel)
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(card);
+        run.Seconds(3);
+
+        run.Resume();
+        run.Frames(2);
+        var chapter = Chapter;
+        Assert.Equal(hasSnorkel, chapter._cardHelperSnorkel._snorkel.IsActive);
+        Assert.All([chapter._boxingGlovesL, chapter._boxingGlovesR, chapter._baseballBat, chapter._sausage],
+            static prop => Assert.False(prop.IsActive));
+        Assert.True(chapter._lifesaverDuck.IsActive && chapter._cameraIdle.IsActive);
+        Assert.False(BegController.IsStoryOngoing);
+
+        run.Seconds(1);
+        Assert.Equal("animBeach_Char_SwimBack", CharacterBlendAnimationManager.CharacterAnimator!.StateName);
+        Assert.Equal(chapter._pointBeg.Position, chapter._player.Position);
+        Assert.True(IsCircling(run));
+    }
+
+    [Fact]
+    public void His_mattress_is_there_exactly_while_he_begs()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var body = CharacterBlendAnimationManager.CharacterAnimator!;
+        foreach (var (happiness, isShown) in new[] { (-0.5f, true), (-0.15f, false), (0.4f, false), (-0.16f, true) })
+        {
+            Scene.Find<BegController>()!.inputActive = false;
+            body.SetFloat("Happiness", happiness);
+            run.Frames(1);
+            Assert.Equal(isShown, Chapter._playerSeabed.IsActive);
+        }
+    }
+
+    [Fact]
+    public void The_punch_meets_the_shark_in_front_of_him_and_knocks_it_back()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(BeachShark_BoxingGloves);
+
+        // Down, and the shark comes round to wait 5 ahead of him, a little to his left, at the depth where he was when it set off.
+        var shark = Chapter._sharkHandler._sharkAnimator;
+        run.Until(() => shark.StateName == Story_Beach_SharkAttack.SharkHandler.Punched, 8);
+        var player = Chapter._player.Position;
+        Assert.Equal(Chapter._pointBeg.Position.Y - 2, player.Y, 2);
+        Assert.InRange(Vector3.Distance(Shark.Position.Flat, (player + new Vector3(-0.1f, 0, 5)).Flat), 0, 0.2f);
+        Assert.InRange(Shark.Position.Y, player.Y + 0.2f, Chapter._pointBeg.Position.Y);
+
+        // It lunges in side-on to meet the glove, and is knocked back.
+        run.Until(static () => Chapter._particlePunch.IsPlaying, 3);
+        Assert.InRange(Shark.Position.Z - player.Z, 0.7f, 0.8f);
+        Assert.Equal(135, Shark.Euler.Y, 0);
+        run.Seconds(1.1f);
+        Assert.InRange(Vector3.Distance(Shark.Position, player + new Vector3(0, 0.5f, 1.25f)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Sent_back_to_its_circle_it_swims_to_the_first_point_at_a_third_of_a_second_a_unit()
+    {
+        const float below = 6;
+        using var run = StoryRun.StartBegging(Level);
+        var start = Chapter._sharkHandler._posIdle[0];
+        Shark.Position = start + Vector3.Down * below;
+
+        Chapter._sharkHandler.PlayAnimation(Story_Beach_SharkAttack.SharkAnimation.Idle, move: true);
+        float sent = StoryBase.LevelTime;
+        run.Until(() => Vector3.Distance(Shark.Position, start) < 0.05f, 3);
+        Assert.Equal(below * 0.33f, StoryBase.LevelTime - sent, 0.05f);
+        run.Seconds(0.5f);
+        Assert.InRange(Chapter._sharkHandler._posIdle.Min(point => Vector3.Distance(point, Shark.Position)), 0, 0.8f);
+    }
+
+    private static void Pay(StoryCard card)
+    {
+        var row = SharkCards.All.First(row => row.Activity() is BeachStoryActivity activity && activity._cardType == card);
+        var paid = StoryRun.OpenCards.First(open => open.TaskName == row.Task);
+        paid.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        paid.CurrentCard.storyActivity.OnEnter(isRequired: true, row.WaitingTime);
+    }
+
+    /// <summary>Round and round: it keeps moving, and stays on the ring of its points.</summary>
+    private static bool IsCircling(TestRun run)
+    {
+        var circle = Chapter._sharkHandler._posIdle;
+        bool OnRing() => circle.Min(point => Vector3.Distance(point, Shark.Position)) < 1.6f;
+        run.Seconds(3);
+        var before = Shark.Position;
+        bool wasOnRing = OnRing();
+        run.Seconds(0.5f);
+        return wasOnRing && OnRing() && Vector3.Distance(before, Shark.Position) > 1;
+    }
+}
