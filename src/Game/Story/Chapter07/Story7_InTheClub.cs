@@ -10,6 +10,9 @@ public sealed class Story7_InTheClub : AttemptStory
     private const float OpeningHeight = 3.5f;
     private const float OpeningSeconds = 1.5f;
 
+    /// <summary>Her node stands at her feet: the close-up aims this much higher, so that her line clears the chapter's banner.</summary>
+    private static readonly Vector3 UpToHerFace = new(0, 1.35f, 0);
+
     public required Node onGirlStandPos;
     public required Node dancePosition;
     public required Node girl;
@@ -71,7 +74,7 @@ public sealed class Story7_InTheClub : AttemptStory
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
-        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: new(0, 0.75f, 0));
+        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: UpToHerFace);
         yield return Pause(1);
 
         InvokeEvent(EventName.FlowersSetActive, false);
