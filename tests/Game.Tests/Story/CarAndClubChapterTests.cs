@@ -84,4 +84,45 @@ public sealed class CarAndClubChapterTests
         Assert.False(hero._flowers.IsActive || hero._ringBoxClosed.IsActive || hero._ringBoxOpen.IsActive);
         Assert.True(Vector3.Distance(club.characterStandPosChapter6.Position, Staging.PlayerNode.Position) < 0.1f);
     }
+
+    [Fact]
+    public void Every_attempt_is_turned_down_but_the_one_that_completes_the_chapter_which_wins_her()
+    {
+        using var run = StoryRun.Start(InTheClub);
+        run.Seconds(2);
+        var cards = StoryRun.OpenCards;
+
+        Assert.Equal(["GO AWAY!"], LinesWhilePaying(run, cards.Single(static card => card.TaskName == "SeduceDance")));
+        Assert.False(BegController.IsStoryOngoing);
+
+        foreach (var card in cards)
+            card.isUsed = true;
+
+        int loads = Scene.LoadCount;
+        Assert.Equal(["I LIKED YOU!"], LinesWhilePaying(run, cards.Single(static card => card.TaskName == "SeduceRing")));
+        Assert.True(Story7_InTheClub.IsStoryComplete);
+        Assert.True(Scene.LoadCount > loads);
+    }
+
+    /// <summary>Pays the card and plays until the stage is free again or the next chapter has loaded.</summary>
+    private static List<string> LinesWhilePaying(TestRun run, CardObject card)
+    {
+        card.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
+
+        List<string> shown = [];
+        int loads = Scene.LoadCount;
+        run.Until(() =>
+        {
+            foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown && balloon.owner == TalkingOwner.ClubGirl))
+            {
+                if (!shown.Contains(balloon.lineText.Text))
+                    shown.Add(balloon.lineText.Text);
+            }
+
+            return Scene.LoadCount > loads || !BegController.IsStoryOngoing;
+        }, withinSeconds: 15);
+        return shown;
+    }
 }
