@@ -10,6 +10,7 @@ public sealed class HouseChapterTests
     [InlineData(3, "YOUR HOUSE IS IN POOR SHAPE!", "CAN YOU HELP ME FIX MY HOUSE?", "OF COURSE I WILL!", "YESS!", "THANK YOU SOO MUCH!",
         "YOU ARE WELCOME!", "WOULD YOU LIKE TO COME INSIDE?", "I WOULD LOVE TO!")]
     [InlineData(4, "I DESERVE BETTER THAN THIS!", "ME TOO!", "CONSIDER IT DONE!", "CAN YOU PICK ME UP TOMORROW?", "SURE!")]
+    [InlineData(5, "I NEED A WORKING CAR TO PICK HER UP!")]
     public void Every_line_of_the_intro_and_the_outro_is_shown(int level, params string[] lines)
     {
         using var run = StoryRun.Start(level);

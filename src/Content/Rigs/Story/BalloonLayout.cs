@@ -7,7 +7,8 @@ internal sealed class BalloonLayout : Component
 {
     private const float PopVolume = 0.5f;
     private const float Margin = 16;
-    private const float HudHeight = 250;
+    /// <summary>Down to the begging bar, which hangs below the HUD's second row.</summary>
+    private const float HudHeight = 330;
 
     /// <summary>Above the crown, in world units, so that it clears hair and hats at any zoom.</summary>
     private const float Headroom = 0.14f;

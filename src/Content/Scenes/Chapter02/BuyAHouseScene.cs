@@ -9,7 +9,7 @@ public static class BuyAHouseScene
 {
     private static readonly Vector3 Arrival = new(-2.3f, 0, 0.1f);
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
-    private static readonly Vector3 SignFoot = new(1.3f, 0, 1.05f);
+    private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 
     /// <summary>From far enough for the intro's close-up to leave room for his balloon.</summary>
     private static readonly Framing View = new() { Distance = 9.4f, Pitch = 8, FieldOfView = 47, Aside = 0.45f, ScreenY = 0.44f };

@@ -17,6 +17,9 @@ public static class InTheClubScene
 
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(0, 1.5f, -5.2f), Towards: Spotlight + Vector3.Up * 1.4f);
 
+    /// <summary>From a little to her side of the floor, so that his face shows as he turns to her.</summary>
+    private static readonly Framing ToHerSide = new() { Yaw = -18 };
+
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
@@ -36,6 +39,7 @@ public static class InTheClubScene
             CharacterCards = LookCards.All,
             Sky = Sky.Club,
             Crowd = Crowd.Party,
+            View = ToHerSide,
         });
 
         ClubRoom.Place(scene);

@@ -10,6 +10,10 @@ public sealed class Story7_InTheClub : AttemptStory
     private const float OpeningHeight = 3.5f;
     private const float OpeningSeconds = 1.5f;
 
+    // Her node stands at her feet. The shots aim higher, so that the pair fill the picture and her line clears the chapter's banner.
+    private static readonly Vector3 UpToHerWaist = new(0, 0.9f, 0);
+    private static readonly Vector3 UpToHerFace = new(0, 1.35f, 0);
+
     public required Node onGirlStandPos;
     public required Node dancePosition;
     public required Node girl;
@@ -57,7 +61,7 @@ public sealed class Story7_InTheClub : AttemptStory
         yield return Pause(1);
 
         // One step to her right, where he will stand.
-        Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: girl.Right);
+        Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: girl.Right + UpToHerWaist);
         yield return Pause(0.1f);
 
         SendPlayer(onGirlStandPos);
@@ -71,7 +75,7 @@ public sealed class Story7_InTheClub : AttemptStory
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
-        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: new(0, 0.75f, 0));
+        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: UpToHerFace);
         yield return Pause(1);
 
         InvokeEvent(EventName.FlowersSetActive, false);

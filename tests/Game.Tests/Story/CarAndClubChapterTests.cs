@@ -1,0 +1,128 @@
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class CarAndClubChapterTests
+{
+    private const int FixCar = 5;
+    private const int InTheClub = 7;
+
+    // The board puts the repairs back in the order of its list, whichever order they were paid in.
+    [Theory]
+    [InlineData("CarGlassFix", "CarBodyFix")]
+    [InlineData("CarBodyFix", "CarPaintRed")]
+    [InlineData("CarGlassFix", "CarRoofFix", "CarPaintRed", "CarWheelFix")]
+    public void A_relaunch_puts_back_the_repairs_to_the_car_that_were_paid_for_and_no_others(params string[] paid)
+    {
+        using var run = StoryRun.Start(FixCar);
+        foreach (var card in StoryRun.OpenCards.Where(card => paid.Contains(card.TaskName)))
+            card.isUsed = true;
+
+        run.Resume();
+        run.Seconds(2);
+        var car = Scene.Find<CarProgressManager>()!;
+        bool Paid(string task) => paid.Contains(task);
+        bool painted = Paid("CarPaintRed");
+
+        Assert.False(BegController.IsStoryOngoing);
+        Assert.Equal(!Paid("CarGlassFix"), car._glassBroken.IsActive);
+        Assert.Equal(Paid("CarGlassFix") && !Paid("CarBodyFix"), car._glassFixedBrokedCar.IsActive);
+        Assert.Equal(Paid("CarGlassFix") && Paid("CarBodyFix"), car._glassFixedFixedCar.IsActive);
+        Assert.Equal(!Paid("CarWheelFix"), car._carBrokenWheels.IsActive);
+        Assert.Equal(Paid("CarWheelFix"), car._carFixedWheels.IsActive);
+
+        var (body, bodywork) = painted ? (car._carBodyPainted, car._carbodyworkPainted) : (car._carBodyUnpainted, car._carbodyworkUnpainted);
+        var (bareBody, bareBodywork) = painted ? (car._carBodyUnpainted, car._carbodyworkUnpainted) : (car._carBodyPainted, car._carbodyworkPainted);
+        Assert.True(body.Node.IsActive && bodywork.Node.IsActive);
+        Assert.False(bareBody.Node.IsActive || bareBodywork.Node.IsActive);
+        Assert.Equal(Paid("CarBodyFix") ? MeshRenderer.FullWeight : 0, body.BlendWeights[0]);
+        Assert.Equal(Paid("CarRoofFix") ? MeshRenderer.FullWeight : 0, bodywork.BlendWeights[0]);
+        Assert.False(car._carDriver.IsActive);
+    }
+
+    [Fact]
+    public void The_car_drives_off_with_him_and_the_next_chapter_is_told_so()
+    {
+        using var run = StoryRun.Start(FixCar);
+        run.Seconds(12);
+        Story5_FixCar.IsStoryCompleted = false;
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        Events.InvokeEvent(EventName.StoryActivityBegin, 2f);
+        run.Seconds(8);
+
+        var car = Scene.Find(CarDriverManager.CarName)!;
+        Assert.True(car.IsActive);
+        Assert.Same(car, Staging.PlayerNode.Parent);
+        Assert.True(Story5_FixCar.IsStoryCompletedFirstTime);
+
+        run.UntilNextScene(withinSeconds: 5);
+        Assert.True(Story5_FixCar.IsStoryCompleted);
+    }
+
+    [Theory]
+    [InlineData("SeduceDance", 3)]
+    [InlineData("SeduceFlowers", 3)]
+    [InlineData("SeduceRing", 5)]
+    public void A_relaunch_in_the_middle_of_an_attempt_leaves_him_begging_with_empty_hands(string task, float into)
+    {
+        using var run = StoryRun.Start(InTheClub);
+        run.Seconds(2);
+        var card = StoryRun.OpenCards.Single(card => card.TaskName == task);
+        card.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
+        run.Seconds(into);
+        Assert.True(BegController.IsStoryOngoing);
+
+        run.Resume();
+        run.Seconds(2);
+        var hero = Scene.Find<CharacterCardMechanics>()!.ActiveCharacter;
+        var club = Scene.Find<Story7_InTheClub>()!;
+
+        Assert.False(BegController.IsStoryOngoing);
+        Assert.True(GridManager.IsGridShown);
+        Assert.True(club.girl.IsActive);
+        Assert.False(hero._flowers.IsActive || hero._ringBoxClosed.IsActive || hero._ringBoxOpen.IsActive);
+        Assert.True(Vector3.Distance(club.characterStandPosChapter6.Position, Staging.PlayerNode.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void Every_attempt_is_turned_down_but_the_one_that_completes_the_chapter_which_wins_her()
+    {
+        using var run = StoryRun.Start(InTheClub);
+        run.Seconds(2);
+        var cards = StoryRun.OpenCards;
+
+        Assert.Equal(["GO AWAY!"], LinesWhilePaying(run, cards.Single(static card => card.TaskName == "SeduceDance")));
+        Assert.False(BegController.IsStoryOngoing);
+
+        foreach (var card in cards)
+            card.isUsed = true;
+
+        int loads = Scene.LoadCount;
+        Assert.Equal(["I LIKED YOU!"], LinesWhilePaying(run, cards.Single(static card => card.TaskName == "SeduceRing")));
+        Assert.True(Story7_InTheClub.IsStoryComplete);
+        Assert.True(Scene.LoadCount > loads);
+    }
+
+    /// <summary>Pays the card and plays until the stage is free again or the next chapter has loaded.</summary>
+    private static List<string> LinesWhilePaying(TestRun run, CardObject card)
+    {
+        card.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
+
+        List<string> shown = [];
+        int loads = Scene.LoadCount;
+        run.Until(() =>
+        {
+            foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown && balloon.owner == TalkingOwner.ClubGirl))
+            {
+                if (!shown.Contains(balloon.lineText.Text))
+                    shown.Add(balloon.lineText.Text);
+            }
+
+            return Scene.LoadCount > loads || !BegController.IsStoryOngoing;
+        }, withinSeconds: 15);
+        return shown;
+    }
+}
