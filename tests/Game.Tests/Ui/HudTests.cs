@@ -148,7 +148,7 @@ public sealed class HudTests
         static void AssertSilentAndRussian()
         {
             Assert.Equal((0, false), (Sound.Volume, Haptics.Enabled));
-            HudRun.AssertShows("НОВИЧОК", "ДЕНЬ 1", "3x СОБЕРИ $3");
+            HudRun.AssertShows("НОВИЧОК", "ДЕНЬ 1", "СЛЕЙ В $3 ×3");
         }
     }
 

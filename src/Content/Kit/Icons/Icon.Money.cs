@@ -25,9 +25,9 @@ public static partial class Icon
     public static Sprite Bill { get; } = Sticker.Of(static pen => pen.Place(DrawBill, 50, 50, 0.96f, degrees: -14));
 
     public static Sprite Merge { get; } = Sticker.Of(static pen => pen
-        .Place(DrawBill, 29, 72, 0.62f, degrees: -24)
-        .Place(DrawBill, 71, 72, 0.62f, degrees: 24)
-        .Solid(ArrowShape.Scaled(0.62f, 50, 0), Tone.Yellow.Face, depth: 0.7f));
+        .Place(DrawBill, 31, 70, 0.56f, degrees: -22)
+        .Place(DrawBill, 69, 70, 0.56f, degrees: 22)
+        .Solid(ArrowShape.Scaled(0.6f, 50, 2), Tone.Yellow.Face, depth: 0.7f));
 
     public static Sprite Wallet { get; } = Sticker.Of(static pen => pen
         .Place(DrawBill, 46, 34, 0.7f, degrees: -16)
