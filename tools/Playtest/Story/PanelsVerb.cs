@@ -70,6 +70,8 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
     /// <summary>Starts in the begging of a chapter, a few taps short of a level and with little energy left.</summary>
     private static void WriteSave(PlaytestRun run, string language)
     {
+        // A game still running would save over it as it quits.
+        run.Quit();
         PreparedSave.Write(run, Level);
         run.Launch();
         int required = CharacterLevelManager.GetRequiredExperince();

@@ -9,15 +9,19 @@ internal static class QuestPanel
     private const float RowHeight = 52;
     private const float IconRoom = 62;
     private const float ValueWidth = 128;
-    private const float PictureSide = 50;
+    private const float PictureSide = 46;
 
     private static Dictionary<AchievementType, Sprite> Pictures => new()
     {
         [AchievementType.Story_Merge] = Icon.Merge,
         [AchievementType.Story_ConsecutiveSpend] = Icon.PayCard,
         [AchievementType.Story_TotalCollectedGold] = Icon.Beg,
+        [AchievementType.MetaHouse_DurationUseBed] = Icon.Bed,
         [AchievementType.MetaHouse_DurationSitCouch] = Icon.Armchair,
+        [AchievementType.MetaHouse_DurationUseHeater] = Icon.Heater,
         [AchievementType.MetaHouse_DurationUseTVUnit] = Icon.WideScreen,
+        [AchievementType.MetaHouse_NumberOfFoldedShirt] = Icon.FoldedShirt,
+        [AchievementType.MetaHouse_DurationTakeShower] = Icon.Shower,
     };
 
     public static Template<Label> FloatingTextTemplate => new(static () =>
