@@ -8,7 +8,6 @@ namespace SmallChange.Playtest.Story;
 /// <summary>Opens each panel of the HUD with the mouse, in each language, and takes a picture of it open.</summary>
 public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel of the HUD in each language, with a picture of each")
 {
-    private const int Level = 2;
     private const int ExperienceShortOfALevel = 6;
     private const float EnergyForTheTour = 3;
     private const float PanelSeconds = 1.2f;
@@ -17,21 +16,26 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
     private static readonly string[] Languages = ["English", "French", "Russian"];
 
     private readonly Option<string[]> _languages = new("--language") { Description = "Only this language; may be given several times" };
+    private readonly Option<int> _level = new("--level") { Description = "The chapter whose street it tours", HelpName = "N", DefaultValueFactory = _ => 2 };
 
     protected override bool NeedsShots => true;
 
-    protected override void AddOptions(Command command) => command.Add(_languages.AcceptOnlyFromAmong(Languages));
+    protected override void AddOptions(Command command)
+    {
+        command.Add(_languages.AcceptOnlyFromAmong(Languages));
+        command.Add(_level);
+    }
 
     protected override void Run(PlaytestRun run, ParseResult arguments)
     {
         string[] chosen = arguments.GetValue(_languages) is { Length: > 0 } some ? some : Languages;
         foreach (string language in chosen)
-            Tour(run, language);
+            Tour(run, arguments.GetValue(_level), language);
     }
 
-    private static void Tour(PlaytestRun run, string language)
+    private static void Tour(PlaytestRun run, int level, string language)
     {
-        WriteSave(run, language);
+        WriteSave(run, level, language);
         run.Launch();
         using var story = new Playthrough(run, takesOffers: false);
         story.PlayUntil(static () => GridManager.IsGridShown && !BegController.IsStoryOngoing && GameLoop.GameActive);
@@ -68,16 +72,16 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
     }
 
     /// <summary>Starts in the begging of a chapter, a few taps short of a level and with little energy left.</summary>
-    private static void WriteSave(PlaytestRun run, string language)
+    private static void WriteSave(PlaytestRun run, int level, string language)
     {
         // A game still running would save over it as it quits.
         run.Quit();
-        PreparedSave.Write(run, Level);
+        PreparedSave.Write(run, level);
         run.Launch();
         int required = CharacterLevelManager.GetRequiredExperince();
         run.Quit();
 
-        PreparedSave.Write(run, Level, ("CharacterExperience", required - ExperienceShortOfALevel));
+        PreparedSave.Write(run, level, ("CharacterExperience", required - ExperienceShortOfALevel));
         string path = Path.Combine(run.DataFolder, "save.json");
         var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
         save["floats"] = new JsonObject { ["Energy"] = EnergyForTheTour };

@@ -12,6 +12,10 @@ internal static class LostWallet
     private const float WalletScale = 1.3f;
     private const float OfferHeight = 0.42f;
 
+    /// <summary>The shares of the picture that the offer's middle keeps from its sides, and above its bottom: the grid.</summary>
+    private const float OfferMargin = 0.3f;
+    private const float OfferLowest = 0.4f;
+
     /// <summary>Makes up for the wallet's own scale, which the offer would otherwise take on.</summary>
     private const float OfferScale = 0.72f;
 
@@ -47,6 +51,7 @@ internal static class LostWallet
         var wallet = person.Node.Place(Wallet, name: "Wallet");
         Streams.Sparkle.PlacePlaying(wallet, scale: 0.4f);
         var balloon = OfferBalloon.Add(wallet, OfferHeight, OfferScale);
+        balloon.Add(new KeptInBand(OfferMargin, OfferLowest));
         var timer = balloon.AddBar("TimeLeft", Placement.At(Anchors.Top, 0, 14, 240, 40), Tone.Yellow, amount: 1);
         var offer = wallet.Add(new DroppedWallet { _canvas = balloon, _filledBar = timer });
         offer.onSuccessEvent = offer.OnClickedClaim;
