@@ -62,6 +62,8 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
 
         double giveUpAt = run.Report.GameSeconds + LongestWaitForTheWallet;
         Beg(run, until: () => OfferButton("WalletOffer") is not null || run.Report.GameSeconds > giveUpAt);
+        double shownAt = run.Report.GameSeconds;
+        Beg(run, until: () => run.Report.GameSeconds > shownAt + PanelSeconds);
         run.Shot($"{language} wallet");
 
         Beg(run, until: static () => Eyes.UsableControl("CloseEnergy") is not null);

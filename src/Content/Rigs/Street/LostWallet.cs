@@ -17,7 +17,7 @@ internal static class LostWallet
     private const float OfferLowest = 0.4f;
 
     /// <summary>Makes up for the wallet's own scale, which the offer would otherwise take on.</summary>
-    private const float OfferScale = 0.72f;
+    private const float OfferScale = 0.5f;
 
     /// <summary>How far in front of his lane he loses it. The offer then floats low over the pavement, in front of the beggar:
     /// the fast-beg and auto-merge offers hold the two edges of the street above it.</summary>
