@@ -40,7 +40,7 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
         using var story = new Playthrough(run, takesOffers: false);
         story.PlayUntil(static () => GridManager.IsGridShown && !BegController.IsStoryOngoing && GameLoop.GameActive);
         run.Hand.Wait(1);
-        run.Shot($"{language} street");
+        Look(run, $"{language} street");
 
         Open(run, language, "OpenSettings", "settings");
         Open(run, language, "LanguageChoice", "languages");
@@ -53,10 +53,10 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
 
         Beg(run, until: static () => Eyes.UsableControl("DeclineBegLevel") is not null);
         run.Hand.Wait(PanelSeconds);
-        run.Shot($"{language} level-up");
+        Look(run, $"{language} level-up");
         Close(run, language, "DeclineBegLevel");
         run.Hand.Wait(PanelSeconds);
-        run.Shot($"{language} after the level-up");
+        Look(run, $"{language} after the level-up");
         if (run.Hand.TryTap("CloseStats"))
             run.Hand.Wait(PanelSeconds);
 
@@ -64,13 +64,13 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
         Beg(run, until: () => OfferButton("WalletOffer") is not null || run.Report.GameSeconds > giveUpAt);
         double shownAt = run.Report.GameSeconds;
         Beg(run, until: () => run.Report.GameSeconds > shownAt + PanelSeconds);
-        run.Shot($"{language} wallet");
+        Look(run, $"{language} wallet");
 
         Beg(run, until: static () => Eyes.UsableControl("CloseEnergy") is not null);
         run.Hand.Wait(PanelSeconds);
-        run.Shot($"{language} out of energy");
+        Look(run, $"{language} out of energy");
         Close(run, language, "CloseEnergy");
-        run.Shot($"{language} energy panel closed");
+        Look(run, $"{language} energy panel closed");
     }
 
     /// <summary>Starts in the begging of a chapter, a few taps short of a level and with little energy left.</summary>
@@ -91,11 +91,20 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
         File.WriteAllText(path, save.ToJsonString());
     }
 
+    /// <summary>Takes the picture, and writes down each text on the screen that is clipped or too small to read.</summary>
+    private static void Look(PlaytestRun run, string caption)
+    {
+        run.Shot(caption);
+        var faults = (JsonArray)(run.Report.Details["unreadable"] ??= new JsonArray());
+        foreach (var label in Eyes.VisibleLabels().Where(static label => label.Overflows || label.IsTooSmall))
+            faults.Add($"{caption}: \"{label.Text}\" at {label.ScreenFontSize:F0} px{(label.Overflows ? ", clipped" : "")} ({label.Node.Name})");
+    }
+
     private static void Open(PlaytestRun run, string language, string control, string caption)
     {
         Press(run, control);
         run.Hand.Wait(PanelSeconds);
-        run.Shot($"{language} {caption}");
+        Look(run, $"{language} {caption}");
     }
 
     private static void Close(PlaytestRun run, string language, string control)
