@@ -36,6 +36,25 @@ public sealed class CardTests
         Assert.Equal(0, run.Card("A").cardCurrentValue);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    public void AQuitAsTheCardFillsLosesNeitherItsCoinsNorItsChange(float secondsBeforeQuitting)
+    {
+        using var run = new TableRun([Row("A", 12) with { Coins = 7 }, Row("B")]);
+        int coins = GameLoop.Coin;
+        run.Pay("A", Level4);
+        run.Hand.Wait(secondsBeforeQuitting);
+        run.Relaunch();
+        run.Hand.Wait(2);
+
+        Assert.Equal(coins + 7, GameLoop.Coin);
+        Assert.Equal([Level3], run.Stored);
+        run.Relaunch();
+        Assert.Equal([Level3], run.Stored);
+    }
+
     [Fact]
     public void ALockedCardTakesNoMoneyUntilItsLevelIsReached()
     {

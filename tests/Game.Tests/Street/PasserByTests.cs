@@ -1,3 +1,4 @@
+using SmallChange.Playtest.Playing;
 using static SmallChange.Game.Tests.Street.StreetRun;
 
 namespace SmallChange.Game.Tests.Street;
@@ -104,6 +105,28 @@ public sealed class PasserByTests
         Assert.Equal(12, street.Bills.Count);
         Assert.Null(Scene.Find<DroppedWallet>());
     }
+
+    [Fact]
+    public void The_wallets_offer_lies_on_the_screen_clear_of_the_side_offers_and_the_grid_while_he_begs()
+    {
+        using var street = new StreetRun();
+        street.Game.Until(static () => Offer("WalletOffer") is not null, withinSeconds: 50);
+        var balloon = Offer("WalletOffer")!.Node.Parent!.Parent!;
+        var sides = (string[])["AutoBeg", "Auto merge"];
+        var sideBounds = sides.Select(static name => Scene.Find(name)!.Rect.ScreenBounds!.Value).ToList();
+        float backRow = street.Rig.Table.Grid.gridList.Max(static cell => Eyes.OnScreen(cell.LandingPoint).Y);
+
+        for (int second = 0; second < 6; second++)
+        {
+            street.Beg(taps: 5);
+            var bounds = balloon.Rect.ScreenBounds!.Value;
+            Assert.True(bounds.Min.X >= 0 && bounds.Max.X <= Screen.Width && bounds.Max.Y <= Screen.Height, $"{bounds}");
+            Assert.True(bounds.Min.Y > backRow, $"{bounds} reaches the grid at {backRow}");
+            Assert.All(sideBounds, side => Assert.False(Overlap(bounds, side), $"{bounds} covers {side}"));
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void A_wallet_that_is_left_lying_is_lost_and_the_next_one_is_offered_again()

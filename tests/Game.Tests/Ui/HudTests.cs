@@ -33,6 +33,28 @@ public sealed class HudTests
         Assert.Contains(Scene.Name, MiniGameScenes.All.Except([MiniGameScenes.Drift]));
     }
 
+    [Theory]
+    [InlineData("OpenSettings", "CloseSettings")]
+    [InlineData("OpenShop", "CloseShop")]
+    public void The_hints_hand_makes_way_for_a_panel_and_comes_back_after_it(string open, string close)
+    {
+        using var game = new HudRun();
+        var hand = Scene.Find("Hand")!.Require<Image>();
+        Events.InvokeEvent(EventName.ShowClickTutorial, new Vector3(0, 0, 5));
+        game.Hand.Wait(0.5f);
+        Assert.True(hand.IsVisible);
+
+        game.Tap(open);
+        Assert.False(hand.IsVisible);
+        game.Tap(close);
+        game.Hand.Wait(1);
+        Assert.True(hand.IsVisible);
+
+        RunOutOfEnergy(game);
+        game.Tap("CloseEnergy");
+        Assert.False(hand.IsVisible);
+    }
+
     [Fact]
     public void Showing_the_energy_panel_stops_a_running_hide()
     {
@@ -126,7 +148,7 @@ public sealed class HudTests
         static void AssertSilentAndRussian()
         {
             Assert.Equal((0, false), (Sound.Volume, Haptics.Enabled));
-            HudRun.AssertShows("НОВИЧОК", "ДЕНЬ 1", "3x СОБЕРИ $3");
+            HudRun.AssertShows("НОВИЧОК", "ДЕНЬ 1", "СЛЕЙ В $3 ×3");
         }
     }
 

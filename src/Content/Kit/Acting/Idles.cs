@@ -11,11 +11,30 @@ public static class Idles
     public static readonly Clip Sitting = Act.Breathe(Poses.Sit);
     public static readonly Clip Lying = Act.Breathe(Poses.Lie.Hand(Both, Spot.Belly), seconds: 3.2f);
 
-    /// <summary>A long breath in, and a sigh.</summary>
-    public static readonly Clip Sad = Act.Loop(2.8f,
+    /// <summary>
+    /// A long breath in and a sigh; then the weight goes onto one leg, he looks up the street in hope, gives up,
+    /// and rubs his empty belly.
+    /// </summary>
+    public static readonly Clip Sad = Act.Loop(6.4f,
         (0, Poses.Slump),
         (1.1f, Poses.Slump.Crouch(0.012f).Torso(8).Head(-4, 5, 4).Arm(Both, 6, 11, 14).Shrug(0.025f)),
-        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(5, 0, -3).Arm(Both, 19, 7, 6).Shrug(-0.025f)));
+        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(5, 0, -3).Arm(Both, 19, 7, 6).Shrug(-0.025f)),
+        (2.6f, Hopeful.Head(-4, 24, 6)),
+        (3.5f, Hopeful.Crouch(0.028f, 0.03f).Head(-9, 34, 3).Arm(Left, 20, 14, 30)),
+        (4.2f, Hungry(0).Head(8, -4, -4)),
+        (4.7f, Hungry(1).Head(11, -8, -7)),
+        (5.2f, Hungry(0).Head(12, -6, -6)),
+        (5.7f, Hungry(1).Head(10, -4, -5)),
+        (6.1f, Poses.Slump.Crouch(0.028f, -0.008f).Head(4, 0, -2)));
+
+    // On the left leg, turned a little towards the passers-by.
+    private static Pose Hopeful => Poses.Slump.Crouch(0.03f, 0.035f).Hips(tilt: 6).Torso(12, 8, -4)
+        .Foot(Right, 0.02f, 0, 0.05f, splay: 18).Shrug(0.01f);
+
+    // A slow round rub under the ribs.
+    private static Pose Hungry(float round) => Poses.Slump.Crouch(0.035f, -0.02f).Hips(tilt: -4).Torso(19, -4, 3)
+        .Hand(Right, new Spot(HumanBone.Spine, new(0.05f + 0.05f * round, 0.73f - 0.035f * round, 0.19f)))
+        .Arm(Left, 10, 9, 12);
 
     /// <summary>Rocks from foot to foot.</summary>
     public static readonly Clip Happy = Act.Cycle(2, Rocked(1), Rocked(0), Rocked(-1), Rocked(0));

@@ -24,10 +24,14 @@ public static partial class Icon
 
     public static Sprite Bill { get; } = Sticker.Of(static pen => pen.Place(DrawBill, 50, 50, 0.96f, degrees: -14));
 
+    /// <summary>Two bills pushed together, with a spark where they meet.</summary>
     public static Sprite Merge { get; } = Sticker.Of(static pen => pen
-        .Place(DrawBill, 29, 72, 0.62f, degrees: -24)
-        .Place(DrawBill, 71, 72, 0.62f, degrees: 24)
-        .Solid(ArrowShape.Scaled(0.62f, 50, 0), Tone.Yellow.Face, depth: 0.7f));
+        .Place(DrawBill, 30, 64, 0.56f, degrees: 38)
+        .Place(DrawBill, 70, 64, 0.56f, degrees: -38)
+        .Solid(Starburst(50, 30, 26, 12, 8), Tone.Yellow.Face, depth: 0.6f)
+        .Flat(Line("M50 21 V39 M41 30 H59", 5.5f), Tone.Orange.Edge)
+        .Solid(Traced("M18 30 L5 22 L5 38 Z").Grown(1.5f), Color.White, depth: 0.3f)
+        .Solid(Traced("M82 30 L95 22 L95 38 Z").Grown(1.5f), Color.White, depth: 0.3f));
 
     public static Sprite Wallet { get; } = Sticker.Of(static pen => pen
         .Place(DrawBill, 46, 34, 0.7f, degrees: -16)

@@ -15,9 +15,9 @@ public static partial class Icon
         .Flat(Circle(50, 62, 9) + Line("M50 64 V79", 8), Palette.Ink)
         .Shine("M21 53 V66"));
 
-    public static Sprite Key { get; } = Sticker.Of(static pen => pen
+    public static Sprite Key { get; } = Sticker.Of(static pen => pen.Place(static key => key
         .Solid((Circle(14, 50, 26) + Line("M30 50 H102 M99 50 V69 M80 50 V66", 14) - Circle(10, 50, 9)).Turned(45).Moved(3, 2), Tone.Yellow.Face)
-        .Shine("M10 27 Q11 13 24 10"));
+        .Shine("M10 27 Q11 13 24 10"), 47, 47, 0.84f));
 
     public static Sprite Trophy { get; } = Sticker.Of(static pen => pen
         .Solid(Line("M26 18 H7 Q6 44 32 48", 8).Paired(), Tone.Yellow.Face, depth: 0.4f)

@@ -28,8 +28,17 @@ public static class HeroProps
         + Block(0.075f, 0.05f, 0.075f).Paint(White) + Torus(0.026f, 0.007f, 10, 4).Turn(x: 90).Up(0.07f).Paint(Gold).Glow(0.3f)
         + Lathe(6, (0, 0.09f), (0.026f, 0.118f), (0.016f, 0.132f), (0, 0.132f)).Faceted().Paint(GlassGlint).Glow(0.6f));
 
-    public static Shape Banknote => field ??= (Box(0.11f, 0.21f, 0.006f).Paint(Palette.Money) + Box(0.085f, 0.18f, 0.008f).Paint(Palette.Money.Lighter(0.35f))
-        + Ellipsoid(0.032f, 0.04f, 0.007f, 8).Paint(Palette.Money.Darker(0.25f))).Turn(x: 90).At(0, -0.02f, 0.13f);
+    /// <summary>A fan of three notes held up by their ends: larger than life and a little aglow, so that it reads across the street.</summary>
+    public static Shape Banknote => field ??= Many(3, static i => Note.At(0, NoteLength / 2 - 0.03f, 0.01f * i).Turn(z: 18 * (1 - i)))
+        .Glow(0.3f).Turn(x: 90).At(0, -0.02f, 0.04f);
+
+    private const float NoteLength = 0.3f;
+
+    private static Shape Note => Box(0.15f, NoteLength, 0.006f, 0.004f).Paint(Palette.Money)
+        + Box(0.118f, NoteLength - 0.04f, 0.008f).Paint(Palette.Money.Lighter(0.5f))
+        + Ellipsoid(0.042f, 0.055f, 0.009f, 10).Paint(Palette.Money.Darker(0.3f))
+        + Ellipsoid(0.024f, 0.033f, 0.01f, 8).Paint(Palette.Money.Lighter(0.7f))
+        + Sphere(0.012f, 5).Scale(1, 1, 0.4f).At(0.045f, NoteLength / 2 - 0.035f, 0).MirrorX().Paint(Palette.Money.Darker(0.3f));
 
     /// <summary>Drops on one side (-1 or 1) of the head, around its centre. The blend shape swells them and flings them off.</summary>
     public static Mesh Sweat(int side)

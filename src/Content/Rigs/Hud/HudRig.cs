@@ -23,10 +23,11 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
         ScreenEffects.AddHeaderShade(inGame.Node);
         var purse = canvas.AddElement("Purse", Placement.Fill());
-        ScreenEffects.AddPointingHand(canvas);
+        var hints = canvas.AddElement("HintLayer", Placement.Fill());
         var panels = canvas.AddElement("Panels", Placement.Fill());
         var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
         var menus = canvas.AddElement("Menus", Placement.Fill());
+        ScreenEffects.AddPointingHand(hints, panels, menus);
 
         // The purse stays when the rest fades, since the chapter's coins fly to it under the banner.
         var energy = Counters.AddEnergy(purse, HudLayout.Energy);

@@ -9,6 +9,20 @@ internal static class QuestPanel
     private const float RowHeight = 52;
     private const float IconRoom = 62;
     private const float ValueWidth = 128;
+    private const float PictureSide = 46;
+
+    private static Dictionary<AchievementType, Sprite> Pictures => new()
+    {
+        [AchievementType.Story_Merge] = Icon.Merge,
+        [AchievementType.Story_ConsecutiveSpend] = Icon.PayCard,
+        [AchievementType.Story_TotalCollectedGold] = Icon.Beg,
+        [AchievementType.MetaHouse_DurationUseBed] = Icon.Bed,
+        [AchievementType.MetaHouse_DurationSitCouch] = Icon.Armchair,
+        [AchievementType.MetaHouse_DurationUseHeater] = Icon.Heater,
+        [AchievementType.MetaHouse_DurationUseTVUnit] = Icon.WideScreen,
+        [AchievementType.MetaHouse_NumberOfFoldedShirt] = Icon.FoldedShirt,
+        [AchievementType.MetaHouse_DurationTakeShower] = Icon.Shower,
+    };
 
     public static Template<Label> FloatingTextTemplate => new(static () =>
         ScreenEffects.LooseText(FloatingText.TemplateName, TextStyle.Caption with { Color = Tone.Yellow.Face }));
@@ -47,7 +61,10 @@ internal static class QuestPanel
         {
             _canvasGroup = row.Add(new UiGroup { Alpha = 0 }),
             fillBar = row.AddBar("Bar", Placement.Fill(), Tone.Green),
-            _descriptionText = row.AddText("Description", Placement.Inset(left: 24, right: ValueWidth + 16), style with { Alignment = Anchors.Left }),
+            _picture = row.AddIcon("Picture", Placement.At(Anchors.Left, PictureSide / 2 + 6, 0, PictureSide, PictureSide), Icon.Merge),
+            pictures = Pictures,
+            _descriptionText = row.AddText(
+                "Description", Placement.Inset(left: PictureSide + 16, right: ValueWidth + 16), style with { Alignment = Anchors.Left }),
             _valueText = row.AddText(
                 "Value", Placement.At(Anchors.Right, -ValueWidth / 2 - 16, 0, ValueWidth, RowHeight),
                 style with { Alignment = Anchors.Right, Color = Tone.Yellow.Face }),

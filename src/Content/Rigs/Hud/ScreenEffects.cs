@@ -46,9 +46,12 @@ internal static class ScreenEffects
         texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => LooseText("RisingText", style)) });
     }
 
-    public static void AddPointingHand(Node layer)
+    /// <param name="panels">The layers above it, whose panels it makes way for.</param>
+    public static void AddPointingHand(Node layer, params Node[] panels)
     {
-        var pointer = layer.AddElement("PointingHand", Placement.Centered(0, 0), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
+        var gate = layer.AddElement("Hints", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
+        gate.Add(new GivesWayToPanels(panels));
+        var pointer = gate.AddElement("PointingHand", Placement.Centered(0, 0), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
         pointer.AddIcon("Hand", Placement.Centered(HandSize, HandSize) with { Pivot = Icon.Fingertip }, Icon.Hand);
         pointer.Add(new ClickTutorial());
     }

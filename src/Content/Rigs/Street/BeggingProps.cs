@@ -4,7 +4,7 @@ using SmallChange.Content.Templates;
 namespace SmallChange.Content.Rigs.Street;
 
 /// <summary>Hands the hero the props of his six acts, from a tin cup to juggling on a unicycle.</summary>
-internal static class BeggingProps
+public static class BeggingProps
 {
     private const float LetteringPixel = 0.003f;
     private const int Balls = 3;

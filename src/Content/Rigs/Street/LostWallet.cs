@@ -7,13 +7,24 @@ namespace SmallChange.Content.Rigs.Street;
 /// <summary>The hurried walker, the wallet that he loses, and his way past the beggar.</summary>
 internal static class LostWallet
 {
-    private const int DropPoint = 2;
+    private const int DropPoint = 1;
     private const int LooksToChooseFrom = 3;
     private const float WalletScale = 1.3f;
-    private const float OfferHeight = 0.8f;
+    private const float OfferHeight = 0.42f;
 
-    /// <summary>From the begging spot. The wallet falls beside him, on the side where no button covers its offer.</summary>
-    private static ReadOnlySpan<float> PathX => [3.2f, 1, -0.8f, -3.2f];
+    /// <summary>The shares of the picture that the offer's middle keeps from its sides, and above its bottom: the grid.</summary>
+    private const float OfferMargin = 0.3f;
+    private const float OfferLowest = 0.4f;
+
+    /// <summary>Makes up for the wallet's own scale, which the offer would otherwise take on.</summary>
+    private const float OfferScale = 0.5f;
+
+    /// <summary>How far in front of his lane he loses it. The offer then floats low over the pavement, in front of the beggar:
+    /// the fast-beg and auto-merge offers hold the two edges of the street above it.</summary>
+    private const float DropAhead = 1.9f;
+
+    /// <summary>Along the lane, from the begging spot. He comes forward past the beggar's right, and leaves along the front.</summary>
+    private static ReadOnlySpan<float> PathX => [3.2f, 0.8f, -1.2f, -3.2f];
 
     private static Shape Wallet => field ??=
         Block(0.3f, 0.075f, 0.22f, 0.025f).Paint(Palette.WoodDark, Palette.Rust)
@@ -24,8 +35,8 @@ internal static class LostWallet
     public static void Place(SceneBuilder scene, Vector3 lane, Crowd crowd)
     {
         var path = scene.Node(nameof(WalletDropper), lane);
-        foreach (float x in PathX)
-            path.AddChild("Point", Vector3.Right * x);
+        foreach (var (index, x) in PathX.ToArray().Index())
+            path.AddChild("Point", Vector3.Right * x - (index == 0 ? Vector3.Zero : Vector3.Forward * DropAhead));
 
         path.Add(new WalletDropper { _triggerIndex = DropPoint, _walletScaleMultiplier = WalletScale, _characterTemplate = new(() => NewWalker(crowd.Looks)) });
     }
@@ -39,7 +50,8 @@ internal static class LostWallet
 
         var wallet = person.Node.Place(Wallet, name: "Wallet");
         Streams.Sparkle.PlacePlaying(wallet, scale: 0.4f);
-        var balloon = OfferBalloon.Add(wallet, OfferHeight);
+        var balloon = OfferBalloon.Add(wallet, OfferHeight, OfferScale);
+        balloon.Add(new KeptInBand(OfferMargin, OfferLowest));
         var timer = balloon.AddBar("TimeLeft", Placement.At(Anchors.Top, 0, 14, 240, 40), Tone.Yellow, amount: 1);
         var offer = wallet.Add(new DroppedWallet { _canvas = balloon, _filledBar = timer });
         offer.onSuccessEvent = offer.OnClickedClaim;

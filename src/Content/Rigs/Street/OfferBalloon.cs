@@ -7,9 +7,10 @@ internal static class OfferBalloon
 
     private static Vector2 Size => new(270, 250);
 
-    public static Node Add(Node parent, float height)
+    /// <param name="scale">Of the balloon, against its parent's.</param>
+    public static Node Add(Node parent, float height, float scale = 1)
     {
-        var balloon = Canvas.InWorld("Canvas", parent, Size, UnitsPerPixel, Vector3.Up * height).Node;
+        var balloon = Canvas.InWorld("Canvas", parent, Size, UnitsPerPixel * scale, Vector3.Up * height).Node;
         balloon.Add(new LookTowardsCamera());
         balloon.AddIcon("Tail", Placement.At(Anchors.Bottom, 0, -14, 70, 70), Icon.Arrow).Node.LocalEuler = new(0, 0, 180);
         balloon.AddPanel("Panel", Placement.Fill());

@@ -8,7 +8,8 @@ public sealed partial class CardObject : ScriptBase
     private const float PunchScale = 1.2f;
     private const float PunchSeconds = 0.15f;
     private const float FillSeconds = 0.2f;
-    private const int ChangePieces = 3;
+    /// <summary>The most bills that a card's change comes in.</summary>
+    public const int ChangePieces = 3;
     private const float SpinSeconds = 0.8f;
     private const float SpinDegreesPerSecond = 720;
     private const float ShrinkSeconds = 0.3f;
@@ -102,8 +103,11 @@ public sealed partial class CardObject : ScriptBase
 
     private void Complete()
     {
+        // The task, its coins and its change are stored together, so that a quit at any moment loses none of them.
         isUsed = true;
         Store.Delete(PaidKey);
+        GameLoop.AddDiamond(CurrentCard.diamond, invokeEvent: false);
+        MoneySpawner.ChangeOwed += Change;
         _collider.Enabled = false;
         RemoveEvent(EventName.LevelUp, CheckIsCardReady);
         InvokeEvent(EventName.CardGoalAchieved);
@@ -121,11 +125,12 @@ public sealed partial class CardObject : ScriptBase
     {
         DollarUIAnim.BeginWorldPosition = Node.Position;
         DollarUIAnim.InstantiateCount = 1;
-        GameLoop.AddDiamond(CurrentCard.diamond, true);
+        InvokeEvent(EventName.CoinEarned, GameLoop.Coin);
     }
 
-    private void GiveChange() =>
-        InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs((int)(cardCurrentValue - cardGoal), Node.Position, ChangePieces));
+    private int Change => (int)(cardCurrentValue - cardGoal);
+
+    private void GiveChange() => InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs(Change, Node.Position, ChangePieces));
 
     private void BeginActivity()
     {

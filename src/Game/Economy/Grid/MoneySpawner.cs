@@ -5,6 +5,7 @@ public sealed partial class MoneySpawner : ScriptBase
 {
     private const string SpawnedKey = "moneyCount";
     private const string MergesKey = "isMergeBefore";
+    private const string ChangeOwedKey = "changeOwed";
     private const float ChangeJumpHeight = 1;
     private const float ChangeJumpSeconds = 0.75f;
     private const float ChangeSoundDelay = 0.5f;
@@ -27,6 +28,13 @@ public sealed partial class MoneySpawner : ScriptBase
     {
         get => Store.GetInt(MergesKey);
         set => Store.SetInt(MergesKey, value);
+    }
+
+    /// <summary>The change of a finished card that has not reached the grid yet. A quit in between pays it at the next start.</summary>
+    public static int ChangeOwed
+    {
+        get => Store.GetInt(ChangeOwedKey);
+        set => Store.SetInt(ChangeOwedKey, value);
     }
 
     /// <summary>The live bills, oldest first.</summary>
@@ -79,6 +87,7 @@ public sealed partial class MoneySpawner : ScriptBase
     public void SpawnMoneyOnCard(object? payload)
     {
         var (amount, cardPosition, maxPieces) = (GiveMoneyChangeArgs)payload!;
+        ChangeOwed = Math.Max(0, ChangeOwed - amount);
         for (int piece = 0; piece < maxPieces; piece++)
         {
             CallAfter(ChangeSoundDelay, static () => GameSound.Play(SoundName.ChangeAfterMoneySpend));
@@ -144,6 +153,8 @@ public sealed partial class MoneySpawner : ScriptBase
         const float SettleSeconds = 0.5f;
         yield return Wait.Until(static () => GridManager.IsGridShown);
         yield return Wait.Seconds(SettleSeconds);
+        if (ChangeOwed > 0)
+            SpawnMoneyOnCard(new GiveMoneyChangeArgs(ChangeOwed, _gridManager.Node.Position + Vector3.Up, CardObject.ChangePieces));
         CheckBegTutorial();
     }
 

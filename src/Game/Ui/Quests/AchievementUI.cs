@@ -15,6 +15,10 @@ public sealed class AchievementUI : Component
     public required Label _valueText;
     public required Image fillBar;
 
+    /// <summary>Optional: a picture of what the achievement asks for, by its type. A type without one shows none.</summary>
+    public Image? _picture;
+    public IReadOnlyDictionary<AchievementType, Sprite> pictures = new Dictionary<AchievementType, Sprite>();
+
     /// <summary>Where floating texts land.</summary>
     public Node AchievementTargetPoint => _descriptionText.Node;
 
@@ -27,6 +31,15 @@ public sealed class AchievementUI : Component
         _valueText.Node.LocalScale = Vector3.One;
         if (_valueText.IsLive)
             Punch(_valueText, ProgressPunch);
+    }
+
+    public void ShowPicture(AchievementType type)
+    {
+        if (_picture is null)
+            return;
+
+        _picture.Node.IsActive = pictures.TryGetValue(type, out var sprite);
+        _picture.Sprite = sprite;
     }
 
     public void UpdateFillBar(float value)

@@ -17,6 +17,7 @@ public sealed class AchievementsUIController
         {
             row.UpdateFillBar(0);
             row.UpdateText("", "");
+            row.ShowPicture(AchievementType.Unidentified);
             Push(row);
         }
     }
@@ -36,6 +37,7 @@ public sealed class AchievementsUIController
             return;
 
         row.UpdateText(achievement.DescriptionText, achievement.GetValueText());
+        row.ShowPicture(achievement.AchievementType);
         row.UpdateFillBar(achievement.GetPercent());
     }
 

@@ -1,4 +1,5 @@
 using SmallChange.Content.Kit.Acting;
+using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Templates;
 using SmallChange.Engine.Animation;
 
@@ -22,19 +23,21 @@ public sealed class ClipsSheet() : Sheet("clips")
         .. Moving("Happy walk", ("Speed", 1), ("Happiness", 1)),
         .. Moving("Dizzy idle", ("Dizziness", 1)),
         .. Moving("Dizzy walk", ("Speed", 0.65f), ("Dizziness", 1)),
-        .. Enumerable.Range(0, BeggingLevels).SelectMany(static level =>
-            Moving($"Begging {level + 1}", ("Happiness", -1), ("BegLevel", level / (BeggingLevels - 1f)))),
+        .. Enumerable.Range(0, BeggingLevels).SelectMany(static level => Strip(
+            $"Begging {level + 1}", Locomotion.State, [("Happiness", -1), ("BegLevel", level / (BeggingLevels - 1f))], hero => BeggingProps.AddTo(hero).Show(level, true))),
         .. HeroGraph.Graph.States.Skip(1).SelectMany(static state => Strip(state.Name, state.Name, [])),
     ];
 
     private static IEnumerable<Cell> Moving(string caption, params (string, float)[] floats) => Strip(caption, Locomotion.State, floats);
 
-    private static IEnumerable<Cell> Strip(string caption, string state, (string Name, float Value)[] floats) =>
+    /// <param name="dress">More than the state's own props, such as those of a begging act.</param>
+    private static IEnumerable<Cell> Strip(string caption, string state, (string Name, float Value)[] floats, Action<Hero>? dress = null) =>
         Moments.Select(moment => new Cell(caption, scene =>
         {
             var hero = MainCharacter.Place(yaw: 0);
             hero.Root.Require<MovementManager>().Enabled = false;
             ClipDressing.Dress(scene, hero, state);
+            dress?.Invoke(hero);
             Array.ForEach(floats, parameter => hero.Animator.SetFloat(parameter.Name, parameter.Value));
             var camera = Studio.Shoot(scene, Vector3.Up * 0.85f, height: 2.15f, yaw: 218, pitch: 10);
             hero.Root.Add(new Still(hero.Animator, state, moment, camera.Node));

@@ -41,14 +41,15 @@ public static class BeggingActs
     private static Blend ByLevel(float seconds, float effort) => new("BegLevel", Acts.Select((act, level) =>
         (level / (Acts.Length - 1f), (Motion)Act.Loop(seconds, phase => act(effort, phase * MathF.Tau)))));
 
-    // The cup stands in the right fist.
+    // The cup stands in the right fist, held out to the passers-by and shaken; the left palm is held out under it.
     private static Pose RattleCup(float effort, float angle)
     {
         float bob = MathF.Sin(angle) * effort;
-        return Poses.Stand.Foot(Both, 0.03f, splay: -4).Crouch(0.05f + 0.05f * effort + 0.03f * bob, 0, -0.03f)
-            .Hips(8).Torso(10 + 6 * bob, -8).Head(-22 - 5 * bob, 8, 9 * MathF.Cos(angle))
-            .Hand(Right, 0.25f, 0.8f + 0.05f * effort * MathF.Sin(3 * angle), 0.46f).Grip(Right)
-            .Hand(Left, Spot.Heart);
+        float shake = MathF.Sin(3 * angle) * effort;
+        return Poses.Stand.Foot(Both, 0.03f, splay: -4).Crouch(0.06f + 0.05f * effort + 0.025f * bob, 0, -0.03f)
+            .Hips(9).Torso(14 + 6 * bob, -8).Head(-18 - 6 * bob, 8, 9 * MathF.Cos(angle))
+            .Hand(Right, 0.22f, 0.78f + 0.06f * shake, 0.5f).Grip(Right)
+            .Hand(Left, 0.06f, 0.73f + 0.02f * bob, 0.42f).Palm(Left, Vector3.Up);
     }
 
     // The crutch is in the left fist, the board hangs on his chest, and the bandaged right leg is held up.
