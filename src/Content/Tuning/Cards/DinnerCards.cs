@@ -12,7 +12,9 @@ public static class DinnerCards
     [
         new(RestaurantCard.OrderMeat.ToString(), Icon.Steak, Price: 1000, static () => new OrderMealStoryActivity())
         {
-            Level = OpeningLevel, Coins = 10, WaitingTime = 0.5f,
+            Level = OpeningLevel,
+            Coins = 10,
+            WaitingTime = 0.5f,
         },
         AfterTheSteak(RestaurantCard.AskForSalt, Icon.SaltShaker, price: 1700),
         AfterTheSteak(RestaurantCard.AskForPresentation, Icon.ChefsShow, price: 2000),
@@ -26,6 +28,8 @@ public static class DinnerCards
     private static CardRow Order(RestaurantCard card, Sprite icon, int price) =>
         new(card.ToString(), icon, price, () => new InRestaurantStoryActivity { _cardType = card })
         {
-            Level = OpeningLevel, Coins = 10, WaitingTime = 0.5f,
+            Level = OpeningLevel,
+            Coins = 10,
+            WaitingTime = 0.5f,
         };
 }
