@@ -16,6 +16,9 @@ internal static class ChefActs
     /// <summary>Where the plate on the table is, from his node.</summary>
     private static readonly Vector3 Plate = new(0.5f, 0.66f, 0.37f);
 
+    /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
+    private static readonly Vector3 Anvil = new(0.26f, 0.68f, 0.37f);
+
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
     private static readonly Pose Carry = AtEase.Hand(Left, 0.24f, 1.02f, 0.3f).Grip(Left);
@@ -49,7 +52,7 @@ internal static class ChefActs
     private static readonly Pose Holding = Upright.Torso(10, 24).Head(8, 24).Hand(Left, 0.3f, 0.92f, 0.36f).Grip(Left, Vector3.Forward);
     private static readonly Pose WindUp = Holding.Arm(Right, 40, 70, 60, 60);
     private static readonly Pose Slapping = Holding.Hand(Right, -0.06f, 0.94f, 0.38f).Palm(Right, Vector3.Right);
-    private static readonly Pose Slamming = Holding.Torso(24, 20, -12).Hand(Left, Plate.X - 0.04f, Plate.Y + 0.04f, Plate.Z).Grip(Left, Vector3.Forward);
+    private static readonly Pose Slamming = Holding.Torso(26, 10, -6).Head(14, 10).Hand(Left, Anvil.X, Anvil.Y, Anvil.Z).Grip(Left, Vector3.Forward);
 
     private static readonly Clip SlapAbout = Act.Once(
     [

@@ -24,14 +24,15 @@ internal static class Diners
 
     private static readonly Clip Aghast = Act.Once(
         (0, AtTable), (0.2f, Seated.Torso(-22).Head(-14).Shrug(0.05f).Hand(Both, Spot.Cheek), Arrival.Overshoot),
-        (1.6f, Seated.Torso(-18).Head(-10, 0, 8).Shrug(0.04f).Hand(Both, Spot.Cheek)), (2.2f, AtTable));
+        (1.6f, Seated.Torso(-18).Head(-10, 0, 8).Shrug(0.04f).Hand(Both, Spot.Cheek)),
+        (2.6f, Seated.Torso(-20).Head(-12, 0, -8).Shrug(0.05f).Hand(Both, Spot.Cheek)), (3.6f, AtTable));
 
     private static readonly Clip Applause = Act.Once(
     [
         (0, AtTable),
-        .. Act.Repeat(0.2f, 2, 0.16f, Seated.Torso(-4).Head(-10).Hand(Both, Spot.Clasp.Plus(0.14f, 0, 0.04f)),
+        .. Act.Repeat(0.2f, 3, 0.16f, Seated.Torso(-4).Head(-10).Hand(Both, Spot.Clasp.Plus(0.14f, 0, 0.04f)),
             Seated.Torso(2).Head(-6, 0, 6).Shrug(0.02f).Hand(Both, Spot.Clasp.Plus(0, 0, 0.04f))),
-        (2.4f, AtTable),
+        (3.4f, AtTable),
     ]);
 
     private static readonly AnimatorGraph Graph = new(static graph =>
@@ -44,7 +45,7 @@ internal static class Diners
     });
 
     private static readonly Shape Laid = Furnishings.RoundTable(Palette.White)
-        + (Tableware.Plate.At(Across - 0.3f, 0, 0).MirrorX() + Tableware.Steak.Scale(0.8f).At(0.38f, Tableware.PlateHeight, 0)
+        + (Tableware.Plate.Scale(0.8f).At(0.25f, 0, 0).MirrorX() + Tableware.Steak.Scale(0.75f).At(0.25f, Tableware.PlateHeight, 0)
             + Tableware.WineGlass.At(0.25f, 0, 0.22f).MirrorX() + Tableware.Candle.At(0, 0, -0.1f)).Up(Furnishings.TableHeight)
         + Furnishings.Chair(Palette.Red).Turn(y: 90).At(Across, 0, 0) + Furnishings.Chair(Palette.Red).Turn(y: -90).At(-Across, 0, 0);
 

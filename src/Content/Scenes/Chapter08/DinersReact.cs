@@ -20,7 +20,7 @@ internal sealed class DinersReact : Component
         string? reaction = state switch
         {
             "DrawTheSword" => Diners.Gasp,
-            "Salt" or "Slap" => Diners.Cheer,
+            "Salt" or "Slap" or "Slap02" => Diners.Cheer,
             _ => null,
         };
         if (reaction is null)

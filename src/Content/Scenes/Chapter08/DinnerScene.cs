@@ -22,9 +22,9 @@ public static class DinnerScene
 
     private static readonly (Vector3 At, float Yaw)[] Tables = [(new(1.95f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.3f, 0, 3.9f), 25)];
 
-    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0.15f, 1.25f, -2.75f), Towards: Seat + new Vector3(-0.15f, 0.82f, -0.3f));
-    private static readonly StoryCamera DoorShot = new(From: new(-0.2f, 1.6f, 1.4f), Towards: new(DoorX, 1.1f, BackWall + 0.6f));
-    private static readonly StoryCamera StreetShot = new(From: new(DoorX + 0.9f, 1.55f, BackWall + 5.2f), Towards: new(DoorX - 0.1f, 1.1f, BackWall + 0.8f), 46);
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.02f, 0.78f, -0.35f), 56);
+    private static readonly StoryCamera DoorShot = new(From: new(0.2f, 1.7f, -0.2f), Towards: new(DoorX, 1.1f, BackWall + 0.6f));
+    private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
     {

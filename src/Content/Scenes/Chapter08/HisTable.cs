@@ -11,19 +11,22 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     /// <summary>From his seat to the middle of the plate; the table is ahead of the seat, towards the camera.</summary>
     public static readonly Vector3 ToPlate = new(0, Furnishings.TableHeight + 0.005f, -(DinnerStates.TableEdge + 0.18f));
 
+    /// <summary>Where the chef slams things down, from the seat: the end of the table by which he serves.</summary>
+    private static readonly Vector3 ToDent = ToPlate + new Vector3(-0.36f, 0, 0);
+
     private const float Width = 0.96f;
     private const float Depth = 0.72f;
     private const float DentDepth = 0.07f;
-    private const float DentRadius = 0.4f;
+    private const float DentRadius = 0.3f;
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
-    private static readonly Vector3 ToHungerBar = new(0.55f, 1.28f, -0.55f);
+    private static readonly Vector3 ToHungerBar = new(0.46f, 1.02f, -0.5f);
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 
     /// <summary>The glass, the candle and the bread, around the place that is laid.</summary>
     private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.25f, 0, -0.05f)
-        + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.28f, 0, 0.18f);
+        + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.34f, 0, 0.22f);
 
     public static HisTable Place(Node room, Vector3 seat)
     {
@@ -36,7 +39,7 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
         plate.Place(Tableware.Plate, name: "Dish");
         var onThePlate = plate.AddChild("On the plate", Vector3.Up * Tableware.PlateHeight);
         return new(chair, onThePlate, Hidden(onThePlate, Tableware.Steak, "Steak"), Hidden(onThePlate, Tableware.Morsel, "Fancy meal"),
-            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToPlate), PlaceHungerBar(room, seat + ToHungerBar));
+            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar));
     }
 
     public static Node Hidden(Node parent, Mesh model, string name)
@@ -52,7 +55,8 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
         if (point.Y < Furnishings.TableHeight - 0.25f)
             return point;
 
-        float distance = new Vector2(point.X, point.Z - (Depth / 2 - 0.18f)).Length();
+        var dent = ToDent - ToTable;
+        float distance = new Vector2(point.X - dent.X, point.Z - dent.Z).Length();
         float share = MathF.Max(0, 1 - distance / DentRadius);
         return point with { Y = point.Y - DentDepth * share * share };
     }
@@ -60,11 +64,11 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     private static HungerBar PlaceHungerBar(Node room, Vector3 at)
     {
         var holder = room.AddChild("Hunger bar", at);
-        var canvas = Canvas.InWorld("Canvas", holder, new(330, 100), unitsPerPixel: 0.0017f).Node;
+        var canvas = Canvas.InWorld("Canvas", holder, new(250, 84), unitsPerPixel: 0.0013f).Node;
         canvas.Add(new LookTowardsCamera());
         canvas.AddPanel("Panel", Placement.Fill(), Tone.White);
-        var fill = canvas.AddBar("Bar", Placement.Inset(92, 26, 22, 32), Tone.Orange);
-        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 50, 0, 88, 88), Icon.Steak);
+        var fill = canvas.AddBar("Bar", Placement.Inset(78, 22, 18, 28), Tone.Orange);
+        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 42, 0, 76, 76), Icon.Steak);
         return new HungerBar
         {
             _filledBar = fill,

@@ -6,7 +6,7 @@ namespace SmallChange.Content.Scenes;
 /// <summary>What is served at dinner. Whatever goes on a plate stands on the plate's top at the origin.</summary>
 internal static class Tableware
 {
-    public const float PlateRadius = 0.16f;
+    public const float PlateRadius = 0.19f;
     public const float PlateHeight = 0.018f;
 
     public static Shape Plate => field ??= Lathe(16, (0, 0), (0.1f, 0), (PlateRadius, PlateHeight), (PlateRadius - 0.015f, PlateHeight))
@@ -36,9 +36,9 @@ internal static class Tableware
     /// <summary>The covered plate on a fist, waiter fashion.</summary>
     public static Shape CoveredPlate => field ??= (Plate + Cloche).Up(0.03f).Lying();
 
-    public static Shape SteakInHand => field ??= Steak.Up(-0.02f).Lying();
+    public static Shape SteakInHand => field ??= Steak.Scale(1.35f).Up(-0.02f).Lying();
 
-    public static Shape SteakInHandReversed => field ??= Steak.Up(-0.02f).Turn(z: 180).Lying();
+    public static Shape SteakInHandReversed => field ??= Steak.Scale(1.35f).Up(-0.02f).Turn(z: 180).Lying();
 
     /// <summary>A long curved blade with a gold guard, held by the grip.</summary>
     public static Shape Sword => field ??= (Limb(new(0, -0.09f, 0), new(0, 0.06f, 0), 0.017f, 0.015f, 6).Paint(WoodDark)
