@@ -3,7 +3,8 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Has the other guests watch the chef: they gasp at his sword, and clap his salt and his slaps.</summary>
 internal sealed class DinersReact : Component
 {
-    private const float Fade = 0.15f;
+    // A share of the length of what they were doing: their dinner is a long loop.
+    private const float Fade = 0.03f;
 
     public required Animator _chef;
     public required Animator[] _diners;

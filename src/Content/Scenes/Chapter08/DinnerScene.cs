@@ -23,7 +23,7 @@ public static class DinnerScene
     private static readonly (Vector3 At, float Yaw)[] Tables = [(new(1.95f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.3f, 0, 3.9f), 25)];
 
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.02f, 0.78f, -0.35f), 56);
-    private static readonly StoryCamera DoorShot = new(From: new(0.2f, 1.7f, -0.2f), Towards: new(DoorX, 1.1f, BackWall + 0.6f));
+    private static readonly StoryCamera DoorShot = new(From: new(0.3f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
@@ -105,9 +105,9 @@ public static class DinnerScene
             _meat = HisTable.Hidden(skeleton.LeftGrip, Tableware.SteakInHand, "Steak"),
             _meatReverse = HisTable.Hidden(skeleton.LeftGrip, Tableware.SteakInHandReversed, "Steak reversed"),
             _menu = HisTable.Hidden(skeleton.RightGrip, Tableware.ClosedMenu, "Menu"),
-            _particleSalt = Streams.Sprinkle.In(Color.White).Place(skeleton.LeftGrip, new(0, -0.03f, 0.06f)),
+            _particleSalt = Streams.Sprinkle.In(Color.White).Place(skeleton.LeftGrip, new(0, -0.03f, 0.06f), scale: 0.55f),
         });
-        chef.Node.Add(new TableBlendShapeHandler { _table = table.Cloth, _target = table.DentMark, _particle = Bursts.Dust.Place(table.DentMark) });
+        chef.Node.Add(new TableBlendShapeHandler { _table = table.Cloth, _target = table.DentMark, _particle = Bursts.Dust.Place(table.DentMark, scale: 0.5f) });
         chef.Node.Add(new ChefTray { _chef = chef.Animator, _plate = servicePlate });
         return (chef, handler);
     }

@@ -2,7 +2,7 @@ namespace SmallChange.Content.Tuning;
 
 /// <summary>
 /// The orders at dinner. Salt, the show and the sword are all about the steak, so they open a level later, with no video to open
-/// them early: the steak is the only card that can be paid first, and never the last.
+/// them early: a player who comes in at the usual level can only start with the steak or the fancy meal, and the steak is never last.
 /// </summary>
 public static class DinnerCards
 {
@@ -16,9 +16,9 @@ public static class DinnerCards
             Coins = 10,
             WaitingTime = 0.5f,
         },
+        Order(RestaurantCard.OrderSmallPortion, Icon.FancyMeal, price: 1400),
         AfterTheSteak(RestaurantCard.AskForSalt, Icon.SaltShaker, price: 1700),
         AfterTheSteak(RestaurantCard.AskForPresentation, Icon.ChefsShow, price: 2000),
-        Order(RestaurantCard.OrderSmallPortion, Icon.FancyMeal, price: 1400),
         AfterTheSteak(RestaurantCard.AskForSliceTheMeat, Icon.ChefsSword, price: 2400) with { Coins = 15 },
     ];
 
