@@ -65,6 +65,25 @@ public sealed class DinnerChapterTests
         Assert.Equal(Level + 1, GameLoop.Level);
     }
 
+    [Fact]
+    public void The_chefs_show_dents_the_table_and_sets_the_steak_back_on_the_plate()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Order(OrderMeat);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+
+        var cloth = Scene.Find<TableBlendShapeHandler>()!._table;
+        float deepest = 0;
+        Order(AskForPresentation);
+        run.Until(() => (deepest = MathF.Max(deepest, cloth.BlendWeights[0])) > 50, 15);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+
+        Assert.Equal(0, cloth.BlendWeights[0]);
+        Assert.True(Chapter._meat.IsActive);
+        Assert.False(Chapter._chefHandler.DummyMeat.IsActive || Chapter._chefHandler.Meat.IsActive || Chapter._chefHandler.MeatReverse.IsActive);
+    }
+
     /// <summary>Plays a card's step as its activity would, and counts the card as paid.</summary>
     private static void Order(RestaurantCard card)
     {

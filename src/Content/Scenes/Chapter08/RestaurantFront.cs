@@ -29,24 +29,23 @@ internal static class RestaurantFront
         new() { Wall = Mint, Accent = Wine, Shop = "BOOKS", Roofline = Roofline.Gable },
         new() { Wall = Powder, Accent = Orange, Storeys = 2 },
         new() { Wall = Lilac, Accent = Blue, Shop = "HATS", Roofline = Roofline.Gable },
-        new() { Wall = Cream, Accent = Green, Roofline = Roofline.Mansard },
     ];
 
     private static readonly Scenery Street = new(static scenery =>
     {
         scenery.AddShadowless(Pavements(), new(0, 0, Outside));
-        scenery.Add(Facade().WithLightsOn(), new(0, 0, Outside));
+        scenery.AddShadowless(Facade().WithLightsOn(), new(0, 0, Outside));
         for (int i = 0; i < Neighbours.Length; i++)
         {
             float side = i == 0 ? -1 : 1;
-            scenery.Add(Neighbours[i].Build().WithLightsOn().Turn(y: 180), new(side * (HalfWidth + WallThickness + 1.8f), 0, Outside));
+            scenery.AddShadowless(Neighbours[i].Build().WithLightsOn().Turn(y: 180), new(side * (HalfWidth + WallThickness + 1.8f), 0, Outside));
         }
 
         for (int i = 0; i < AcrossTheRoad.Length; i++)
-            scenery.Add(AcrossTheRoad[i].Build().WithLightsOn(), new((i - 1.5f) * 3.8f, 0, Outside + Pavement + Roadside.RoadWidth + 1.2f));
+            scenery.AddShadowless(AcrossTheRoad[i].Build().WithLightsOn(), new((i - 1) * 3.7f + DoorX, 0, Outside + Pavement + Roadside.RoadWidth + 1.2f));
 
-        scenery.Add(StreetFurniture.Lamp, new(DoorX + 2.6f, 0, Outside + Pavement - 0.4f));
-        scenery.Add(StreetFurniture.Lamp, new(DoorX - 5.2f, 0, Outside + Pavement - 0.4f));
+        scenery.AddShadowless(StreetFurniture.Lamp, new(DoorX + 2.6f, 0, Outside + Pavement - 0.4f));
+        scenery.AddShadowless(StreetFurniture.Lamp, new(DoorX - 5.2f, 0, Outside + Pavement - 0.4f));
         scenery.Add(Plants.PottedTree, new(DoorX - 1.1f, 0, Outside + 0.35f));
         scenery.Add(Plants.PottedTree, new(DoorX + 1.1f, 0, Outside + 0.35f));
     });
