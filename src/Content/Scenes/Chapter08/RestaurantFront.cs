@@ -6,8 +6,8 @@ using static SmallChange.Content.Scenes.DiningRoom;
 namespace SmallChange.Content.Scenes;
 
 /// <summary>
-/// The restaurant from the street at dusk, behind its back wall: the front of chapter 1's restaurant with a double door, its
-/// neighbours, the pavement, the road and the houses across it. Only the doors move.
+/// The restaurant from the street at dusk, behind its back wall: the front of chapter 1's restaurant with a double door, the
+/// pavement, the road and the houses across it, as much as the door and the street shot see. Only the doors move.
 /// </summary>
 internal static class RestaurantFront
 {
@@ -18,16 +18,9 @@ internal static class RestaurantFront
 
     private static readonly Color Paintwork = Navy.Lighter(0.12f);
 
-    private static readonly TownHouse[] Neighbours =
-    [
-        new() { Width = 3.6f, Wall = Butter, Accent = Brick, Shop = "CAFE", Roofline = Roofline.Mansard },
-        new() { Width = 3.6f, Wall = Rose, Accent = Teal, Storeys = 2 },
-    ];
-
     private static readonly TownHouse[] AcrossTheRoad =
     [
         new() { Wall = Mint, Accent = Wine, Shop = "BOOKS", Roofline = Roofline.Gable },
-        new() { Wall = Powder, Accent = Orange, Storeys = 2 },
         new() { Wall = Lilac, Accent = Blue, Shop = "HATS", Roofline = Roofline.Gable },
     ];
 
@@ -35,17 +28,9 @@ internal static class RestaurantFront
     {
         scenery.AddShadowless(Pavements(), new(0, 0, Outside));
         scenery.AddShadowless(Facade().WithLightsOn(), new(0, 0, Outside));
-        for (int i = 0; i < Neighbours.Length; i++)
-        {
-            float side = i == 0 ? -1 : 1;
-            scenery.AddShadowless(Neighbours[i].Build().WithLightsOn().Turn(y: 180), new(side * (HalfWidth + WallThickness + 1.8f), 0, Outside));
-        }
-
         for (int i = 0; i < AcrossTheRoad.Length; i++)
-            scenery.AddShadowless(AcrossTheRoad[i].Build().WithLightsOn(), new((i - 1) * 3.7f + DoorX, 0, Outside + Pavement + Roadside.RoadWidth + 1.2f));
+            scenery.AddShadowless(AcrossTheRoad[i].Build().WithLightsOn(), new((i - 0.5f) * 3.7f + DoorX, 0, Outside + Pavement + Roadside.RoadWidth + 1.2f));
 
-        scenery.AddShadowless(StreetFurniture.Lamp, new(DoorX + 2.6f, 0, Outside + Pavement - 0.4f));
-        scenery.AddShadowless(StreetFurniture.Lamp, new(DoorX - 5.2f, 0, Outside + Pavement - 0.4f));
         scenery.Add(Plants.PottedTree, new(DoorX - 1.1f, 0, Outside + 0.35f));
         scenery.Add(Plants.PottedTree, new(DoorX + 1.1f, 0, Outside + 0.35f));
     });
@@ -54,8 +39,8 @@ internal static class RestaurantFront
     public static (Node Left, Node Right) Place(SceneBuilder scene, Node room)
     {
         var street = Street.Place(scene);
-        var lamp = new Vector3(DoorX + 2.6f, 0, Outside + Pavement - 0.4f) + StreetFurniture.LampFlame;
-        street.PlaceLight(lamp, Lamplight, range: 6, intensity: 0.9f);
+        // A street lamp out of the picture lights the pavement.
+        street.PlaceLight(new(DoorX + 2.6f, 2.55f, Outside + Pavement - 0.4f), Lamplight, range: 6, intensity: 0.9f);
         street.PlaceLight(new(DoorX, 2.4f, Outside + 1.2f), Lamplight, range: 4, intensity: 0.7f);
 
         var leaf = Facades.DoorLeaf(Wine).Scale(LeafWidth, DoorwayHeight / Facades.DoorHeight - 0.02f, 1).MirrorZ().WithLightsOn();
@@ -65,7 +50,7 @@ internal static class RestaurantFront
 
     private static Shape Pavements()
     {
-        const float Length = 30;
+        const float Length = 16;
         var pavement = Grounds.Paving(Length, Pavement).At(0, 0, Pavement / 2) + Grounds.Kerb(Length).Turn(y: 180).At(0, 0, Pavement);
         var road = Grounds.Road(Length, Roadside.RoadWidth).At(0, -Grounds.KerbHeight, Pavement + Roadside.RoadWidth / 2);
         var far = Grounds.Paving(Length, 1.4f).At(0, 0, Pavement + Roadside.RoadWidth + 0.7f) + Grounds.Kerb(Length).At(0, 0, Pavement + Roadside.RoadWidth);
