@@ -16,8 +16,8 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
 
     private const float Width = 0.96f;
     private const float Depth = 0.72f;
-    private const float DentDepth = 0.07f;
-    private const float DentRadius = 0.3f;
+    private const float DentDepth = 0.1f;
+    private const float DentRadius = 0.34f;
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
     private static readonly Vector3 ToHungerBar = new(0.48f, 1.04f, -0.5f);
