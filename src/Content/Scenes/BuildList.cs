@@ -33,7 +33,7 @@ public static class BuildList
         new("Inside Club", InTheClubScene.Build),
 
         // Level 8
-        new("Dinner", EmptyStage.Level),
+        new("Dinner", DinnerScene.Build),
 
         // Level 9
         new("Fight", FightScene.Build),

@@ -1,0 +1,113 @@
+using static SmallChange.Content.Kit.Acting.Side;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// How the chef strides about, serves, lifts the cover, salts from on high, slaps the steak about and draws his sword.
+/// He serves from the left of a seated guest, so the plate is ahead of his left hand.
+/// </summary>
+internal static class ChefActs
+{
+    /// <summary>Set while he carries the covered plate.</summary>
+    public const string Carrying = "Carrying";
+
+    private const string Idle = "Idle";
+
+    /// <summary>Where the plate on the table is, from his node.</summary>
+    private static readonly Vector3 Plate = new(0.5f, 0.66f, 0.37f);
+
+    /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
+    private static readonly Vector3 Anvil = new(0.26f, 0.68f, 0.37f);
+
+    private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
+    private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
+    private static readonly Pose Carry = AtEase.Hand(Left, 0.24f, 1.02f, 0.3f).Grip(Left);
+    private static readonly Pose Bowing = AtEase.Torso(18, 0, -12).Head(8, 10);
+    private static readonly Pose OverThePlate = Bowing.Hand(Left, Plate.X, Plate.Y, Plate.Z).Grip(Left);
+
+    private static readonly Gait Stride = new(Upright, ArmSwing: 30, Elbow: 26, Bounce: 1, Sway: 3);
+
+    private static readonly Clip SetDown = Act.Once(
+        (0, Carry), (0.45f, Carry.Torso(4).Head(0, 16)), (1.1f, OverThePlate, Arrival.Settle), (1.55f, OverThePlate.Head(4, 20)),
+        (1.95f, AtEase.Torso(4).Head(-6, 14)), (2.3f, AtEase));
+
+    // The cover is in his hand from 0.75 s and gone at 1.75 s, by when it is behind his back.
+    private static readonly Clip Unveil = Act.Once(
+        (0, AtEase),
+        (0.6f, Bowing.Hand(Left, Plate.X - 0.03f, Plate.Y + 0.2f, Plate.Z).Grip(Left)),
+        (0.8f, Bowing.Hand(Left, Plate.X - 0.03f, Plate.Y + 0.21f, Plate.Z).Grip(Left)),
+        (1.2f, Upright.Torso(-10, -10).Head(-12, 20).Hand(Right, Spot.SmallOfBack).Arm(Left, 40, 110, 40, 70).Grip(Left), Arrival.Overshoot),
+        (1.7f, AtEase.Torso(-4)),
+        (2.2f, AtEase));
+
+    private static readonly Pose Offering = Bowing.Torso(22, 20, -6).Hand(Right, -0.12f, 0.86f, 0.42f).Grip(Right, new(1, 0.4f, 0));
+    private static readonly Clip HandOver = Act.Loop(2.4f, (0, Offering), (1.2f, Offering.Torso(18, 20, -6).Head(4, 14)));
+
+    // The salt runs down his forearm from high above the steak.
+    private static readonly Pose Sprinkling = Upright.Torso(-8, 20, -10).Head(-6, 40, 14).Hand(Right, Spot.Hip)
+        .Hand(Left, Plate.X - 0.12f, Plate.Y + 0.42f, Plate.Z - 0.05f, elbowTowards: new(1, 1, -0.3f)).Grip(Left, new(1, -0.6f, 0.2f));
+    private static readonly Clip Salting = Act.Cycle(0.3f, Sprinkling, Sprinkling.Shrug(0.03f, Left).Head(-4, 42, 18));
+
+    // He holds the steak in his left hand and slaps it with his right, then slams it on the table.
+    private static readonly Pose Holding = Upright.Torso(10, 24).Head(8, 24).Hand(Left, 0.3f, 0.92f, 0.36f).Grip(Left, Vector3.Forward);
+    private static readonly Pose WindUp = Holding.Arm(Right, 40, 70, 60, 60);
+    private static readonly Pose Slapping = Holding.Hand(Right, -0.06f, 0.94f, 0.38f).Palm(Right, Vector3.Right);
+    private static readonly Pose Slamming = Holding.Torso(26, 10, -6).Head(14, 10).Hand(Left, Anvil.X, Anvil.Y, Anvil.Z).Grip(Left, Vector3.Forward);
+
+    private static readonly Clip SlapAbout = Act.Once(
+    [
+        (0, AtEase),
+        (0.35f, Holding),
+        .. Act.Repeat(0.6f, 1.3f, 0.17f, WindUp, Slapping),
+        (1.55f, Holding.Torso(-6, 24).Arm(Left, 60, 60, 30), Arrival.Overshoot),
+        (1.75f, Slamming, Arrival.Strike),
+        (2.1f, Holding),
+        .. Act.Repeat(2.4f, 3.05f, 0.16f, WindUp, Slapping),
+        (3.3f, Holding.Torso(-6, 24).Arm(Left, 60, 60, 30), Arrival.Overshoot),
+        (3.5f, Slamming, Arrival.Strike),
+        (4, Holding),
+    ]).Calls<TableBlendShapeHandler>(1.75f, Slam).Calls<TableBlendShapeHandler>(3.5f, Slam);
+
+    private static readonly Clip SlapAgain = Act.Once(
+    [
+        (0, Holding),
+        (0.4f, Holding.Torso(-10, 24).Head(-20, 24).Arm(Left, 20, 150, 20, 80), Arrival.Overshoot),
+        (0.8f, Holding.Torso(4, 24).Head(-14, 24)),
+        .. Act.Repeat(1, 1.8f, 0.14f, WindUp.Head(-4, 34, 10), Slapping.Head(-4, 34, -10)),
+        (2.2f, Holding.Torso(-6, 24).Arm(Left, 60, 60, 30), Arrival.Overshoot),
+        (2.4f, Slamming, Arrival.Strike),
+        (3, Slamming.Torso(18, 20, -12)),
+    ]).Calls<TableBlendShapeHandler>(2.4f, Slam);
+
+    // The sword is in his hand from 0.5 s, and put away at 4.5 s.
+    private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 60, 150, 130, 90).Grip(Right, new(0, 0.2f, -1));
+    private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
+        .Hand(Right, -0.05f, 1.62f, 0.12f).Grip(Right, new(0.3f, 1, -0.3f));
+    private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(10, 30).Hand(Left, Spot.Hip, Vector3.Right)
+        .Hand(Right, -0.22f, 0.78f, 0.5f).Grip(Right, new(-0.6f, -0.2f, 1));
+    private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, 24)
+        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.02f, 1.15f, 0.34f).Grip(Right, Vector3.Up);
+
+    private static readonly Clip Swordplay = Act.Once(
+        (0, AtEase), (0.45f, OverTheShoulder), (0.9f, Raised, Arrival.Overshoot), (1.2f, Struck, Arrival.Strike), (1.6f, Raised.Torso(-10, -30)),
+        (1.9f, Struck.Torso(26, 10, -6), Arrival.Strike), (2.3f, Raised), (2.6f, Struck, Arrival.Strike),
+        (3.1f, EnGarde.Torso(-8, 40), Arrival.Overshoot), (3.5f, EnGarde), (4.6f, EnGarde.Head(-10, 10)));
+
+    public static readonly AnimatorGraph Graph = RoleGraphs.Graph(
+        static graph =>
+        {
+            graph.FleetingTriggers(Idle);
+            graph.State("GiveMenu", HandOver).EnteredOn("GiveMenu").EndsOn(Idle);
+            graph.State("Salt", Salting).EnteredOn("Salt").EndsOn(Idle);
+            graph.OneShot("Service", SetDown);
+            graph.OneShot("RemovePlateTop", Unveil);
+            graph.OneShot("Slap", SlapAbout);
+            graph.OneShot("Slap02", SlapAgain);
+            graph.OneShot("DrawTheSword", Swordplay).EndsOn(Idle);
+        },
+        Gait.BySpeed(
+            new Blend(Carrying, (0, Act.Breathe(AtEase)), (1, Act.Breathe(Carry))),
+            static speed => new Blend(Carrying, (0, Stride.At(speed)), (1, Stride.At(speed, static pose => pose.Hand(Left, 0.24f, 1.02f, 0.3f).Grip(Left))))));
+
+    private static void Slam(TableBlendShapeHandler table) => table.OnSlammedToTable();
+}

@@ -1,0 +1,125 @@
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.Shapes.Shape;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// The restaurant's dining room, open towards -z: the tiles, the peach walls and the gilt frames of the room seen through its window
+/// in the morning, a bar at the back on the left and the doors to the street at the back.
+/// </summary>
+internal static class DiningRoom
+{
+    public const float BackWall = 5;
+    public const float WallThickness = 0.2f;
+    public const float Height = 4.6f;
+    public const float HalfWidth = 4.6f;
+    public const float DoorX = 1;
+    public const float DoorwayWidth = 1.3f;
+    public const float DoorwayHeight = 2.2f;
+
+    public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
+    public static readonly float[] WindowsX = [-1.3f, 3.2f];
+
+    private const float Front = -4.5f;
+    private const float Wainscot = 0.95f;
+    private const float BarLength = 2.2f;
+    private const float Warmth = 0.32f;
+
+    private static readonly Scenery Shell = new(static scenery =>
+    {
+        scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
+        scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
+        scenery.Add(Counter(), Bar);
+        scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
+        scenery.Add(Plants.PottedTree.Scale(1.15f), new(DoorX + 1.25f, 0, BackWall - 0.45f));
+        scenery.Add(Plants.PottedTree.Scale(1.15f), new(-0.3f, 0, BackWall - 0.45f), yaw: 70);
+        scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
+    });
+
+    private static readonly Shape Pendant = Cylinder(0.008f, 1.6f, 4).Paint(Iron)
+        + Lathe(10, (0.06f, 0.02f), (0.3f, -0.22f), (0.32f, -0.25f)).TwoSided().Paint(Wine, Gold)
+        + Sphere(0.09f, 8).Up(-0.18f).Paint(Lamplight).Glow();
+
+    /// <summary>Returns the room, whose node stays unrotated: the doors on it open to world angles.</summary>
+    public static Node Place(SceneBuilder scene, IEnumerable<Vector3> tables)
+    {
+        var room = Shell.Place(scene);
+        foreach (var table in tables)
+        {
+            room.Place(Pendant, table + Vector3.Up * 2.45f).WithoutShadow();
+            room.PlaceLight(table + Vector3.Up * 2, Lamplight, range: 3.6f, intensity: 0.75f);
+        }
+
+        room.PlaceLight(Bar + new Vector3(0.3f, 2.2f, -0.8f), Lamplight, range: 4, intensity: 0.7f);
+        room.PlaceLight(new(DoorX, 2.6f, BackWall - 1.2f), Lamplight, range: 3.5f, intensity: 0.5f);
+        return room;
+    }
+
+    private static Shape Floor() =>
+        Tiles(21, 22, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Cream : Brick.Lighter(0.1f)).At(0, 0.005f, (Front + BackWall) / 2)
+        + Ground(2 * HalfWidth + 0.4f, BackWall - Front).Paint(Brick.Darker(0.2f)).At(0, -0.01f, (Front + BackWall) / 2);
+
+    private static Shape Walls()
+    {
+        var back = Beside(Piece, 0, Height) + Piece(DoorLeft, DoorRight, DoorwayHeight, Height);
+        var sides = Block(WallThickness, Height, BackWall - Front).At(HalfWidth + WallThickness / 2, 0, (Front + BackWall) / 2).MirrorX();
+        var wainscot = Beside(static (left, right, bottom, top) => Strip(left, right, bottom, top, 0.04f), 0, Wainscot)
+            + Block(0.04f, Wainscot, BackWall - Front).At(HalfWidth - 0.02f, 0, (Front + BackWall) / 2).MirrorX();
+        var rails = Beside(static (left, right, bottom, top) => Strip(left, right, bottom, top, 0.07f), Wainscot - 0.035f, Wainscot + 0.035f)
+            + Box(2 * HalfWidth, 0.14f, 0.1f).At(0, 3.3f, BackWall - 0.05f);
+        var jambs = (Block(0.1f, DoorwayHeight, WallThickness + 0.12f).At(DoorwayWidth / 2 + 0.05f, 0, 0).MirrorX()
+            + Block(DoorwayWidth + 0.3f, 0.16f, WallThickness + 0.12f).Up(DoorwayHeight)).At(DoorX, 0, BackWall + WallThickness / 2);
+        return (back + sides).Paint(Peach, Butter) + wainscot.Paint(Wood) + rails.Paint(WoodDark) + jambs.Paint(Trim);
+    }
+
+    private static float DoorLeft => DoorX - DoorwayWidth / 2;
+
+    private static float DoorRight => DoorX + DoorwayWidth / 2;
+
+    /// <summary>The same band of the back wall on both sides of the doorway.</summary>
+    private static Shape Beside(Func<float, float, float, float, Shape> piece, float bottom, float top) =>
+        piece(-HalfWidth, DoorLeft, bottom, top) + piece(DoorRight, HalfWidth, bottom, top);
+
+    /// <summary>Something fixed to the back wall's face, as thick as given.</summary>
+    private static Shape Strip(float left, float right, float bottom, float top, float thickness) =>
+        Block(right - left, top - bottom, thickness).At((left + right) / 2, bottom, BackWall - thickness / 2);
+
+    /// <summary>A piece of the back wall between two x and two heights.</summary>
+    private static Shape Piece(float left, float right, float bottom, float top) =>
+        Block(right - left, top - bottom, WallThickness).At((left + right) / 2, bottom, BackWall + WallThickness / 2);
+
+    private static Shape Hangings()
+    {
+        var picture = Box(0.7f, 0.55f, 0.05f, 0.01f).Paint(Gold) + Panel(0.56f, 0.41f).Paint(Leaf, Powder).At(0, 0, -0.03f)
+            + Ellipsoid(0.12f, 0.08f, 0.01f, 8).At(0.05f, -0.05f, -0.035f).Paint(Orange);
+        var sconce = Box(0.08f, 0.2f, 0.04f).Paint(Gold) + Lathe(8, (0.04f, 0), (0.09f, 0.16f), (0.1f, 0.18f)).At(0, 0.06f, -0.1f).Paint(Lamplight).Glow();
+        var window = Facades.Window(1.1f, 1.5f, shutters: Wine);
+        return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
+            + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
+            + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
+    }
+
+    private static Shape Runner() => Ground(1.1f, 2.8f).Paint(Gold) + Ground(0.95f, 2.7f).Paint(Red).Up(Grounds.Film);
+
+    private static Shape Counter()
+    {
+        var stool = Lathe(6, (0.16f, 0), (0.025f, 0.04f), (0.025f, 0.62f)).Paint(Chrome) + Cylinder(0.18f, 0.08f, 10, 0.03f).Up(0.62f).Paint(Red);
+        var bell = Lathe(8, (0.05f, 0), (0.045f, 0.02f), (0.035f, 0.05f), (0, 0.06f)).Paint(Gold);
+        return Block(BarLength, 1, 0.55f, 0.04f).Paint(WoodDark, Wood)
+            + Panel(0.45f, 0.55f).Row(4, x: 0.53f).At(0, 0.48f, -0.285f).Paint(Wood.Darker(0.1f))
+            + Block(BarLength + 0.15f, 0.06f, 0.7f, 0.02f).Up(1).Paint(Trim)
+            + stool.Row(3, x: 0.7f).At(0, 0, -0.6f)
+            + bell.At(0.8f, 1.06f, -0.1f) + Tableware.WineGlass.Row(3, x: 0.16f).At(-0.55f, 1.06f, 0);
+    }
+
+    private static Shape Shelves()
+    {
+        Color[] labels = [Green, Wine, Gold, Teal, Orange, Purple];
+        var bottle = Lathe(6, (0.05f, 0), (0.05f, 0.2f), (0.018f, 0.27f), (0.018f, 0.34f));
+        var row = Many(7, i => bottle.Paint(labels[i % labels.Length].Darker(0.2f)).At((i - 3) * 0.28f, 0, 0));
+        return Block(BarLength, 0.05f, 0.3f).Row(2, y: 0.6f).At(0, 1.5f, -0.15f).Paint(WoodDark)
+            + (row.At(0, 1.55f, -0.15f) + row.At(0.12f, 2.15f, -0.15f)).Glow(0.2f)
+            + (Box(BarLength - 0.3f, 0.7f, 0.03f).Paint(Gold) + Panel(BarLength - 0.4f, 0.6f).Paint(Glass).At(0, 0, -0.02f)).At(0, 3.05f, -0.02f)
+            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(0, 3.75f, -0.06f);
+    }
+}

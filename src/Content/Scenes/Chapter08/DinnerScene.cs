@@ -1,0 +1,121 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Rigs.Street;
+using SmallChange.Content.Templates;
+using SmallChange.Content.Tuning;
+using static SmallChange.Content.Scenes.DiningRoom;
+using static SmallChange.Story_InRestaurant;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>Chapter 8: an evening in the dining room of the restaurant from chapter 1. He begs by the tables, and dines at his own.</summary>
+public static class DinnerScene
+{
+    private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
+    private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.55f, 0, 0.05f);
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.52f, 0, -0.05f);
+    private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
+    private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
+    private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
+    private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
+
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.4f, 0, 3.9f), 25)];
+
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.02f, 0.78f, -0.35f), 56);
+    private static readonly StoryCamera DoorShot = new(From: new(-0.05f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
+    private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
+
+    public static void Build(SceneBuilder scene)
+    {
+        var street = StreetRig.Place(scene, new StreetPlan
+        {
+            Cards = DinnerCards.All,
+            CharacterCards = LookCards.All,
+            Sky = Sky.Dusk,
+            View = new Framing { Distance = 6.4f, Pitch = 16, ScreenY = 0.44f },
+        });
+        var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
+        AddWalls(room);
+        var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
+        var table = HisTable.Place(room, Seat);
+        var hero = street.Hero;
+        var (chef, chefHandler) = PlaceChef(scene, table);
+        PlaceDiners(scene, room, chef.Animator);
+
+        scene.Add(new Story_InRestaurant
+        {
+            requiredCardToEnd = DinnerCards.All.Count,
+            beginCamera = street.Camera,
+            beginPosition = street.BeggingSpot,
+            _meat = table.Meat,
+            _smallPortion = table.SmallPortion,
+            _topPlate = table.Cover,
+            _menu = hero.OnBone("Menu", ClipProps.Menu, HumanBone.Chest),
+            _fork = hero.InHand("Fork", ClipProps.Fork, Side.Left),
+            _knife = hero.InHand("Knife", ClipProps.Knife),
+            _idleCamera = street.Camera,
+            _tableCamera = TableShot.Place(scene, "Table shot"),
+            _introCamera = DoorShot.Place(scene, "Door shot"),
+            _outroCamera = StreetShot.Place(scene, "Street shot"),
+            _player = hero.Root,
+            _chef = chef.Node,
+            _nextToChair = scene.Mark(ChefServes, Heading.ToCamera),
+            _barPoint = scene.Mark(ChefsPost, Heading.ToCamera - 90),
+            _begPoint = street.BeggingSpot,
+            _inFrontOfDoorInside = scene.Mark(InsideTheDoor),
+            _outroCinematicPoint = scene.Mark(WalkingOff),
+            _sitPoint = scene.Mark(Seat, Heading.ToCamera),
+            _introCinematicStartPoint = scene.Mark(OnTheStreet, Heading.ToCamera),
+            _sitAnimationInitialPoint = scene.Mark(BesideTheSeat),
+            _playerAgent = hero.Root.Require<NavAgent>(),
+            _playerStunCircle = Streams.Stun.Place(hero.Person.Skeleton.HeadTop),
+            _chefAnimator = chef.Animator,
+            _chefAgentUtility = chef.Walker,
+            _chefHandler = chefHandler,
+            _doors = new() { _leftDoor = leftDoor, _rightDoor = rightDoor },
+            _chair = new() { _chair = table.Chair },
+            _hungerBar = table.HungerBar,
+        });
+    }
+
+    /// <summary>The back wall, but for the doorway, and the bar keep walkers off.</summary>
+    private static void AddWalls(Node room)
+    {
+        float wall = BackWall + WallThickness / 2;
+        float doorLeft = DoorX - DoorwayWidth / 2;
+        float doorRight = DoorX + DoorwayWidth / 2;
+        room.Add(NavObstacle.Box(doorLeft + HalfWidth, WallThickness, new((doorLeft - HalfWidth) / 2, 0, wall)));
+        room.Add(NavObstacle.Box(HalfWidth - doorRight, WallThickness, new((doorRight + HalfWidth) / 2, 0, wall)));
+        room.Add(NavObstacle.Box(2.2f, 0.6f, Bar));
+    }
+
+    private static (Actor Chef, RestaurantChefHandler Handler) PlaceChef(SceneBuilder scene, HisTable table)
+    {
+        var chef = new Actor(scene.Mark(ChefsPost, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
+        chef.Person.Showing(FaceActivity.HappySoft);
+        var skeleton = chef.Person.Skeleton;
+        var servicePlate = HisTable.Hidden(skeleton.LeftGrip, Tableware.CoveredPlate, "Covered plate");
+        var handler = chef.Node.Add(new RestaurantChefHandler
+        {
+            _plateTop = HisTable.Hidden(skeleton.LeftGrip, Tableware.ClocheInHand, "Cover"),
+            _sword = HisTable.Hidden(skeleton.RightGrip, Tableware.Sword, "Sword"),
+            _servicePlate = servicePlate,
+            _dummyMeat = HisTable.Hidden(table.Plate, Tableware.Steak, "Dummy steak"),
+            _meat = HisTable.Hidden(skeleton.LeftGrip, Tableware.SteakInHand, "Steak"),
+            _meatReverse = HisTable.Hidden(skeleton.LeftGrip, Tableware.SteakInHandReversed, "Steak reversed"),
+            _menu = HisTable.Hidden(skeleton.RightGrip, Tableware.ClosedMenu, "Menu"),
+            _particleSalt = Streams.Sprinkle.In(Color.White).Place(skeleton.LeftGrip, new(0, -0.03f, 0.06f), scale: 0.55f),
+        });
+        chef.Node.Add(new TableBlendShapeHandler { _table = table.Cloth, _target = table.DentMark, _particle = Bursts.Dust.Place(table.DentMark, scale: 0.5f) });
+        chef.Node.Add(new ChefTray { _chef = chef.Animator, _plate = servicePlate });
+        return (chef, handler);
+    }
+
+    private static void PlaceDiners(SceneBuilder scene, Node room, Animator chef)
+    {
+        var looks = Crowds.PassersBy;
+        var diners = Tables.SelectMany((table, i) => Diners.SeatPair(room, table.At, table.Yaw, looks[(2 * i + 1) % looks.Count], looks[(2 * i + 4) % looks.Count]));
+        scene.Add(new DinersReact { _chef = chef, _diners = [.. diners] });
+    }
+}

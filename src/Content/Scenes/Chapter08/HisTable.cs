@@ -1,0 +1,83 @@
+using SmallChange.Content.Kit.Effects;
+using static SmallChange.Content.Kit.Shapes.Shape;
+using static SmallChange.Story_InRestaurant;
+
+namespace SmallChange.Content.Scenes;
+
+/// <summary>His table: a check cloth that dents, a chair that slides, a plate with what is served on it, and the hunger bar.</summary>
+/// <param name="Plate">Has the steak, the fancy meal, the cover and the chef's second steak on it.</param>
+internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPortion, Node Cover, MeshRenderer Cloth, Node DentMark, HungerBar HungerBar)
+{
+    /// <summary>From his seat to the middle of the plate; the table is ahead of the seat, towards the camera.</summary>
+    public static readonly Vector3 ToPlate = new(0, Furnishings.TableHeight + 0.005f, -(DinnerStates.TableEdge + 0.18f));
+
+    /// <summary>Where the chef slams things down, from the seat: the end of the table by which he serves.</summary>
+    private static readonly Vector3 ToDent = ToPlate + new Vector3(-0.36f, 0, 0);
+
+    private const float Width = 0.96f;
+    private const float Depth = 0.72f;
+    private const float DentDepth = 0.1f;
+    private const float DentRadius = 0.34f;
+
+    private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
+    private static readonly Vector3 ToHungerBar = new(0.48f, 1.04f, -0.5f);
+
+    private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
+
+    /// <summary>The glass, the candle and the bread, around the place that is laid.</summary>
+    private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.25f, 0, -0.05f)
+        + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.34f, 0, 0.22f);
+
+    public static HisTable Place(Node room, Vector3 seat)
+    {
+        var chair = room.Place(Furnishings.Chair(Palette.Red), seat, name: "Chair");
+        var table = room.AddChild("Table", seat + ToTable);
+        var cloth = table.Add(new MeshRenderer(Tablecloth.ToMesh(("Dent", Tablecloth.Deform(Dented)))));
+        table.Place(Laid, Vector3.Up * Furnishings.TableHeight);
+
+        var plate = room.AddChild("Plate", seat + ToPlate);
+        plate.Place(Tableware.Plate, name: "Dish");
+        var onThePlate = plate.AddChild("On the plate", Vector3.Up * Tableware.PlateHeight);
+        return new(chair, onThePlate, Hidden(onThePlate, Tableware.Steak, "Steak"), Hidden(onThePlate, Tableware.Morsel, "Fancy meal"),
+            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar));
+    }
+
+    public static Node Hidden(Node parent, Mesh model, string name)
+    {
+        var prop = parent.Place(model, name: name);
+        prop.IsActive = false;
+        return prop;
+    }
+
+    private static Vector3 Dented(Vector3 point)
+    {
+        // Only the top sinks, around the plate.
+        if (point.Y < Furnishings.TableHeight - 0.25f)
+            return point;
+
+        var dent = ToDent - ToTable;
+        float distance = new Vector2(point.X - dent.X, point.Z - dent.Z).Length();
+        float share = MathF.Max(0, 1 - distance / DentRadius);
+        return point with { Y = point.Y - DentDepth * share * share };
+    }
+
+    private static HungerBar PlaceHungerBar(Node room, Vector3 at)
+    {
+        var holder = room.AddChild("Hunger bar", at);
+        var canvas = Canvas.InWorld("Canvas", holder, new(250, 84), unitsPerPixel: 0.0015f).Node;
+        canvas.Add(new LookTowardsCamera());
+        canvas.AddPanel("Panel", Placement.Fill(), Tone.White);
+        var fill = canvas.AddBar("Bar", Placement.Inset(78, 22, 18, 28), Tone.Orange);
+        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 42, 0, 76, 76), Icon.Steak);
+        return new HungerBar
+        {
+            _filledBar = fill,
+            _hungerBarCanvas = holder,
+            _meals =
+            [
+                new() { MealType = MealType.Meat, HungerValue = 0.75f },
+                new() { MealType = MealType.SmallPortion, HungerValue = 0.25f },
+            ],
+        };
+    }
+}

@@ -1,0 +1,101 @@
+using static SmallChange.RestaurantCard;
+
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class DinnerChapterTests
+{
+    private const int Level = 8;
+    private const float SteakHunger = 0.75f;
+    private const float LongestOrder = 40;
+
+    private static Story_InRestaurant Chapter => Scene.Find<Story_InRestaurant>()!;
+
+    private static Node HungerBar => Chapter._hungerBar._hungerBarCanvas;
+
+    [Theory]
+    [InlineData(new[] { OrderMeat }, true, SteakHunger)]
+    [InlineData(new[] { OrderSmallPortion }, false, 0)]
+    [InlineData(new[] { OrderMeat, OrderSmallPortion }, true, SteakHunger)]
+    [InlineData(new[] { OrderMeat, AskForPresentation }, true, SteakHunger)]
+    public void The_table_and_the_hunger_bar_show_what_he_ordered_also_after_a_relaunch(RestaurantCard[] orders, bool hasSteak, float hunger)
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        foreach (var order in orders)
+        {
+            Order(order);
+
+            // Seated, he has the bar in front of him; standing, it is gone.
+            run.Until(static () => HungerBar.IsActiveInHierarchy && HungerBar.LocalScale.X > 0.99f, 15);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+            Assert.Equal(0, HungerBar.LocalScale.X, 0.01f);
+            Assert.True(Vector3.Distance(Chapter._player.Position, Chapter._begPoint.Position) < 0.3f);
+        }
+
+        AssertTable(run, hasSteak, hunger);
+
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 1);
+        AssertTable(run, hasSteak, hunger);
+        Assert.False(HungerBar.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, "MetaHouse")]
+    [InlineData(false, "Fight")]
+    public void The_last_order_leaves_him_full_and_the_outro_leads_home_when_the_home_is_on(bool isHomeOn, string nextScene)
+    {
+        using var run = StoryRun.Start(Level);
+        KovRemoteConfig.EnableMetaHouse = isHomeOn;
+        Order(OrderMeat);
+        var cards = StoryRun.OpenCards;
+        cards.Where(static card => card.TaskName != nameof(AskForSliceTheMeat)).ToList().ForEach(static card => card.isUsed = true);
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 1);
+        Assert.True(Chapter._meat.IsActive);
+
+        Order(AskForSliceTheMeat);
+        Scene.Find<CardSpawner>()!.UpdateUsedCards(removeFromList: false);
+        Events.InvokeEvent(EventName.StoryActivityBegin, 0.5f);
+        run.Until(static () => Chapter._hungerBar.HungerAmount == 0 && !Store.HasKey("Restaurant_IsMeatActive"), LongestOrder);
+        Assert.True(BegController.IsStoryOngoing);
+
+        run.UntilNextScene(LongestOrder);
+        Assert.Equal(nextScene, Scene.Name);
+        Assert.Equal(Level + 1, GameLoop.Level);
+    }
+
+    [Fact]
+    public void The_chefs_show_dents_the_table_and_sets_the_steak_back_on_the_plate()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Order(OrderMeat);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+
+        var cloth = Scene.Find<TableBlendShapeHandler>()!._table;
+        float deepest = 0;
+        Order(AskForPresentation);
+        run.Until(() => (deepest = MathF.Max(deepest, cloth.BlendWeights[0])) > 50, 15);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+
+        Assert.Equal(0, cloth.BlendWeights[0]);
+        Assert.True(Chapter._meat.IsActive);
+        Assert.False(Chapter._chefHandler.DummyMeat.IsActive || Chapter._chefHandler.Meat.IsActive || Chapter._chefHandler.MeatReverse.IsActive);
+    }
+
+    /// <summary>Plays a card's step as its activity would, and counts the card as paid.</summary>
+    private static void Order(RestaurantCard card)
+    {
+        Events.InvokeEvent(EventName.StoryInRestaurantCardCompleted, card);
+        StoryRun.OpenCards.Single(open => open.TaskName == card.ToString()).isUsed = true;
+    }
+
+    private static void AssertTable(TestRun run, bool hasSteak, float hunger)
+    {
+        run.Seconds(1);
+        Assert.Equal(hasSteak, Chapter._meat.IsActive);
+        Assert.False(Chapter._smallPortion.IsActive || Chapter._topPlate.IsActive);
+        Assert.Equal(hunger, Chapter._hungerBar._filledBar.FillAmount, 0.001f);
+    }
+}
