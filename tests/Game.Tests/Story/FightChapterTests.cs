@@ -57,6 +57,24 @@ public sealed class FightChapterTests
         }
     }
 
+    [Fact]
+    public void While_he_begs_the_gangs_balloon_keeps_clear_of_the_buttons_down_the_sides()
+    {
+        using var run = StartBegging();
+        Staging.Say(TalkingOwner.Gangster, null, "YOU CAN'T BEAT ME!", seconds: 2);
+        run.Seconds(0.6f);
+
+        var voice = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.Gangster)!;
+        var plate = voice.lineText.Node.Parent!.Rect.ScreenBounds!.Value;
+        var buttons = Scene.FindAll<Button>().Where(static button => button.Node.Get<Graphic>() is { IsVisible: true }).ToList();
+        Assert.Contains(buttons, static button => button.Node.Name == "OpenShop");
+        Assert.All(buttons, button =>
+        {
+            var bounds = button.Node.Rect.ScreenBounds!.Value;
+            Assert.False(Vector2.LessThanAll(Vector2.Max(plate.Min, bounds.Min), Vector2.Min(plate.Max, bounds.Max)), button.Node.Name);
+        });
+    }
+
     /// <summary>From the tip of a balloon's tail across to a gangster's head.</summary>
     private static float OnScreenFrom(TalkBalloon balloon, Gangster gangster) =>
         MathF.Abs(SceneCamera.main!.WorldToScreen(gangster.Node.Position + Vector3.Up * 1.7f).X - balloon.Node.Position.X);
