@@ -15,11 +15,11 @@ public sealed partial class StoryFightCharacter
     public required Node trash, trashTarget;
     public required Node boomerang, boomerangTarget;
 
-    /// <summary>Who the chicken or the cone was thrown at; none when the gang had all been beaten.</summary>
-    private Gangster? gagVictim;
-
     /// <summary>The flight that comes back. It passes the player's head shortly before its end.</summary>
     public required Node[] boomerangPath;
+
+    /// <summary>Who the chicken or the cone was thrown at; none when the gang had all been beaten.</summary>
+    private Gangster? gagVictim;
 
     public void ReleaseThrow()
     {
@@ -112,7 +112,7 @@ public sealed partial class StoryFightCharacter
     [MemberNotNullWhen(true, nameof(gagVictim))]
     private bool PickGagVictim(Node prop)
     {
-        gagVictim = Array.Find(gangsters, gangster => gangster.IsLive && !_beaten.Contains(gangster));
+        gagVictim = Array.Find(gangsters, IsStanding);
         if (gagVictim is not null)
             return true;
 
@@ -147,7 +147,7 @@ public sealed partial class StoryFightCharacter
         InvokeEvent(EventName.CustomAnimatorState, GetHit);
 
         // The boss laughs loudest; with him beaten, the muscle has the laugh to himself.
-        spokesman = Boss.IsLive && !_beaten.Contains(Boss) ? Boss : Muscle;
+        spokesman = IsStanding(Boss) ? Boss : Muscle;
         Say(TalkingOwner.Gangster, "gangster3", "HAHA! YOU HIT YOURSELF", seconds: 2, delay: 1);
         spokesman.SillyDance2(GloatDelay);
     }

@@ -89,6 +89,8 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
 
     private void Beat(Gangster victim) => _beaten.Add(victim);
 
+    private bool IsStanding(Gangster gangster) => gangster.IsLive && !_beaten.Contains(gangster);
+
     private void KnockDown(Gangster victim, float fleesAfter)
     {
         Beat(victim);
