@@ -10,6 +10,11 @@ internal sealed class BalloonLayout : Component
     /// <summary>Down to the begging bar, which hangs below the HUD's second row.</summary>
     private const float HudHeight = 330;
 
+    /// <summary>While he begs, the HUD's side columns and the bar under its rows are up too.</summary>
+    private const float BeggingHudHeight = 300;
+    private const float BeggingLeftColumn = 230;
+    private const float BeggingRightColumn = 190;
+
     /// <summary>Above the crown, in world units, so that it clears hair and hats at any zoom.</summary>
     private const float Headroom = 0.14f;
 
@@ -60,8 +65,10 @@ internal sealed class BalloonLayout : Component
 
     private static Rect OnScreen(Rect area)
     {
-        var furthest = Screen.Size - new Vector2(Margin, HudHeight) - area.Size;
-        return area.Moved(Vector2.Clamp(area.Min, new(Margin, Margin + TailLength), furthest) - area.Min);
+        bool isBegging = !BegController.IsStoryOngoing;
+        var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
+        var furthest = Screen.Size - new Vector2(isBegging ? BeggingRightColumn : Margin, isBegging ? BeggingHudHeight : HudHeight) - area.Size;
+        return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
     }
 
     /// <summary>The later line goes above the earlier one.</summary>

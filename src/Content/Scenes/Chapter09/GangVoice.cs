@@ -7,10 +7,8 @@ internal sealed class GangVoice(StoryFightCharacter fight) : Component
 
     protected override void OnLateFrame()
     {
-        // The bin's victim has the last word on it; otherwise it is whoever is left in charge.
-        var speaker = fight.currentState == CustomAnimationState.ThrowTrash && fight.gangsters[^1].IsLive
-            ? fight.gangsters[^1]
-            : Array.Find(fight.gangsters, static gangster => gangster.IsLive);
+        // Whoever was last hit or laughed; once he has gone, whoever is left in charge.
+        var speaker = fight.spokesman is { IsLive: true } spokesman ? spokesman : Array.Find(fight.gangsters, static gangster => gangster.IsLive);
         if (speaker is not null)
             Node.Position = speaker.Node.Position + Vector3.Up * AboveHats;
     }

@@ -9,8 +9,10 @@ internal static class PartyActs
 
     private static readonly Motion Stagger = Gait.BySpeed(Idles.Dizzy, static speed => new Blend("Drunk", (0, Gait.Sad.At(speed)), (1, Gait.Dizzy.At(speed))));
     private static readonly Pose Flat = Poses.Lie.Arm(Both, -8, 100, 30, 90).Foot(Both, 0.15f, splay: 40);
+    // Below his root, which stays at his chest, so that a shot aimed at him takes in his face.
     private static readonly Pose Dangling = Poses.Stand.Torso(18).Head(-16).Shrug(0.04f)
-        .Foot(Left, 0.06f, 0.16f, 0.14f, pitch: 30).Foot(Right, 0.06f, 0.04f, -0.14f, pitch: 40).Arm(Left, 20, 120, 30, 60).Arm(Right, 30, 55, 30);
+        .Foot(Left, 0.06f, 0.16f, 0.14f, pitch: 30).Foot(Right, 0.06f, 0.04f, -0.14f, pitch: 40).Arm(Left, 20, 120, 30, 60).Arm(Right, 30, 55, 30)
+        .Moved(0, -Revellers.HangDrop, 0);
 
     public static readonly AnimatorGraph[] Sleepers =
     [
@@ -30,7 +32,7 @@ internal static class PartyActs
     public static readonly AnimatorGraph HangingMan = RoleGraphs.Graph(static graph =>
     {
         graph.State("HangoverHang", Act.Cycle(0.9f, Dangling, Dangling.Mirrored));
-        graph.State("HangoverStartToFly", Act.Once((0, Dangling), (0.3f, Poses.Startled.Turned(pitch: -40)), (1, Flat)));
+        graph.State("HangoverStartToFly", Act.Once((0, Dangling), (0.3f, Poses.Startled.Turned(pitch: -40).Moved(0, -Revellers.HangDrop * 0.7f, 0)), (1, Flat)));
         graph.State("HangoverGetUp", Act.Once(
             (0, Flat), (0.4f, Flat), (0.9f, Poses.SitOnGround.Hand(Both, Spot.Temple)), (1.4f, Poses.Coiled), (1.9f, Poses.Slump)));
     }, Stagger);

@@ -13,7 +13,9 @@ internal static class PartyMess
     private const float GoldenAngle = 137.5f;
 
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple, Pink];
-    private static readonly Vector3[] Route = [new(-1.7f, 0, 0.8f), new(-0.4f, 0, 1.3f), new(0.9f, 0, 1), new(2, 0, 0.6f), new(4, 0, 0.8f)];
+    // Down the left of the room while the camera follows her, then across in front of him and out: behind him, he would hide her.
+    private static readonly Vector3[] Route =
+        [new(-3, 0, 2.6f), new(-2.8f, 0, 0.6f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
     private static readonly Vector3[] Balloons =
         [new(-2.5f, 1.7f, 3.3f), new(-2.2f, 1.2f, 1.9f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-0.9f, 3.2f, 3.2f)];
 

@@ -11,10 +11,16 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Those who never went home: five on the floor, and one caught on the ceiling lamp, with a circus cannon below him.</summary>
 internal static class Revellers
 {
+    /// <summary>How far his feet hang below his root.</summary>
+    public const float HangDrop = 1.2f;
+
+    /// <summary>Shot down in front of everybody, he hurries out, and is gone before the landlord speaks.</summary>
+    private const float ShamefacedPace = 2.7f;
+
     private const float Elevation = 48;
     private const float BarrelLength = 0.85f;
 
-    private static readonly Vector3 Hanging = new(1.05f, 1.2f, 2.4f);
+    private static readonly Vector3 Hanging = new(1.05f, 1.2f + HangDrop, 2.4f);
     private static readonly Vector3 CannonsPlace = new(2.15f, 0, 2.2f);
     private static readonly Vector3 Trunnion = new(0, 0.42f, 0);
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
@@ -52,7 +58,7 @@ internal static class Revellers
         room.Place(Chandelier, Hanging with { Y = 3 } + Vector3.Forward * 0.08f).WithoutShadow();
         var cannon = room.Place(Cannon, CannonsPlace, Heading.Between(CannonsPlace, Hanging));
         var man = new Actor(room.AddChild("Hanging man", Hanging, new(0, Heading.ToCamera, 0)), Crowds.BeachGoers[0], PartyActs.HangingMan)
-            .Walking().Speaking(TalkingOwner.CannonGuy);
+            .Walking(ShamefacedPace).Speaking(TalkingOwner.CannonGuy);
         man.Person.Showing(FaceActivity.SadHard).Node.WithoutShadow();
         return new()
         {

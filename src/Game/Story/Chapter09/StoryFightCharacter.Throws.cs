@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static SmallChange.CustomAnimationState;
 using static SmallChange.Staging;
 
@@ -17,6 +18,9 @@ public sealed partial class StoryFightCharacter
     /// <summary>The flight that comes back. It passes the player's head shortly before its end.</summary>
     public required Node[] boomerangPath;
 
+    /// <summary>Who the chicken or the cone was thrown at; none when the gang had all been beaten.</summary>
+    private Gangster? gagVictim;
+
     public void ReleaseThrow()
     {
         switch (currentState)
@@ -34,13 +38,13 @@ public sealed partial class StoryFightCharacter
     {
         switch (currentState)
         {
-            case ThrowChicken:
-                Boss.FeatherParticle();
+            case ThrowChicken when gagVictim is not null:
+                gagVictim.FeatherParticle();
                 chicken.IsActive = false;
                 Face(FaceActivity.SadMiddle);
                 break;
-            case ThrowCone:
-                Boss.Stun();
+            case ThrowCone when gagVictim is not null:
+                gagVictim.Stun();
                 cone.IsActive = false;
                 break;
             case ThrowBoomerang:
@@ -57,43 +61,75 @@ public sealed partial class StoryFightCharacter
     private void Wield(Node prop) =>
         (chicken.IsActive, cone.IsActive, boomerang.IsActive) = (prop == chicken, prop == cone, prop == boomerang);
 
-    private void Hurl(Node prop, Node target, float seconds)
+    private void Hurl(Node prop, Vector3 target, float seconds)
     {
         prop.SetParent(null);
-        prop.TweenMove(target.Position, seconds).Ease(Ease.Linear).OnComplete(ActionCompleted);
+        prop.TweenMove(target, seconds).Ease(Ease.Linear).OnComplete(ActionCompleted);
     }
 
     private void DriveOff(Gangster victim, Node prop, Node target, float seconds)
     {
-        Hurl(prop, target, seconds);
+        Hurl(prop, target.Position, seconds);
         victim.HeadHit();
+        Beat(victim);
         victim.Escape(EscapePoint, delay: 1, withAnim: true);
+    }
+
+    private void Gloat(Gangster gangster, string key, string line, float delay)
+    {
+        Watch(gangster);
+        spokesman = gangster;
+        Say(TalkingOwner.Gangster, key, line, seconds: 2, delay);
     }
 
     private void ReleaseChicken()
     {
         chicken.SetParent(null);
-        chicken.TweenJump(chickenTarget.Position, height: 0.3f, duration: 0.25f).Ease(Ease.Linear).OnComplete(ActionCompleted);
-        Boss.HeadHit();
-        Boss.ChickenDance(GloatDelay);
-        Watch(Boss);
-        Say(TalkingOwner.Gangster, "gangster1", "YOU'RE WEAK!", seconds: 2, GloatDelay);
+        if (!PickGagVictim(chicken))
+            return;
+
+        chicken.TweenJump(AimAt(gagVictim, chickenTarget), height: 0.3f, duration: 0.25f).Ease(Ease.Linear).OnComplete(ActionCompleted);
+        gagVictim.HeadHit();
+        gagVictim.ChickenDance(GloatDelay);
+        Gloat(gagVictim, "gangster1", "YOU'RE WEAK!", delay: GloatDelay);
     }
 
     private void ReleaseCone()
     {
-        Hurl(cone, coneTarget, seconds: 0.2f);
-        Boss.HeadHit();
-        Boss.SillyDance(GloatDelay);
-        Watch(Boss);
-        Say(TalkingOwner.Gangster, "gangster2", "YOU CAN'T BEAT ME!", seconds: 2, GloatDelay);
+        if (!PickGagVictim(cone))
+            return;
+
+        Hurl(cone, AimAt(gagVictim, coneTarget), seconds: 0.2f);
+        Gloat(gagVictim, "gangster2", "YOU CAN'T BEAT ME!", delay: GloatDelay);
+        gagVictim.SillyDance(GloatDelay);
+        gagVictim.HeadHit();
     }
+
+    /// <summary>
+    /// The boss takes the gags; once he has been beaten they go to whoever still stands. With the whole gang
+    /// beaten, the prop is thrown after them, and lies in the street.
+    /// </summary>
+    [MemberNotNullWhen(true, nameof(gagVictim))]
+    private bool PickGagVictim(Node prop)
+    {
+        gagVictim = Array.Find(gangsters, IsStanding);
+        if (gagVictim is not null)
+            return true;
+
+        prop.SetParent(null);
+        prop.TweenJump(Vector3.Lerp(chickenTarget.Position with { Y = EscapePoint.Y }, EscapePoint, 0.3f), height: 1, duration: 0.7f)
+            .Ease(Ease.OutSine);
+        Shot(prop, fieldOfView: 45, zoom: 1.5f);
+        return false;
+    }
+
+    /// <summary>The boss on his own mark; anybody else at his head.</summary>
+    private Vector3 AimAt(Gangster victim, Node bossTarget) => victim == Boss ? bossTarget.Position : victim.stunExplosionParticle.Node.Position;
 
     private void ReleaseTrash()
     {
         DriveOff(Punk, trash, trashTarget, seconds: 0.2f);
-        Watch(Punk);
-        Say(TalkingOwner.Gangster, "gangster4", "THAT'S A TOUGH ONE!", seconds: 2, delay: 1);
+        Gloat(Punk, "gangster4", "THAT'S A TOUGH ONE!", delay: 1);
     }
 
     private IEnumerator<Wait> MissWithBoomerang()
@@ -109,7 +145,10 @@ public sealed partial class StoryFightCharacter
         yield return Pause(BoomerangReturnSeconds);
 
         InvokeEvent(EventName.CustomAnimatorState, GetHit);
+
+        // The boss laughs loudest; with him beaten, the muscle has the laugh to himself.
+        spokesman = IsStanding(Boss) ? Boss : Muscle;
         Say(TalkingOwner.Gangster, "gangster3", "HAHA! YOU HIT YOURSELF", seconds: 2, delay: 1);
-        Boss.SillyDance2(GloatDelay);
+        spokesman.SillyDance2(GloatDelay);
     }
 }

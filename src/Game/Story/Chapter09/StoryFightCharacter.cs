@@ -18,7 +18,13 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     /// <summary>The muscle shrugs off the first of the boomerang and the hurricane kick; the second beats him.</summary>
     private int gangster1HitCount;
 
+    /// <summary>Those who have been beaten, from the blow on, though they may still be running off.</summary>
+    private readonly HashSet<Gangster> _beaten = [];
+
     public CustomAnimationState currentState { get; private set; }
+
+    /// <summary>Who has the gang's last word, while he is there.</summary>
+    public Gangster? spokesman { get; private set; }
 
     private Gangster Boss => gangsters[0];
 
@@ -81,8 +87,13 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         AddEvent(EventName.CustomAnimatorStateImmediate, move => CheckImmediate((CustomAnimationState)move!));
     }
 
-    private static void KnockDown(Gangster victim, float fleesAfter)
+    private void Beat(Gangster victim) => _beaten.Add(victim);
+
+    private bool IsStanding(Gangster gangster) => gangster.IsLive && !_beaten.Contains(gangster);
+
+    private void KnockDown(Gangster victim, float fleesAfter)
     {
+        Beat(victim);
         victim.Stun();
         victim.FlyBack();
         victim.Escape(EscapePoint, fleesAfter, withAnim: false);
@@ -117,6 +128,10 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
             ThrowTrash => Punk,
             _ => null,
         };
-        beaten?.Node.IsActive = false;
+        if (beaten is null)
+            return;
+
+        Beat(beaten);
+        beaten.Node.IsActive = false;
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class Story_Hangover
 
     private IEnumerator<Wait> WakePeopleUp()
     {
+        // The guests only stir once he has rung the bells, but the card is paid for: leaving before then must not cost it.
+        HangoverCrowdHandler.DidCrowdWakeUp = true;
         CustomCamera.SetCamera(_pointWakeUpPeople, Vector3.Up * 0.5f, targetFOV: 30, setDuration: 5, unsetDuration: 3,
             customPosition: _cameraIdle.Position + Vector3.Right);
         yield return WalkPlayer(_pointWakeUpPeople);

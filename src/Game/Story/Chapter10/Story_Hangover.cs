@@ -160,6 +160,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         Say(TalkingOwner.LandladyGirl, "landLadyHangover1", "DO YOU WANT TO GO TO THE BEACH?", seconds: 2);
         Shot(landlady, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(1, 1, 0));
         yield return Pause(2);
+
+        // Her close-up leaves him out of the picture, so the camera takes in the two of them for his answer.
+        Shot(_player, fieldOfView: 50, zoom: 0.5f, stay: 1.5f, offset: new(0.5f, 1, 0));
         Say(TalkingOwner.Player, "playerHangover4", "ABSOLUTELY!", seconds: 2);
         yield return Pause(2);
     }

@@ -1,0 +1,137 @@
+using SmallChange.Game.Tests.Loop;
+using SmallChange.Game.Tests.Street;
+using SmallChange.Playtest.Playing;
+using static SmallChange.HangoverCard;
+
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class HangoverChapterTests
+{
+    private const int Level = 10;
+    private const float LongestScene = 20;
+    private const float LongestOutro = 40;
+    private const string Relaunch = "|";
+
+    private static Story_Hangover Chapter => Scene.Find<Story_Hangover>()!;
+
+    // The stored flags are deleted at the chapter's end, before the last card's scene has finished,
+    // so the cannon last must not bring the plea after the man has landed.
+    [Theory]
+    [InlineData("HouseKeeping WakePeopleUp HideTheGiraffe FireTheCannon", 1)]
+    [InlineData("FireTheCannon HouseKeeping WakePeopleUp HideTheGiraffe", 0)]
+    [InlineData("HideTheGiraffe FireTheCannon HouseKeeping WakePeopleUp", 1)]
+    [InlineData("WakePeopleUp | HouseKeeping | FireTheCannon | HideTheGiraffe", 1)]
+    [InlineData("FireTheCannon | HideTheGiraffe WakePeopleUp HouseKeeping", 0)]
+    public void The_hanging_man_asks_for_help_once_after_the_first_card_unless_the_cannon_has_got_him_down(string order, int pleas)
+    {
+        using var run = StartBegging();
+        int asked = 0;
+        bool wasAsking = false;
+        void Listen(Func<bool> isOver, float withinSeconds) => run.Until(() =>
+        {
+            bool isAsking = Scene.FindAll<TalkBalloon>().Exists(static balloon => balloon.owner == TalkingOwner.CannonGuy && balloon.isShown);
+            asked += isAsking && !wasAsking ? 1 : 0;
+            wasAsking = isAsking;
+            return isOver();
+        }, withinSeconds);
+
+        string[] steps = order.Split(' ');
+        foreach (var (index, step) in steps.Index())
+        {
+            if (step == Relaunch)
+            {
+                run.Resume();
+                Listen(static () => !BegController.IsStoryOngoing, 2);
+                continue;
+            }
+
+            Pay(Enum.Parse<HangoverCard>(step));
+            if (index < steps.Length - 1)
+            {
+                Listen(static () => !BegController.IsStoryOngoing, LongestScene);
+                continue;
+            }
+
+            int loads = Scene.LoadCount;
+            Listen(() => Scene.LoadCount > loads, LongestOutro);
+        }
+
+        Assert.Equal(pleas, asked);
+        Assert.Equal(Level + 1, GameLoop.Level);
+    }
+
+    // Each flag is written as its scene begins, so leaving a moment after paying must keep the card's result.
+    [Theory]
+    [InlineData(HouseKeeping, 0.1f)]
+    [InlineData(WakePeopleUp, 0.1f)]
+    [InlineData(HideTheGiraffe, 0.1f)]
+    [InlineData(FireTheCannon, 0.1f)]
+    [InlineData(WakePeopleUp, 9)]
+    [InlineData(FireTheCannon, 9)]
+    public void A_relaunch_after_a_card_shows_its_result_alone_and_lets_him_beg(HangoverCard card, float leftAfter)
+    {
+        using var run = StartBegging();
+        Pay(card);
+        run.Seconds(leftAfter);
+
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 2);
+
+        var expected = Enum.GetValues<HangoverCard>().Where(static each => each != Undefined).ToDictionary(each => each, each => each == card);
+        Assert.Equal(expected, DealtWith());
+        Assert.InRange(Vector3.Distance(Staging.PlayerNode.Position, Chapter._pointBeg.Position), 0, 0.06f);
+
+        var begs = LoopRun.Record(EventName.Begging);
+        new Hand(() => run.Frames()).Tap(StreetRun.Pavement);
+        Assert.NotEmpty(begs);
+    }
+
+    [Fact]
+    public void A_fresh_start_forgets_what_an_earlier_run_of_the_chapter_left_behind()
+    {
+        using var run = StartBegging();
+        Pay(HideTheGiraffe);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+
+        StoryRun.OpenCards.ForEach(static card => card.isUsed = false);
+        run.Resume();
+        run.Seconds(0.1f);
+
+        Assert.All(DealtWith().Values, Assert.False);
+    }
+
+    private static TestRun StartBegging()
+    {
+        var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        return run;
+    }
+
+    /// <summary>As the card does once it is paid in full.</summary>
+    private static void Pay(HangoverCard card)
+    {
+        var paid = StoryRun.OpenCards.Find(each => each.TaskName == card.ToString())!;
+        paid.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        paid.CurrentCard.storyActivity.OnEnter(isRequired: true, paid.WaitingTime);
+    }
+
+    /// <summary>Which props are in the state that their card leaves them in. A prop half in either state fails.</summary>
+    private static Dictionary<HangoverCard, bool> DealtWith()
+    {
+        var chapter = Chapter;
+        var (house, crowd, giraffe) = (chapter._houseKeeping, chapter._hangoverCrowd, chapter._giraffeHandler);
+        Assert.All(crowd._characterPairs, static pair => Assert.False(pair.AnimatorOfDynamicCharacter.Node.IsActive));
+        return new()
+        {
+            [HouseKeeping] = Whole([house._fixedFloor.IsActive, house._normalPillows.IsActive, !house._damagedFloor.IsActive,
+                !house._messyPillows.IsActive, .. house._baloons.Select(static balloon => !balloon.IsActive)]),
+            [WakePeopleUp] = Whole([.. crowd._characterPairs.Select(static pair => !pair.RendererOfStaticMesh.IsActive)]),
+            [HideTheGiraffe] = Whole([!giraffe._giraffe.IsActive, giraffe._camoLamp.IsActive]),
+            [FireTheCannon] = !chapter._cannonHandler._hangingManAnimator.Node.IsActive,
+        };
+    }
+
+    private static bool Whole(bool[] parts) =>
+        Array.TrueForAll(parts, static part => part) || (Array.Exists(parts, static part => part) ? throw new InvalidOperationException("A prop is half put right.") : false);
+}
