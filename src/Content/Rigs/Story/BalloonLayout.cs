@@ -7,11 +7,10 @@ internal sealed class BalloonLayout : Component
 {
     private const float PopVolume = 0.5f;
     private const float Margin = 16;
-    /// <summary>Down to the begging bar, which hangs below the HUD's second row.</summary>
-    private const float HudHeight = 330;
+    private const float HudHeight = 250;
 
-    /// <summary>While he begs, the HUD's side columns and the bar under its rows are up too.</summary>
-    private const float BeggingHudHeight = 300;
+    /// <summary>While he begs, the HUD's side columns are up too, and the begging bar hangs below its second row.</summary>
+    private const float BeggingHudHeight = 330;
     private const float BeggingLeftColumn = 230;
     private const float BeggingRightColumn = 190;
 
