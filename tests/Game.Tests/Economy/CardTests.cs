@@ -55,6 +55,24 @@ public sealed class CardTests
         Assert.Equal([Level3], run.Stored);
     }
 
+    /// <remarks>The step begins 0.75 s after the card is done; from then on a relaunch puts back its result instead.</remarks>
+    [Theory]
+    [InlineData(0.1f, new[] { "played A", "restored A" })]
+    [InlineData(0.6f, new[] { "played A", "restored A" })]
+    [InlineData(1.5f, new[] { "played A", "restored A", "restored A" })]
+    public void AQuitJustAfterTheCardIsDonePlaysItsStepOnceAfterTheRelaunch(float secondsBeforeQuitting, string[] heard)
+    {
+        using var run = new TableRun([Row("A", 12, _journal), Row("B")]);
+        run.Pay("A", Level4);
+        run.Hand.Wait(secondsBeforeQuitting);
+        run.Relaunch();
+        run.Hand.Wait(2);
+        run.Relaunch();
+        run.Hand.Wait(2);
+
+        Assert.Equal(heard, _journal);
+    }
+
     [Fact]
     public void ALockedCardTakesNoMoneyUntilItsLevelIsReached()
     {

@@ -13,6 +13,7 @@ public sealed partial class CardObject : ScriptBase
     private const float SpinSeconds = 0.8f;
     private const float SpinDegreesPerSecond = 720;
     private const float ShrinkSeconds = 0.3f;
+    private const string StepOwedSuffix = "_StepOwed";
 
     /// <summary>Also its key in the store, so no two tasks may share one.</summary>
     public required string taskName;
@@ -57,6 +58,13 @@ public sealed partial class CardObject : ScriptBase
     /// <summary>The bills are gone once they are paid, so the amount has to outlast the scene.</summary>
     private string PaidKey => taskName + "_Paid";
 
+    /// <summary>The card is done but its step has not begun yet. A quit in between plays the step at the next start.</summary>
+    public bool IsStepOwed
+    {
+        get => Store.GetInt(taskName + StepOwedSuffix) == 1;
+        private set => Store.SetFlag(taskName + StepOwedSuffix, value);
+    }
+
     public void AddMoneyToCardValue(int x)
     {
         cardCurrentValue += x;
@@ -81,6 +89,7 @@ public sealed partial class CardObject : ScriptBase
     public void Reset()
     {
         isUsed = false;
+        IsStepOwed = false;
         Store.Delete(PaidKey);
     }
 
@@ -105,6 +114,7 @@ public sealed partial class CardObject : ScriptBase
     {
         // The task, its coins and its change are stored together, so that a quit at any moment loses none of them.
         isUsed = true;
+        IsStepOwed = true;
         Store.Delete(PaidKey);
         GameLoop.AddDiamond(CurrentCard.diamond, invokeEvent: false);
         MoneySpawner.ChangeOwed += Change;
@@ -132,8 +142,10 @@ public sealed partial class CardObject : ScriptBase
 
     private void GiveChange() => InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs(Change, Node.Position, ChangePieces));
 
-    private void BeginActivity()
+    /// <summary>Plays the card's step of the story. Also called at a start, for a card whose step was still owed.</summary>
+    public void BeginActivity()
     {
+        IsStepOwed = false;
         CurrentCard.storyActivity.OnEnter(isReqiuared, WaitingTime);
         InvokeEvent(EventName.CardTaskActivated, taskName);
         GameSound.Play(SoundName.CardCompleted);

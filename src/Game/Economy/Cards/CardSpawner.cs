@@ -123,7 +123,23 @@ public sealed class CardSpawner : ScriptBase
         StartRoutine(SpawnCardOnStart());
     }
 
-    protected override void OnStart() => _UsedCards.ForEach(static card => card.CardEffectImmadiatly());
+    protected override void OnStart()
+    {
+        foreach (var card in _UsedCards)
+        {
+            if (card.IsStepOwed)
+                StartRoutine(PlayOwedStep(card));
+            else
+                card.CardEffectImmadiatly();
+        }
+    }
+
+    /// <summary>A card finished just before the game was closed has no result to put back: its step plays once the stage is free.</summary>
+    private static IEnumerator<Wait> PlayOwedStep(CardObject card)
+    {
+        yield return Wait.Until(static () => !BegController.IsStoryOngoing);
+        card.BeginActivity();
+    }
 
     private IEnumerator<Wait> SpawnCardOnStart()
     {
