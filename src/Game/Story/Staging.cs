@@ -31,6 +31,24 @@ public static class Staging
     /// <inheritdoc cref="WalkPlayer(Vector3)"/>
     public static Wait WalkPlayer(Node to) => WalkPlayer(to.Position);
 
+    /// <summary>The player's animator.</summary>
+    public static Animator PlayerAnimator => CharacterBlendAnimationManager.CharacterAnimator!;
+
+    /// <summary>Hands the screen back to begging: he faces the camera, his clips run at their own speed again, and the stage is free.</summary>
+    public static void BackToBegging()
+    {
+        Act(CharacterAnimationSituation.LookCamera);
+        ReleaseStage();
+        PlayerAnimator.Speed = 1;
+    }
+
+    /// <summary>Walks the player to his begging spot, and then hands the screen back to begging.</summary>
+    public static IEnumerator<Wait> WalkBackToBeg(Node spot)
+    {
+        yield return WalkPlayer(spot);
+        BackToBegging();
+    }
+
     /// <summary>Sends somebody else off, and ends when they are there.</summary>
     public static Wait Walk(NavMeshUtility walker, Vector3 to) => Wait.For(walker.MoveToAndWait(to));
 

@@ -27,7 +27,6 @@ public sealed partial class Story_InRestaurant : StoryBase, ICamera
     /// <summary>The steak has been ordered, so it is on his plate.</summary>
     public static bool IsMeatActive { get => Store.GetInt(MeatKey) == 1; set => Store.SetInt(MeatKey, value ? 1 : 0); }
 
-    private static Animator PlayerAnimator => CharacterBlendAnimationManager.CharacterAnimator!;
 
     public void SetCamera(Cameras camera) => SwitchCamera(camera,
         (Cameras.Idle, _idleCamera), (Cameras.Intro, _introCamera), (Cameras.Table, _tableCamera), (Cameras.Outro, _outroCamera));

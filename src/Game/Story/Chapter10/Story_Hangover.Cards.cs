@@ -89,11 +89,5 @@ public sealed partial class Story_Hangover
             yield return Wait.For(GoToBeg());
     }
 
-    private IEnumerator<Wait> GoToBeg()
-    {
-        yield return WalkPlayer(_pointBeg);
-        Act(LookCamera);
-        ReleaseStage();
-        PlayerAnimator.Speed = 1;
-    }
+    private IEnumerator<Wait> GoToBeg() => WalkBackToBeg(_pointBeg);
 }

@@ -25,7 +25,6 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
     public static bool IsFocusedToCannonGuy { get => Store.GetInt(FocusKey) == 1; set => Store.SetFlag(FocusKey, value); }
 
-    private static Animator PlayerAnimator => CharacterBlendAnimationManager.CharacterAnimator!;
 
     public void SetCamera(Cameras camera) => SwitchCamera(camera,
         (Cameras.Note, _cameraNote), (Cameras.Idle, _cameraIdle), (Cameras.Intro, _cameraIntro), (Cameras.CloseUpPlayer, _cameraSleep));

@@ -73,7 +73,7 @@ public sealed partial class Story_Beach
         _landladyHelper.LayDownOnBeach();
         _sunscreenTube.IsActive = false;
         _particleSunscreen.StopEmitting();
-        Body.SetTrigger("StartToEscape");
+        PlayerAnimator.SetTrigger("StartToEscape");
         yield return Pause(0.25f);
     }
 
@@ -148,11 +148,5 @@ public sealed partial class Story_Beach
             yield return Wait.For(GoToBeg());
     }
 
-    private IEnumerator<Wait> GoToBeg()
-    {
-        yield return WalkPlayer(_pointBeg);
-        Act(LookCamera);
-        ReleaseStage();
-        Body.Speed = 1;
-    }
+    private IEnumerator<Wait> GoToBeg() => WalkBackToBeg(_pointBeg);
 }

@@ -29,7 +29,6 @@ public sealed partial class Story_Beach : StoryBase, ICamera
     public required Searing _cardHelperSearing;
     public required KingsLifesaver _cardHelperKingsLifesaver;
 
-    private static Animator Body => CharacterBlendAnimationManager.CharacterAnimator!;
 
     private Vector3 PointPlayerSwim => _pointBeachLandlady.Position + Vector3.Right;
 
@@ -79,7 +78,7 @@ public sealed partial class Story_Beach : StoryBase, ICamera
         InvokeEvent(EventName.Sweat, 3f);
         yield return Pause(3);
 
-        Body.SetTrigger("Reset");
+        PlayerAnimator.SetTrigger("Reset");
         _landladyHelper.LayDownOnBeach();
         SetCamera(Cameras.Idle);
         yield return Wait.For(GoToBeg());
@@ -123,7 +122,7 @@ public sealed partial class Story_Beach : StoryBase, ICamera
     {
         _player.Require<NavAgent>().Turns = false;
         Turn(_player, PointPlayerSwim, seconds: 1).OnComplete(() => _player.TweenRotate(_cardHelperKingsLifesaver.SitRotation, 0.75f).Delay(1));
-        Body.SetInt("JumpToSea", 1);
+        PlayerAnimator.SetInt("JumpToSea", 1);
     }
 
     private void TeleportCharactersToTheOutro(bool movePlayer)

@@ -193,8 +193,6 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private IEnumerator<Wait> GoToBeg()
     {
         yield return Pause(0.1f);
-        Act(LookCamera);
-        ReleaseStage();
-        Body.Speed = 1;
+        BackToBegging();
     }
 }

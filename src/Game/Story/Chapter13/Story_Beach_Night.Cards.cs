@@ -29,7 +29,7 @@ public sealed partial class Story_Beach_Night
     private IEnumerator<Wait> PlayGuitar()
     {
         _staticCampfireSittingPeople.IsActive = true;
-        Body.ResetTrigger("GoIdle");
+        PlayerAnimator.ResetTrigger("GoIdle");
         SetCamera(Cameras.Campfire);
         HoldStage();
         Shot(_player, fieldOfView: 45, zoom: 1.5f, offset: Vector3.Up * 0.5f);
@@ -57,7 +57,7 @@ public sealed partial class Story_Beach_Night
 
     private IEnumerator<Wait> ActivateBonfire()
     {
-        Body.ResetTrigger("GoIdle");
+        PlayerAnimator.ResetTrigger("GoIdle");
         HoldStage();
         yield return Wait.For(_cardHelperCampfire.OnBought());
 
@@ -90,7 +90,7 @@ public sealed partial class Story_Beach_Night
 
     private IEnumerator<Wait> BuyChair()
     {
-        Body.ResetTrigger("GoIdle");
+        PlayerAnimator.ResetTrigger("GoIdle");
         HoldStage();
         StartRoutine(_cardHelperChairs.OnBought());
         yield return Pause(1);
@@ -119,7 +119,7 @@ public sealed partial class Story_Beach_Night
 
     private IEnumerator<Wait> LightSkyLantern()
     {
-        Body.ResetTrigger("GoIdle");
+        PlayerAnimator.ResetTrigger("GoIdle");
         HoldStage();
         LandladyWalker.SetIsNavMeshEnabled(false);
         yield return FadeToBlack(1.5f);

@@ -84,6 +84,6 @@ public sealed partial class Story_Beach_Night
     private void SetAnimatorSpeeds(float speed)
     {
         _landladyHelper.SetAnimatorSpeed(speed);
-        Body.Speed = speed;
+        PlayerAnimator.Speed = speed;
     }
 }

@@ -44,7 +44,6 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
 
     private Vector3 _posDefaultLandlady;
 
-    private static Animator Body => CharacterBlendAnimationManager.CharacterAnimator!;
 
     private NavMeshUtility LandladyWalker => field ??= _landlady.Require<NavMeshUtility>();
 
@@ -134,10 +133,7 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
     {
         SetCamera(Cameras.Idle);
         Act(SadIdle);
-        yield return WalkPlayer(_pointBeg);
-        Act(LookCamera);
-        ReleaseStage();
-        Body.Speed = 1;
+        yield return Wait.For(WalkBackToBeg(_pointBeg));
     }
 
     /// <summary>After the last card the stage goes straight to the outro, which is waiting for it.</summary>
