@@ -1,12 +1,13 @@
+using SmallChange.Content.Tuning;
+
 namespace SmallChange.Content.Scenes.Home;
 
 /// <summary>
-/// Makes the hero look as he does by the time he has a home: washed, groomed, dressed and content.
-/// In a chapter the card board and the begging see to that, and the home has neither.
+/// Makes the hero look as he does in the story, and content. In a chapter the card board and the begging see to that,
+/// and the home has neither: it puts on the looks that his cards have bought, as the board would.
 /// </summary>
 internal sealed class AtEase(Animator hero) : ScriptBase
 {
-    private static readonly EventName[] Makeover = [EventName.ClearDirt, EventName.BeardCut, EventName.HairChange1, EventName.SuitUp];
 
     protected override void OnEnable()
     {
@@ -29,5 +30,9 @@ internal sealed class AtEase(Animator hero) : ScriptBase
             InvokeEvent(EventName.WearSwimsuit);
     }
 
-    private void Dress() => Array.ForEach(Makeover, step => InvokeEvent(step, true));
+    private static void Dress()
+    {
+        foreach (var look in LookCards.All.Where(static look => Store.GetInt(look.Task) == 1))
+            look.Activity().ImmediateEffect();
+    }
 }

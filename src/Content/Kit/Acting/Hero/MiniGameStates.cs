@@ -32,8 +32,10 @@ public static class MiniGameStates
     private static readonly Clip HopRound = Act.Once(
         (0, Poses.Coiled), (0.2f, Tucked), (0.5f, Poses.Coiled, Arrival.Strike), (0.7f, Poses.Stand));
 
+    // He sways from side to side over the gap, and his arms keep him up.
     private static readonly Motion Tightrope = Gait.BySpeed(
-        Act.Breathe(ArmsOut(Poses.Stand)), static speed => Gait.Dizzy.At(speed, ArmsOut));
+        Act.Cycle(1.6f, ArmsOut(Poses.Stand).Torso(4, 0, -6).Head(0, 0, 5), ArmsOut(Poses.Stand).Torso(4, 0, 6).Head(0, 0, -5)),
+        static speed => Gait.Dizzy.At(speed, ArmsOut));
 
     internal static void AddTo(GraphBuilder graph)
     {
@@ -48,5 +50,5 @@ public static class MiniGameStates
         graph.State(CheeringAtTheWheel, Act.Cycle(0.5f, Seated.Torso(-8).Arm(Both, 10, 145, 10, 70), Seated.Arm(Both, 15, 110, 55, 70)));
     }
 
-    private static Pose ArmsOut(Pose pose) => pose.Arm(Both, 5, 80, 12);
+    private static Pose ArmsOut(Pose pose) => pose.Arm(Both, 15, 66, 40);
 }
