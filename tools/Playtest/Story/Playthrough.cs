@@ -7,6 +7,7 @@ namespace SmallChange.Playtest.Story;
 public sealed class Playthrough : IDisposable
 {
     private const double SecondsWithoutProgress = 600;
+    private const int NoCardYet = -1;
 
     private readonly PlaytestRun _run;
     private readonly bool _takesOffers;
@@ -77,8 +78,8 @@ public sealed class Playthrough : IDisposable
         if (_run.Report.Errors > 0)
             throw _run.Failure("An error line was logged.");
 
-        // The count of cards drops to zero in other scenes, so only a new record is progress.
-        var progress = (GameLoop.Level, StoryBase.ProgressCount);
+        // A new level is progress, and so is each card of it; the count means nothing outside its own scene.
+        var progress = (GameLoop.Level, IsInChapter ? StoryBase.ProgressCount : NoCardYet);
         if (progress.CompareTo(_progress) > 0)
             (_progress, _lastProgressAt) = (progress, _run.Report.GameSeconds);
         else if (_run.Report.GameSeconds - _lastProgressAt > SecondsWithoutProgress)

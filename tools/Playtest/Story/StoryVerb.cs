@@ -33,13 +33,18 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
     protected override void Run(PlaytestRun run, ParseResult arguments)
     {
         int from = arguments.GetValue(_from);
-        if (from > 1)
+        bool takesOffers = arguments.GetValue(_offers) == Take;
+
+        // Only the video raises the beg level, so a player who declines them all still begs at the first.
+        if (from > 1 && takesOffers)
             PreparedSave.Write(run, from);
+        else if (from > 1)
+            PreparedSave.Write(run, from, ("BegLevel", 0));
 
         var levels = new JsonArray();
         run.Report.Details["levels"] = levels;
         using var photographer = new Photographer(run);
-        using var story = new Playthrough(run, takesOffers: arguments.GetValue(_offers) == Take, arguments.GetValue(_restarts));
+        using var story = new Playthrough(run, takesOffers, arguments.GetValue(_restarts));
         run.Launch();
         for (int level = from; level <= arguments.GetValue(_to); level++)
         {

@@ -1,14 +1,19 @@
 namespace SmallChange.Content.Tuning;
 
-/// <summary>The cards of the day at the beach.</summary>
+/// <summary>The cards of the day at the beach. The rings wait for a level that no video opens early: the day out is earned by begging.</summary>
 public static class BeachCards
 {
+    private const int LevelForTheRings = 10;
+
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Card("BeachSunbed", Icon.Parasol, price: 2500, StoryCard.Beach_BuySunbedAndUmbrella),
-        Card("BeachSunscreen", Icon.Sunscreen, price: 3500, StoryCard.Beach_PutOnSunscreenToLandlady),
-        Card("BeachSwimRing", Icon.SwimRing, price: 4500, StoryCard.Beach_BuySearing),
-        Card("BeachKingsRing", Icon.KingsFloat, price: 5500, StoryCard.Beach_BuyKingsRing) with { Coins = 15 },
+        Card("BeachSunbed", Icon.Parasol, price: 800, StoryCard.Beach_BuySunbedAndUmbrella),
+        Card("BeachSunscreen", Icon.Sunscreen, price: 850, StoryCard.Beach_PutOnSunscreenToLandlady),
+        Card("BeachSwimRing", Icon.SwimRing, price: 900, StoryCard.Beach_BuySearing) with { Level = LevelForTheRings, OffersUnlock = false },
+        Card("BeachKingsRing", Icon.KingsFloat, price: 1000, StoryCard.Beach_BuyKingsRing) with
+        {
+            Level = LevelForTheRings, OffersUnlock = false, Coins = 15,
+        },
     ];
 
     private static CardRow Card(string task, Sprite icon, int price, StoryCard card) =>

@@ -7,14 +7,14 @@ public static class FightCards
 {
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Move(ThrowChicken, Icon.RubberChicken, price: 1000, coins: 10),
-        Move(ThrowCone, Icon.TrafficCone, price: 1300, coins: 10),
-        Move(ThrowBoomerang, Icon.Boomerang, price: 1600, coins: 10),
-        Move(HurricaneKick, Icon.Whirlwind, price: 2000, coins: 15),
-        Move(FlyingKick, Icon.FlyingBoot, price: 2300, coins: 15),
-        Move(ThrowTrash, Icon.Dustbin, price: 2800, coins: 15),
+        Move(ThrowChicken, Icon.RubberChicken, price: 600, coins: 10),
+        Move(ThrowCone, Icon.TrafficCone, price: 650, coins: 10),
+        Move(ThrowBoomerang, Icon.Boomerang, price: 700, coins: 10),
+        Move(HurricaneKick, Icon.Whirlwind, price: 750, coins: 15),
+        Move(FlyingKick, Icon.FlyingBoot, price: 800, coins: 15),
+        Move(ThrowTrash, Icon.Dustbin, price: 850, coins: 15),
     ];
 
     private static CardRow Move(CustomAnimationState move, Sprite icon, int price, int coins) =>
-        new(move.ToString(), icon, price, () => new FightActivity { animationState = move }) { Level = 8, Coins = coins, WaitingTime = 0.5f };
+        new(move.ToString(), icon, price, () => new FightActivity { animationState = move }) { Level = 9, Coins = coins, WaitingTime = 0.5f };
 }

@@ -4,12 +4,12 @@ public static class FixInnerHouseCards
 {
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Repair("FixPaintIndoor", Icon.Painting, price: 100, level: 4, static () => new FixPaintIndoorStoryActivity()),
+        Repair("FixPaintIndoor", Icon.Painting, price: 180, level: 5, static () => new FixPaintIndoorStoryActivity()),
         LookCards.MakeHairRed,
-        Repair("FixChair", Icon.Armchair, price: 140, level: 4, static () => new FixChairStoryActivity()),
-        Repair("FixGroundIndoor", Icon.Parquet, price: 180, level: 4, static () => new FixGroundIndoorStoryActivity()),
-        Repair("FixWallIndoor", Icon.Wallpaper, price: 210, level: 5, static () => new FixWallIndoorStoryActivity()),
-        Repair("FixTVStandIndoor", Icon.WideScreen, price: 250, level: 5, static () => new FixTVStandIndoorStoryActivity()),
+        Repair("FixChair", Icon.Armchair, price: 240, level: 5, static () => new FixChairStoryActivity()),
+        Repair("FixGroundIndoor", Icon.Parquet, price: 300, level: 6, static () => new FixGroundIndoorStoryActivity()),
+        Repair("FixWallIndoor", Icon.Wallpaper, price: 360, level: 6, static () => new FixWallIndoorStoryActivity()),
+        Repair("FixTVStandIndoor", Icon.WideScreen, price: 420, level: 6, static () => new FixTVStandIndoorStoryActivity()),
     ];
 
     private static CardRow Repair(string task, Sprite icon, int price, int level, Func<StoryActivityBase> activity) =>

@@ -56,7 +56,7 @@ public static class LookCards
         WaitingTime = 2,
     };
 
-    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 600, static () => new TakeAccesoryStoryActivity())
+    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 400, static () => new TakeAccesoryStoryActivity())
     {
         IsRequired = false,
         WaitingTime = 2,
