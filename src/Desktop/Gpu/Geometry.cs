@@ -39,6 +39,9 @@ internal sealed unsafe class Geometry : IDisposable
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
 
+    /// <summary>How many indices follow the drawn ones, for a coarser outline of the same vertices.</summary>
+    public int OutlineIndexCount { get; private set; }
+
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {
         VertexCount = vertices.Length;
@@ -46,11 +49,28 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    public void SetIndices(ReadOnlySpan<int> indices, ReadOnlySpan<int> outline = default)
     {
-        IndexCount = indices.Length;
+        (IndexCount, OutlineIndexCount) = (indices.Length, outline.Length);
         _gl.BindVertexArray(_array);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        if (outline.IsEmpty)
+        {
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((indices.Length + outline.Length) * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indices.Length * sizeof(int), outline);
+    }
+
+    /// <summary>Draws the coarser outline, where there is one.</summary>
+    public void DrawOutline()
+    {
+        if (OutlineIndexCount > 0)
+            Draw(IndexCount, OutlineIndexCount);
+        else
+            Draw();
     }
 
     /// <summary>Draws everything; without indices, every three vertices are a triangle.</summary>

@@ -54,7 +54,7 @@ internal sealed class DrawableSource(GpuDevice device)
     {
         var geometry = new Geometry(device, Geometry.MeshLayout);
         geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-        geometry.SetIndices(mesh.Indices);
+        geometry.SetIndices(mesh.Indices, ShadowOutline.Of(mesh));
         return geometry;
     }
 
@@ -83,7 +83,7 @@ internal sealed class DrawableSource(GpuDevice device)
             if (_mesh != renderer.Mesh)
             {
                 _mesh = renderer.Mesh;
-                _geometry.SetIndices(_mesh.Indices);
+                _geometry.SetIndices(_mesh.Indices, ShadowOutline.Of(_mesh));
             }
 
             _deformed.Update(renderer);

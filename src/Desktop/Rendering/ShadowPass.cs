@@ -49,7 +49,7 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
 
             _program.Set("modelToClip", mesh.World * frustum.WorldToClip);
             device.SetFaces(mesh.Material.IsTwoSided, mesh.IsMirrored);
-            mesh.Geometry.Draw();
+            mesh.Geometry.DrawOutline();
         }
 
         device.Switch(EnableCap.PolygonOffsetFill, false);
