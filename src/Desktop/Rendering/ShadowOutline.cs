@@ -10,7 +10,7 @@ namespace SmallChange.Desktop.Rendering;
 internal static class ShadowOutline
 {
     // Well under a texel of a shadow map that covers a street.
-    private const float Cell = 0.025f;
+    private const float Cell = 0.04f;
 
     private static readonly ConditionalWeakTable<Mesh, int[]> Outlines = [];
 
