@@ -64,14 +64,14 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indices.Length * sizeof(int), outline);
     }
 
-    /// <summary>Draws the coarser outline, where there is one.</summary>
-    public void DrawOutline()
+    /// <summary>Writes some of the outline's room, from its start.</summary>
+    public void SetOutline(ReadOnlySpan<int> outline)
     {
-        if (OutlineIndexCount > 0)
-            Draw(IndexCount, OutlineIndexCount);
-        else
-            Draw();
+        _gl.BindVertexArray(_array);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexCount * sizeof(int), outline[..Math.Min(outline.Length, OutlineIndexCount)]);
     }
+
+    public void DrawOutline(int indexCount) => Draw(IndexCount, Math.Min(indexCount, OutlineIndexCount));
 
     /// <summary>Draws everything; without indices, every three vertices are a triangle.</summary>
     public void Draw()

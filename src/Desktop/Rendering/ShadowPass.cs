@@ -49,7 +49,10 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
 
             _program.Set("modelToClip", mesh.World * frustum.WorldToClip);
             device.SetFaces(mesh.Material.IsTwoSided, mesh.IsMirrored);
-            mesh.Geometry.DrawOutline();
+            if (mesh.Outline is { } outline)
+                outline.Draw(mesh, -Sun.Node.Forward);
+            else
+                mesh.Geometry.Draw();
         }
 
         device.Switch(EnableCap.PolygonOffsetFill, false);
