@@ -75,7 +75,7 @@ internal sealed class DrawableSource(GpuDevice device)
             _geometry = new Geometry(device, Geometry.MeshLayout);
             _outline = new ShadowOutline(_geometry, mesh);
             _geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-            _geometry.SetIndices(mesh.Indices, _outline.Reserved);
+            _geometry.SetIndices(mesh.Indices, withRoomForPart: true);
         }
 
         public Drawable Describe(MeshRenderer renderer) =>
@@ -97,7 +97,7 @@ internal sealed class DrawableSource(GpuDevice device)
             {
                 _mesh = renderer.Mesh;
                 _outline = new ShadowOutline(_geometry, _mesh, _deformed);
-                _geometry.SetIndices(_mesh.Indices, _outline.Reserved);
+                _geometry.SetIndices(_mesh.Indices, withRoomForPart: true);
             }
 
             _deformed.Update(renderer);
