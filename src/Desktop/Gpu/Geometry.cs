@@ -39,6 +39,9 @@ internal sealed unsafe class Geometry : IDisposable
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
 
+    /// <summary>How many indices follow the drawn ones: room for a part of their triangles, such as those that cast a shadow.</summary>
+    public int PartIndexCount { get; private set; }
+
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {
         VertexCount = vertices.Length;
@@ -46,12 +49,30 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    /// <param name="withRoomForPart">Also holds room for <see cref="SetPart"/>, at first with every triangle.</param>
+    public void SetIndices(ReadOnlySpan<int> indices, bool withRoomForPart = false)
     {
-        IndexCount = indices.Length;
+        (IndexCount, PartIndexCount) = (indices.Length, withRoomForPart ? indices.Length : 0);
         _gl.BindVertexArray(_array);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        if (!withRoomForPart)
+        {
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(2 * indices.Length * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indices.Length * sizeof(int), indices);
     }
+
+    /// <summary>Writes a part of the triangles into their room, from its start.</summary>
+    public void SetPart(ReadOnlySpan<int> part)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexCount * sizeof(int), part[..Math.Min(part.Length, PartIndexCount)]);
+    }
+
+    public void DrawPart(int indexCount) => Draw(IndexCount, Math.Min(indexCount, PartIndexCount));
 
     /// <summary>Draws everything; without indices, every three vertices are a triangle.</summary>
     public void Draw()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SmallChange.Desktop.Gpu;
 
@@ -16,6 +17,9 @@ internal sealed class CameraPass : IDisposable
     private readonly DrawQueue _opaque = new();
     private readonly DrawQueue _blended = new();
 
+    // The boxes of the seen surfaces that take shadows: a caster whose shadow falls on none of them is left out.
+    private readonly List<Bounds> _shadowed = [];
+
     public CameraPass(GpuDevice device, DrawableSource source, TextureStore textures, UiPass ui)
     {
         (_device, _source, _ui) = (device, source, ui);
@@ -30,7 +34,7 @@ internal sealed class CameraPass : IDisposable
         FillQueues(view);
         _lights.Gather(view);
         _device.Switch(EnableCap.DepthTest, true);
-        _shadows.Draw(view, _opaque.Count + _blended.Count > 0 ? _lights.SunOn(camera.Layers) : null, _source.Meshes);
+        _shadows.Draw(view, _shadowed.Count > 0 ? _lights.SunOn(camera.Layers) : null, CollectionsMarshal.AsSpan(_shadowed), _source.Meshes);
 
         buffer.Bind();
         _device.ClearDepth();
@@ -57,6 +61,7 @@ internal sealed class CameraPass : IDisposable
     {
         _opaque.Clear();
         _blended.Clear();
+        _shadowed.Clear();
         var layers = view.Camera.Layers;
         foreach (ref readonly var mesh in _source.Meshes)
         {
@@ -78,6 +83,9 @@ internal sealed class CameraPass : IDisposable
 
         // Ranked by its far side, the ground comes after the opaque things that hide it, and water before what floats on it.
         float farSide = (Vector3.Abs(drawable.Bounds.Center - view.Eye) + drawable.Bounds.Extents).Length();
+        if (drawable.ReceivesShadow)
+            _shadowed.Add(drawable.Bounds);
+
         if (drawable.IsOpaque)
             _opaque.Add(drawable, farSide);
         else if (drawable.Material.Color.A > 0)

@@ -6,6 +6,9 @@ namespace SmallChange.Desktop.Rendering;
 internal readonly record struct Drawable(Geometry Geometry, Material Material, Matrix4x4 World, Bounds Bounds, int Layer)
 {
     public bool CastsShadow { get; init; }
+
+    /// <summary>What it casts its shadow with.</summary>
+    public ShadowOutline? Outline { get; init; }
     public bool ReceivesShadow { get; init; }
 
     /// <summary>A negative scale has turned its triangles round.</summary>

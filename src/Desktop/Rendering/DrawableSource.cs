@@ -10,7 +10,7 @@ internal sealed class DrawableSource(GpuDevice device)
     private const int IdleFramesOfMeshes = 600;
     private const int IdleFramesOfStreams = 30;
 
-    private readonly GpuCache<Mesh, Geometry> _still = new(IdleFramesOfMeshes, mesh => Upload(device, mesh));
+    private readonly GpuCache<Mesh, Still> _still = new(IdleFramesOfMeshes, mesh => new Still(device, mesh));
     private readonly GpuCache<MeshRenderer, Bent> _bent = new(IdleFramesOfStreams, _ => new Bent(device));
     private readonly GpuCache<StreamRenderer, Geometry> _streams = new(IdleFramesOfStreams, _ => new Geometry(device, Geometry.MeshLayout));
     private readonly List<Drawable> _meshes = [];
@@ -50,20 +50,13 @@ internal sealed class DrawableSource(GpuDevice device)
         _streams.EndFrame();
     }
 
-    private static Geometry Upload(GpuDevice device, Mesh mesh)
-    {
-        var geometry = new Geometry(device, Geometry.MeshLayout);
-        geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-        geometry.SetIndices(mesh.Indices);
-        return geometry;
-    }
 
     private Drawable Describe(MeshRenderer renderer)
     {
         var node = renderer.Node;
         var drawable = DeformedMesh.IsNeededBy(renderer)
             ? _bent[renderer].Describe(renderer)
-            : new Drawable(_still[renderer.Mesh], renderer.Material, node.WorldMatrix, renderer.WorldBounds, node.Layer);
+            : _still[renderer.Mesh].Describe(renderer);
         return drawable with
         {
             CastsShadow = renderer.CastsShadow && drawable.IsOpaque,
@@ -72,10 +65,30 @@ internal sealed class DrawableSource(GpuDevice device)
         };
     }
 
+    private sealed class Still : IDisposable
+    {
+        private readonly Geometry _geometry;
+        private readonly ShadowOutline _outline;
+
+        public Still(GpuDevice device, Mesh mesh)
+        {
+            _geometry = new Geometry(device, Geometry.MeshLayout);
+            _outline = new ShadowOutline(_geometry, mesh);
+            _geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
+            _geometry.SetIndices(mesh.Indices, withRoomForPart: true);
+        }
+
+        public Drawable Describe(MeshRenderer renderer) =>
+            new(_geometry, renderer.Material, renderer.Node.WorldMatrix, renderer.WorldBounds, renderer.Node.Layer) { Outline = _outline };
+
+        public void Dispose() => _geometry.Dispose();
+    }
+
     private sealed class Bent(GpuDevice device) : IDisposable
     {
         private readonly Geometry _geometry = new(device, Geometry.MeshLayout);
         private readonly DeformedMesh _deformed = new();
+        private ShadowOutline? _outline;
         private Mesh? _mesh;
 
         public Drawable Describe(MeshRenderer renderer)
@@ -83,12 +96,13 @@ internal sealed class DrawableSource(GpuDevice device)
             if (_mesh != renderer.Mesh)
             {
                 _mesh = renderer.Mesh;
-                _geometry.SetIndices(_mesh.Indices);
+                _outline = new ShadowOutline(_geometry, _mesh, _deformed);
+                _geometry.SetIndices(_mesh.Indices, withRoomForPart: true);
             }
 
             _deformed.Update(renderer);
             _geometry.SetVertices(_deformed.Vertices);
-            return new Drawable(_geometry, renderer.Material, Matrix4x4.Identity, _deformed.Bounds, renderer.Node.Layer);
+            return new Drawable(_geometry, renderer.Material, Matrix4x4.Identity, _deformed.Bounds, renderer.Node.Layer) { Outline = _outline };
         }
 
         public void Dispose() => _geometry.Dispose();

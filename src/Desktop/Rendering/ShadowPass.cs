@@ -13,6 +13,12 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
     private const float SlopeBias = 2;
     private const float ConstantBias = 2;
 
+    // A shadow is followed down the sun's rays no further than this: past it the sun would be too low to show a day.
+    private const float FlattestSun = 0.15f;
+
+    // The ground is at height 0. Below it lie only the sea bed and the bottoms of big batches, which no shadow can reach.
+    private const float BelowGround = 0.25f;
+
     private readonly ShaderProgram _program = new(device.Gl, "shadow");
     private readonly Framebuffer _map = Framebuffer.OfDepths(device.Gl, new Size(Texels, Texels));
 
@@ -21,7 +27,8 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
 
     public ShadowVolume Volume { get; private set; }
 
-    public void Draw(in CameraView view, Light? sun, ReadOnlySpan<Drawable> meshes)
+    /// <param name="shadowed">The boxes of the seen surfaces that take shadows.</param>
+    public void Draw(in CameraView view, Light? sun, ReadOnlySpan<Bounds> shadowed, ReadOnlySpan<Drawable> meshes)
     {
         Sun = view.Camera.ShowsShadows && sun is { ShadowStrength: > 0 } ? sun : null;
         if (Sun is null)
@@ -36,12 +43,16 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
         device.Switch(EnableCap.PolygonOffsetFill, true);
         foreach (ref readonly var mesh in meshes)
         {
-            if (!mesh.CastsShadow || !view.Camera.Layers.Contains(mesh.Layer) || !frustum.MayShow(mesh.Bounds))
+            if (!mesh.CastsShadow || !view.Camera.Layers.Contains(mesh.Layer) || !frustum.MayShow(mesh.Bounds)
+                || !ShadowMayShow(mesh.Bounds, Sun.Node.Forward, shadowed, view))
                 continue;
 
             _program.Set("modelToClip", mesh.World * frustum.WorldToClip);
             device.SetFaces(mesh.Material.IsTwoSided, mesh.IsMirrored);
-            mesh.Geometry.Draw();
+            if (mesh.Outline is { } outline)
+                outline.Draw(mesh, -Sun.Node.Forward);
+            else
+                mesh.Geometry.Draw();
         }
 
         device.Switch(EnableCap.PolygonOffsetFill, false);
@@ -49,4 +60,25 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
     }
 
     public void Dispose() => _map.Dispose();
+
+    /// <summary>
+    /// False for a caster whose shadow falls on no seen surface: one beside the frame, or out of the camera's sight behind
+    /// it. The shadow is followed down the rays from the caster to the bottom of each surface, or to the ground if that is
+    /// higher, and must meet the surface in the view.
+    /// </summary>
+    private static bool ShadowMayShow(in Bounds caster, Vector3 rays, ReadOnlySpan<Bounds> shadowed, in CameraView view)
+    {
+        float slope = 1 / MathF.Max(-rays.Y, FlattestSun);
+        foreach (ref readonly var surface in shadowed)
+        {
+            float floor = MathF.Max(surface.Min.Y, MathF.Min(caster.Min.Y, 0) - BelowGround);
+            var far = rays * (MathF.Max(caster.Max.Y - floor, 0) * slope);
+            var shadow = new Bounds(caster.Min + Vector3.Min(far, Vector3.Zero), caster.Max + Vector3.Max(far, Vector3.Zero));
+            var met = new Bounds(Vector3.Max(shadow.Min, surface.Min), Vector3.Min(shadow.Max, surface.Max));
+            if (Vector3.LessThanOrEqualAll(met.Min, met.Max) && view.Frustum.MayShow(met))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -3,8 +3,13 @@ namespace SmallChange.Content.Kit.Places;
 /// <summary>Collects the props of a <see cref="Scenery"/>.</summary>
 public sealed class SceneryBuilder
 {
-    /// <summary>Props further than this to the side are merged apart, so that a camera which cannot see them skips them.</summary>
+    /// <summary>
+    /// Props further than this to the side, or behind the street's camera, are merged apart, so that a camera which cannot
+    /// see them skips them.
+    /// </summary>
     private const float WingStart = 7;
+
+    private const int Behind = 2;
 
     /// <summary>Shadows further out than this would hardly be seen.</summary>
     private const float ShadowReach = 13;
@@ -28,6 +33,7 @@ public sealed class SceneryBuilder
     private void Collect(Shape prop, Vector3 at, float yaw, float scale, bool castsShadow)
     {
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(at);
-        _props.Add((pose.IsIdentity ? prop : prop.Transformed(pose), MathF.Abs(at.X) < WingStart ? 0 : MathF.Sign(at.X), castsShadow));
+        int wing = at.Z < -WingStart ? Behind : MathF.Abs(at.X) < WingStart ? 0 : MathF.Sign(at.X);
+        _props.Add((pose.IsIdentity ? prop : prop.Transformed(pose), wing, castsShadow));
     }
 }

@@ -64,6 +64,7 @@ public static class BeachNightScene
     private static readonly Scenery Dressing = new(static scenery =>
     {
         scenery.Add(NightThings.Dock(DockLength), new(DockX, 0, DockStart));
+        scenery.AddShadowless(NightThings.DockBulbs(DockLength), new(DockX, 0, DockStart));
         scenery.Add(NightThings.LampPost, new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + DockLength - 0.2f));
         scenery.Add(NightThings.FirePit, Fire);
         foreach (var (at, yaw, _) in Logs)

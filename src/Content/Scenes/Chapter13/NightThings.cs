@@ -44,7 +44,7 @@ internal static class NightThings
         Cylinder(0.13f, length, 9).Turn(z: 90).At(-length / 2 * 0, LogHeight - 0.13f, 0).Paint(Bark, Wood).Mottled()
         + Disc(0.12f, 9).Turn(y: 90).At(length / 2 + 0.005f, LogHeight - 0.13f, 0).MirrorX().Paint(WoodLight);
 
-    /// <summary>The boards, with piles, rails and a string of bulbs, from the origin out along +z.</summary>
+    /// <summary>The boards, with piles and rails, from the origin out along +z.</summary>
     public static Shape Dock(float length)
     {
         int piles = (int)(length / PileSpacing) + 1;
@@ -53,11 +53,14 @@ internal static class NightThings
         var pile = Cylinder(0.09f, DeckHeight + 1.3f, 7).Up(-1.3f).Paint(WoodDark, Wood);
         var post = Cylinder(0.045f, 0.85f, 6).Up(DeckHeight).Paint(WoodDark);
         var rails = Rod(new(DockWidth / 2, DeckHeight + 0.8f, 0), new(DockWidth / 2, DeckHeight + 0.8f, length), 0.035f, 5).MirrorX().Paint(Wood);
-        var bulbs = Many((int)(length / 0.8f), i => Sphere(0.05f, 8).Paint(i % 3 == 0 ? NeonPink : i % 3 == 1 ? Lamplight : NeonBlue).Glow()
-            .At(DockWidth / 2, DeckHeight + 0.95f + 0.1f * MathF.Abs(MathF.Sin(i * 0.8f)), 0.4f + i * 0.8f)).MirrorX();
-        return boards + Many(piles, i => (pile + post).At(DockWidth / 2 - 0.05f, 0, i * PileSpacing).MirrorX()) + rails + bulbs
+        return boards + Many(piles, i => (pile + post).At(DockWidth / 2 - 0.05f, 0, i * PileSpacing).MirrorX()) + rails
             + Box(DockWidth + 0.1f, 0.12f, 0.12f).Row(2, z: length).At(0, DeckHeight - 0.08f, length / 2).Paint(WoodDark);
     }
+
+    /// <summary>The string of bulbs over the dock's rails. They shine, so they cast no shadow.</summary>
+    public static Shape DockBulbs(float length) =>
+        Many((int)(length / 0.8f), i => Sphere(0.05f, 8).Paint(i % 3 == 0 ? NeonPink : i % 3 == 1 ? Lamplight : NeonBlue).Glow()
+            .At(DockWidth / 2, DeckHeight + 0.95f + 0.1f * MathF.Abs(MathF.Sin(i * 0.8f)), 0.4f + i * 0.8f)).MirrorX();
 
     /// <summary>A lamp post for the end of the dock, its globe at about 2.3.</summary>
     public static Shape LampPost => field ??= Cylinder(0.05f, 2.2f, 7).Paint(Iron)
