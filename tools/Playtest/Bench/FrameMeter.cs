@@ -10,10 +10,15 @@ public sealed class FrameMeter : IDisposable
     /// <summary>The software rasteriser is slow, so only a sample of the frames is drawn.</summary>
     private const int FramesPerPicture = 20;
 
+    /// <summary>The frames that start a scene's components build what it needs; that is part of entering it, not steady play.</summary>
+    private const int SettlingFrames = 60;
+
     private readonly PlaytestRun _run;
     private readonly string _scene;
     private readonly bool _draws;
     private readonly List<FrameCost> _updates = [];
+    private readonly List<long> _steadyBytes = [];
+    private int _framesSinceLoad;
     private readonly List<(double Milliseconds, int DrawCalls, int Triangles)> _pictures = [];
     private int _load = Scene.LoadCount;
 
@@ -27,7 +32,7 @@ public sealed class FrameMeter : IDisposable
     {
         line["updateMsMedian"] = Percentile(_updates.Select(static update => update.Milliseconds), 50);
         line["updateMsP99"] = Percentile(_updates.Select(static update => update.Milliseconds), 99);
-        line["bytesPerFrame"] = (long)_updates.Average(static update => update.Bytes);
+        line["bytesPerFrame"] = (long)_steadyBytes.Average();
         if (!_draws)
             return;
 
@@ -42,10 +47,13 @@ public sealed class FrameMeter : IDisposable
     {
         bool hasLoaded = _load != Scene.LoadCount;
         _load = Scene.LoadCount;
+        _framesSinceLoad = hasLoaded ? 0 : _framesSinceLoad + 1;
         if (hasLoaded || Scene.Name != _scene)
             return;
 
         _updates.Add(_run.LastFrame);
+        if (_framesSinceLoad > SettlingFrames)
+            _steadyBytes.Add(_run.LastFrame.Bytes);
         if (_draws && _updates.Count % FramesPerPicture == 1)
             Draw();
     }
