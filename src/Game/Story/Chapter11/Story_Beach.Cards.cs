@@ -130,11 +130,11 @@ public sealed partial class Story_Beach
         SetCamera(Cameras.Idle);
     }
 
-    /// <summary>He waits at the water's edge, turned to the camera, and the float bobs up on the water behind him.</summary>
+    /// <summary>He waits at the water's edge, turned to the camera, and the float bobs up on the water beside him.</summary>
     private IEnumerator<Wait> BuyKingsRing()
     {
         yield return FadeToBlack(1);
-        _player.AlignWith(_pointBeachPlayer);
+        _player.Position = _pointBeachPlayer.Position + Vector3.Left * 0.5f;
         _player.LookAt(_cameraOutro.Position with { Y = _player.Position.Y });
         SetCamera(Cameras.Outro);
         Face(FaceActivity.HappyHard);

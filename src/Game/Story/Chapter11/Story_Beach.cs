@@ -129,8 +129,8 @@ public sealed partial class Story_Beach : StoryBase, ICamera
 
         _player.Require<NavAgent>().Enabled = false;
         PlayerAnimator.SetInt("JumpToSea", 1);
-        _player.TweenMove(PointPlayerSwim, LeapSeconds).Ease(Ease.OutSine);
-        _player.TweenRotate(_cardHelperKingsLifesaver.SitRotation, LeapSeconds).Ease(Ease.InOutSine);
+        _player.TweenMove(PointPlayerSwim, LeapSeconds).Ease(Ease.Linear);
+        _player.TweenRotate(_cardHelperKingsLifesaver.SitRotation, LeapSeconds / 2).Ease(Ease.OutSine);
         yield return Pause(LeapSeconds);
 
         // The swim ring would only sink into the float's seat.
