@@ -38,5 +38,25 @@ public sealed class BeachChapterTests
         Assert.Equal(hasRing, Chapter._cardHelperSearing._playerSearing.IsActive);
     }
 
+    [Fact]
+    public void WithTheKingsFloatHeLeapsOntoItAndLandsSittingOnItFacingTheBeach()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        run.Buy(StoryCard.Beach_BuySearing);
+        run.Buy(StoryCard.Beach_BuyKingsRing);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        Events.InvokeEvent(EventName.StoryActivityBegin, 0f);
+
+        run.Until(static () => Staging.PlayerAnimator.StateName == "Beach Lounging", 20);
+
+        var seat = Chapter._cardHelperKingsLifesaver._kingsLifesaver;
+        var player = Chapter._player;
+        Assert.InRange(Vector3.Distance(player.Position with { Y = 0 }, seat.Position with { Y = 0 }), 0, 0.05f);
+        Assert.InRange(Vector3.Dot(player.Forward, seat.Forward), 0.99f, 1);
+        Assert.True(Vector3.Dot(player.Forward, Vector3.Back) > 0.5f, "he faces the beach");
+        Assert.False(Chapter._cardHelperSearing._playerSearing.IsActive);
+    }
+
     private static bool IsAtSea(Node node) => Vector3.Distance(node.Position, Chapter._pointBeachLandlady.Position) < 0.01f;
 }

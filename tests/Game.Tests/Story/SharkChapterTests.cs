@@ -23,8 +23,12 @@ public sealed class SharkChapterTests
     {
         using var run = StoryRun.Start(Level);
         HashSet<string> shown = [];
+        bool isEnding = false;
+        int framesOfBegging = 0;
         void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
         {
+            if (isEnding && !BegController.IsStoryOngoing)
+                framesOfBegging++;
             shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
             return isOver();
         }, seconds);
@@ -39,6 +43,7 @@ public sealed class SharkChapterTests
         }
 
         Pay(order[^1]);
+        isEnding = true;
         var begging = Chapter._pointBeg.Position;
         ListenUntil(static () => Shark.LocalScale == Vector3.Zero);
         Assert.InRange(Vector3.Distance(Shark.Position, begging + Vector3.Forward * 30), 0, 0.01f);
@@ -46,6 +51,7 @@ public sealed class SharkChapterTests
         int loads = Scene.LoadCount;
         ListenUntil(() => Scene.LoadCount > loads);
         Assert.Empty(AlwaysSaid.Except(shown));
+        Assert.InRange(framesOfBegging, 0, 2);
         Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
         Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
     }

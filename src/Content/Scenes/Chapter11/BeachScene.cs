@@ -16,13 +16,13 @@ public static class BeachScene
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.2f, 0, 0.68f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.4f, 0, 0.98f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.35f, 0, 3.7f);
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.3f, 0, 3.2f), 1.5f), (0, new(1.85f, 0, 4.1f), 1.7f), (2, new(2.9f, 0, 3.9f), 1.8f)];
+        [(1, new(3.2f, 0, 3.7f), 1.5f), (0, new(2.75f, 0, 4.6f), 1.7f), (2, new(3.8f, 0, 4.4f), 1.8f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);

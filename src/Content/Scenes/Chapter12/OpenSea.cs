@@ -25,8 +25,14 @@ internal static class OpenSea
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
 
-    /// <summary>The shells of tint round a camera under water: three close round the lens tint all, the wider ones deepen the distance.</summary>
-    private static readonly float[] TintRadii = [0.8f, 1.05f, 1.3f, 10, 16, 24];
+    /// <summary>
+    /// The shells of tint round a camera under water, with the alpha each fades in to: three close round the lens tint all, the wider
+    /// ones deepen the distance, and the last shuts out the sky beyond the reef.
+    /// </summary>
+    private static readonly (float Radius, float Alpha)[] Murk = [(0.8f, 0.09f), (1.05f, 0.09f), (1.3f, 0.09f), (10, 0.2f), (16, 0.45f), (24, 0.95f)];
+
+    /// <summary>How little of the sky shows through the surface from below.</summary>
+    private const float CeilingAlpha = 0.82f;
 
     /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
     private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
@@ -131,13 +137,19 @@ internal static class OpenSea
     /// The murk of the water, which fades in as he goes under: shells round a camera under water, which tint all that it sees
     /// and go out with it as soon as the view comes back up.
     /// </summary>
-    public static Node[] PlaceTint(Node camera) => Array.ConvertAll(TintRadii, radius =>
-        camera.AddChild("Murk").Add(new MeshRenderer(Sphere(radius, 10).Paint(Color.White))
-        {
-            Material = new() { Color = Tint, Blending = Blending.Transparent, IsTwoSided = true, IsLit = false },
-            CastsShadow = false,
-            ReceivesShadow = false,
-        }).Node);
+    public static Node[] PlaceTint(Node camera) => Array.ConvertAll(Murk, shell =>
+        camera.AddChild("Murk").Add(Unlit(Sphere(shell.Radius, 10), Tint.WithAlpha(shell.Alpha))).Node);
+
+    /// <summary>The underside of the surface, bright with the sun and without a cloud in it, which goes in and out with the murk.</summary>
+    public static Node PlaceCeiling(SceneBuilder scene) =>
+        scene.Node("Ceiling", Vector3.Down * (2 * Swell)).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
+
+    private static MeshRenderer Unlit(Shape shape, Color color) => new(shape.Paint(Color.White))
+    {
+        Material = new() { Color = color, Blending = Blending.Transparent, IsTwoSided = true, IsLit = false },
+        CastsShadow = false,
+        ReceivesShadow = false,
+    };
 
     private static Shape Kelp(float height) =>
         Tube(static t => 0.03f * (1 - 0.6f * t), [.. Enumerable.Range(0, 6).Select(i => new Vector3(0.08f * MathF.Sin(i * 1.3f), height * i / 5, 0))], sides: 4)

@@ -82,7 +82,7 @@ public static class SharkAttackScene
             _particleBubbleBlast = Bursts.Bubbles.Place(hero.Root, Vector3.Up * 0.4f),
             _particleBubbleBreathe = Streams.Bubbles.Place(hero.Person.Skeleton.HeadTop),
             _sausageTrail = sausage.Add(new Trail { Width = 0.08f, Seconds = 0.6f, Color = Palette.Foam.WithAlpha(0.8f) }),
-            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace)], _seaWaves = OpenSea.Place(scene) },
+            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace), OpenSea.PlaceCeiling(scene)], _seaWaves = OpenSea.Place(scene) },
             _cardHelperSnorkel = new()
             {
                 _cardEnum = StoryCard.BeachShark_UseSnorkel,

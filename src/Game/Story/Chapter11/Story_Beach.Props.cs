@@ -19,6 +19,8 @@ public sealed partial class Story_Beach
 
         public override void Initialize() => _playerSearing.IsActive = IsBought;
 
+        public void TakeOff() => _playerSearing.IsActive = false;
+
         public override IEnumerator<Wait> OnBought()
         {
             IsBought = true;

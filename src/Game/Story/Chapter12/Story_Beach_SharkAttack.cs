@@ -122,12 +122,14 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         yield return Pause(0.1f);
         yield return Pause(delay);
         yield return UntilStageIsFree;
+        HoldStage();
 
         var ashore = _pointBeg.Position + Vector3.Back * OutroDrift;
         yield return Pause(0.5f);
         _player.LookAt(ashore + Vector3.Forward * 2 * OutroDrift);
         yield return Pause(2.5f);
 
+        Turn(_player, _landlady.Position, seconds: 0.5f);
         Shot(_landlady, fieldOfView: 45, zoom: 1.5f, stay: 0, offset: Vector3.Up * 0.25f);
         Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.5f, delay: 0.5f);
         yield return Pause(2);
@@ -148,6 +150,11 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
     private IEnumerator<Wait> Dive()
     {
+        // Swimmers wade past with only their shoulders out of the water; from below they would stand about on nothing. They are
+        // hurrying off anyway, and are gone before he comes back up.
+        foreach (var swimmer in Scene.FindAll<BegHelperGirl>())
+            swimmer.Node.IsActive = false;
+
         _lifesaverDuck.IsActive = false;
         _playerAgent!.Enabled = false;
         LookBehind();

@@ -60,13 +60,17 @@ public static class BeachStates
         (1.5f, Poses.Hooray.Torso(-12, 0, -8)),
         (1.9f, Poses.Stand));
 
+    // Both arms up in a V as he runs for the water.
     private static readonly Clip RunCheering = Act.Loop(Gait.CycleSeconds(Gait.FullSpeed), static phase =>
         Gait.Happy.PoseAt(Gait.FullSpeed, phase).Head(-14)
-            .Arm(Right, 15, 125 + 14 * float.CosPi(2 * phase), 20, 70).Arm(Left, 15, 125 - 14 * float.CosPi(2 * phase), 20, 70));
+            .Arm(Right, 25, 152 + 8 * float.CosPi(2 * phase), 30, 70).Arm(Left, 25, 152 - 8 * float.CosPi(2 * phase), 30, 70));
 
+    // Off one foot, up into a sitting tuck while he turns to face the beach, and down onto the float with his feet in the air. He
+    // lands as his node arrives, which the story carries across the water in as long.
     private static readonly Clip Cannonball = Act.Once(
-        (0, Poses.Coiled),
-        (0.4f, Poses.Hooray.Moved(0, 0.75f, 0).Foot(Both, 0.08f, 0.3f, 0.14f, pitch: 30), Arrival.Settle),
+        (0, Poses.Coiled.Arm(Both, -20, 40, 25)),
+        (0.15f, Poses.Hooray.Moved(0, 0.2f, 0).Foot(Both, 0.08f, 0.25f, 0.1f, pitch: 30)),
+        (0.45f, Upright.Moved(0, 0.55f, 0).Torso(-6).Head(-8).Arm(Both, 25, 150, 25, 70), Arrival.Settle),
         (0.8f, Reclined.Foot(Both, 0.1f, 0.62f, 0.36f, pitch: -70).Arm(Both, 20, 100, 20, 60), Arrival.Strike),
         (1.2f, Reclined));
 
@@ -84,10 +88,10 @@ public static class BeachStates
         graph.State(Lounging, Bask);
         graph.OneShot("Beach SitToStand", GetUp);
 
-        float runEnds = RunSeconds / RunCheering.Seconds;
+        // With a float to land on he leaps the moment he is told to; without one he splashes about where his run stops.
         graph.State("RunToSea", RunCheering)
-            .Then(Leaping, fade: 0.12f, runEnds, Condition.Is("JumpToSea", 1))
-            .Then(Splashing, exitTime: runEnds, onlyIf: Condition.Below("Speed", 0.3f));
+            .On(Condition.Is("JumpToSea", 1), Leaping, fade: 0.08f)
+            .Then(Splashing, exitTime: RunSeconds / RunCheering.Seconds, onlyIf: Condition.Below("Speed", 0.3f));
         graph.State(Leaping, Cannonball).Then(Lounging);
         graph.State(Splashing, Splash);
     }
