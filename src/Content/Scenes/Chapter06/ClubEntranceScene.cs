@@ -62,19 +62,18 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // Ahead of the car and high, so that she shows over its bonnet as she gets out and thanks him, and then in one line
-        // with the bouncer as she walks up to him.
+        // High over the road and a little ahead of the car, so that she shows over its roof as she gets out and thanks him,
+        // and then in one line with the bouncer as she walks up to him.
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOffView = new StoryCamera(From: alighting + new Vector3(-4, 5.2f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f),
-            FieldOfView: 44)
-        { Blend = 0 }.Place(scene, "Drop-off view");
+        var dropOff = new StoryCamera(From: alighting + new Vector3(-4, 5.2f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f), FieldOfView: 44);
+        var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
 
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ToCamera - 30, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
         // From the far pavement ahead of it: the car, its fans and the club door behind them, all in one frame.
-        var limousineView = new StoryCamera(From: new(LimousineX - 7.4f, 5.4f, -9.2f), Towards: new(LimousineX + 1.8f, 0.9f, -0.9f), FieldOfView: 42)
+        var limousineView = new StoryCamera(From: new(LimousineX - 8.6f, 6.4f, -10.8f), Towards: new(LimousineX + 1.8f, 0.9f, -0.7f), FieldOfView: 38)
         {
             Blend = 0,
             Watches = limousine,

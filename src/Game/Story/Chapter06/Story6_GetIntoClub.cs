@@ -11,7 +11,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     private static readonly Vector3 SpineShot = new(0, 0.5f, 0);
 
     // A little towards the bouncer, who stands to his right in that view.
-    private static readonly Vector3 ToTheDoor = new(0.3f, 0.5f, 0.2f);
+    private static readonly Vector3 ToTheDoor = new(0.6f, 0.5f, 0.2f);
 
     /// <summary>Before the bouncer, facing him.</summary>
     public required Node onClubEntrence;
@@ -148,12 +148,14 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(2);
 
         Act(GetOutLimousine);
+        // As he waves to his fans: what he has come in this car for.
+        Say(TalkingOwner.Player, "playerLimousineList", "I'M ON THE LIST!", seconds: 2, delay: 1.2f);
         yield return Pause(4);
 
         InvokeEvent(EventName.CharacterParentSet, null);
         var lens = limousineComingCameraChapter6.Require<VirtualCamera>();
         lens.LookAt = null;
-        CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 28, setDuration: 4, unsetDuration: 12, customVCam: lens,
+        CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: 4, unsetDuration: 12, customVCam: lens,
             customPosition: limousineWalkView.Position);
         Act(LookBehind);
         Act(SadWalk);
