@@ -22,7 +22,8 @@ public static class ClubEntranceScene
     private static readonly Vector3 Lane = new(0, -Grounds.KerbHeight, Roadside.KerbLine - 0.9f);
 
     private const float PickUpX = 7;
-    private const float DropOffX = 0.3f;
+    // Past the door, so that he walks round the back of the car to it, away from the camera that watches her get out.
+    private const float DropOffX = -1.4f;
     // Far enough up the street to be out of the resting view once it is parked.
     private const float LimousineX = -4.3f;
 

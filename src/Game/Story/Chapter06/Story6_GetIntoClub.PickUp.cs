@@ -18,8 +18,10 @@ public sealed partial class Story6_GetIntoClub
     private const float StepOutAfter = 1.5f;
     private const float StepSeconds = 0.6f;
 
-    // Her node is at her feet.
-    private static readonly Vector3 HerMiddle = new(0, 1.1f, 0);
+    private static readonly Vector3 OverTheCar = new(0.9f, 1.8f, 1.45f);
+
+    // Her node is at her feet; the shot looks a little ahead of her, at the bouncer she walks up to.
+    private static readonly Vector3 HerMiddle = new(0, 1.1f, 1.4f);
 
     /// <summary>He drives up in the car he has just repaired, picks her up and drops her at the door, where she is let in.</summary>
     private IEnumerator<Wait> PickUpTheGirl()
@@ -73,9 +75,10 @@ public sealed partial class Story6_GetIntoClub
         Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
         InvokeEvent(EventName.CharacterParentSet, null);
         SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
-        // Through the drop-off view, which stays put: the shot's own camera would trail him round the car.
+        // Through the drop-off view, which stays put where the shot's own camera would trail him round the car; it rises
+        // first, so that the car stays below her feet.
         CustomCamera.SetCamera(_landlady, HerMiddle, targetFOV: 30, setDuration: 2, unsetDuration: 1.5f,
-            customVCam: dropOffCamera.Require<VirtualCamera>());
+            customVCam: dropOffCamera.Require<VirtualCamera>(), customPosition: dropOffCamera.Position + OverTheCar);
         yield return Pause(2);
 
         Bouncer(BodyGuardAnimations.LetTrought);
