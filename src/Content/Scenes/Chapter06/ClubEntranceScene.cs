@@ -22,7 +22,8 @@ public static class ClubEntranceScene
     private static readonly Vector3 Lane = new(0, -Grounds.KerbHeight, Roadside.KerbLine - 0.9f);
 
     private const float PickUpX = 7;
-    private const float DropOffX = 0.3f;
+    // Past the door, so that he walks round the back of the car to it, away from the camera that watches her get out.
+    private const float DropOffX = -1.4f;
     // Far enough up the street to be out of the resting view once it is parked.
     private const float LimousineX = -4.3f;
 
@@ -62,12 +63,18 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
+        // High over the road and a little ahead of the car, so that she shows over its roof as she gets out and thanks him,
+        // and then in one line with the bouncer as she walks up to him.
+        var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
+        var dropOff = new StoryCamera(From: alighting + new Vector3(-4, 5.2f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f), FieldOfView: 44);
+        var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
+
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ToCamera - 30, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        // Down the lane, clear of the trees: the telephoto shot follows him from here to the door.
-        var limousineView = new StoryCamera(From: new(-15.5f, 2.8f, -4.2f), Towards: new(LimousineX + 0.7f, 0.8f, -2), FieldOfView: 32)
+        // From the far pavement ahead of it: the car, its fans and the club door behind them, all in one frame.
+        var limousineView = new StoryCamera(From: new(LimousineX - 8.6f, 6.4f, -10.8f), Towards: new(LimousineX + 1.8f, 0.9f, -0.7f), FieldOfView: 38)
         {
             Blend = 0,
             Watches = limousine,
@@ -84,9 +91,11 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            chapter6b = Limousine.PlaceFans(scene),
+            limousineWalkView = scene.Mark(new(4.5f, 3, -7.5f), name: "Limousine walk view"),
+            chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
             pickupGirlCameraChapter6 = PickupView.Place(scene, "Pick-up view"),
+            dropOffCamera = dropOffView,
             _carAnimator = car.Require<Animator>(),
             _landladyAnimator = girl.Animator,
             _bodyguardAnimator = bouncer,

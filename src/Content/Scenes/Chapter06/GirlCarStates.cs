@@ -29,18 +29,22 @@ internal static class GirlCarStates
 
     // Her node faces the car now, so the seat is ahead of it and she faces its right.
     private static readonly Pose InSeat = Seated.Turned(90).Moved(0, SeatRise, SeatReach);
-    private static readonly Pose Thanking = InSeat.Torso(0, -30).Head(-8, -55, -10).Hand(Right, Spot.Heart);
 
+    // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
+    private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);
+
+    // Out first, then the thanks over the roof while her line is up, then a wave.
     private static readonly Clip GetOut = Act.Once(
         (0, InSeat),
-        (0.5f, Thanking),
-        (1.7f, Thanking.Hand(Right, Spot.Mouth.Plus(0.04f, 0, 0.06f))),
-        (2.1f, Thanking.Arm(Right, 70, 30, 20)),
-        (2.5f, Seated.Turned(160).Moved(0, SeatRise, SeatReach * 0.6f)),
-        (2.9f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(180).Moved(0, 0, SeatReach * 0.25f)),
-        (3.3f, Poses.Stand.Turned(180), Arrival.Settle),
-        (3.8f, Poses.Stand.Turned(60).Head(0, 30)),
-        (4.1f, Poses.Stand.Arm(Right, 110, 20, 30, 70), Arrival.Overshoot),
+        (0.35f, InSeat.Head(-6, -40)),
+        (0.75f, Seated.Turned(160).Moved(0, SeatRise, SeatReach * 0.6f)),
+        (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(180).Moved(0, 0, SeatReach * 0.25f)),
+        (1.5f, Poses.Stand.Turned(160).Moved(0, 0, -0.2f), Arrival.Settle),
+        (1.9f, Thanking, Arrival.Overshoot),
+        (2.6f, Thanking.Hand(Right, Spot.Mouth.Plus(0.04f, 0, 0.06f))),
+        (3, Thanking.Arm(Right, 70, 30, 20)),
+        (3.4f, Thanking.Hand(Left, Spot.Heart).Arm(Right, 110, 20, 30, 70), Arrival.Overshoot),
+        (3.8f, Thanking.Hand(Left, Spot.Heart).Arm(Right, 110, 20, 60, 70)),
         (4.4f, Poses.Stand));
 
     public static void AddTo(GraphBuilder graph)

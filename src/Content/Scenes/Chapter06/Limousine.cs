@@ -16,8 +16,9 @@ internal static class Limousine
     {
         Length = 5.6f,
         Height = 1.42f,
-        Paint = Palette.Ink.Lighter(0.08f),
-        RoofPaint = Palette.Ink,
+        // Lifted off pure black, so that its lines show at night.
+        Paint = Palette.Ink.Lighter(0.2f),
+        RoofPaint = Palette.Ink.Lighter(0.1f),
     };
 
     private static readonly Shape Body = Model.Body() + Model.Fittings() + Model.Roof() + Model.Wheels() + Model.Door().At(Model.DoorHinge).MirrorX()
@@ -29,11 +30,11 @@ internal static class Limousine
 
     private static readonly Pose Snapping = Poses.Stand.Torso(-6).Head(-6).Hand(Side.Both, Spot.Eye.Plus(0, 0.02f, 0.14f));
 
-    /// <summary>Two fans with their phones up, cheering.</summary>
+    /// <summary>Two fans with their phones up, cheering, on the pavement ahead of the car, from its middle.</summary>
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Fans =
     [
-        (new(1.5f, 0, -1.25f), 255, AnimatorGraph.Of(Gestures.Cheering)),
-        (new(2.2f, 0, -0.55f), 240, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
+        (new(-0.6f, 0, 1.05f), 150, AnimatorGraph.Of(Gestures.Cheering)),
+        (new(-1.4f, 0, 1.6f), 130, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
     ];
 
     /// <param name="kerbside">Where the middle of the car stops, on the road.</param>
@@ -54,12 +55,13 @@ internal static class Limousine
     }
 
     /// <summary>Off until a limousine comes.</summary>
-    public static Node PlaceFans(SceneBuilder scene)
+    /// <param name="carX">Where along the street the car stops.</param>
+    public static Node PlaceFans(SceneBuilder scene, float carX)
     {
         var fans = scene.Node("Fans");
         foreach (var ((at, yaw, acting), look) in Fans.Zip(Crowds.PartyGuests.Skip(4)))
         {
-            var fan = new Actor(fans.AddChild("Fan", at, new(0, yaw, 0)), look, acting);
+            var fan = new Actor(fans.AddChild("Fan", at + new Vector3(carX, 0, Roadside.KerbLine), new(0, yaw, 0)), look, acting);
             fan.Person.Showing(FaceActivity.HappyHard);
             Streams.Sparkle.PlacePlaying(fan.Node, new(0, 1.45f, 0.25f), scale: 0.5f);
         }

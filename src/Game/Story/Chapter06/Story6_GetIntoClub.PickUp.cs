@@ -13,8 +13,15 @@ public sealed partial class Story6_GetIntoClub
     private static readonly Vector3 DriversFacing = new(0, 87.67f, 0);
     private static readonly Vector3 BehindHer = new(0, 0, 2);
 
-    // Her node is at her feet.
-    private static readonly Vector3 HerMiddle = new(0, 1.1f, 0);
+    /// <summary>Clear of the car's side and its open door, once he is out.</summary>
+    private static readonly Vector3 StepFromTheCar = new(-0.5f, 0, 0.1f);
+    private const float StepOutAfter = 1.5f;
+    private const float StepSeconds = 0.6f;
+
+    private static readonly Vector3 OverTheCar = new(0.9f, 1.8f, 1.45f);
+
+    // Her node is at her feet; the shot looks a little ahead of her, at the bouncer she walks up to.
+    private static readonly Vector3 HerMiddle = new(0, 1.1f, 1.4f);
 
     /// <summary>He drives up in the car he has just repaired, picks her up and drops her at the door, where she is let in.</summary>
     private IEnumerator<Wait> PickUpTheGirl()
@@ -52,19 +59,26 @@ public sealed partial class Story6_GetIntoClub
         _landlady.KillTweens();
         _landlady.TweenLocalRotate(Quaternion.Identity, 0.5f);
         pickupGirlCameraChapter6.SetParent(carTransform);
+        Swap(pickupGirlCameraChapter6, dropOffCamera);
         InvokeEvent(EventName.SetCarAnimatorTrigger, "CarComeClub");
         yield return Pause(2.3f);
 
         Girl.Does(GirlAnimations.GetOutCar);
         Act(GetOutCarAnimation);
-        yield return Pause(4.5f);
+        yield return Pause(StepOutAfter);
+
+        _player.TweenLocalMove(DriversSeat + StepFromTheCar, StepSeconds);
+        yield return Pause(4.5f - StepOutAfter);
 
         carTransform.Require<NavObstacle>().Enabled = true;
         moveGirlWithCar = false;
         Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
         InvokeEvent(EventName.CharacterParentSet, null);
         SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
-        Shot(_landlady, fieldOfView: 30, zoom: 2, stay: 1.5f, offset: HerMiddle);
+        // Through the drop-off view, which stays put where the shot's own camera would trail him round the car; it rises
+        // first, so that the car stays below her feet.
+        CustomCamera.SetCamera(_landlady, HerMiddle, targetFOV: 30, setDuration: 2, unsetDuration: 1.5f,
+            customVCam: dropOffCamera.Require<VirtualCamera>(), customPosition: dropOffCamera.Position + OverTheCar);
         yield return Pause(2);
 
         Bouncer(BodyGuardAnimations.LetTrought);
@@ -74,7 +88,7 @@ public sealed partial class Story6_GetIntoClub
         yield return Pause(0.5f);
 
         SetCharacterPosition();
-        Swap(pickupGirlCameraChapter6, chapter6introCam);
+        Swap(dropOffCamera, chapter6introCam);
         _bodyguardAnimator.CrossFade("BouncerIdle", 0);
         LeaveNobodyOutside();
         HoldStage();

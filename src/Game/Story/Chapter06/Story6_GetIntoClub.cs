@@ -10,6 +10,9 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
 
     private static readonly Vector3 SpineShot = new(0, 0.5f, 0);
 
+    // A little towards the bouncer, who stands to his right in that view.
+    private static readonly Vector3 ToTheDoor = new(0.6f, 0.5f, 0.2f);
+
     /// <summary>Before the bouncer, facing him.</summary>
     public required Node onClubEntrence;
 
@@ -21,11 +24,17 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     public required Node limousineObject;
     public required Node limousineComingCameraChapter6;
 
+    /// <summary>Where that camera cuts to once he is out, to follow him to the door with the bouncer beside him in the frame.</summary>
+    public required Node limousineWalkView;
+
     /// <summary>The street's answer to a limousine, switched a moment after it comes or goes.</summary>
     public required Node chapter6b;
 
     public required Node chapter6introCam;
     public required Node pickupGirlCameraChapter6;
+
+    /// <summary>Waits at the door for the car, to see her get out on the kerb side and walk up to the bouncer.</summary>
+    public required Node dropOffCamera;
 
     /// <summary>On the car that he drives her here in.</summary>
     public required Animator _carAnimator;
@@ -139,12 +148,15 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(2);
 
         Act(GetOutLimousine);
+        // As he waves to his fans: what he has come in this car for.
+        Say(TalkingOwner.Player, "playerLimousineList", "I'M ON THE LIST!", seconds: 2, delay: 1.2f);
         yield return Pause(4);
 
         InvokeEvent(EventName.CharacterParentSet, null);
         var lens = limousineComingCameraChapter6.Require<VirtualCamera>();
         lens.LookAt = null;
-        CustomCamera.SetCamera(HumanBone.Spine, new(-0.5f, 0.5f, 0), targetFOV: 16, setDuration: 4, unsetDuration: 12, customVCam: lens);
+        CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: 4, unsetDuration: 12, customVCam: lens,
+            customPosition: limousineWalkView.Position);
         Act(LookBehind);
         Act(SadWalk);
         yield return Pause(1.1f);
