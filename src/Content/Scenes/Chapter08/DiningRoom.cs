@@ -125,7 +125,12 @@ internal static class DiningRoom
         + Box(2 * HalfWidth, 0.16f, 0.16f).At(0, Height - 0.1f, BackWall - 0.08f).Paint(Trim)
         + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim);
 
-    private static Shape Runner() => Ground(1.1f, 2.8f).Paint(Gold) + Ground(0.95f, 2.7f).Paint(Red).Up(Grounds.Film);
+    private static Shape Runner() => Rug(1.1f, 2.8f);
+
+    /// <summary>A red carpet with a gold edge and a gold line round a wine-red field, lying on the tiles.</summary>
+    public static Shape Rug(float width, float depth) =>
+        Ground(width, depth).Paint(Gold) + Ground(width - 0.15f, depth - 0.1f).Paint(Red).Up(Grounds.Film)
+        + Ground(width - 0.4f, depth - 0.4f).Paint(Gold).Up(2 * Grounds.Film) + Ground(width - 0.48f, depth - 0.48f).Paint(Wine).Up(3 * Grounds.Film);
 
     private static Shape Counter()
     {

@@ -39,6 +39,7 @@ public static class DinnerScene
         AddWalls(room);
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat);
+        room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         PlaceDiners(scene, room, chef.Animator);
