@@ -29,6 +29,8 @@ internal static class DiningRoom
     {
         scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
         scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
+        scenery.AddShadowless(Ceiling().Glow(Warmth));
+        scenery.Add(Planter(), new(0, 0, Front + 1.5f));
         scenery.Add(Counter(), Bar);
         scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
         scenery.Add(Plants.PottedTree.Scale(1.15f), new(DoorX + 1.25f, 0, BackWall - 0.45f));
@@ -99,7 +101,36 @@ internal static class DiningRoom
             + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
     }
 
-    private static Shape Runner() => Ground(1.1f, 2.8f).Paint(Gold) + Ground(0.95f, 2.7f).Paint(Red).Up(Grounds.Film);
+    /// <summary>
+    /// The long box of clipped box hedge that closes the front of the room: low enough to see his feet over from the begging view, tall
+    /// enough that the floor below him is a room and not a board.
+    /// </summary>
+    private static Shape Planter()
+    {
+        const float Length = 4.2f;
+        const float Tall = 0.5f;
+        var trough = Block(Length, Tall, 0.42f, 0.03f).Paint(WoodDark, Wood)
+            + Panel(0.86f, 0.3f).Row(4, x: 1.02f).At(0, Tall / 2, -0.215f).Paint(Wood.Darker(0.12f))
+            + Box(Length + 0.06f, 0.05f, 0.48f).Up(Tall).Paint(Gold);
+        Color[] leaves = [Leaf, LeafDark, LeafLight];
+        var hedge = Many(24, i => Ellipsoid(0.2f, 0.16f, 0.15f, 7)
+            .At((i / 2 - 5.5f) * 0.34f + i % 2 * 0.17f, Tall + 0.1f + i % 2 * 0.05f, i % 2 == 0 ? -0.07f : 0.08f).Paint(leaves[i % 3]));
+        var flowers = Many(11, i => Sphere(0.035f, 5).At((i - 5) * 0.37f + 0.08f, Tall + 0.24f, -0.12f).Paint(i % 3 == 0 ? Yellow : Rose));
+        return trough + hedge + flowers;
+    }
+
+    /// <summary>A plaster ceiling with a moulded cornice, which the pendants hang from.</summary>
+    private static Shape Ceiling() =>
+        Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter)
+        + Box(2 * HalfWidth, 0.16f, 0.16f).At(0, Height - 0.1f, BackWall - 0.08f).Paint(Trim)
+        + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim);
+
+    private static Shape Runner() => Rug(1.1f, 2.8f);
+
+    /// <summary>A red carpet with a gold edge and a gold line round a wine-red field, lying on the tiles.</summary>
+    public static Shape Rug(float width, float depth) =>
+        Ground(width, depth).Paint(Gold) + Ground(width - 0.15f, depth - 0.1f).Paint(Red).Up(Grounds.Film)
+        + Ground(width - 0.4f, depth - 0.4f).Paint(Gold).Up(2 * Grounds.Film) + Ground(width - 0.48f, depth - 0.48f).Paint(Wine).Up(3 * Grounds.Film);
 
     private static Shape Counter()
     {

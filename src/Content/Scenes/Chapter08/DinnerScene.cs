@@ -22,7 +22,7 @@ public static class DinnerScene
 
     private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.4f, 0, 3.9f), 25)];
 
-    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.02f, 0.78f, -0.35f), 56);
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.12f, 1.2f, -0.35f), 56);
     private static readonly StoryCamera DoorShot = new(From: new(-0.05f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
@@ -39,6 +39,7 @@ public static class DinnerScene
         AddWalls(room);
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat);
+        room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         PlaceDiners(scene, room, chef.Animator);

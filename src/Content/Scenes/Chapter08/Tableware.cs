@@ -9,8 +9,10 @@ internal static class Tableware
     public const float PlateRadius = 0.19f;
     public const float PlateHeight = 0.018f;
 
-    public static Shape Plate => field ??= Lathe(16, (0, 0), (0.1f, 0), (PlateRadius, PlateHeight), (PlateRadius - 0.015f, PlateHeight))
-        .Paint(White) + Torus(PlateRadius - 0.035f, 0.004f, 16, 3).Up(PlateHeight * 0.6f).Paint(Gold);
+    /// <summary>A china plate with a sunken well and a gold line round its rim.</summary>
+    public static Shape Plate => field ??= Lathe(16, (0, 0), (0.1f, 0), (PlateRadius, PlateHeight), (PlateRadius - 0.015f, PlateHeight),
+            (PlateRadius - 0.06f, 0.006f), (0, 0.006f)).Paint(White)
+        + Torus(PlateRadius - 0.03f, 0.005f, 16, 3).Up(PlateHeight * 0.7f).Paint(Gold);
 
     /// <summary>A thick steak on the bone with a sprig of green.</summary>
     public static Shape Steak => field ??= Ellipsoid(0.095f, 0.028f, 0.068f, 10).Up(0.022f).Paint(Rust, Brick)
@@ -58,9 +60,12 @@ internal static class Tableware
     public static Shape Candle => field ??= Lathe(8, (0.04f, 0), (0.012f, 0.03f), (0.014f, 0.06f), (0.03f, 0.07f)).Paint(Gold)
         + Cylinder(0.013f, 0.12f, 6).Up(0.07f).Paint(Cream) + Ellipsoid(0.012f, 0.025f, 0.012f, 5).Up(0.21f).Paint(Flame).Glow();
 
-    public static Shape BreadBasket => field ??= Lathe(10, (0.07f, 0), (0.1f, 0.05f), (0.11f, 0.06f)).Paint(Wood)
-        + (Ellipsoid(0.045f, 0.03f, 0.03f, 6).At(0.03f, 0.055f, 0).Turn(y: 30) + Ellipsoid(0.04f, 0.028f, 0.03f, 6).At(-0.035f, 0.055f, 0.02f))
-            .Paint(WoodLight);
+    /// <summary>A wicker bowl, walled and floored, lined with a napkin and heaped with rolls.</summary>
+    public static Shape BreadBasket => field ??=
+        Lathe(10, (0, 0), (0.07f, 0), (0.1f, 0.05f), (0.11f, 0.06f), (0.1f, 0.064f), (0.066f, 0.016f), (0, 0.016f)).Paint(Wood)
+        + Ellipsoid(0.085f, 0.012f, 0.085f, 8).Up(0.022f).Paint(White)
+        + (Ellipsoid(0.048f, 0.032f, 0.032f, 6).Turn(y: 30).At(0.03f, 0.045f, -0.01f) + Ellipsoid(0.044f, 0.03f, 0.03f, 6).Turn(y: -20).At(-0.035f, 0.045f, 0.025f)
+            + Ellipsoid(0.04f, 0.028f, 0.03f, 6).Turn(y: 80).At(-0.01f, 0.07f, -0.03f)).Paint(WoodLight);
 
     /// <summary>A check tablecloth, in squares that a dent can bend, over a table whose top is at the table height.</summary>
     public static Shape ClothedTable(float width, float depth, Color check)
