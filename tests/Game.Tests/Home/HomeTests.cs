@@ -69,12 +69,14 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void WhereverHeWalksTheTagsKeepApartAndTheDoorSignStaysWhole()
+    public void WhereverHeWalksTheTagsKeepApartAndClearOfTheButtonsAndTheDoorSignStaysWhole()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1), ("MetaItemIndex_Rooms", 1));
         var sign = Scene.Find<ExitMetaSceneByWalk>()!._continueStoryText.Node.Parent!.Require<UiRect>();
+        var shop = Scene.Find("OpenShop")!.Require<UiRect>();
+        int hidden = 0;
 
-        foreach (var place in new Vector3[] { new(0, 0, 3.5f), new(2, 0, 1.5f), new(-1.5f, 0, -2), new(-4.5f, 0, 5) })
+        foreach (var place in new Vector3[] { new(0, 0, 3.5f), new(2, 0, 1.5f), new(-1.5f, 0, -2), new(-3.6f, 0, -1), new(-4.5f, 0, 5) })
         {
             Walker.WalkTo(place);
             _run.Seconds(1);
@@ -84,9 +86,16 @@ public sealed class HomeTests : IDisposable
             var meeting = tags.SelectMany((one, index) => tags.Skip(index + 1).Where(other => Meet(one.Bounds, other.Bounds)).Select(other => (one.ItemType, other.ItemType)));
             Assert.Empty(meeting);
 
+            var underTheShop = Scene.FindAll<MetaItem>().Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
+                .Where(tag => tag.IsActiveInHierarchy && Meet(tag.Require<UiRect>().ScreenBounds!.Value, shop.ScreenBounds!.Value)).ToList();
+            Assert.All(underTheShop, static tag => Assert.Equal(0, tag.Require<UiGroup>().Alpha));
+            hidden += underTheShop.Count;
+
             var door = sign.ScreenBounds!.Value;
             Assert.True(door.Min.X >= 0 && door.Max.X <= Screen.Width, $"The door sign spans {door.Min.X:0} to {door.Max.X:0} with him at {place}.");
         }
+
+        Assert.NotEqual(0, hidden);
 
         static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }

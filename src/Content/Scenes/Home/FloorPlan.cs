@@ -57,7 +57,7 @@ public static class FloorPlan
         ItemType.Light => (new(1, 0, 6.6f), 0, new(0.45f, 0, 5.6f)),
         ItemType.Couch => (new(-0.6f, 0, 6.15f), 0, new(-0.85f, 0, 4.95f)),
         ItemType.Wardrobe => (new(2.85f, 0, 3.7f), 90, new(1.5f, 0, 3.2f)),
-        ItemType.TV => (new(3.05f, 0, 1.3f), 90, new(0.8f, 0, 0.55f)),
+        ItemType.TV => (new(3.05f, 0, 1.3f), 90, new(0.75f, 0, 1.15f)),
         ItemType.Heater => (new(-2.65f, 0, 1.1f), 10, new(-1.15f, 0, 1.1f)),
         ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
         ItemType.Ground => (RoomCentre, 0, new(-2.75f, 0, 2.9f)),
