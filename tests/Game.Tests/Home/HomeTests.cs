@@ -69,6 +69,60 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void WhereverHeWalksTheTagsKeepApartAndClearOfTheButtonsAndTheDoorSignStaysWhole()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1), ("MetaItemIndex_Rooms", 1));
+        var sign = Scene.Find<ExitMetaSceneByWalk>()!._continueStoryText.Node.Parent!.Require<UiRect>();
+        var shop = Scene.Find("OpenShop")!.Require<UiRect>();
+        int hidden = 0;
+
+        foreach (var place in new Vector3[] { new(0, 0, 3.5f), new(2, 0, 1.5f), new(-1.5f, 0, -2), new(-3.6f, 0, -1), new(-4.5f, 0, 5) })
+        {
+            Walker.WalkTo(place);
+            _run.Seconds(1);
+
+            var tags = Scene.FindAll<MetaItem>().Where(static item => item._canvas.IsActiveInHierarchy)
+                .Select(static item => (item.ItemType, Bounds: item._texts._canvasGroupOfTexts.Node.Parent!.Require<UiRect>().ScreenBounds!.Value)).ToList();
+            var meeting = tags.SelectMany((one, index) => tags.Skip(index + 1).Where(other => Meet(one.Bounds, other.Bounds)).Select(other => (one.ItemType, other.ItemType)));
+            Assert.Empty(meeting);
+
+            var underTheShop = Scene.FindAll<MetaItem>().Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
+                .Where(tag => tag.IsActiveInHierarchy && Meet(tag.Require<UiRect>().ScreenBounds!.Value, shop.ScreenBounds!.Value)).ToList();
+            Assert.All(underTheShop, static tag => Assert.Equal(0, tag.Require<UiGroup>().Alpha));
+            hidden += underTheShop.Count;
+
+            var door = sign.ScreenBounds!.Value;
+            Assert.True(door.Min.X >= 0 && door.Max.X <= Screen.Width, $"The door sign spans {door.Min.X:0} to {door.Max.X:0} with him at {place}.");
+        }
+
+        Assert.NotEqual(0, hidden);
+
+        static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    [Fact]
+    public void HeWatchesTheTelevisionFromInFrontOfItsScreenWhereTheCameraSeesBoth()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_TV", 1));
+        var tv = HomePlayer.Item(ItemType.TV).Node;
+        var furniture = tv.GetInChildren<ClickableObjects>()!;
+        Walker.WalkTo(furniture.Node.Position + furniture.Node.Forward * 1.2f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
+        _run.Seconds(3);
+
+        var (hero, camera) = (HomePlayer.Hero, SceneCamera.main!);
+        var screenFacing = -tv.Forward.Flat.Normalized;
+        var fromScreen = (hero.Position - tv.Position).Flat;
+        Assert.True(furniture.IsUsingByPlayer);
+        Assert.InRange(fromScreen.Length(), 1.1f, 2);
+        Assert.InRange(Vector3.Dot(fromScreen.Normalized, screenFacing), 0.95f, 1);
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -screenFacing), 0.95f, 1);
+        Assert.InRange(Vector3.Dot((camera.Node.Position - tv.Position).Flat.Normalized, screenFacing), 0.3f, 1);
+        Assert.True(MathF.Abs(camera.WorldToScreen(hero.Position).X - camera.WorldToScreen(tv.Position).X) > 150, "He stands between the camera and the screen.");
+    }
+
+    [Fact]
     public void SittingCountsWholeSecondsUntilHeGetsUp()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Couch", 1));

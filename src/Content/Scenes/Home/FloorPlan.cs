@@ -49,19 +49,19 @@ public static class FloorPlan
 
     /// <summary>
     /// Where each thing stands, how far it is turned from facing -z, and where its circle lies.
-    /// No circle may touch another, or a place where somebody arrives, gets up or settles.
+    /// No circle may touch another, or a place where somebody arrives, gets up or settles, and no two tags may meet on the screen.
     /// </summary>
     public static (Vector3 At, float Yaw, Vector3 Circle) SpotOf(ItemType type) => type switch
     {
         ItemType.Bed => (new(2.7f, 0, 5.85f), 90, new(1.85f, 0, 4.8f)),
-        ItemType.Light => (new(1, 0, 6.6f), 0, new(0.65f, 0, 5.45f)),
+        ItemType.Light => (new(1, 0, 6.6f), 0, new(0.45f, 0, 5.6f)),
         ItemType.Couch => (new(-0.6f, 0, 6.15f), 0, new(-0.85f, 0, 4.95f)),
         ItemType.Wardrobe => (new(2.85f, 0, 3.7f), 90, new(1.5f, 0, 3.2f)),
-        ItemType.TV => (new(2.65f, 0, 1.05f), 60, new(0.95f, 0, 1.3f)),
+        ItemType.TV => (new(3.05f, 0, 1.3f), 90, new(0.75f, 0, 1.15f)),
         ItemType.Heater => (new(-2.65f, 0, 1.1f), 10, new(-1.15f, 0, 1.1f)),
         ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
-        ItemType.Ground => (RoomCentre, 0, new(-1.85f, 0, 2.9f)),
-        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.5f, 0, 2.6f)),
+        ItemType.Ground => (RoomCentre, 0, new(-2.75f, 0, 2.9f)),
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.6f, 0, 2.45f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.6f, 0, 4.5f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),

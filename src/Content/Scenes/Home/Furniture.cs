@@ -6,6 +6,8 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>The items that can be used.</summary>
 internal static class Furniture
 {
+    private const float ViewingDistance = 0.6f;
+
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {
         Texture = ParticleSprites.Drop,
@@ -65,7 +67,9 @@ internal static class Furniture
     {
         var tv = new Piece(scene, ItemType.TV, Televisions.Pretend, Televisions.Old.Cabinet, Televisions.Wide.Cabinet);
         Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
-        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f))).Node);
+        // The watcher settles a little way off the node, which stands out in the room so that he keeps a sofa's distance from the screen.
+        var cabinet = Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f));
+        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: Vector3.Back * ViewingDistance).Node);
         foreach (var (model, set) in tv.Models.Skip(1).Zip([Televisions.Old, Televisions.Wide]))
         {
             var screen = model.AddChild("Screen", set.ScreenCentre)

@@ -30,7 +30,8 @@ internal static class HomeControls
         var home = Placement.At(Anchors.Bottom, 0, StickY, PadSide, PadSide);
         var pad = area.AddIcon("Pad", home, Pad);
         var knob = pad.Node.AddIcon("Knob", Placement.Centered(140, 148), Tone.Yellow.Round);
-        area.Add(new Joystick { Pad = pad.Rect, Knob = knob.Rect, Floats = true });
+        var stick = area.Add(new Joystick { Pad = pad.Rect, Knob = knob.Rect, Floats = true });
+        pad.Node.Add(new FaintAtRest(stick, pad.Node.Add(new UiGroup { BlocksRays = false })));
 
         var hint = area.AddElement("Hint", home);
         hint.Add(new JoystickTutorialHandler
@@ -52,6 +53,14 @@ internal static class HomeControls
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
         arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow().Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
+    }
+
+    /// <summary>The pad is only a ghost until a finger holds it, so that the price tags on the floor read through it.</summary>
+    private sealed class FaintAtRest(Joystick stick, UiGroup look) : Component
+    {
+        private const float RestingAlpha = 0.45f;
+
+        protected override void OnLateFrame() => look.Alpha = stick.IsHeld ? 1 : RestingAlpha;
     }
 
     /// <summary>Opens the scene from black, which hides the moment in which every item shows all its levels at once.</summary>

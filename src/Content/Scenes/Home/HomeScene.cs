@@ -33,6 +33,7 @@ public static class HomeScene
         scene.Add(new MetaSceneController { entryCam = HomeCameras.PlaceShot(scene, "EntryCamera", bed.Node, ViewPitch) });
         scene.Add(new ClickableObjectController());
         scene.Add(new MiniGameTimer());
+        scene.Add(new ClearOfTheHud());
 
         var hud = HudRig.Place(scene, AchievementList.Home);
         basics.Results.joystick = HomeControls.AddJoystick(hud.InGame);

@@ -9,7 +9,7 @@ namespace SmallChange.Content.Scenes.Home;
 internal sealed class Piece
 {
     private const float Reach = 2.3f;
-    private const float TagWidth = 262;
+    private const float TagWidth = 250;
 
     private static readonly TextStyle Figures = TextStyle.Heading with { Size = 46, Wraps = false };
 
@@ -48,7 +48,7 @@ internal sealed class Piece
         node.Add(NavObstacle.Box(width, depth, at));
     }
 
-    /// <summary>Lets the player use what lies in the box. The user comes from -z.</summary>
+    /// <summary>Lets the player use what lies in the box. The user comes from -z, to the node's place.</summary>
     public static ClickableObjects AddUse(Node parent, Use use, Bounds box, Vector3 at = default)
     {
         var node = parent.AddChild(use.ToString(), at, new(0, 180, 0));
@@ -73,8 +73,8 @@ internal sealed class Piece
         return new MetaItemText
         {
             _canvasGroupOfTexts = texts,
-            _levelText = texts.Node.AddText("Level", Placement.Centered(92, 56, x: -72, y: 2), Figures with { Size = 36 }),
-            _priceText = texts.Node.AddText("Price", Placement.Centered(94, 56, x: 72, y: 2), Figures),
+            _levelText = texts.Node.AddText("Level", Placement.Centered(92, 56, x: -68, y: 2), Figures with { Size = 36 }),
+            _priceText = texts.Node.AddText("Price", Placement.Centered(94, 56, x: 68, y: 2), Figures),
         };
     }
 

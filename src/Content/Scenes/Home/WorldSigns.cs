@@ -10,7 +10,7 @@ internal sealed record FloorCircle(Node Holder, UiGroup Group, Image Fill, Node 
 /// <summary>The interface that lies and stands in the home. All of it is turned to the camera, which never turns.</summary>
 internal static class WorldSigns
 {
-    private const float UnitsPerPixel = 0.005f;
+    private const float UnitsPerPixel = 0.0045f;
     private const float CircleSide = 216;
 
     /// <summary>With the player's own girth, he is inside once his feet are on the circle.</summary>
@@ -52,8 +52,11 @@ internal static class WorldSigns
     /// <summary>A plate with a line of text on it.</summary>
     public static Label AddSign(Node parent, Vector3 at, Tone tone, string? key = null)
     {
-        var canvas = AddUpright(parent.AddChild("Sign", at), new(400, 76));
+        var size = new Vector2(400, 76);
+        var sign = parent.AddChild("Sign", at);
+        var canvas = AddUpright(sign, size);
         canvas.Add(new Image { Sprite = tone.Pill });
+        sign.Add(new InFrame(size / 2 * UnitsPerPixel, canvas.Add(new UiGroup { BlocksRays = false })));
         return canvas.AddText("Text", Placement.Inset(20, 4, 20, 8), TextStyle.Caption with { Size = 42, Wraps = false }, key);
     }
 

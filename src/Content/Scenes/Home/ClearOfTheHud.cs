@@ -1,0 +1,46 @@
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>
+/// Fades the tags on the floor while they pass under the HUD: the counters and goals along the top, and the buttons
+/// down the right. Half hidden there, a price reads as a muddle of two things; the tag comes back as soon as it is clear.
+/// </summary>
+internal sealed class ClearOfTheHud : Component
+{
+    /// <summary>The counters and the two lines of goals.</summary>
+    private const float TopBand = 250;
+
+    private const float Margin = 16;
+
+    /// <summary>What a round button's caption adds under it.</summary>
+    private const float Caption = 50;
+
+    private const float FadesPerSecond = 6;
+
+    private static readonly string[] Buttons = ["Arcade", "OpenShop"];
+
+    private (UiRect Tag, UiGroup Look)[] _tags = [];
+    private UiRect[] _buttons = [];
+
+    protected override void OnStart()
+    {
+        _buttons = [.. Buttons.Select(static name => Scene.Find(name)?.Get<UiRect>()).OfType<UiRect>()];
+        _tags = [.. Scene.FindAll<MetaItem>(includeInactive: true).Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
+            .Select(static tag => (tag.Require<UiRect>(), tag.Add(new UiGroup { BlocksRays = false })))];
+    }
+
+    protected override void OnLateFrame()
+    {
+        var covers = _buttons.Where(static button => button.Node.IsActiveInHierarchy)
+            .Select(static button => button.ScreenBounds).OfType<Rect>()
+            .Select(static bounds => new Rect(bounds.Min - new Vector2(Margin, Margin + Caption), bounds.Max + new Vector2(Margin)))
+            .Append(new Rect(new(0, Screen.Height - TopBand), Screen.Size)).ToArray();
+        foreach (var (tag, look) in _tags)
+        {
+            bool isCovered = tag.Node.IsActiveInHierarchy && tag.ScreenBounds is { } bounds && covers.Any(cover => Meet(cover, bounds));
+            look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
+        }
+    }
+
+    private static bool Meet(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+}
