@@ -20,25 +20,43 @@ internal sealed class ClearOfTheHud : Component
 
     private (UiRect Tag, UiGroup Look)[] _tags = [];
     private UiRect[] _buttons = [];
+    private Rect[] _covers = [];
 
     protected override void OnStart()
     {
         _buttons = [.. Buttons.Select(static name => Scene.Find(name)?.Get<UiRect>()).OfType<UiRect>()];
+        _covers = new Rect[_buttons.Length + 1];
         _tags = [.. Scene.FindAll<MetaItem>(includeInactive: true).Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
             .Select(static tag => (tag.Require<UiRect>(), tag.Add(new UiGroup { BlocksRays = false })))];
     }
 
+    // It runs every frame, so it works in a buffer of its own rather than allocating.
     protected override void OnLateFrame()
     {
-        var covers = _buttons.Where(static button => button.Node.IsActiveInHierarchy)
-            .Select(static button => button.ScreenBounds).OfType<Rect>()
-            .Select(static bounds => new Rect(bounds.Min - new Vector2(Margin, Margin + Caption), bounds.Max + new Vector2(Margin)))
-            .Append(new Rect(new(0, Screen.Height - TopBand), Screen.Size)).ToArray();
+        int count = 0;
+        foreach (var button in _buttons)
+        {
+            if (button.Node.IsActiveInHierarchy && button.ScreenBounds is { } bounds)
+                _covers[count++] = new Rect(bounds.Min - new Vector2(Margin, Margin + Caption), bounds.Max + new Vector2(Margin));
+        }
+
+        _covers[count++] = new Rect(new(0, Screen.Height - TopBand), Screen.Size);
         foreach (var (tag, look) in _tags)
         {
-            bool isCovered = tag.Node.IsActiveInHierarchy && tag.ScreenBounds is { } bounds && covers.Any(cover => Meet(cover, bounds));
+            bool isCovered = tag.Node.IsActiveInHierarchy && tag.ScreenBounds is { } bounds && IsCovered(bounds, count);
             look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
         }
+    }
+
+    private bool IsCovered(Rect bounds, int covers)
+    {
+        for (int i = 0; i < covers; i++)
+        {
+            if (Meet(_covers[i], bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Meet(Rect one, Rect other) =>
