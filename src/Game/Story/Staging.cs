@@ -49,6 +49,14 @@ public static class Staging
         BackToBegging();
     }
 
+    /// <summary>Waits so many seconds, then until no staged scene is playing, and takes the stage: how an outro follows the last step.</summary>
+    public static IEnumerator<Wait> TakeStageAfter(float seconds)
+    {
+        yield return Pause(seconds);
+        yield return UntilStageIsFree;
+        HoldStage();
+    }
+
     /// <summary>Sends somebody else off, and ends when they are there.</summary>
     public static Wait Walk(NavMeshUtility walker, Vector3 to) => Wait.For(walker.MoveToAndWait(to));
 

@@ -113,10 +113,7 @@ public sealed partial class Story_InRestaurant : StoryBase, ICamera
     protected override IEnumerator<Wait> Outro(float delay)
     {
         yield return Pause(0.1f);
-        yield return Pause(delay);
-        yield return UntilStageIsFree;
-
-        HoldStage();
+        yield return Wait.For(TakeStageAfter(delay));
         Shot(_player, fieldOfView: 40, zoom: 1.5f, stay: 3, offset: new(0, 0.9f, 0));
         yield return WalkPlayer(_inFrontOfDoorInside);
         yield return Pause(0.5f);

@@ -91,9 +91,7 @@ public sealed class Story_Fight : StoryBase
 
     protected override IEnumerator<Wait> Outro(float delay)
     {
-        yield return Pause(delay);
-        yield return UntilStageIsFree;
-        HoldStage();
+        yield return Wait.For(TakeStageAfter(delay));
         yield return Wait.NextFrame;
 
         Face(FaceActivity.HappySoft);

@@ -86,9 +86,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
     protected override IEnumerator<Wait> Outro(float delay)
     {
-        yield return Pause(0.1f + delay);
-        yield return UntilStageIsFree;
-        HoldStage();
+        yield return Wait.For(TakeStageAfter(0.1f + delay));
         yield return Pause(1);
 
         yield return Wait.For(LandlordInspects());

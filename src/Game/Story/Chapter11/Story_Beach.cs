@@ -97,9 +97,7 @@ public sealed partial class Story_Beach : StoryBase, ICamera
 
     protected override IEnumerator<Wait> Outro(float delay)
     {
-        yield return Pause(0.1f + delay);
-        yield return UntilStageIsFree;
-        HoldStage();
+        yield return Wait.For(TakeStageAfter(0.1f + delay));
         Face(FaceActivity.HappyHard);
         yield return FadeToBlack(3);
 

@@ -120,9 +120,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     protected override IEnumerator<Wait> Outro(float delay)
     {
         yield return Pause(0.1f);
-        yield return Pause(delay);
-        yield return UntilStageIsFree;
-        HoldStage();
+        yield return Wait.For(TakeStageAfter(delay));
 
         var ashore = _pointBeg.Position + Vector3.Back * OutroDrift;
         yield return Pause(0.5f);
