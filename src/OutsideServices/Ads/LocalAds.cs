@@ -4,10 +4,15 @@ namespace SmallChange.OutsideServices;
 public sealed class LocalAds : IAdService
 {
     public const float InterstitialSeconds = 1;
-    public const float VideoSeconds = 3;
+
+    /// <summary>About as long as a short real advert, so that a reward is worth a little of the player's time.</summary>
+    public const float VideoSeconds = 10;
 
     /// <summary>A video that was watched to its end says so for this long, and then closes by itself.</summary>
     public const float EndCardSeconds = 0.6f;
+
+    /// <summary>From the start of a video to its closing, when it is watched to the end.</summary>
+    public const float WatchedVideoSeconds = VideoSeconds + EndCardSeconds;
 
     private const string Network = "House";
 
@@ -130,7 +135,7 @@ public sealed class LocalAds : IAdService
             yield break;
 
         Report(AdFormat.RewardedVideo, AdEventKind.Rewarded, placement: placement);
-        yield return Wait.Until(() => playback.Elapsed >= VideoSeconds + EndCardSeconds || !screen.Exists());
+        yield return Wait.Until(() => playback.Elapsed >= WatchedVideoSeconds || !screen.Exists());
     }
 
     private static IEnumerator<Wait> WatchInterstitial(ServiceScreen screen, AdPlayback playback)

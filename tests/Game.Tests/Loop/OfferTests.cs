@@ -36,7 +36,7 @@ public sealed class OfferTests : IDisposable
         _run.Seconds(1);
         Assert.Equal(1, _rewards);
 
-        _run.Seconds(5);
+        _run.Seconds(LocalAds.WatchedVideoSeconds);
         Assert.Equal((2, 1f), (_rewards, Time.Scale));
     }
 

@@ -19,7 +19,7 @@ public sealed class AdvertTests : IDisposable
         AssertGameRuns();
 
         AskForVideo();
-        _run.Until(static () => ServiceScreen.Current is null);
+        _run.Until(static () => ServiceScreen.Current is null, LocalAds.WatchedVideoSeconds + 1);
         Assert.Equal([true], _answers);
         AssertGameRuns();
     }

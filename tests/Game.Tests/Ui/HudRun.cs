@@ -56,7 +56,7 @@ internal sealed class HudRun : IDisposable
         Run.Until(static () => ServiceScreen.Current is not null);
         Hand.WaitUntil(static () => ServiceScreen.Current is not { Accept.PressPoint: null }, withinSeconds: 2);
         Hand.TryTap(ServiceScreen.Current?.Accept);
-        Run.Until(static () => ServiceScreen.Current is null);
+        Run.Until(static () => ServiceScreen.Current is null, LocalAds.WatchedVideoSeconds + 1);
         Hand.Wait(0.6f);
     }
 

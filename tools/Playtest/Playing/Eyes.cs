@@ -16,7 +16,8 @@ public static class Eyes
 
     /// <summary>The screen in one line, for the report of a failed run.</summary>
     public static string Describe() =>
-        $"Scene {Scene.Name}, time scale {Time.Scale}. " +
+        $"Scene {Scene.Name}, time scale {Time.Scale}, story step {(BegController.IsStoryOngoing ? "on" : "off")}, " +
+        $"cards {(CardSpawner.CardsAvailable ? "out" : "away")}, energy {GameLoop.Energy:0.##}. " +
         $"Controls: {string.Join(", ", UsableControls().Select(static control => control.Node.Name))}. " +
         $"Texts: {string.Join(" | ", VisibleLabels().Select(static label => label.Text.ReplaceLineEndings(" ")))}";
 }

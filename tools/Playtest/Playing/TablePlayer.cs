@@ -9,6 +9,9 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
 
     private const float CardPatience = 5;
 
+    /// <summary>A bill worth at least a quarter of what a card still wants is worth paying in on account.</summary>
+    private const float OnAccountShare = 4;
+
     private CardObject? _wanted;
 
     /// <returns>Whether it made a move.</returns>
@@ -29,6 +32,7 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
             || takesOffers && TryOffer(grid, lying)
             || TryPay(bills, onlyInFull: true)
             || TryMerge(bills)
+            || TryPayOnAccount(bills)
             || grid.GetAvailabelGridCount() <= Crowded && TryPay(bills, onlyInFull: false);
     }
 
@@ -71,13 +75,32 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
         if (onlyInFull && bills.Sum(static bill => bill.currentMoneyCashValue) < owed)
             return false;
 
-        // The cards are put away while he begs, and come back once the tapping has stopped.
+        // The cards are put away while he begs, and come back once the tapping has stopped. When they stay away, begging
+        // a little more brings them back, as a person soon finds out.
         if (!CardSpawner.CardsAvailable)
-            return hand.WaitUntil(static () => CardSpawner.CardsAvailable || !GridManager.IsGridShown, CardPatience);
+            return hand.WaitUntil(static () => CardSpawner.CardsAvailable || !GridManager.IsGridShown, CardPatience) && CardSpawner.CardsAvailable;
 
         var enough = bills.Where(bill => bill.currentMoneyCashValue >= owed).MinBy(static bill => bill.currentMoneyValue);
         var best = onlyInFull ? bills.MaxBy(static bill => bill.currentMoneyValue) : bills.MinBy(static bill => bill.currentMoneyValue);
         return Drag(enough ?? best!, card.Node);
+    }
+
+    /// <summary>
+    /// When the grid cannot hold what a dear card costs, a big bill with nothing to merge with goes into the card, so that the
+    /// grid has room to save up the rest.
+    /// </summary>
+    private bool TryPayOnAccount(List<MoneyObject> bills)
+    {
+        if (WantedCard() is not { } card || !CardSpawner.CardsAvailable)
+            return false;
+
+        float owed = card.cardGoal - card.cardCurrentValue;
+        var single = bills
+            .GroupBy(static bill => bill.currentMoneyValue)
+            .Where(static equals => equals.Count() == 1)
+            .Select(static equals => equals.First())
+            .MaxBy(static bill => bill.currentMoneyValue);
+        return single is not null && single.currentMoneyCashValue * OnAccountShare >= owed && Drag(single, card.Node);
     }
 
     private CardObject? WantedCard()

@@ -15,6 +15,7 @@ public sealed class Playthrough : IDisposable
     private readonly Interruptions? _interruptions;
     private Player _player;
     private (int Level, int Cards) _progress;
+    private int _mostSavedUp;
     private double _lastProgressAt;
 
     public Playthrough(PlaytestRun run, bool takesOffers, bool restarts = false)
@@ -64,6 +65,17 @@ public sealed class Playthrough : IDisposable
         _interruptions?.Dispose();
     }
 
+    /// <summary>The cash lying in the grid's cells and what has been paid into the unfinished cards on the board.</summary>
+    /// <remarks>A bill on its way into a card counts nowhere, and a card counts no more once it is paid, so that nothing is counted twice.</remarks>
+    private static int SavedUp()
+    {
+        int lying = MoneySpawner.Instance is { IsDestroyed: false } spawner
+            ? spawner.moneylist.Sum(static bill =>
+                bill.gridobject is { HasCountableMoney: true } cell && bill.Node.Parent == cell.Node ? bill.currentMoneyCashValue : 0)
+            : 0;
+        return lying + (Scene.Find<CardSpawner>()?.DealtCards.Sum(static card => card.IsPaidUp ? 0 : (int)card.cardCurrentValue) ?? 0);
+    }
+
     private Player NewPlayer() => new(_run, _random, _takesOffers);
 
     private void Restart()
@@ -78,11 +90,15 @@ public sealed class Playthrough : IDisposable
         if (_run.Report.Errors > 0)
             throw _run.Failure("An error line was logged.");
 
-        // A new level is progress, and so is each card of it; the count means nothing outside its own scene.
+        // A new level is progress, and so is each card of it; the count means nothing outside its own scene. Between cards,
+        // so is having more saved up than ever before in the level: a player who only begs and merges is not stuck.
         var progress = (GameLoop.Level, IsInChapter ? StoryBase.ProgressCount : NoCardYet);
+        int savedUp = IsInChapter ? SavedUp() : 0;
         if (progress.CompareTo(_progress) > 0)
-            (_progress, _lastProgressAt) = (progress, _run.Report.GameSeconds);
+            (_progress, _mostSavedUp, _lastProgressAt) = (progress, 0, _run.Report.GameSeconds);
+        else if (savedUp > _mostSavedUp)
+            (_mostSavedUp, _lastProgressAt) = (savedUp, _run.Report.GameSeconds);
         else if (_run.Report.GameSeconds - _lastProgressAt > SecondsWithoutProgress)
-            throw _run.Failure($"No card was paid for ten minutes in level {GameLoop.Level}.");
+            throw _run.Failure($"Nothing was earned or paid for ten minutes in level {GameLoop.Level}.");
     }
 }

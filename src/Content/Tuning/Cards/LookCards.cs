@@ -8,7 +8,7 @@ namespace SmallChange.Content.Tuning;
 /// </summary>
 public static class LookCards
 {
-    public static readonly CardRow BeardCut = new("BeardCut", Icon.Razor, Price: 8, static () => new BeardCutStoryActivity())
+    public static readonly CardRow BeardCut = new("BeardCut", Icon.Razor, Price: 5, static () => new BeardCutStoryActivity())
     {
         WaitingTime = 2,
         Flies = Toiletries.Razor,
@@ -16,19 +16,19 @@ public static class LookCards
         ForWoman = new("cardBeardCutWoman", Icon.Comb, Toiletries.Comb),
     };
 
-    public static readonly CardRow HairCut = new("HairCut", Icon.Scissors, Price: 45, static () => new HairCutStoryActivity())
+    public static readonly CardRow HairCut = new("HairCut", Icon.Scissors, Price: 30, static () => new HairCutStoryActivity())
     {
         Flies = Toiletries.Scissors,
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 140, static () => new OpenShoeStoryActivity())
+    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 90, static () => new OpenShoeStoryActivity())
     {
         Flies = Toiletries.Sneaker,
         FliesTo = EndPoints.OnShoe,
     };
 
-    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 320, static () => new CleanDirtyStoryActivity())
+    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 200, static () => new CleanDirtyStoryActivity())
     {
         Level = 2,
         Coins = 10,
@@ -36,27 +36,27 @@ public static class LookCards
         Flies = Toiletries.Soap,
     };
 
-    public static readonly CardRow HairChange = new("HairChange", Icon.Comb, Price: 50, static () => new HairChangeStoryActivity())
+    public static readonly CardRow HairChange = new("HairChange", Icon.Comb, Price: 150, static () => new HairChangeStoryActivity())
     {
         IsRequired = false,
         Flies = Toiletries.Comb,
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 120, static () => new MakeHairRedStoryActivity())
+    public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 350, static () => new MakeHairRedStoryActivity())
     {
         IsRequired = false,
         Flies = Toiletries.HairDye,
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow SuitUp = new("SuitUp", Icon.Suit, Price: 250, static () => new SuitUpStoryActivity())
+    public static readonly CardRow SuitUp = new("SuitUp", Icon.Suit, Price: 750, static () => new SuitUpStoryActivity())
     {
         IsRequired = false,
         WaitingTime = 2,
     };
 
-    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 400, static () => new TakeAccesoryStoryActivity())
+    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 1200, static () => new TakeAccesoryStoryActivity())
     {
         IsRequired = false,
         WaitingTime = 2,
