@@ -7,10 +7,10 @@ public static class BeachCards
 
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Card("BeachSunbed", Icon.Parasol, price: 2400, StoryCard.Beach_BuySunbedAndUmbrella),
-        Card("BeachSunscreen", Icon.Sunscreen, price: 2600, StoryCard.Beach_PutOnSunscreenToLandlady),
-        Card("BeachSwimRing", Icon.SwimRing, price: 2700, StoryCard.Beach_BuySearing) with { Level = LevelForTheRings, OffersUnlock = false },
-        Card("BeachKingsRing", Icon.KingsFloat, price: 3000, StoryCard.Beach_BuyKingsRing) with
+        Card("BeachSunbed", Icon.Parasol, price: 2600, StoryCard.Beach_BuySunbedAndUmbrella),
+        Card("BeachSunscreen", Icon.Sunscreen, price: 2900, StoryCard.Beach_PutOnSunscreenToLandlady),
+        Card("BeachSwimRing", Icon.SwimRing, price: 3000, StoryCard.Beach_BuySearing) with { Level = LevelForTheRings, OffersUnlock = false },
+        Card("BeachKingsRing", Icon.KingsFloat, price: 3300, StoryCard.Beach_BuyKingsRing) with
         {
             Level = LevelForTheRings, OffersUnlock = false, Coins = 15,
         },

@@ -5,10 +5,10 @@ public static class BeachNightCards
 {
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Card("BeachNightChairs", Icon.Deckchair, price: 2400, StoryCard.BeachNight_BuyChair),
-        Card("BeachNightBonfire", Icon.Bonfire, price: 2700, StoryCard.BeachNight_ActivateBonfire),
-        Card("BeachNightGuitar", Icon.Guitar, price: 3000, StoryCard.BeachNight_PlayGuitar),
-        Card("BeachNightSkyLantern", Icon.SkyLantern, price: 3300, StoryCard.BeachNight_LightSkyLantern) with { Coins = 15 },
+        Card("BeachNightChairs", Icon.Deckchair, price: 2600, StoryCard.BeachNight_BuyChair),
+        Card("BeachNightBonfire", Icon.Bonfire, price: 3000, StoryCard.BeachNight_ActivateBonfire),
+        Card("BeachNightGuitar", Icon.Guitar, price: 3300, StoryCard.BeachNight_PlayGuitar),
+        Card("BeachNightSkyLantern", Icon.SkyLantern, price: 3600, StoryCard.BeachNight_LightSkyLantern) with { Coins = 15 },
     ];
 
     // Each step plays to its end before the outro, which waits for it: a short wait is enough.

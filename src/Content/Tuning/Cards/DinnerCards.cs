@@ -10,16 +10,16 @@ public static class DinnerCards
 
     public static readonly IReadOnlyList<CardRow> All =
     [
-        new(RestaurantCard.OrderMeat.ToString(), Icon.Steak, Price: 2400, static () => new OrderMealStoryActivity())
+        new(RestaurantCard.OrderMeat.ToString(), Icon.Steak, Price: 2600, static () => new OrderMealStoryActivity())
         {
             Level = OpeningLevel,
             Coins = 10,
             WaitingTime = 0.5f,
         },
-        Order(RestaurantCard.OrderSmallPortion, Icon.FancyMeal, price: 2600),
-        AfterTheSteak(RestaurantCard.AskForSalt, Icon.SaltShaker, price: 2700),
-        AfterTheSteak(RestaurantCard.AskForPresentation, Icon.ChefsShow, price: 2800),
-        AfterTheSteak(RestaurantCard.AskForSliceTheMeat, Icon.ChefsSword, price: 3000) with { Coins = 15 },
+        Order(RestaurantCard.OrderSmallPortion, Icon.FancyMeal, price: 2900),
+        AfterTheSteak(RestaurantCard.AskForSalt, Icon.SaltShaker, price: 3000),
+        AfterTheSteak(RestaurantCard.AskForPresentation, Icon.ChefsShow, price: 3100),
+        AfterTheSteak(RestaurantCard.AskForSliceTheMeat, Icon.ChefsSword, price: 3300) with { Coins = 15 },
     ];
 
     private static CardRow AfterTheSteak(RestaurantCard card, Sprite icon, int price) =>

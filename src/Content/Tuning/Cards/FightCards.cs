@@ -7,12 +7,12 @@ public static class FightCards
 {
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Move(ThrowChicken, Icon.RubberChicken, price: 1800, coins: 10),
-        Move(ThrowCone, Icon.TrafficCone, price: 1950, coins: 10),
-        Move(ThrowBoomerang, Icon.Boomerang, price: 2100, coins: 10),
-        Move(HurricaneKick, Icon.Whirlwind, price: 2200, coins: 15),
-        Move(FlyingKick, Icon.FlyingBoot, price: 2400, coins: 15),
-        Move(ThrowTrash, Icon.Dustbin, price: 2600, coins: 15),
+        Move(ThrowChicken, Icon.RubberChicken, price: 2000, coins: 10),
+        Move(ThrowCone, Icon.TrafficCone, price: 2100, coins: 10),
+        Move(ThrowBoomerang, Icon.Boomerang, price: 2300, coins: 10),
+        Move(HurricaneKick, Icon.Whirlwind, price: 2400, coins: 15),
+        Move(FlyingKick, Icon.FlyingBoot, price: 2600, coins: 15),
+        Move(ThrowTrash, Icon.Dustbin, price: 2900, coins: 15),
     ];
 
     private static CardRow Move(CustomAnimationState move, Sprite icon, int price, int coins) =>

@@ -4,12 +4,12 @@ public static class FixCarCards
 {
     public static readonly IReadOnlyList<CardRow> All =
     [
-        Repair("CarGlassFix", Icon.Windscreen, price: 750, level: 6, Tools.Hammer, static () => new CarGlassFixStoryActivity()),
-        Repair("CarRoofFix", Icon.CarRoof, price: 900, level: 6, Tools.Hammer, static () => new CarRoofFixStoryActivity()),
+        Repair("CarGlassFix", Icon.Windscreen, price: 850, level: 6, Tools.Hammer, static () => new CarGlassFixStoryActivity()),
+        Repair("CarRoofFix", Icon.CarRoof, price: 1000, level: 6, Tools.Hammer, static () => new CarRoofFixStoryActivity()),
         LookCards.SuitUp,
-        Repair("CarBodyFix", Icon.CarBody, price: 1150, level: 6, Tools.Hammer, static () => new CarBodyFixStoryActivity()),
-        Repair("CarWheelFix", Icon.Tyre, price: 1350, level: 7, ToyCar.Wheel, static () => new CarWheelFixStoryActivity()),
-        Repair("CarPaintRed", Icon.SprayCan, price: 1500, level: 7, Tools.Roller(Palette.Red), static () => new CarPaintRedStoryActivity()),
+        Repair("CarBodyFix", Icon.CarBody, price: 1250, level: 6, Tools.Hammer, static () => new CarBodyFixStoryActivity()),
+        Repair("CarWheelFix", Icon.Tyre, price: 1500, level: 7, ToyCar.Wheel, static () => new CarWheelFixStoryActivity()),
+        Repair("CarPaintRed", Icon.SprayCan, price: 1650, level: 7, Tools.Roller(Palette.Red), static () => new CarPaintRedStoryActivity()),
     ];
 
     private static CardRow Repair(string task, Sprite icon, int price, int level, Mesh tool, Func<StoryActivityBase> activity) =>

@@ -22,13 +22,13 @@ public static class LookCards
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 90, static () => new OpenShoeStoryActivity())
+    public static readonly CardRow OpenShoe = new("OpenShoe", Icon.Sneaker, Price: 80, static () => new OpenShoeStoryActivity())
     {
         Flies = Toiletries.Sneaker,
         FliesTo = EndPoints.OnShoe,
     };
 
-    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 200, static () => new CleanDirtyStoryActivity())
+    public static readonly CardRow CleanDirty = new("CleanDirty", Icon.Soap, Price: 170, static () => new CleanDirtyStoryActivity())
     {
         Level = 2,
         Coins = 10,
@@ -43,20 +43,20 @@ public static class LookCards
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 350, static () => new MakeHairRedStoryActivity())
+    public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 400, static () => new MakeHairRedStoryActivity())
     {
         IsRequired = false,
         Flies = Toiletries.HairDye,
         FliesTo = EndPoints.OnHair,
     };
 
-    public static readonly CardRow SuitUp = new("SuitUp", Icon.Suit, Price: 750, static () => new SuitUpStoryActivity())
+    public static readonly CardRow SuitUp = new("SuitUp", Icon.Suit, Price: 850, static () => new SuitUpStoryActivity())
     {
         IsRequired = false,
         WaitingTime = 2,
     };
 
-    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 1200, static () => new TakeAccesoryStoryActivity())
+    public static readonly CardRow TakeAccesory = new("TakeAccesory", Icon.Sunglasses, Price: 1300, static () => new TakeAccesoryStoryActivity())
     {
         IsRequired = false,
         WaitingTime = 2,
