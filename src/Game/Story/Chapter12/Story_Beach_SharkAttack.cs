@@ -122,13 +122,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         yield return Pause(0.1f);
         yield return Wait.For(TakeStageAfter(delay));
 
+        // One view holds the two of them from here on, with the sea the shark flees into behind them.
+        SetCamera(Cameras.Outro);
         var ashore = _pointBeg.Position + Vector3.Back * OutroDrift;
         yield return Pause(0.5f);
         _player.LookAt(ashore + Vector3.Forward * 2 * OutroDrift);
         yield return Pause(2.5f);
 
         Turn(_player, _landlady.Position, seconds: 0.5f);
-        Shot(_landlady, fieldOfView: 45, zoom: 1.5f, stay: 0, offset: Vector3.Up * 0.25f);
+        Face(FaceActivity.HappySoft);
         Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.5f, delay: 0.5f);
         yield return Pause(2);
 
