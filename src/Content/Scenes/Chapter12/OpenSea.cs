@@ -122,9 +122,8 @@ internal static class OpenSea
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
 
         sea.Place(Boats.Sailboat(Red), new(-9, -0.12f, 30), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
-        sea.Place(Boats.Sailboat(Blue), new(11, -0.12f, 40), yaw: 20, scale: 1.2f).WithoutShadow().Add(new Sway(new(2.5f, 0, 3), seconds: 3.6f));
         sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
-        sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
+        sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 
         var surface = sea.AddChild("Surface").Add(new MeshRenderer(Swelled(0).ToMesh(("Swell", Swelled(MathF.PI / 2))))
