@@ -6,7 +6,7 @@ namespace SmallChange.Content.Scenes;
 /// Puts the garden right along with the house: the rubbish goes with the planks, the fence is mended with the walls, and the
 /// paint tins are cleared away once the last job is done.
 /// </summary>
-internal sealed class YardTidy : ScriptBase
+public sealed class YardTidy : ScriptBase
 {
     /// <summary>As long as the planks take to come off.</summary>
     private const float ClearingDelay = 1;

@@ -37,7 +37,7 @@ internal static class HousePlot
     private static readonly Scenery Boundary = new(static scenery =>
     {
         scenery.Add(BrokenFence(9), new(-3.4f, 0, FenceLine));
-        scenery.Add(BrokenFence(11), new(0.95f, 0, FenceLine));
+        scenery.Add(BrokenFence(9), new(1.45f, 0, FenceLine));
         scenery.Add(StreetFurniture.Mailbox.Recolor(Ruin.Faded).Turn(z: 14), new(-1.35f, 0, FenceLine - 0.05f));
     });
 
