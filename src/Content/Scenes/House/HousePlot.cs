@@ -17,17 +17,15 @@ internal static class HousePlot
     /// <summary>The new roof and walls pivot here, since a card's shot aims at the pivot and must keep the house above the table.</summary>
     private static readonly Vector3 ShotAim = new(0, 0.7f, 0);
 
-    /// <summary>What stays whatever state the house is in: the patchy lawn and the path to the door.</summary>
+    /// <summary>What stays whatever state the house is in: the path to the door.</summary>
     private static readonly Scenery Garden = new(static scenery =>
+        scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18));
+
+    /// <summary>Years of neglect lying about the garden, bare patches and weeds among them, for a chapter that clears them away.</summary>
+    private static readonly Scenery Litter = new(static scenery =>
     {
         scenery.AddShadowless(Many(7, static i => Ruin.Blot(0.45f, i).Lying().Paint(Color.Lerp(Soil, Grass, 0.25f + i % 3 * 0.15f))
             .At(i * 0.85f - 2.4f, 0.002f * (i + 1), 1.75f + i % 2 * 0.75f)));
-        scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18);
-    });
-
-    /// <summary>Years of neglect lying about the garden, for a chapter that clears them away.</summary>
-    private static readonly Scenery Litter = new(static scenery =>
-    {
         scenery.AddShadowless(Weeds());
         scenery.Add(Clutter.Dustbin, new(-2.2f, 0, 2.8f));
         scenery.Add(Clutter.RubbishBag, new(-2.05f, 0, 2.2f));
