@@ -13,7 +13,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private const float OutroDrift = 10;
 
     /// <summary>Behind the two of them as they watch the sea: they stay in the foreground while the shark flees.</summary>
-    private static readonly Vector3 FleeWatchedFrom = new(0.6f, 1.8f, -4.8f);
+    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.8f, -4.8f);
 
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;
