@@ -1,3 +1,5 @@
+using SmallChange.Content.Scenes;
+
 namespace SmallChange.Game.Tests.Story;
 
 public sealed class HouseChapterTests
@@ -41,6 +43,12 @@ public sealed class HouseChapterTests
         Assert.All([.. house._woodPlanks, house._windowOld, house._roofOld, house._wallNew], static part => Assert.False(part.IsActive));
         Assert.All([house._windowNew, house._roofNew, house._wallOld], static part => Assert.True(part.IsActive));
         Assert.Equal(Vector3.Zero, house._windowNew.LocalPosition);
+
+        // The rubbish went with the planks; the fence is mended only with the walls, which are not paid for.
+        var yard = Scene.Find<YardTidy>()!;
+        Assert.False(yard.Litter.IsActive);
+        Assert.True(yard.Boundary.IsActive);
+        Assert.False(yard.MendedBoundary.IsActive);
     }
 
     [Fact]

@@ -34,8 +34,17 @@ public static class FixOuterHouseScene
             View = View,
         });
 
-        HousePlot.Place(scene, street);
-        Supplies.Place(scene);
+        var yard = HousePlot.Place(scene, street);
+        scene.Node("Yard").Add(new YardTidy
+        {
+            Litter = yard.Litter,
+            Boundary = yard.Boundary,
+            MendedBoundary = yard.MendedBoundary,
+            Supplies = Supplies.Place(scene),
+            LitterSpots = [new(-2.1f, 0.3f, 2.5f), new(2.3f, 0.2f, 2.3f), new(-2.6f, 0.1f, 1.8f), new(2.9f, 0.1f, 2.2f)],
+            FenceSpots = [new(-2.4f, 0.3f, 1.2f), new(2.2f, 0.3f, 1.2f)],
+            SuppliesSpot = new(1.7f, 0.3f, 1.02f),
+        });
         var landlady = Landlady.Place(scene, HousePlot.Front + Bungalow.Door + Vector3.Back * 0.3f, Heading.ToCamera);
         var start = scene.Mark(Arrival, Heading.Away);
 

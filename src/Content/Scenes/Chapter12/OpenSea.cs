@@ -123,6 +123,7 @@ internal static class OpenSea
 
         sea.Place(Boats.Sailboat(Red), new(-9, -0.12f, 30), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 
         var surface = sea.AddChild("Surface").Add(new MeshRenderer(Swelled(0).ToMesh(("Swell", Swelled(MathF.PI / 2))))

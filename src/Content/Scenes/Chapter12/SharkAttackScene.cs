@@ -33,7 +33,11 @@ public static class SharkAttackScene
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
-    private static readonly StoryCamera Homeward = new(From: new(0.5f, 1.8f, -7), Towards: new(0, 0.5f, 4));
+    /// <summary>The two of them from his front, near enough that both faces read, with the open sea behind.</summary>
+    private static readonly StoryCamera Homeward = new(From: new(3.7f, 1.9f, -3.4f), Towards: new(0.78f, 0.28f, 0.55f), FieldOfView: 52)
+    {
+        Blend = 0.5f,
+    };
 
     /// <summary>Room on it for him, his props and the dog that begs beside him.</summary>
     private static Mesh WideMattress => field ??= BeachThings.AirMattress.Scale(2.1f, 1, 1.05f);

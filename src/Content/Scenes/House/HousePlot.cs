@@ -17,31 +17,72 @@ internal static class HousePlot
     /// <summary>The new roof and walls pivot here, since a card's shot aims at the pivot and must keep the house above the table.</summary>
     private static readonly Vector3 ShotAim = new(0, 0.7f, 0);
 
+    /// <summary>What stays whatever state the house is in: the path to the door.</summary>
     private static readonly Scenery Garden = new(static scenery =>
+        scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18));
+
+    /// <summary>Years of neglect lying about the garden, bare patches and weeds among them, for a chapter that clears them away.</summary>
+    private static readonly Scenery Litter = new(static scenery =>
     {
         scenery.AddShadowless(Many(7, static i => Ruin.Blot(0.45f, i).Lying().Paint(Color.Lerp(Soil, Grass, 0.25f + i % 3 * 0.15f))
             .At(i * 0.85f - 2.4f, 0.002f * (i + 1), 1.75f + i % 2 * 0.75f)));
-        scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18);
         scenery.AddShadowless(Weeds());
-        scenery.Add(BrokenFence(9), new(-3.4f, 0, FenceLine));
-        scenery.Add(BrokenFence(11), new(0.95f, 0, FenceLine));
-        scenery.Add(StreetFurniture.Mailbox.Recolor(Ruin.Faded).Turn(z: 14), new(-1.35f, 0, FenceLine - 0.05f));
         scenery.Add(Clutter.Dustbin, new(-2.2f, 0, 2.8f));
         scenery.Add(Clutter.RubbishBag, new(-2.05f, 0, 2.2f));
         scenery.Add(Torus(0.24f, 0.1f).Paint(Rubber).Turn(x: -25).Up(0.17f), new(2.3f, 0, 2.3f));
     });
 
-    /// <returns>The parts of the house, for a chapter that repairs them.</returns>
-    public static HouseProgressManager Place(SceneBuilder scene, StreetRig street)
+    private static readonly Scenery Boundary = new(static scenery =>
+    {
+        scenery.Add(BrokenFence(9), new(-3.4f, 0, FenceLine));
+        scenery.Add(BrokenFence(9), new(1.45f, 0, FenceLine));
+        scenery.Add(StreetFurniture.Mailbox.Recolor(Ruin.Faded).Turn(z: 14), new(-1.35f, 0, FenceLine - 0.05f));
+    });
+
+    /// <summary>The same boundary mended and painted, with flowers along it.</summary>
+    private static readonly Scenery MendedBoundary = new(static scenery =>
+    {
+        scenery.Add(Fences.Picket(2.2f), new(-2.4f, 0, FenceLine));
+        // Clear of the landlady's place by the door, which the door's camera sees across this side.
+        scenery.Add(Fences.Picket(2), new(2.5f, 0, FenceLine));
+        scenery.Add(StreetFurniture.Mailbox, new(-1.35f, 0, FenceLine - 0.05f));
+        scenery.AddShadowless(Plants.FlowerBed(1.8f, Yellow), new(-2.4f, 0.02f, FenceLine + 0.35f));
+        scenery.AddShadowless(Plants.FlowerBed(1.8f, Pink), new(2.5f, 0.02f, FenceLine + 0.35f));
+        scenery.Add(Plants.Bush, new(-2.6f, 0, 2.6f));
+        scenery.Add(Plants.Bush, new(2.5f, 0, 2.4f), yaw: 70, scale: 0.85f);
+    });
+
+    /// <summary>
+    /// Tall trees behind the house and a band of low clouds: from the street's low camera the sky above the roof would stand
+    /// empty. Every tree moves in the breeze.
+    /// </summary>
+    private static readonly (Mesh Plant, Vector3 At, float Scale)[] Grove =
+    [
+        (Plants.Tree, new(-2.3f, 0, 9), 1.9f), (Plants.Poplar, new(-0.3f, 0, 10.5f), 1.7f), (Plants.Tree, new(1.9f, 0, 11), 2.1f),
+        (Plants.Pine, new(3.6f, 0, 9.5f), 2.2f), (Plants.Poplar, new(-4.2f, 0, 11.5f), 1.6f),
+    ];
+
+    private static readonly (Vector3 At, float Scale)[] LowClouds = [(new(-8, 10, 48), 2.6f), (new(7.5f, 11.5f, 50), 3), (new(0.5f, 14, 56), 2.3f)];
+
+    /// <summary>Where a chapter finds the garden's parts that change.</summary>
+    public sealed record Yard(HouseProgressManager Repairs, Node Litter, Node Boundary, Node MendedBoundary);
+
+    /// <returns>The parts of the house and its garden, for a chapter that repairs them.</returns>
+    public static Yard Place(SceneBuilder scene, StreetRig street)
     {
         new Suburb { Gap = Width, Variant = 2 }.Place(scene, Vector3.Right * Front.X);
         Garden.Place(scene);
+        var litter = Litter.Place(scene);
+        var boundary = Boundary.Place(scene);
+        var mended = MendedBoundary.Place(scene);
+        mended.IsActive = false;
+        PlantGrove(scene);
 
         var house = scene.Mark(Front, name: "House");
         var windows = house.AddChild("Windows", Bungalow.WindowMiddle);
         street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", ShotAim));
 
-        return house.Add(new HouseProgressManager
+        var repairs = house.Add(new HouseProgressManager
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
@@ -51,6 +92,22 @@ internal static class HousePlot
             _windowOld = windows.Place(Ruin.Windows),
             _windowNew = Unveiling.Place(windows, Bungalow.Windows, Vector3.Back * 0.9f),
         });
+        return new(repairs, litter, boundary, mended);
+    }
+
+    private static void PlantGrove(SceneBuilder scene)
+    {
+        var grove = scene.Node("Grove");
+        foreach (var (plant, at, scale) in Grove)
+            grove.PlaceSwaying(plant, at, yaw: at.X * 40, scale: scale);
+
+        foreach (var (at, scale) in LowClouds)
+        {
+            var cloud = grove.AddChild("Cloud", at);
+            cloud.LocalScale = new(scale);
+            cloud.Add(new MeshRenderer(Horizons.Cloud) { Material = new() { Color = Color.White, IsLit = false }, CastsShadow = false });
+            cloud.Add(new Bob(new(2.5f, 0.2f, 0), seconds: 40 + at.Y));
+        }
     }
 
     private static Node NailUp(Node house, Vector3 at, float tilt) =>

@@ -6,6 +6,12 @@ namespace SmallChange;
 /// <summary>The beggar sets his heart on a run-down house, and begs in front of it until he can buy it.</summary>
 public sealed class Story2_BuyAHouse : StoryBase
 {
+    /// <summary>
+    /// Between him and the board at his side, and a little above: the view opens out over the grid, so that his jump for joy,
+    /// "SOLD" and the house share the picture while he goes in.
+    /// </summary>
+    private static readonly Vector3 JoyShotOffset = new(0.45f, 0.35f, 0);
+
     public required Node onHouseFrontChapter2;
     public required Node inHouseChapter2;
 
@@ -35,6 +41,7 @@ public sealed class Story2_BuyAHouse : StoryBase
         Log.Info("Chapter2EndAnimationMechanic");
         Face(FaceActivity.HappySoft);
         Act(SuccesJump);
+        Shot(HumanBone.Chest, fieldOfView: 64, zoom: 1, stay: 2.5f, offset: JoyShotOffset);
         yield return Pause(1.5f);
 
         Face(FaceActivity.SadSoft);

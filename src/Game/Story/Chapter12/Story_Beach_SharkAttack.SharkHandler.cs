@@ -107,10 +107,13 @@ public sealed partial class Story_Beach_SharkAttack
             Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, 3));
         }
 
-        /// <summary>Flees to the point, shrinking out of sight over the second half of the way.</summary>
-        public void Run(Vector3 targetPos)
+        /// <summary>
+        /// Flees to the point, shrinking out of sight over the second half of the way. It is watched from a spot behind its
+        /// victims, so that they stay in the foreground as it goes.
+        /// </summary>
+        public void Run(Vector3 targetPos, Vector3 watchedFrom)
         {
-            CustomCamera.SetCamera(Shark, Vector3.Zero, targetFOV: 45, setDuration: 2.5f, unsetDuration: 0.5f);
+            CustomCamera.SetCamera(Shark, Vector3.Zero, targetFOV: 55, setDuration: 2.5f, unsetDuration: 0.5f, customPosition: watchedFrom);
             Shark.TweenLookAt(targetPos, 0.5f).OnComplete(() =>
             {
                 Shark.TweenMove(targetPos, RunSeconds);

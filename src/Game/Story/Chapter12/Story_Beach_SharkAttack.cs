@@ -12,6 +12,9 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private const float DiveDepth = 2;
     private const float OutroDrift = 10;
 
+    /// <summary>Behind the two of them as they watch the sea: they stay in the foreground while the shark flees.</summary>
+    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.8f, -4.8f);
+
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;
 
@@ -122,13 +125,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         yield return Pause(0.1f);
         yield return Wait.For(TakeStageAfter(delay));
 
+        // One view holds the two of them from here on, with the sea the shark flees into behind them.
+        SetCamera(Cameras.Outro);
         var ashore = _pointBeg.Position + Vector3.Back * OutroDrift;
         yield return Pause(0.5f);
         _player.LookAt(ashore + Vector3.Forward * 2 * OutroDrift);
         yield return Pause(2.5f);
 
         Turn(_player, _landlady.Position, seconds: 0.5f);
-        Shot(_landlady, fieldOfView: 45, zoom: 1.5f, stay: 0, offset: Vector3.Up * 0.25f);
+        Face(FaceActivity.HappySoft);
         Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.5f, delay: 0.5f);
         yield return Pause(2);
 
@@ -190,7 +195,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         }
 
         _sharkHandler.PlayAnimation(SharkAnimation.Idle, move: false);
-        _sharkHandler.Run(_player.Position + Vector3.Forward * 30);
+        _sharkHandler.Run(_player.Position + Vector3.Forward * 30, _player.Position + FleeWatchedFrom);
         ReleaseStage();
     }
 
