@@ -57,6 +57,8 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
                 ["seconds"] = Math.Round(run.Report.GameSeconds - start),
                 ["characterLevel"] = CharacterLevelManager.CurrentCharacterLevel,
                 ["coins"] = GameLoop.Coin,
+                ["managedMb"] = Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
+                ["residentMb"] = Megabytes(Environment.WorkingSet),
             });
         }
 
@@ -64,4 +66,6 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
     }
 
     private static bool IsRange(int from, int to) => from >= 1 && to >= from;
+
+    private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024.0), 1);
 }
