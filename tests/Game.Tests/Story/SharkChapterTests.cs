@@ -83,6 +83,17 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void A_fresh_start_shows_no_snorkel_that_an_earlier_run_left_stored()
+    {
+        using var run = StoryRun.Start(Level);
+        Store.SetInt("Story_IsBeachShark_UseSnorkelBought", 1);
+        run.Resume();
+        run.Frames(2);
+        Assert.False(Chapter._cardHelperSnorkel._snorkel.IsActive);
+        Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
+    }
+
+    [Fact]
     public void His_mattress_is_there_exactly_while_he_begs()
     {
         using var run = StoryRun.StartBegging(Level);

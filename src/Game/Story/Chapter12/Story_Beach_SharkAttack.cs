@@ -76,7 +76,11 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         _playerAnimator = CharacterBlendAnimationManager.CharacterAnimator;
         Body.SetBool("IsSwimming", true);
         if (ProgressCount == 0)
+        {
+            // A snorkel left over from an earlier run is not his in this one.
             _cardHelperSnorkel.ClearStoredFlag();
+            _cardHelperSnorkel.Initialize();
+        }
 
         // A moment later, when the card board has dressed him in what he has earned.
         CallAfter(0.01f, () => InvokeEvent(EventName.WearSwimsuit));
