@@ -15,6 +15,17 @@ public sealed class Countryside
     /// <summary>Further out, growth is seen only near the top of the frame, where its shadow would hardly show.</summary>
     private const float ShadowedVerge = 15;
 
+    /// <summary>Where the onlookers of a bend stand behind its tyres, in degrees either side of its landmark.</summary>
+    private static readonly float[] OnlookerBearings = [-34, -21, 22, 33];
+
+    private const float OnlookerRadius = DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.8f;
+
+    /// <summary>Low growth lines the road just outside its kerbs, where the close camera sees it.</summary>
+    private const float VergeStep = 3.2f;
+
+    private const float VergeNear = DriftTrack.HalfWidth + 1.4f;
+    private const float VergeFar = DriftTrack.HalfWidth + 2.6f;
+
     private readonly SmoothLine _path;
     private readonly RandomSource _random = new(4);
     private readonly List<(Vector3 At, Shape Model, bool CastsShadow)> _props = [];
@@ -26,12 +37,29 @@ public sealed class Countryside
     public static IEnumerable<(Mesh Mesh, bool CastsShadow)> Around(SmoothLine path, DriftTrack track)
     {
         var country = new Countryside(path);
+        country._clearings.AddRange(Onlookers(path).Select(static onlooker => onlooker.At));
         country.DressBends(track.Landmark());
+        country.LineVerges(track.Verge());
         country.Scatter(track);
         return country._props
             .GroupBy(static prop => (Vector2.Round(prop.At.XZ / PlotSize), prop.CastsShadow), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
             .Select(static plot => (Merge(plot).ToMesh(), plot.Key.CastsShadow))
             .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
+    }
+
+    /// <summary>The places of the people who watch the bends, each turned to face its corner.</summary>
+    public static IEnumerable<(Vector3 At, float Yaw)> Onlookers(SmoothLine path)
+    {
+        for (int node = 1; node < path.LastNodeIndex; node++)
+        {
+            var centre = path.Anchors[node].position;
+            var outwards = (path.Nodes[node] - centre).Normalized;
+            foreach (float bearing in OnlookerBearings)
+            {
+                var away = Rotations.Yaw(bearing).Rotate(outwards);
+                yield return (centre + away * OnlookerRadius, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+            }
+        }
     }
 
     private void DressBends(Shape landmark)
@@ -46,6 +74,26 @@ public sealed class Countryside
             _clearings.AddRange(centre, plot + outwards * 2);
             for (int i = -3; i <= 3; i++)
                 _props.Add((centre + Rotations.Yaw(i * 8).Rotate(outwards) * (DriftTrack.BendRadius + DriftTrack.HalfWidth + 1.4f), tyres, true));
+        }
+    }
+
+    private void LineVerges(Shape[] low)
+    {
+        var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
+        bool IsFree(Vector3 at) =>
+            PathUtility.GetClosestPointOnLineSegment(at, _path.SmoothPoints) is var nearest && Vector3.Distance(at, nearest) > VergeNear - 0.2f
+            && !Array.Exists(bends, centre => Vector3.Distance(centre, at) is < 4.5f or (> DriftTrack.BendRadius + DriftTrack.HalfWidth and < OnlookerRadius + 1.5f));
+
+        for (float distance = TrackMarkings.StartLine; distance < _path.TotalPathDistance - TrackMarkings.FinishLine - 4; distance += VergeStep)
+        {
+            var along = _path.GetPointAtTravelledDistance(distance);
+            var right = _path.GetDirectionAtDistanceTravelled(distance).RotateXZPlane();
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var at = along + right * (side * _random.Range(VergeNear, VergeFar)) + _random.InsideUnitSphere().Flat;
+                if (_random.Chance(0.7f) && IsFree(at))
+                    _props.Add((at, _random.Pick(low).Scale(_random.Range(1.7f, 2.3f)).Turn(y: _random.Range(0f, 360f)), true));
+            }
         }
     }
 

@@ -34,6 +34,9 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
 
     public required Func<Shape[]> Growth { get; init; }
 
+    /// <summary>What grows low along the road, just outside its kerbs.</summary>
+    public required Func<Shape[]> Verge { get; init; }
+
     /// <summary>What stands on the outside of every bend.</summary>
     public required Func<Shape> Landmark { get; init; }
 
@@ -64,8 +67,16 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         level.AddChild("Poles").Add(new DriftPoleManager { smoothLine = path, driftHoleTemplate = Pole });
         level.AddChild("Pickups").Add(new DriftEnergyGenerator { energyTemplate = Pickup });
         level.Add(new Dressing(() => _dressing ??= [(TrackMarkings.For(path), false), .. Countryside.Around(path, this)]));
+        AddOnlookers(level, path);
         AddFinish(level);
         return level;
+    }
+
+    private static void AddOnlookers(Node level, SmoothLine path)
+    {
+        var crowd = level.AddChild("Onlookers");
+        foreach (var (onlooker, which) in Countryside.Onlookers(path).Select(static (onlooker, i) => (onlooker, i)))
+            crowd.PlaceFan(which, onlooker.At, onlooker.Yaw, scale: 1.4f);
     }
 
     private static void AddFinish(Node level)
