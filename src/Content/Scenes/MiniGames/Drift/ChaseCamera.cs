@@ -12,7 +12,7 @@ public sealed class ChaseCamera : Component
     private const float TurnRate = 2.2f;
     private const float CloseInSeconds = 1.6f;
 
-    /// <summary>Of the way from the car to the pole, at the height of a corner.</summary>
+    /// <summary>Of the way across from the car to the pole, at the height of a corner.</summary>
     private const float Lean = 0.45f;
 
     /// <summary>From this far off a pole the camera starts to lean, and it leans fully at <see cref="FullLean"/>.</summary>
@@ -53,7 +53,9 @@ public sealed class ChaseCamera : Component
         if (DriftGameManager.Ins!.driftPoleManager.driftHoleList is not [var pole, ..])
             return Vector3.Zero;
 
+        // Only sideways: leaning up the screen would push the car down behind the hints.
         var toPole = (pole.Node.Position - Car.Node.Position).Flat;
-        return toPole * (Lean * Scalar.Clamp01((LeanFrom - toPole.Length()) / (LeanFrom - FullLean)));
+        var across = Node.Right.Flat.Normalized;
+        return across * (Vector3.Dot(toPole, across) * Lean * Scalar.Clamp01((LeanFrom - toPole.Length()) / (LeanFrom - FullLean)));
     }
 }

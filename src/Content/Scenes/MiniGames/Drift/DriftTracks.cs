@@ -17,7 +17,7 @@ public static class DriftTracks
             Verge = static () => [Plants.Bush, Plants.RoseBush, Plants.FlowerBed(1.2f, Palette.Yellow), Plants.FlowerBed(0.9f, Palette.Pink)],
             Landmark = static () => new Cottage().Build(),
         },
-        new("Dunes", [(42, Left), (35, Right), (33, Right), (35, Left), (33, Left), (34, Right)])
+        new("Dunes", [(42, Left), (37, Right), (36, Right), (37, Left), (36, Left), (36, Right)])
         {
             Sky = Sky.Morning with { SunHeight = 52 },
             Ground = Palette.Sand,
