@@ -18,8 +18,8 @@ internal sealed class InFrame(Vector2 half, UiGroup look) : Component
     /// <summary>Of the sign's half width: the farthest that it slides, so that it still hangs over its place.</summary>
     private const float Slide = 0.7f;
 
-    /// <summary>The pixels over which a sign that cannot slide further fades out.</summary>
-    private const float SlideFade = 40;
+    /// <summary>The pixels over which a sign that cannot slide further fades out: no more than its margin, so that none of it is cut off while it shows.</summary>
+    private const float SlideFade = Margin;
 
     private Vector3 _home;
 

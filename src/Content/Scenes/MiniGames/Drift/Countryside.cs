@@ -26,6 +26,9 @@ public sealed class Countryside
     private const float VergeNear = DriftTrack.HalfWidth + 1.4f;
     private const float VergeFar = DriftTrack.HalfWidth + 2.6f;
 
+    /// <summary>Around a pole, a landmark or an onlooker, where nothing else grows.</summary>
+    private const float ClearingRadius = 4.5f;
+
     private readonly SmoothLine _path;
     private readonly RandomSource _random = new(4);
     private readonly List<(Vector3 At, Shape Model, bool CastsShadow)> _props = [];
@@ -80,10 +83,6 @@ public sealed class Countryside
     private void LineVerges(Shape[] low)
     {
         var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
-        bool IsFree(Vector3 at) =>
-            PathUtility.GetClosestPointOnLineSegment(at, _path.SmoothPoints) is var nearest && Vector3.Distance(at, nearest) > VergeNear - 0.2f
-            && !Array.Exists(bends, centre => Vector3.Distance(centre, at) is < 4.5f or (> DriftTrack.BendRadius + DriftTrack.HalfWidth and < OnlookerRadius + 1.5f));
-
         for (float distance = TrackMarkings.StartLine; distance < _path.TotalPathDistance - TrackMarkings.FinishLine - 4; distance += VergeStep)
         {
             var along = _path.GetPointAtTravelledDistance(distance);
@@ -91,11 +90,18 @@ public sealed class Countryside
             for (int side = -1; side <= 1; side += 2)
             {
                 var at = along + right * (side * _random.Range(VergeNear, VergeFar)) + _random.InsideUnitSphere().Flat;
-                if (_random.Chance(0.7f) && IsFree(at))
+                if (_random.Chance(0.7f) && IsClearOfTheBends(at, bends) && DistanceFromRoad(at) > VergeNear - 0.2f)
                     _props.Add((at, _random.Pick(low).Scale(_random.Range(1.7f, 2.3f)).Turn(y: _random.Range(0f, 360f)), true));
             }
         }
     }
+
+    /// <summary>Neither on the island of a bend's pole nor among the tyres and the onlookers on its outside.</summary>
+    private static bool IsClearOfTheBends(Vector3 at, Vector3[] bends) => !Array.Exists(bends, centre =>
+        Vector3.Distance(centre, at) is < ClearingRadius or (> DriftTrack.BendRadius + DriftTrack.HalfWidth and < OnlookerRadius + 1.5f));
+
+    /// <summary>From the middle of the road where it is nearest, which inside a bend may be another stretch than the one planted along.</summary>
+    private float DistanceFromRoad(Vector3 at) => Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, _path.SmoothPoints));
 
     private void Scatter(DriftTrack track)
     {
@@ -111,7 +117,7 @@ public sealed class Countryside
             {
                 var at = new Vector3(x, 0, z) + _random.InsideUnitSphere().Flat * Spacing / 2;
                 float fromRoad = Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, road));
-                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 4.5f))
+                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius))
                     Plant(at, growth, track.Patches, fromRoad < ShadowedVerge);
             }
         }
