@@ -20,6 +20,9 @@ public sealed class Countryside
 
     private const float OnlookerRadius = DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.8f;
 
+    /// <summary>A few more see the car off, up the road from where it waits: how far along, and on which side.</summary>
+    private static readonly (float Distance, int Side)[] StartingOnlookers = [(17, -1), (19.5f, -1), (18.5f, 1)];
+
     /// <summary>Low growth lines the road just outside its kerbs, where the close camera sees it.</summary>
     private const float VergeStep = 3.2f;
 
@@ -50,9 +53,15 @@ public sealed class Countryside
             .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
     }
 
-    /// <summary>The places of the people who watch the bends, each turned to face its corner.</summary>
+    /// <summary>The places of the people who watch the start and the bends, each turned to face the road.</summary>
     public static IEnumerable<(Vector3 At, float Yaw)> Onlookers(SmoothLine path)
     {
+        foreach (var (distance, side) in StartingOnlookers)
+        {
+            var away = path.GetDirectionAtDistanceTravelled(distance).RotateXZPlane() * side;
+            yield return (path.GetPointAtTravelledDistance(distance) + away * (DriftTrack.HalfWidth + 3.4f), (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+        }
+
         for (int node = 1; node < path.LastNodeIndex; node++)
         {
             var centre = path.Anchors[node].position;
@@ -90,7 +99,8 @@ public sealed class Countryside
             for (int side = -1; side <= 1; side += 2)
             {
                 var at = along + right * (side * _random.Range(VergeNear, VergeFar)) + _random.InsideUnitSphere().Flat;
-                if (_random.Chance(0.7f) && IsClearOfTheBends(at, bends) && DistanceFromRoad(at) > VergeNear - 0.2f)
+                if (_random.Chance(0.7f) && IsClearOfTheBends(at, bends) && DistanceFromRoad(at) > VergeNear - 0.2f
+                    && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 1.5f))
                     _props.Add((at, _random.Pick(low).Scale(_random.Range(1.7f, 2.3f)).Turn(y: _random.Range(0f, 360f)), true));
             }
         }

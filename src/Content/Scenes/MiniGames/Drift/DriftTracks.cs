@@ -27,7 +27,7 @@ public static class DriftTracks
             Verge = static () => [Plants.GrassTuft.Scale(4.5f), Plants.Rock, Plants.Bush, Plants.GrassTuft.Scale(3.5f) + Plants.Rock.At(0.5f, 0, 0.3f)],
             Landmark = static () => new Cottage { Wall = Palette.White, Tiles = Palette.Blue, Accent = Palette.Orange }.Build(),
         },
-        new("Autumn", [(42, Right), (32, Right), (31, Left), (32, Left), (31, Right), (30, Left), (31, Left)])
+        new("Autumn", [(42, Right), (34, Right), (33, Left), (34, Left), (33, Right), (33, Left), (33, Left)])
         {
             Sky = Sky.GoldenHour with { SunHeight = 42 },
             Ground = Color.Hex(0xB5BE5E),
