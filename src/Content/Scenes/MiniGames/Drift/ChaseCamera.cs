@@ -26,7 +26,7 @@ public sealed class ChaseCamera : Component
 
     public required DriftPlayer Car { get; init; }
 
-    /// <summary>Stops following the road, and swoops down to the car.</summary>
+    /// <summary>Stops following the road and leaning, and swoops down to the car.</summary>
     /// <param name="around">The degrees from behind the car to where it ends.</param>
     public void CloseIn(float around)
     {
@@ -35,6 +35,8 @@ public sealed class ChaseCamera : Component
         float yaw = _yaw + Scalar.DeltaAngle(_yaw, Car.Node.Euler.Y + around);
         Node.TweenEuler(new(38, yaw, 0), CloseInSeconds).From(new Vector3(Pitch, _yaw, 0)).Ease(Ease.InOutSine);
         Tween.Float(camera.Distance, 13, CloseInSeconds, distance => camera.Distance = distance).Ease(Ease.InOutSine);
+        var lean = _lean;
+        Tween.Float(1, 0, CloseInSeconds, share => camera.FollowOffset = lean * share).Ease(Ease.InOutSine);
     }
 
     protected override void OnLateFrame()
