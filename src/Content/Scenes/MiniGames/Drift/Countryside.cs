@@ -16,12 +16,12 @@ public sealed class Countryside
     private const float ShadowedVerge = 15;
 
     /// <summary>Where the onlookers of a bend stand behind its tyres, in degrees either side of its landmark.</summary>
-    private static readonly float[] OnlookerBearings = [-34, -21, 22, 33];
+    private static readonly float[] OnlookerBearings = [-32, -21, 27];
 
     private const float OnlookerRadius = DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.8f;
 
     /// <summary>A few more see the car off, up the road from where it waits: how far along, and on which side.</summary>
-    private static readonly (float Distance, int Side)[] StartingOnlookers = [(17, -1), (19.5f, -1), (18.5f, 1)];
+    private static readonly (float Distance, int Side)[] StartingOnlookers = [(17, -1), (18.5f, 1)];
 
     /// <summary>Low growth lines the road just outside its kerbs, where the close camera sees it.</summary>
     private const float VergeStep = 3.2f;
