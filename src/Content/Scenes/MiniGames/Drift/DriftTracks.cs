@@ -33,7 +33,7 @@ public static class DriftTracks
             Ground = Color.Hex(0xB5BE5E),
             Patches = Palette.Autumn,
             Growth = static () => [Wayside.AutumnTree, Plants.Pine, Wayside.AutumnTree, Plants.Rock.Scale(1.6f), Plants.Poplar, Plants.Bush],
-            Verge = static () => [Plants.Bush, Plants.Rock, Plants.FlowerBed(1.2f, Palette.Orange), Plants.GrassTuft.Scale(3)],
+            Verge = static () => [Plants.Bush, Plants.Rock, Plants.Bush.Paint(Palette.RoofTile, Palette.Yellow), Plants.GrassTuft.Scale(3)],
             Landmark = static () => new Cottage { Wall = Palette.Brick, Tiles = Palette.RoofSlate, HasFrontGable = false }.Build(),
         },
     ];
