@@ -24,7 +24,7 @@ public static class LaneHopScene
         (Sky.Noon with { Clouds = null, FogStart = 35, FogEnd = 140, SunHeight = 58 }).Place(scene);
         hints.AddPrompt("Tap to hop", "hopHint").WithHand().Add(new HopTutoTapToPlay());
         scene.Add(new SlowRestart());
-        AddFeeds(scene);
+        var runOver = AddFeeds(scene);
 
         HopEnds.Park.Place(scene, Start);
         var course = scene.Node("Course");
@@ -52,6 +52,7 @@ public static class LaneHopScene
         scene.Add(new HopPlayerInitializer { mainCharacter = hero.Root, hopPlayer = template });
 
         var cues = scene.Add(new HopCues { Hero = hero, Dust = Bursts.Dust.Place(parent: null) });
+        runOver.WithMovement(HopCues.KnockSeconds, _ => cues.KnockDown());
         scene.Node("Follow camera", euler: new(47, -12, 0))
             .Add(new VirtualCamera { Follow = cues.Node, Distance = 18, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
     }
@@ -67,14 +68,15 @@ public static class LaneHopScene
         (feet.LocalPosition, feet.LocalScale) = (feet.LocalPosition * Shrink, new(Shrink));
     }
 
-    private static void AddFeeds(SceneBuilder scene)
+    /// <returns>The feedback of being run over.</returns>
+    private static FeedbackPlayer AddFeeds(SceneBuilder scene)
     {
         var feeds = scene.Add(new HopRoadFeedManager());
 
         // Only twinkles: a burst of stars would hide him just when the traffic needs watching.
         feeds.AddFeed(Feed.EnergyHit).WithSound(MiniGameSounds.Pickup).WithBurst(Bursts.Sparkle, 1.8f);
         feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(1.2f, 0.4f).WithHaptic(HapticPreset.HeavyImpact);
-        feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
+        return feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
             .WithBurst(Bursts.Puff, 2.2f).WithBurst(Bursts.Stun, 3).WithBurst(Bursts.Coins, 2);
     }
 
