@@ -43,7 +43,7 @@ public sealed class Countryside
     public static IEnumerable<(Mesh Mesh, bool CastsShadow)> Around(SmoothLine path, DriftTrack track)
     {
         var country = new Countryside(path);
-        country._clearings.AddRange(Onlookers(path).Select(static onlooker => onlooker.At));
+        country._clearings.AddRange(Onlookers(path).SelectMany(static group => group).Select(static onlooker => onlooker.At));
         country.DressBends(track.Landmark());
         country.LineVerges(track.Verge());
         country.Scatter(track);
@@ -53,24 +53,24 @@ public sealed class Countryside
             .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
     }
 
-    /// <summary>The places of the people who watch the start and the bends, each turned to face the road.</summary>
-    public static IEnumerable<(Vector3 At, float Yaw)> Onlookers(SmoothLine path)
+    /// <summary>The people who watch the start and each bend, a group to each, every one turned to face the road.</summary>
+    public static IEnumerable<(Vector3 At, float Yaw)[]> Onlookers(SmoothLine path)
     {
-        foreach (var (distance, side) in StartingOnlookers)
+        yield return [.. StartingOnlookers.Select(start =>
         {
-            var away = path.GetDirectionAtDistanceTravelled(distance).RotateXZPlane() * side;
-            yield return (path.GetPointAtTravelledDistance(distance) + away * (DriftTrack.HalfWidth + 3.4f), (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
-        }
+            var away = path.GetDirectionAtDistanceTravelled(start.Distance).RotateXZPlane() * start.Side;
+            return (path.GetPointAtTravelledDistance(start.Distance) + away * (DriftTrack.HalfWidth + 3.4f), (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+        })];
 
         for (int node = 1; node < path.LastNodeIndex; node++)
         {
             var centre = path.Anchors[node].position;
             var outwards = (path.Nodes[node] - centre).Normalized;
-            foreach (float bearing in OnlookerBearings)
+            yield return [.. OnlookerBearings.Select(bearing =>
             {
                 var away = Rotations.Yaw(bearing).Rotate(outwards);
-                yield return (centre + away * OnlookerRadius, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
-            }
+                return (centre + away * OnlookerRadius, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+            })];
         }
     }
 

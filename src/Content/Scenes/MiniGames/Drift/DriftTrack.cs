@@ -75,8 +75,16 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
     private static void AddOnlookers(Node level, SmoothLine path)
     {
         var crowd = level.AddChild("Onlookers");
-        foreach (var (onlooker, which) in Countryside.Onlookers(path).Select(static (onlooker, i) => (onlooker, i)))
-            crowd.PlaceFan(which, onlooker.At, onlooker.Yaw, scale: 1.4f);
+        int which = 0;
+        foreach (var group in Countryside.Onlookers(path))
+        {
+            var centre = group.Aggregate(Vector3.Zero, static (sum, onlooker) => sum + onlooker.At) / group.Length;
+            var gathering = crowd.AddChild("Group", centre);
+            foreach (var (at, yaw) in group)
+                gathering.PlaceFan(which++, at - centre, yaw, scale: 1.4f);
+        }
+
+        crowd.Add(new AwakeNearTheCar());
     }
 
     private static void AddFinish(Node level)
@@ -116,6 +124,27 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         }
 
         return path;
+    }
+
+    /// <summary>Keeps only the groups of onlookers near the car awake: every one of them is animated, and most are out of sight.</summary>
+    private sealed class AwakeNearTheCar : Component
+    {
+        private const float InSight = 40;
+
+        private Node _car = null!;
+
+        protected override void OnStart() => _car = DriftGameManager.Ins!.driftPlayer.Node;
+
+        protected override void OnLateFrame()
+        {
+            var groups = Node.Children;
+            for (int i = 0; i < groups.Count; i++)
+            {
+                bool isNear = Vector3.DistanceSquared(groups[i].Position, _car.Position) < InSight * InSight;
+                if (groups[i].IsActive != isNear)
+                    groups[i].IsActive = isNear;
+            }
+        }
     }
 
     /// <summary>Models the surroundings only of the track that is chosen.</summary>
