@@ -69,14 +69,15 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void WhereverHeWalksTheTagsKeepApartAndClearOfTheButtonsAndTheDoorSignStaysWhole()
+    public void WhereverHeWalksTheTagsKeepApartAndClearOfTheButtonsAndTheDoorSignIsWholeOrHidden()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1), ("MetaItemIndex_Rooms", 1));
         var sign = Scene.Find<ExitMetaSceneByWalk>()!._continueStoryText.Node.Parent!.Require<UiRect>();
         var shop = Scene.Find("OpenShop")!.Require<UiRect>();
-        int hidden = 0;
+        var doorway = Scene.Find<ExitMetaSceneByWalk>()!.Node;
+        int hidden = 0, shown = 0;
 
-        foreach (var place in new Vector3[] { new(0, 0, 3.5f), new(2, 0, 1.5f), new(-1.5f, 0, -2), new(-3.6f, 0, -1), new(-4.5f, 0, 5) })
+        foreach (var place in new[] { new(0, 0, 3.5f), new(2, 0, 1.5f), new(-1.5f, 0, -2), new(-3.6f, 0, -1), new(-4.5f, 0, 5), doorway.Position - doorway.Forward * 1.6f })
         {
             Walker.WalkTo(place);
             _run.Seconds(1);
@@ -92,10 +93,13 @@ public sealed class HomeTests : IDisposable
             hidden += underTheShop.Count;
 
             var door = sign.ScreenBounds!.Value;
-            Assert.True(door.Min.X >= 0 && door.Max.X <= Screen.Width, $"The door sign spans {door.Min.X:0} to {door.Max.X:0} with him at {place}.");
+            bool isShown = sign.Node.Require<UiGroup>().Alpha > 0;
+            shown += isShown ? 1 : 0;
+            Assert.True(!isShown || (door.Min.X >= 0 && door.Max.X <= Screen.Width), $"The door sign spans {door.Min.X:0} to {door.Max.X:0} with him at {place}.");
         }
 
         Assert.NotEqual(0, hidden);
+        Assert.NotEqual(0, shown);
 
         static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }

@@ -43,13 +43,18 @@ public sealed class LaneHopTests : IDisposable
     }
 
     [Fact]
-    public void A_car_ends_the_run_and_takes_the_player_away()
+    public void A_car_ends_the_run_and_takes_the_player_away_but_leaves_his_figure_lying_before_the_stopped_traffic()
     {
         _run.PlayToTheEnd(loses: true);
         _run.Game.Seconds(2);
 
         Assert.Single(_run.Results);
         Assert.Null(Scene.FindByTag("Player"));
+        var figure = Scene.Find("charMain");
+        Assert.NotNull(figure);
+        Assert.InRange(Vector3.Dot(figure.Up, Vector3.Up), -0.2f, 0.2f);
+        Assert.InRange(figure.Position.Y, 0, 0.5f);
+        Assert.All(Scene.FindAll<HopCar>(), static car => Assert.Equal(0, car.speed));
     }
 
     public void Dispose() => _run.Dispose();

@@ -1,9 +1,9 @@
 namespace SmallChange.Content.Scenes.Home;
 
 /// <summary>
-/// Slides a sign across the view, from where it belongs towards the middle, just far enough that all of its width shows;
-/// and fades it as it rises behind the HUD. The camera follows the player about, and would otherwise cut off a sign
-/// that hangs over a far doorway.
+/// Slides a sign across the view, from where it belongs towards the middle, just far enough that all of its width shows,
+/// but never so far that it leaves what it names: past that it fades, as it does when it rises behind the HUD. The camera
+/// follows the player about, and would otherwise cut off a sign that hangs over a far doorway.
 /// </summary>
 /// <param name="half">Half the sign's width and height, in the scene's units.</param>
 internal sealed class InFrame(Vector2 half, UiGroup look) : Component
@@ -14,6 +14,12 @@ internal sealed class InFrame(Vector2 half, UiGroup look) : Component
     private const float TopBand = 420;
 
     private const float FadeBand = 90;
+
+    /// <summary>Of the sign's half width: the farthest that it slides, so that it still hangs over its place.</summary>
+    private const float Slide = 0.7f;
+
+    /// <summary>The pixels over which a sign that cannot slide further fades out: no more than its margin, so that none of it is cut off while it shows.</summary>
+    private const float SlideFade = Margin;
 
     private Vector3 _home;
 
@@ -32,8 +38,11 @@ internal sealed class InFrame(Vector2 half, UiGroup look) : Component
             return;
 
         var reach = half * pixelsPerUnit + new Vector2(Margin);
-        float shift = middle.X < reach.X ? reach.X - middle.X : middle.X > Screen.Width - reach.X ? Screen.Width - reach.X - middle.X : 0;
+        float wanted = middle.X < reach.X ? reach.X - middle.X : middle.X > Screen.Width - reach.X ? Screen.Width - reach.X - middle.X : 0;
+        float farthest = half.X * pixelsPerUnit * Slide;
+        float shift = Math.Clamp(wanted, -farthest, farthest);
         Node.Position += across * (shift / pixelsPerUnit);
-        look.Alpha = (Screen.Height - TopBand - (middle.Y + reach.Y)) / FadeBand + 1;
+        float underHud = (Screen.Height - TopBand - (middle.Y + reach.Y)) / FadeBand + 1;
+        look.Alpha = MathF.Min(underHud, 1 - (MathF.Abs(wanted) - farthest) / SlideFade);
     }
 }

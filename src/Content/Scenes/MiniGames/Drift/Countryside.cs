@@ -15,6 +15,23 @@ public sealed class Countryside
     /// <summary>Further out, growth is seen only near the top of the frame, where its shadow would hardly show.</summary>
     private const float ShadowedVerge = 15;
 
+    /// <summary>Where the onlookers of a bend stand behind its tyres, in degrees either side of its landmark.</summary>
+    private static readonly float[] OnlookerBearings = [-32, -21, 27];
+
+    private const float OnlookerRadius = DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.8f;
+
+    /// <summary>A few more see the car off, up the road from where it waits: how far along, and on which side.</summary>
+    private static readonly (float Distance, int Side)[] StartingOnlookers = [(17, -1), (18.5f, 1)];
+
+    /// <summary>Low growth lines the road just outside its kerbs, where the close camera sees it.</summary>
+    private const float VergeStep = 3.2f;
+
+    private const float VergeNear = DriftTrack.HalfWidth + 1.4f;
+    private const float VergeFar = DriftTrack.HalfWidth + 2.6f;
+
+    /// <summary>Around a pole, a landmark or an onlooker, where nothing else grows.</summary>
+    private const float ClearingRadius = 4.5f;
+
     private readonly SmoothLine _path;
     private readonly RandomSource _random = new(4);
     private readonly List<(Vector3 At, Shape Model, bool CastsShadow)> _props = [];
@@ -26,12 +43,35 @@ public sealed class Countryside
     public static IEnumerable<(Mesh Mesh, bool CastsShadow)> Around(SmoothLine path, DriftTrack track)
     {
         var country = new Countryside(path);
+        country._clearings.AddRange(Onlookers(path).SelectMany(static group => group).Select(static onlooker => onlooker.At));
         country.DressBends(track.Landmark());
+        country.LineVerges(track.Verge());
         country.Scatter(track);
         return country._props
             .GroupBy(static prop => (Vector2.Round(prop.At.XZ / PlotSize), prop.CastsShadow), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
             .Select(static plot => (Merge(plot).ToMesh(), plot.Key.CastsShadow))
             .Append((Merge(country._ground).Up(GroundLevel).ToMesh(), false));
+    }
+
+    /// <summary>The people who watch the start and each bend, a group to each, every one turned to face the road.</summary>
+    public static IEnumerable<(Vector3 At, float Yaw)[]> Onlookers(SmoothLine path)
+    {
+        yield return [.. StartingOnlookers.Select(start =>
+        {
+            var away = path.GetDirectionAtDistanceTravelled(start.Distance).RotateXZPlane() * start.Side;
+            return (path.GetPointAtTravelledDistance(start.Distance) + away * (DriftTrack.HalfWidth + 3.4f), (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+        })];
+
+        for (int node = 1; node < path.LastNodeIndex; node++)
+        {
+            var centre = path.Anchors[node].position;
+            var outwards = (path.Nodes[node] - centre).Normalized;
+            yield return [.. OnlookerBearings.Select(bearing =>
+            {
+                var away = Rotations.Yaw(bearing).Rotate(outwards);
+                return (centre + away * OnlookerRadius, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+            })];
+        }
     }
 
     private void DressBends(Shape landmark)
@@ -49,6 +89,30 @@ public sealed class Countryside
         }
     }
 
+    private void LineVerges(Shape[] low)
+    {
+        var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
+        for (float distance = TrackMarkings.StartLine; distance < _path.TotalPathDistance - TrackMarkings.FinishLine - 4; distance += VergeStep)
+        {
+            var along = _path.GetPointAtTravelledDistance(distance);
+            var right = _path.GetDirectionAtDistanceTravelled(distance).RotateXZPlane();
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var at = along + right * (side * _random.Range(VergeNear, VergeFar)) + _random.InsideUnitSphere().Flat;
+                if (_random.Chance(0.7f) && IsClearOfTheBends(at, bends) && DistanceFromRoad(at) > VergeNear - 0.2f
+                    && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 1.5f))
+                    _props.Add((at, _random.Pick(low).Scale(_random.Range(1.7f, 2.3f)).Turn(y: _random.Range(0f, 360f)), true));
+            }
+        }
+    }
+
+    /// <summary>Neither on the island of a bend's pole nor among the tyres and the onlookers on its outside.</summary>
+    private static bool IsClearOfTheBends(Vector3 at, Vector3[] bends) => !Array.Exists(bends, centre =>
+        Vector3.Distance(centre, at) is < ClearingRadius or (> DriftTrack.BendRadius + DriftTrack.HalfWidth and < OnlookerRadius + 1.5f));
+
+    /// <summary>From the middle of the road where it is nearest, which inside a bend may be another stretch than the one planted along.</summary>
+    private float DistanceFromRoad(Vector3 at) => Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, _path.SmoothPoints));
+
     private void Scatter(DriftTrack track)
     {
         var growth = track.Growth();
@@ -63,7 +127,7 @@ public sealed class Countryside
             {
                 var at = new Vector3(x, 0, z) + _random.InsideUnitSphere().Flat * Spacing / 2;
                 float fromRoad = Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, road));
-                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < 4.5f))
+                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius))
                     Plant(at, growth, track.Patches, fromRoad < ShadowedVerge);
             }
         }

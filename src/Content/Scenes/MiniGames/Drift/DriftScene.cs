@@ -8,8 +8,10 @@ namespace SmallChange.Content.Scenes.MiniGames;
 /// <summary>The drift game: a borrowed roadster on three country tracks.</summary>
 public static class DriftScene
 {
-    /// <summary>The hand points from above the rules, which lie between it and its prompt.</summary>
+    /// <summary>The hand points from above the rules, which lie between it and its prompt, and to the right of the car.</summary>
     private const float HandHeight = 390;
+
+    private const float HandAcross = 360;
 
     public static void Build(SceneBuilder scene)
     {
@@ -20,21 +22,22 @@ public static class DriftScene
         var hero = MainCharacter.Place();
         var car = Roadster.Place(scene, hero, at: Vector3.Forward * TrackMarkings.StartLine);
         car.Enabled = false;
-        hints.AddPrompt("Tap to start", "driftStart").WithHand(above: HandHeight).Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
+        hints.AddPrompt("Tap to start", "driftStart").WithHand(above: HandHeight, across: HandAcross)
+            .Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
 
         scene.Add(new DriftGameManager { levels = [.. DriftTracks.All.Select(track => track.Place(scene))] });
         scene.Add(new DriftTuto
         {
             tutorials =
             [
-                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f, above: HandHeight).Faded(),
+                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f, above: HandHeight, across: HandAcross).Faded(),
                 hints.AddRules(),
                 hints.AddPrompt("Let go", "driftLetGo", Tone.Green).Faded(),
             ],
         });
 
         var camera = scene.Node("Chase camera", euler: new(ChaseCamera.Pitch, 0, 0));
-        camera.Add(new VirtualCamera { Follow = car.Node, Distance = 31, FieldOfView = 54, ScreenY = 0.64f, FollowLag = 0.12f });
+        camera.Add(new VirtualCamera { Follow = car.Node, Distance = 24, FieldOfView = 54, ScreenY = 0.62f, FollowLag = 0.12f });
         camera.Add(new ChaseCamera { Car = car });
         scene.Add(new DriftCues { Hero = hero, Car = car });
     }

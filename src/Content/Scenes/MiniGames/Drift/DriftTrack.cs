@@ -34,6 +34,9 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
 
     public required Func<Shape[]> Growth { get; init; }
 
+    /// <summary>What grows low along the road, just outside its kerbs.</summary>
+    public required Func<Shape[]> Verge { get; init; }
+
     /// <summary>What stands on the outside of every bend.</summary>
     public required Func<Shape> Landmark { get; init; }
 
@@ -64,8 +67,24 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         level.AddChild("Poles").Add(new DriftPoleManager { smoothLine = path, driftHoleTemplate = Pole });
         level.AddChild("Pickups").Add(new DriftEnergyGenerator { energyTemplate = Pickup });
         level.Add(new Dressing(() => _dressing ??= [(TrackMarkings.For(path), false), .. Countryside.Around(path, this)]));
+        AddOnlookers(level, path);
         AddFinish(level);
         return level;
+    }
+
+    private static void AddOnlookers(Node level, SmoothLine path)
+    {
+        var crowd = level.AddChild("Onlookers");
+        int which = 0;
+        foreach (var group in Countryside.Onlookers(path))
+        {
+            var centre = group.Aggregate(Vector3.Zero, static (sum, onlooker) => sum + onlooker.At) / group.Length;
+            var gathering = crowd.AddChild("Group", centre);
+            foreach (var (at, yaw) in group)
+                gathering.PlaceFan(which++, at - centre, yaw, scale: 1.4f);
+        }
+
+        crowd.Add(new AwakeNearTheCar());
     }
 
     private static void AddFinish(Node level)
@@ -105,6 +124,27 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         }
 
         return path;
+    }
+
+    /// <summary>Keeps only the groups of onlookers near the car awake: every one of them is animated, and most are out of sight.</summary>
+    private sealed class AwakeNearTheCar : Component
+    {
+        private const float InSight = 40;
+
+        private Node _car = null!;
+
+        protected override void OnStart() => _car = DriftGameManager.Ins!.driftPlayer.Node;
+
+        protected override void OnLateFrame()
+        {
+            var groups = Node.Children;
+            for (int i = 0; i < groups.Count; i++)
+            {
+                bool isNear = Vector3.DistanceSquared(groups[i].Position, _car.Position) < InSight * InSight;
+                if (groups[i].IsActive != isNear)
+                    groups[i].IsActive = isNear;
+            }
+        }
     }
 
     /// <summary>Models the surroundings only of the track that is chosen.</summary>

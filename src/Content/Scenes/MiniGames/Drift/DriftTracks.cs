@@ -14,23 +14,26 @@ public static class DriftTracks
             Ground = Palette.Grass,
             Patches = Palette.GrassDark,
             Growth = static () => [Plants.FarTree, Plants.BlossomTree, Plants.Pine, Plants.FarTree, Plants.Bush, Plants.Poplar],
+            Verge = static () => [Plants.Bush, Plants.RoseBush, Plants.FlowerBed(1.2f, Palette.Yellow), Plants.FlowerBed(0.9f, Palette.Pink)],
             Landmark = static () => new Cottage().Build(),
         },
-        new("Dunes", [(42, Left), (35, Right), (33, Right), (35, Left), (33, Left), (34, Right)])
+        new("Dunes", [(42, Left), (37, Right), (36, Right), (37, Left), (36, Left), (36, Right)])
         {
             Sky = Sky.Morning with { SunHeight = 52 },
             Ground = Palette.Sand,
             Patches = Palette.Water,
             Growth = static () =>
                 [Plants.FarPalm, Plants.Rock.Scale(2), Furnishings.Parasol(Palette.Red), Plants.GrassTuft.Scale(3), Plants.Bush, Plants.Rock],
+            Verge = static () => [Plants.GrassTuft.Scale(4.5f), Plants.Rock, Plants.Bush, Plants.GrassTuft.Scale(3.5f) + Plants.Rock.At(0.5f, 0, 0.3f)],
             Landmark = static () => new Cottage { Wall = Palette.White, Tiles = Palette.Blue, Accent = Palette.Orange }.Build(),
         },
-        new("Autumn", [(42, Right), (32, Right), (31, Left), (32, Left), (31, Right), (30, Left), (31, Left)])
+        new("Autumn", [(42, Right), (34, Right), (33, Left), (34, Left), (33, Right), (33, Left), (33, Left)])
         {
             Sky = Sky.GoldenHour with { SunHeight = 42 },
             Ground = Color.Hex(0xB5BE5E),
             Patches = Palette.Autumn,
             Growth = static () => [Wayside.AutumnTree, Plants.Pine, Wayside.AutumnTree, Plants.Rock.Scale(1.6f), Plants.Poplar, Plants.Bush],
+            Verge = static () => [Plants.Bush, Plants.Rock, Plants.Bush.Paint(Palette.RoofTile, Palette.Yellow), Plants.GrassTuft.Scale(3)],
             Landmark = static () => new Cottage { Wall = Palette.Brick, Tiles = Palette.RoofSlate, HasFrontGable = false }.Build(),
         },
     ];

@@ -3,10 +3,21 @@ using SmallChange.Content.Templates;
 
 namespace SmallChange.Content.Scenes.MiniGames;
 
-/// <summary>Sounds and dusts the hero's hops. Its node stays on the ground below him, for the camera to follow.</summary>
+/// <summary>Sounds and dusts the hero's hops, and knocks him down when a car catches him. Its node stays on the ground below him, for the camera to follow.</summary>
 public sealed class HopCues : Component
 {
     private const float FacingTheCamera = 170;
+
+    /// <summary>Of the fall onto his back.</summary>
+    public const float KnockSeconds = 0.5f;
+
+    /// <summary>Half the depth of his body, which lies on the road.</summary>
+    private const float LyingHeight = 0.12f;
+
+    /// <summary>From the nose of the car that throws him, and the top of the arc that he flies in.</summary>
+    private const float ThrowClearance = 1.2f;
+
+    private const float ThrowHeight = 1.1f;
 
     private HopPlayer _player = null!;
     private bool _wasHopping;
@@ -35,6 +46,32 @@ public sealed class HopCues : Component
             Sound.Play(MiniGameSounds.Boing, volume: 0.6f);
         else
             Land();
+    }
+
+    /// <summary>
+    /// Takes his figure out of the rules' hands, which remove the player who is run over, throws it ahead of the car
+    /// that caught him and lays it flat on its back there; and brings the traffic to a halt, so that the end of the run
+    /// still shows him, with nobody driving over him.
+    /// </summary>
+    public Tween KnockDown()
+    {
+        var cars = Scene.FindAll<HopCar>();
+        foreach (var car in cars)
+            Tween.Float(car.speed, 0, KnockSeconds, speed => car.speed = speed).Ease(Ease.OutQuad);
+
+        var figure = Hero.Person.Node;
+        figure.SetParent(null);
+        Hero.Person.Showing(FaceActivity.SadHard);
+        Hero.Animator.CrossFade(MiniGameStates.Falling, 0.1f);
+
+        var from = figure.Position;
+        var hit = cars.MinBy(car => Vector3.DistanceSquared(car.Node.Position, from));
+        var thrown = hit is null ? Vector3.Zero : hit.Node.Forward.Flat.Normalized * (hit.CarLength / 2 + ThrowClearance);
+        var landing = (from + thrown) with { Y = LyingHeight * figure.WorldScale.Y };
+        var lying = Rotations.Yaw(FacingTheCamera) * Rotations.Euler(-90, 0, 0);
+        return Tween.Sequence().For(figure)
+            .Then(figure.TweenPath([from, Vector3.Lerp(from, landing, 0.5f) + Vector3.Up * ThrowHeight, landing], KnockSeconds))
+            .With(figure.TweenRotate(lying, KnockSeconds).Ease(Ease.OutBack));
     }
 
     private void Land()

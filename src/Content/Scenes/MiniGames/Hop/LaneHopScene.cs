@@ -13,6 +13,9 @@ public static class LaneHopScene
     /// <summary>The camera is far enough off to show the traffic coming, so people are larger than life.</summary>
     private const float PeopleScale = 1.5f;
 
+    /// <summary>The hero is drawn larger still, so that his face reads, but is hit as one of the townsfolk.</summary>
+    private const float HeroScale = 1.8f;
+
     private static readonly Vector3 Start = new(0, HopPlayer.GroundHeight, -Lanes.Width);
 
     public static void Build(SceneBuilder scene)
@@ -21,7 +24,7 @@ public static class LaneHopScene
         (Sky.Noon with { Clouds = null, FogStart = 35, FogEnd = 140, SunHeight = 58 }).Place(scene);
         hints.AddPrompt("Tap to hop", "hopHint").WithHand().Add(new HopTutoTapToPlay());
         scene.Add(new SlowRestart());
-        AddFeeds(scene);
+        var runOver = AddFeeds(scene);
 
         HopEnds.Park.Place(scene, Start);
         var course = scene.Node("Course");
@@ -36,7 +39,7 @@ public static class LaneHopScene
         course.Add(new HopEnergyGenerator());
 
         var hero = MainCharacter.Place(Start, yaw: 0);
-        hero.Root.LocalScale = new(PeopleScale);
+        DrawLarger(hero.Root);
         var template = scene.Add(new HopPlayer
         {
             animator = hero.Animator,
@@ -49,18 +52,31 @@ public static class LaneHopScene
         scene.Add(new HopPlayerInitializer { mainCharacter = hero.Root, hopPlayer = template });
 
         var cues = scene.Add(new HopCues { Hero = hero, Dust = Bursts.Dust.Place(parent: null) });
+        runOver.WithMovement(HopCues.KnockSeconds, _ => cues.KnockDown());
         scene.Node("Follow camera", euler: new(47, -12, 0))
-            .Add(new VirtualCamera { Follow = cues.Node, Distance = 24, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
+            .Add(new VirtualCamera { Follow = cues.Node, Distance = 18, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
     }
 
-    private static void AddFeeds(SceneBuilder scene)
+    /// <summary>Scales the hero up, and his colliders back down to the size of the townsfolk.</summary>
+    private static void DrawLarger(Node hero)
+    {
+        const float Shrink = PeopleScale / HeroScale;
+        hero.LocalScale = new(HeroScale);
+        var body = hero.Require<CapsuleCollider>();
+        (body.Radius, body.Height, body.Center) = (body.Radius * Shrink, body.Height * Shrink, body.Center * Shrink);
+        var feet = hero.Require<MovementManager>().lv1Collider!.Node;
+        (feet.LocalPosition, feet.LocalScale) = (feet.LocalPosition * Shrink, new(Shrink));
+    }
+
+    /// <returns>The feedback of being run over.</returns>
+    private static FeedbackPlayer AddFeeds(SceneBuilder scene)
     {
         var feeds = scene.Add(new HopRoadFeedManager());
 
         // Only twinkles: a burst of stars would hide him just when the traffic needs watching.
         feeds.AddFeed(Feed.EnergyHit).WithSound(MiniGameSounds.Pickup).WithBurst(Bursts.Sparkle, 1.8f);
         feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(1.2f, 0.4f).WithHaptic(HapticPreset.HeavyImpact);
-        feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
+        return feeds.AddFeed(Feed.PlayerDeath).WithSound(MiniGameSounds.Crash).WithSound(MiniGameSounds.Lose, delay: 0.3f)
             .WithBurst(Bursts.Puff, 2.2f).WithBurst(Bursts.Stun, 3).WithBurst(Bursts.Coins, 2);
     }
 

@@ -39,9 +39,15 @@ public static class Lanes
         return road;
     });
 
-    public static Template<Node> Lawn { get; } = new(static () => Dressed(Lane("Lawn", Grass), LawnProps));
+    public static Template<Node> Lawn { get; } = new(static () => Dressed(Lane("Lawn", Grass), LawnProps, sway: true));
 
-    public static Template<Node> Pavement { get; } = new(static () => Dressed(Lane("Pavement", Flagstones), PavementProps));
+    public static Template<Node> Pavement { get; } = new(static () =>
+    {
+        var pavement = Dressed(Lane("Pavement", Flagstones), PavementProps, sway: false);
+        pavement.PlacePigeon(new(-1.4f, 0, 0.5f), yaw: 120);
+        pavement.PlacePigeon(new(1.5f, 0, -0.6f), yaw: -150);
+        return pavement;
+    });
 
     private static Shape Kerbs => field ??= Box(DressedLength, 0.2f, 0.2f, 0.04f).At(0, -0.07f, Width / 2 - 0.1f).MirrorZ().Paint(Palette.Kerb);
 
@@ -68,11 +74,19 @@ public static class Lanes
 
     private static Node Lane(string name, Shape surface) => new Node(name).Add(new MeshRenderer(surface) { CastsShadow = false }).Node;
 
-    private static Node Dressed(Node lane, Shape[] props)
+    /// <param name="sway">The tall props are plants, which move in the breeze.</param>
+    private static Node Dressed(Node lane, Shape[] props, bool sway)
     {
         var dressing = lane.AddChild("Props");
         foreach (var (prop, x) in props.Zip(PropSpots))
-            dressing.Place(prop, new(x, 0, 0)).Require<MeshRenderer>().CastsShadow = prop.Bounds.Size.Y > ShortestShadowCaster;
+        {
+            bool isTall = prop.Bounds.Size.Y > ShortestShadowCaster;
+            var placed = dressing.Place(prop, new(x, 0, 0));
+            placed.Require<MeshRenderer>().CastsShadow = isTall;
+            if (sway && isTall)
+                placed.Add(new Sway(new(0.8f, 0, 1.8f)));
+        }
+
         dressing.Add(new EnviromentMixer());
         return lane;
     }

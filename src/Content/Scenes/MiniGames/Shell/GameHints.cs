@@ -15,9 +15,10 @@ public static class GameHints
     }
 
     /// <summary>Puts a hand over a prompt that presses again and again, for so long each time.</summary>
-    public static Node WithHand(this Node prompt, float holdSeconds = 0.05f, float above = HandSize)
+    /// <param name="across">From the middle of the prompt to the right.</param>
+    public static Node WithHand(this Node prompt, float holdSeconds = 0.05f, float above = HandSize, float across = 270)
     {
-        var at = Placement.At(Anchors.Top, 270, above, HandSize, HandSize);
+        var at = Placement.At(Anchors.Top, across, above, HandSize, HandSize);
         var ring = prompt.AddIcon("Ring", at, Tone.White.Round);
         ring.Alpha = 0;
         var hand = prompt.AddIcon("Hand", at with { Pivot = Icon.Fingertip }, Icon.Hand).Node;
