@@ -61,6 +61,8 @@ public static class SharkAttackScene
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
+        below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
 
         scene.Add(new Story_Beach_SharkAttack
         {

@@ -102,12 +102,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         _sharkHandler.PlayAnimation(SharkAnimation.Idle, move: true);
         _landladyHelper.LayDownOnBeach();
         SetCamera(Cameras.Idle);
-        yield return Wait.For(GoToBeg());
 
+        // Said before he begs, so that the coins and points that rise from him do not cover the lines.
+        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1.2f, delay: 0.3f);
+        yield return Pause(1.8f);
+        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1.2f);
+        yield return Pause(1.4f);
+
+        yield return Wait.For(GoToBeg());
         IsCinematicEntryPassed = true;
-        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1);
-        yield return Pause(1.5f);
-        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1);
     }
 
     protected override void Resume()
@@ -141,6 +144,8 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         _landladySeabed.SetParent(_landlady);
         _landlady.TweenMove(ashore + Vector3.Left * 3, OutroDrift);
         _player.TweenMove(ashore, OutroDrift);
+        // The view drifts with him, so that he stays in it until the screen is black.
+        _cameraOutro.TweenMove(_cameraOutro.Position + ashore - _player.Position, OutroDrift);
         Fade(4);
         yield return Pause(2);
 
