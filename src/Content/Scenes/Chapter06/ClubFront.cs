@@ -1,4 +1,5 @@
 using SmallChange.Content.Kit.Places;
+using SmallChange.Content.Kit.Props;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes;
@@ -30,7 +31,8 @@ internal static class ClubFront
         // The night's moon casts faint shadows, so only the walls and the canopy cast any.
         scenery.Add(Shell() + Canopy());
         scenery.AddShadowless(Signs() + Lobbyshine() + Rope());
-        scenery.AddShadowless(Carpet());
+        scenery.AddShadowless(Carpet() + Sconces() + Posters());
+        scenery.AddShadowless(StreetFurniture.Chalkboard("DJ TONITE"), new(-DoorWidth / 2 - 0.3f, 0, -1.05f), yaw: -25);
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
     });
@@ -120,6 +122,27 @@ internal static class ClubFront
         var rope = Many(2, static i => Tube(0.025f, Curve(PostAt(i) + Vector3.Up * 0.68f, PostAt(i) + new Vector3(0, 0.3f, -Gap / 2),
             PostAt(i + 1) + Vector3.Up * 0.68f, 8)));
         return Many(3, i => post.At(PostAt(i))).Paint(Gilt) + rope.Paint(Palette.Wine);
+    }
+
+    /// <summary>A brass lantern on each side of the door, lit.</summary>
+    private static Shape Sconces()
+    {
+        var lantern = Box(0.1f, 0.05f, 0.14f).Paint(Gilt).At(0, 0, -0.07f)
+            + Lathe(8, (0.001f, -0.2f), (0.07f, -0.12f), (0.08f, 0.06f), (0.05f, 0.12f)).Paint(Palette.Lamplight).Glow().At(0, 0, -0.16f)
+            + Lathe(8, (0.09f, 0.12f), (0.04f, 0.2f), (0.001f, 0.24f)).Paint(Gilt).At(0, 0, -0.16f);
+        return lantern.At(DoorWidth / 2 + 0.28f, 1.95f, 0).MirrorX();
+    }
+
+    /// <summary>Tonight's bills, framed in gold, between the door and the windows.</summary>
+    private static Shape Posters()
+    {
+        Shape Poster(Color ground, Color figure) =>
+            Box(0.62f, 0.86f, 0.03f).Paint(Gilt)
+            + Panel(0.54f, 0.78f).Paint(ground, ground.Darker(0.35f)).Glow(0.35f).At(0, 0, -0.02f)
+            + Disc(0.15f, 10).Paint(figure).Glow(0.6f).At(0, 0.12f, -0.025f)
+            + Panel(0.4f, 0.05f).Row(2, y: 0.09f).Paint(Palette.Cream).At(0, -0.27f, -0.025f);
+        return Poster(Palette.NeonBlue.Darker(0.2f), Palette.Yellow).At(-DoorWidth / 2 - 0.75f, 1.7f, -0.01f)
+            + Poster(Palette.NeonPink.Darker(0.25f), Palette.NeonBlue).At(DoorWidth / 2 + 0.75f, 1.7f, -0.01f);
     }
 
     private static Shape Carpet() =>

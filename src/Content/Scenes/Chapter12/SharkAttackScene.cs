@@ -34,7 +34,7 @@ public static class SharkAttackScene
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     /// <summary>The two of them from his front, near enough that both faces read, with the open sea behind.</summary>
-    private static readonly StoryCamera Homeward = new(From: new(3.7f, 1.9f, -3.4f), Towards: new(0.78f, 0.28f, 0.55f), FieldOfView: 52)
+    private static readonly StoryCamera Homeward = new(From: new(3.7f, 1.9f, -3.4f), Towards: new(0.5f, 0.28f, 0.45f), FieldOfView: 52)
     {
         Blend = 0.5f,
     };
@@ -61,6 +61,8 @@ public static class SharkAttackScene
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
+        below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
 
         scene.Add(new Story_Beach_SharkAttack
         {

@@ -8,7 +8,12 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
 {
     private const float ShoveSeconds = 9.1f;
 
-    private static readonly Vector3 SpineShot = new(0, 0.5f, 0);
+    // Between him and the bouncer, who stands a step to his right and a little further in: both of them, and the bouncer's
+    // balloon, inside the frame.
+    private static readonly Vector3 SpineShot = new(0.38f, 0.55f, 0.3f);
+
+    // Higher and wider as the door opens, so that the bouncer's farewell sits under the chapter's banner rather than behind it.
+    private static readonly Vector3 LetThroughShot = new(0.4f, 1.05f, 0.3f);
 
     // A little towards the bouncer, who stands to his right in that view.
     private static readonly Vector3 ToTheDoor = new(0.6f, 0.5f, 0.2f);
@@ -185,7 +190,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(1);
 
         Bouncer(BodyGuardAnimations.LetTrought);
-        Shot(HumanBone.Spine, fieldOfView: 30, zoom: 3);
+        Shot(HumanBone.Spine, fieldOfView: 38, zoom: 3, offset: LetThroughShot);
         Act(SuccesJump);
         yield return Pause(1);
 

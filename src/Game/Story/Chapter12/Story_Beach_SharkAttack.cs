@@ -12,6 +12,9 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private const float DiveDepth = 2;
     private const float OutroDrift = 10;
 
+    // Metres ashore over those seconds: the screen is black before they are near the camera.
+    private const float DriftDistance = 3;
+
     /// <summary>Behind the two of them as they watch the sea: they stay in the foreground while the shark flees.</summary>
     private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.8f, -4.8f);
 
@@ -106,12 +109,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         _sharkHandler.PlayAnimation(SharkAnimation.Idle, move: true);
         _landladyHelper.LayDownOnBeach();
         SetCamera(Cameras.Idle);
-        yield return Wait.For(GoToBeg());
 
+        // Said before he begs, so that the coins and points that rise from him do not cover the lines.
+        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1.2f, delay: 0.3f);
+        yield return Pause(1.8f);
+        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1.2f);
+        yield return Pause(1.4f);
+
+        yield return Wait.For(GoToBeg());
         IsCinematicEntryPassed = true;
-        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1);
-        yield return Pause(1.5f);
-        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1);
     }
 
     protected override void Resume()
@@ -131,7 +137,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
         // One view holds the two of them from here on, with the sea the shark flees into behind them.
         SetCamera(Cameras.Outro);
-        var ashore = _pointBeg.Position + Vector3.Back * OutroDrift;
+        var ashore = _pointBeg.Position + Vector3.Back * DriftDistance;
         yield return Pause(0.5f);
         _player.LookAt(ashore + Vector3.Forward * 2 * OutroDrift);
         yield return Pause(2.5f);
@@ -143,8 +149,10 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
         _landladyHelper.Node.Require<NavAgent>().Enabled = false;
         _landladySeabed.SetParent(_landlady);
-        _landlady.TweenMove(ashore + Vector3.Left * 3, OutroDrift);
+        _landlady.TweenMove(_landlady.Position + ashore - _player.Position, OutroDrift);
         _player.TweenMove(ashore, OutroDrift);
+        // The view drifts with him, so that he stays in it until the screen is black.
+        _cameraOutro.TweenMove(_cameraOutro.Position + ashore - _player.Position, OutroDrift);
         Fade(4);
         yield return Pause(2);
 
