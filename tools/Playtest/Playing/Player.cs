@@ -9,7 +9,7 @@ public sealed class Player(PlaytestRun run, RandomSource random, bool takesOffer
 
     private readonly Func<bool>[] _moves =
     [
-        new ServicePlayer(run.Hand).TryMove,
+        new ServicePlayer(run.Hand, run.Consents).TryMove,
         new HudPlayer(run.Hand, takesOffers).TryMove,
         () => TryChooseBody(run),
         new HomePlayer(run.Hand).TryMove,

@@ -1,7 +1,7 @@
 namespace SmallChange.Playtest.Playing;
 
-/// <summary>Answers the screens of the outside services: it consents, watches videos to their end, and buys nothing.</summary>
-public sealed class ServicePlayer(Hand hand)
+/// <summary>Answers the screens of the outside services: it consents or not, watches videos to their end, and buys nothing.</summary>
+public sealed class ServicePlayer(Hand hand, bool consents = true)
 {
     /// <returns>Whether such a screen is up, which leaves nothing else to do.</returns>
     public bool TryMove()
@@ -12,7 +12,7 @@ public sealed class ServicePlayer(Hand hand)
         var answer = screen.Kind switch
         {
             ServiceScreenKind.RewardedVideo => null,
-            ServiceScreenKind.Consent => screen.Accept,
+            ServiceScreenKind.Consent => consents ? screen.Accept : screen.Dismiss,
             _ => screen.Dismiss,
         };
         if (!hand.TryTap(answer))

@@ -23,6 +23,9 @@ public sealed class PlaytestRun(int seed, string? dataFolder = null, string? sho
     /// <summary>The body that the player chooses. Two seeds in a row show both.</summary>
     public CharacterType Body => seed % 2 == 0 ? CharacterType.MainMale : CharacterType.MainFemale;
 
+    /// <summary>How the player answers the question of consent.</summary>
+    public bool Consents { get; set; } = true;
+
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("small-change-").FullName;
 
     /// <summary>Where pictures go, if any are wanted.</summary>

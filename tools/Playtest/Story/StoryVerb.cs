@@ -8,11 +8,13 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
 {
     private const int LastChapter = 13;
     private const string Take = "take";
+    private const string Accept = "accept";
 
     private readonly Option<int> _from = new("--from") { Description = "The first level", HelpName = "N", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _to = new("--to") { Description = "The last level", HelpName = "N", DefaultValueFactory = _ => LastChapter };
     private readonly Option<string> _offers = new("--offers") { Description = "What to do about videos", DefaultValueFactory = _ => Take };
     private readonly Option<bool> _restarts = new("--restarts") { Description = "Quits and relaunches at random moments" };
+    private readonly Option<string> _consent = new("--consent") { Description = "The answer to the question of consent", DefaultValueFactory = _ => Accept };
 
     protected override void AddOptions(Command command)
     {
@@ -20,6 +22,7 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
         command.Add(_to);
         command.Add(_offers.AcceptOnlyFromAmong(Take, "decline"));
         command.Add(_restarts);
+        command.Add(_consent.AcceptOnlyFromAmong(Accept, "decline"));
         command.Validators.Add(result =>
         {
             if (!IsRange(Given(_from) ?? 1, Given(_to) ?? LastChapter))
@@ -34,6 +37,7 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
     {
         int from = arguments.GetValue(_from);
         bool takesOffers = arguments.GetValue(_offers) == Take;
+        run.Consents = arguments.GetValue(_consent) == Accept;
 
         // Only the video raises the beg level, so a player who declines them all still begs at the first.
         if (from > 1 && takesOffers)
