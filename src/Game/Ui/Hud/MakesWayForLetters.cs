@@ -21,7 +21,9 @@ public sealed class MakesWayForLetters : ScriptBase
         if (_read is null || _read.OrNull() is { IsTriggered: true })
             return;
 
+        // A panel that opened over the letter, such as the level-up that its tap may have earned, brings the group back itself.
         _read = null;
-        Group.Reveal();
+        if (!BegController.IsPanelOpen)
+            Group.Reveal();
     }
 }
