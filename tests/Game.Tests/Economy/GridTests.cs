@@ -42,6 +42,23 @@ public sealed class GridTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APanelThatOpensInMidDragSendsTheBillBackToItsCellInSight()
+    {
+        var bill = _run.Put(0, Level1);
+        _run.Hand.Press(_run.At(0));
+        _run.Hand.MoveTo(_run.At(6));
+        BegController.IsPanelOpen = true;
+        _run.Hand.Release();
+        _run.Hand.Wait(0.6f);
+        BegController.IsPanelOpen = false;
+
+        Assert.Same(bill, _run.Cells[0].CurrentMoneyObject);
+        Assert.Equal([Level1], _run.Stored);
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(bill.Node.Position).XY, _run.At(0)), 0, 25);
+        Approx.Equal(Vector3.One, bill.Node.WorldScale);
+    }
+
     [Theory]
     [InlineData(Level4, Level4, new[] { Level5 })]
     [InlineData(Level4, Level5, new[] { Level4, Level5 })]

@@ -75,6 +75,25 @@ public sealed class ChapterFrameTests
         Assert.InRange(Vector3.Distance(Staging.PlayerNode.Position, Scene.Find<Story1_EatInRestaruant>()!.onFirstPlace.Position), 0, 0.06f);
     }
 
+    [Fact]
+    public void The_offer_after_an_advert_waits_for_the_choice_of_body()
+    {
+        using var run = StoryRun.Start(hasChosenBody: false);
+        run.Until(static () => BodyTypeSelectionHandler.IsAsking, withinSeconds: 10);
+        var hud = Scene.Find<OtherUI>()!;
+        bool IsOffered() => hud.iAPPanel.Node.IsActive || hud.iAPConfirmationPanel.Node.IsActive;
+
+        Ads.InterstitialShownCount = 1;
+        Events.InvokeEvent(EventName.AdShown_INTERSTITIAL, "TimeBased");
+        run.Seconds(1);
+        Assert.False(IsOffered());
+
+        run.Tap(Eyes.UsableControl("Woman")!);
+        run.Tap(Eyes.UsableControl("Start")!);
+        run.Seconds(1);
+        Assert.True(IsOffered());
+    }
+
     private static void Reload(TestRun run)
     {
         GameLoop.LoadLevel();

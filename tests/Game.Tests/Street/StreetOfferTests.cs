@@ -30,6 +30,25 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void A_letter_is_read_clear_of_the_interface_which_comes_back_when_it_is_put_away()
+    {
+        using var street = new StreetRun();
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Letter, default, 5, default));
+        var letter = street.Bills.Single()._letter!;
+        var hud = street.Rig.Hud.InGame.Require<UiGroup>();
+
+        street.Hand.Tap(Eyes.OnScreen(letter.Node.Position));
+        street.Game.Until(() => letter._isLetterInFrontOfCamera, withinSeconds: 3);
+        street.Hand.Wait(4);
+        Assert.Equal((true, 0f), (letter._isLetterInFrontOfCamera, hud.Alpha));
+
+        street.Hand.Tap(Pavement);
+        street.Game.Until(() => letter.IsDestroyed, withinSeconds: 1);
+        street.Hand.Wait(0.5f);
+        Assert.Equal((1f, true), (hud.Alpha, hud.BlocksRays));
+    }
+
+    [Fact]
     public void Closing_an_offer_does_not_release_a_staged_scene_that_began_behind_it()
     {
         using var street = new StreetRun();

@@ -12,6 +12,8 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
     private const float EnergyForTheTour = 3;
     private const float PanelSeconds = 1.2f;
     private const float LongestWaitForTheWallet = 90;
+    private const float LetterOpeningSeconds = 3.5f;
+    private const float LetterLongestSeconds = 10;
 
     private static readonly string[] Languages = ["English", "French", "Russian"];
 
@@ -60,6 +62,7 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
         if (run.Hand.TryTap("CloseStats"))
             run.Hand.Wait(PanelSeconds);
 
+        ReadLetter(run, language);
         double giveUpAt = run.Report.GameSeconds + LongestWaitForTheWallet;
         Beg(run, until: () => OfferButton("WalletOffer") is not null || run.Report.GameSeconds > giveUpAt);
         double shownAt = run.Report.GameSeconds;
@@ -100,6 +103,23 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
             faults.Add($"{caption}: \"{label.Text}\" at {label.ScreenFontSize:F0} px{(label.Overflows ? ", clipped" : "")} ({label.Node.Name})");
     }
 
+    /// <summary>Has a passer-by's letter land on the grid, opens it, and looks at it while it lies open.</summary>
+    private static void ReadLetter(PlaytestRun run, string language)
+    {
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid,
+            new SpawnMoneyOnGridArgs(SpawnMoneySituation.onEmptyGrid, MoneyValue.Letter, Vector3.Zero, 0, SpawnedMoneyType.PeopleThrowedMoneyToBoard));
+        if (!run.Hand.WaitUntil(static () => Scene.Find<LetterHandler>() is not null, PanelSeconds) || Scene.Find<LetterHandler>() is not { } letter)
+            throw run.Failure("No letter came onto the grid.");
+
+        run.Hand.Wait(PanelSeconds);
+
+        run.Hand.Tap(Eyes.OnScreen(letter.Node.Position));
+        run.Hand.Wait(LetterOpeningSeconds);
+        Look(run, $"{language} letter");
+        if (!run.Hand.WaitUntil(() => letter.OrNull() is null, LetterLongestSeconds))
+            throw run.Failure("The letter did not go away.");
+    }
+
     private static void Open(PlaytestRun run, string language, string control, string caption)
     {
         Press(run, control);
@@ -127,7 +147,10 @@ public sealed class PanelsVerb() : Verb("panels", "Opens and closes every panel 
         var begging = new Vector2(Screen.Center.X, 1050);
         while (!until())
         {
-            if (UiRays.Hit(begging) is null)
+            // An advert may come on its timer, and the offer to be rid of them after it; the tour is after the HUD's own panels.
+            if ((Eyes.UsableControl("Poster") is not null && run.Hand.TryTap("Close")) || run.Hand.TryTap("DeclineNoAds"))
+                run.Hand.Wait(PanelSeconds);
+            else if (UiRays.Hit(begging) is null)
                 run.Hand.Tap(begging);
             else
                 run.Hand.Wait(0.2f);

@@ -3,22 +3,24 @@ namespace SmallChange.Content.Rigs.Street;
 /// <summary>What tells the player to tap, and how well it is going.</summary>
 internal static class BegPrompts
 {
-    private const float BarY = -290;
+    /// <summary>Right under the task rows, with its prompts on the track: lower down, they would hide the shop sign over the beggar.</summary>
+    private const float BarY = -256;
+    private const float BarHeight = 44;
 
     /// <summary>Just above the cards: it stays up until the player taps hard, so it must not hide the bills.</summary>
     private const float HintY = 930;
 
     public static void AddTo(Node screen)
     {
-        var bar = screen.AddElement("BegBar", Placement.At(Anchors.Top, 0, BarY, 520, 56), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
+        var bar = screen.AddElement("BegBar", Placement.At(Anchors.Top, 0, BarY, 520, BarHeight), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
         var fill = bar.AddBar("Track", Placement.Fill(), Tone.Green);
-        bar.AddIcon("Coin", Placement.At(Anchors.Right, -8, 0, 84, 84), Icon.Bill);
+        bar.AddIcon("Coin", Placement.At(Anchors.Right, -8, 0, 76, 76), Icon.Bill);
         bar.Add(new BegBar
         {
             fillImg = fill,
             tapToBegText = AddPrompt(bar, "begBarTap", Color.White),
             tryHarderText = AddPrompt(bar, "begBarHarder", Tone.Yellow.Face),
-            maxText = AddPrompt(bar, "begBarMax", Tone.Green.Face),
+            maxText = AddPrompt(bar, "begBarMax", Palette.Lamplight),
         });
 
         var hint = screen.AddElement("Hint", Placement.Fill(), new UiGroup()).Node;
@@ -28,7 +30,7 @@ internal static class BegPrompts
 
     private static Label AddPrompt(Node bar, string key, Color color)
     {
-        var prompt = bar.AddText(key, Placement.At(Anchors.Bottom, 0, -34, 520, 64), TextStyle.Caption with { Size = 44, Color = color }, key);
+        var prompt = bar.AddText(key, Placement.At(Anchors.Center, -20, 0, 440, BarHeight), TextStyle.Caption with { Size = 36, Color = color }, key);
         prompt.Node.IsActive = false;
         return prompt;
     }

@@ -2,13 +2,13 @@ namespace SmallChange.Content.Rigs.Street;
 
 /// <summary>
 /// Moves a balloon in the world so that its middle stays within a part of the picture whatever the street's camera does:
-/// clear of the edges, of the buttons down the sides and of the grid below. It also brings it nearer to the camera,
+/// clear of the buttons down the sides, of the cards and their hint, and of the grid below. It also brings it nearer to the camera,
 /// so that nobody who walks past comes between, and keeps it the size in the picture that it has at its rest scale
 /// and <see cref="ReferenceDepth"/>, however near the camera has come.
 /// </summary>
-/// <param name="margin">The share of the picture's width that its middle keeps from either side.</param>
-/// <param name="lowest">The smallest share of the picture's height below its middle.</param>
-internal sealed class KeptInBand(float margin, float lowest) : Component
+/// <param name="least">The smallest shares of the picture's width left of its middle and of its height below it.</param>
+/// <param name="most">The largest such shares; equal to <paramref name="least"/>, they hold it at one spot.</param>
+internal sealed class KeptInBand(Vector2 least, Vector2 most) : Component
 {
     private const float ShareOfDepth = 0.6f;
     private const float ReferenceDepth = 3.5f;
@@ -24,7 +24,7 @@ internal sealed class KeptInBand(float margin, float lowest) : Component
         if (SceneCamera.main is not { } camera || camera.WorldToViewport(Node.Position) is not { Z: > 0 } seen)
             return;
 
-        var kept = new Vector3(Math.Clamp(seen.X, margin, 1 - margin), MathF.Max(seen.Y, lowest), seen.Z * ShareOfDepth);
+        var kept = new Vector3(Math.Clamp(seen.X, least.X, most.X), Math.Clamp(seen.Y, least.Y, most.Y), seen.Z * ShareOfDepth);
         Node.Position = camera.ViewportToWorld(kept);
         Node.LocalScale = _restScale * (kept.Z / ReferenceDepth);
     }

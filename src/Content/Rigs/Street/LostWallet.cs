@@ -12,15 +12,14 @@ internal static class LostWallet
     private const float WalletScale = 1.3f;
     private const float OfferHeight = 0.42f;
 
-    /// <summary>The shares of the picture that the offer's middle keeps from its sides, and above its bottom: the grid.</summary>
-    private const float OfferMargin = 0.3f;
-    private const float OfferLowest = 0.4f;
+    /// <summary>Where the offer's middle is held, in shares of the picture from its left and its bottom: between the beggar's head
+    /// and the shop button, above the auto-merge offer. Over the pavement it would sink behind the cards and their hint.</summary>
+    private static Vector2 OfferSpot => new(0.72f, 0.72f);
 
     /// <summary>Makes up for the wallet's own scale, which the offer would otherwise take on.</summary>
     private const float OfferScale = 0.5f;
 
-    /// <summary>How far in front of his lane he loses it. The offer then floats low over the pavement, in front of the beggar:
-    /// the fast-beg and auto-merge offers hold the two edges of the street above it.</summary>
+    /// <summary>How far in front of his lane he loses it, on the pavement in front of the beggar.</summary>
     private const float DropAhead = 1.9f;
 
     /// <summary>Along the lane, from the begging spot. He comes forward past the beggar's right, and leaves along the front.</summary>
@@ -51,7 +50,7 @@ internal static class LostWallet
         var wallet = person.Node.Place(Wallet, name: "Wallet");
         Streams.Sparkle.PlacePlaying(wallet, scale: 0.4f);
         var balloon = OfferBalloon.Add(wallet, OfferHeight, OfferScale);
-        balloon.Add(new KeptInBand(OfferMargin, OfferLowest));
+        balloon.Add(new KeptInBand(OfferSpot, OfferSpot));
         var timer = balloon.AddBar("TimeLeft", Placement.At(Anchors.Top, 0, 14, 240, 40), Tone.Yellow, amount: 1);
         var offer = wallet.Add(new DroppedWallet { _canvas = balloon, _filledBar = timer });
         offer.onSuccessEvent = offer.OnClickedClaim;

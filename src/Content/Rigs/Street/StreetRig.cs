@@ -41,6 +41,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         var table = TableRig.Place(scene, plan.Cards, plan.CharacterCards);
         table.AddInterface(hud.InGame, hud.QuestLine);
         BegPrompts.AddTo(hud.InGame);
+        hud.InGame.Add(new MakesWayForLetters());
         StreetOffers.AddAutoBeg(scene, hud.InGame);
         StreetOffers.AddNextBegLevel(scene, hud);
         StatsWindow.Add(scene, hud);

@@ -14,6 +14,9 @@ internal static class Letter
     /// <summary>The note starts behind the envelope, and passes it at the top of its hop.</summary>
     private const float PaperDepth = 0.1f;
 
+    /// <summary>Long enough to read its line twice; a tap puts it away sooner.</summary>
+    private const float SecondsOpen = 6;
+
     private static readonly Vector2 EnvelopeSize = new(720, 430);
     private static readonly Vector2 FlapSize = new(720, 330);
     private static readonly Vector2 PaperSize = new(1120, 720);
@@ -66,6 +69,7 @@ internal static class Letter
             _envelopeBody = body,
             _envelopeOpen = hinge,
             _envelopePaper = paper,
+            _destroyDelay = SecondsOpen,
         });
     }
 

@@ -22,11 +22,15 @@ public sealed class BodyTypeSelectionHandler : Component
     /// <summary>The HUD, which fades out while the popup is open.</summary>
     public UiGroup? _inGameCanvas;
 
+    /// <summary>The choice is on screen, or on its way: other panels wait for it.</summary>
+    public static bool IsAsking { get; private set; }
+
     private bool _canSelected;
     private CharacterType _selectedBodyType = CharacterType.Undefined;
 
     public void AskForBodyTypeSelection()
     {
+        IsAsking = true;
         _canvasGroup.TweenFade(1, FadeSeconds).From(0);
         _container.IsActive = true;
         _panel.TweenScale(1, FadeSeconds).From(ClosedScale).Ease(Ease.OutBack, OpeningOvershoot).OnComplete(() => _canSelected = true);
@@ -67,9 +71,11 @@ public sealed class BodyTypeSelectionHandler : Component
     private void CloseSelection()
     {
         _canvasGroup.TweenFade(0, FadeSeconds);
-        _panel.TweenScale(ClosedScale, FadeSeconds).Ease(Ease.InBack).OnComplete(() => _container.IsActive = false);
+        _panel.TweenScale(ClosedScale, FadeSeconds).Ease(Ease.InBack).OnComplete(() => _container.IsActive = IsAsking = false);
         _inGameCanvas.OrNull()?.TweenFade(1, FadeSeconds);
     }
+
+    protected override void OnDestroy() => IsAsking = false;
 
     /// <summary>The pictures of one choice.</summary>
     public sealed class BodyType

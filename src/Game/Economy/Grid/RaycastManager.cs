@@ -112,9 +112,18 @@ public sealed partial class RaycastManager : ScriptBase
         AddEvent(EventName.MoneyMergeMechanic, LetGoIfMerging);
         AddEvent(EventName.AdGameStop, ResetInput);
         AddEvent(EventName.AdGameResume, ResetInput);
+        AddEvent(EventName.StoryOngoing, LetGoForPanel);
     }
 
     protected override void OnFrame() => cardBlockTimer = MathF.Max(0, cardBlockTimer - Time.Delta);
+
+    /// <summary>A panel or a story step that takes the screen in mid-drag sends the bill home while it can still be seen going,
+    /// rather than let the release drop it where the player no longer sees.</summary>
+    private void LetGoForPanel(object? isOngoing)
+    {
+        if (isOngoing is true && !touchEnd)
+            ResetInput(null);
+    }
 
     private static void MarkEquals(MoneyObject bill, bool show) =>
         bill.moneySpawner?.ShowParticleInfoSameLevelMoney(bill, bill.currentMoneyValue, show);

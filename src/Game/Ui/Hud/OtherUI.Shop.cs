@@ -69,10 +69,8 @@ public sealed partial class OtherUI
 
         if (GameLoop.AdsRemoved)
             RemoveEvent(EventName.AdShown_INTERSTITIAL, ShowiAPAfterAd);
-        else if (KovRemoteConfig.EnableConfirmIAP)
-            InvokeEvent(EventName.ShowIAPConfirmation);
         else
-            ShowiAPWithLoseIt();
+            StartRoutine(OfferOnceFree());
 
         if (iAPShowAtList.Count > 1)
             iAPShowAtList.Remove(count);
@@ -90,6 +88,16 @@ public sealed partial class OtherUI
 
         yield return Wait.EndOfFrame;
         iAPPanel.Node.IsActive = iAPConfirmationPanel.Node.IsActive = false;
+    }
+
+    // An advert may come while the new player is still choosing who to be: the offer must not open under that choice.
+    private IEnumerator<Wait> OfferOnceFree()
+    {
+        yield return Wait.Until(static () => !BodyTypeSelectionHandler.IsAsking);
+        if (KovRemoteConfig.EnableConfirmIAP)
+            InvokeEvent(EventName.ShowIAPConfirmation);
+        else
+            ShowiAPWithLoseIt();
     }
 
     private IEnumerator<Wait> CloseShopAfterPurchase()
