@@ -7,33 +7,25 @@ namespace SmallChange.Desktop.Rendering;
 /// Copies a picture while smoothing the edges of its shapes. On a software rasteriser it is far cheaper than several
 /// samples a pixel, which cost it about as much as shading every sample.
 /// </summary>
-internal sealed class EdgePass : IDisposable
+internal sealed class EdgePass(GpuDevice device) : IDisposable
 {
     // Clear of the shadow map's unit, which the next frame may draw with before it binds its own map.
     private const int DepthUnit = 2;
 
-    private readonly GpuDevice _device;
-    private readonly ShaderProgram _program;
-    private readonly Geometry _coveringTriangle;
-
-    public EdgePass(GpuDevice device)
-    {
-        _device = device;
-        _program = new ShaderProgram(device.Gl, "smooth");
-        _coveringTriangle = Geometry.CoveringTriangle(device);
-    }
+    private readonly ShaderProgram _program = new(device.Gl, "smooth");
+    private readonly Geometry _coveringTriangle = Geometry.CoveringTriangle(device);
 
     public void Draw(Framebuffer from, Framebuffer to)
     {
         to.Bind();
-        _device.Switch(EnableCap.DepthTest, false);
+        device.Switch(EnableCap.DepthTest, false);
         _program.Use();
         _program.Set("picture", 0);
         _program.Set("depths", DepthUnit);
         _program.Set("texel", new Vector2(1f / from.Size.Width, 1f / from.Size.Height));
         from.Texture!.Bind();
         from.Depths!.Bind(DepthUnit);
-        _device.SetFaces(isTwoSided: true);
+        device.SetFaces(isTwoSided: true);
         _coveringTriangle.Draw();
     }
 
