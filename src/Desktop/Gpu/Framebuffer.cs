@@ -6,11 +6,9 @@ namespace SmallChange.Desktop.Gpu;
 internal sealed class Framebuffer : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
-    private const int WantedSamples = 4;
 
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly List<uint> _renderbuffers = [];
 
     private Framebuffer(GL gl, Size size)
     {
@@ -21,8 +19,11 @@ internal sealed class Framebuffer : IDisposable
     public Size Size { get; }
     public Rectangle Area => new(Point.Empty, Size);
 
-    /// <summary>What was drawn, unless the buffer is multisampled.</summary>
+    /// <summary>What was drawn.</summary>
     public GpuTexture? Texture { get; private init; }
+
+    /// <summary>The depths, where they are kept in a texture.</summary>
+    public GpuTexture? Depths { get; private set; }
 
     public static Framebuffer OfColors(GL gl, Size size) =>
         Around(gl, GpuTexture.OfColors(gl, size), FramebufferAttachment.ColorAttachment0);
@@ -35,12 +36,12 @@ internal sealed class Framebuffer : IDisposable
         return buffer;
     }
 
-    /// <summary>Colours and depths with several samples a pixel, which smooths edges.</summary>
-    public static Framebuffer Multisampled(GL gl, Size size)
+    /// <summary>Colours and depths, both in textures to be read by a later pass.</summary>
+    public static Framebuffer OfColorsAndDepths(GL gl, Size size)
     {
-        var buffer = new Framebuffer(gl, size);
-        buffer.AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        buffer.AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        var buffer = OfColors(gl, size);
+        buffer.Depths = GpuTexture.OfPictureDepths(gl, size);
+        gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, buffer.Depths.Handle, 0);
         return buffer;
     }
 
@@ -50,7 +51,7 @@ internal sealed class Framebuffer : IDisposable
         _gl.Viewport(Size);
     }
 
-    /// <summary>Stretches the colours over another buffer. A multisampled one can only be copied as it is.</summary>
+    /// <summary>Stretches the colours over another buffer.</summary>
     public void CopyTo(Framebuffer other, bool upsideDown = false) =>
         CopyTo(other._handle, upsideDown ? Rectangle.FromLTRB(0, other.Size.Height, other.Size.Width, 0) : other.Area);
 
@@ -72,8 +73,8 @@ internal sealed class Framebuffer : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_handle);
-        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
         Texture?.Dispose();
+        Depths?.Dispose();
     }
 
     private static Framebuffer Around(GL gl, GpuTexture texture, FramebufferAttachment attachment)
@@ -81,15 +82,6 @@ internal sealed class Framebuffer : IDisposable
         var buffer = new Framebuffer(gl, texture.Size) { Texture = texture };
         gl.FramebufferTexture2D(Both, attachment, TextureTarget.Texture2D, texture.Handle, 0);
         return buffer;
-    }
-
-    private void AttachSamples(InternalFormat format, FramebufferAttachment attachment)
-    {
-        uint storage = _gl.GenRenderbuffer();
-        _renderbuffers.Add(storage);
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, WantedSamples, format, (uint)Size.Width, (uint)Size.Height);
-        _gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, storage);
     }
 
     private void CopyTo(uint target, Rectangle to)

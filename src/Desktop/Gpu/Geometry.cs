@@ -37,6 +37,15 @@ internal sealed unsafe class Geometry : IDisposable
     public static ReadOnlySpan<int> MeshLayout => [3, 3, 4, 2, 1];
 
     public int VertexCount { get; private set; }
+
+    /// <summary>One triangle that covers the whole picture, for passes that work on every pixel.</summary>
+    public static Geometry CoveringTriangle(GpuDevice device)
+    {
+        var triangle = new Geometry(device, [2]);
+        triangle.SetVertices<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)], BufferUsageARB.StaticDraw);
+        return triangle;
+    }
+
     public int IndexCount { get; private set; }
 
     /// <summary>How many indices follow the drawn ones: room for a part of their triangles, such as those that cast a shadow.</summary>

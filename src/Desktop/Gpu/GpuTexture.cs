@@ -34,6 +34,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>Depths as fine as a picture's own, to be read as they stand.</summary>
+    public static GpuTexture OfPictureDepths(GL gl, Size size) =>
+        new(gl, size, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, GLEnum.ClampToEdge);
+
     public void Bind(int unit = 0)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -28,7 +28,9 @@ internal sealed class CameraPass : IDisposable
         _surfaces = new SurfaceShader(device, textures, _lights, _shadows);
     }
 
-    public void Draw(Camera camera, Framebuffer buffer)
+    /// <param name="place">Which of how many cameras that draw into the buffer this one is. Each later camera draws in
+    /// front of the earlier ones, in a nearer share of the depths, so that the buffer's depths keep every camera's edges.</param>
+    public void Draw(Camera camera, Framebuffer buffer, (int Index, int Count) place)
     {
         var view = new CameraView(camera, buffer.Size);
         FillQueues(view);
@@ -37,7 +39,10 @@ internal sealed class CameraPass : IDisposable
         _shadows.Draw(view, _shadowed.Count > 0 ? _lights.SunOn(camera.Layers) : null, CollectionsMarshal.AsSpan(_shadowed), _source.Meshes);
 
         buffer.Bind();
-        _device.ClearDepth();
+        if (place.Index == 0)
+            _device.ClearDepth();
+
+        _device.Gl.DepthRange((double)(place.Count - 1 - place.Index) / place.Count, (double)(place.Count - place.Index) / place.Count);
         if (camera.Backdrop == Backdrop.SolidColor)
             _device.ClearColor(camera.BackdropColor);
 
@@ -49,6 +54,7 @@ internal sealed class CameraPass : IDisposable
         _surfaces.Draw(view, _blended);
         _device.SetBlending(false);
         _ui.DrawWorld(view);
+        _device.Gl.DepthRange(0, 1);
     }
 
     public void Dispose()

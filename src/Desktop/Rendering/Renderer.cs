@@ -13,7 +13,8 @@ internal sealed class Renderer : IDisposable
     private readonly DrawableSource _source;
     private readonly UiPass _ui;
     private readonly CameraPass _cameraPass;
-    private readonly GpuCache<Size, Framebuffer> _multisampled;
+    private readonly EdgePass _edges;
+    private readonly GpuCache<Size, Framebuffer> _unsmoothed;
     private readonly GpuCache<Size, Framebuffer> _resolved;
     private readonly List<Camera> _cameras = [];
 
@@ -24,7 +25,8 @@ internal sealed class Renderer : IDisposable
         _source = new DrawableSource(device);
         _ui = new UiPass(device, _textures);
         _cameraPass = new CameraPass(device, _source, _textures, _ui);
-        _multisampled = new(IdleFramesOfBuffers, size => Framebuffer.Multisampled(device.Gl, size));
+        _edges = new EdgePass(device);
+        _unsmoothed = new(IdleFramesOfBuffers, size => Framebuffer.OfColorsAndDepths(device.Gl, size));
         _resolved = new(IdleFramesOfBuffers, size => Framebuffer.OfColors(device.Gl, size));
     }
 
@@ -48,7 +50,7 @@ internal sealed class Renderer : IDisposable
 
         _source.EndFrame();
         _textures.EndFrame();
-        _multisampled.EndFrame();
+        _unsmoothed.EndFrame();
         _resolved.EndFrame();
         return picture;
     }
@@ -56,6 +58,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _cameraPass.Dispose();
+        _edges.Dispose();
         _ui.Dispose();
     }
 
@@ -98,20 +101,24 @@ internal sealed class Renderer : IDisposable
 
     private Framebuffer DrawCameras(RenderTarget? target, Size size, Color emptiness)
     {
-        var (samples, resolved) = (_multisampled[size], _resolved[size]);
+        var (canvas, resolved) = (_unsmoothed[size], _resolved[size]);
         if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
         {
-            samples.Bind();
+            canvas.Bind();
             _device.ClearColor(emptiness);
         }
+
+        int count = 0, drawn = 0;
+        foreach (var camera in _cameras)
+            count += camera.Target == target ? 1 : 0;
 
         foreach (var camera in _cameras)
         {
             if (camera.Target == target)
-                _cameraPass.Draw(camera, samples);
+                _cameraPass.Draw(camera, canvas, (drawn++, count));
         }
 
-        samples.CopyTo(resolved);
+        _edges.Draw(canvas, resolved);
         return resolved;
     }
 }

@@ -30,32 +30,39 @@ internal sealed class ShadowOutline
             return;
         }
 
-        // Into the space of the vertices, with the sign that makes the culled side come out negative.
-        float turn = (drawable.World.GetDeterminant() < 0) == drawable.IsMirrored ? 1 : -1;
-        var towards = Vector3.TransformNormal(towardsSun, Matrix4x4.Transpose(drawable.NormalMatrix)) * turn;
+        var towards = TowardsSunAmongVertices(drawable, towardsSun);
         if (_deformed is not null || _facingCount < 0 || towards != _towardsSun)
         {
             _towardsSun = towards;
-            _facingCount = KeepFacing(_deformed is null ? _mesh.Vertices : _deformed.Vertices, _mesh.Indices, towards);
+            _facingCount = KeepFacing(_deformed is null ? _mesh.Vertices : _deformed.Vertices, _mesh.Indices, towards, _facing);
             _geometry.SetPart(_facing.AsSpan(0, _facingCount));
         }
 
         _geometry.DrawPart(_facingCount);
     }
 
-    private int KeepFacing(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Vector3 towards)
+    /// <summary>The way to the sun in the space of the vertices, with the sign that makes the culled side come out negative.</summary>
+    internal static Vector3 TowardsSunAmongVertices(in Drawable drawable, Vector3 towardsSun)
+    {
+        float turn = (drawable.World.GetDeterminant() < 0) == drawable.IsMirrored ? 1 : -1;
+        return Vector3.TransformNormal(towardsSun, Matrix4x4.Transpose(drawable.NormalMatrix)) * turn;
+    }
+
+    /// <summary>Writes the corners of the triangles that face that way into <paramref name="kept"/>.</summary>
+    /// <returns>How many corners it wrote.</returns>
+    internal static int KeepFacing(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Vector3 towards, Span<int> kept)
     {
         int count = 0;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var a = vertices[indices[i]].Position;
-            var facing = Vector3.Cross(vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-            if (Vector3.Dot(facing, towards) <= 0)
+            var side = Vector3.Cross(vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
+            if (Vector3.Dot(side, towards) <= 0)
                 continue;
 
-            _facing[count++] = indices[i];
-            _facing[count++] = indices[i + 1];
-            _facing[count++] = indices[i + 2];
+            kept[count++] = indices[i];
+            kept[count++] = indices[i + 1];
+            kept[count++] = indices[i + 2];
         }
 
         return count;

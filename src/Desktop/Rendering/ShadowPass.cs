@@ -43,8 +43,8 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
         device.Switch(EnableCap.PolygonOffsetFill, true);
         foreach (ref readonly var mesh in meshes)
         {
-            if (!mesh.CastsShadow || !view.Camera.Layers.Contains(mesh.Layer) || !frustum.MayShow(mesh.Bounds)
-                || !ShadowMayShow(mesh.Bounds, Sun.Node.Forward, shadowed, view))
+            if (!mesh.CastsShadow || !view.Camera.Layers.Contains(mesh.Layer)
+                || !MayCastIntoView(mesh.Bounds, frustum, Sun.Node.Forward, shadowed, view.Frustum))
                 continue;
 
             _program.Set("modelToClip", mesh.World * frustum.WorldToClip);
@@ -62,12 +62,18 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
     public void Dispose() => _map.Dispose();
 
     /// <summary>
-    /// False for a caster whose shadow falls on no seen surface: one beside the frame, or out of the camera's sight behind
-    /// it. The shadow is followed down the rays from the caster to the bottom of each surface, or to the ground if that is
-    /// higher, and must meet the surface in the view.
+    /// False for a caster outside the sun's box, and for one whose shadow falls on no seen surface: one beside the frame, or
+    /// out of the camera's sight behind it. The shadow is followed down the rays from the caster to the bottom of each
+    /// surface, or to the ground if that is higher, and must meet the surface in the view.
     /// </summary>
-    private static bool ShadowMayShow(in Bounds caster, Vector3 rays, ReadOnlySpan<Bounds> shadowed, in CameraView view)
+    /// <param name="sunBox">The part of the world that the shadow map holds.</param>
+    /// <param name="rays">The direction in which the sun shines.</param>
+    /// <param name="shadowed">The boxes of the seen surfaces that take shadows.</param>
+    internal static bool MayCastIntoView(in Bounds caster, in Frustum sunBox, Vector3 rays, ReadOnlySpan<Bounds> shadowed, in Frustum view)
     {
+        if (!sunBox.MayShow(caster))
+            return false;
+
         float slope = 1 / MathF.Max(-rays.Y, FlattestSun);
         foreach (ref readonly var surface in shadowed)
         {
@@ -75,7 +81,7 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
             var far = rays * (MathF.Max(caster.Max.Y - floor, 0) * slope);
             var shadow = new Bounds(caster.Min + Vector3.Min(far, Vector3.Zero), caster.Max + Vector3.Max(far, Vector3.Zero));
             var met = new Bounds(Vector3.Max(shadow.Min, surface.Min), Vector3.Min(shadow.Max, surface.Max));
-            if (Vector3.LessThanOrEqualAll(met.Min, met.Max) && view.Frustum.MayShow(met))
+            if (Vector3.LessThanOrEqualAll(met.Min, met.Max) && view.MayShow(met))
                 return true;
         }
 

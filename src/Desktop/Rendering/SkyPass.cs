@@ -13,8 +13,7 @@ internal sealed class SkyPass : IDisposable
     {
         _device = device;
         _program = new ShaderProgram(device.Gl, "sky");
-        _coveringTriangle = new Geometry(device, [2]);
-        _coveringTriangle.SetVertices<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)]);
+        _coveringTriangle = Geometry.CoveringTriangle(device);
     }
 
     public void Draw(in CameraView view)

@@ -7,7 +7,7 @@ const float LAMP_GAIN = 1.8;
 const float RIM_BRIGHTNESS = 0.7;
 const float GLOSS_TIGHTNESS = 48.0;
 
-centroid in vec4 color;
+in vec4 color;
 in vec3 position;
 in vec3 normal;
 in vec3 shadowPoint;

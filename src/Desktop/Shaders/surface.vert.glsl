@@ -17,8 +17,7 @@ uniform float fogPerUnit;
 uniform vec4 tint;
 uniform vec2 uvOffset;
 
-// With several samples a pixel, a colour taken outside its triangle would sparkle along thin edges.
-centroid out vec4 color;
+out vec4 color;
 out vec3 position;
 out vec3 normal;
 out vec3 shadowPoint;

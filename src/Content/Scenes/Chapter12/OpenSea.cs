@@ -68,7 +68,7 @@ internal static class OpenSea
         }
     });
 
-    private static Shape SeaFloor => Surface(44, 44, static (u, v) =>
+    private static Shape SeaFloor => Surface(40, 40, static (u, v) =>
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 30, Far, MathF.Pow(v, 1.6f));
@@ -104,7 +104,7 @@ internal static class OpenSea
         Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 5)
         + Sphere(0.04f, 5).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
 
-    private static Shape Swelled(float phase) => Surface(52, 64, (u, v) =>
+    private static Shape Swelled(float phase) => Surface(46, 58, (u, v) =>
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));

@@ -1,0 +1,68 @@
+// Smooths the steps along the edges of shapes. Where the brightness around a pixel changes, the pixel is blended with
+// its neighbours along the edge, never across it, so that edges soften and the flat colours between them stay crisp.
+// Only the edges of surfaces are smoothed: a picture or lettering painted on a flat face keeps its sharpness.
+
+// Less contrast than this, absolute or as a share of the brightest neighbour, is no edge.
+const float FLAT_BELOW = 1.0 / 24.0;
+const float FLAT_SHARE = 1.0 / 8.0;
+
+// How far along an edge the blend reaches, in pixels, and how much a weak edge's reach is cut.
+const float LONGEST_REACH = 4.0;
+const float REACH_CUT = 1.0 / 8.0;
+const float LEAST_CUT = 1.0 / 128.0;
+
+// Depths run linearly over a flat face's pixels, so they bend only at an edge or a fold: by this share of their slope
+// at least, or by more than their own rounding.
+const float FOLD_SHARE = 0.1;
+const float DEPTH_NOISE = 1.0 / 524288.0;
+
+in vec2 place;
+
+uniform sampler2D picture;
+uniform sampler2D depths;
+uniform vec2 texel;
+
+out vec4 result;
+
+float brightness(vec4 colour)
+{
+    return dot(colour.rgb, vec3(0.299, 0.587, 0.114));
+}
+
+bool isOnEdge()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    float m = texelFetch(depths, pixel, 0).r;
+    float nw = texelFetch(depths, pixel + ivec2(-1, 1), 0).r;
+    float ne = texelFetch(depths, pixel + ivec2(1, 1), 0).r;
+    float sw = texelFetch(depths, pixel + ivec2(-1, -1), 0).r;
+    float se = texelFetch(depths, pixel + ivec2(1, -1), 0).r;
+    float bend = max(abs(nw + se - 2.0 * m), abs(ne + sw - 2.0 * m));
+    float slope = max(abs(nw - se), abs(ne - sw)) * 0.5;
+    return bend > slope * FOLD_SHARE + DEPTH_NOISE;
+}
+
+void main()
+{
+    vec4 middle = texture(picture, place);
+    float m = brightness(middle);
+    float nw = brightness(textureOffset(picture, place, ivec2(-1, 1)));
+    float ne = brightness(textureOffset(picture, place, ivec2(1, 1)));
+    float sw = brightness(textureOffset(picture, place, ivec2(-1, -1)));
+    float se = brightness(textureOffset(picture, place, ivec2(1, -1)));
+    float darkest = min(m, min(min(nw, ne), min(sw, se)));
+    float brightest = max(m, max(max(nw, ne), max(sw, se)));
+
+    // Across the edge runs the change in brightness; along it, the blend.
+    vec2 along = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+    float cut = max((nw + ne + sw + se) * (0.25 * REACH_CUT), LEAST_CUT);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + cut), -LONGEST_REACH, LONGEST_REACH) * texel;
+
+    vec4 near = 0.5 * (texture(picture, place - along / 6.0) + texture(picture, place + along / 6.0));
+    vec4 far = 0.5 * near + 0.25 * (texture(picture, place - along * 0.5) + texture(picture, place + along * 0.5));
+
+    // A blend that reaches past the edge's end picks up colours from beyond it: then only the near one is kept.
+    float farBrightness = brightness(far);
+    vec4 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
+    result = brightest - darkest < max(FLAT_BELOW, brightest * FLAT_SHARE) || !isOnEdge() ? middle : smoothed;
+}
