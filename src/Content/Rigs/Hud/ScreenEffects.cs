@@ -10,11 +10,12 @@ internal static class ScreenEffects
     private const float ShadeHeight = 380;
     private const float HandSize = 170;
 
+    // A light wash at the rim even at full strength: a tint that says hot or cool, never a frame that muddies the scene.
     private static readonly Sprite Vignette = new(VignetteSide, VignetteSide, static canvas =>
     {
         using var shader = SKShader.CreateRadialGradient(
             new(VignetteSide / 2, VignetteSide / 2), VignetteSide * 0.68f,
-            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(70), SKColors.White], [0.35f, 0.62f, 1], SKShaderTileMode.Clamp);
+            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(150)], [0.42f, 0.7f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });

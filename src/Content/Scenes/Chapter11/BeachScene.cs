@@ -28,7 +28,7 @@ public static class BeachScene
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
     private static readonly StoryCamera Shade = new(From: new(-0.4f, 2.2f, -4.6f), Towards: SunbedPlace + new Vector3(0.35f, 0.9f, 0));
-    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(0.8f, 1.6f, -3.6f), Towards: SunbedPlace + new Vector3(0.2f, 1, 0));
+    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.05f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.45f, 1, 0));
     private static readonly StoryCamera Stranded = new(From: new(1.2f, 2.3f, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
@@ -97,7 +97,7 @@ public static class BeachScene
             _pointEscape = scene.Mark(OutOfSight),
             _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.5f),
             _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
-            _vignetteColorCool = Palette.NeonBlue,
+            _vignetteColorCool = Color.Hex(0xC4F1FF),
             _sunbedNavMeshObstacle = sunbedPoint.Add(NavObstacle.Box(0.7f, 1.4f)),
             _cardHelperGangstersHandler = PlaceGang(scene),
             _cardHelperSunbedAndUmbrella = PlaceShade(sunbedPoint, hero),
@@ -132,7 +132,7 @@ public static class BeachScene
         _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
         _sunbed = place.Place(BeachThings.Sunbed, name: "Sunbed"),
         _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
-        _vignetteColorHot = Color.Hex(0xFF5A2B),
+        _vignetteColorHot = Color.Hex(0xFFB066),
         _headSmokes = [Streams.Steam.Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
     };
 

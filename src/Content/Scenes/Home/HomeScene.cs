@@ -29,11 +29,11 @@ public static class HomeScene
         var bed = Furnish(scene);
         MoveIn(hero, bed);
         PlaceVisitor(scene);
-        PlaceExits(scene);
+        var exitTag = PlaceExits(scene);
         scene.Add(new MetaSceneController { entryCam = HomeCameras.PlaceShot(scene, "EntryCamera", bed.Node, ViewPitch) });
         scene.Add(new ClickableObjectController());
         scene.Add(new MiniGameTimer());
-        scene.Add(new ClearOfTheHud());
+        scene.Add(new ClearOfTheHud(exitTag));
 
         var hud = HudRig.Place(scene, AchievementList.Home);
         basics.Results.joystick = HomeControls.AddJoystick(hud.InGame);
@@ -99,7 +99,8 @@ public static class HomeScene
         visitor.Add(new MetaSceneNPC { _npc = MetaSceneNPC.NPCType.GirlAtClub, _agent = visitor.Add(new NavAgent { Speed = 1 }) });
     }
 
-    private static void PlaceExits(SceneBuilder scene)
+    /// <returns>The tag of the way out on the floor.</returns>
+    private static Node PlaceExits(SceneBuilder scene)
     {
         scene.Add(new ExitMetaScene());
 
@@ -114,5 +115,6 @@ public static class HomeScene
         circle.Tag.AddText("Text", Placement.Inset(18, 2, 18, 6), TextStyle.Heading with { Size = 42, Wraps = false }, "metaLeave");
         gate.Add(new ExitMetaSceneByFilledBar { _filledBar = circle.Fill });
         scene.Add(new SignsAway(doorSign.Node.Parent!, circle.Holder));
+        return circle.Tag;
     }
 }

@@ -24,8 +24,9 @@ public static class CupGameScene
         AddGift(AddCup(cups, 0));
         AddCup(cups, CupSpacing);
 
-        var round = hints.AddShout("Round", key: null, Tone.Yellow);
-        round.Rect.AnchoredPosition = new(0, -1470);
+        // On a dark pill of its own: bare letters sink into the felt.
+        var round = hints.AddPill("Round", Placement.At(Anchors.Top, 0, -1470, 600, 150), Tone.Night);
+        round.Color = Tone.Yellow.Face.Lighter(0.25f);
         table.Add(new CupManager
         {
             cupInitializerStateData = new() { feedbackPlayer = Peek(table) },
@@ -40,9 +41,9 @@ public static class CupGameScene
             showEarnedGiftStateData = new()
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.15f, -3), pitch: 15.5f, priority: 10),
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.85f, -1.6f), pitch: 32, priority: 0),
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 2.2f, -1.45f), pitch: 41, priority: 0),
             },
-            cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Faded() }),
+            cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
         table.Add(new CupFSM());
 
