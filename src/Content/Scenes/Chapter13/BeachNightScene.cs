@@ -42,7 +42,7 @@ public static class BeachNightScene
         Blend = 0,
     };
 
-    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.3f, 1.2f, CoupleZ - 3.2f), Towards: new(DockX + 0.3f, 2.15f, CoupleZ), FieldOfView: 56)
+    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.3f, 1.2f, CoupleZ - 3.2f), Towards: new(DockX + 0.3f, 2.3f, CoupleZ), FieldOfView: 62)
     {
         Blend = 0,
     };
