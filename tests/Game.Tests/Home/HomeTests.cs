@@ -92,6 +92,9 @@ public sealed class HomeTests : IDisposable
             Assert.All(underTheShop, static tag => Assert.Equal(0, tag.Require<UiGroup>().Alpha));
             hidden += underTheShop.Count;
 
+            var cutOff = tags.Where(static tag => tag.Bounds.Min.X < 0 || tag.Bounds.Max.X > Screen.Width).Select(static tag => tag.ItemType);
+            Assert.All(cutOff, type => Assert.Equal(0, HomePlayer.Item(type)._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha));
+
             var door = sign.ScreenBounds!.Value;
             bool isShown = sign.Node.Require<UiGroup>().Alpha > 0;
             shown += isShown ? 1 : 0;

@@ -3,8 +3,8 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>
 /// Fades the tags on the floor while they pass under the HUD: the counters and goals along the top, and the buttons
 /// down the right. Half hidden there, a price reads as a muddle of two things; the tag comes back as soon as it is clear.
-/// A tag at a side of the view slides in until all of it shows, though never so far that it leaves its circle; past that
-/// it fades as well, so that no tag is ever seen cut off.
+/// A tag that reaches past a side of the view fades as well, so that none is ever seen cut off: slid in, it would lie
+/// over its neighbour.
 /// </summary>
 /// <param name="others">Tags of circles that are not furniture, such as the way out.</param>
 internal sealed class ClearOfTheHud(params Node[] others) : Component
@@ -19,12 +19,9 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
 
     private const float FadesPerSecond = 6;
 
-    /// <summary>Of the tag's half width: the farthest that it slides.</summary>
-    private const float Slide = 0.6f;
-
     private static readonly string[] Buttons = ["Arcade", "OpenShop"];
 
-    private (UiRect Tag, UiGroup Look, float Home)[] _tags = [];
+    private (UiRect Tag, UiGroup Look)[] _tags = [];
     private UiRect[] _buttons = [];
     private Rect[] _covers = [];
 
@@ -34,7 +31,7 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
         _covers = new Rect[_buttons.Length + 1];
         _tags = [.. Scene.FindAll<MetaItem>(includeInactive: true).Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
             .Concat(others).Select(static tag => tag.Require<UiRect>())
-            .Select(static tag => (tag, tag.Node.Add(new UiGroup { BlocksRays = false }), tag.AnchoredPosition.X))];
+            .Select(static tag => (tag, tag.Node.Add(new UiGroup { BlocksRays = false })))];
     }
 
     // It runs every frame, so it works in a buffer of its own rather than allocating.
@@ -48,26 +45,14 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
         }
 
         _covers[count++] = new Rect(new(0, Screen.Height - TopBand), Screen.Size);
-        foreach (var (tag, look, home) in _tags)
+        foreach (var (tag, look) in _tags)
         {
-            bool isCovered = tag.Node.IsActiveInHierarchy && SlideIn(tag, home) is { } bounds && IsCovered(bounds, count);
+            bool isCovered = tag.Node.IsActiveInHierarchy && tag.ScreenBounds is { } bounds && (IsCutOff(bounds) || IsCovered(bounds, count));
             look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
         }
     }
 
-    /// <returns>Where the tag is then on the screen; one that is still cut off counts as covered, by the whole screen.</returns>
-    private static Rect? SlideIn(UiRect tag, float home)
-    {
-        tag.AnchoredPosition = tag.AnchoredPosition with { X = home };
-        if (tag.ScreenBounds is not { } bounds || bounds.Size.X <= 0)
-            return null;
-
-        float wanted = bounds.Min.X < Margin ? Margin - bounds.Min.X : bounds.Max.X > Screen.Width - Margin ? Screen.Width - Margin - bounds.Max.X : 0;
-        float farthest = bounds.Size.X / 2 * Slide;
-        float shift = Math.Clamp(wanted, -farthest, farthest);
-        tag.AnchoredPosition = tag.AnchoredPosition with { X = home + shift * tag.Size.X / bounds.Size.X };
-        return MathF.Abs(wanted) > farthest ? new Rect(Vector2.Zero, Screen.Size) : tag.ScreenBounds;
-    }
+    private static bool IsCutOff(Rect bounds) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width;
 
     private bool IsCovered(Rect bounds, int covers)
     {
