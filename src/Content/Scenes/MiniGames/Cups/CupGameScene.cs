@@ -8,7 +8,7 @@ namespace SmallChange.Content.Scenes.MiniGames;
 public static class CupGameScene
 {
     private const float CupSpacing = 0.52f;
-    private const float Lift = 0.5f;
+    private const float Lift = 0.42f;
     private const float LiftSeconds = 0.35f;
     private const float PeekSeconds = 1.1f;
     private const float FieldOfView = 54;
@@ -49,7 +49,7 @@ public static class CupGameScene
 
         scene.Add(new CupGameCues
         {
-            Hero = MainCharacter.Place(new(0.78f, 0, 1.2f), yaw: 205),
+            Hero = MainCharacter.Place(new(0.9f, 0, 2.3f), yaw: 205),
             Host = Showman.Place(scene, new(-0.2f, 0.16f, 1.15f)),
             WatchHint = hints.AddPrompt("Watch", "cupsWatch").Faded(),
             PickHint = hints.AddPrompt("Pick", "cupsPick", Tone.Green).WithHand().Faded(),
