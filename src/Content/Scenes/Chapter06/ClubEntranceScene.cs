@@ -92,7 +92,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            limousineWalkView = scene.Mark(new(4.5f, 3, -7.5f), name: "Limousine walk view"),
+            // From up the street behind the car, so that the club's front fills the frame behind him as he walks to its door.
+            limousineWalkView = scene.Mark(new(-6, 5, -7.5f), name: "Limousine walk view"),
+            shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
             pickupGirlCameraChapter6 = PickupView.Place(scene, "Pick-up view"),

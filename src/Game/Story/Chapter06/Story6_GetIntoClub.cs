@@ -30,11 +30,11 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     public required Node limousineObject;
     public required Node limousineComingCameraChapter6;
 
-    /// <summary>
-    /// Where that camera cuts to once he is out, to follow him to the door with the bouncer beside him in the frame; the
-    /// shove is seen from there too, from the side, so that he lands on the pavement with his legs in sight.
-    /// </summary>
+    /// <summary>Where that camera cuts to once he is out, to follow him to the door with the bouncer beside him in the frame.</summary>
     public required Node limousineWalkView;
+
+    /// <summary>From the side of the door, so that the shove lands him on the pavement with his legs in sight.</summary>
+    public required Node shoveView;
 
     /// <summary>The street's answer to a limousine, switched a moment after it comes or goes.</summary>
     public required Node chapter6b;
@@ -237,7 +237,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         // From behind, where the door shots stand, his body hides his legs once he sits.
         if (!limousineComingCameraChapter6.IsActive)
             CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: ShotCutSeconds, unsetDuration: ShoveSeconds,
-                customPosition: limousineWalkView.Position);
+                customPosition: shoveView.Position);
         Act(CallFearAndFall);
         yield return Pause(ShoveSeconds);
 
