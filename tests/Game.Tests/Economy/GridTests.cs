@@ -88,6 +88,22 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void AMergeWhileTheGridIsAwayIsNotSeenOverTheStreet()
+    {
+        MoneyObject[] pair = [_run.Put(0, Level3), _run.Put(1, Level3)];
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+        _run.Hand.Wait(0.5f);
+
+        Events.InvokeEvent(EventName.AutoMergeActive, 5f);
+        for (int step = 0; step < 100 && MoneySpawner.MergeCount == 0; step++)
+            _run.Hand.Wait(0.05f);
+        _run.Hand.Wait(0.2f);
+
+        Assert.Equal(1, MoneySpawner.MergeCount);
+        Assert.All(pair, bill => Assert.Equal(0, bill.Node.WorldScale.X, 0.01f));
+    }
+
+    [Fact]
     public void AutoMergeTakesTheLowestPairEvenOutOfTheHand()
     {
         foreach (var (cell, value) in new[] { Level2, Level1, Level2, Level1 }.Index())

@@ -21,6 +21,9 @@ public sealed record StreetPlan
     /// <summary>How the place is seen while he is not begging.</summary>
     public Framing View { get; init; } = new();
 
+    /// <summary>How he is seen while he begs, where the street's own view does not suit: none for the usual one.</summary>
+    public Framing? Begging { get; init; }
+
     public Crowd Crowd { get; init; } = Crowd.Town;
 
     /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>

@@ -20,7 +20,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));
 
     /// <summary>From above the heads of the passers-by.</summary>
-    private static Framing BeggingView => new() { Distance = 4.6f, Pitch = 27, FieldOfView = 56, ScreenY = 0.42f };
+    internal static Framing BeggingView => new() { Distance = 4.6f, Pitch = 27, FieldOfView = 56, ScreenY = 0.42f };
 
     private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.35f };
 
@@ -63,7 +63,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         lens.Add(new Camera { Layers = LayerMask.All.Without(LayerMask.Of(TableLayers.Seen, TableLayers.Effects)) });
         lens.Add(new CameraDirector());
 
-        var begging = BeggingView.PlaceFollowing(scene, "BeggingCamera");
+        var begging = (plan.Begging ?? BeggingView).PlaceFollowing(scene, "BeggingCamera");
         (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
         begging.Node.Add(new BegCamera());
         begging.Node.Add(new WideLensDolly(begging));

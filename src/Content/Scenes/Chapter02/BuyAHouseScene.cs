@@ -11,8 +11,11 @@ public static class BuyAHouseScene
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
     private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 
-    /// <summary>From far enough for the intro's close-up to leave room for his balloon.</summary>
-    private static readonly Framing View = new() { Distance = 9.4f, Pitch = 8, FieldOfView = 47, Aside = 0.45f, ScreenY = 0.44f };
+    /// <summary>
+    /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not
+    /// the sky, fills the picture.
+    /// </summary>
+    private static readonly Framing View = new() { Distance = 9.4f, Pitch = 12, FieldOfView = 42, Aside = 0.45f, ScreenY = 0.44f };
 
     private static readonly Sky Hazy = Sky.Morning with { Zenith = Color.Hex(0x7FA6CC), Horizon = Color.Hex(0xE8E6DC), SunHeight = 30 };
 

@@ -38,6 +38,8 @@ public static class FixCarScene
             CharacterCards = LookCards.All,
             Sky = Sky.GoldenHour,
             View = new() { Distance = 6.6f, Pitch = 12, Aside = -0.55f, ScreenY = 0.44f },
+            // Lower, flatter and further back than elsewhere, so that the GARAGE sign shows below the top bar while he begs.
+            Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
             WalletLane = 0.4f,
         });
         Garage.Place(scene);

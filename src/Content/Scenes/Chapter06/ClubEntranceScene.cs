@@ -27,12 +27,13 @@ public static class ClubEntranceScene
     // Far enough up the street to be out of the resting view once it is parked.
     private const float LimousineX = -4.3f;
 
-    private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.45f);
+    // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
+    private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
     /// <summary>From across the road, watching the car come and her wait; it rides along, to see her walk up to the bouncer.</summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX - 4.2f, 4.4f, -8.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX - 4.2f, 5.2f, -8.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -63,10 +64,10 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // High over the road and a little ahead of the car, so that she shows over its roof as she gets out and thanks him,
+        // High over the road and a little ahead of the car, so that her face shows over its roof as she gets out and thanks him,
         // and then in one line with the bouncer as she walks up to him.
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOff = new StoryCamera(From: alighting + new Vector3(-4, 5.2f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f), FieldOfView: 44);
+        var dropOff = new StoryCamera(From: alighting + new Vector3(-4, 6.4f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
 
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ToCamera - 30, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
@@ -91,7 +92,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            limousineWalkView = scene.Mark(new(4.5f, 3, -7.5f), name: "Limousine walk view"),
+            // From up the street behind the car, so that the club's front fills the frame behind him as he walks to its door.
+            limousineWalkView = scene.Mark(new(-6, 5, -7.5f), name: "Limousine walk view"),
+            shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
             pickupGirlCameraChapter6 = PickupView.Place(scene, "Pick-up view"),

@@ -18,6 +18,13 @@ internal static class BillMerge
         DrawAside(dragged, middle, -Spread, DraggedSeconds);
         yield return Wait.Seconds(DraggedSeconds + ShakeSeconds);
 
+        // The pair hangs free of the cells, so it goes with the grid by itself if the grid has gone meanwhile.
+        if (!GridManager.IsGridShown)
+        {
+            target.Node.TweenScale(0, ClapSeconds);
+            dragged.Node.TweenScale(0, ClapSeconds);
+        }
+
         target.Node.TweenMove(middle, MoveSeconds);
         dragged.Node.TweenMove(middle, MoveSeconds);
         yield return Wait.Seconds(ClapSeconds);
@@ -35,7 +42,8 @@ internal static class BillMerge
         node.KillTweens();
         node.SetParent(null);
         node.Position = middle;
-        node.TweenScale(1, MoveSeconds);
+        // A grid that is away leaves them unseen, rather than over the street.
+        node.TweenScale(GridManager.IsGridShown ? 1 : 0, MoveSeconds);
         node.TweenMove(middle + Vector3.Right * offset, seconds);
     }
 }

@@ -7,6 +7,7 @@ namespace SmallChange;
 public sealed partial class Story6_GetIntoClub : AttemptStory
 {
     private const float ShoveSeconds = 9.1f;
+    private const float ShotCutSeconds = 0.4f;
 
     // Between him and the bouncer, who stands a step to his right and a little further in: both of them, and the bouncer's
     // balloon, inside the frame.
@@ -31,6 +32,9 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
 
     /// <summary>Where that camera cuts to once he is out, to follow him to the door with the bouncer beside him in the frame.</summary>
     public required Node limousineWalkView;
+
+    /// <summary>From the side of the door, so that the shove lands him on the pavement with his legs in sight.</summary>
+    public required Node shoveView;
 
     /// <summary>The street's answer to a limousine, switched a moment after it comes or goes.</summary>
     public required Node chapter6b;
@@ -230,6 +234,10 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     /// <summary>He recoils, falls and crawls back to where he begs.</summary>
     private IEnumerator<Wait> FleeTheDoor()
     {
+        // From behind, where the door shots stand, his body hides his legs once he sits.
+        if (!limousineComingCameraChapter6.IsActive)
+            CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: ShotCutSeconds, unsetDuration: ShoveSeconds,
+                customPosition: shoveView.Position);
         Act(CallFearAndFall);
         yield return Pause(ShoveSeconds);
 

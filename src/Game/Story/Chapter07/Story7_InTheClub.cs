@@ -75,7 +75,8 @@ public sealed class Story7_InTheClub : AttemptStory
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
-        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: UpToHerFace);
+        // Half way to him, a step to her right, so that both faces are in the picture as she says yes.
+        Shot(girl, fieldOfView: 44, zoom: 2.5f, stay: 0.5f, offset: girl.Right * 0.6f + UpToHerFace);
         yield return Pause(1);
 
         InvokeEvent(EventName.FlowersSetActive, false);
