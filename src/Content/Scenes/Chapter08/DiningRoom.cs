@@ -30,7 +30,6 @@ internal static class DiningRoom
         scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
         scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
         scenery.AddShadowless(Ceiling().Glow(Warmth));
-        scenery.Add(Planter(), new(0, 0, Front + 1.5f));
         scenery.Add(Counter(), Bar);
         scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
         scenery.Add(Plants.PottedTree.Scale(1.15f), new(DoorX + 1.25f, 0, BackWall - 0.45f));
@@ -99,24 +98,6 @@ internal static class DiningRoom
         return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
             + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
             + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
-    }
-
-    /// <summary>
-    /// The long box of clipped box hedge that closes the front of the room: low enough to see his feet over from the begging view, tall
-    /// enough that the floor below him is a room and not a board.
-    /// </summary>
-    private static Shape Planter()
-    {
-        const float Length = 4.2f;
-        const float Tall = 0.5f;
-        var trough = Block(Length, Tall, 0.42f, 0.03f).Paint(WoodDark, Wood)
-            + Panel(0.86f, 0.3f).Row(4, x: 1.02f).At(0, Tall / 2, -0.215f).Paint(Wood.Darker(0.12f))
-            + Box(Length + 0.06f, 0.05f, 0.48f).Up(Tall).Paint(Gold);
-        Color[] leaves = [Leaf, LeafDark, LeafLight];
-        var hedge = Many(24, i => Ellipsoid(0.2f, 0.16f, 0.15f, 7)
-            .At((i / 2 - 5.5f) * 0.34f + i % 2 * 0.17f, Tall + 0.1f + i % 2 * 0.05f, i % 2 == 0 ? -0.07f : 0.08f).Paint(leaves[i % 3]));
-        var flowers = Many(11, i => Sphere(0.035f, 5).At((i - 5) * 0.37f + 0.08f, Tall + 0.24f, -0.12f).Paint(i % 3 == 0 ? Yellow : Rose));
-        return trough + hedge + flowers;
     }
 
     /// <summary>A plaster ceiling with a moulded cornice, which the pendants hang from.</summary>

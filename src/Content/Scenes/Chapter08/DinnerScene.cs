@@ -33,7 +33,7 @@ public static class DinnerScene
             Cards = DinnerCards.All,
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
-            View = new Framing { Distance = 6.4f, Pitch = 16, ScreenY = 0.44f },
+            View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);

@@ -20,7 +20,8 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     private const float DentRadius = 0.34f;
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
-    private static readonly Vector3 ToHungerBar = new(0.48f, 1.04f, -0.5f);
+    /// <summary>Before the table, under his plate: low in the table shot and the chef's closer one, clear of their edges, the balloons and the chef.</summary>
+    private static readonly Vector3 ToHungerBar = new(0, 0.8f, -1.25f);
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 
@@ -64,7 +65,7 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     private static HungerBar PlaceHungerBar(Node room, Vector3 at)
     {
         var holder = room.AddChild("Hunger bar", at);
-        var canvas = Canvas.InWorld("Canvas", holder, new(250, 84), unitsPerPixel: 0.0015f).Node;
+        var canvas = Canvas.InWorld("Canvas", holder, new(250, 84), unitsPerPixel: 0.0011f).Node;
         canvas.Add(new LookTowardsCamera());
         canvas.AddPanel("Panel", Placement.Fill(), Tone.White);
         var fill = canvas.AddBar("Bar", Placement.Inset(78, 22, 18, 28), Tone.Orange);

@@ -10,6 +10,9 @@ public sealed partial class StoryFightCharacter
     private const float GloatDelay = 1.5f;
     private const float BoomerangReturnSeconds = 1.74f;
 
+    /// <summary>How long the last of the gang stays, once the bin has hit him: his stars fade, he says his piece, and only then runs.</summary>
+    private const float LastWordSeconds = 3.2f;
+
     public required Node chicken, chickenTarget;
     public required Node cone, coneTarget;
     public required Node trash, trashTarget;
@@ -67,12 +70,12 @@ public sealed partial class StoryFightCharacter
         prop.TweenMove(target, seconds).Ease(Ease.Linear).OnComplete(ActionCompleted);
     }
 
-    private void DriveOff(Gangster victim, Node prop, Node target, float seconds)
+    private void DriveOff(Gangster victim, Node prop, Node target, float seconds, float fleesAfter = 1)
     {
         Hurl(prop, target.Position, seconds);
         victim.HeadHit();
         Beat(victim);
-        victim.Escape(EscapePoint, delay: 1, withAnim: true);
+        victim.Escape(EscapePoint, fleesAfter, withAnim: true);
     }
 
     private void Gloat(Gangster gangster, string key, string line, float delay)
@@ -126,10 +129,12 @@ public sealed partial class StoryFightCharacter
     /// <summary>The boss on his own mark; anybody else at his head.</summary>
     private Vector3 AimAt(Gangster victim, Node bossTarget) => victim == Boss ? bossTarget.Position : victim.stunExplosionParticle.Node.Position;
 
+    /// <summary>One who still stands says what the bin did to the punk; with nobody left, the punk says it himself before he runs.</summary>
     private void ReleaseTrash()
     {
-        DriveOff(Punk, trash, trashTarget, seconds: 0.2f);
-        Gloat(Punk, "gangster4", "THAT'S A TOUGH ONE!", delay: 1);
+        var comrade = Array.Find(gangsters, gangster => gangster != Punk && IsStanding(gangster));
+        DriveOff(Punk, trash, trashTarget, seconds: 0.2f, fleesAfter: comrade is null ? LastWordSeconds : 1);
+        Gloat(comrade ?? Punk, "gangster4", "THAT'S A TOUGH ONE!", delay: 1);
     }
 
     private IEnumerator<Wait> MissWithBoomerang()

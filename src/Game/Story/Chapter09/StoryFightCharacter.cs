@@ -11,6 +11,9 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
+    private const float KickAim = 1;
+    private static readonly Vector3 KickCamera = new(0, 0.8f, -6.4f);
+    private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
     private static readonly Vector3 EscapePoint = new(8.12f, 0.04125077f, -0.62f);
 
     public required Gangster[] gangsters;
@@ -100,7 +103,19 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         Face(FaceActivity.HappySoft);
     }
 
-    private static void Watch(Gangster gangster, float seconds = 1.5f) => Shot(gangster.Node, fieldOfView: 45, zoom: seconds);
+    /// <summary>A shot of a gangster and the hero both, aimed half way between them at chest height.</summary>
+    private void Watch(Gangster gangster, float seconds = 1.5f) =>
+        Shot(gangster.Node, fieldOfView: 45, zoom: seconds, offset: (Node.Position - gangster.Node.Position) / 2 + ChestHigh);
+
+    /// <summary>
+    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed past the
+    /// middle towards where the man falls.
+    /// </summary>
+    private void WatchKick(Gangster victim)
+    {
+        var aim = Vector3.Lerp(Node.Position, victim.Node.Position, KickAim) + ChestHigh;
+        CustomCamera.SetCamera(victim.Node, aim - victim.Node.Position, targetFOV: 60, setDuration: 4, customPosition: aim + KickCamera);
+    }
 
     private void CheckStory(CustomAnimationState move)
     {
@@ -113,8 +128,8 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
             case ThrowCone: Wield(cone); break;
             case ThrowBoomerang: Wield(boomerang); break;
             case ThrowTrash: CallAfter(RummageSeconds, () => trash.IsActive = true); break;
-            case HurricaneKick: Watch(Muscle, seconds: 4); break;
-            case FlyingKick: Watch(Boss, seconds: 4); break;
+            case HurricaneKick: WatchKick(Muscle); break;
+            case FlyingKick: WatchKick(Boss); break;
         }
     }
 

@@ -140,7 +140,8 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         });
         yield return Pause(1.5f);
 
-        Shot(_landlord, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(-0.5f, 1, 0));
+        // Aimed half way to the hero, a metre to his right on the screen, so that both are in the picture.
+        Shot(_landlord, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(0.5f, 1, 0));
         yield return Pause(0.5f);
         Say(TalkingOwner.Landlord, "landLordHangover1", "CLEAN ENOUGH!", seconds: 2, delay: 1);
         yield return Pause(2);
@@ -155,10 +156,10 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
         TurnToEachOther(landlady, _player, seconds: 0.5f);
         Say(TalkingOwner.LandladyGirl, "landLadyHangover1", "DO YOU WANT TO GO TO THE BEACH?", seconds: 2);
-        Shot(landlady, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(1, 1, 0));
+        Shot(landlady, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(-0.5f, 1, 0));
         yield return Pause(2);
 
-        // Her close-up leaves him out of the picture, so the camera takes in the two of them for his answer.
+        // Both shots hold the two of them, the question from her side and the answer from his.
         Shot(_player, fieldOfView: 50, zoom: 0.5f, stay: 1.5f, offset: new(0.5f, 1, 0));
         Say(TalkingOwner.Player, "playerHangover4", "ABSOLUTELY!", seconds: 2);
         yield return Pause(2);

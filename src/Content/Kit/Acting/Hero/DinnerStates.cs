@@ -118,8 +118,9 @@ public static class DinnerStates
         graph.OneShot("Full", PatTheBelly);
     }
 
+    /// <summary>He waves with the hand away from where the chef serves, so that it never lands on the chef's face.</summary>
     private static Pose Hailing(float outward, float elbow) =>
-        AtTable.Torso(-4, 10, -10).Head(-10, 18).Arm(Right, 15, outward, elbow, 80).Palm(Right, Vector3.Forward).Shrug(0.04f, Right);
+        AtTable.Torso(-4, 10, 10).Head(-10, 18).Arm(Left, 15, outward, elbow, 80).Palm(Left, Vector3.Forward).Shrug(0.04f, Left);
 
     private static Pose Sawing(float reach) => Forking.Hand(Right, 0.16f, OnTable + 0.06f, reach).Grip(Right, new(-0.6f, -0.25f, 1));
 
