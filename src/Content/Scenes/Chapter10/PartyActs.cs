@@ -9,9 +9,10 @@ internal static class PartyActs
 
     private static readonly Motion Stagger = Gait.BySpeed(Idles.Dizzy, static speed => new Blend("Drunk", (0, Gait.Sad.At(speed)), (1, Gait.Dizzy.At(speed))));
     private static readonly Pose Flat = Poses.Lie.Arm(Both, -8, 100, 30, 90).Foot(Both, 0.15f, splay: 40);
-    // Below his root, which stays at his chest, so that a shot aimed at him takes in his face.
+    // Below his root, which stays at his chest, so that a shot aimed at him takes in his face. Both arms reach up for the
+    // chandelier, one higher than the other, so that the swing between the pose and its mirror never spreads them level.
     private static readonly Pose Dangling = Poses.Stand.Torso(18).Head(-16).Shrug(0.04f)
-        .Foot(Left, 0.06f, 0.16f, 0.14f, pitch: 30).Foot(Right, 0.06f, 0.04f, -0.14f, pitch: 40).Arm(Left, 20, 120, 30, 60).Arm(Right, 30, 55, 30)
+        .Foot(Left, 0.06f, 0.16f, 0.14f, pitch: 30).Foot(Right, 0.06f, 0.04f, -0.14f, pitch: 40).Arm(Left, 10, 165, 30, 60).Arm(Right, 25, 135, 45)
         .Moved(0, -Revellers.HangDrop, 0);
 
     public static readonly AnimatorGraph[] Sleepers =
