@@ -36,7 +36,12 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
             || grid.GetAvailabelGridCount() <= Crowded && TryPay(bills, onlyInFull: false);
     }
 
-    private static bool IsWithinReach(MoneyObject bill) => bill.gridobject is { } cell && bill.Node.Parent == cell.Node && IsUncovered(bill.Node);
+    /// <summary>The bill lies in its cell: it is neither held, nor flying, nor on its way into a card.</summary>
+    public static bool IsInItsCell(MoneyObject bill) => bill.gridobject is { } cell && bill.Node.Parent == cell.Node;
+
+    private static bool IsWithinReach(MoneyObject bill) => IsInItsCell(bill) && IsUncovered(bill.Node);
+
+    private static float Owed(CardObject card) => card.cardGoal - card.cardCurrentValue;
 
     private static bool IsUncovered(Node node) => UiRays.Hit(Eyes.OnScreen(node.Position)) is null;
 
@@ -71,7 +76,7 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
         if (bills is [] || WantedCard() is not { } card)
             return false;
 
-        float owed = card.cardGoal - card.cardCurrentValue;
+        float owed = Owed(card);
         if (onlyInFull && bills.Sum(static bill => bill.currentMoneyCashValue) < owed)
             return false;
 
@@ -94,7 +99,7 @@ public sealed class TablePlayer(Hand hand, RandomSource random, bool takesOffers
         if (WantedCard() is not { } card || !CardSpawner.CardsAvailable)
             return false;
 
-        float owed = card.cardGoal - card.cardCurrentValue;
+        float owed = Owed(card);
         var single = bills
             .GroupBy(static bill => bill.currentMoneyValue)
             .Where(static equals => equals.Count() == 1)

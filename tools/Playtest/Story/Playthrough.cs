@@ -71,7 +71,7 @@ public sealed class Playthrough : IDisposable
     {
         int lying = MoneySpawner.Instance is { IsDestroyed: false } spawner
             ? spawner.moneylist.Sum(static bill =>
-                bill.gridobject is { HasCountableMoney: true } cell && bill.Node.Parent == cell.Node ? bill.currentMoneyCashValue : 0)
+                TablePlayer.IsInItsCell(bill) && bill.gridobject!.HasCountableMoney ? bill.currentMoneyCashValue : 0)
             : 0;
         return lying + (Scene.Find<CardSpawner>()?.DealtCards.Sum(static card => card.IsPaidUp ? 0 : (int)card.cardCurrentValue) ?? 0);
     }
