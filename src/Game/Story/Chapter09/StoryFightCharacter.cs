@@ -11,7 +11,6 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    private const float KickAim = 1;
     private static readonly Vector3 KickCamera = new(0, 0.8f, -6.4f);
     private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
     private static readonly Vector3 EscapePoint = new(8.12f, 0.04125077f, -0.62f);
@@ -108,14 +107,11 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         Shot(gangster.Node, fieldOfView: 45, zoom: seconds, offset: (Node.Position - gangster.Node.Position) / 2 + ChestHigh);
 
     /// <summary>
-    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed past the
-    /// middle towards where the man falls.
+    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed at
+    /// the man's chest so that his fall stays in the picture.
     /// </summary>
-    private void WatchKick(Gangster victim)
-    {
-        var aim = Vector3.Lerp(Node.Position, victim.Node.Position, KickAim) + ChestHigh;
-        CustomCamera.SetCamera(victim.Node, aim - victim.Node.Position, targetFOV: 60, setDuration: 4, customPosition: aim + KickCamera);
-    }
+    private void WatchKick(Gangster victim) => CustomCamera.SetCamera(
+        victim.Node, ChestHigh, targetFOV: 60, setDuration: 4, customPosition: victim.Node.Position + ChestHigh + KickCamera);
 
     private void CheckStory(CustomAnimationState move)
     {
