@@ -38,6 +38,11 @@ internal sealed unsafe class Geometry : IDisposable
 
     public int VertexCount { get; private set; }
 
+    public int IndexCount { get; private set; }
+
+    /// <summary>How many indices follow the drawn ones: room for a part of their triangles, such as those that cast a shadow.</summary>
+    public int PartIndexCount { get; private set; }
+
     /// <summary>One triangle that covers the whole picture, for passes that work on every pixel.</summary>
     public static Geometry CoveringTriangle(GpuDevice device)
     {
@@ -45,11 +50,6 @@ internal sealed unsafe class Geometry : IDisposable
         triangle.SetVertices<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)], BufferUsageARB.StaticDraw);
         return triangle;
     }
-
-    public int IndexCount { get; private set; }
-
-    /// <summary>How many indices follow the drawn ones: room for a part of their triangles, such as those that cast a shadow.</summary>
-    public int PartIndexCount { get; private set; }
 
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {
