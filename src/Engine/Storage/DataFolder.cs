@@ -34,7 +34,9 @@ internal sealed class DataFolder : IDisposable
         try
         {
             var files = new SaveFiles(_path);
-            return new SavedGame(files, files.Load(warn));
+            var notices = new List<SaveNotice>();
+            var values = files.Load(notices.Add);
+            return new SavedGame(files, values, notices, warn);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {

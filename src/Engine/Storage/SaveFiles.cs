@@ -8,7 +8,7 @@ internal sealed class SaveFiles(string folder)
     private readonly string _draft = Path.Combine(folder, "save.json.tmp");
 
     /// <summary>The newest whole save, or nothing for a new player.</summary>
-    public Dictionary<string, StoredValue> Load(Action<string> warn)
+    public Dictionary<string, StoredValue> Load(Action<SaveNotice> warn)
     {
         if (Read(_save, warn) is { } saved)
             return saved;
@@ -16,7 +16,7 @@ internal sealed class SaveFiles(string folder)
         if (Read(_backup, warn) is not { } backup)
             return [];
 
-        warn($"Loaded the backup, {Path.GetFileName(_backup)}.");
+        warn(new(SaveNoticeKind.BackupLoaded, Path.GetFileName(_backup), $"Loaded the backup, {Path.GetFileName(_backup)}."));
         return backup;
     }
 
@@ -34,7 +34,7 @@ internal sealed class SaveFiles(string folder)
             File.Move(_draft, _save);
     }
 
-    private static Dictionary<string, StoredValue>? Read(string path, Action<string> warn)
+    private static Dictionary<string, StoredValue>? Read(string path, Action<SaveNotice> warn)
     {
         if (!File.Exists(path))
             return null;
@@ -50,7 +50,8 @@ internal sealed class SaveFiles(string folder)
         }
         catch (InvalidDataException damage)
         {
-            warn($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(SetAside(path))}. {damage.Message}");
+            string aside = Path.GetFileName(SetAside(path));
+            warn(new(SaveNoticeKind.DamagedSetAside, aside, $"{Path.GetFileName(path)} is damaged and was set aside as {aside}. {damage.Message}"));
             return null;
         }
     }

@@ -1,11 +1,24 @@
 namespace SmallChange.Engine.Storage;
 
 /// <summary>The values behind <see cref="Store"/>. Snapshots are taken between frames, so no save holds half a frame.</summary>
-internal sealed class SavedGame(SaveFiles files, Dictionary<string, StoredValue> values) : IDisposable
+internal sealed class SavedGame : IDisposable
 {
-    private readonly SaveWriter _writer = new(files);
+    private readonly Dictionary<string, StoredValue> values;
+    private readonly SaveWriter _writer;
+    private readonly List<SaveNotice> _notices = [];
+    private readonly Action<string> _warn;
     private bool _hasChanged;
     private bool _isUrgent;
+
+    /// <param name="notices">What loading the save ran into; each is logged as a warning and kept for the game.</param>
+    public SavedGame(SaveFiles files, Dictionary<string, StoredValue> values, IEnumerable<SaveNotice> notices, Action<string> warn)
+    {
+        this.values = values;
+        _warn = warn;
+        _writer = new(files);
+        foreach (var notice in notices)
+            Report(notice);
+    }
 
     public StoredValue? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
 
@@ -25,6 +38,16 @@ internal sealed class SavedGame(SaveFiles files, Dictionary<string, StoredValue>
 
     public void Hurry() => _isUrgent = true;
 
+    public IReadOnlyList<SaveNotice> TakeNotices()
+    {
+        if (_notices.Count == 0)
+            return [];
+
+        SaveNotice[] taken = [.. _notices];
+        _notices.Clear();
+        return taken;
+    }
+
     /// <summary>Hands what has changed to the writer.</summary>
     public void Commit(bool urgent = false)
     {
@@ -43,9 +66,18 @@ internal sealed class SavedGame(SaveFiles files, Dictionary<string, StoredValue>
         ReportFailure();
     }
 
+    private void Report(SaveNotice notice)
+    {
+        _warn(notice.Detail);
+        _notices.Add(notice);
+    }
+
     private void ReportFailure()
     {
         if (_writer.TakeFailure() is { } reason)
+        {
             Log.Error($"The game could not be saved; the previous save stays. {reason}");
+            _notices.Add(new(SaveNoticeKind.SavesFailing, "save.json", reason));
+        }
     }
 }

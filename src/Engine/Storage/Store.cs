@@ -35,4 +35,7 @@ public static class Store
 
     /// <summary>Has the state at the end of this frame written without the usual wait, as after a purchase.</summary>
     public static void SaveNow() => Game.Hurry();
+
+    /// <summary>What happened to the save since the last call, oldest first, for the game to tell the player.</summary>
+    public static IReadOnlyList<SaveNotice> TakeNotices() => Game.TakeNotices();
 }
