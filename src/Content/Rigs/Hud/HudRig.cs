@@ -25,6 +25,9 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var purse = canvas.AddElement("Purse", Placement.Fill());
         var hints = canvas.AddElement("HintLayer", Placement.Fill());
         var panels = canvas.AddElement("Panels", Placement.Fill());
+
+        // Under the banner, so that the chapter's coins leave its reward from behind and never cover the number.
+        var flights = canvas.AddElement("Flights", Placement.Fill());
         var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
         var menus = canvas.AddElement("Menus", Placement.Fill());
         ScreenEffects.AddPointingHand(hints, panels, menus);
@@ -43,8 +46,8 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var shop = ShopPanel.Add(menus);
         var offer = NoAdsOffer.Add(menus);
         ConnectionPanel.Add(scene, menus);
-        FlyIns.AddCoins(canvas, coins.Icon);
-        FlyIns.AddEnergy(canvas, energy.Icon);
+        FlyIns.AddCoins(flights, coins.Icon);
+        FlyIns.AddEnergy(flights, energy.Icon);
         ScreenEffects.AddFade(canvas);
 
         var controller = scene.Add(new OtherUI

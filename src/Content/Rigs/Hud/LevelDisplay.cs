@@ -10,6 +10,7 @@ internal static class LevelDisplay
     private const float BarY = -80;
     private const float CaptionY = -34;
     private const float BadgeX = 86;
+    private const int PopupsOrder = -2;
 
     private static float BarX => BarLeft + BarWidth / 2;
 
@@ -23,8 +24,15 @@ internal static class LevelDisplay
         AddBar(screen);
         AddRank(screen);
         AddBadge(screen);
-        screen.AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
+        AddPopups();
     }
+
+    /// <summary>
+    /// Under the speech balloons and the whole HUD: a point rises from his head and slips under the panels into the bar,
+    /// rather than crossing the quests and the lines that people say.
+    /// </summary>
+    private static void AddPopups() => Canvas.Overlay("Experience", PopupsOrder).Node
+        .AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
 
     private static void AddBar(Node screen)
     {

@@ -12,6 +12,7 @@ internal sealed class CardFace
 
     private const float PictureSize = 142;
     private const float UnlockSize = 110;
+    private const float TitleHeight = 76;
 
     private static readonly Color Unlit = Color.Hex(0x77739A);
     private static readonly TextStyle Title = new(36) { Outline = 0.12f };
@@ -26,7 +27,8 @@ internal sealed class CardFace
         Background = canvas.AddElement("Background", Placement.Fill(), new Image { Sprite = Backgrounds[place % Backgrounds.Length], Color = Unlit });
         Picture = canvas.AddIcon("CardIcon", Placement.Centered(PictureSize, PictureSize, y: PictureY), row.Icon);
         Picture.Node.Add(new Sway(new Vector3(0, 0, 3), seconds: 3));
-        Heading = canvas.AddText("CardTitle", Placement.At(Anchors.Top, 0, -42, CardSize.X - 44, 60), Title, text: row.Task);
+        // Room for two lines at full size, so that a long title in any language is as big as a short one.
+        Heading = canvas.AddText("CardTitle", Placement.At(Anchors.Top, 0, -42, CardSize.X - 44, TitleHeight), Title, text: row.Task);
         Heading.LineHeight = 1;
         AddReward(canvas, row.Coins);
 
