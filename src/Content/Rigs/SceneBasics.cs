@@ -14,6 +14,9 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     private const int ToastOrder = 90;
     private const int TextsWake = -10;
 
+    /// <summary>Just under the HUD's rows, and above the head of a hero framed for begging or behind a pop-up.</summary>
+    private const float ToastY = 600;
+
     /// <summary>For a scene that is no level: the home or a mini-game.</summary>
     public static SceneBasics Place(SceneBuilder scene) => Place(scene, new GameLoop { dontLoadAutoLevel = true });
 
@@ -39,6 +42,6 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     {
         positiveColor = Tone.Green.Face.Lighter(0.25f),
         negativeColor = Tone.Red.Face.Lighter(0.15f),
-        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: 560), TextStyle.Title with { Outline = 0.15f }).Node,
+        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: ToastY), TextStyle.Title with { Outline = 0.15f }).Node,
     });
 }

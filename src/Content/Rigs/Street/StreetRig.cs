@@ -23,7 +23,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     internal static Framing BeggingView => new() { Distance = 4.8f, Pitch = 34, FieldOfView = 56, ScreenY = 0.42f };
 
     // Low enough in the picture that the toast over him clears his head.
-    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.41f };
+    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.43f };
 
     /// <summary>Call it first in a recipe: what it places has to wake before the chapter's own components.</summary>
     public static StreetRig Place(SceneBuilder scene, StreetPlan plan)
