@@ -19,7 +19,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         // The layers, from the bottom to the top.
         var canvas = Canvas.Overlay("Hud").Node;
         ScreenEffects.AddVignette(canvas);
-        ScreenEffects.AddRisingTexts(canvas);
+        var risingTexts = ScreenEffects.AddRisingTexts(canvas);
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
         ScreenEffects.AddHeaderShade(inGame.Node);
         var purse = canvas.AddElement("Purse", Placement.Fill());
@@ -31,6 +31,9 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
         var menus = canvas.AddElement("Menus", Placement.Fill());
         ScreenEffects.AddPointingHand(hints, panels, menus);
+
+        // What a merge gained belongs to the table: it does not float over a story step or a panel.
+        risingTexts.Add(new GivesWayToPanels(panels, menus));
 
         // The purse stays when the rest fades, since the chapter's coins fly to it under the banner.
         var energy = Counters.AddEnergy(purse, HudLayout.Energy);
@@ -67,7 +70,10 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         });
 
         if (Scene.Find<SuccessUI>() is { } results)
+        {
             buttons.MakeWayFor(results, inGame.Node);
+            QuestPanel.ShowFlightsWith(results, quests, inGame);
+        }
 
         buttons.Bind(controller);
         outOfEnergy.Bind(controller);
