@@ -108,7 +108,7 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
-    public void Under_water_every_layer_of_the_murk_fades_in_to_the_same_faint_tint()
+    public void Under_water_each_of_the_sea_objects_fades_in_to_a_faint_tint()
     {
         using var run = StoryRun.StartBegging(Level);
         Pay(BeachShark_UseSnorkel);

@@ -8,7 +8,7 @@ public sealed partial class Story_Beach_SharkAttack
         private const float SwellSeconds = 1.5f;
         private const float TintSeconds = 0.75f;
 
-        /// <summary>A faint tint: each object fades in to it, and the scene stacks them where the water is to look deeper.</summary>
+        /// <summary>What each of the objects fades in to: a faint tint.</summary>
         private const float TintAlpha = 0.09f;
 
         /// <summary>Each has one renderer, whose colour is see-through.</summary>
