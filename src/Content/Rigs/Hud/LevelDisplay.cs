@@ -10,11 +10,10 @@ internal static class LevelDisplay
     private const float BarY = -80;
     private const float CaptionY = -34;
     private const float BadgeX = 86;
-    private const int PopupsOrder = -2;
 
     private static float BarX => BarLeft + BarWidth / 2;
 
-    /// <param name="screen">Covers the whole screen, since the badge and the popups are pinned by shares of it.</param>
+    /// <param name="screen">Covers the whole screen, since the badge is pinned by shares of it.</param>
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
@@ -24,15 +23,11 @@ internal static class LevelDisplay
         AddBar(screen);
         AddRank(screen);
         AddBadge(screen);
-        AddPopups();
-    }
 
-    /// <summary>
-    /// Under the speech balloons and the whole HUD: a point rises from his head and slips under the panels into the bar,
-    /// rather than crossing the quests and the lines that people say.
-    /// </summary>
-    private static void AddPopups() => Canvas.Overlay("Experience", PopupsOrder).Node
-        .AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
+        // They rise past his head under the speech balloons, so that a line said while he begs stays readable.
+        var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
+        popups.AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
+    }
 
     private static void AddBar(Node screen)
     {
