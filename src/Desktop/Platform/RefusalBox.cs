@@ -51,7 +51,7 @@ internal static unsafe class RefusalBox
     }
 
     /// <summary>The one that the player chose in the game, or else the machine's.</summary>
-    private static string Language(string dataFolder)
+    internal static string Language(string dataFolder)
     {
         string chosen = SavePeek.Text(dataFolder, LocalizationService.StoreKey) ?? Machine.Describe().Language;
         return LanguageFiles.Names.Contains(chosen) ? chosen : LocalizationService.DefaultLanguage;
