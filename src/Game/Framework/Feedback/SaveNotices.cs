@@ -9,7 +9,9 @@ namespace SmallChange;
 public sealed class SaveNotices : Component
 {
     private const float ToastSeconds = 2.5f;
-    private const string KeptAs = "The damaged file is kept as {0}.";
+    private const string Rescued = "Your save was damaged, so you go on from the one before it. The damaged file is kept as {0}.";
+    private const string Lost = "Your save was damaged and no good copy was left, so you start anew. "
+        + "What was damaged is kept in the game's folder: {0}.";
 
     /// <summary>Heard from the save and not yet told, oldest first. It outlives the scene, as the save does.</summary>
     private static readonly List<SaveNotice> _Untold = [];
@@ -36,9 +38,7 @@ public sealed class SaveNotices : Component
             string files = string.Join(", ", setAside);
             SaveNoticePanel.Open(
                 Text("saveDamagedTitle", "SAVE DAMAGED"),
-                isBackupLoaded
-                    ? Text("saveDamagedBackup", "Your save was damaged, so you go on from the one before it. " + KeptAs, files)
-                    : Text("saveDamagedAnew", "Your save was damaged and no good copy was left, so you start anew. " + KeptAs, files));
+                isBackupLoaded ? Text("saveDamagedBackup", Rescued, files) : Text("saveDamagedAnew", Lost, files));
             return;
         }
 
