@@ -16,10 +16,19 @@ public static class SaveNoticeSheet
         var popup = Popup.Add(canvas, "SaveNotice", Width, Height, titleKey: null, Tone.Orange);
         var panel = popup.Panel;
         panel.Add(RealTimeMotion.PopIn());
-        panel.AddIcon("Icon", FromTop(265, 240, 240), Icon.TornPage).Node.Add(RealTimeMotion.Rock(degrees: 4, period: 2.6f));
+        var picture = panel.AddIcon("Icon", FromTop(265, 240, 240), Icon.TornPage);
+        picture.Node.Add(RealTimeMotion.Rock(degrees: 4, period: 2.6f));
         var text = panel.AddText("Text", FromTop(540, TextWidth, 270), TextStyle.Body);
         var close = panel.AddButton("CloseSaveNotice", Placement.At(Anchors.Bottom, 0, 125, 440, 140), Tone.Green, "saveNoticeClose");
-        return canvas.Add(new SaveNoticePanel { title = popup.Title, text = text, close = close });
+        return canvas.Add(new SaveNoticePanel
+        {
+            picture = picture,
+            title = popup.Title,
+            text = text,
+            close = close,
+            damagedSave = Icon.TornPage,
+            unwritableSave = Icon.BarredPage,
+        });
     });
 
     private static Placement FromTop(float middle, float width, float height) => Placement.At(Anchors.Top, 0, -middle, width, height);

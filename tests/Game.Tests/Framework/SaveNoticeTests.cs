@@ -14,7 +14,7 @@ public sealed class SaveNoticeTests
     [Theory]
     [InlineData("English", true, "SAVE DAMAGED", "so you go on from the one before it. The damaged file is kept as save.damaged-1.json.")]
     [InlineData("French", true, "SAUVEGARDE ABÎMÉE", "vous reprenez à la précédente. Le fichier abîmé est gardé sous le nom save.damaged-1.json.")]
-    [InlineData("Russian", true, "СОХРАНЕНИЕ ИСПОРЧЕНО", "игра продолжится с предыдущего. Повреждённый файл оставлен как save.damaged-1.json.")]
+    [InlineData("Russian", true, "СБОЙ СОХРАНЕНИЯ", "игра продолжится с предыдущего. Повреждённый файл оставлен как save.damaged-1.json.")]
     [InlineData("English", false, "SAVE DAMAGED", "so you start anew. What was damaged is kept in the game's folder: save.damaged-1.json, save.backup.damaged-1.json.")]
     public void A_damaged_save_opens_a_panel_once_the_hand_is_free_which_outlives_the_scene_until_it_is_closed(
         string language, bool isBackupWhole, string title, string says)

@@ -46,4 +46,12 @@ public static partial class Icon
         .Flat(Traced("M70 6 V22 H86 Z"), Tone.Cream.Edge)
         .Ink("M24 24 H58 M24 36 H70 M24 84 H76")
         .Solid(Circle(72, 84, 9), Tone.Yellow.Face, depth: 0.4f));
+
+    /// <summary>The player's save, which cannot be written: a whole page, barred.</summary>
+    public static Sprite BarredPage { get; } = Sticker.Of(static pen => pen
+        .Solid(Traced("M14 6 H70 L86 22 V94 H14 Z"), Color.White)
+        .Flat(Traced("M70 6 V22 H86 Z"), Tone.Cream.Edge)
+        .Ink("M24 24 H58 M24 36 H70 M24 48 H66 M24 60 H44")
+        .Solid(Circle(70, 74, 22), Tone.Red.Face, depth: 0.6f)
+        .Solid(Line("M58 74 H82", 9), Color.White, depth: 0.3f));
 }

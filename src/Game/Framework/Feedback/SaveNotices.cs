@@ -37,6 +37,7 @@ public sealed class SaveNotices : Component
         {
             string files = string.Join(", ", setAside);
             SaveNoticePanel.Open(
+                isSaveWritable: true,
                 Text("saveDamagedTitle", "SAVE DAMAGED"),
                 isBackupLoaded ? Text("saveDamagedBackup", Rescued, files) : Text("saveDamagedAnew", Lost, files));
             return;
@@ -71,6 +72,7 @@ public sealed class SaveNotices : Component
         {
             _isFailureTold = true;
             SaveNoticePanel.Open(
+                isSaveWritable: false,
                 Text("savesFailingTitle", "CANNOT SAVE"),
                 Text("savesFailingText", "The game cannot write {0}, so what you play now is not kept. Your last save is safe. "
                     + "Make room on the disk, or check the game's folder.", failure.File));
