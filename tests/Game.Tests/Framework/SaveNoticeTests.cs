@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static SmallChange.Game.Tests.Services.ServiceRun;
 
 namespace SmallChange.Game.Tests.Framework;
@@ -60,6 +61,7 @@ public sealed class SaveNoticeTests
             Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
         });
         run.ReachLevel();
+        UntilTold(run);
         Assert.Equal("CANNOT SAVE", Panel.title.Text);
         Assert.StartsWith("The game cannot write save.json, so what you play now is not kept.", Panel.text.Text, StringComparison.Ordinal);
 
@@ -75,6 +77,17 @@ public sealed class SaveNoticeTests
 
         // With the way clear, the save at the quit goes through.
         Directory.Delete(Path.Combine(run.DataFolder, "save.json.tmp"));
+    }
+
+    /// <summary>The save is written on a thread of its own, paced by the real clock, so its failure comes in its own time.</summary>
+    private static void UntilTold(TestRun run)
+    {
+        var waited = Stopwatch.StartNew();
+        while (SaveNoticePanel.Current is null && waited.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            run.Frames();
+            Thread.Sleep(millisecondsTimeout: 1);
+        }
     }
 
     private static string GoodSave(string language) =>
