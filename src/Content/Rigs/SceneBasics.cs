@@ -3,7 +3,7 @@ using SmallChange.Content.Kit.Sounds;
 namespace SmallChange.Content.Rigs;
 
 /// <summary>
-/// What every playable scene needs: the game loop, texts, sounds, touches, the toast and the result screen.
+/// What every playable scene needs: the game loop, texts, sounds, touches, the toast, the save's notices and the result screen.
 /// They wake ahead of the rest, wherever in a recipe they are placed.
 /// </summary>
 /// <param name="Results">Takes the scene's in-game interface and joystick, if it has them.</param>
@@ -35,6 +35,7 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
         SoundRig.Place(scene);
         scene.Add(new TouchController());
         AddToast(Canvas.Overlay("Toast", ToastOrder).Node);
+        scene.Add(new SaveNotices());
         return new SceneBasics(loop, ResultScreen.Add(Canvas.Overlay("Results", ResultsOrder).Node));
     }
 
