@@ -42,9 +42,13 @@ public static class PreparedSave
             ints[key] = value;
 
         Directory.CreateDirectory(run.DataFolder);
-        var save = new JsonObject { ["version"] = 1, ["ints"] = ints };
-        if (floats.Any())
-            save["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+        var save = new JsonObject
+        {
+            ["version"] = 1,
+            ["ints"] = ints,
+            ["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+            ["strings"] = new JsonObject(),
+        };
 
         File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), save.ToJsonString());
     }
