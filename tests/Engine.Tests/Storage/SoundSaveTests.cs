@@ -51,7 +51,7 @@ public sealed class SoundSaveTests : IDisposable
     [Fact]
     public void The_game_never_writes_a_state_that_breaks_its_rule()
     {
-                Store.SetInt("Level", 1);
+        Store.SetInt("Level", 1);
         _run.Relaunch();
 
         Store.SetInt("Level", -1);
