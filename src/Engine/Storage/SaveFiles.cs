@@ -41,7 +41,7 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
     /// <summary>Writes these values as a draft, flushed, and takes it away again: there is room, and nothing is in the way.</summary>
     public void WriteTrial(Dictionary<string, StoredValue> values)
     {
-        disk.WriteFlushed(_draft, SaveFormat.ToBytes(values));
+        WriteDraft(_draft, SaveFormat.ToBytes(values));
         disk.Delete(_draft);
     }
 
@@ -54,7 +54,7 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
             throw new InvalidDataException($"The game's state is not sound, so it is not saved: {fault}");
 
         byte[] bytes = SaveFormat.ToBytes(values);
-        disk.WriteFlushed(_draft, bytes);
+        WriteDraft(_draft, bytes);
         string? backupFault = _current is null ? null : ReplaceBackup(_current);
 
         disk.Move(_draft, _save);
@@ -71,25 +71,38 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
     {
         try
         {
-            disk.WriteFlushed(_backupDraft, previous);
+            WriteDraft(_backupDraft, previous);
             disk.Move(_backupDraft, _backup);
             _isBackupFailing = false;
             return null;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
+            bool isNew = !_isBackupFailing;
+            _isBackupFailing = true;
+            return isNew ? $"The backup {_backup} cannot be replaced; the game saves on without it. {exception.Message}" : null;
+        }
+    }
+
+    /// <summary>A draft that cannot be written whole is taken away, so that it gives its room back.</summary>
+    private void WriteDraft(string path, byte[] bytes)
+    {
+        try
+        {
+            disk.WriteFlushed(path, bytes);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
             try
             {
-                disk.Delete(_backupDraft);
+                disk.Delete(path);
             }
             catch (Exception leftOver) when (DataFolder.IsDiskFault(leftOver))
             {
                 // The next write empties it.
             }
 
-            bool isNew = !_isBackupFailing;
-            _isBackupFailing = true;
-            return isNew ? $"The backup {_backup} cannot be replaced; the game saves on without it. {exception.Message}" : null;
+            throw;
         }
     }
 
