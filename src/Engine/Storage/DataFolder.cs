@@ -56,6 +56,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             values = files.Load(notices.Add);
+            log(new(LogLevel.Info, files.LoadedFrom));
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace SmallChange.Engine.Storage;
 
 /// <summary>
@@ -15,6 +17,9 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
     private byte[]? _current;
     private bool _isBackupFailing;
 
+    /// <summary>Which file the save came from, for the log: its name, size and the start of its SHA-256.</summary>
+    public string LoadedFrom { get; private set; } = "No save was loaded.";
+
     /// <summary>The newest sound save, or nothing for a new player.</summary>
     /// <exception cref="LaunchRefusedException">A folder stands where the save must go, or a newer game wrote the save.</exception>
     public Dictionary<string, StoredValue> Load(Action<SaveNotice> warn)
@@ -28,12 +33,17 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
         if (Read(_save, warn) is { } saved)
         {
             _current = saved.Bytes;
+            LoadedFrom = Describe(_save, saved.Bytes);
             return saved.Values;
         }
 
         if (Read(_backup, warn) is not { } backup)
+        {
+            LoadedFrom = "No save was found: a new player.";
             return [];
+        }
 
+        LoadedFrom = Describe(_backup, backup.Bytes);
         warn(new(SaveNoticeKind.BackupLoaded, Path.GetFileName(_backup), $"Loaded the backup, {Path.GetFileName(_backup)}."));
         return backup.Values;
     }
@@ -83,6 +93,9 @@ internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContent
             return isNew ? $"The backup {_backup} cannot be replaced; the game saves on without it. {exception.Message}" : null;
         }
     }
+
+    private static string Describe(string path, byte[] bytes) =>
+        $"Loaded {Path.GetFileName(path)} ({bytes.Length} bytes, SHA-256 {Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]}).";
 
     /// <summary>A draft that cannot be written whole is taken away, so that it gives its room back.</summary>
     private void WriteDraft(string path, byte[] bytes)

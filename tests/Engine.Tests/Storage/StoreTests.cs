@@ -121,10 +121,10 @@ public sealed class StoreTests : IDisposable
         Directory.CreateDirectory(Draft);
         Store.SetInt("Level", 2);
 
-        PlayUntil(() => _run.Lines.Count > 0);
+        PlayUntil(() => _run.Lines.Any(static line => line.Level == LogLevel.Error));
         var failing = Stopwatch.StartNew();
         PlayUntil(() => failing.Elapsed > TimeSpan.FromSeconds(2));
-        Assert.Single(_run.Lines);
+        Assert.Single(_run.Lines, static line => line.Level == LogLevel.Error);
         _run.ExpectError("could not be saved");
         Assert.True(HasLevelOnDisk(1));
         Assert.Equal([SaveNoticeKind.SavesFailing], TakeNoticeKinds());
