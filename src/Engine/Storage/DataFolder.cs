@@ -34,7 +34,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            throw new LaunchRefusedException($"The game cannot open its lock file, {lockFile}. {exception.Message}", exception);
+            string reason = Directory.Exists(lockFile) ? "A folder stands in its place." : exception.Message;
+            throw new LaunchRefusedException($"The game cannot open its lock file, {lockFile}. {reason} Move it away, then start the game again.", exception);
         }
 
         ConsoleLog = new LogFile(Path.Combine(path, "game.log"));
