@@ -55,8 +55,9 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal([SaveNoticeKind.SavesFailing], Store.TakeNotices().Select(static notice => notice.Kind));
         File.Delete(Hog);
         PlayUntil(() => File.ReadAllText(Save).Contains("\"Level\":3", StringComparison.Ordinal));
-        _run.Frames();
-        Assert.Equal([SaveNoticeKind.SavesRecovered], Store.TakeNotices().Select(static notice => notice.Kind));
+        IReadOnlyList<SaveNotice> told = [];
+        PlayUntil(() => (told = Store.TakeNotices()).Count > 0);
+        Assert.Equal([SaveNoticeKind.SavesRecovered], told.Select(static notice => notice.Kind));
 
         _run.Runtime.Dispose();
         FillTheDisk();

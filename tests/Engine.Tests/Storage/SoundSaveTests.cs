@@ -62,8 +62,9 @@ public sealed class SoundSaveTests : IDisposable
 
         Store.SetInt("Level", 2);
         PlayUntil(() => File.ReadAllText(Save).Contains("\"Level\":2", StringComparison.Ordinal));
-        _run.Frames();
-        Assert.Equal([SaveNoticeKind.SavesRecovered], Store.TakeNotices().Select(static notice => notice.Kind));
+        IReadOnlyList<SaveNotice> told = [];
+        PlayUntil(() => (told = Store.TakeNotices()).Count > 0);
+        Assert.Equal([SaveNoticeKind.SavesRecovered], told.Select(static notice => notice.Kind));
     }
 
     // The writer keeps real time, so these frames have to take some.

@@ -131,8 +131,9 @@ public sealed class StoreTests : IDisposable
 
         Directory.Delete(Draft);
         PlayUntil(() => HasLevelOnDisk(2));
-        _run.Frames();
-        Assert.Equal([SaveNoticeKind.SavesRecovered], TakeNoticeKinds());
+        IReadOnlyList<SaveNotice> told = [];
+        PlayUntil(() => (told = Store.TakeNotices()).Count > 0);
+        Assert.Equal([SaveNoticeKind.SavesRecovered], told.Select(static notice => notice.Kind));
     }
 
     [Theory]
