@@ -18,6 +18,7 @@ public static class GameSetup
         Resources = NamedResources(),
         DataFolder = dataFolder,
         Seed = seed,
+        SaveRule = GameLoop.FaultOf,
     };
 
     private static Dictionary<string, object> NamedResources() => new(

@@ -55,16 +55,17 @@ public sealed class SaveNoticeTests
     [Fact]
     public void Saves_that_fail_open_one_panel_for_as_long_as_they_fail()
     {
-        using var run = Launch(Consent, putFiles: static folder =>
-        {
-            File.WriteAllText(Path.Combine(folder, "save.json"), GoodSave("English"));
-            Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
-        });
+        using var run = Launch(Consent, putFiles: static folder => File.WriteAllText(Path.Combine(folder, "save.json"), GoodSave("English")));
         run.ReachLevel();
+
+        // A folder where the draft goes refuses a launch, so it comes in the way during play, once the writer has moved its draft on.
+        BlockDraft(run.DataFolder);
+        Store.SetInt("Changed", 0);
         UntilTold(run);
         Assert.Equal("CANNOT SAVE", Panel.title.Text);
         Assert.StartsWith("The game cannot write save.json, so what you play now is not kept.", Panel.text.Text, StringComparison.Ordinal);
 
+        run.Seconds(0.5f);
         run.Tap(Panel.close);
         for (int change = 1; change <= 3; change++)
         {
@@ -79,6 +80,23 @@ public sealed class SaveNoticeTests
         Directory.Delete(Path.Combine(run.DataFolder, "save.json.tmp"));
     }
 
+    private static void BlockDraft(string folder)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.Combine(folder, "save.json.tmp"));
+                return;
+            }
+            catch (IOException) when (waited.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                Thread.Sleep(millisecondsTimeout: 1);
+            }
+        }
+    }
+
     /// <summary>The save is written on a thread of its own, paced by the real clock, so its failure comes in its own time.</summary>
     private static void UntilTold(TestRun run)
     {
@@ -91,5 +109,5 @@ public sealed class SaveNoticeTests
     }
 
     private static string GoodSave(string language) =>
-        $$$"""{"version":1,"ints":{"CurrentLevel":1,"CurrentCoin":{{{Coins}}},"ConsentGranted":1},"strings":{"localization":"{{{language}}}"}}""";
+        $$$"""{"version":1,"ints":{"CurrentLevel":1,"CurrentCoin":{{{Coins}}},"ConsentGranted":1},"floats":{},"strings":{"localization":"{{{language}}}"}}""";
 }

@@ -43,13 +43,17 @@ public static class PreparedSave
 
         Directory.CreateDirectory(run.DataFolder);
         string path = Path.Combine(run.DataFolder, "save.json");
-        var save = new JsonObject { ["version"] = 1, ["ints"] = ints };
+        var save = new JsonObject
+        {
+            ["version"] = 1,
+            ["ints"] = ints,
+            ["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+            ["strings"] = new JsonObject(),
+        };
 
         // The settings of a save already there, such as the language, stay.
         if (File.Exists(path) && JsonNode.Parse(File.ReadAllText(path))?["strings"] is JsonObject settings)
             save["strings"] = settings.DeepClone();
-        if (floats.Any())
-            save["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
         File.WriteAllText(path, save.ToJsonString());
     }
