@@ -20,7 +20,7 @@ public sealed partial class Ads
     /// An advert must not cut into a press or a drag, where it would eat the release and take the press for a click on
     /// itself, nor into the choice of who to be. It waits for the finger to lift, or the choice to close.
     /// </summary>
-    private static bool IsPlayerBusy => !Touches.All.IsEmpty || BodyTypeSelectionHandler.IsAsking;
+    private static bool IsPlayerBusy => TouchController.IsPressing || BodyTypeSelectionHandler.IsAsking;
 
     /// <summary>Does nothing before the interval is up. The callback learns whether the advert was seen.</summary>
     public static void ShowInterstitialAd(string placement, Action<bool>? interstitialCallBack = null)
