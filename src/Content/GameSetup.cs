@@ -1,3 +1,4 @@
+using SmallChange.Content.Rigs;
 using SmallChange.Content.Rigs.Hud;
 using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Rigs.Table;
@@ -24,5 +25,6 @@ public static class GameSetup
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
         [MoneyBubble.ResourceName] = MoneyBubble.Template,
+        [SaveNoticePanel.ResourceName] = SaveNoticeSheet.Template,
     };
 }

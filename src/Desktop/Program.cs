@@ -32,7 +32,10 @@ static int Play(string dataFolder)
     }
     catch (LaunchRefusedException refusal)
     {
-        return Fail(refusal.Message, Refused);
+        // The reason goes to the error stream first, for the scripts that read it, and then to the player.
+        Fail(refusal.Message, Refused);
+        RefusalBox.Show(refusal, dataFolder);
+        return Refused;
     }
 }
 

@@ -18,7 +18,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            throw new LaunchRefusedException($"Another copy of the game is already using {path}.", exception);
+            throw new LaunchRefusedException($"Another copy of the game is already using {path}.", exception)
+            {
+                Kind = LaunchRefusal.AnotherCopy,
+            };
         }
 
         ConsoleLog = new LogFile(Path.Combine(path, "game.log"));
@@ -40,7 +43,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            throw new LaunchRefusedException($"The save in {_path} cannot be read. {exception.Message}", exception);
+            throw new LaunchRefusedException($"The save in {_path} cannot be read. {exception.Message}", exception)
+            {
+                Kind = LaunchRefusal.FolderUnusable,
+            };
         }
     }
 
@@ -55,7 +61,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception) || exception is ArgumentException)
         {
-            throw new LaunchRefusedException($"The data folder \"{path}\" cannot be written to.", exception);
+            throw new LaunchRefusedException($"The data folder \"{path}\" cannot be written to.", exception)
+            {
+                Kind = LaunchRefusal.FolderUnusable,
+            };
         }
     }
 }

@@ -46,7 +46,10 @@ internal sealed class SaveFiles(string folder)
         }
         catch (NotSupportedException newer)
         {
-            throw new LaunchRefusedException($"{path} was saved by a newer version of the game ({newer.Message}). Please update.", newer);
+            throw new LaunchRefusedException($"{path} was saved by a newer version of the game ({newer.Message}). Please update.", newer)
+            {
+                Kind = LaunchRefusal.NewerSave,
+            };
         }
         catch (InvalidDataException damage)
         {

@@ -15,7 +15,7 @@ public static class PreparedSave
 
     public static int CharacterLevelAt(int level) => CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
 
-    /// <summary>Puts a player who has just reached that level into the run's folder, in place of any save there.</summary>
+    /// <summary>Puts a player who has just reached that level into the run's folder, in place of any progress saved there.</summary>
     /// <param name="besides">More values, or other ones.</param>
     public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides) => Write(run, level, [], besides);
 
@@ -44,10 +44,15 @@ public static class PreparedSave
             ints[key] = value;
 
         Directory.CreateDirectory(run.DataFolder);
+        string path = Path.Combine(run.DataFolder, "save.json");
         var save = new JsonObject { ["version"] = 1, ["ints"] = ints };
+
+        // The settings of a save already there, such as the language, stay.
+        if (File.Exists(path) && JsonNode.Parse(File.ReadAllText(path))?["strings"] is JsonObject settings)
+            save["strings"] = settings.DeepClone();
         if (floats.Any())
             save["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
 
-        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), save.ToJsonString());
+        File.WriteAllText(path, save.ToJsonString());
     }
 }
