@@ -13,6 +13,8 @@ public static class PreparedSave
     /// <summary>The character level with which a player typically opens each chapter.</summary>
     private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
 
+    public static int CharacterLevelAt(int level) => CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+
     /// <summary>Puts a player who has just reached that level into the run's folder, in place of any progress saved there.</summary>
     /// <param name="besides">More values, or other ones.</param>
     public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides) => Write(run, level, [], besides);
@@ -20,7 +22,7 @@ public static class PreparedSave
     /// <param name="floats">Stored numbers that are not whole.</param>
     public static void Write(PlaytestRun run, int level, IEnumerable<(string Key, float Value)> floats, params (string Key, int Value)[] besides)
     {
-        int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+        int characterLevel = CharacterLevelAt(level);
         var ints = new JsonObject
         {
             ["CurrentLevel"] = level,
