@@ -13,9 +13,6 @@ public static class SharkAttackScene
     private const float SunbathingYaw = 240;
     private const int CirclePoints = 16;
 
-    /// <summary>Swimmers pass with only their heads and shoulders out of the water.</summary>
-    private const float Wading = -0.9f;
-
     private static readonly Vector3 Spot = Vector3.Zero;
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
@@ -39,9 +36,6 @@ public static class SharkAttackScene
         Blend = 0.5f,
     };
 
-    /// <summary>Room on it for him, his props and the dog that begs beside him.</summary>
-    private static Mesh WideMattress => field ??= BeachThings.AirMattress.Scale(2.1f, 1, 1.05f);
-
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
@@ -51,8 +45,7 @@ public static class SharkAttackScene
             BeggingSpot = Spot,
             Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
             View = View,
-            Crowd = Crowd.Beach,
-            LaneHeight = Wading,
+            Crowd = Crowd.Sea,
             WalletLane = null,
         });
 
@@ -74,7 +67,7 @@ public static class SharkAttackScene
             _baseballBat = hero.InHand("Bat", ClipProps.Bat),
             _lifesaverDuck = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
             _sausage = sausage,
-            _playerSeabed = hero.Root.Place(WideMattress, Vector3.Down * BeachThings.MattressHeight, name: "Mattress"),
+            _playerSeabed = BeggingFloat.Place(hero),
             _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),
