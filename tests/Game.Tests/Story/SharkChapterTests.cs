@@ -108,13 +108,14 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
-    public void He_begs_standing_on_the_floating_mattress_and_the_givers_pass_on_the_surface()
+    public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
     {
         using var run = StoryRun.StartBegging(Level);
         var body = CharacterBlendAnimationManager.CharacterAnimator!;
         var figure = Chapter._player.FindDescendant("mesh")!;
         float water = Chapter._pointBeg.Position.Y;
-        foreach (var (happiness, isBegging) in new[] { (-0.5f, true), (0.4f, false) })
+        var ring = Chapter._lifesaverDuck.Require<MeshRenderer>();
+        foreach (var (happiness, isBegging) in new[] { (-0.5f, true), (-0.1f, false), (0.4f, false) })
         {
             Scene.Find<BegController>()!.inputActive = false;
             body.SetFloat("Happiness", happiness);
@@ -128,6 +129,9 @@ public sealed class SharkChapterTests
             {
                 Assert.Equal(water, figure.Position.Y, 0.001f);
             }
+
+            // He takes off his swim ring to beg, since it would run through his props.
+            Assert.Equal(!isBegging, ring.Enabled && Chapter._lifesaverDuck.IsActive);
         }
 
         var givers = Scene.Find<BegHelperGirlController>()!;

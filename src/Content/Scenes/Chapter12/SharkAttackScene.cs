@@ -26,6 +26,8 @@ public static class SharkAttackScene
     /// <summary>From far out at sea to the start of the circle.</summary>
     private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
 
+    private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
+
     private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
@@ -53,6 +55,7 @@ public static class SharkAttackScene
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
+        var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
@@ -65,9 +68,9 @@ public static class SharkAttackScene
             _boxingGlovesL = hero.InHand("Glove", ClipProps.BoxingGlove, Side.Left),
             _boxingGlovesR = hero.InHand("Glove", ClipProps.BoxingGlove),
             _baseballBat = hero.InHand("Bat", ClipProps.Bat),
-            _lifesaverDuck = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
+            _lifesaverDuck = swimRing,
             _sausage = sausage,
-            _playerSeabed = BeggingFloat.Place(hero),
+            _playerSeabed = BeggingFloat.Place(hero, swimRing, BeachThings.SwimRing),
             _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),
