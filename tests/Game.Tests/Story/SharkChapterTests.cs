@@ -22,13 +22,18 @@ public sealed class SharkChapterTests
     public void The_shark_circles_again_after_each_card_but_the_last_which_drives_it_off(params StoryCard[] order)
     {
         using var run = StoryRun.Start(Level);
+        int loads = Scene.LoadCount;
         HashSet<string> shown = [];
-        bool isEnding = false;
-        int framesOfBegging = 0;
+        bool isEnding = false, isFreed = false, isTakenAgain = false;
         void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
         {
-            if (isEnding && !BegController.IsStoryOngoing)
-                framesOfBegging++;
+            // The last card's scene frees the stage, and the outro leaves it free until the next chapter loads.
+            if (isEnding && Scene.LoadCount == loads)
+            {
+                isTakenAgain |= isFreed && BegController.IsStoryOngoing;
+                isFreed |= !BegController.IsStoryOngoing;
+            }
+
             shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
             return isOver();
         }, seconds);
@@ -48,10 +53,10 @@ public sealed class SharkChapterTests
         ListenUntil(static () => Shark.LocalScale == Vector3.Zero);
         Assert.InRange(Vector3.Distance(Shark.Position, begging + Vector3.Forward * 30), 0, 0.01f);
 
-        int loads = Scene.LoadCount;
         ListenUntil(() => Scene.LoadCount > loads);
         Assert.Empty(AlwaysSaid.Except(shown));
-        Assert.InRange(framesOfBegging, 0, 2);
+        Assert.True(isFreed);
+        Assert.False(isTakenAgain);
         Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
         Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
     }
@@ -80,6 +85,39 @@ public sealed class SharkChapterTests
         Assert.Equal("animBeach_Char_SwimBack", CharacterBlendAnimationManager.CharacterAnimator!.StateName);
         Assert.Equal(chapter._pointBeg.Position, chapter._player.Position);
         Assert.True(IsCircling(run));
+    }
+
+    [Fact]
+    public void The_shark_comes_in_he_begs_and_then_they_call_out_to_each_other()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        Assert.InRange(StoryBase.LevelTime, 3.1f, 3.15f);
+
+        Dictionary<string, float> saidAt = [];
+        run.Until(() =>
+        {
+            foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown))
+                saidAt.TryAdd(balloon.lineText.Text, StoryBase.LevelTime);
+            return StoryBase.LevelTime > 7;
+        });
+
+        Assert.InRange(saidAt["LOOK OUT! A SHARK!"], 3.1f, 3.15f);
+        Assert.InRange(saidAt["DON'T WORRY I'LL SAVE YOU!"], 4.6f, 4.65f);
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
+    public void Under_water_each_of_the_sea_objects_fades_in_to_a_faint_tint()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(BeachShark_UseSnorkel);
+        var sea = Chapter._seaHandler;
+        run.Until(() => sea._seaObjects[0].IsActive, 5);
+        run.Seconds(0.8f);
+
+        Assert.All(sea._seaObjects, static murk => Assert.True(murk.IsActive));
+        Assert.All(sea._renderersOfSea, static murk => Assert.Equal(0.09f, murk.Material.Color.A, 0.001f));
     }
 
     [Fact]
