@@ -146,6 +146,37 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var body = CharacterBlendAnimationManager.CharacterAnimator!;
+        var figure = Chapter._player.FindDescendant("mesh")!;
+        float water = Chapter._pointBeg.Position.Y;
+        var ring = Chapter._lifesaverDuck.Require<MeshRenderer>();
+        foreach (var (happiness, isBegging) in new[] { (-0.5f, true), (-0.1f, false), (0.4f, false) })
+        {
+            Scene.Find<BegController>()!.inputActive = false;
+            body.SetFloat("Happiness", happiness);
+            run.Frames(1);
+            if (isBegging)
+            {
+                Assert.InRange(figure.Position.Y - water, 0.1f, 0.3f);
+                Assert.InRange(water, Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds.Min.Y, figure.Position.Y);
+            }
+            else
+            {
+                Assert.Equal(water, figure.Position.Y, 0.001f);
+            }
+
+            // He takes off his swim ring to beg, since it would run through his props.
+            Assert.Equal(!isBegging, ring.Enabled && Chapter._lifesaverDuck.IsActive);
+        }
+
+        var givers = Scene.Find<BegHelperGirlController>()!;
+        Assert.All([.. givers.availableGirls, givers.richMan], giver => Assert.Equal(water, giver.Node.Position.Y, 0.001f));
+    }
+
+    [Fact]
     public void The_punch_meets_the_shark_in_front_of_him_and_knocks_it_back()
     {
         using var run = StoryRun.StartBegging(Level);
