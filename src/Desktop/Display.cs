@@ -21,13 +21,25 @@ public sealed class Display : IDisposable
     /// <summary>What the last picture cost.</summary>
     public DrawStats Stats => _device.Stats;
 
+    /// <summary>Whether the next pictures are drawn part by part, to time each part. That makes them slower as a whole.</summary>
+    public bool MeasuresPasses
+    {
+        get => _device.Passes.IsOn;
+        set => _device.Passes.IsOn = value;
+    }
+
+    /// <summary>What each part of the last picture drawn with <see cref="MeasuresPasses"/> cost, in the order of <see cref="FramePass"/>.</summary>
+    public ReadOnlySpan<PassCost> PassCosts => _device.Passes.Costs;
+
     internal GameWindow Window { get; } = new();
 
     /// <summary>Draws the game and shows it in the window.</summary>
     public void Show()
     {
         var area = new Letterbox(Window.PixelSize).Picture;
-        _renderer.Draw(area.Size).CopyToWindow(area);
+        var picture = _renderer.Draw(area.Size);
+        using var showing = _device.Passes.Measure(FramePass.Showing);
+        picture.CopyToWindow(area);
         Window.Present();
     }
 

@@ -34,19 +34,30 @@ internal sealed class Renderer : IDisposable
     public Framebuffer Draw(Size size)
     {
         _device.ResetStats();
-        _source.BeginFrame();
-        _ui.BeginFrame(size);
-        SortCameras();
+        _device.Passes.BeginPicture();
+        using (_device.Passes.Measure(FramePass.Preparing))
+        {
+            _source.BeginFrame();
+            _ui.BeginFrame(size);
+            SortCameras();
+        }
+
         DrawRenderTargets();
 
         var picture = _resolved[size];
         var scaled = Size.Ceiling(size * Math.Clamp(Device.ResolutionScale, float.Epsilon, 1));
         var scene = DrawCameras(null, scaled, Color.Black);
         if (scene != picture)
-            scene.CopyTo(picture);
+        {
+            using (_device.Passes.Measure(FramePass.Showing))
+                scene.CopyTo(picture);
+        }
 
-        picture.Bind();
-        _ui.DrawOverlay(size);
+        using (_device.Passes.Measure(FramePass.Interface))
+        {
+            picture.Bind();
+            _ui.DrawOverlay(size);
+        }
 
         _source.EndFrame();
         _textures.EndFrame();
@@ -104,6 +115,7 @@ internal sealed class Renderer : IDisposable
         var (canvas, resolved) = (_unsmoothed[size], _resolved[size]);
         if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
         {
+            using var clearing = _device.Passes.Measure(FramePass.Surfaces);
             canvas.Bind();
             _device.ClearColor(emptiness);
         }
@@ -118,7 +130,9 @@ internal sealed class Renderer : IDisposable
                 _cameraPass.Draw(camera, canvas, (drawn++, count));
         }
 
-        _edges.Draw(canvas, resolved);
+        using (_device.Passes.Measure(FramePass.Edges))
+            _edges.Draw(canvas, resolved);
+
         return resolved;
     }
 }

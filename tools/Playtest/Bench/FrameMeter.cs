@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using SmallChange.Desktop.Gpu;
 using SmallChange.Playtest.Running;
 
 namespace SmallChange.Playtest.Bench;
@@ -20,6 +22,10 @@ public sealed class FrameMeter : IDisposable
     private readonly List<long> _steadyBytes = [];
     private int _framesSinceLoad;
     private readonly List<(double Milliseconds, int DrawCalls, int Triangles)> _pictures = [];
+
+    // Every other drawn frame is drawn part by part. Waiting for each part slows the frame, so those are not in the median.
+    private readonly PassCost[] _passTotals = new PassCost[Enum.GetValues<FramePass>().Length];
+    private int _passPictures;
     private int _load = Scene.LoadCount;
 
     public FrameMeter(PlaytestRun run, string scene, bool draws)
@@ -39,6 +45,26 @@ public sealed class FrameMeter : IDisposable
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
         line["drawCalls"] = _pictures.Max(static picture => picture.DrawCalls);
         line["triangles"] = _pictures.Max(static picture => picture.Triangles);
+        line["passes"] = PassesOnAverage();
+    }
+
+    /// <summary>Each part's average time, its share of the parts' sum, and the pixels it shaded, in a frame.</summary>
+    private JsonObject PassesOnAverage()
+    {
+        double sum = _passTotals.Sum(static cost => cost.Milliseconds);
+        var passes = new JsonObject();
+        foreach (var pass in Enum.GetValues<FramePass>())
+        {
+            var total = _passTotals[(int)pass];
+            passes[JsonNamingPolicy.CamelCase.ConvertName($"{pass}")] = new JsonObject
+            {
+                ["ms"] = Math.Round(total.Milliseconds / Math.Max(_passPictures, 1), 3),
+                ["share"] = Math.Round(total.Milliseconds / Math.Max(sum, double.Epsilon), 3),
+                ["pixels"] = total.Pixels / Math.Max(_passPictures, 1),
+            };
+        }
+
+        return passes;
     }
 
     public void Dispose() => _run.FramePlayed -= OnFrame;
@@ -55,17 +81,29 @@ public sealed class FrameMeter : IDisposable
         if (_framesSinceLoad > SettlingFrames)
             _steadyBytes.Add(_run.LastFrame.Bytes);
         if (_draws && _updates.Count % FramesPerPicture == 1)
-            Draw();
+            Draw(byPasses: _updates.Count % (2 * FramesPerPicture) == 1);
     }
 
-    private void Draw()
+    private void Draw(bool byPasses)
     {
         var display = _run.Display;
+        display.MeasuresPasses = byPasses;
         long start = Stopwatch.GetTimestamp();
         display.Show();
         display.Finish();
         double milliseconds = _run.LastFrame.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _pictures.Add((milliseconds, display.Stats.DrawCalls, display.Stats.Triangles));
+        display.MeasuresPasses = false;
+        if (!byPasses)
+        {
+            _pictures.Add((milliseconds, display.Stats.DrawCalls, display.Stats.Triangles));
+            return;
+        }
+
+        var costs = display.PassCosts;
+        for (int i = 0; i < costs.Length; i++)
+            _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels);
+
+        _passPictures++;
     }
 
     private static double Percentile(IEnumerable<double> samples, int percent)
