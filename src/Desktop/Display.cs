@@ -10,6 +10,7 @@ public sealed class Display : IDisposable
 {
     private readonly GpuDevice _device;
     private readonly Renderer _renderer;
+    private Framebuffer? _window;
 
     /// <exception cref="LaunchRefusedException">There is no display, or no OpenGL 3.3.</exception>
     public Display()
@@ -36,10 +37,16 @@ public sealed class Display : IDisposable
     /// <summary>Draws the game and shows it in the window.</summary>
     public void Show()
     {
-        var area = new Letterbox(Window.PixelSize).Picture;
-        var picture = _renderer.Draw(area.Size);
+        var size = Window.PixelSize;
+        var area = new Letterbox(size).Picture;
+        if (_window?.Area != area)
+            _window = Framebuffer.OfWindow(Window.Gl, area);
+
+        if (area.Size != size)
+            Framebuffer.ClearWindow(Window.Gl);
+
+        _renderer.DrawInto(_window);
         using var showing = _device.Passes.Measure(FramePass.Showing);
-        picture.CopyToWindow(area);
         Window.Present();
     }
 

@@ -22,6 +22,9 @@ uniform sampler2D picture;
 uniform sampler2D depths;
 uniform vec2 texel;
 
+// Where the picture starts in the buffer drawn into.
+uniform ivec2 origin;
+
 out vec4 result;
 
 float brightness(vec4 colour)
@@ -31,7 +34,7 @@ float brightness(vec4 colour)
 
 bool isOnEdge()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    ivec2 pixel = ivec2(gl_FragCoord.xy) - origin;
     float m = texelFetch(depths, pixel, 0).r;
     float nw = texelFetch(depths, pixel + ivec2(-1, 1), 0).r;
     float ne = texelFetch(depths, pixel + ivec2(1, 1), 0).r;

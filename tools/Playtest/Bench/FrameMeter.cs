@@ -15,6 +15,9 @@ public sealed class FrameMeter : IDisposable
     /// <summary>The frames that start a scene's components build what it needs; that is part of entering it, not steady play.</summary>
     private const int SettlingFrames = 60;
 
+    /// <summary>With pictures wanted, the frames of the measured stretch that are also saved, to compare the look of two builds.</summary>
+    private static readonly int[] FramesOfShots = [300, 1200, 2100];
+
     private readonly PlaytestRun _run;
     private readonly string _scene;
     private readonly bool _draws;
@@ -82,6 +85,8 @@ public sealed class FrameMeter : IDisposable
             _steadyBytes.Add(_run.LastFrame.Bytes);
         if (_draws && _updates.Count % FramesPerPicture == 1)
             Draw(byPasses: _updates.Count % (2 * FramesPerPicture) == 1);
+        if (Array.IndexOf(FramesOfShots, _updates.Count) >= 0)
+            _run.Shot($"frame {_updates.Count}");
     }
 
     private void Draw(bool byPasses)
