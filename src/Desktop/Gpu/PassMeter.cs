@@ -23,8 +23,8 @@ public enum FramePass
     Showing,
 }
 
-/// <summary>What one part of a picture cost: its time, and the pixels that its fragment shaders ran on.</summary>
-public readonly record struct PassCost(double Milliseconds, long Pixels);
+/// <summary>What one part of a picture cost: its time, the pixels that its fragment shaders ran on, and the bytes it allocated.</summary>
+public readonly record struct PassCost(double Milliseconds, long Pixels, long Bytes);
 
 /// <summary>
 /// Times the parts of a picture and counts the pixels they shade, while it is switched on. It waits for the GPU at the start
@@ -65,21 +65,22 @@ internal sealed class PassMeter(GL gl)
 
         gl.Finish();
         gl.BeginQuery(_counted, _query);
-        return new Scope(this, pass, Stopwatch.GetTimestamp());
+        return new Scope(this, pass, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private void End(FramePass pass, long start)
+    private void End(FramePass pass, long start, long allocated)
     {
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         gl.EndQuery(_counted);
         gl.Finish();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         gl.GetQueryObject(_query, QueryObjectParameterName.Result, out long pixels);
         var cost = _costs[(int)pass];
-        _costs[(int)pass] = new PassCost(cost.Milliseconds + milliseconds, cost.Pixels + pixels);
+        _costs[(int)pass] = new PassCost(cost.Milliseconds + milliseconds, cost.Pixels + pixels, cost.Bytes + bytes);
     }
 
-    public readonly struct Scope(PassMeter? meter, FramePass pass, long start) : IDisposable
+    public readonly struct Scope(PassMeter? meter, FramePass pass, long start, long allocated) : IDisposable
     {
-        public void Dispose() => meter?.End(pass, start);
+        public void Dispose() => meter?.End(pass, start, allocated);
     }
 }

@@ -30,12 +30,21 @@ public sealed class FrameMeter : IDisposable
     private readonly PassCost[] _passTotals = new PassCost[Enum.GetValues<FramePass>().Length];
     private int _passPictures;
     private int _load = Scene.LoadCount;
+    private bool _isMeasuring;
+    private int _warmUpFrames;
+    private long _drawnBytes;
 
     public FrameMeter(PlaytestRun run, string scene, bool draws)
     {
         (_run, _scene, _draws) = (run, scene, draws);
         run.FramePlayed += OnFrame;
     }
+
+    /// <summary>
+    /// Ends the warm-up. While it lasts, the sampled frames are drawn too but not counted, so that the drawing code and the
+    /// driver's shaders are compiled for good before the first measured picture, as they are after a second of play.
+    /// </summary>
+    public void Start() => _isMeasuring = true;
 
     public void WriteInto(JsonObject line)
     {
@@ -46,6 +55,7 @@ public sealed class FrameMeter : IDisposable
             return;
 
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
+        line["drawBytesPerPicture"] = _drawnBytes / Math.Max(_pictures.Count + _passPictures, 1);
         line["drawCalls"] = _pictures.Max(static picture => picture.DrawCalls);
         line["triangles"] = _pictures.Max(static picture => picture.Triangles);
         line["passes"] = PassesOnAverage();
@@ -64,6 +74,7 @@ public sealed class FrameMeter : IDisposable
                 ["ms"] = Math.Round(total.Milliseconds / Math.Max(_passPictures, 1), 3),
                 ["share"] = Math.Round(total.Milliseconds / Math.Max(sum, double.Epsilon), 3),
                 ["pixels"] = total.Pixels / Math.Max(_passPictures, 1),
+                ["bytes"] = total.Bytes / Math.Max(_passPictures, 1),
             };
         }
 
@@ -80,6 +91,14 @@ public sealed class FrameMeter : IDisposable
         if (hasLoaded || Scene.Name != _scene)
             return;
 
+        if (!_isMeasuring)
+        {
+            if (_draws && ++_warmUpFrames % FramesPerPicture == 1)
+                _run.Display.Show();
+
+            return;
+        }
+
         _updates.Add(_run.LastFrame);
         if (_framesSinceLoad > SettlingFrames)
             _steadyBytes.Add(_run.LastFrame.Bytes);
@@ -93,10 +112,11 @@ public sealed class FrameMeter : IDisposable
     {
         var display = _run.Display;
         display.MeasuresPasses = byPasses;
-        long start = Stopwatch.GetTimestamp();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         display.Show();
         display.Finish();
         double milliseconds = _run.LastFrame.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         display.MeasuresPasses = false;
         if (!byPasses)
         {
@@ -106,7 +126,7 @@ public sealed class FrameMeter : IDisposable
 
         var costs = display.PassCosts;
         for (int i = 0; i < costs.Length; i++)
-            _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels);
+            _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels, _passTotals[i].Bytes + costs[i].Bytes);
 
         _passPictures++;
     }
