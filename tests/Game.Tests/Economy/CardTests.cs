@@ -12,11 +12,14 @@ public sealed class CardTests
     public void AFullCardPaysOutPlaysItsStepOnceAndMakesWayForTheNext()
     {
         using var run = new TableRun([Row("A"), Row("B", 12, _journal) with { Coins = 7 }, Row("C"), Row("D")]);
+        List<object?> payments = [];
+        Events.AddEvent(EventName.MoneySpentOnCard, payments.Add);
         int coins = GameLoop.Coin;
         run.Pay("B", Level4);
         run.Pay("B", Level1);
         run.Hand.Wait(3);
 
+        Assert.Equal([20, "B"], Assert.IsType<object[]>(Assert.Single(payments)));
         Assert.Equal(["played B"], _journal);
         Assert.Equal(coins + 7, GameLoop.Coin);
         Assert.Equal([Level1, Level3], run.Stored.Order());

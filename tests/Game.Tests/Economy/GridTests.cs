@@ -60,11 +60,12 @@ public sealed class GridTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Level4, Level4, new[] { Level5 })]
-    [InlineData(Level4, Level5, new[] { Level4, Level5 })]
-    [InlineData(Level12, Level12, new[] { Level12, Level12 })]
-    public void OnlyEqualBillsBelowTheTopValueMerge(MoneyValue dragged, MoneyValue target, MoneyValue[] left)
+    [InlineData(Level4, Level4, new[] { Level5 }, "Ready")]
+    [InlineData(Level4, Level5, new[] { Level4, Level5 }, "Not")]
+    [InlineData(Level12, Level12, new[] { Level12, Level12 }, "Not")]
+    public void OnlyEqualBillsBelowTheTopValueMerge(MoneyValue dragged, MoneyValue target, MoneyValue[] left, string afterMerge)
     {
+        Assert.Equal("Not", MoneySpawner.AfterMerge);
         _run.Put(0, dragged);
         _run.Put(6, target);
         _run.Hand.Drag(_run.At(0), _run.At(6));
@@ -72,6 +73,7 @@ public sealed class GridTests : IDisposable
 
         Assert.Equal(left, _run.Stored);
         Assert.Equal(left[^1], _run.Cells[6].moneyValue);
+        Assert.Equal(afterMerge, MoneySpawner.AfterMerge);
     }
 
     [Fact]

@@ -100,6 +100,27 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(chef.Node.Position.Z, 5.85f, 6);
     }
 
+    [Fact]
+    public void A_wait_on_a_walk_that_a_later_walk_replaces_ends_there_and_the_later_wait_at_its_arrival()
+    {
+        var chef = new Node("Chef").Add(new NavMeshUtility());
+        chef.Node.Add(new NavAgent { Enabled = false });
+        IEnumerator<Wait> WalkTo(string place, Vector3 target)
+        {
+            yield return Wait.For(chef.MoveToAndWait(target));
+            _arrivals.Add($"{place} at {chef.Node.Position.X:0}");
+        }
+
+        chef.StartRoutine(WalkTo("door", new(5, 0, 0)));
+        _run.Seconds(0.4f);
+        chef.StartRoutine(WalkTo("car", new(-5, 0, 0)));
+        _run.Frames(2);
+        Assert.Equal(["door at 1"], _arrivals);
+
+        _run.Until(() => _arrivals.Count > 1);
+        Assert.Equal(["door at 1", "car at -5"], _arrivals);
+    }
+
     private static void Build(SceneBuilder scene)
     {
         scene.Add(WalkableArea.Rectangle(x: (-6, 6), z: (-6, 6)));

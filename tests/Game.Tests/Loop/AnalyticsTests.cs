@@ -18,7 +18,7 @@ public sealed class AnalyticsTests : IDisposable
         _run.Frames(2);
         Analytics.LogRewardedOfferShown("DroppedWallet", "");
         Analytics.LogRewardedOfferLoseIt("UnlockCard", "Shave");
-        Events.InvokeEvent(EventName.MoneySpentOnCard, new MoneySpentOnCardArgs(8, "Shave"));
+        Events.InvokeEvent(EventName.MoneySpentOnCard, new object[] { 8, "Shave" });
         GameLoop.LevelEnd();
 
         Assert.Equal(

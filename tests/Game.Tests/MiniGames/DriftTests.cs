@@ -34,19 +34,41 @@ public sealed class DriftTests
     }
 
     [Fact]
-    public void A_car_wrecked_during_a_hold_stays_where_it_is_and_keeps_its_track()
+    public void A_car_wrecked_during_a_hold_stays_where_it_is_in_flames_without_a_buzz_and_keeps_its_track()
     {
         using var run = OnTrack(1);
         run.Game.Tap(Middle);
         run.Game.Press(Middle);
         Car.Node.Euler = new(0, 60, 0);
+        int haptics = Haptics.Count;
         run.Game.Until(static () => MiniGamePlayer.IsRunOver);
+        Assert.All(Car.fireParticles, static fire => Assert.True(fire.IsPlaying));
         var wreck = Car.Node.Position;
         run.Game.Seconds(1);
 
+        Assert.Equal(haptics, Haptics.Count);
         Assert.Equal(wreck, Car.Node.Position);
         Assert.False(Car.hookT.IsActive);
         Assert.Equal(1, DriftGameManager.DriftGameLevelIndexPrefs);
+    }
+
+    [Fact]
+    public void A_press_past_the_last_pole_throws_out_the_rope_and_holds_the_car_for_that_frame_only()
+    {
+        using var run = OnTrack(2);
+        run.PlayUntil(static () => DriftGameManager.Ins!.driftPoleManager.driftHoleList.Count == 0 && !Car.pressDown);
+        var place = Car.Node.Position;
+        run.Game.Press(Middle);
+
+        Assert.Equal(place, Car.Node.Position);
+        Assert.Equal((true, place + Car.hookOffset, 0f), (Car.hookT.IsActive, Car.hookT.Position, Car.hookT.LocalScale.Z));
+        run.Game.Frames(5);
+        run.Game.Release();
+        run.Game.Frames(5);
+
+        Assert.InRange(Vector3.Distance(place, Car.Node.Position), 1, 2);
+        Assert.Equal((true, false), (Car.hookT.IsActive, Car.pressDown));
+        Assert.Equal(place + Car.hookOffset, Car.hookT.Position);
     }
 
     private static MiniGameRun OnTrack(int index) => new(MiniGameScenes.Drift, prepare: () => DriftGameManager.DriftGameLevelIndexPrefs = index);

@@ -43,8 +43,9 @@ public sealed class LaneHopTests : IDisposable
     }
 
     [Fact]
-    public void A_car_ends_the_run_and_takes_the_player_away_but_leaves_his_figure_lying_before_the_stopped_traffic()
+    public void A_car_ends_the_run_and_takes_the_player_away_but_leaves_his_figure_lying_beside_the_traffic_that_drives_on()
     {
+        var speeds = Scene.FindAll<HopCar>().Select(static car => car.speed).ToList();
         _run.PlayToTheEnd(loses: true);
         _run.Game.Seconds(2);
 
@@ -54,7 +55,8 @@ public sealed class LaneHopTests : IDisposable
         Assert.NotNull(figure);
         Assert.InRange(Vector3.Dot(figure.Up, Vector3.Up), -0.2f, 0.2f);
         Assert.InRange(figure.Position.Y, 0, 0.5f);
-        Assert.All(Scene.FindAll<HopCar>(), static car => Assert.Equal(0, car.speed));
+        Assert.Equal(speeds, Scene.FindAll<HopCar>().Select(static car => car.speed));
+        Assert.All(Scene.FindAll<HopCar>(), car => Assert.InRange(MathF.Abs(figure.Position.Z - car.Node.Position.Z), car.boxCollider.Size.X / 2 + 0.3f, float.MaxValue));
     }
 
     public void Dispose() => _run.Dispose();

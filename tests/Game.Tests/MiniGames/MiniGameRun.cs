@@ -39,10 +39,12 @@ internal sealed class MiniGameRun : IDisposable
         Game.Frames(4);
     }
 
-    public void PlayToTheEnd(bool loses = false)
+    public void PlayToTheEnd(bool loses = false) => PlayUntil(static () => MiniGamePlayer.IsRunOver, loses);
+
+    public void PlayUntil(Func<bool> isDone, bool loses = false)
     {
         var player = new MiniGamePlayer(Hand, new RandomSource(_seed), loses);
-        Game.Until(() => MiniGamePlayer.IsRunOver || (player.TryMove() && MiniGamePlayer.IsRunOver), withinSeconds: 240);
+        Game.Until(() => isDone() || (player.TryMove() && isDone()), withinSeconds: 240);
     }
 
     /// <summary>Moves the held pointer onto a piece of interface, and lets go there.</summary>

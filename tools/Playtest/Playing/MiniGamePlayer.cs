@@ -5,6 +5,7 @@ namespace SmallChange.Playtest.Playing;
 public sealed class MiniGamePlayer(Hand hand, RandomSource random, bool loses = false)
 {
     private readonly Reflexes _reflexes = new(hand, random);
+    private bool _hasTappedOnTheLastStraight;
 
     public static bool IsInMiniGame => MiniGameScenes.All.Contains(Scene.Name);
 
@@ -66,6 +67,14 @@ public sealed class MiniGamePlayer(Hand hand, RandomSource random, bool loses = 
         if (!car.Enabled)
         {
             _reflexes.Think();
+            hand.Tap(Reflexes.Thumb);
+            return true;
+        }
+
+        // As players do, it taps once more on the way to the finish, where no pole is left to hook.
+        if (!loses && game.driftPoleManager.driftHoleList.Count == 0 && !car.pressDown && !_hasTappedOnTheLastStraight)
+        {
+            _hasTappedOnTheLastStraight = true;
             hand.Tap(Reflexes.Thumb);
             return true;
         }

@@ -37,8 +37,7 @@ internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : Sc
 
     private void Celebrate(object? payment)
     {
-        string task = ((MoneySpentOnCardArgs)payment!).taskName;
-        if (board.DealtCards.FirstOrDefault(card => card.TaskName == task) is { } card)
+        if (MoneySpentOnCardArgs.TryRead(payment, out _, out string task) && board.DealtCards.FirstOrDefault(card => card.TaskName == task) is { } card)
             Play(card.IsPaidUp ? Completion : Payment, card.Node.Position);
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class CardObject : ScriptBase
         cardFillImage.TweenFill(cardCurrentValue / cardGoal, FillSeconds).Ease(Ease.Linear);
 
         TableHints.OnPayment();
-        InvokeEvent(EventName.MoneySpentOnCard, new MoneySpentOnCardArgs(x, taskName));
+        InvokeEvent(EventName.MoneySpentOnCard, MoneySpentOnCardArgs.Create(x, taskName));
         GridManager.LastUserMove = Time.Now;
         GridManager.IsLastMovementOnCard = true;
         if (IsPaidUp)

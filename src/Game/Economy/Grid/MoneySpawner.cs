@@ -6,6 +6,8 @@ public sealed partial class MoneySpawner : ScriptBase
     private const string SpawnedKey = "moneyCount";
     private const string MergesKey = "isMergeBefore";
     private const string ChangeOwedKey = "changeOwed";
+    private const string AfterMergeKey = "AfterMerge";
+    private const string NotMerged = "Not";
     private const float ChangeJumpHeight = 1;
     private const float ChangeJumpSeconds = 0.75f;
     private const float ChangeSoundDelay = 0.5f;
@@ -28,6 +30,13 @@ public sealed partial class MoneySpawner : ScriptBase
     {
         get => Store.GetInt(MergesKey);
         set => Store.SetInt(MergesKey, value);
+    }
+
+    /// <summary>"Ready" once the player has merged, "Not" before.</summary>
+    public static string AfterMerge
+    {
+        get => Store.GetString(AfterMergeKey, NotMerged);
+        set => Store.SetString(AfterMergeKey, value);
     }
 
     /// <summary>The change of a finished card that has not reached the grid yet. A quit in between pays it at the next start.</summary>

@@ -3,7 +3,6 @@ namespace SmallChange;
 /// <summary>The pointing hand that teaches merging and paying, and that comes back to a player who seems stuck.</summary>
 public static class TableHints
 {
-    private const string AfterMergeKey = "AfterMerge";
     private const string CardPaidKey = "CardTutorial";
     private const string GridNameKey = "GridNameForMergeSave";
     private const string HasMerged = "Ready";
@@ -43,7 +42,7 @@ public static class TableHints
     public static void OnMerge(List<MoneyObject> bills)
     {
         Events.InvokeEvent(EventName.HideClickTutorial);
-        Store.SetString(AfterMergeKey, HasMerged);
+        MoneySpawner.AfterMerge = HasMerged;
         ShowCardTutorial(bills);
     }
 
@@ -57,7 +56,7 @@ public static class TableHints
     /// <summary>The very first merge hint stays up while the player begs on.</summary>
     public static void OnBegging()
     {
-        if (Store.GetString(AfterMergeKey) == HasMerged)
+        if (MoneySpawner.AfterMerge == HasMerged)
             Events.InvokeEvent(EventName.HideClickTutorial);
     }
 

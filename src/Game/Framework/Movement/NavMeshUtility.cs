@@ -19,11 +19,13 @@ public sealed class NavMeshUtility : Component
         _arrivalCheck = onComplete is null ? null : StartRoutine(Arrival.Check(NavMesh, ArrivalDistance, onComplete));
     }
 
+    /// <summary>Waits for the walk to arrive, or to be given up for another one, which the waiter must not outlast.</summary>
     public IEnumerator<Wait> MoveToAndWait(Vector3 targetPos)
     {
         bool hasArrived = false;
         MoveTo(targetPos, () => hasArrived = true);
-        yield return Wait.Until(() => hasArrived);
+        var check = _arrivalCheck!;
+        yield return Wait.Until(() => hasArrived || !check.IsRunning);
     }
 
     public void SetIsNavMeshEnabled(bool isEnabled) => NavMesh.Enabled = isEnabled;

@@ -43,7 +43,6 @@ public sealed partial class DriftPlayer : Component
     {
         Stop();
         Array.ForEach(fireParticles, static fire => fire.Play());
-        DriftGameFeedManager.Play(DriftGameFeedManager.FeedNameType.PlayerDeath, Node.Position);
         EnergyGame.Drift.Complete(EarnedEnergy);
     }
 
@@ -64,8 +63,9 @@ public sealed partial class DriftPlayer : Component
 
     private void Drive(Vector3 pathDirection)
     {
-        if (Pointer.WasPressed && driftPoleManager.driftHoleList.Count > 0)
-            BeginHold();
+        // Past the last pole the rope still flies out, and the car waits that frame for a hold that cannot come.
+        if (Pointer.WasPressed && !TryBeginHold())
+            return;
 
         TrackCorner();
         if (!pressDown)
@@ -79,13 +79,19 @@ public sealed partial class DriftPlayer : Component
         StretchRope();
     }
 
-    private void BeginHold()
+    /// <returns>Whether a pole was left to hook.</returns>
+    private bool TryBeginHold()
     {
+        hookT.Position = Node.Position + hookOffset;
         hookT.SetScaleZ(0);
         hookT.IsActive = true;
+        if (driftPoleManager.driftHoleList.Count == 0)
+            return false;
+
         currPole = driftPoleManager.driftHoleList[driftPoleManager.GetClosestPoleData(Node.Position).index];
         hasCarEnterAtIntersectionIE = StartRoutine(CheckHasCarEnterAtIntersectionIE());
         pressDown = true;
+        return true;
     }
 
     private void StretchRope()

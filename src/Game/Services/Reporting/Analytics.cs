@@ -55,8 +55,8 @@ public sealed partial class Analytics : ScriptBase
 
     private static void OnMoneySpent(object? payload)
     {
-        var (cash, taskName) = (MoneySpentOnCardArgs)payload!;
-        Send($"InGame:Tasks:MoneySpend:{taskName}:{cash}", NoValue);
+        if (MoneySpentOnCardArgs.TryRead(payload, out int cash, out string taskName))
+            Send($"InGame:Tasks:MoneySpend:{taskName}:{cash}", NoValue);
     }
 
     private static void OnLevelUp(object? payload) =>

@@ -39,7 +39,7 @@ public sealed class CustomEventParameters : ScriptBase
     }
 
     private static bool MoneySpent(int step, object? payload) =>
-        payload is MoneySpentOnCardArgs spent && Report($"1stMoneySpent:{spent.taskName}:{spent.cash}");
+        MoneySpentOnCardArgs.TryRead(payload, out int cash, out string taskName) && Report($"1stMoneySpent:{taskName}:{cash}");
 
     // Every merge is counted, but only some are milestones.
     private static bool MergeMade(int count, object? bill) => count is not (<= 5 or 10 or 20) || Report($"{Ordinal(count)}MergeMade");

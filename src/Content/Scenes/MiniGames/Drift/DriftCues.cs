@@ -35,7 +35,10 @@ public sealed class DriftCues : ScriptBase
     {
         bool isWrecked = !Car.Node.Require<DriftPlayerFailControl>().Enabled;
         if (isWrecked)
+        {
+            Sound.Play(MiniGameSounds.Crash);
             Hero.Perform(MiniGameStates.Driving, FaceActivity.SadHard);
+        }
         else
             Hero.Perform(MiniGameStates.CheeringAtTheWheel, FaceActivity.HappyHard);
 

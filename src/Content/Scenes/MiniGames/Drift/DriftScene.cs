@@ -56,7 +56,5 @@ public static class DriftScene
         var feeds = scene.Add(new DriftGameFeedManager());
         feeds.AddFeed(Feed.EnergyHit).AsPickup(3);
         feeds.AddFeed(Feed.ShakeAndHaptic).WithShake(0.5f, 0.3f).WithHaptic(HapticPreset.MediumImpact);
-        feeds.AddFeed(Feed.PlayerDeath).WithShake(1.4f, 0.5f).WithHaptic(HapticPreset.HeavyImpact)
-            .WithSound(MiniGameSounds.Crash).WithBurst(Bursts.Puff, 3).WithBurst(Bursts.Stun, 4);
     }
 }

@@ -56,7 +56,7 @@ public static class Roadster
             wheelTrailTemplate = SkidMark,
             wheelSmokeParticles = [TyreSmoke(left), TyreSmoke(right)],
             wheelSmokeParticlesAlways = [Streams.Dust.PlacePlaying(car, new(0.45f, 0.3f, -1.7f))],
-            fireParticles = [Streams.Fire.Place(car, new(0, 0.8f, 1.15f), 1.4f), Streams.Smoke.Place(car, new(0, 1.2f, 1.15f), 1.6f)],
+            fireParticles = [Streams.Fire.Place(car, new(0, 0.8f, 1.15f), 1.4f), Streams.Smoke.Place(car, new(0, 1.2f, 1.15f), 1.6f), .. Crash(car)],
         });
         car.Add(new DriftPlayerFailControl { driftPlayer = player });
         return player;
@@ -70,6 +70,9 @@ public static class Roadster
 
     // Just above the road's markings, so that the skids lie on them.
     private static Node BackWheel(Node car, int side) => car.AddChild("Back wheel", new(side * 0.77f, 0.08f, -0.94f));
+
+    /// <summary>The bang of the wreck, which goes off with its fire.</summary>
+    private static ParticleEmitter[] Crash(Node car) => [Bursts.Puff.Place(car, Vector3.Up, 3), Bursts.Stun.Place(car, new(0, 1, 1.1f), 4)];
 
     private static ParticleEmitter TyreSmoke(Node wheel) => Streams.Dust.In(Color.White).Place(wheel, Vector3.Up * 0.2f, scale: 3);
 }

@@ -14,8 +14,8 @@ public sealed class HopCues : Component
     /// <summary>Half the depth of his body, which lies on the road.</summary>
     private const float LyingHeight = 0.12f;
 
-    /// <summary>From the nose of the car that throws him, and the top of the arc that he flies in.</summary>
-    private const float ThrowClearance = 1.2f;
+    /// <summary>How far the car throws him on its way, and the top of the arc that he flies in.</summary>
+    private const float ThrowAhead = 1;
 
     private const float ThrowHeight = 1.1f;
 
@@ -49,28 +49,31 @@ public sealed class HopCues : Component
     }
 
     /// <summary>
-    /// Takes his figure out of the rules' hands, which remove the player who is run over, throws it ahead of the car
-    /// that caught him and lays it flat on its back there; and brings the traffic to a halt, so that the end of the run
-    /// still shows him, with nobody driving over him.
+    /// Takes his figure out of the rules' hands, which remove the player who is run over, throws it a little on the way
+    /// of the car that caught him and lays it flat on its back along the near kerb of that road. The traffic drives on past him,
+    /// so the end of the run still shows him, with nobody driving over him.
     /// </summary>
     public Tween KnockDown()
     {
-        var cars = Scene.FindAll<HopCar>();
-        foreach (var car in cars)
-            Tween.Float(car.speed, 0, KnockSeconds, speed => car.speed = speed).Ease(Ease.OutQuad);
-
         var figure = Hero.Person.Node;
         figure.SetParent(null);
         Hero.Person.Showing(FaceActivity.SadHard);
         Hero.Animator.CrossFade(MiniGameStates.Falling, 0.1f);
 
-        var from = figure.Position;
-        var hit = cars.MinBy(car => Vector3.DistanceSquared(car.Node.Position, from));
-        var thrown = hit is null ? Vector3.Zero : hit.Node.Forward.Flat.Normalized * (hit.CarLength / 2 + ThrowClearance);
-        var landing = (from + thrown) with { Y = LyingHeight * figure.WorldScale.Y };
-        var lying = Rotations.Yaw(FacingTheCamera) * Rotations.Euler(-90, 0, 0);
+        var start = figure.Position;
+        var landing = start with { Y = LyingHeight * figure.WorldScale.Y };
+        float headingX = 1;
+        if (Scene.FindAll<HopCar>().MinBy(car => Vector3.DistanceSquared(car.Node.Position, start)) is { } hit)
+        {
+            var ahead = hit.Node.Forward.Flat.Normalized;
+            landing = (landing + ahead * ThrowAhead) with { Z = hit.Node.Position.Z - Lanes.Width / 2 };
+            headingX = ahead.X >= 0 ? 1 : -1;
+        }
+
+        // Head first the way he was thrown.
+        var lying = Rotations.Yaw(-90 * headingX) * Rotations.Euler(-90, 0, 0);
         return Tween.Sequence().For(figure)
-            .Then(figure.TweenPath([from, Vector3.Lerp(from, landing, 0.5f) + Vector3.Up * ThrowHeight, landing], KnockSeconds))
+            .Then(figure.TweenPath([start, Vector3.Lerp(start, landing, 0.5f) + Vector3.Up * ThrowHeight, landing], KnockSeconds))
             .With(figure.TweenRotate(lying, KnockSeconds).Ease(Ease.OutBack));
     }
 
