@@ -47,9 +47,6 @@ internal sealed class CameraPass : IDisposable
         using (passes.Measure(FramePass.Surfaces))
         {
             buffer.Bind();
-            if (place.Index == 0)
-                _device.ClearDepth();
-
             _device.Gl.DepthRange((double)(place.Count - 1 - place.Index) / place.Count, (double)(place.Count - place.Index) / place.Count);
             if (camera.Backdrop == Backdrop.SolidColor)
                 _device.ClearColor(camera.BackdropColor);

@@ -15,7 +15,8 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
     private readonly ShaderProgram _program = new(device.Gl, "smooth");
     private readonly Geometry _coveringTriangle = Geometry.CoveringTriangle(device);
 
-    public void Draw(Framebuffer from, Framebuffer to)
+    /// <param name="coverDepth">The depth written where a later camera's canvases hide the first camera, or -1.</param>
+    public void Draw(Framebuffer from, Framebuffer to, float coverDepth)
     {
         to.Bind();
         device.Switch(EnableCap.DepthTest, false);
@@ -25,6 +26,7 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
         _program.Set("texel", new Vector2(1f / from.Size.Width, 1f / from.Size.Height));
         _program.Set("origin", to.Origin.X, to.Origin.Y);
         _program.Set("last", from.Size.Width - 1, from.Size.Height - 1);
+        _program.Set("coverDepth", coverDepth);
         from.Texture!.Bind();
         from.Depths!.Bind(DepthUnit);
         device.SetFaces(isTwoSided: true);

@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SmallChange.Desktop.Gpu;
 
 namespace SmallChange.Desktop.Rendering;
@@ -47,8 +48,8 @@ internal sealed class Renderer : IDisposable
         using (_device.Passes.Measure(FramePass.Preparing))
         {
             _source.BeginFrame();
-            _ui.BeginFrame(size);
             SortCameras();
+            _ui.BeginFrame(size, _cameras);
         }
 
         DrawRenderTargets();
@@ -127,17 +128,20 @@ internal sealed class Renderer : IDisposable
     private void DrawCameras(RenderTarget? target, Color emptiness, Framebuffer picture)
     {
         var canvas = _unsmoothed[picture.Size];
-        if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
+        using (_device.Passes.Measure(FramePass.Surfaces))
         {
-            using var clearing = _device.Passes.Measure(FramePass.Surfaces);
             canvas.Bind();
-            _device.ClearColor(emptiness);
+            if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
+                _device.ClearColor(emptiness);
+
+            _device.ClearDepth();
         }
 
         int count = 0, drawn = 0;
         foreach (var camera in _cameras)
             count += camera.Target == target ? 1 : 0;
 
+        float coverDepth = count > 1 ? DrawCovers(target, canvas) : -1;
         foreach (var camera in _cameras)
         {
             if (camera.Target == target)
@@ -145,6 +149,37 @@ internal sealed class Renderer : IDisposable
         }
 
         using (_device.Passes.Measure(FramePass.Edges))
-            _edges.Draw(canvas, picture);
+            _edges.Draw(canvas, picture, coverDepth);
+    }
+
+    /// <summary>
+    /// Every later camera draws over the first one, so where a later camera's canvases are opaque the first camera's
+    /// surfaces would be shaded for nothing. Their depth is written first, at the near end of the first camera's depths.
+    /// </summary>
+    /// <returns>The depth written there.</returns>
+    private float DrawCovers(RenderTarget? target, Framebuffer canvas)
+    {
+        using var covering = _device.Passes.Measure(FramePass.Interface);
+        int count = 0;
+        foreach (var camera in _cameras)
+            count += camera.Target == target ? 1 : 0;
+
+        float depth = (float)(count - 1) / count;
+        _device.Switch(EnableCap.DepthTest, true);
+        _device.Gl.DepthRange(depth, depth);
+        bool isFirst = true;
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target != target)
+                continue;
+
+            if (!isFirst)
+                _ui.DrawCovers(new CameraView(camera, canvas.Size));
+
+            isFirst = false;
+        }
+
+        _device.Gl.DepthRange(0, 1);
+        return depth;
     }
 }

@@ -16,6 +16,9 @@ const float LEAST_CUT = 1.0 / 128.0;
 const float FOLD_SHARE = 0.1;
 const float DEPTH_NOISE = 1.0 / 524288.0;
 
+// Closer to the covering depth than this is the covering depth.
+const float COVER_NOISE = 1.0 / 1048576.0;
+
 in vec2 place;
 
 uniform sampler2D picture;
@@ -27,6 +30,10 @@ uniform ivec2 origin;
 
 // The picture's last column and row.
 uniform ivec2 last;
+
+// Where a later camera's opaque canvas hides the first camera, the depths hold this instead of a surface's. The border of
+// such a place is no edge of a shape: the colours on both sides of it are the canvas's own.
+uniform float coverDepth;
 
 out vec4 result;
 
@@ -42,6 +49,12 @@ bool isOnEdge(ivec2 pixel)
     float ne = texelFetch(depths, pixel + ivec2(1, 1), 0).r;
     float sw = texelFetch(depths, pixel + ivec2(-1, -1), 0).r;
     float se = texelFetch(depths, pixel + ivec2(1, -1), 0).r;
+    vec4 around = vec4(nw, ne, sw, se);
+    bool covered = any(lessThan(abs(vec4(around.xyz, m) - coverDepth), vec4(COVER_NOISE))) || abs(se - coverDepth) < COVER_NOISE;
+    bool beyond = any(greaterThan(vec4(around.xyz, m), vec4(coverDepth + COVER_NOISE))) || se > coverDepth + COVER_NOISE;
+    if (covered && beyond)
+        return false;
+
     float bend = max(abs(nw + se - 2.0 * m), abs(ne + sw - 2.0 * m));
     float slope = max(abs(nw - se), abs(ne - sw)) * 0.5;
     return bend > slope * FOLD_SHARE + DEPTH_NOISE;

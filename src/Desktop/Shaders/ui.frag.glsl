@@ -1,3 +1,6 @@
+// A covering pixel is one through which nothing behind it shows, to within what eight-bit colour can tell.
+const float COVERING = 1.0 - 1.0 / 512.0;
+
 in vec2 uv;
 in vec4 color;
 
@@ -8,4 +11,8 @@ out vec4 result;
 void main()
 {
     result = texture(picture, uv) * color;
+#ifdef COVERS
+    if (result.a < COVERING)
+        discard;
+#endif
 }

@@ -81,7 +81,7 @@ public sealed class UiPainterTests : OverlayFixture
                 label.Text = text;
                 Run.Tap(Screen.Center);
                 Run.MoveTo(Vector2.Zero);
-                _painter.World(camera);
+                _painter.World(camera, new UiDrawList());
                 Draw();
             }
 

@@ -8,7 +8,7 @@ internal sealed class UiBrush
     /// <summary>Paints a little finer than shown, since a picture that lands between pixels blurs at one texel each.</summary>
     private const float Headroom = 1.05f;
 
-    public UiDrawList List { get; } = new();
+    public UiDrawList List { get; set; } = new();
     public Atlas Atlas { get; } = new();
     public Matrix4x4 Pose { get; set; }
     public Color Tint { get; set; }

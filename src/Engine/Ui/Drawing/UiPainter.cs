@@ -4,6 +4,7 @@ namespace SmallChange.Engine.Ui;
 public sealed class UiPainter
 {
     private readonly UiBrush _brush = new();
+    private readonly UiDrawList _overlay = new();
     private readonly List<Canvas> _canvases = [];
     private float _pixelDensity = 1;
 
@@ -15,14 +16,15 @@ public sealed class UiPainter
     }
 
     /// <summary>The overlays, in screen pixels; z means nothing.</summary>
-    public UiDrawList Overlay() => Paint(null);
+    public UiDrawList Overlay() => Paint(null, _overlay);
 
-    /// <summary>The world canvases that a camera sees, in world space and from far to near.</summary>
-    public UiDrawList World(Camera camera) => Paint(camera);
+    /// <summary>The world canvases that a camera sees, in world space and from far to near, into a list of the caller's.</summary>
+    public UiDrawList World(Camera camera, UiDrawList list) => Paint(camera, list);
 
-    private UiDrawList Paint(Camera? camera)
+    private UiDrawList Paint(Camera? camera, UiDrawList list)
     {
-        _brush.List.Clear();
+        _brush.List = list;
+        list.Clear();
         Canvas.Collect(camera, _canvases);
         foreach (var canvas in _canvases)
         {
