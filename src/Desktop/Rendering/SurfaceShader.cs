@@ -3,13 +3,14 @@ using SmallChange.Desktop.Gpu;
 namespace SmallChange.Desktop.Rendering;
 
 /// <summary>
-/// Shades drawables. Each mix of features is a program of its own, since a software rasteriser pays for both sides of a branch.
+/// Shades drawables. Each mix of features is a program of its own, since a software rasteriser pays for both sides of a
+/// branch; so is each count of lamps, whose loop it then lays out straight.
 /// </summary>
 internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, SceneLights lights, ShadowPass shadows)
 {
     private const float ThinnestFog = 0.001f;
 
-    private readonly Dictionary<Features, ShaderProgram> _programs = [];
+    private readonly Dictionary<(Features, int Lamps), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[SceneLights.MaxLampsPerDraw];
     private readonly Vector4[] _lampColors = new Vector4[SceneLights.MaxLampsPerDraw];
 
@@ -25,7 +26,7 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
             var sun = lights.SunOn(LayerMask.Of(drawable.Layer));
             int lamps = lights.LampsOn(drawable, _lampPlaces, _lampColors);
             var features = FeaturesOf(drawable, sun, lamps);
-            var program = ProgramWith(features);
+            var program = ProgramWith(features, features.HasFlag(Features.Lamps) ? lamps : 0);
             if (program != inUse)
                 Begin(inUse = program, view);
 
@@ -53,17 +54,18 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
             | (material.Rim > 0 || material.Gloss > 0 ? Features.Shiny : default);
     }
 
-    private ShaderProgram ProgramWith(Features features)
+    private ShaderProgram ProgramWith(Features features, int lamps)
     {
-        if (!_programs.TryGetValue(features, out var program))
-            _programs[features] = program = Compile(features);
+        if (!_programs.TryGetValue((features, lamps), out var program))
+            _programs[(features, lamps)] = program = Compile(features, lamps);
 
         return program;
     }
 
-    private ShaderProgram Compile(Features features) => new(device.Gl, "surface",
+    private ShaderProgram Compile(Features features, int lamps) => new(device.Gl, "surface",
     [
         $"MAX_LAMPS {SceneLights.MaxLampsPerDraw}",
+        $"LAMP_COUNT {lamps}",
         $"SHADOW_TEXELS {ShadowPass.Texels}.0",
         .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(static feature => $"{feature}".ToUpperInvariant()),
     ]);
@@ -108,7 +110,6 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
         if (lamps == 0)
             return;
 
-        program.Set("lampCount", lamps);
         program.Set("lampPlaces", _lampPlaces.AsSpan(0, lamps));
         program.Set("lampColors", _lampColors.AsSpan(0, lamps));
     }

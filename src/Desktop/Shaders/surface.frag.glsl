@@ -23,7 +23,6 @@ uniform vec3 toSun;
 uniform vec3 sunColor;
 uniform sampler2DShadow shadowMap;
 uniform float shadowStrength;
-uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS];
 uniform vec4 lampColors[MAX_LAMPS];
 
@@ -70,7 +69,7 @@ float sunShare(vec3 facing)
 vec3 lampLight(vec3 facing)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < LAMP_COUNT; i++)
     {
         vec3 toLamp = (lampPlaces[i].xyz - position) * lampPlaces[i].w;
         float distanceSquared = max(dot(toLamp, toLamp), 1e-6);
