@@ -5,16 +5,27 @@ using SmallChange.Desktop.Gpu;
 namespace SmallChange.Desktop.Rendering;
 
 /// <summary>Turns the scene's meshes, particles and trails into drawables, keeping their geometry on the GPU.</summary>
-internal sealed class DrawableSource(GpuDevice device)
+internal sealed class DrawableSource
 {
     private const int IdleFramesOfMeshes = 600;
     private const int IdleFramesOfStreams = 30;
 
-    private readonly GpuCache<Mesh, Still> _still = new(IdleFramesOfMeshes, mesh => new Still(device, mesh));
-    private readonly GpuCache<MeshRenderer, Bent> _bent = new(IdleFramesOfStreams, _ => new Bent(device));
-    private readonly GpuCache<StreamRenderer, Geometry> _streams = new(IdleFramesOfStreams, _ => new Geometry(device, Geometry.MeshLayout));
+    // Passers-by come and go. The room that one's bent meshes took serves the next, instead of being thrown away.
+    private const int MostSpareBent = 32;
+
+    private readonly GpuCache<Mesh, Still> _still;
+    private readonly GpuCache<MeshRenderer, Bent> _bent;
+    private readonly GpuCache<StreamRenderer, Geometry> _streams;
     private readonly List<Drawable> _meshes = [];
     private readonly List<Vertex> _triangles = [];
+    private readonly Stack<Bent> _spareBent = [];
+
+    public DrawableSource(GpuDevice device)
+    {
+        _still = new(IdleFramesOfMeshes, mesh => new Still(device, mesh));
+        _streams = new(IdleFramesOfStreams, _ => new Geometry(device, Geometry.MeshLayout));
+        _bent = new(IdleFramesOfStreams, _ => _spareBent.TryPop(out var bent) ? bent : new Bent(device, this));
+    }
 
     /// <summary>Every mesh of this frame, seen or not.</summary>
     public ReadOnlySpan<Drawable> Meshes => CollectionsMarshal.AsSpan(_meshes);
@@ -84,7 +95,7 @@ internal sealed class DrawableSource(GpuDevice device)
         public void Dispose() => _geometry.Dispose();
     }
 
-    private sealed class Bent(GpuDevice device) : IDisposable
+    private sealed class Bent(GpuDevice device, DrawableSource source) : IDisposable
     {
         private readonly Geometry _geometry = new(device, Geometry.MeshLayout);
         private readonly DeformedMesh _deformed = new();
@@ -96,7 +107,11 @@ internal sealed class DrawableSource(GpuDevice device)
             if (_mesh != renderer.Mesh)
             {
                 _mesh = renderer.Mesh;
-                _outline = new ShadowOutline(_geometry, _mesh, _deformed);
+                if (_outline is null)
+                    _outline = new ShadowOutline(_geometry, _mesh, _deformed);
+                else
+                    _outline.Use(_mesh);
+
                 _geometry.SetIndices(_mesh.Indices, withRoomForPart: true);
             }
 
@@ -105,6 +120,14 @@ internal sealed class DrawableSource(GpuDevice device)
             return new Drawable(_geometry, renderer.Material, Matrix4x4.Identity, _deformed.Bounds, renderer.Node.Layer) { Outline = _outline };
         }
 
-        public void Dispose() => _geometry.Dispose();
+        /// <summary>Kept for another renderer while there is room among the spares.</summary>
+        public void Dispose()
+        {
+            _mesh = null;
+            if (source._spareBent.Count < MostSpareBent)
+                source._spareBent.Push(this);
+            else
+                _geometry.Dispose();
+        }
     }
 }

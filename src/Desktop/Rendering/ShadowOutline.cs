@@ -9,9 +9,9 @@ namespace SmallChange.Desktop.Rendering;
 internal sealed class ShadowOutline
 {
     private readonly Geometry _geometry;
-    private readonly Mesh _mesh;
     private readonly DeformedMesh? _deformed;
-    private readonly int[] _facing;
+    private Mesh _mesh;
+    private int[] _facing;
     private int _facingCount = -1;
     private Vector3 _towardsSun;
 
@@ -20,6 +20,15 @@ internal sealed class ShadowOutline
     {
         (_geometry, _mesh, _deformed) = (geometry, mesh, deformed);
         _facing = new int[mesh.Indices.Length];
+    }
+
+    /// <summary>Casts with another mesh that the geometry now holds, keeping the room it has if that is enough.</summary>
+    public void Use(Mesh mesh)
+    {
+        _mesh = mesh;
+        _facingCount = -1;
+        if (_facing.Length < mesh.Indices.Length)
+            _facing = new int[mesh.Indices.Length];
     }
 
     public void Draw(in Drawable drawable, Vector3 towardsSun)

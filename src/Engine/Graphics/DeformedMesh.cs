@@ -6,10 +6,12 @@ namespace SmallChange.Engine.Graphics;
 /// </summary>
 public sealed class DeformedMesh
 {
+    // Kept at the largest size needed yet, so that a renderer that swaps between meshes allocates nothing.
     private Vertex[] _vertices = [];
+    private int _count;
     private Matrix4x4[] _bones = [];
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _count);
     public Bounds Bounds { get; private set; }
 
     /// <summary>False when the mesh can be drawn as it was modelled.</summary>
@@ -18,7 +20,10 @@ public sealed class DeformedMesh
     public void Update(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh;
-        Array.Resize(ref _vertices, mesh.Vertices.Length);
+        _count = mesh.Vertices.Length;
+        if (_vertices.Length < _count)
+            _vertices = new Vertex[_count];
+
         mesh.Vertices.CopyTo(_vertices);
 
         for (int i = 0; i < mesh.BlendShapes.Count; i++)
@@ -33,11 +38,11 @@ public sealed class DeformedMesh
         }
         else
         {
-            foreach (ref var vertex in _vertices.AsSpan())
+            foreach (ref var vertex in _vertices.AsSpan(0, _count))
                 Move(ref vertex, renderer.Node.WorldMatrix);
         }
 
-        Bounds = Vertex.BoundsOf(_vertices);
+        Bounds = Vertex.BoundsOf(Vertices);
     }
 
     private static Skin? SkinOf(MeshRenderer renderer) => renderer.Mesh.BoneWeights.Count > 0 ? renderer.Skin : null;
@@ -50,7 +55,7 @@ public sealed class DeformedMesh
 
     private void Blend(BlendShape shape, float amount)
     {
-        for (int i = 0; i < _vertices.Length; i++)
+        for (int i = 0; i < _count; i++)
         {
             _vertices[i].Position += shape.PositionOffsets[i] * amount;
             _vertices[i].Normal += shape.NormalOffsets[i] * amount;
@@ -63,7 +68,7 @@ public sealed class DeformedMesh
         for (int i = 0; i < _bones.Length; i++)
             _bones[i] = skin.InverseRestPoses[i] * skin.Bones[i].WorldMatrix;
 
-        for (int i = 0; i < _vertices.Length; i++)
+        for (int i = 0; i < _count; i++)
         {
             var (bone, secondBone, secondWeight) = weights[i];
             if (secondWeight == 0)
