@@ -73,6 +73,7 @@ public sealed class UiPainterTests : OverlayFixture
         label.Node.Add(new Button());
         var camera = new Node("Camera").Add(new Camera());
         Canvas.InWorld("Sign", null, new Vector2(200, 100), 0.01f, new Vector3(0, 0, 5)).Node.Add(new Image());
+        var world = new UiDrawList();
 
         int Play()
         {
@@ -81,7 +82,7 @@ public sealed class UiPainterTests : OverlayFixture
                 label.Text = text;
                 Run.Tap(Screen.Center);
                 Run.MoveTo(Vector2.Zero);
-                _painter.World(camera, new UiDrawList());
+                _painter.World(camera, world);
                 Draw();
             }
 
