@@ -81,7 +81,7 @@ internal static class ChefActs
 
     // The sword is in his hand from 0.5 s, and put away at 4.5 s. Where it is level with his head it stays out to his right,
     // clear of his face and his hat.
-    private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 60, 150, 130, 90).Grip(Right, new(0.6f, 0.3f, -1));
+    private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
     private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
         .Hand(Right, 0.36f, 1.72f, 0.1f).Grip(Right, new(0.45f, 1, -0.2f));
     private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(10, 30).Hand(Left, Spot.Hip, Vector3.Right)
