@@ -19,8 +19,8 @@ public static class FixInnerHouseScene
     private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
-    /// <summary>Narrow and aimed low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
-    private static readonly StoryCamera IntroShot = new(From: new(0.1f, 1.6f, -4.4f), Towards: new(0.6f, 1, -0.1f), FieldOfView: 42) { Blend = 0 };
+    /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
+    private static readonly StoryCamera IntroShot = new(From: new(0.2f, 1.2f, -2.8f), Towards: new(0.55f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -32,7 +32,7 @@ public static class FixInnerHouseScene
 
         // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were.
         scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-1.25f, 0, -0.4f));
-        scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(1.1f, 0, -0.4f));
+        scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
     });
 
     public static void Build(SceneBuilder scene)
