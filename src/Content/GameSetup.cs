@@ -1,3 +1,4 @@
+using SmallChange.Content.Rigs;
 using SmallChange.Content.Rigs.Hud;
 using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Rigs.Table;
@@ -17,6 +18,7 @@ public static class GameSetup
         Resources = NamedResources(),
         DataFolder = dataFolder,
         Seed = seed,
+        SaveRule = GameLoop.FaultOf,
     };
 
     private static Dictionary<string, object> NamedResources() => new(
@@ -24,5 +26,6 @@ public static class GameSetup
     {
         [MainCharacter.ResourceName] = MainCharacter.Template,
         [MoneyBubble.ResourceName] = MoneyBubble.Template,
+        [SaveNoticePanel.ResourceName] = SaveNoticeSheet.Template,
     };
 }

@@ -22,9 +22,17 @@ return parsed.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", B
 
 static int Play(string dataFolder)
 {
-    // The code compiled during the last start is compiled again on spare cores, so the logo shows sooner.
-    ProfileOptimization.SetProfileRoot(dataFolder);
-    ProfileOptimization.StartProfile(StartupProfile);
+    // The code compiled during the last start is compiled again on spare cores, so the logo shows sooner. On a disk with little
+    // room left the profile gives its room back to the save.
+    if (SaveRoom.Allows(dataFolder, bytes: 0))
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartupProfile);
+    }
+    else
+    {
+        GiveUpProfile(Path.Combine(dataFolder, StartupProfile));
+    }
     try
     {
         GameHost.Play(GameSetup.Options(dataFolder, Random.Shared.Next()) with { OnLog = ShowIfTrouble });
@@ -32,7 +40,22 @@ static int Play(string dataFolder)
     }
     catch (LaunchRefusedException refusal)
     {
-        return Fail(refusal.Message, Refused);
+        // The reason goes to the error stream first, for the scripts that read it, and then to the player.
+        Fail(refusal.Message, Refused);
+        RefusalBox.Show(refusal, dataFolder);
+        return Refused;
+    }
+}
+
+static void GiveUpProfile(string path)
+{
+    try
+    {
+        File.Delete(path);
+    }
+    catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+    {
+        // It stays as it is, and is not written again.
     }
 }
 

@@ -13,6 +13,12 @@ public sealed record LaunchOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// Says why the game cannot play on from a save, or null when it can. A save that breaks it is damaged: it is set aside and
+    /// the backup loads, and the game's own state is not written while it breaks it.
+    /// </summary>
+    public Func<SaveContents, string?>? SaveRule { get; init; }
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Hears every line of the console.</summary>

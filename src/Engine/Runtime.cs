@@ -14,7 +14,7 @@ public sealed class Runtime : IDisposable
     {
         Options = options;
         _folder = folder;
-        SavedGame = folder.OpenSave(warning => Write(new LogLine(LogLevel.Warning, warning)));
+        SavedGame = folder.OpenSave(options.SaveRule, Write);
         GameRandom = new RandomSource(options.Seed);
         DecorationRandom = new RandomSource(~options.Seed);
         PathFinder = new PathFinder(NavMap);

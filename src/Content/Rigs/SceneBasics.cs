@@ -3,7 +3,7 @@ using SmallChange.Content.Kit.Sounds;
 namespace SmallChange.Content.Rigs;
 
 /// <summary>
-/// What every playable scene needs: the game loop, texts, sounds, touches, the toast and the result screen.
+/// What every playable scene needs: the game loop, texts, sounds, touches, the toast, the save's notices and the result screen.
 /// They wake ahead of the rest, wherever in a recipe they are placed.
 /// </summary>
 /// <param name="Results">Takes the scene's in-game interface and joystick, if it has them.</param>
@@ -13,6 +13,9 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     private const int ResultsOrder = 40;
     private const int ToastOrder = 90;
     private const int TextsWake = -10;
+
+    /// <summary>Between the HUD and the head of a hero framed for begging or behind a pop-up, below a shop sign over him.</summary>
+    private const float ToastY = 540;
 
     /// <summary>For a scene that is no level: the home or a mini-game.</summary>
     public static SceneBasics Place(SceneBuilder scene) => Place(scene, new GameLoop { dontLoadAutoLevel = true });
@@ -32,6 +35,7 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
         SoundRig.Place(scene);
         scene.Add(new TouchController());
         AddToast(Canvas.Overlay("Toast", ToastOrder).Node);
+        scene.Add(new SaveNotices());
         return new SceneBasics(loop, ResultScreen.Add(Canvas.Overlay("Results", ResultsOrder).Node));
     }
 
@@ -39,6 +43,6 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     {
         positiveColor = Tone.Green.Face.Lighter(0.25f),
         negativeColor = Tone.Red.Face.Lighter(0.15f),
-        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: 560), TextStyle.Title with { Outline = 0.15f }).Node,
+        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: ToastY), TextStyle.Title with { Outline = 0.15f }).Node,
     });
 }

@@ -26,7 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Refusal("There is no display to open a window on.");
+            throw Refusal("There is no display to open a window on.", LaunchRefusal.NoDisplay);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -39,7 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw Refusal($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+            throw Refusal($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()?.ReplaceLineEndings(" ")}).",
+                LaunchRefusal.NoGraphics);
 
         SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
 
@@ -88,10 +89,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static LaunchRefusedException Refusal(string reason)
+    private static LaunchRefusedException Refusal(string reason, LaunchRefusal kind)
     {
         SDL_Quit();
-        return new LaunchRefusedException(reason);
+        return new LaunchRefusedException(reason) { Kind = kind };
     }
 
     private static Size FirstSize()

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace SmallChange.Engine.Storage;
 
-/// <summary>A file of lines that only grows at its end. At its cap it drops its older half, in whole lines.</summary>
+/// <summary>
+/// A file of lines that only grows at its end. At its cap it drops its older half, in whole lines; on a disk that has little room
+/// left, it stops growing, so that the save keeps its room.
+/// </summary>
 public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
 {
     public const int DefaultMaxBytes = 1 << 20;
@@ -15,6 +18,8 @@ public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
             byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                 KeepNewest(maxBytes / 2 - bytes.Length);
+            else if (!SaveRoom.Allows(Path.GetDirectoryName(Path.GetFullPath(path))!, bytes.Length))
+                return;
 
             File.AppendAllBytes(path, bytes);
         }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace SmallChange.Engine.Storage;
 
-/// <summary>The text of a save file: a version, and one section for each kind of value.</summary>
+/// <summary>The text of a save file: a version, and one section for each kind of value. Every save the game writes has them all.</summary>
 internal static class SaveFormat
 {
     public const int Version = 1;
@@ -24,6 +24,13 @@ internal static class SaveFormat
         }
     }
 
+    public static byte[] ToBytes(Dictionary<string, StoredValue> values)
+    {
+        using var bytes = new MemoryStream();
+        Write(bytes, values);
+        return bytes.ToArray();
+    }
+
     public static void Write(Stream stream, Dictionary<string, StoredValue> values)
     {
         using var json = new Utf8JsonWriter(stream);
@@ -43,14 +50,20 @@ internal static class SaveFormat
 
     private static Dictionary<string, StoredValue> Read(JsonElement root)
     {
-        if (root.TryGetProperty(VersionKey, out var version) && version.GetDouble() > Version)
+        // A file that holds none of this is no save of ours, however well it parses: taken for a new player's, its first write
+        // would push the last whole save out of the backup.
+        if (!root.TryGetProperty(VersionKey, out var version))
+            throw new InvalidDataException("It has no version.");
+        if (version.GetDouble() > Version)
             throw new NotSupportedException($"version {version}");
+        if (version.GetDouble() != Version)
+            throw new InvalidDataException($"Its version is {version}.");
 
         var values = new Dictionary<string, StoredValue>();
         foreach (var kind in Enum.GetValues<StoredKind>())
         {
-            if (!root.TryGetProperty(SectionOf(kind), out var section))
-                continue;
+            if (!root.TryGetProperty(SectionOf(kind), out var section) || section.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException($"It has no \"{SectionOf(kind)}\" section.");
 
             foreach (var entry in section.EnumerateObject())
                 values[entry.Name] = ReadValue(kind, entry.Value);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SmallChange.Engine.Storage;
 
 /// <summary>
@@ -18,7 +20,7 @@ internal sealed class SaveWriter : IDisposable
     private bool _hasWaiting;
     private bool _isUrgent;
     private bool _isClosing;
-    private string? _unreportedFailure;
+    private readonly ConcurrentQueue<WriterNews> _news = new();
 
     public SaveWriter(SaveFiles files)
     {
@@ -43,8 +45,8 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Why writing fails, given once for each run of failures.</summary>
-    public string? TakeFailure() => Interlocked.Exchange(ref _unreportedFailure, null);
+    /// <summary>What the writer ran into since the last call: a run of failures once as it begins, and its end.</summary>
+    public bool TryTakeNews(out WriterNews news) => _news.TryDequeue(out news);
 
     /// <summary>Returns when the last snapshot has been written, or has failed once more.</summary>
     public void Dispose()
@@ -66,9 +68,16 @@ internal sealed class SaveWriter : IDisposable
             if (!TakeSnapshot(out isLast, isRetry: isFailing))
                 return;
 
-            string? failure = TryWrite();
-            if (failure is not null && (!isFailing || isLast))
-                _unreportedFailure = failure;
+            var (failure, backupFault) = TryWrite();
+            if (backupFault is not null)
+                _news.Enqueue(new(LogLevel.Warning, backupFault, Notice: null));
+
+            if (failure is not null && !isFailing)
+                _news.Enqueue(new(LogLevel.Error, $"The game could not be saved; the previous save stays. {failure}", SaveNoticeKind.SavesFailing));
+            else if (failure is not null && isLast)
+                _news.Enqueue(new(LogLevel.Error, $"The game could not be saved as it quit; the previous save stays. {failure}", Notice: null));
+            else if (failure is null && isFailing)
+                _news.Enqueue(new(LogLevel.Info, "The game saves again.", SaveNoticeKind.SavesRecovered));
 
             isFailing = failure is not null;
         }
@@ -95,16 +104,18 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private string? TryWrite()
+    private (string? Failure, string? BackupFault) TryWrite()
     {
         try
         {
-            _files.Write(_writing);
-            return null;
+            return (null, _files.Write(_writing));
         }
-        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception) || exception is InvalidDataException)
         {
-            return exception.Message;
+            return (exception.Message, null);
         }
     }
 }
+
+/// <summary>A line for the log, and what the player is to be told of it, if anything.</summary>
+internal readonly record struct WriterNews(LogLevel Level, string Text, SaveNoticeKind? Notice);

@@ -6,15 +6,15 @@ internal sealed class SavedGame : IDisposable
     private readonly Dictionary<string, StoredValue> values;
     private readonly SaveWriter _writer;
     private readonly List<SaveNotice> _notices = [];
-    private readonly Action<string> _warn;
+    private readonly Action<LogLine> _log;
     private bool _hasChanged;
     private bool _isUrgent;
 
     /// <param name="notices">What loading the save ran into; each is logged as a warning and kept for the game.</param>
-    public SavedGame(SaveFiles files, Dictionary<string, StoredValue> values, IEnumerable<SaveNotice> notices, Action<string> warn)
+    public SavedGame(SaveFiles files, Dictionary<string, StoredValue> values, IEnumerable<SaveNotice> notices, Action<LogLine> log)
     {
         this.values = values;
-        _warn = warn;
+        _log = log;
         _writer = new(files);
         foreach (var notice in notices)
             Report(notice);
@@ -68,16 +68,17 @@ internal sealed class SavedGame : IDisposable
 
     private void Report(SaveNotice notice)
     {
-        _warn(notice.Detail);
+        _log(new(LogLevel.Warning, notice.Detail));
         _notices.Add(notice);
     }
 
     private void ReportFailure()
     {
-        if (_writer.TakeFailure() is { } reason)
+        while (_writer.TryTakeNews(out var news))
         {
-            Log.Error($"The game could not be saved; the previous save stays. {reason}");
-            _notices.Add(new(SaveNoticeKind.SavesFailing, "save.json", reason));
+            _log(new(news.Level, news.Text));
+            if (news.Notice is { } kind)
+                _notices.Add(new(kind, "save.json", news.Text));
         }
     }
 }

@@ -11,14 +11,14 @@ public sealed partial class GameLoop
 
     public static void AddDiamond(int amount, bool invokeEvent)
     {
-        Coin += amount;
+        Coin = Saturated(Coin, amount);
         if (invokeEvent)
             Events.InvokeEvent(EventName.CoinEarned, Coin);
     }
 
     public static void SpendDiamond(int amount, bool invokeEvent)
     {
-        Coin = Math.Max(0, Coin - amount);
+        Coin = Math.Max(0, Saturated(Coin, -(long)amount));
         if (invokeEvent)
             Events.InvokeEvent(EventName.CoinSpent, Coin);
     }
@@ -36,14 +36,14 @@ public sealed partial class GameLoop
 
     public static void AddStatPoint(int amount, bool invokeEvent)
     {
-        StatPoint += amount;
+        StatPoint = Saturated(StatPoint, amount);
         if (invokeEvent)
             Events.InvokeEvent(EventName.StatPointEarned, amount);
     }
 
     public static void SpendStatPoint(int amount, bool invokeEvent)
     {
-        StatPoint = Math.Max(0, StatPoint - amount);
+        StatPoint = Math.Max(0, Saturated(StatPoint, -(long)amount));
         if (invokeEvent)
             Events.InvokeEvent(EventName.StatPointSpent, amount);
     }
@@ -54,7 +54,7 @@ public sealed partial class GameLoop
         if (amount > 0 && Energy < NoEnergy)
             Energy += FullEnergyIcon;
 
-        Energy += amount;
+        Energy = Math.Min(Energy + amount, float.MaxValue);
         if (invokeEvent)
             Events.InvokeEvent(EventName.EnergyEarned, Energy);
     }
@@ -68,6 +68,9 @@ public sealed partial class GameLoop
         if (Energy == 0)
             Events.InvokeEvent(EventName.OutOfEnergy);
     }
+
+    /// <summary>A balance stops at the ends of its range, where it would wrap round to the other end.</summary>
+    private static int Saturated(int balance, long change) => (int)Math.Clamp(balance + change, int.MinValue, int.MaxValue);
 
     /// <summary>Adds energy, with an icon for each whole unit flying from that place to the counter.</summary>
     public static void CollectEnergy(float amount, Vector3 worldPosition)

@@ -5,6 +5,28 @@ public sealed partial class GameLoop
     /// <summary>What the energy reads while the energy system is off.</summary>
     private const float EndlessEnergy = 100;
 
+    /// <summary>The least that each count of the progress can be.</summary>
+    private static readonly (string Key, int Least)[] s_leastCounts =
+        [("CurrentLevel", 1), ("CurrentStage", 1), ("Day", 1), ("CurrentCoin", 0), ("CurrentStatPoint", 0)];
+
+    /// <summary>Why the game cannot play on from a save, or null when it can: every number is finite, and no count is out of range.</summary>
+    public static string? FaultOf(SaveContents save)
+    {
+        foreach (var (key, value) in save.Floats)
+        {
+            if (!float.IsFinite(value))
+                return $"{key} is {value}.";
+        }
+
+        foreach (var (key, least) in s_leastCounts)
+        {
+            if (save.Int(key) is { } count && count < least)
+                return $"{key} is {count}, below {least}.";
+        }
+
+        return save.Float("Energy") is < 0 and var energy ? $"Energy is {energy}, below 0." : null;
+    }
+
     /// <summary>Counted from 1, and never less.</summary>
     public static int Level
     {

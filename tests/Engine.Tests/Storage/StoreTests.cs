@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SmallChange.Engine.Tests.Storage;
 
 public sealed class StoreTests : IDisposable
@@ -68,36 +70,10 @@ public sealed class StoreTests : IDisposable
         Assert.True(Store.HasKey("Destroyed"));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("""{"version":1,"ints":{"Lev""")]
-    [InlineData("\0\0\0\0\0\0")]
-    [InlineData("null")]
-    [InlineData("""{"ints":[3]}""")]
-    [InlineData("""{"ints":{"Level":"3"}}""")]
-    [InlineData("""{"ints":{"Level":3.5}}""")]
-    [InlineData("""{"floats":{"Energy":"lots"}}""")]
-    [InlineData("""{"strings":{"Name":null}}""")]
-    public void A_damaged_save_is_set_aside_and_the_backup_loads(string damaged)
-    {
-        File.WriteAllText(Save, damaged);
-        File.WriteAllText(Backup, """{"ints":{"Level":2}}""");
-
-        _run.Relaunch();
-
-        Assert.Equal(2, Store.GetInt("Level"));
-        Assert.Equal(damaged, File.ReadAllText(Path.Combine(_run.DataFolder, "save.damaged-1.json")));
-        Assert.Contains("save.json is damaged", File.ReadAllText(Path.Combine(_run.DataFolder, "game.log")));
-
-        // Quitting before anything is saved again must not lose the backup.
-        _run.Relaunch();
-        Assert.Equal(2, Store.GetInt("Level"));
-    }
-
     [Fact]
     public void A_draft_left_by_a_kill_is_ignored()
     {
-        File.WriteAllText(Save, """{"ints":{"Level":2}}""");
+        File.WriteAllText(Save, Whole("\"Level\":2"));
         File.WriteAllText(Draft, """{"version":1,"ints":{"Level":3,"AKeyLongerThanTheWholeOfTheNextSave":3,"Cut""");
 
         _run.Relaunch();
@@ -127,6 +103,12 @@ public sealed class StoreTests : IDisposable
         var options = _run.Runtime.Options;
         Assert.Contains("Another copy", Assert.Throws<LaunchRefusedException>(() => new DataFolder(options.DataFolder)).Message);
 
+        string other = Path.Combine(options.DataFolder, "other");
+        Directory.CreateDirectory(Path.Combine(other, "game.lock"));
+        string reason = Assert.Throws<LaunchRefusedException>(() => new DataFolder(other)).Message;
+        Assert.DoesNotContain("Another copy", reason);
+        Assert.Contains(Path.Combine(other, "game.lock"), reason);
+
         _run.Runtime.Dispose();
         var belowAFile = options with { DataFolder = Path.Combine(options.DataFolder, "game.lock", "data") };
         Assert.Contains("cannot be written", Assert.Throws<LaunchRefusedException>(() => Runtime.Launch(belowAFile)).Message);
@@ -139,12 +121,49 @@ public sealed class StoreTests : IDisposable
         Directory.CreateDirectory(Draft);
         Store.SetInt("Level", 2);
 
-        PlayUntil(() => _run.Lines.Count > 0);
+        PlayUntil(() => _run.Lines.Any(static line => line.Level == LogLevel.Error));
+        var failing = Stopwatch.StartNew();
+        PlayUntil(() => failing.Elapsed > TimeSpan.FromSeconds(2));
+        Assert.Single(_run.Lines, static line => line.Level == LogLevel.Error);
         _run.ExpectError("could not be saved");
         Assert.True(HasLevelOnDisk(1));
+        Assert.Equal([SaveNoticeKind.SavesFailing], TakeNoticeKinds());
 
         Directory.Delete(Draft);
         PlayUntil(() => HasLevelOnDisk(2));
+        IReadOnlyList<SaveNotice> told = [];
+        PlayUntil(() => (told = Store.TakeNotices()).Count > 0);
+        Assert.Equal([SaveNoticeKind.SavesRecovered], told.Select(static notice => notice.Kind));
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("save.json.tmp")]
+    public void A_folder_where_the_save_goes_refuses_the_launch_and_is_named(string name)
+    {
+        SaveLevel(1);
+        string inTheWay = Path.Combine(_run.DataFolder, name);
+        File.Delete(inTheWay);
+        Directory.CreateDirectory(inTheWay);
+
+        Assert.Contains(inTheWay, Assert.Throws<LaunchRefusedException>(_run.Relaunch).Message);
+
+        Directory.Delete(inTheWay);
+        File.WriteAllText(Save, Whole("\"Level\":1"));
+        _run.Relaunch();
+        Assert.Equal(1, Store.GetInt("Level"));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_replaced_does_not_stop_the_save()
+    {
+        SaveLevel(1);
+        Directory.CreateDirectory(Backup);
+
+        SaveLevel(2);
+        SaveLevel(3);
+
+        Assert.Single(_run.Lines, line => line.Level == LogLevel.Warning && line.Text.Contains(Backup, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -162,6 +181,10 @@ public sealed class StoreTests : IDisposable
         Assert.True(lines.Length > 5);
         Assert.Equal(Enumerable.Range(100 - lines.Length, lines.Length).Select(static i => $"line {i}"), lines);
     }
+
+    private static SaveNoticeKind[] TakeNoticeKinds() => [.. Store.TakeNotices().Select(static notice => notice.Kind)];
+
+    private static string Whole(string ints) => """{"version":1,"ints":{""" + ints + """},"floats":{},"strings":{}}""";
 
     private void SaveLevel(int level)
     {

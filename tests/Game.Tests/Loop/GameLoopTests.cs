@@ -115,4 +115,52 @@ public sealed class GameLoopTests
         Assert.Equal((true, false, true), (KovRemoteConfig.EnableGridAds, KovRemoteConfig.EnableAutoTap, KovRemoteConfig.EnableLetter));
         Assert.Equal((42, 300, 100f), (Store.GetInt("RequestReviewLevel"), KovRemoteConfig.IAPPopUpInterval, GameLoop.Energy));
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"version":1}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3},"floats":{"CardPaidAmountShave":"NaN"},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3},"floats":{"Energy":"Infinity"},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3},"floats":{"Energy":-2},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3,"CurrentCoin":-2147483644},"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":0},"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3,"Day":0},"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":{"CurrentLevel":3,"CurrentStatPoint":-1},"floats":{},"strings":{}}""")]
+    public void A_save_the_game_cannot_play_on_from_is_set_aside_and_the_progress_kept(string damaged)
+    {
+        using var run = LoopRun.Start(configure: static options => options with { SaveRule = GameLoop.FaultOf });
+        GameLoop.LoadSpecificLevel(3);
+        GameLoop.AddDiamond(4321, invokeEvent: false);
+        run.Restart();
+        run.Restart();
+        Assert.Empty(Store.TakeNotices());
+        run.Runtime.Dispose();
+        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), damaged);
+
+        run.Restart();
+        run.Restart();
+
+        Assert.Equal((3, 4321), (GameLoop.Level, GameLoop.Coin));
+        Assert.True(File.Exists(Path.Combine(run.DataFolder, "save.damaged-1.json")));
+        Assert.False(File.Exists(Path.Combine(run.DataFolder, "save.damaged-2.json")));
+    }
+
+    [Fact]
+    public void Coins_stat_points_and_energy_stop_at_the_top_of_their_range()
+    {
+        using var run = LoopRun.Start(configure: static options => options with { SaveRule = GameLoop.FaultOf });
+
+        GameLoop.AddDiamond(int.MaxValue, invokeEvent: false);
+        GameLoop.AddDiamond(5, invokeEvent: false);
+        GameLoop.SpendDiamond(-5, invokeEvent: false);
+        GameLoop.AddStatPoint(int.MaxValue, invokeEvent: false);
+        GameLoop.AddStatPoint(1, invokeEvent: false);
+        GameLoop.AddEnergy(float.MaxValue, invokeEvent: false);
+        GameLoop.AddEnergy(float.MaxValue, invokeEvent: false);
+
+        run.Restart();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, float.MaxValue), (GameLoop.Coin, GameLoop.StatPoint, GameLoop.Energy));
+        Assert.Empty(Store.TakeNotices());
+    }
 }

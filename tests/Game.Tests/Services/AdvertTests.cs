@@ -50,6 +50,20 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_that_comes_due_in_mid_drag_waits_for_the_release()
+    {
+        var (from, to) = (new Vector2(200, 900), new Vector2(800, 1200));
+        _run.Press(from);
+        for (float held = 0; held < KovRemoteConfig.AdInterval + 10; held += TestRun.FrameTime)
+            _run.MoveTo(Vector2.Lerp(from, to, (MathF.Sin(held) + 1) / 2));
+
+        Assert.Null(ServiceScreen.Current);
+        _run.Release();
+        _run.Until(static () => Ads.GamePause, withinSeconds: 1);
+        Assert.Equal(1, Ads.InterstitialShownCount);
+    }
+
+    [Fact]
     public void The_banner_makes_way_for_a_window_and_stays_away_once_adverts_are_removed()
     {
         Assert.True(HouseAds.IsBannerShown);

@@ -12,12 +12,17 @@ internal static class ServiceRun
     public static LocalAds HouseAds => (LocalAds)Outside.Ads;
 
     /// <param name="prepare">Runs before anything wakes.</param>
-    public static TestRun Launch(Action? prepare = null, Action<SceneBuilder>? dressLevel = null)
+    /// <param name="putFiles">Puts the player's files into the new data folder, before the launch.</param>
+    public static TestRun Launch(Action? prepare = null, Action<SceneBuilder>? dressLevel = null, Action<string>? putFiles = null)
     {
-        return new(configure: options => options with
+        return new(configure: options =>
         {
-            Resources = GameSetup.Options(options.DataFolder).Resources,
-            Scenes = [new(GameLoop.FirstSceneName, Title), new("Level", Level)],
+            putFiles?.Invoke(options.DataFolder);
+            return options with
+            {
+                Resources = GameSetup.Options(options.DataFolder).Resources,
+                Scenes = [new(GameLoop.FirstSceneName, Title), new("Level", Level)],
+            };
         });
 
         void Title(SceneBuilder scene)

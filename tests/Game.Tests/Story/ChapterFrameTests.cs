@@ -94,6 +94,21 @@ public sealed class ChapterFrameTests
         Assert.True(IsOffered());
     }
 
+    [Fact]
+    public void An_advert_that_comes_due_during_the_choice_of_body_waits_until_the_choice_is_made()
+    {
+        using var run = StoryRun.Start(hasChosenBody: false);
+        run.Until(static () => BodyTypeSelectionHandler.IsAsking, withinSeconds: 10);
+        KovRemoteConfig.AdInterval = 10;
+        run.Seconds(30);
+        Assert.False(Ads.GamePause);
+
+        run.Tap(Eyes.UsableControl("Woman")!);
+        run.Tap(Eyes.UsableControl("Start")!);
+        Assert.True(CharacterCardMechanics.IsBodyTypeSelected);
+        run.Until(static () => Ads.GamePause, withinSeconds: 6);
+    }
+
     private static void Reload(TestRun run)
     {
         GameLoop.LoadLevel();

@@ -25,36 +25,41 @@ public sealed class FightChapterTests
         Assert.Equal(left, Standing());
     }
 
-    // The chicken and the cone are meant for the boss; paid after he has been beaten, they go to whoever still stands, or after the gang.
+    // The chicken and the cone are the boss's gags: they fly to his mark, and once he has been beaten nobody else takes them.
     [Theory]
-    [InlineData(new[] { ThrowChicken }, 0)]
-    [InlineData(new[] { FlyingKick, ThrowChicken }, 1)]
-    [InlineData(new[] { FlyingKick, ThrowBoomerang, HurricaneKick, ThrowCone }, 2)]
-    [InlineData(new[] { FlyingKick, ThrowBoomerang, HurricaneKick, ThrowTrash, ThrowChicken }, -1)]
-    public void A_gag_hits_a_gangster_who_is_still_there_and_he_answers_it(CustomAnimationState[] moves, int victim)
+    [InlineData(new[] { ThrowChicken }, true)]
+    [InlineData(new[] { ThrowCone }, true)]
+    [InlineData(new[] { FlyingKick, ThrowChicken }, false)]
+    [InlineData(new[] { FlyingKick, ThrowBoomerang, HurricaneKick, ThrowCone }, false)]
+    public void A_gag_flies_at_the_boss_and_hits_him_only_while_he_is_there(CustomAnimationState[] moves, bool isBossHit)
     {
         using var run = StartBegging();
         foreach (var move in moves[..^1])
             Play(run, move);
 
-        var gang = Scene.Find<StoryFightCharacter>()!.gangsters;
-        var voice = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.Gangster)!;
+        var fight = Scene.Find<StoryFightCharacter>()!;
+        var (prop, target) = moves[^1] == ThrowChicken ? (fight.chicken, fight.chickenTarget) : (fight.cone, fight.coneTarget);
         HashSet<int> hit = [];
-        HashSet<int> spoke = [];
         Play(run, moves[^1], () =>
-        {
-            hit.UnionWith(gang.Index().Where(static each => each.Item.safeAnimator.StateName == "HeadHit").Select(static each => each.Index));
-            if (voice.isShown)
-                spoke.Add(gang.Index().Where(static each => each.Item.IsLive).MinBy(each => OnScreenFrom(voice, each.Item)).Index);
-        });
+            hit.UnionWith(fight.gangsters.Index().Where(static each => each.Item.safeAnimator.StateName == "HeadHit").Select(static each => each.Index)));
 
-        Assert.Equal(victim < 0 ? [] : [victim], hit);
-        Assert.Equal(victim < 0 ? [] : [victim], spoke);
-        if (victim < 0)
-        {
-            var prop = Scene.Find<StoryFightCharacter>()!.chicken;
-            Assert.True(prop.IsActive && prop.Position.Y < 0.1f);
-        }
+        Assert.Equal(isBossHit ? [0] : [], hit);
+        Assert.False(prop.IsActive);
+        Assert.InRange(Vector3.Distance(prop.Position, target.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_move_hands_back_the_stage_after_its_hold_time_while_the_gang_still_answers_it()
+    {
+        using var run = StartBegging();
+        var voice = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.Gangster)!;
+        run.Until(() => !voice.isShown, 4);
+        float paid = StoryBase.LevelTime;
+        Events.InvokeEvent(EventName.CustomAnimatorState, ThrowCone);
+        run.Until(static () => !BegController.IsStoryOngoing, 6);
+
+        Assert.InRange(StoryBase.LevelTime - paid, 3.5f, 3.6f);
+        Assert.True(voice.isShown);
     }
 
     [Fact]
@@ -74,10 +79,6 @@ public sealed class FightChapterTests
             Assert.False(Vector2.LessThanAll(Vector2.Max(plate.Min, bounds.Min), Vector2.Min(plate.Max, bounds.Max)), button.Node.Name);
         });
     }
-
-    /// <summary>From the tip of a balloon's tail across to a gangster's head.</summary>
-    private static float OnScreenFrom(TalkBalloon balloon, Gangster gangster) =>
-        MathF.Abs(SceneCamera.main!.WorldToScreen(gangster.Node.Position + Vector3.Up * 1.7f).X - balloon.Node.Position.X);
 
     private static TestRun StartBegging()
     {

@@ -1,3 +1,4 @@
+using Localization;
 using SmallChange.Content.Scenes;
 
 namespace SmallChange.Game.Tests.Story;
@@ -32,6 +33,19 @@ public sealed class HouseChapterTests
         ListenUntil(() => Scene.LoadCount > loads);
 
         Assert.Empty(lines.Except(shown));
+    }
+
+    [Fact]
+    public void He_says_that_he_needs_a_house_in_English_in_every_language()
+    {
+        using var run = StoryRun.Start(2);
+        LocalizationService.Instance.Localization = "French";
+        var balloon = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.Player)!;
+        run.Until(() => balloon.isShown, 5);
+        Assert.Equal("I NEED A HOUSE!", balloon.lineText.Text);
+
+        LocalizationService.Instance.Localization = "Russian";
+        Assert.Equal("I NEED A HOUSE!", balloon.lineText.Text);
     }
 
     [Fact]

@@ -22,13 +22,18 @@ public sealed class SharkChapterTests
     public void The_shark_circles_again_after_each_card_but_the_last_which_drives_it_off(params StoryCard[] order)
     {
         using var run = StoryRun.Start(Level);
+        int loads = Scene.LoadCount;
         HashSet<string> shown = [];
-        bool isEnding = false;
-        int framesOfBegging = 0;
+        bool isEnding = false, isFreed = false, isTakenAgain = false;
         void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
         {
-            if (isEnding && !BegController.IsStoryOngoing)
-                framesOfBegging++;
+            // The last card's scene frees the stage, and the outro leaves it free until the next chapter loads.
+            if (isEnding && Scene.LoadCount == loads)
+            {
+                isTakenAgain |= isFreed && BegController.IsStoryOngoing;
+                isFreed |= !BegController.IsStoryOngoing;
+            }
+
             shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
             return isOver();
         }, seconds);
@@ -48,10 +53,10 @@ public sealed class SharkChapterTests
         ListenUntil(static () => Shark.LocalScale == Vector3.Zero);
         Assert.InRange(Vector3.Distance(Shark.Position, begging + Vector3.Forward * 30), 0, 0.01f);
 
-        int loads = Scene.LoadCount;
         ListenUntil(() => Scene.LoadCount > loads);
         Assert.Empty(AlwaysSaid.Except(shown));
-        Assert.InRange(framesOfBegging, 0, 2);
+        Assert.True(isFreed);
+        Assert.False(isTakenAgain);
         Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
         Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
     }
@@ -83,6 +88,39 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void The_shark_comes_in_he_begs_and_then_they_call_out_to_each_other()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        Assert.InRange(StoryBase.LevelTime, 3.1f, 3.15f);
+
+        Dictionary<string, float> saidAt = [];
+        run.Until(() =>
+        {
+            foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown))
+                saidAt.TryAdd(balloon.lineText.Text, StoryBase.LevelTime);
+            return StoryBase.LevelTime > 7;
+        });
+
+        Assert.InRange(saidAt["LOOK OUT! A SHARK!"], 3.1f, 3.15f);
+        Assert.InRange(saidAt["DON'T WORRY I'LL SAVE YOU!"], 4.6f, 4.65f);
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
+    public void Under_water_each_of_the_sea_objects_fades_in_to_a_faint_tint()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(BeachShark_UseSnorkel);
+        var sea = Chapter._seaHandler;
+        run.Until(() => sea._seaObjects[0].IsActive, 5);
+        run.Seconds(0.8f);
+
+        Assert.All(sea._seaObjects, static murk => Assert.True(murk.IsActive));
+        Assert.All(sea._renderersOfSea, static murk => Assert.Equal(0.09f, murk.Material.Color.A, 0.001f));
+    }
+
+    [Fact]
     public void A_fresh_start_shows_no_snorkel_that_an_earlier_run_left_stored()
     {
         using var run = StoryRun.Start(Level);
@@ -105,6 +143,37 @@ public sealed class SharkChapterTests
             run.Frames(1);
             Assert.Equal(isShown, Chapter._playerSeabed.IsActive);
         }
+    }
+
+    [Fact]
+    public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var body = CharacterBlendAnimationManager.CharacterAnimator!;
+        var figure = Chapter._player.FindDescendant("mesh")!;
+        float water = Chapter._pointBeg.Position.Y;
+        var ring = Chapter._lifesaverDuck.Require<MeshRenderer>();
+        foreach (var (happiness, isBegging) in new[] { (-0.5f, true), (-0.1f, false), (0.4f, false) })
+        {
+            Scene.Find<BegController>()!.inputActive = false;
+            body.SetFloat("Happiness", happiness);
+            run.Frames(1);
+            if (isBegging)
+            {
+                Assert.InRange(figure.Position.Y - water, 0.1f, 0.3f);
+                Assert.InRange(water, Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds.Min.Y, figure.Position.Y);
+            }
+            else
+            {
+                Assert.Equal(water, figure.Position.Y, 0.001f);
+            }
+
+            // He takes off his swim ring to beg, since it would run through his props.
+            Assert.Equal(!isBegging, ring.Enabled && Chapter._lifesaverDuck.IsActive);
+        }
+
+        var givers = Scene.Find<BegHelperGirlController>()!;
+        Assert.All([.. givers.availableGirls, givers.richMan], giver => Assert.Equal(water, giver.Node.Position.Y, 0.001f));
     }
 
     [Fact]

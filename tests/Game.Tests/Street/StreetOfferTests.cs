@@ -30,6 +30,25 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void A_level_up_in_mid_drag_lets_the_drag_land_and_then_makes_its_offer()
+    {
+        using var street = new StreetRun();
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Level2, default, 0, default));
+        var (bill, cells) = (street.Bills.Single(), street.Rig.Table.Grid.gridList);
+
+        street.Hand.Press(Eyes.OnScreen(cells[0].LandingPoint));
+        street.Hand.MoveTo(Eyes.OnScreen(cells[6].LandingPoint));
+        LevelUp();
+        street.Hand.Wait(1);
+        Assert.False(BegController.IsStoryOngoing);
+
+        street.Hand.Release();
+        street.Hand.Wait(1);
+        Assert.Same(bill, cells[6].CurrentMoneyObject);
+        Assert.True(BegController.IsPanelOpen);
+    }
+
+    [Fact]
     public void A_letter_is_read_clear_of_the_interface_which_comes_back_when_it_is_put_away()
     {
         using var street = new StreetRun();

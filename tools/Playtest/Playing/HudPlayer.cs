@@ -4,7 +4,7 @@ namespace SmallChange.Playtest.Playing;
 /// <param name="takesOffers">Whether it refills energy by video or ticket, instead of playing for it. It never buys anything.</param>
 public sealed class HudPlayer(Hand hand, bool takesOffers)
 {
-    private static readonly string[] WaysOut = ["DeclineNoAds", "DeclineShop", "CloseShop", "CloseSettings"];
+    private static readonly string[] WaysOut = ["CloseSaveNotice", "DeclineNoAds", "DeclineShop", "CloseShop", "CloseSettings"];
 
     private static bool IsOutOfEnergy => KovRemoteConfig.EnergyEnabled && GameLoop.Energy <= 0;
 

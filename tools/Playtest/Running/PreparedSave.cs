@@ -13,14 +13,16 @@ public static class PreparedSave
     /// <summary>The character level with which a player typically opens each chapter.</summary>
     private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
 
-    /// <summary>Puts a player who has just reached that level into the run's folder, in place of any save there.</summary>
+    public static int CharacterLevelAt(int level) => CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+
+    /// <summary>Puts a player who has just reached that level into the run's folder, in place of any progress saved there.</summary>
     /// <param name="besides">More values, or other ones.</param>
     public static void Write(PlaytestRun run, int level, params (string Key, int Value)[] besides) => Write(run, level, [], besides);
 
     /// <param name="floats">Stored numbers that are not whole.</param>
     public static void Write(PlaytestRun run, int level, IEnumerable<(string Key, float Value)> floats, params (string Key, int Value)[] besides)
     {
-        int characterLevel = CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+        int characterLevel = CharacterLevelAt(level);
         var ints = new JsonObject
         {
             ["CurrentLevel"] = level,
@@ -42,10 +44,19 @@ public static class PreparedSave
             ints[key] = value;
 
         Directory.CreateDirectory(run.DataFolder);
-        var save = new JsonObject { ["version"] = 1, ["ints"] = ints };
-        if (floats.Any())
-            save["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+        string path = Path.Combine(run.DataFolder, "save.json");
+        var save = new JsonObject
+        {
+            ["version"] = 1,
+            ["ints"] = ints,
+            ["floats"] = new JsonObject(floats.Select(static pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+            ["strings"] = new JsonObject(),
+        };
 
-        File.WriteAllText(Path.Combine(run.DataFolder, "save.json"), save.ToJsonString());
+        // The settings of a save already there, such as the language, stay.
+        if (File.Exists(path) && JsonNode.Parse(File.ReadAllText(path))?["strings"] is JsonObject settings)
+            save["strings"] = settings.DeepClone();
+
+        File.WriteAllText(path, save.ToJsonString());
     }
 }

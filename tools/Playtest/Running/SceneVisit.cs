@@ -13,14 +13,15 @@ public static class SceneVisit
     public static string[] Names => [.. GameSetup.Options(dataFolder: "").Scenes.Skip(1).Select(static scene => scene.Name)];
 
     /// <summary>Starts afresh, plays up to the chapter that leads there, and asks for the scene: the next frame loads it.</summary>
-    public static void Approach(PlaytestRun run, string name)
+    /// <param name="besides">More values for the save of the player who has just reached that level.</param>
+    public static void Approach(PlaytestRun run, string name, Func<int, (string Key, int Value)[]>? besides = null)
     {
         run.Launch();
         int level = Enumerable.Range(1, GameLoop.GetUsableSceneCount())
             .FirstOrDefault(level => Playthrough.SceneOf(level) == name, LevelOutsideChapters);
         run.Quit();
 
-        PreparedSave.Write(run, level);
+        PreparedSave.Write(run, level, besides?.Invoke(level) ?? []);
         run.Launch();
         using var story = new Playthrough(run, takesOffers: false);
         story.PlayUntil(static () => Scene.BuildIndex != 0);

@@ -48,6 +48,7 @@ public sealed class StoryVerb() : Verb("story", "Plays levels from the splash sc
         var levels = new JsonArray();
         run.Report.Details["levels"] = levels;
         using var photographer = new Photographer(run);
+        using var ledger = new SmallChange.Playtest.Monkeying.BillLedger(run);
         using var story = new Playthrough(run, takesOffers, arguments.GetValue(_restarts));
         run.Launch();
         for (int level = from; level <= arguments.GetValue(_to); level++)

@@ -38,4 +38,20 @@ public static partial class Icon
         .Ink("M6 80 L38 48 M94 80 L62 48")
         .Solid(Traced("M8 20 H92 L50 56 Z").Grown(3), Color.White, depth: 0.5f)
         .Solid(Circle(50, 55, 10), Tone.Red.Face, depth: 0.5f));
+
+    /// <summary>The player's save: a notebook page of sums, torn across.</summary>
+    public static Sprite TornPage { get; } = Sticker.Of(static pen => pen
+        .Solid(Traced("M14 6 H70 L86 22 V48 L74 56 L62 46 L50 58 L38 48 L26 58 L14 50 Z"), Color.White)
+        .Solid(Traced("M14 66 L26 74 L38 64 L50 76 L62 66 L74 76 L86 68 V94 H14 Z"), Color.White, depth: 0.7f)
+        .Flat(Traced("M70 6 V22 H86 Z"), Tone.Cream.Edge)
+        .Ink("M24 24 H58 M24 36 H70 M24 84 H76")
+        .Solid(Circle(72, 84, 9), Tone.Yellow.Face, depth: 0.4f));
+
+    /// <summary>The player's save, which cannot be written: a whole page, barred.</summary>
+    public static Sprite BarredPage { get; } = Sticker.Of(static pen => pen
+        .Solid(Traced("M14 6 H70 L86 22 V94 H14 Z"), Color.White)
+        .Flat(Traced("M70 6 V22 H86 Z"), Tone.Cream.Edge)
+        .Ink("M24 24 H58 M24 36 H70 M24 48 H66 M24 60 H44")
+        .Solid(Circle(70, 74, 22), Tone.Red.Face, depth: 0.6f)
+        .Solid(Line("M58 74 H82", 9), Color.White, depth: 0.3f));
 }

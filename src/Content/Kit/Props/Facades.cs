@@ -69,9 +69,15 @@ public static class Facades
 
     /// <summary>A framed board around the origin.</summary>
     public static Shape Sign(string text, float width, float height, Color board) =>
-        Box(width, height, 0.12f, 0.03f).Paint(Palette.Trim)
-        + Panel(width - 0.1f, height - 0.1f).Paint(board).At(0, 0, -0.06f - Film)
-        + Lettering(text, height * 0.5f, maxWidth: width - 0.28f).Paint(Palette.White).Glow(0.5f).At(0, 0, -0.06f - 2 * Film);
+        SignBoard(width, height, board) + SignLettering(text, width, height).At(0, 0, -0.06f - 2 * Film);
+
+    /// <summary>The board of a <see cref="Sign"/> without its words.</summary>
+    public static Shape SignBoard(float width, float height, Color board) =>
+        Box(width, height, 0.12f, 0.03f).Paint(Palette.Trim) + Panel(width - 0.1f, height - 0.1f).Paint(board).At(0, 0, -0.06f - Film);
+
+    /// <summary>The words of a <see cref="Sign"/>, around the origin, to lie on its face.</summary>
+    public static Shape SignLettering(string text, float width, float height) =>
+        Lettering(text, height * 0.5f, maxWidth: width - 0.28f).Paint(Palette.White).Glow(0.5f);
 
     /// <summary>A display window with shelves of goods, standing on the origin.</summary>
     public static Shape ShopWindow(float width, Color frame)

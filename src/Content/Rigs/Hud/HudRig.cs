@@ -19,15 +19,21 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         // The layers, from the bottom to the top.
         var canvas = Canvas.Overlay("Hud").Node;
         ScreenEffects.AddVignette(canvas);
-        ScreenEffects.AddRisingTexts(canvas);
+        var risingTexts = ScreenEffects.AddRisingTexts(canvas);
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
         ScreenEffects.AddHeaderShade(inGame.Node);
         var purse = canvas.AddElement("Purse", Placement.Fill());
         var hints = canvas.AddElement("HintLayer", Placement.Fill());
         var panels = canvas.AddElement("Panels", Placement.Fill());
+
+        // Under the banner, so that the chapter's coins leave its reward from behind and never cover the number.
+        var flights = canvas.AddElement("Flights", Placement.Fill());
         var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
         var menus = canvas.AddElement("Menus", Placement.Fill());
         ScreenEffects.AddPointingHand(hints, panels, menus);
+
+        // What a merge gained belongs to the table: it does not float over a story step or a panel.
+        risingTexts.Add(new GivesWayToPanels(panels, menus));
 
         // The purse stays when the rest fades, since the chapter's coins fly to it under the banner.
         var energy = Counters.AddEnergy(purse, HudLayout.Energy);
@@ -43,8 +49,8 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var shop = ShopPanel.Add(menus);
         var offer = NoAdsOffer.Add(menus);
         ConnectionPanel.Add(scene, menus);
-        FlyIns.AddCoins(canvas, coins.Icon);
-        FlyIns.AddEnergy(canvas, energy.Icon);
+        FlyIns.AddCoins(flights, coins.Icon);
+        FlyIns.AddEnergy(flights, energy.Icon);
         ScreenEffects.AddFade(canvas);
 
         var controller = scene.Add(new OtherUI
@@ -64,7 +70,10 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         });
 
         if (Scene.Find<SuccessUI>() is { } results)
+        {
             buttons.MakeWayFor(results, inGame.Node);
+            QuestPanel.ShowFlightsWith(results, quests, inGame);
+        }
 
         buttons.Bind(controller);
         outOfEnergy.Bind(controller);

@@ -13,7 +13,7 @@ internal static class LevelDisplay
 
     private static float BarX => BarLeft + BarWidth / 2;
 
-    /// <param name="screen">Covers the whole screen, since the badge and the popups are pinned by shares of it.</param>
+    /// <param name="screen">Covers the whole screen, since the badge is pinned by shares of it.</param>
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
@@ -23,7 +23,10 @@ internal static class LevelDisplay
         AddBar(screen);
         AddRank(screen);
         AddBadge(screen);
-        screen.AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
+
+        // They rise past his head under the speech balloons, so that a line said while he begs stays readable.
+        var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
+        popups.AddElement("ExperiencePopups", Placement.Fill(), new ExpUITracker { worldOffset = new(0.45f, 0.45f, 0), expObject = new(Popup) });
     }
 
     private static void AddBar(Node screen)

@@ -52,6 +52,16 @@ internal static class QuestPanel
         return group;
     }
 
+    /// <summary>The texts that fly to the rows show only while the rows do, and so never cross a story step or a panel.</summary>
+    public static void ShowFlightsWith(SuccessUI results, UiGroup rows, UiGroup screen)
+    {
+        if (results.Node.Find(SuccessUI.FloatingTextsName) is not { } flights)
+            return;
+
+        var group = flights.Add(new UiGroup { BlocksRays = false });
+        flights.Add(new Mirror(group, () => rows.Alpha * screen.Alpha));
+    }
+
     private static AchievementUI Row(int index)
     {
         var row = new Node("Achievement");
@@ -69,5 +79,10 @@ internal static class QuestPanel
                 "Value", Placement.At(Anchors.Right, -ValueWidth / 2 - 16, 0, ValueWidth, RowHeight),
                 style with { Alignment = Anchors.Right, Color = Tone.Yellow.Face }),
         });
+    }
+
+    private sealed class Mirror(UiGroup group, Func<float> alpha) : Component
+    {
+        protected override void OnLateFrame() => group.Alpha = alpha();
     }
 }

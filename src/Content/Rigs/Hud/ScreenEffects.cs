@@ -40,11 +40,13 @@ internal static class ScreenEffects
         .AddElement("Vignette", Placement.Fill(-16), new Image { Sprite = Vignette, Color = Color.Clear }).Node
         .Add(new VignetteHandler());
 
-    public static void AddRisingTexts(Node layer)
+    /// <returns>The layer, which gives way to panels and to a story as the hand of the hints does.</returns>
+    public static Node AddRisingTexts(Node layer)
     {
-        var texts = layer.AddElement("RisingTexts", Placement.Fill());
+        var texts = layer.AddElement("RisingTexts", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
         var style = TextStyle.Caption with { Size = 60, Color = Tone.Green.Face.Lighter(0.3f) };
         texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => LooseText("RisingText", style)) });
+        return texts;
     }
 
     /// <param name="panels">The layers above it, whose panels it makes way for.</param>

@@ -6,7 +6,7 @@ namespace SmallChange.Content.Rigs;
 public static class SpeechBalloon
 {
     /// <summary>Under the HUD, and so under the fade.</summary>
-    private const int Order = -1;
+    public const int Order = -1;
 
     private const float WidestLine = 560;
     private const float TallestText = 250;

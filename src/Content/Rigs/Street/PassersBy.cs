@@ -23,18 +23,21 @@ internal static class PassersBy
         var root = new Node(ResourceInstantiater.PassersByResource);
         root.Add(new BegHelperGirlController
         {
-            availableGirls = [.. Enumerable.Range(0, PoolSize).Select(i => AddWalker(root, "Passer-by", crowd.Looks[i % crowd.Looks.Count]))],
-            richMan = AddRichMan(root),
+            availableGirls = [.. Enumerable.Range(0, PoolSize).Select(i => crowd.Afloat
+                ? SeaPassersBy.AddPaddler(root, crowd.Looks[i % crowd.Looks.Count], i)
+                : AddWalker(root, "Passer-by", crowd.Looks[i % crowd.Looks.Count]))],
+            richMan = crowd.Afloat ? SeaPassersBy.AddRichMan(root) : AddRichMan(root),
         });
         return root;
     });
 
     /// <summary>Makes the person walk by their speed, and carry and throw a bill. They are hidden until they are sent.</summary>
-    public static BegHelperGirl MakeGiver(Person person)
+    /// <param name="giving">How they go by and throw, where they do not walk.</param>
+    public static BegHelperGirl MakeGiver(Person person, AnimatorGraph? giving = null)
     {
         var node = person.Node;
         (node.IsActive, node.LocalScale) = (false, new(Stature));
-        node.Add(new Animator(Giving));
+        node.Add(new Animator(giving ?? Giving));
         node.Add(new WalkFromVelocity());
 
         var bill = Bills.InHand(person.Skeleton.LeftGrip);
@@ -45,9 +48,11 @@ internal static class PassersBy
     private static BegHelperGirl AddWalker(Node pool, string name, Look look) =>
         MakeGiver(new Person(pool.AddChild(name), look).Showing(FaceActivity.HappySoft));
 
-    private static BegHelperGirl AddRichMan(Node pool)
+    private static BegHelperGirl AddRichMan(Node pool) => Reward(AddWalker(pool, "Rich man", Cast.RichMan));
+
+    /// <summary>Gives the rich man his offer of a shower of bills, in a balloon over him.</summary>
+    public static BegHelperGirl Reward(BegHelperGirl richMan)
     {
-        var richMan = AddWalker(pool, "Rich man", Cast.RichMan);
         richMan.isRewarded = true;
 
         var balloon = OfferBalloon.Add(richMan.Node, OfferHeight);

@@ -19,10 +19,11 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
         Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));
 
-    /// <summary>From above the heads of the passers-by.</summary>
-    internal static Framing BeggingView => new() { Distance = 4.6f, Pitch = 27, FieldOfView = 56, ScreenY = 0.42f };
+    /// <summary>From high enough above the passers-by that their heads pass below his face, even while he sits.</summary>
+    internal static Framing BeggingView => new() { Distance = 4.8f, Pitch = 34, FieldOfView = 56, ScreenY = 0.42f };
 
-    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.35f };
+    // Low enough in the picture that the toast over him clears his head.
+    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.43f };
 
     /// <summary>Call it first in a recipe: what it places has to wake before the chapter's own components.</summary>
     public static StreetRig Place(SceneBuilder scene, StreetPlan plan)

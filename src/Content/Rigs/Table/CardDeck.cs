@@ -49,7 +49,7 @@ internal sealed class CardDeck
 
     private CardObject Build(CardRow row, int place)
     {
-        var root = new Node(row.Task) { Tag = CardObject.Tag, Layer = TableLayers.Seen, LocalScale = Vector3.Zero };
+        var root = new Node(row.Task) { Tag = CardObject.Tag, Layer = TableLayers.Seen, LocalScale = Vector3.Zero, LocalPosition = CardOverSlot };
         var mesh = root.AddChild("CardMesh", euler: FaceUp);
         var face = new CardFace(mesh, row, place);
         root.Layer = TableLayers.Cards;

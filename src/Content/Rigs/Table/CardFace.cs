@@ -10,8 +10,12 @@ internal sealed class CardFace
     /// <summary>The middle of the picture, from the middle of the card.</summary>
     public const float PictureY = -2;
 
+    /// <summary>Under the suitcase, which hides a card as it shrinks into its slot.</summary>
+    public const int Order = Suitcase.Order - 1;
+
     private const float PictureSize = 142;
     private const float UnlockSize = 110;
+    private const float TitleHeight = 76;
 
     private static readonly Color Unlit = Color.Hex(0x77739A);
     private static readonly TextStyle Title = new(36) { Outline = 0.12f };
@@ -22,11 +26,12 @@ internal sealed class CardFace
 
     public CardFace(Node mesh, CardRow row, int place)
     {
-        var canvas = Canvas.InWorld("Canvas", mesh, CardSize, Pixel).Node;
+        var canvas = Behind(Canvas.InWorld("Canvas", mesh, CardSize, Pixel));
         Background = canvas.AddElement("Background", Placement.Fill(), new Image { Sprite = Backgrounds[place % Backgrounds.Length], Color = Unlit });
         Picture = canvas.AddIcon("CardIcon", Placement.Centered(PictureSize, PictureSize, y: PictureY), row.Icon);
         Picture.Node.Add(new Sway(new Vector3(0, 0, 3), seconds: 3));
-        Heading = canvas.AddText("CardTitle", Placement.At(Anchors.Top, 0, -42, CardSize.X - 44, 60), Title, text: row.Task);
+        // Room for two lines at full size, so that a long title in any language is as big as a short one.
+        Heading = canvas.AddText("CardTitle", Placement.At(Anchors.Top, 0, -42, CardSize.X - 44, TitleHeight), Title, text: row.Task);
         Heading.LineHeight = 1;
         AddReward(canvas, row.Coins);
 
@@ -57,10 +62,16 @@ internal sealed class CardFace
     /// <summary>It hides behind the face until the paid card spins.</summary>
     private static void AddBack(Node mesh)
     {
-        var back = Canvas.InWorld("Back", mesh, CardSize, Pixel, Vector3.Forward * 0.004f).Node;
+        var back = Behind(Canvas.InWorld("Back", mesh, CardSize, Pixel, Vector3.Forward * 0.004f));
         back.LocalEuler = Vector3.Up * 180;
         back.Add(new Image { Sprite = Tone.Yellow.Panel });
         back.AddIcon("Tick", Placement.Centered(PictureSize, PictureSize, y: 10), Icon.Tick);
+    }
+
+    private static Node Behind(Canvas canvas)
+    {
+        canvas.Order = Order;
+        return canvas.Node;
     }
 
     private static void AddReward(Node canvas, int coins)

@@ -22,7 +22,7 @@ internal static class CardLock
     public static Template<LockScript> Template { get; } = new(static () =>
     {
         var root = new Node("Lock") { Layer = TableLayers.Seen };
-        root.AddChild(Body).AddSheet("Canvas", new(Size), height: 0.01f, CardSpawner.LockScale).Add(new Image { Sprite = Icon.Lock });
+        root.AddChild(Body).AddSheet("Canvas", new(Size), height: 0.01f, CardSpawner.LockScale, CardFace.Order).Add(new Image { Sprite = Icon.Lock });
         return root.Add(new LockScript { lockAnim = root.Add(new Animator(Graph)) });
     });
 

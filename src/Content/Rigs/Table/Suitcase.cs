@@ -12,8 +12,21 @@ internal static class Suitcase
     private static readonly Color Leather = Color.Hex(0xB9693A);
     private static readonly Color Lining = Color.Hex(0x2F5F73);
 
+    /// <summary>Above the bills, so that a pair that draws apart at the edge of the grid slips under the walls.</summary>
+    private const int WallsOrder = 1;
+
+    private const float ShellWidth = 264;
+    private const float ShellHeight = 250;
+
+    private static readonly Cutout Outside = Slab(7, 7, 250, 228, 44);
+    private static readonly Cutout Inside = Slab(38, 37, 188, 174, 26);
+
     /// <summary>Sliced, so that its middle may stretch and cost the atlas nothing.</summary>
-    private static readonly Sprite Shell = Pen.Paint(264, 250, DrawShell, new Border(100));
+    private static readonly Sprite Shell = Pen.Paint(ShellWidth, ShellHeight, DrawShell, new Border(100));
+
+    /// <summary>The side and front walls of the shell alone. The back wall carries the total and is never crossed.</summary>
+    private static readonly Sprite Walls = Pen.Paint(ShellWidth, ShellHeight, static pen =>
+        pen.Within(Outside.Grown(6) - Inside - Slab(0, 0, ShellWidth, 37), DrawShell), new Border(100));
 
     private static readonly Sprite Pocket = Pen.Paint(CellPitch.X, CellPitch.Y, static pen =>
     {
@@ -31,31 +44,33 @@ internal static class Suitcase
     {
         var sheet = parent.AddSheet("Suitcase", CaseSize, order: Order);
         sheet.Add(new Image { Sprite = Shell });
-        AddStitches(sheet);
+        AddStitches(sheet, Anchors.Top, -21);
         for (int cell = 0; cell < Columns * Rows; cell++)
         {
             var at = CellOffset(cell % Columns, cell / Columns);
             sheet.AddIcon("Pocket", Placement.Centered(CellPitch.X, CellPitch.Y, at.X, at.Y), Pocket);
         }
 
+        var walls = parent.AddSheet("Walls", CaseSize, order: WallsOrder);
+        walls.Add(new Image { Sprite = Walls });
+        AddStitches(walls, Anchors.Bottom, 25);
+
         return sheet.AddPill("Total", Placement.At(Anchors.Top, 0, -16, 380, 60), Tone.Yellow, Icon.Bill);
     }
 
-    private static void AddStitches(Node sheet)
+    private static void AddStitches(Node sheet, Vector2 edge, float y)
     {
         const int Count = 37;
         for (int i = 0; i < Count; i++)
         {
             float x = (i - Count / 2) * Stitch.Size.X;
-            sheet.AddIcon("Stitch", Placement.At(Anchors.Top, x, -21, Stitch.Size.X, Stitch.Size.Y), Stitch);
-            sheet.AddIcon("Stitch", Placement.At(Anchors.Bottom, x, 25, Stitch.Size.X, Stitch.Size.Y), Stitch);
+            sheet.AddIcon("Stitch", Placement.At(edge, x, y, Stitch.Size.X, Stitch.Size.Y), Stitch);
         }
     }
 
     private static void DrawShell(Pen pen)
     {
-        var shell = Slab(7, 7, 250, 228, 44);
-        var inside = Slab(38, 37, 188, 174, 26);
+        var (shell, inside) = (Outside, Inside);
         var corners = (Circle(7, 7, 72) + Circle(7, 235, 68)).Paired(132) & shell;
         pen.Flat(shell.Grown(6).Moved(0, 8), Palette.Ink.WithAlpha(0.35f))
             .Flat(shell.Grown(6), Palette.Ink)

@@ -27,6 +27,7 @@ internal static class TableLayout
 
     private const float CardPitch = 350;
     private const float CardLine = 756;
+    private const float CardTuck = 200;
 
     /// <summary>The turn that lays a canvas on the table, and points a camera at it.</summary>
     public static Vector3 FaceUp => new(90, 0, 0);
@@ -41,7 +42,14 @@ internal static class TableLayout
     /// <summary>From the middle of the case. Row 0 is the nearest to the player.</summary>
     public static Vector2 CellOffset(int column, int row) => new Vector2(column - (Columns - 1) / 2f, row - (Rows - 1) / 2f) * CellPitch;
 
-    public static Vector3 CardSlot(int index) => At(new(Screen.Center.X + (index - (CardSlots - 1) / 2f) * CardPitch, CardLine));
+    /// <summary>
+    /// Where a slot lies: inside the suitcase's back wall, below its card, so that cards put away shrink into the case
+    /// and vanish behind it rather than hang small over the street.
+    /// </summary>
+    public static Vector3 CardSlot(int index) => At(new(Screen.Center.X + (index - (CardSlots - 1) / 2f) * CardPitch, CardLine - CardTuck));
+
+    /// <summary>From a slot to the middle of its card.</summary>
+    public static Vector3 CardOverSlot => (Vector2.UnitY * CardTuck).V2ToX0Z() * Pixel;
 
     /// <summary>Adds a canvas that lies on the table and is measured in screen pixels while its parent has the given world scale.</summary>
     public static Node AddSheet(this Node parent, string name, Vector2 size, float height = 0, float parentScale = 1, int order = 0)

@@ -21,15 +21,18 @@ internal static class OpenSea
     private const float Swell = 0.06f;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
-    private static readonly Color Tint = Color.Hex(0x1E9CC8);
+    private static readonly Color Murk = Color.Hex(0x1E9CC8);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
 
+    /// <summary>The three faint shells close round the lens of a camera under water, which tint all that it sees.</summary>
+    private static readonly float[] Tint = [0.8f, 1.05f, 1.3f];
+
     /// <summary>
-    /// The shells of tint round a camera under water, with the alpha each fades in to: three close round the lens tint all, the wider
-    /// ones deepen the distance, and the last shuts out the sky beyond the reef.
+    /// The shells beyond them, with the alpha each fades in to: they deepen the distance, and the last shuts out the sky, the islets
+    /// and the boat beyond the reef.
     /// </summary>
-    private static readonly (float Radius, float Alpha)[] Murk = [(0.8f, 0.09f), (1.05f, 0.09f), (1.3f, 0.09f), (10, 0.2f), (16, 0.45f), (24, 0.95f)];
+    private static readonly (float Radius, float Alpha)[] Depth = [(10, 0.2f), (16, 0.45f), (24, 0.95f)];
 
     /// <summary>How little of the sky shows through the surface from below.</summary>
     private const float CeilingAlpha = 0.82f;
@@ -135,11 +138,21 @@ internal static class OpenSea
     }
 
     /// <summary>
-    /// The murk of the water, which fades in as he goes under: shells round a camera under water, which tint all that it sees
-    /// and go out with it as soon as the view comes back up.
+    /// The murk of the water, which fades in as he goes under: faint shells round a camera under water, and the deeper ones beyond,
+    /// which come and go with the first of them.
     /// </summary>
-    public static Node[] PlaceTint(Node camera) => Array.ConvertAll(Murk, shell =>
-        camera.AddChild("Murk").Add(Unlit(Sphere(shell.Radius, 10), Tint.WithAlpha(shell.Alpha))).Node);
+    public static Node[] PlaceTint(Node camera)
+    {
+        var tint = Array.ConvertAll(Tint, radius => camera.AddChild("Murk").Add(Unlit(Sphere(radius, 10), Murk.WithAlpha(0))).Node);
+        foreach (var (radius, alpha) in Depth)
+        {
+            var shell = tint[0].AddChild("Depth");
+            shell.Add(Unlit(Sphere(radius, 10), Murk.WithAlpha(alpha)));
+            shell.Add(new FadesInWhenShown());
+        }
+
+        return tint;
+    }
 
     /// <summary>The underside of the surface, bright with the sun and without a cloud in it, which goes in and out with the murk.</summary>
     public static Node PlaceCeiling(SceneBuilder scene) =>

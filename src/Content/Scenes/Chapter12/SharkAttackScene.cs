@@ -13,9 +13,6 @@ public static class SharkAttackScene
     private const float SunbathingYaw = 240;
     private const int CirclePoints = 16;
 
-    /// <summary>Swimmers pass with only their heads and shoulders out of the water.</summary>
-    private const float Wading = -0.9f;
-
     private static readonly Vector3 Spot = Vector3.Zero;
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
@@ -29,6 +26,8 @@ public static class SharkAttackScene
     /// <summary>From far out at sea to the start of the circle.</summary>
     private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
 
+    private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
+
     private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
@@ -39,9 +38,6 @@ public static class SharkAttackScene
         Blend = 0.5f,
     };
 
-    /// <summary>Room on it for him, his props and the dog that begs beside him.</summary>
-    private static Mesh WideMattress => field ??= BeachThings.AirMattress.Scale(2.1f, 1, 1.05f);
-
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
@@ -51,8 +47,7 @@ public static class SharkAttackScene
             BeggingSpot = Spot,
             Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
             View = View,
-            Crowd = Crowd.Beach,
-            LaneHeight = Wading,
+            Crowd = Crowd.Sea,
             WalletLane = null,
         });
 
@@ -60,6 +55,7 @@ public static class SharkAttackScene
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
+        var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
@@ -72,9 +68,9 @@ public static class SharkAttackScene
             _boxingGlovesL = hero.InHand("Glove", ClipProps.BoxingGlove, Side.Left),
             _boxingGlovesR = hero.InHand("Glove", ClipProps.BoxingGlove),
             _baseballBat = hero.InHand("Bat", ClipProps.Bat),
-            _lifesaverDuck = hero.OnBone("SwimRing", BeachThings.SwimRing.Up(0.06f), HumanBone.Hips),
+            _lifesaverDuck = swimRing,
             _sausage = sausage,
-            _playerSeabed = hero.Root.Place(WideMattress, Vector3.Down * BeachThings.MattressHeight, name: "Mattress"),
+            _playerSeabed = BeggingFloat.Place(hero, swimRing, BeachThings.SwimRing),
             _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),

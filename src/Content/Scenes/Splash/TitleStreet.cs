@@ -66,14 +66,26 @@ public static class TitleStreet
 
     private static void PlaceHero(SceneBuilder scene)
     {
-        var look = HeroLook.Man;
+        PlaceHero(scene, CharacterType.MainMale, HeroLook.Man);
+        PlaceHero(scene, CharacterType.MainFemale, HeroLook.Woman);
+    }
+
+    /// <summary>Both bodies stand ready; the one the player chose shows.</summary>
+    private static void PlaceHero(SceneBuilder scene, CharacterType body, HeroLook look)
+    {
         var hero = new Person(scene.Mark(HeroSpot, yaw: 176, "Hero"), look.Face).Showing(FaceActivity.HappyHard);
-        foreach (var piece in (Mesh[])[HeroLook.Head, look.Hairs[0], look.Beards[0], look.Clothes[0], look.Shoes[0]])
+        foreach (var piece in (Mesh[])[HeroLook.Head, look.Hairs[0], .. look.Beards.Take(1), look.Clothes[0], look.Shoes[0]])
             hero.Wear("Piece", piece);
 
         Person.Attach(nameof(Mug), Mug, hero.Skeleton.RightGrip);
         CoinFountain.PlacePlaying(hero.Skeleton.RightGrip, at: new(0, 0, 0.16f), euler: new(90, 0, 0));
         hero.Node.Add(new Animator(AnimatorGraph.Of(RaisingTheMug)));
+        hero.Node.Add(new ShownForBody(body));
+    }
+
+    private sealed class ShownForBody(CharacterType body) : Component
+    {
+        protected override void OnWake() => Node.IsActive = CharacterCardMechanics.ActiveCharacterType == body;
     }
 
     private static void PlaceOnlooker(SceneBuilder scene, Look look, Vector3 at, float yaw, FaceActivity face, Clip clip) =>

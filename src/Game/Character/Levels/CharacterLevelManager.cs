@@ -27,7 +27,9 @@ public sealed class CharacterLevelManager : ScriptBase
 
     public bool isAutoBegActive => AutoBegPopUp.TimeLeft > 0;
 
-    public static int GetRequiredExperince() => _RequiredExp[Math.Min(CurrentCharacterLevel, _RequiredExp.Length) - 1];
+    public static int GetRequiredExperince() => RequiredExperienceAt(CurrentCharacterLevel);
+
+    public static int RequiredExperienceAt(int level) => _RequiredExp[Math.Clamp(level, 1, _RequiredExp.Length) - 1];
 
     public static string GetRawLevelName(int level)
     {

@@ -17,6 +17,7 @@ public sealed class BeggingPopUp : ScriptBase
     public required RewardedItem claimButton;
 
     private Routine? _pendingShow;
+    private Routine? _waitForRelease;
 
     public bool isShown { get; private set; }
 
@@ -38,9 +39,25 @@ public sealed class BeggingPopUp : ScriptBase
 
     private void Show(object? payload)
     {
-        if (isShown || BegController.BegLevel >= BegProps.LastLevel)
+        if (isShown || _waitForRelease is not null || BegController.BegLevel >= BegProps.LastLevel)
             return;
 
+        // A level comes with a point of experience, at any moment: the offer lets a drag in progress land where it was going.
+        if (TouchController.IsPressing)
+            _waitForRelease = StartRoutine(OpenOnceLetGo());
+        else
+            Open();
+    }
+
+    private IEnumerator<Wait> OpenOnceLetGo()
+    {
+        yield return Wait.Until(static () => !TouchController.IsPressing);
+        _waitForRelease = null;
+        Open();
+    }
+
+    private void Open()
+    {
         isShown = true;
         BegController.IsPanelOpen = true;
         InvokeEvent(EventName.NewBeggingPopUpShown);
@@ -59,6 +76,8 @@ public sealed class BeggingPopUp : ScriptBase
 
     private void Hide(bool isClaimed)
     {
+        _waitForRelease?.Stop();
+        _waitForRelease = null;
         if (!isShown)
             return;
 

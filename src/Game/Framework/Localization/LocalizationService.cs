@@ -6,7 +6,8 @@ public sealed class LocalizationService
     public const string LocalizationPath = "Localization/";
     public const string DefaultLanguage = "English";
 
-    private const string StoreKey = "localization";
+    /// <summary>Where the store keeps the player's choice.</summary>
+    public const string StoreKey = "localization";
 
     private static string _localization = DefaultLanguage;
     private static LocalizationService? _Instance;

@@ -9,6 +9,9 @@ public sealed class TouchController : ScriptBase
     private readonly BoxCache<int> _fingerIds = new();
     private bool touchBeginSet;
 
+    /// <summary>A finger is down somewhere, over the interface or not, or has just been lifted in this frame.</summary>
+    public static bool IsPressing => !Touches.All.IsEmpty;
+
     public static bool HasPressedUIObject() => UiRays.IsPointerOver;
 
     public static bool IsPointerOverUIObject() => UiRays.Hit(Pointer.Position) is not null;

@@ -81,6 +81,8 @@ public sealed partial class Ads : ScriptBase
         StartRoutine(AdLoop());
     }
 
+    protected override void OnFrame() => AskAgainWhenFree();
+
     protected override void OnDisable()
     {
         base.OnDisable();

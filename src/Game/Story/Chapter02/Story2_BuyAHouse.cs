@@ -23,7 +23,9 @@ public sealed class Story2_BuyAHouse : StoryBase
 
         Act(LookCamera);
         Shot(HumanBone.Chest, fieldOfView: 40, zoom: 2.5f, stay: 2, offset: Vector3.Down, forced: true);
-        Say(TalkingOwner.Player, "playerNeedHouse", "I NEED A HOUSE!", seconds: 2, delay: 2);
+
+        // Not translated: it reads the same in every language.
+        Say(TalkingOwner.Player, key: null, "I NEED A HOUSE!", seconds: 2, delay: 2);
         EndIntro();
     }
 

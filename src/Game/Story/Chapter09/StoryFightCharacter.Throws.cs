@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using static SmallChange.CustomAnimationState;
 using static SmallChange.Staging;
 
@@ -21,9 +20,6 @@ public sealed partial class StoryFightCharacter
     /// <summary>The flight that comes back. It passes the player's head shortly before its end.</summary>
     public required Node[] boomerangPath;
 
-    /// <summary>Who the chicken or the cone was thrown at; none when the gang had all been beaten.</summary>
-    private Gangster? gagVictim;
-
     public void ReleaseThrow()
     {
         switch (currentState)
@@ -41,13 +37,13 @@ public sealed partial class StoryFightCharacter
     {
         switch (currentState)
         {
-            case ThrowChicken when gagVictim is not null:
-                gagVictim.FeatherParticle();
+            case ThrowChicken:
+                Boss.FeatherParticle();
                 chicken.IsActive = false;
                 Face(FaceActivity.SadMiddle);
                 break;
-            case ThrowCone when gagVictim is not null:
-                gagVictim.Stun();
+            case ThrowCone:
+                Boss.Stun();
                 cone.IsActive = false;
                 break;
             case ThrowBoomerang:
@@ -85,49 +81,24 @@ public sealed partial class StoryFightCharacter
         Say(TalkingOwner.Gangster, key, line, seconds: 2, delay);
     }
 
+    /// <summary>The gags are the boss's: they fly to his mark, whether or not he is still there to take them.</summary>
     private void ReleaseChicken()
     {
         chicken.SetParent(null);
-        if (!PickGagVictim(chicken))
-            return;
-
-        chicken.TweenJump(AimAt(gagVictim, chickenTarget), height: 0.3f, duration: 0.25f).Ease(Ease.Linear).OnComplete(ActionCompleted);
-        gagVictim.HeadHit();
-        gagVictim.ChickenDance(GloatDelay);
-        Gloat(gagVictim, "gangster1", "YOU'RE WEAK!", delay: GloatDelay);
+        chicken.TweenJump(chickenTarget.Position, height: 0.3f, duration: 0.25f).Ease(Ease.Linear).OnComplete(ActionCompleted);
+        Boss.HeadHit();
+        Boss.ChickenDance(GloatDelay);
+        Gloat(Boss, "gangster1", "YOU'RE WEAK!", delay: GloatDelay);
     }
 
+    /// <inheritdoc cref="ReleaseChicken"/>
     private void ReleaseCone()
     {
-        if (!PickGagVictim(cone))
-            return;
-
-        Hurl(cone, AimAt(gagVictim, coneTarget), seconds: 0.2f);
-        Gloat(gagVictim, "gangster2", "YOU CAN'T BEAT ME!", delay: GloatDelay);
-        gagVictim.SillyDance(GloatDelay);
-        gagVictim.HeadHit();
+        Hurl(cone, coneTarget.Position, seconds: 0.2f);
+        Gloat(Boss, "gangster2", "YOU CAN'T BEAT ME!", delay: GloatDelay);
+        Boss.SillyDance(GloatDelay);
+        Boss.HeadHit();
     }
-
-    /// <summary>
-    /// The boss takes the gags; once he has been beaten they go to whoever still stands. With the whole gang
-    /// beaten, the prop is thrown after them, and lies in the street.
-    /// </summary>
-    [MemberNotNullWhen(true, nameof(gagVictim))]
-    private bool PickGagVictim(Node prop)
-    {
-        gagVictim = Array.Find(gangsters, IsStanding);
-        if (gagVictim is not null)
-            return true;
-
-        prop.SetParent(null);
-        prop.TweenJump(Vector3.Lerp(chickenTarget.Position with { Y = EscapePoint.Y }, EscapePoint, 0.3f), height: 1, duration: 0.7f)
-            .Ease(Ease.OutSine);
-        Shot(prop, fieldOfView: 45, zoom: 1.5f);
-        return false;
-    }
-
-    /// <summary>The boss on his own mark; anybody else at his head.</summary>
-    private Vector3 AimAt(Gangster victim, Node bossTarget) => victim == Boss ? bossTarget.Position : victim.stunExplosionParticle.Node.Position;
 
     /// <summary>One who still stands says what the bin did to the punk; with nobody left, the punk says it himself before he runs.</summary>
     private void ReleaseTrash()

@@ -27,8 +27,6 @@ public sealed class Story_Fight : StoryBase
     public required StoryFightCharacter _storyFightCharacter;
     public required NavMeshUtility _landladyNavMeshUtility;
 
-    private TalkBalloon? _gangVoice;
-
     /// <summary>The name of the mark on which a gangster, counted from 0, threatens her.</summary>
     public static string ThreatPoint(int gangster) => $"Point - Threat Gangster ({gangster + 1})";
 
@@ -39,12 +37,6 @@ public sealed class Story_Fight : StoryBase
     {
         base.OnEnable();
         AddEvent(EventName.CustomAnimatorState, move => StartRoutine(FightState((CustomAnimationState)move!)));
-    }
-
-    protected override void OnStart()
-    {
-        _gangVoice = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.Gangster);
-        base.OnStart();
     }
 
     protected override void StoryBegin()
@@ -136,9 +128,6 @@ public sealed class Story_Fight : StoryBase
             SendPlayer(fightPosition2);
 
         yield return Pause(move == CustomAnimationState.ThrowBoomerang ? BoomerangSeconds : MoveSeconds);
-
-        // The gang's answer to a move belongs to it: the HUD comes back once it has been said.
-        yield return Wait.Until(() => _gangVoice is not { isShown: true });
         ReturnToWaitingSpot();
     }
 

@@ -8,7 +8,10 @@ public sealed partial class Story_Beach_SharkAttack
         private const float SwellSeconds = 1.5f;
         private const float TintSeconds = 0.75f;
 
-        /// <summary>Each has one renderer, whose colour is see-through: it fades in to the alpha that the scene gave it.</summary>
+        /// <summary>What each of the objects fades in to: a faint tint.</summary>
+        private const float TintAlpha = 0.09f;
+
+        /// <summary>Each has one renderer, whose colour is see-through.</summary>
         public required Node[] _seaObjects;
 
         /// <summary>Its first blend shape is the swell.</summary>
@@ -16,17 +19,13 @@ public sealed partial class Story_Beach_SharkAttack
 
         public List<MeshRenderer> _renderersOfSea = [];
 
-        private readonly List<float> _alphas = [];
-
         public void Initialize()
         {
             _seaWaves.TweenBlendShape(0, MeshRenderer.FullWeight, SwellSeconds, Ease.Linear).Loops(Tween.Endless, LoopKind.BackAndForth);
             foreach (var tint in _seaObjects)
             {
                 tint.IsActive = false;
-                var renderer = tint.Require<MeshRenderer>();
-                _renderersOfSea.Add(renderer);
-                _alphas.Add(renderer.Material.Color.A);
+                _renderersOfSea.Add(tint.Require<MeshRenderer>());
             }
         }
 
@@ -35,10 +34,10 @@ public sealed partial class Story_Beach_SharkAttack
         public void TransitionToSea()
         {
             Array.ForEach(_seaObjects, static tint => tint.IsActive = true);
-            foreach (var (renderer, alpha) in _renderersOfSea.Zip(_alphas))
+            foreach (var renderer in _renderersOfSea)
             {
                 renderer.Material._SetMaterialColorAlpha(0);
-                renderer.Material.TweenFade(alpha, TintSeconds);
+                renderer.Material.TweenFade(TintAlpha, TintSeconds);
             }
         }
     }

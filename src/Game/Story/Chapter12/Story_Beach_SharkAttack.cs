@@ -109,15 +109,13 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         _sharkHandler.PlayAnimation(SharkAnimation.Idle, move: true);
         _landladyHelper.LayDownOnBeach();
         SetCamera(Cameras.Idle);
-
-        // Said before he begs, so that the coins and points that rise from him do not cover the lines.
-        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1.2f, delay: 0.3f);
-        yield return Pause(1.8f);
-        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1.2f);
-        yield return Pause(1.4f);
-
         yield return Wait.For(GoToBeg());
+
+        // He begs from here on: the lines are laid out clear of the HUD and of what rises from him.
         IsCinematicEntryPassed = true;
+        Say(TalkingOwner.LandladyGirl, "landladyShark", "LOOK OUT! A SHARK!", seconds: 1);
+        yield return Pause(1.5f);
+        Say(TalkingOwner.Player, "playerSaveYou", "DON'T WORRY I'LL SAVE YOU!", seconds: 1);
     }
 
     protected override void Resume()
@@ -132,8 +130,10 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     /// <summary>The shark is already fleeing. Both of them paddle back towards the beach, watching it go.</summary>
     protected override IEnumerator<Wait> Outro(float delay)
     {
+        // Waits for the last card's scene, which ends with the shark's flight, and leaves the stage free.
         yield return Pause(0.1f);
-        yield return Wait.For(TakeStageAfter(delay));
+        yield return Pause(delay);
+        yield return UntilStageIsFree;
 
         // One view holds the two of them from here on, with the sea the shark flees into behind them.
         SetCamera(Cameras.Outro);

@@ -35,8 +35,11 @@ public static class BeggingActs
     /// Begs when "Happiness" is below zero, and otherwise idles. The props appear at the first taps, so he takes up the act
     /// early and only its pace grows with the tapping.
     /// </summary>
-    internal static Blend Or(params (float Happiness, Motion Motion)[] idles) =>
-        new("Happiness", [(-1, Frantic), (-0.4f, Calm), (-0.13f, Calm), .. idles]);
+    internal static Blend Or(params (float Happiness, Motion Motion)[] idles) => Or(-0.13f, idles);
+
+    /// <param name="calmUntil">The "Happiness" up to which he still begs in full, before the idles take over.</param>
+    internal static Blend Or(float calmUntil, params (float Happiness, Motion Motion)[] idles) =>
+        new("Happiness", [(-1, Frantic), (-0.4f, Calm), (calmUntil, Calm), .. idles]);
 
     private static Blend ByLevel(float seconds, float effort) => new("BegLevel", Acts.Select((act, level) =>
         (level / (Acts.Length - 1f), (Motion)Act.Loop(seconds, phase => act(effort, phase * MathF.Tau)))));

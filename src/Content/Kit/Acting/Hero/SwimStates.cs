@@ -10,6 +10,12 @@ public static class SwimStates
     /// <summary>How far his figure hangs below his node.</summary>
     public const float Draught = 0.66f;
 
+    /// <summary>
+    /// The "Happiness" below which he stands up to beg, on the mattress that shows below -0.15, and above which he treads water:
+    /// a narrow step, so that he is never seen standing on the water.
+    /// </summary>
+    public const float StandsToBeg = -0.16f, TreadsWater = -0.14f;
+
     private static readonly Pose Floating = Poses.Stand.Moved(0, -Draught, 0).Foot(Both, 0.05f, 0.12f, pitch: 45).Arm(Both, 20, 65, 30);
     private static readonly Pose Boxing = Floating.Torso(8, 16).Head(-4, -16).Arm(Left, 60, 12, 85).Arm(Right, 30, 16, 120);
     private static readonly Pose BatRaised = Floating.Torso(-2, 28).Head(0, -26)
@@ -88,7 +94,7 @@ public static class SwimStates
     internal static void AddTo(GraphBuilder graph)
     {
         graph[Locomotion.State].On(Condition.Is("IsSwimming", true), Afloat);
-        graph.State(Afloat, BeggingActs.Or((-0.02f, new Blend("Speed", (0.1f, Tread), (0.4f, Backstroke)))));
+        graph.State(Afloat, BeggingActs.Or(StandsToBeg, (TreadsWater, new Blend("Speed", (0.1f, Tread), (0.4f, Backstroke)))));
         graph.State("animBeach_Char_Wave", Lure);
         graph.State("animShark_Char_BoxIdle", ShadowBox);
         graph.State("animShark_Char_PunchShark", Punch).Then(Afloat);
