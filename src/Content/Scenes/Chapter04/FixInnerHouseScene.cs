@@ -33,6 +33,7 @@ public static class FixInnerHouseScene
         // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were.
         scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-1.25f, 0, -0.4f));
         scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
+        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-0.75f, 0, -1.75f));
     });
 
     public static void Build(SceneBuilder scene)
