@@ -10,6 +10,7 @@ public sealed class Display : IDisposable
 {
     private readonly GpuDevice _device;
     private readonly Renderer _renderer;
+    private Framebuffer? _window;
 
     /// <exception cref="LaunchRefusedException">There is no display, or no OpenGL 3.3.</exception>
     public Display()
@@ -21,13 +22,31 @@ public sealed class Display : IDisposable
     /// <summary>What the last picture cost.</summary>
     public DrawStats Stats => _device.Stats;
 
+    /// <summary>Whether the next pictures are drawn part by part, to time each part. That makes them slower as a whole.</summary>
+    public bool MeasuresPasses
+    {
+        get => _device.Passes.IsOn;
+        set => _device.Passes.IsOn = value;
+    }
+
+    /// <summary>What each part of the last picture drawn with <see cref="MeasuresPasses"/> cost, in the order of <see cref="FramePass"/>.</summary>
+    public ReadOnlySpan<PassCost> PassCosts => _device.Passes.Costs;
+
     internal GameWindow Window { get; } = new();
 
     /// <summary>Draws the game and shows it in the window.</summary>
     public void Show()
     {
-        var area = new Letterbox(Window.PixelSize).Picture;
-        _renderer.Draw(area.Size).CopyToWindow(area);
+        var size = Window.PixelSize;
+        var area = new Letterbox(size).Picture;
+        if (_window?.Area != area)
+            _window = Framebuffer.OfWindow(Window.Gl, area);
+
+        if (area.Size != size)
+            Framebuffer.ClearWindow(Window.Gl);
+
+        _renderer.DrawInto(_window);
+        using var showing = _device.Passes.Measure(FramePass.Showing);
         Window.Present();
     }
 

@@ -16,14 +16,22 @@ internal sealed class Framebuffer : IDisposable
         gl.BindFramebuffer(Both, _handle);
     }
 
+    private Framebuffer(GL gl, Rectangle area) => (_gl, Size, Origin) = (gl, area.Size, area.Location);
+
     public Size Size { get; }
-    public Rectangle Area => new(Point.Empty, Size);
+
+    /// <summary>Where the drawn area starts; only a part of the window starts elsewhere than at the corner.</summary>
+    public Point Origin { get; }
+    public Rectangle Area => new(Origin, Size);
 
     /// <summary>What was drawn.</summary>
     public GpuTexture? Texture { get; private init; }
 
     /// <summary>The depths, where they are kept in a texture.</summary>
     public GpuTexture? Depths { get; private set; }
+
+    /// <summary>A part of the window, for a picture to be drawn straight into it.</summary>
+    public static Framebuffer OfWindow(GL gl, Rectangle area) => new(gl, area);
 
     public static Framebuffer OfColors(GL gl, Size size) =>
         Around(gl, GpuTexture.OfColors(gl, size), FramebufferAttachment.ColorAttachment0);
@@ -48,20 +56,19 @@ internal sealed class Framebuffer : IDisposable
     public void Bind()
     {
         _gl.BindFramebuffer(Both, _handle);
-        _gl.Viewport(Size);
+        _gl.Viewport(Origin.X, Origin.Y, (uint)Size.Width, (uint)Size.Height);
     }
 
     /// <summary>Stretches the colours over another buffer.</summary>
     public void CopyTo(Framebuffer other, bool upsideDown = false) =>
         CopyTo(other._handle, upsideDown ? Rectangle.FromLTRB(0, other.Size.Height, other.Size.Width, 0) : other.Area);
 
-    /// <summary>Shows the colours in a part of the window, with black around them.</summary>
-    public void CopyToWindow(Rectangle area)
+    /// <summary>Paints the whole window black, as the bars around a picture that does not fill it.</summary>
+    public static void ClearWindow(GL gl)
     {
-        _gl.BindFramebuffer(Both, 0);
-        _gl.ClearColor(0, 0, 0, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-        CopyTo(0, area);
+        gl.BindFramebuffer(Both, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void ReadPixels(Span<byte> rgba)
@@ -72,7 +79,9 @@ internal sealed class Framebuffer : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(_handle);
+        if (_handle != 0)
+            _gl.DeleteFramebuffer(_handle);
+
         Texture?.Dispose();
         Depths?.Dispose();
     }

@@ -11,6 +11,7 @@ internal sealed class GpuDevice
     public GpuDevice(GL gl)
     {
         Gl = gl;
+        Passes = new PassMeter(gl);
 
         // Every shader writes premultiplied colour, so one function serves see-through and additive surfaces alike.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -19,6 +20,9 @@ internal sealed class GpuDevice
 
     public GL Gl { get; }
     public DrawStats Stats { get; private set; }
+
+    /// <summary>Times the parts of a picture, when it is switched on.</summary>
+    public PassMeter Passes { get; }
 
     public void ResetStats() => Stats = default;
 

@@ -26,6 +26,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, int value) => _gl.Uniform1(Locate(uniform), value);
 
+    public void Set(string uniform, int x, int y) => _gl.Uniform2(Locate(uniform), x, y);
+
     public void Set(string uniform, float value) => _gl.Uniform1(Locate(uniform), value);
 
     public void Set(string uniform, Vector2 value) => _gl.Uniform2(Locate(uniform), value);

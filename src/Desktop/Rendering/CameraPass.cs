@@ -32,28 +32,47 @@ internal sealed class CameraPass : IDisposable
     /// front of the earlier ones, in a nearer share of the depths, so that the buffer's depths keep every camera's edges.</param>
     public void Draw(Camera camera, Framebuffer buffer, (int Index, int Count) place)
     {
+        var passes = _device.Passes;
         var view = new CameraView(camera, buffer.Size);
-        FillQueues(view);
-        _lights.Gather(view);
+        using (passes.Measure(FramePass.Preparing))
+        {
+            FillQueues(view);
+            _lights.Gather(view);
+        }
+
         _device.Switch(EnableCap.DepthTest, true);
-        _shadows.Draw(view, _shadowed.Count > 0 ? _lights.SunOn(camera.Layers) : null, CollectionsMarshal.AsSpan(_shadowed), _source.Meshes);
+        using (passes.Measure(FramePass.Shadows))
+            _shadows.Draw(view, _shadowed.Count > 0 ? _lights.SunOn(camera.Layers) : null, CollectionsMarshal.AsSpan(_shadowed), _source.Meshes);
 
-        buffer.Bind();
-        if (place.Index == 0)
-            _device.ClearDepth();
+        using (passes.Measure(FramePass.Surfaces))
+        {
+            buffer.Bind();
+            if (place.Index == 0)
+                _device.ClearDepth();
 
-        _device.Gl.DepthRange((double)(place.Count - 1 - place.Index) / place.Count, (double)(place.Count - place.Index) / place.Count);
-        if (camera.Backdrop == Backdrop.SolidColor)
-            _device.ClearColor(camera.BackdropColor);
+            _device.Gl.DepthRange((double)(place.Count - 1 - place.Index) / place.Count, (double)(place.Count - place.Index) / place.Count);
+            if (camera.Backdrop == Backdrop.SolidColor)
+                _device.ClearColor(camera.BackdropColor);
 
-        _surfaces.Draw(view, _opaque);
+            _surfaces.Draw(view, _opaque);
+        }
+
         if (camera.Backdrop == Backdrop.Sky)
+        {
+            using var sky = passes.Measure(FramePass.Sky);
             _sky.Draw(view);
+        }
 
-        _device.SetBlending(true);
-        _surfaces.Draw(view, _blended);
-        _device.SetBlending(false);
-        _ui.DrawWorld(view);
+        using (passes.Measure(FramePass.SeeThrough))
+        {
+            _device.SetBlending(true);
+            _surfaces.Draw(view, _blended);
+            _device.SetBlending(false);
+        }
+
+        using (passes.Measure(FramePass.Interface))
+            _ui.DrawWorld(view);
+
         _device.Gl.DepthRange(0, 1);
     }
 

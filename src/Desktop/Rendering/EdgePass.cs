@@ -23,6 +23,8 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
         _program.Set("picture", 0);
         _program.Set("depths", DepthUnit);
         _program.Set("texel", new Vector2(1f / from.Size.Width, 1f / from.Size.Height));
+        _program.Set("origin", to.Origin.X, to.Origin.Y);
+        _program.Set("last", from.Size.Width - 1, from.Size.Height - 1);
         from.Texture!.Bind();
         from.Depths!.Bind(DepthUnit);
         device.SetFaces(isTwoSided: true);

@@ -33,26 +33,48 @@ internal sealed class Renderer : IDisposable
     /// <returns>The picture, which is valid until the next call.</returns>
     public Framebuffer Draw(Size size)
     {
+        var picture = _resolved[size];
+        DrawInto(picture);
+        return picture;
+    }
+
+    /// <summary>Draws into a buffer of the picture's size, such as a part of the window, with nothing in between to copy.</summary>
+    public void DrawInto(Framebuffer picture)
+    {
+        var size = picture.Size;
         _device.ResetStats();
-        _source.BeginFrame();
-        _ui.BeginFrame(size);
-        SortCameras();
+        _device.Passes.BeginPicture();
+        using (_device.Passes.Measure(FramePass.Preparing))
+        {
+            _source.BeginFrame();
+            _ui.BeginFrame(size);
+            SortCameras();
+        }
+
         DrawRenderTargets();
 
-        var picture = _resolved[size];
+        // A scene drawn at a lower resolution is stretched over the picture.
         var scaled = Size.Ceiling(size * Math.Clamp(Device.ResolutionScale, float.Epsilon, 1));
-        var scene = DrawCameras(null, scaled, Color.Black);
-        if (scene != picture)
+        if (scaled == size)
+            DrawCameras(null, Color.Black, picture);
+        else
+        {
+            var scene = _resolved[scaled];
+            DrawCameras(null, Color.Black, scene);
+            using var stretching = _device.Passes.Measure(FramePass.Showing);
             scene.CopyTo(picture);
+        }
 
-        picture.Bind();
-        _ui.DrawOverlay(size);
+        using (_device.Passes.Measure(FramePass.Interface))
+        {
+            picture.Bind();
+            _ui.DrawOverlay(size);
+        }
 
         _source.EndFrame();
         _textures.EndFrame();
         _unsmoothed.EndFrame();
         _resolved.EndFrame();
-        return picture;
     }
 
     public void Dispose()
@@ -84,7 +106,9 @@ internal sealed class Renderer : IDisposable
 
             // A texture's first row is its top one.
             var texture = _textures.BufferOf(target);
-            DrawCameras(target, texture.Size, Color.Clear).CopyTo(texture, upsideDown: true);
+            var picture = _resolved[texture.Size];
+            DrawCameras(target, Color.Clear, picture);
+            picture.CopyTo(texture, upsideDown: true);
         }
     }
 
@@ -99,11 +123,13 @@ internal sealed class Renderer : IDisposable
         return null;
     }
 
-    private Framebuffer DrawCameras(RenderTarget? target, Size size, Color emptiness)
+    /// <param name="picture">Where the smoothed picture goes, of the size to draw at.</param>
+    private void DrawCameras(RenderTarget? target, Color emptiness, Framebuffer picture)
     {
-        var (canvas, resolved) = (_unsmoothed[size], _resolved[size]);
+        var canvas = _unsmoothed[picture.Size];
         if (FirstCameraOf(target) is null or { Backdrop: Backdrop.EarlierCameras })
         {
+            using var clearing = _device.Passes.Measure(FramePass.Surfaces);
             canvas.Bind();
             _device.ClearColor(emptiness);
         }
@@ -118,7 +144,7 @@ internal sealed class Renderer : IDisposable
                 _cameraPass.Draw(camera, canvas, (drawn++, count));
         }
 
-        _edges.Draw(canvas, resolved);
-        return resolved;
+        using (_device.Passes.Measure(FramePass.Edges))
+            _edges.Draw(canvas, picture);
     }
 }

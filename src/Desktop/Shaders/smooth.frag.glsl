@@ -22,6 +22,12 @@ uniform sampler2D picture;
 uniform sampler2D depths;
 uniform vec2 texel;
 
+// Where the picture starts in the buffer drawn into.
+uniform ivec2 origin;
+
+// The picture's last column and row.
+uniform ivec2 last;
+
 out vec4 result;
 
 float brightness(vec4 colour)
@@ -29,9 +35,8 @@ float brightness(vec4 colour)
     return dot(colour.rgb, vec3(0.299, 0.587, 0.114));
 }
 
-bool isOnEdge()
+bool isOnEdge(ivec2 pixel)
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
     float m = texelFetch(depths, pixel, 0).r;
     float nw = texelFetch(depths, pixel + ivec2(-1, 1), 0).r;
     float ne = texelFetch(depths, pixel + ivec2(1, 1), 0).r;
@@ -44,12 +49,16 @@ bool isOnEdge()
 
 void main()
 {
-    vec4 middle = texture(picture, place);
+    // The neighbours lie on whole texels, which need no filtering.
+    ivec2 pixel = ivec2(gl_FragCoord.xy) - origin;
+    vec4 middle = texelFetch(picture, pixel, 0);
     float m = brightness(middle);
-    float nw = brightness(textureOffset(picture, place, ivec2(-1, 1)));
-    float ne = brightness(textureOffset(picture, place, ivec2(1, 1)));
-    float sw = brightness(textureOffset(picture, place, ivec2(-1, -1)));
-    float se = brightness(textureOffset(picture, place, ivec2(1, -1)));
+    ivec2 low = max(pixel - 1, 0);
+    ivec2 high = min(pixel + 1, last);
+    float nw = brightness(texelFetch(picture, ivec2(low.x, high.y), 0));
+    float ne = brightness(texelFetch(picture, high, 0));
+    float sw = brightness(texelFetch(picture, low, 0));
+    float se = brightness(texelFetch(picture, ivec2(high.x, low.y), 0));
     float darkest = min(m, min(min(nw, ne), min(sw, se)));
     float brightest = max(m, max(max(nw, ne), max(sw, se)));
 
@@ -64,5 +73,5 @@ void main()
     // A blend that reaches past the edge's end picks up colours from beyond it: then only the near one is kept.
     float farBrightness = brightness(far);
     vec4 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
-    result = brightest - darkest < max(FLAT_BELOW, brightest * FLAT_SHARE) || !isOnEdge() ? middle : smoothed;
+    result = brightest - darkest < max(FLAT_BELOW, brightest * FLAT_SHARE) || !isOnEdge(pixel) ? middle : smoothed;
 }

@@ -31,8 +31,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures each scene while it is
         SceneVisit.Approach(run, scene);
         var line = new JsonObject { ["scene"] = scene, ["loadMs"] = Math.Round(Load(run, scene), 1) };
         using var story = new Playthrough(run, takesOffers: false);
-        PlayFor(WarmUpSeconds);
         using var meter = new FrameMeter(run, scene, draws);
+        PlayFor(WarmUpSeconds);
+        meter.Start();
         PlayFor(MeasuredSeconds);
         meter.WriteInto(line);
         return line;

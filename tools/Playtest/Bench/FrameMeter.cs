@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using SmallChange.Desktop.Gpu;
 using SmallChange.Playtest.Running;
 
 namespace SmallChange.Playtest.Bench;
@@ -13,6 +15,9 @@ public sealed class FrameMeter : IDisposable
     /// <summary>The frames that start a scene's components build what it needs; that is part of entering it, not steady play.</summary>
     private const int SettlingFrames = 60;
 
+    /// <summary>With pictures wanted, the frames of the measured stretch that are also saved, to compare the look of two builds.</summary>
+    private static readonly int[] FramesOfShots = [300, 1200, 2100];
+
     private readonly PlaytestRun _run;
     private readonly string _scene;
     private readonly bool _draws;
@@ -20,13 +25,26 @@ public sealed class FrameMeter : IDisposable
     private readonly List<long> _steadyBytes = [];
     private int _framesSinceLoad;
     private readonly List<(double Milliseconds, int DrawCalls, int Triangles)> _pictures = [];
+
+    // Every other drawn frame is drawn part by part. Waiting for each part slows the frame, so those are not in the median.
+    private readonly PassCost[] _passTotals = new PassCost[Enum.GetValues<FramePass>().Length];
+    private int _passPictures;
     private int _load = Scene.LoadCount;
+    private bool _isMeasuring;
+    private int _warmUpFrames;
+    private long _drawnBytes;
 
     public FrameMeter(PlaytestRun run, string scene, bool draws)
     {
         (_run, _scene, _draws) = (run, scene, draws);
         run.FramePlayed += OnFrame;
     }
+
+    /// <summary>
+    /// Ends the warm-up. While it lasts, the sampled frames are drawn too but not counted, so that the drawing code and the
+    /// driver's shaders are compiled for good before the first measured picture, as they are after a second of play.
+    /// </summary>
+    public void Start() => _isMeasuring = true;
 
     public void WriteInto(JsonObject line)
     {
@@ -37,8 +55,30 @@ public sealed class FrameMeter : IDisposable
             return;
 
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
+        line["drawBytesPerPicture"] = _drawnBytes / Math.Max(_pictures.Count + _passPictures, 1);
         line["drawCalls"] = _pictures.Max(static picture => picture.DrawCalls);
         line["triangles"] = _pictures.Max(static picture => picture.Triangles);
+        line["passes"] = PassesOnAverage();
+    }
+
+    /// <summary>Each part's average time, its share of the parts' sum, and the pixels it shaded, in a frame.</summary>
+    private JsonObject PassesOnAverage()
+    {
+        double sum = _passTotals.Sum(static cost => cost.Milliseconds);
+        var passes = new JsonObject();
+        foreach (var pass in Enum.GetValues<FramePass>())
+        {
+            var total = _passTotals[(int)pass];
+            passes[JsonNamingPolicy.CamelCase.ConvertName($"{pass}")] = new JsonObject
+            {
+                ["ms"] = Math.Round(total.Milliseconds / Math.Max(_passPictures, 1), 3),
+                ["share"] = Math.Round(total.Milliseconds / Math.Max(sum, double.Epsilon), 3),
+                ["pixels"] = total.Pixels / Math.Max(_passPictures, 1),
+                ["bytes"] = total.Bytes / Math.Max(_passPictures, 1),
+            };
+        }
+
+        return passes;
     }
 
     public void Dispose() => _run.FramePlayed -= OnFrame;
@@ -51,21 +91,44 @@ public sealed class FrameMeter : IDisposable
         if (hasLoaded || Scene.Name != _scene)
             return;
 
+        if (!_isMeasuring)
+        {
+            if (_draws && ++_warmUpFrames % FramesPerPicture == 1)
+                _run.Display.Show();
+
+            return;
+        }
+
         _updates.Add(_run.LastFrame);
         if (_framesSinceLoad > SettlingFrames)
             _steadyBytes.Add(_run.LastFrame.Bytes);
         if (_draws && _updates.Count % FramesPerPicture == 1)
-            Draw();
+            Draw(byPasses: _updates.Count % (2 * FramesPerPicture) == 1);
+        if (Array.IndexOf(FramesOfShots, _updates.Count) >= 0)
+            _run.Shot($"frame {_updates.Count}");
     }
 
-    private void Draw()
+    private void Draw(bool byPasses)
     {
         var display = _run.Display;
-        long start = Stopwatch.GetTimestamp();
+        display.MeasuresPasses = byPasses;
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         display.Show();
         display.Finish();
         double milliseconds = _run.LastFrame.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _pictures.Add((milliseconds, display.Stats.DrawCalls, display.Stats.Triangles));
+        _drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        display.MeasuresPasses = false;
+        if (!byPasses)
+        {
+            _pictures.Add((milliseconds, display.Stats.DrawCalls, display.Stats.Triangles));
+            return;
+        }
+
+        var costs = display.PassCosts;
+        for (int i = 0; i < costs.Length; i++)
+            _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels, _passTotals[i].Bytes + costs[i].Bytes);
+
+        _passPictures++;
     }
 
     private static double Percentile(IEnumerable<double> samples, int percent)
