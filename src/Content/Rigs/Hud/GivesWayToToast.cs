@@ -5,14 +5,14 @@ internal sealed class GivesWayToToast : Component
 {
     private const float FadePerSecond = 8;
 
-    private Node? _toast;
+    private Label? _toast;
 
-    protected override void OnStart() => _toast = Scene.Find<ScreenMessage>()?.messageObj;
+    protected override void OnStart() => _toast = Scene.Find<ScreenMessage>()?.messageObj.Get<Label>();
 
     protected override void OnLateFrame()
     {
         var group = Node.Require<UiGroup>();
-        float target = _toast is { IsActiveInHierarchy: true } ? 0 : 1;
+        float target = _toast is { IsVisible: true } ? 0 : 1;
         group.Alpha = Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);
     }
 }
