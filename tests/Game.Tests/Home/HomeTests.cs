@@ -180,4 +180,24 @@ public sealed class HomeTests : IDisposable
         Assert.False(MetaSceneController.WasInMetaHouse);
         Assert.True(GameLoop.Energy > energy);
     }
+
+    [Fact]
+    public void TheVisitorLeavesAShowerAloneWhileHeStandsInIt()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Shower", 1), ("MetaItemIndex_Rooms", 1));
+        var shower = Scene.FindAll<ClickableObjects>().Single(static furniture => furniture.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Shower);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        (visitor._activateMiniGameChance, visitor._decideDelay) = (1, 0.5f);
+
+        var hero = Scene.FindByTag("Player")!;
+        hero.Position = shower.Node.Position with { Y = hero.Position.Y };
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = shower.Node.Position + shower.Node.Forward * 0.6f;
+        visitor.IsNavAgentEnabled(true);
+
+        Assert.False(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 15));
+
+        hero.Position -= shower.Node.Forward * 2;
+        Assert.True(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 5));
+    }
 }

@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.People;
 using SmallChange.Content.Tuning;
 using SmallChange.Game.Tests.Loop;
 
@@ -6,6 +7,9 @@ namespace SmallChange.Game.Tests.Story;
 public sealed class BeachNightChapterTests
 {
     private const int Level = 13;
+
+    /// <summary>The first three seconds of the kiss, which is slowed tenfold.</summary>
+    private const int KissFrames = 180;
 
     private static Story_Beach_Night Chapter => Scene.Find<Story_Beach_Night>()!;
 
@@ -68,6 +72,36 @@ public sealed class BeachNightChapterTests
         Assert.Single(days);
         Assert.All(LookCards.All, static look => Assert.Equal(0, Store.GetInt(look.Task)));
     }
+
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_rest_on_his_shoulders(CharacterType body)
+    {
+        using var run = StoryRun.Start(Level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        run.Seconds(3);
+        Events.InvokeEvent(EventName.CardTasksCompleted, 0f);
+        run.Until(static () => LandladysState == "animBeachNight_Char_UfoCatch_KissPlayer", 20);
+
+        var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
+        var apart = new List<float>();
+        run.Until(() =>
+        {
+            apart.Add(Vector3.Distance(HeadCentreOf(his), HeadCentreOf(hers)));
+            Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
+                Assert.True(hers.Bone(hand)!.Position.Y > his.Bone(HumanBone.RightUpperArm)!.Position.Y));
+            return apart.Count == KissFrames;
+        }, 10);
+
+        Assert.InRange(apart.Min(), 0.4f, 0.48f);
+        Assert.InRange(apart.Average(), 0.42f, 0.46f);
+    }
+
+    private static Vector3 HeadCentreOf(Animator person) =>
+        person.Bone(HumanBone.Head)!.ToWorld(Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head));
 
     private static bool IsInHerChair() =>
         Vector3.Distance(Chapter._landlady.Position, Chapter._cardHelperChairs.PointLeftChairSit) < 0.05f

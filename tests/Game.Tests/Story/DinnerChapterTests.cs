@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.People;
 using static SmallChange.RestaurantCard;
 
 namespace SmallChange.Game.Tests.Story;
@@ -7,6 +8,8 @@ public sealed class DinnerChapterTests
     private const int Level = 8;
     private const float SteakHunger = 0.75f;
     private const float LongestOrder = 40;
+
+    private const float BladeFrom = 0.1f, BladeTo = 0.8f;
 
     private static Story_InRestaurant Chapter => Scene.Find<Story_InRestaurant>()!;
 
@@ -82,6 +85,38 @@ public sealed class DinnerChapterTests
         Assert.Equal(0, cloth.BlendWeights[0]);
         Assert.True(Chapter._meat.IsActive);
         Assert.False(Chapter._chefHandler.DummyMeat.IsActive || Chapter._chefHandler.Meat.IsActive || Chapter._chefHandler.MeatReverse.IsActive);
+    }
+
+    [Fact]
+    public void The_chefs_sword_never_passes_through_his_face_or_his_hat()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Order(OrderMeat);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+
+        var sword = Chapter._chefHandler._sword;
+        var head = Chapter._chefAnimator.Bone(HumanBone.Head)!;
+        var headCentre = Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head);
+        int framesDrawn = 0;
+        Order(AskForSliceTheMeat);
+        run.Until(() =>
+        {
+            if (sword.IsActive)
+            {
+                framesDrawn++;
+                for (float along = BladeFrom; along <= BladeTo; along += 0.05f)
+                {
+                    var point = head.ToLocal(sword.ToWorld(new(0, 0, along))) - headCentre;
+                    Assert.False(MathF.Abs(point.X) < 0.2f && point.Y is > -0.2f and < 0.55f && point.Z is > -0.25f and < 0.4f,
+                        $"{along:F2} along the blade is at {point} from the middle of his head");
+                }
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestOrder);
+
+        Assert.True(framesDrawn > 100);
     }
 
     /// <summary>Plays a card's step as its activity would, and counts the card as paid.</summary>

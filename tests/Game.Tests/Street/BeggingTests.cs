@@ -1,3 +1,4 @@
+using SmallChange.Playtest.Playing;
 using static SmallChange.Game.Tests.Street.StreetRun;
 
 namespace SmallChange.Game.Tests.Street;
@@ -18,6 +19,24 @@ public sealed class BeggingTests
         street.Hand.Wait(1);
         Assert.Equal(EventName.NotBegging, heard[^1].Name);
         Assert.Same(street.Rig.Camera, CameraDirector.Current.Active!.Node);
+    }
+
+    [Fact]
+    public void The_points_that_rise_from_him_make_way_for_the_toast_of_a_level_up()
+    {
+        using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
+        static bool IsPoint(Label label) => label.Node.Parent?.Name == "ExperiencePopups";
+        StoryBase.LevelTime = 2;
+        street.Beg(2);
+        Assert.Contains(Eyes.VisibleLabels(), IsPoint);
+
+        LevelUp();
+        street.Beg(3);
+        Assert.DoesNotContain(Eyes.VisibleLabels(), IsPoint);
+
+        street.Hand.Wait(2);
+        street.Beg(2);
+        Assert.Contains(Eyes.VisibleLabels(), IsPoint);
     }
 
     [Fact]

@@ -68,6 +68,51 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void A_level_up_earned_while_a_letter_is_read_makes_its_offer_once_the_letter_is_put_away()
+    {
+        using var street = new StreetRun();
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Letter, default, 5, default));
+        var letter = street.Bills.Single()._letter!;
+        var offer = The<BeggingPopUp>().beggingPopUp;
+
+        street.Hand.Tap(Eyes.OnScreen(letter.Node.Position));
+        LevelUp();
+        street.Game.Until(() => letter._isLetterInFrontOfCamera, withinSeconds: 3);
+        street.Hand.Wait(1);
+        Assert.False(offer.Node.IsActive);
+        Assert.False(BegController.IsStoryOngoing);
+
+        street.Hand.Tap(Pavement);
+        street.Game.Until(() => letter.IsDestroyed, withinSeconds: 1);
+        street.Hand.Wait(1);
+        Assert.True(offer is { Alpha: 1, BlocksRays: true });
+
+        street.Hand.Wait(3);
+        Assert.True(street.Hand.TryTap("DeclineBegLevel"));
+        Assert.False(BegController.IsStoryOngoing);
+    }
+
+    [Fact]
+    public void Running_out_of_energy_while_a_letter_is_read_brings_the_energy_panel_once_the_letter_is_put_away()
+    {
+        using var street = new StreetRun();
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Letter, default, 5, default));
+        var letter = street.Bills.Single()._letter!;
+        var panel = The<OtherUI>().outOfEnergyPanel;
+
+        street.Hand.Tap(Eyes.OnScreen(letter.Node.Position));
+        GameLoop.Energy = 0;
+        Events.InvokeEvent(EventName.OutOfEnergy);
+        street.Game.Until(() => letter._isLetterInFrontOfCamera, withinSeconds: 3);
+        Assert.False(panel.Node.IsActive);
+
+        street.Hand.Tap(Pavement);
+        street.Game.Until(() => letter.IsDestroyed, withinSeconds: 1);
+        street.Hand.Wait(0.5f);
+        Assert.True(panel is { Alpha: 1, BlocksRays: true });
+    }
+
+    [Fact]
     public void Closing_an_offer_does_not_release_a_staged_scene_that_began_behind_it()
     {
         using var street = new StreetRun();

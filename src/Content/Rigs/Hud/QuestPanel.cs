@@ -25,7 +25,7 @@ internal static class QuestPanel
     };
 
     public static Template<Label> FloatingTextTemplate => new(static () =>
-        ScreenEffects.LooseText(FloatingText.TemplateName, TextStyle.Caption with { Color = Tone.Yellow.Face }));
+        Tag.Create(FloatingText.TemplateName, TextStyle.Caption with { Size = 40 }, Tone.Yellow));
 
     /// <returns>The group that the panel fades with.</returns>
     public static UiGroup Add(SceneBuilder scene, Node screen, Placement placement, AchievementList list)

@@ -44,8 +44,9 @@ internal static class ScreenEffects
     public static Node AddRisingTexts(Node layer)
     {
         var texts = layer.AddElement("RisingTexts", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
-        var style = TextStyle.Caption with { Size = 60, Color = Tone.Green.Face.Lighter(0.3f) };
-        texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => LooseText("RisingText", style)) });
+        // A gain rises about one row of bills, so it is written on a tag of its own that reads over the bill it crosses.
+        var style = TextStyle.Caption with { Size = 46 };
+        texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => Tag.Create("RisingText", style, Tone.Green)) });
         return texts;
     }
 

@@ -33,6 +33,8 @@ public static class SpeechBalloon
         var line = plate.Node.AddText("Line", Placement.Centered(WidestLine, TallestText, y: 4), Lettering);
         panel.Add(new BalloonLayout { Speaker = speaker, Plate = plate.Rect, Tail = tail.Rect, Line = line });
         panel.IsActive = false;
+        anchor.Add(new UiGroup { BlocksRays = false });
+        anchor.Add(new FadesWithScale());
         return anchor.Add(new TalkBalloon { owner = owner, lineText = line });
     }
 }

@@ -19,7 +19,8 @@ public static class FixInnerHouseScene
     private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
-    private static readonly StoryCamera IntroShot = new(From: new(-0.2f, 1.7f, -4), Towards: new(0.55f, 1.1f, 0), FieldOfView: 50) { Blend = 0 };
+    /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
+    private static readonly StoryCamera IntroShot = new(From: new(0.2f, 1.2f, -2.8f), Towards: new(0.55f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -28,6 +29,11 @@ public static class FixInnerHouseScene
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Pink), new(-1.6f, 0.03f, -3));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));
         scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
+
+        // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were.
+        scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-1.25f, 0, -0.4f));
+        scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
+        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-0.75f, 0, -1.75f));
     });
 
     public static void Build(SceneBuilder scene)

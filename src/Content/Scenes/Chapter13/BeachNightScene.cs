@@ -33,7 +33,8 @@ public static class BeachNightScene
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
         [(new(1.45f, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f, 0, 2.0f), 235, [2, 5])];
 
-    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (2.7f, 0.2f), (DockX - 1.3f, DockStart - 0.2f)];
+    /// <summary>The second stands just right of the begging spot, clear of the passers-by, and warms the side the moon leaves in shade.</summary>
+    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (1.45f, -0.35f), (DockX - 1.3f, DockStart - 0.2f)];
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
@@ -52,11 +53,14 @@ public static class BeachNightScene
     private static readonly Sky Moonlit = Sky.Night with
     {
         Sunlight = Color.Hex(0x7C8CD8),
-        SunStrength = 0.55f,
-        SunHeight = 38,
-        SunHeading = 18,
-        SkyFill = Color.Hex(0x5A64A8),
-        GroundFill = Color.Hex(0x40386A),
+        SunStrength = 0.7f,
+
+        // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
+        // camera's side would flatten them.
+        SunHeight = 32,
+        SunHeading = 65,
+        SkyFill = Color.Hex(0x4A528E),
+        GroundFill = Color.Hex(0x363060),
         FogStart = 30,
         FogEnd = 160,
     };

@@ -15,6 +15,9 @@ internal static class NightActs
     /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
     private static readonly Vector3 Abducted = new(0, 3.5f, -0.5f);
 
+    /// <summary>Where her palms lie on the top of his shoulders as they kiss, from her node.</summary>
+    private static readonly Vector3 OnHisShoulders = new(0.15f, 1.1f, 0.45f);
+
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
 
@@ -50,8 +53,9 @@ internal static class NightActs
     private static readonly Clip Gaze = Act.Cycle(2.4f, Dreamy, Dreamy.Head(-34, 8, 14).Crouch(0.01f, 0.02f));
 
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off.
-    private static readonly Pose Kissing = Poses.Stand.Torso(8).Head(-10, 0, -14).Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
-        .Hand(Both, new Spot(HumanBone.Chest, new(0.2f, 1.02f, 0.42f)));
+    // Half a metre from him: a slight lean meets his lips, and her hands lie on his shoulders.
+    private static readonly Pose Kissing = Poses.Stand.Torso(6).Head(-8, 0, -14).Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
+        .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(0.6f, -1, -0.2f)).Palm(Both, Vector3.Down);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
     private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-36).Hand(Both, Spot.Cheek);

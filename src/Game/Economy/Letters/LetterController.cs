@@ -36,6 +36,10 @@ public sealed class LetterController : ScriptBase
 
     private void OpenTappedLetter(object? finger)
     {
+        // The grid is on its way out under a story step or a panel, which a letter would be read over.
+        if (BegController.IsStoryOngoing)
+            return;
+
         if (Camera.Main?.RaycastWithCam(_gridCamera)?.Node.Get<LetterHandler>() is { IsTriggered: false } letter)
             InvokeEvent(EventName.LetterStartedToMoveTowardsCamera, new LetterFlight(letter, FlightSeconds));
     }

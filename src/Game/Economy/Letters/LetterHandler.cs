@@ -22,6 +22,9 @@ public sealed class LetterHandler : ScriptBase
 
     public bool IsTriggered { get; private set; }
 
+    /// <summary>A letter is on its way to the player, open in front of him or being put away: a panel waits for it.</summary>
+    public static bool IsOneRead => Runtime.Live<LetterHandler>().Count > 0;
+
     /// <summary>It lies open, and a tap would put it away.</summary>
     public bool _isLetterInFrontOfCamera { get; private set; }
 
@@ -33,6 +36,7 @@ public sealed class LetterHandler : ScriptBase
             return;
 
         IsTriggered = true;
+        Runtime.Live<LetterHandler>().Add(this);
         _collider.Enabled = false;
         var bill = Node.GetInParents<MoneyObject>();
         Node.SetParent(Camera.Main?.Node);
@@ -65,6 +69,12 @@ public sealed class LetterHandler : ScriptBase
     }
 
     protected override void OnStart() => _text.OutlineColor = Color.White;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Runtime.Live<LetterHandler>().Remove(this);
+    }
 
     private IEnumerator<Wait> Open()
     {

@@ -23,6 +23,8 @@ public sealed class BeggingPopUp : ScriptBase
 
     private static string OfferedLevel => $"{BegController.BegLevel + 1}";
 
+    private static bool IsStreetFree => !TouchController.IsPressing && !LetterHandler.IsOneRead;
+
     public void ClaimNewBegging()
     {
         Hide(isClaimed: true);
@@ -42,8 +44,9 @@ public sealed class BeggingPopUp : ScriptBase
         if (isShown || _waitForRelease is not null || BegController.BegLevel >= BegProps.LastLevel)
             return;
 
-        // A level comes with a point of experience, at any moment: the offer lets a drag in progress land where it was going.
-        if (TouchController.IsPressing)
+        // A level comes with a point of experience, at any moment: the offer lets a drag in progress land where it was going,
+        // and a letter that the same tap opened be read and put away, since it is shown over every panel.
+        if (!IsStreetFree)
             _waitForRelease = StartRoutine(OpenOnceLetGo());
         else
             Open();
@@ -51,7 +54,7 @@ public sealed class BeggingPopUp : ScriptBase
 
     private IEnumerator<Wait> OpenOnceLetGo()
     {
-        yield return Wait.Until(static () => !TouchController.IsPressing);
+        yield return Wait.Until(static () => IsStreetFree);
         _waitForRelease = null;
         Open();
     }

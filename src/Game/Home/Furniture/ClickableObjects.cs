@@ -12,6 +12,9 @@ public sealed partial class ClickableObjects : ScriptBase
     private const float DeafSeconds = 2;
     private const float MovingSpeed = 0.2f;
 
+    /// <summary>Closer than this to a piece of furniture, he stands where its user would.</summary>
+    private const float PersonalSpace = 0.8f;
+
     public required ClickableObjectTypes _clickableObjectType;
 
     /// <summary>On this node, and on <see cref="Layer"/>.</summary>
@@ -33,6 +36,9 @@ public sealed partial class ClickableObjects : ScriptBase
     public bool IsUsingByPlayer => _user == Player;
     public bool IsPlayerMoving => Player.Animator.GetFloat("Speed") > MovingSpeed;
     public bool IsPlayerInRange => Vector3.Distance(Player.Node.Position, Node.Position) <= _activationDistance;
+
+    /// <summary>He stands in it or at it without using it, as he does just after he got up: nobody else steps in.</summary>
+    public bool IsPlayerInTheWay => Vector3.Distance(Player.Node.Position.Flat, Node.Position.Flat) < PersonalSpace;
 
     private User Player => field ??= new(Scene.FindByTag("Player")!, CharacterBlendAnimationManager.CharacterAnimator!);
 

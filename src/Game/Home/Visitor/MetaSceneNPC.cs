@@ -109,7 +109,7 @@ public sealed class MetaSceneNPC : Component
     {
         _currentlyUsedMiniGame = Colliders.OverlapSphere(Node.Position, FurnitureReach, LayerMask.Of(ClickableObjects.Layer))
             .Select(static collider => collider.Node.Get<ClickableObjects>())
-            .FirstOrDefault(static furniture => furniture is { IsUsingByNPC: false, IsUsingByPlayer: false });
+            .FirstOrDefault(static furniture => furniture is { IsUsingByNPC: false, IsUsingByPlayer: false, IsPlayerInTheWay: false });
         if (_currentlyUsedMiniGame is null)
             return;
 

@@ -8,6 +8,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 {
     private const string FocusKey = "Hangover_IsFocusedToCannonGuy";
 
+    /// <summary>Long enough for the landlady to come in, whose own shot then takes over.</summary>
+    private const float LandlordHolds = 8;
+
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
     public required Node _player;
@@ -140,13 +143,17 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         });
         yield return Pause(1.5f);
 
-        // Aimed half way to the hero, a metre to his right on the screen, so that both are in the picture.
-        Shot(_landlord, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(0.5f, 1, 0));
+        // Aimed half way to the hero, a metre to his right on the screen, so that both are in the picture. It holds until the
+        // landlady's shot takes over, since the begging view between them would cut him at the edge.
+        Shot(_landlord, fieldOfView: 50, zoom: 0.5f, stay: LandlordHolds, offset: new(0.5f, 1, 0));
         yield return Pause(0.5f);
         Say(TalkingOwner.Landlord, "landLordHangover1", "CLEAN ENOUGH!", seconds: 2, delay: 1);
         yield return Pause(2);
         Say(TalkingOwner.Player, "playerHangover3", "THANKS!", seconds: 1, delay: 1);
     }
+
+    /// <summary>From one of the three to the middle of the landlord and the landlady, with the hero between them, at head height.</summary>
+    private Vector3 ToTheTrio(Node speaker) => (_landlord.Position + _landladyHelper.Node.Position) / 2 - speaker.Position + Vector3.Up;
 
     private IEnumerator<Wait> LandladyInvites()
     {
@@ -156,11 +163,11 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
         TurnToEachOther(landlady, _player, seconds: 0.5f);
         Say(TalkingOwner.LandladyGirl, "landLadyHangover1", "DO YOU WANT TO GO TO THE BEACH?", seconds: 2);
-        Shot(landlady, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: new(-0.5f, 1, 0));
+        Shot(landlady, fieldOfView: 50, zoom: 0.5f, stay: 2, offset: ToTheTrio(landlady));
         yield return Pause(2);
 
-        // Both shots hold the two of them, the question from her side and the answer from his.
-        Shot(_player, fieldOfView: 50, zoom: 0.5f, stay: 1.5f, offset: new(0.5f, 1, 0));
+        // Both shots hold all three, the question from her side and the answer from his.
+        Shot(_player, fieldOfView: 50, zoom: 0.5f, stay: 1.5f, offset: ToTheTrio(_player));
         Say(TalkingOwner.Player, "playerHangover4", "ABSOLUTELY!", seconds: 2);
         yield return Pause(2);
     }

@@ -12,6 +12,7 @@ public sealed partial class OtherUI
     public required UiGroup outOfEnergyPanel;
 
     private bool isEnergyClaimedWithAd;
+    private Routine? _showAfterLetter;
 
     public void CheckEnergyUI(object? payload) => energyUI.IsActive = KovRemoteConfig.EnergyEnabled;
 
@@ -20,10 +21,24 @@ public sealed partial class OtherUI
         if (GameLoop.Energy > 0)
             return;
 
+        // A letter is shown over every panel: the panel waits until the letter has been read and put away.
+        if (LetterHandler.IsOneRead)
+        {
+            _showAfterLetter ??= StartRoutine(ShowOnceLetterIsPutAway());
+            return;
+        }
+
         outOfEnergyPanel.Reveal();
         inGameCanvasGroup.Conceal();
         outOfEnergyPanel.Node.Require<RewardedItem>().InitializeRewardedItem(EnergyPlacement, null);
         Analytics.LogRewardedOfferShown(EnergyPlacement, null);
+    }
+
+    private IEnumerator<Wait> ShowOnceLetterIsPutAway()
+    {
+        yield return Wait.Until(static () => !LetterHandler.IsOneRead);
+        _showAfterLetter = null;
+        ShowOutOfEnergyPanel(null);
     }
 
     public void HideEnergyPanel(bool sendAnalyticsEvent)

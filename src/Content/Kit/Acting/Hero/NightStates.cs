@@ -11,6 +11,9 @@ public static class NightStates
     /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
     public static readonly Vector3 Abducted = new(0, 3.4f, -1);
 
+    /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
+    private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
+
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
     {
@@ -58,7 +61,9 @@ public static class NightStates
     ]);
 
     // The kiss is played in slow motion. He floats off still kissing, and only notices at 3.7 s.
-    private static readonly Pose Kissing = Poses.Stand.Torso(9).Head(-12, 0, 14).Arm(Both, 45, 22, 45).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80);
+    // They stand half a metre apart: a slight lean brings the lips together, and his hands rest on her waist.
+    private static readonly Pose Kissing = Poses.Stand.Torso(6).Head(-8, 0, 14).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
+        .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
 
