@@ -55,7 +55,11 @@ public sealed class FrameMeter : IDisposable
             return;
 
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
-        line["drawBytesPerPicture"] = _drawnBytes / Math.Max(_pictures.Count + _passPictures, 1);
+        long drawnBytes = _drawnBytes / Math.Max(_pictures.Count + _passPictures, 1);
+        line["drawBytesPerPicture"] = drawnBytes;
+
+        // In play every frame is drawn, so this is what a frame leaves to the collector.
+        line["bytesPerDrawnFrame"] = (long)_steadyBytes.Average() + drawnBytes;
         line["drawCalls"] = _pictures.Max(static picture => picture.DrawCalls);
         line["triangles"] = _pictures.Max(static picture => picture.Triangles);
         line["passes"] = PassesOnAverage();
