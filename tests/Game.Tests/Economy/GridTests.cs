@@ -90,6 +90,21 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void BillsShrinkIntoTheSuitcaseAsItIsPutAway()
+    {
+        MoneyObject[] corners = [_run.Put(0, Level1), _run.Put(_run.Cells.Count - 1, Level2)];
+        var centre = _run.Table.Grid._gridBG.Position;
+        float[] shown = [.. corners.Select(bill => Vector3.Distance(bill.Node.Position, centre))];
+
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+        _run.Hand.Wait(0.2f);
+
+        float scale = _run.Table.Grid._gridBG.LocalScale.X;
+        Assert.InRange(scale, 0.05f, 0.95f);
+        Assert.All(corners.Index(), pair => Assert.Equal(shown[pair.Index] * scale, Vector3.Distance(pair.Item.Node.Position, centre), 0.02f));
+    }
+
+    [Fact]
     public void AMergeWhileTheGridIsAwayIsNotSeenOverTheStreet()
     {
         MoneyObject[] pair = [_run.Put(0, Level3), _run.Put(1, Level3)];

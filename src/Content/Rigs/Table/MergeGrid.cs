@@ -42,6 +42,7 @@ internal static class MergeGrid
         node.Add(new AutoMergeController { _followerHand = AddHand(table) });
         node.AddChild("Total").Add(new GridTotalValueCalculator { _totalValueText = total });
         var holes = node.AddChild("Holes");
+        holes.Add(new ShrinksWithCase { _case = suitcase });
         return node.Add(new GridManager
         {
             _gridObject = Cell,
