@@ -13,10 +13,10 @@ public sealed class SaveNoticeTests
     private static string Toast => Scene.Find<ScreenMessage>()!.messageObj.Require<Label>().Text;
 
     [Theory]
-    [InlineData("English", true, "SAVE DAMAGED", "so you go on from the one before it. The damaged file is kept as save.damaged-1.json.")]
-    [InlineData("French", true, "SAUVEGARDE ABÎMÉE", "vous reprenez à la précédente. Le fichier abîmé est gardé sous le nom save.damaged-1.json.")]
-    [InlineData("Russian", true, "СБОЙ СОХРАНЕНИЯ", "игра продолжится с предыдущего. Повреждённый файл оставлен как save.damaged-1.json.")]
-    [InlineData("English", false, "SAVE DAMAGED", "so you start anew. What was damaged is kept in the game's folder: save.damaged-1.json, save.backup.damaged-1.json.")]
+    [InlineData("English", true, "SAVE DAMAGED", "so you carry on from your previous save. The damaged file is kept as save.damaged-1.json.")]
+    [InlineData("French", true, "SAUVEGARDE ABÎMÉE", "tu reprends à partir de la précédente. Le fichier abîmé est conservé sous le nom save.damaged-1.json.")]
+    [InlineData("Russian", true, "ФАЙЛ ПОВРЕЖДЁН", "игра продолжится с предыдущего сохранения. Повреждённый файл сохранён под именем save.damaged-1.json.")]
+    [InlineData("English", false, "SAVE DAMAGED", "so you are starting over. The damaged files are kept in the game's folder: save.damaged-1.json, save.backup.damaged-1.json.")]
     public void A_damaged_save_opens_a_panel_once_the_hand_is_free_which_outlives_the_scene_until_it_is_closed(
         string language, bool isBackupWhole, string title, string says)
     {
@@ -49,7 +49,7 @@ public sealed class SaveNoticeTests
         using var run = Launch(Consent, putFiles: static folder => File.WriteAllText(Path.Combine(folder, "save.backup.json"), GoodSave("French")));
         run.ReachLevel();
 
-        Assert.Equal(("SAUVEGARDE RESTAURÉE", null, Coins), (Toast, SaveNoticePanel.Current, GameLoop.Coin));
+        Assert.Equal(("SAUVEGARDE DE SECOURS CHARGÉE", null, Coins), (Toast, SaveNoticePanel.Current, GameLoop.Coin));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class SaveNoticeTests
         Store.SetInt("Changed", 0);
         UntilTold(run);
         Assert.Equal("CANNOT SAVE", Panel.title.Text);
-        Assert.StartsWith("The game cannot write save.json, so what you play now is not kept.", Panel.text.Text, StringComparison.Ordinal);
+        Assert.StartsWith("The game cannot write save.json, so your progress from now on is not saved.", Panel.text.Text, StringComparison.Ordinal);
 
         run.Seconds(0.5f);
         run.Tap(Panel.close);

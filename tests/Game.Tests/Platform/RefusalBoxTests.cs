@@ -8,7 +8,7 @@ public sealed class RefusalBoxTests
 
     [Theory]
     [InlineData(LaunchRefusal.AnotherCopy, "Russian", "Игра уже открыта.")]
-    [InlineData(LaunchRefusal.NewerSave, "French", "Votre sauvegarde vient d'une version plus récente du jeu.")]
+    [InlineData(LaunchRefusal.NewerSave, "French", "Ta sauvegarde vient d'une version plus récente du jeu.")]
     [InlineData(LaunchRefusal.FolderUnusable, "English", "The game cannot keep your save in its folder,")]
     [InlineData(LaunchRefusal.Other, "French", "Le jeu n'a pas pu démarrer.")]
     public void The_advice_follows_the_kind_in_the_players_language_and_the_reason_stands_below_in_short_lines(

@@ -9,9 +9,9 @@ namespace SmallChange;
 public sealed class SaveNotices : Component
 {
     private const float ToastSeconds = 2.5f;
-    private const string Rescued = "Your save was damaged, so you go on from the one before it. The damaged file is kept as {0}.";
-    private const string Lost = "Your save was damaged and no good copy was left, so you start anew. "
-        + "What was damaged is kept in the game's folder: {0}.";
+    private const string Rescued = "Your save was damaged, so you carry on from your previous save. The damaged file is kept as {0}.";
+    private const string Lost = "Your save was damaged and no whole copy was left, so you are starting over. "
+        + "The damaged files are kept in the game's folder: {0}.";
 
     /// <summary>Heard from the save and not yet told, oldest first. It outlives the scene, as the save does.</summary>
     private static readonly List<SaveNotice> _Untold = [];
@@ -74,7 +74,7 @@ public sealed class SaveNotices : Component
             SaveNoticePanel.Open(
                 isSaveWritable: false,
                 Text("savesFailingTitle", "CANNOT SAVE"),
-                Text("savesFailingText", "The game cannot write {0}, so what you play now is not kept. Your last save is safe. "
+                Text("savesFailingText", "The game cannot write {0}, so your progress from now on is not saved. Your last save is safe. "
                     + "Make room on the disk, or check the game's folder.", failure.File));
         }
         else if (isRecovered)
