@@ -10,6 +10,8 @@ public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
 {
     public const int DefaultMaxBytes = 1 << 20;
 
+    private readonly string _folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     /// <summary>A line that cannot be written is lost: a full disk must not stop the game.</summary>
     public void Append(string line)
     {
@@ -18,7 +20,7 @@ public sealed class LogFile(string path, int maxBytes = LogFile.DefaultMaxBytes)
             byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                 KeepNewest(maxBytes / 2 - bytes.Length);
-            else if (!SaveRoom.Allows(Path.GetDirectoryName(Path.GetFullPath(path))!, bytes.Length))
+            else if (!SaveRoom.Allows(_folder, bytes.Length))
                 return;
 
             File.AppendAllBytes(path, bytes);

@@ -8,8 +8,11 @@ namespace SmallChange.Engine.Storage;
 /// </summary>
 internal sealed class SaveFiles(string folder, IFileLayer disk, Func<SaveContents, string?>? rule = null)
 {
-    private readonly string _save = Path.Combine(folder, "save.json");
-    private readonly string _backup = Path.Combine(folder, "save.backup.json");
+    public const string SaveName = "save.json";
+    public const string BackupName = "save.backup.json";
+
+    private readonly string _save = Path.Combine(folder, SaveName);
+    private readonly string _backup = Path.Combine(folder, BackupName);
     private readonly string _draft = Path.Combine(folder, "save.json.tmp");
     private readonly string _backupDraft = Path.Combine(folder, "save.backup.json.tmp");
 

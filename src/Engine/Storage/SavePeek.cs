@@ -5,7 +5,7 @@ namespace SmallChange.Engine.Storage;
 /// <summary>Reads a text of the save without launching the game, as a host that must speak to the player when it cannot launch.</summary>
 public static class SavePeek
 {
-    private static readonly string[] Files = ["save.json", "save.backup.json"];
+    private static readonly string[] Files = [SaveFiles.SaveName, SaveFiles.BackupName];
 
     /// <returns>The text under the key in the newest save that has one, or nothing: a save that cannot be read is passed over.</returns>
     public static string? Text(string folder, string key) =>

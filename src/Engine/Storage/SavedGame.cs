@@ -78,7 +78,7 @@ internal sealed class SavedGame : IDisposable
         {
             _log(new(news.Level, news.Text));
             if (news.Notice is { } kind)
-                _notices.Add(new(kind, "save.json", news.Text));
+                _notices.Add(new(kind, SaveFiles.SaveName, news.Text));
         }
     }
 }

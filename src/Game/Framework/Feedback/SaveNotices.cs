@@ -19,7 +19,7 @@ public sealed class SaveNotices : Component
     /// <summary>The player knows that saves fail; a failing streak is told once.</summary>
     private static bool _isFailureTold;
 
-    private static bool CanTell => SaveNoticePanel.Current is null && ServiceScreen.Current is null && Touches.All.IsEmpty;
+    private static bool CanTell => SaveNoticePanel.Current is null && ServiceScreen.Current is null && !TouchController.IsPressing;
 
     protected override void OnFrame()
     {
