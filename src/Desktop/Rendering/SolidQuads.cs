@@ -34,13 +34,15 @@ internal sealed class SolidQuads
     public ReadOnlySpan<UiVertex> Read => CollectionsMarshal.AsSpan(_read);
     public ReadOnlySpan<UiBatch> ReadBatches => CollectionsMarshal.AsSpan(_readBatches);
 
-    public void Sort(UiDrawList list)
+    public void Sort(UiDrawList list) => Sort(list.Vertices, list.Batches);
+
+    /// <param name="vertices">Four corners for each quad.</param>
+    public void Sort(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<UiBatch> batches)
     {
         _solid.Clear();
         _read.Clear();
         _readBatches.Clear();
-        var vertices = list.Vertices;
-        foreach (var batch in list.Batches)
+        foreach (var batch in batches)
         {
             var page = batch.Texture is AtlasPage atlas ? PageOf(atlas) : null;
             for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
