@@ -32,8 +32,11 @@ public static class SharkAttackScene
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
-    /// <summary>The two of them from his front, near enough that both faces read, with the open sea behind.</summary>
-    private static readonly StoryCamera Homeward = new(From: new(4.4f, 2, -3.45f), Towards: new(0.9f, 0.28f, 0.77f), FieldOfView: 52)
+    /// <summary>
+    /// The two of them from the beach, across the line between them so that both fit, near enough that both faces read once he
+    /// turns to her, with the open sea behind.
+    /// </summary>
+    private static readonly StoryCamera Homeward = new(From: new(2.75f, 1.6f, -4.2f), Towards: new(0.55f, -0.05f, 0.3f), FieldOfView: 52)
     {
         Blend = 0.5f,
     };

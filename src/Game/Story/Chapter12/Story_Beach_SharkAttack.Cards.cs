@@ -108,7 +108,8 @@ public sealed partial class Story_Beach_SharkAttack
 
         Act(BeachShark_Wave);
         yield return Pause(2);
-        yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: 0, forwardOffsetMultiplier: 1.2f));
+        // Near enough to snap at the sausage, and far enough that its body clears his ring as it turns.
+        yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: 0, forwardOffsetMultiplier: 2.3f));
 
         Act(BeachShark_ThrowMeat);
         yield return Pause(1.5f);
