@@ -36,7 +36,7 @@ public static class SharkAttackScene
     /// The two of them from the beach, across the line between them so that both fit, near enough that both faces read once he
     /// turns to her, with the open sea behind.
     /// </summary>
-    private static readonly StoryCamera Homeward = new(From: new(2.75f, 1.6f, -4.2f), Towards: new(0.55f, -0.05f, 0.3f), FieldOfView: 52)
+    private static readonly StoryCamera Homeward = new(From: new(3.15f, 1.8f, -4.6f), Towards: new(0.9f, 0.3f, 0.4f), FieldOfView: 52)
     {
         Blend = 0.5f,
     };
