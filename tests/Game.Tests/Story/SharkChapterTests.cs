@@ -24,15 +24,13 @@ public sealed class SharkChapterTests
         using var run = StoryRun.Start(Level);
         int loads = Scene.LoadCount;
         HashSet<string> shown = [];
-        bool isEnding = false, isFreed = false, isTakenAgain = false;
+        bool isEnding = false, isFreed = false;
         void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
         {
-            // The last card's scene frees the stage, and the outro leaves it free until the next chapter loads.
+            // The outro takes the stage from the last card's scene and keeps it until the next chapter loads: he begs no more,
+            // and his props and mattress stay put away.
             if (isEnding && Scene.LoadCount == loads)
-            {
-                isTakenAgain |= isFreed && BegController.IsStoryOngoing;
                 isFreed |= !BegController.IsStoryOngoing;
-            }
 
             shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
             return isOver();
@@ -55,8 +53,7 @@ public sealed class SharkChapterTests
 
         ListenUntil(() => Scene.LoadCount > loads);
         Assert.Empty(AlwaysSaid.Except(shown));
-        Assert.True(isFreed);
-        Assert.False(isTakenAgain);
+        Assert.False(isFreed);
         Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
         Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
     }
