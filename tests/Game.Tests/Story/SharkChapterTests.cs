@@ -143,6 +143,22 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void From_the_frame_his_props_come_out_he_stands_with_them_on_the_mattress()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var beggar = Scene.Find<BegController>()!;
+        beggar.inputActive = false;
+        CharacterBlendAnimationManager.CharacterAnimator!.SetFloat("Happiness", 0);
+        run.Frames(1);
+
+        beggar.SetBoard(true);
+        run.Frames(1);
+        var figure = Chapter._player.FindDescendant("mesh")!;
+        Assert.True(Chapter._playerSeabed.IsActive);
+        Assert.InRange(figure.Position.Y - Chapter._pointBeg.Position.Y, 0.1f, 0.3f);
+    }
+
+    [Fact]
     public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
     {
         using var run = StoryRun.StartBegging(Level);

@@ -9,6 +9,9 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     /// <summary>Below this "Happiness" he is begging, and stands on his mattress to do it.</summary>
     private const float BeggingHappiness = -0.15f;
 
+    /// <summary>Low enough that he stands up in full to beg.</summary>
+    private const float BegsWithHisProps = -0.2f;
+
     private const float DiveDepth = 2;
     private const float OutroDrift = 10;
 
@@ -103,8 +106,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
     protected override void OnFrame()
     {
-        if (_playerAnimator is { } body)
-            _playerSeabed.IsActive = _propsOut || body.GetFloat("Happiness") < BeggingHappiness;
+        if (_playerAnimator is not { } body)
+            return;
+
+        // His props come out at the first taps, a frame before his mood has eased down to begging: he is up on the mattress
+        // with them from that frame on, and never treads water in its deck.
+        if (_propsOut && body.GetFloat("Happiness") > BegsWithHisProps)
+            body.SetFloat("Happiness", BegsWithHisProps);
+
+        _playerSeabed.IsActive = _propsOut || body.GetFloat("Happiness") < BeggingHappiness;
     }
 
     protected override IEnumerator<Wait> Intro()
