@@ -17,11 +17,11 @@ public static class SharkAttackScene
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
     /// <summary>
-    /// Behind the two of them, and far enough from him that it dives at him at a slant. Clockwise from above, from its right end,
-    /// and back to it.
+    /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
+    /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.2f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.6f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
 
     /// <summary>From far out at sea to the start of the circle.</summary>
     private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];

@@ -24,8 +24,11 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     /// <summary>How far towards the beach from her he looks as he turns to her: her feet, and the view beyond them.</summary>
     private const float TowardsHerFeet = 1.5f;
 
-    /// <summary>Behind the two of them as they watch the sea: they stay in the foreground while the shark flees.</summary>
-    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.8f, -4.8f);
+    /// <summary>
+    /// Behind the two of them as they watch the sea, and low, so that they stay in the foreground while the shark flees to the
+    /// horizon rather than sink to the foot of a picture of sky.
+    /// </summary>
+    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.15f, -4.8f);
 
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;
