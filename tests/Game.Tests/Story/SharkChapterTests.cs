@@ -212,6 +212,27 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void Coming_for_the_sausage_the_shark_keeps_its_whole_body_clear_of_him()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(BeachShark_ThrowMeat);
+        run.Until(static () => BegController.IsStoryOngoing, 1);
+
+        // Its body, from snout to tail, runs along its facing below the fin.
+        float nearest = float.MaxValue;
+        run.Until(() =>
+        {
+            var him = Chapter._player.Position;
+            var (fin, along) = (Shark.Position + Vector3.Down * 0.32f, Shark.Forward * 0.95f);
+            float t = Math.Clamp(Vector3.Dot(him - fin, along) / along.LengthSquared(), -1, 1);
+            nearest = Math.Min(nearest, Vector3.Distance(him, fin + t * along));
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.InRange(nearest, 1, float.MaxValue);
+    }
+
+    [Fact]
     public void Sent_back_to_its_circle_it_swims_to_the_first_point_at_a_third_of_a_second_a_unit()
     {
         const float below = 6;
