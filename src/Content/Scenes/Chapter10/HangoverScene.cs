@@ -41,6 +41,8 @@ public static class HangoverScene
             Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
+            // The sleepers lie all round behind him.
+            Lane = BegHelperGirl.NearLane,
         });
         var room = PartyRoom.Place(scene, Spot);
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)

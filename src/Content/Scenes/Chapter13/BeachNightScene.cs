@@ -92,6 +92,8 @@ public static class BeachNightScene
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
             Crowd = Crowd.Beach,
+            // The deck chairs stand behind him.
+            Lane = BegHelperGirl.NearLane,
         });
         Seaside.Place(scene);
         var dressing = Dressing.Place(scene);
