@@ -10,7 +10,7 @@ public sealed class CupGameCues : StateCues<CupFSM>
     private const float BurstHeight = 0.2f;
 
     /// <summary>After a miss the right cup is tipped up just enough to show the bolt, and so hides nobody's face.</summary>
-    private const float ShowingLift = 0.3f;
+    private const float ShowingLift = 0.42f;
 
     private const float SwapSeconds = 0.3f;
 
