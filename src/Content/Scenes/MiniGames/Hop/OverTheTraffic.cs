@@ -19,9 +19,12 @@ public sealed class OverTheTraffic(Node traffic) : Component
     {
         float x = Node.Position.X;
         bool isOver = false;
-        foreach (var child in traffic.Children)
+        var cars = traffic.Children;
+
+        // By index: it runs every frame for every road, and an enumerator of the list would be garbage.
+        for (int i = 0; i < cars.Count; i++)
         {
-            if (child.Get<HopCar>() is { } car && MathF.Abs(child.Position.X - x) < car.CarLength / 2 + Clearance)
+            if (cars[i].Get<HopCar>() is { } car && MathF.Abs(cars[i].Position.X - x) < car.CarLength / 2 + Clearance)
             {
                 isOver = true;
                 break;
