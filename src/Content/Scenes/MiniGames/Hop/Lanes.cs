@@ -37,8 +37,8 @@ public static class Lanes
         pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         pickup.Add(new HopEnergy());
         var lift = pickup.AddChild("Lift");
-        lift.Add(new OverTheTraffic(traffic));
-        EnergyBolt.Float(lift, Vector3.Zero, size: 1.2f, lean: 30);
+        lift.Add(new DucksTheTraffic(traffic));
+        EnergyBolt.Float(lift, Vector3.Down * 0.25f, size: 1, lean: 30);
         return road;
     });
 
