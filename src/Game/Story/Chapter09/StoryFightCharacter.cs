@@ -11,7 +11,9 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    private static readonly Vector3 KickCamera = new(0, 0.8f, -6.4f);
+    // Level with their heads and aimed above them, so that the two fill the bottom of the picture and the yard rises behind.
+    private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
+    private static readonly Vector3 KickAim = new(0, 1.6f, 0);
     private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
     private static readonly Vector3 EscapePoint = new(8.12f, 0.04125077f, -0.62f);
 
@@ -102,16 +104,23 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         Face(FaceActivity.HappySoft);
     }
 
-    /// <summary>A shot of a gangster and the hero both, aimed half way between them at chest height.</summary>
-    private void Watch(Gangster gangster, float seconds = 1.5f) =>
-        Shot(gangster.Node, fieldOfView: 45, zoom: seconds, offset: (Node.Position - gangster.Node.Position) / 2 + ChestHigh);
+    /// <summary>
+    /// A shot of a gangster and the hero both, aimed half way between them at chest height. It is aimed from the gangster's
+    /// post, which stays put, since the gangster may turn and run while it lasts and would take the picture with him.
+    /// </summary>
+    private void Watch(Gangster gangster, float seconds = 1.5f)
+    {
+        var post = gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
+        var between = (Node.Position + gangster.Node.Position) / 2 + ChestHigh;
+        Shot(post, fieldOfView: 45, zoom: seconds, offset: between - post.Position);
+    }
 
     /// <summary>
     /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed at
     /// the man's chest so that his fall stays in the picture.
     /// </summary>
     private void WatchKick(Gangster victim) => CustomCamera.SetCamera(
-        victim.Node, ChestHigh, targetFOV: 60, setDuration: 4, customPosition: victim.Node.Position + ChestHigh + KickCamera);
+        victim.Node, KickAim, targetFOV: 50, setDuration: 4, customPosition: victim.Node.Position + KickCamera);
 
     private void CheckStory(CustomAnimationState move)
     {
