@@ -77,7 +77,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         yield return Pause(1.5f);
 
         _navMeshUtilityLandlady.MoveTo(_pointDanceLandlady.Position);
-        Shot(PlayerNode, fieldOfView: 40, zoom: 1, stay: DanceShotHolds, offset: BetweenDancers);
+        Shot(PlayerNode, fieldOfView: 33, zoom: 1, stay: DanceShotHolds, offset: BetweenDancers);
         yield return WalkPlayer(_pointDancePlayer);
 
         // Their walks leave both with their backs to the street.

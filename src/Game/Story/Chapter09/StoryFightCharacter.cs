@@ -11,7 +11,10 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    // Level with their heads and aimed above them, so that the two fill the bottom of the picture and the yard rises behind.
+    // How far short of his man a kick takes off.
+    private const float KickerStandsShort = 1;
+
+    // Level with their heads, so that the yard rises behind them.
     private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
     private static readonly Vector3 KickAim = new(0, 1.6f, 0);
     private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
@@ -104,23 +107,28 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         Face(FaceActivity.HappySoft);
     }
 
-    /// <summary>
-    /// A shot of a gangster and the hero both, aimed half way between them at chest height. It is aimed from the gangster's
-    /// post, which stays put, since the gangster may turn and run while it lasts and would take the picture with him.
-    /// </summary>
+    /// <summary>Where a gangster stands to face the hero. It stays put when he turns and runs, so shots aim from there.</summary>
+    private Node PostOf(Gangster gangster) => gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
+
+    /// <summary>A shot of a gangster and the hero both, aimed half way between them at chest height.</summary>
     private void Watch(Gangster gangster, float seconds = 1.5f)
     {
-        var post = gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
+        var post = PostOf(gangster);
         var between = (Node.Position + gangster.Node.Position) / 2 + ChestHigh;
         Shot(post, fieldOfView: 45, zoom: seconds, offset: between - post.Position);
     }
 
     /// <summary>
-    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed at
-    /// the man's chest so that his fall stays in the picture.
+    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of the two, aimed
+    /// over their heads so that they fill the bottom of the picture and the fall stays in it.
     /// </summary>
-    private void WatchKick(Gangster victim) => CustomCamera.SetCamera(
-        victim.Node, KickAim, targetFOV: 50, setDuration: 4, customPosition: victim.Node.Position + KickCamera);
+    private void WatchKick(Gangster victim)
+    {
+        var post = PostOf(victim);
+        var ground = post.Position with { Y = Node.Position.Y };
+        var between = ground - Vector3.Normalize(ground with { Y = 0 }) * KickerStandsShort / 2;
+        CustomCamera.SetCamera(post, between + KickAim - post.Position, targetFOV: 54, setDuration: 4, customPosition: between + KickCamera);
+    }
 
     private void CheckStory(CustomAnimationState move)
     {
