@@ -9,7 +9,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
     private static readonly Vector3 TurnToStreet = new(0, -45, 0);
 
     // Aimed over their heads, so that the two stand low in the picture with the room round them, and it holds them to the fade.
-    private static readonly Vector3 BetweenDancers = new(-1, 1.3f, 0);
+    private static readonly Vector3 BetweenDancers = new(-0.8f, 1.3f, 0);
     private const float DanceShotHolds = 8;
 
     private static readonly Vector3 DancingStance = new(0, 0, -2);
