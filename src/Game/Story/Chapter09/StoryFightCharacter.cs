@@ -110,11 +110,14 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     /// <summary>Where a gangster stands to face the hero. It stays put when he turns and runs, so shots aim from there.</summary>
     private Node PostOf(Gangster gangster) => gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
 
-    /// <summary>A shot of a gangster and the hero both, aimed half way between them at chest height.</summary>
+    /// <summary>
+    /// A shot of a gangster and the hero both, aimed half way between him and the gangster's post at chest height. A gangster
+    /// who already ran gloats from off the picture, and the shot stays with the hero.
+    /// </summary>
     private void Watch(Gangster gangster, float seconds = 1.5f)
     {
         var post = PostOf(gangster);
-        var between = (Node.Position + gangster.Node.Position) / 2 + ChestHigh;
+        var between = (Node.Position + post.Position with { Y = Node.Position.Y }) / 2 + ChestHigh;
         Shot(post, fieldOfView: 45, zoom: seconds, offset: between - post.Position);
     }
 
