@@ -111,14 +111,14 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private Node PostOf(Gangster gangster) => gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
 
     /// <summary>
-    /// A shot of a gangster and the hero both, aimed half way between him and the gangster's post at chest height. A gangster
+    /// A shot of a gangster and the hero both, aimed between him and the gangster's post, nearer him, at chest height. A gangster
     /// who already ran gloats from off the picture, and the shot stays with the hero.
     /// </summary>
     private void Watch(Gangster gangster, float seconds = 1.5f)
     {
         var post = PostOf(gangster);
-        var between = (Node.Position + post.Position with { Y = Node.Position.Y }) / 2 + ChestHigh;
-        Shot(post, fieldOfView: 45, zoom: seconds, offset: between - post.Position);
+        var between = Vector3.Lerp(Node.Position, post.Position with { Y = Node.Position.Y }, 0.4f) + ChestHigh;
+        Shot(post, fieldOfView: 48, zoom: seconds, offset: between - post.Position);
     }
 
     /// <summary>
