@@ -71,7 +71,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
         begging.Node.Add(new BegCamera());
         begging.Node.Add(new WideLensDolly(begging));
-        PopUpView.PlaceFollowing(scene, "PopUpCamera").Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
+        var popUp = PopUpView.PlaceFollowing(scene, "PopUpCamera");
+        popUp.Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
+        popUp.Node.Add(new RestingView(popUp));
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());
         return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node.Add(new StageTilt()).Node;
     }
