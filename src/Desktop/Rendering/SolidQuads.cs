@@ -6,7 +6,8 @@ namespace SmallChange.Desktop.Rendering;
 /// Sorts the quads of a canvas for writing the depths where it is opaque. Reading the texture to throw away the pixels
 /// that let something through costs a software rasteriser dearly, so a quad is split into the part within which its texels
 /// are all opaque, which needs no texture, and the band around it, which is read. A panel with round corners is opaque
-/// within them, and leaves only a thin band to be read.
+/// within them, and leaves only a thin band to be read. A quad with no opaque middle covers nothing: what lies behind it is
+/// shaded, which costs a little and shows nothing wrong.
 /// </summary>
 internal sealed class SolidQuads
 {
@@ -77,11 +78,9 @@ internal sealed class SolidQuads
         }
 
         int band = page is null ? -1 : BandOf((AtlasPage)texture, page, low, high);
+        // Lettering and icons are opaque only in places, and mostly lie on a panel that covers what is behind them anyway.
         if (band < 0 || !LiesAlongTexture(corners, low, high))
-        {
-            AddRead(texture, corners);
             return;
-        }
 
         // The grid's points lie at the quad's edges and at the band's inner edges, on both axes.
         var size = Vector2.Round((high - low) * texture.Width);

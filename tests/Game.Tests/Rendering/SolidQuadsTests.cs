@@ -43,15 +43,14 @@ public sealed class SolidQuadsTests
     }
 
     [Fact]
-    public void A_quad_that_lets_light_through_covers_nothing_and_one_with_a_hole_is_read_whole()
+    public void A_quad_that_lets_light_through_or_has_no_opaque_middle_covers_nothing()
     {
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 0.9f), [new UiBatch(_atlas, 0, 1)]);
         Assert.True(_quads.Solid.IsEmpty && _quads.Read.IsEmpty);
 
         Paint((x, y) => Math.Abs(x - Width / 2) < 8 && Math.Abs(y - Height / 2) < 8 ? (byte)0 : byte.MaxValue);
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
-        Assert.True(_quads.Solid.IsEmpty);
-        Assert.Equal(4, _quads.Read.Length);
+        Assert.True(_quads.Solid.IsEmpty && _quads.Read.IsEmpty);
     }
 
     [Fact]
