@@ -16,6 +16,7 @@ public sealed class DeformedMesh
 
     /// <summary>How many vertices it can bend without growing.</summary>
     public int Room => _vertices.Length;
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>False when the mesh can be drawn as it was modelled.</summary>
