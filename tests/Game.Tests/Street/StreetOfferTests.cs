@@ -190,6 +190,24 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void The_auto_beg_timer_shows_once_the_offer_has_gone_and_never_over_it()
+    {
+        using var street = new StreetRun();
+        var popUp = The<AutoBegPopUp>();
+        var timer = popUp.autoBegFillImg.Node.Parent!;
+        street.Game.Until(static () => Offer("AutoBegOffer") is not null, withinSeconds: 12);
+        Assert.True(street.Hand.TryTap(Offer("AutoBegOffer")));
+
+        for (float afterTheVideo = 0; afterTheVideo < 1; afterTheVideo += Ads.GamePause ? 0 : 1 / 60f)
+        {
+            street.Hand.WaitFrame();
+            Assert.False(timer.IsActive && popUp.popUp.Node.IsActive, "The timer stands on the offer.");
+        }
+
+        Assert.True(timer.IsActive);
+    }
+
+    [Fact]
     public void The_auto_beg_offer_lets_a_story_step_finish()
     {
         using var street = new StreetRun();

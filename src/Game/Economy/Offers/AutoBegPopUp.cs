@@ -75,7 +75,8 @@ public sealed class AutoBegPopUp : ScriptBase
         (waitTime, waitingToShow) = (WaitAfterStory, false);
     }
 
-    public void ShowAutoBegTimer(bool val) => autoBegFillImg.Node.Parent!.IsActive = val;
+    /// <summary>The timer stands where the offer was, so it waits until the offer has faded away.</summary>
+    public void ShowAutoBegTimer(bool val) => autoBegFillImg.Node.Parent!.IsActive = val && !popUp.Node.IsActive;
 
     protected override void OnEnable()
     {
@@ -136,6 +137,7 @@ public sealed class AutoBegPopUp : ScriptBase
         yield return Wait.Until(static () => !Ads.GamePause);
         LoseIt(sendAnalyticsEvent: false);
         InvokeEvent(EventName.AutoBegActivate, autoBegTime);
-        ShowAutoBegTimer(true);
+        yield return Wait.Until(() => !popUp.Node.IsActive);
+        ShowAutoBegTimer(TimeLeft > 0);
     }
 }
