@@ -14,8 +14,10 @@ internal static class BillMerge
     public static IEnumerator<Wait> Play(MoneyObject target, MoneyObject dragged, GridValueHolder cell, MoneyValue result)
     {
         var middle = cell.Node.Position + Vector3.Up * Height;
-        DrawAside(target, middle, Spread, MoveSeconds);
-        DrawAside(dragged, middle, -Spread, DraggedSeconds);
+        // In an outer column the pair draws apart towards the inside, so that neither bill hangs over the case.
+        float inward = InwardShift(cell, middle.X);
+        DrawAside(target, middle, Spread + inward, MoveSeconds);
+        DrawAside(dragged, middle, -Spread + inward, DraggedSeconds);
         yield return Wait.Seconds(DraggedSeconds + ShakeSeconds);
 
         // The pair hangs free of the cells, so it goes with the grid by itself if the grid has gone meanwhile.
@@ -33,6 +35,15 @@ internal static class BillMerge
         dragged.DestroyMoney();
         Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(
             SpawnMoneySituation.onSpecificGrid, result, Vector3.Zero, cell.gridIndexValue, SpawnedMoneyType.Merged));
+    }
+
+    private static float InwardShift(GridValueHolder cell, float x)
+    {
+        if (cell.Node.GetInParents<GridManager>()?.gridList is not [_, ..] cells)
+            return 0;
+
+        float left = cells.Min(static other => other.Node.Position.X), right = cells.Max(static other => other.Node.Position.X);
+        return right - left < 2 * Spread ? 0 : Math.Clamp(x, left + Spread, right - Spread) - x;
     }
 
     private static void DrawAside(MoneyObject bill, Vector3 middle, float offset, float seconds)
