@@ -126,8 +126,9 @@ public sealed class AutoBegPopUp : ScriptBase
             yield return Wait.EndOfFrame;
         }
 
-        // A story step shortens the wait, which may end it: the offer still has to let the step finish.
-        yield return Wait.Until(static () => !BegController.IsStoryOngoing && Ads.IsRewardedAdReady);
+        // A story step shortens the wait, which may end it: the offer still has to let the step finish. Nor does it come
+        // while the last one still runs, whose timer stands where the offer would.
+        yield return Wait.Until(static () => !BegController.IsStoryOngoing && Ads.IsRewardedAdReady && TimeLeft <= 0);
         ShowPopUp();
     }
 
