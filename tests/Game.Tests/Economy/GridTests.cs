@@ -86,6 +86,8 @@ public sealed class GridTests : IDisposable
     {
         // A bill in an outer cell lies this many pixels inside the rim of the case.
         const float Room = 34;
+        // Above and below there is little more than the shake of a bill between it and the rim.
+        const float RowRoom = 4;
         MoneyObject[] pair = [_run.Put(from, Level2), _run.Put(onto, Level2)];
         var (first, last) = (_run.At(0), _run.At(_run.Cells.Count - 1));
         _run.Hand.Drag(_run.At(from), _run.At(onto));
@@ -94,7 +96,11 @@ public sealed class GridTests : IDisposable
         {
             _run.Hand.WaitFrame();
             Assert.All(pair.Where(static bill => bill.Node.IsActive), bill =>
-                Assert.InRange(Eyes.OnScreen(bill.Node.Position).X, Math.Min(first.X, last.X) - Room, Math.Max(first.X, last.X) + Room));
+            {
+                var seen = Eyes.OnScreen(bill.Node.Position);
+                Assert.InRange(seen.X, Math.Min(first.X, last.X) - Room, Math.Max(first.X, last.X) + Room);
+                Assert.InRange(seen.Y, Math.Min(first.Y, last.Y) - RowRoom, Math.Max(first.Y, last.Y) + RowRoom);
+            });
         }
 
         Assert.Equal([Level3], _run.Stored);
