@@ -10,6 +10,10 @@ public sealed class Photographer : IDisposable
     private const double SecondsInPlay = 60;
     private const double SecondsElsewhere = 10;
 
+    // The grid and the cards pop in and out in a fifth of a second: a picture waits that long for them to settle.
+    private const double MostSecondsToSettle = 0.4;
+    private const float Settled = 0.02f;
+
     private readonly PlaytestRun _run;
     private (string Scene, bool IsStaged) _situation;
     private double _dueAt;
@@ -33,10 +37,19 @@ public sealed class Photographer : IDisposable
         if (situation != _situation)
             (_situation, _dueAt) = (situation, Math.Min(_dueAt, now + SecondsAfterChange));
 
-        if (now < _dueAt)
+        if (now < _dueAt || (now < _dueAt + MostSecondsToSettle && IsHudPopping()))
             return;
 
         _run.Shot($"{StoryBase.LevelTime:F0} s");
         _dueAt = now + (Scene.Find<StoryBase>() is null ? SecondsElsewhere : situation.IsStaged ? SecondsInStory : SecondsInPlay);
     }
+
+    private static bool IsHudPopping()
+    {
+        var slots = Scene.Find<CardSpawner>()?._cardPos ?? [];
+        var grid = Scene.Find<GridManager>()?._gridBG;
+        return slots.Any(static slot => IsPopping(slot.LocalScale.X)) || (grid is not null && IsPopping(grid.LocalScale.X));
+    }
+
+    private static bool IsPopping(float scale) => scale > Settled && Math.Abs(scale - 1) > Settled;
 }
