@@ -15,11 +15,15 @@ internal static class BillMerge
     public static IEnumerator<Wait> Play(MoneyObject target, MoneyObject dragged, GridValueHolder cell, MoneyValue result)
     {
         // Lifted, a bill looms a little outwards; in an outer row the pair rises a little inside it, and in an outer column
-        // it draws apart towards the inside, so that neither bill hangs over the rim of the case.
+        // it draws apart half as far and only inwards, so that neither bill hangs over the rim of the case nor hides much of
+        // the next bill.
         var inward = InwardShift(cell, cell.Node.Position);
-        var middle = cell.Node.Position + Vector3.Up * Height + (inward with { X = 0 });
-        DrawAside(target, middle, Vector3.Right * Spread + (inward with { Z = 0 }), MoveSeconds);
-        DrawAside(dragged, middle, Vector3.Left * Spread + (inward with { Z = 0 }), DraggedSeconds);
+        float spread = inward.X == 0 ? Spread : Spread / 2;
+        var middle = cell.Node.Position + Vector3.Up * Height + Vector3.Forward * inward.Z;
+        var aside = Vector3.Right * spread;
+        var shift = Vector3.Right * (MathF.Sign(inward.X) * spread);
+        DrawAside(target, middle, aside + shift, MoveSeconds);
+        DrawAside(dragged, middle, -aside + shift, DraggedSeconds);
         yield return Wait.Seconds(DraggedSeconds + ShakeSeconds);
 
         // The pair hangs free of the cells, so it goes with the grid by itself if the grid has gone meanwhile.
