@@ -50,7 +50,7 @@ public sealed class ExpUITracker : ScriptBase
         rect.Node.TweenScale(1, PopSeconds).From(0).Ease(Ease.OutBack, PopOvershoot);
         yield return Wait.For(rect.StayOver(bone, worldOffset, duration));
 
-        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.InSine);
+        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.OutSine);
         rect.Node.TweenScale(ArrivalScale, FlightSeconds - PopSeconds).Delay(PopSeconds).Ease(Ease.InSine);
         Tween.Vector(() => rect.AnchorMin, rect.PinTo, defaultAnchor, FlightSeconds).Ease(Ease.OutSine).For(rect).OnComplete(() =>
         {
