@@ -26,11 +26,11 @@ internal static class LevelDisplay
         AddBadge(screen);
 
         // They rise past his head under the speech balloons, so that a line said while he begs stays readable. They leave
-        // from over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
+        // from just over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
         // for the toast of a level-up, which stands across their path.
         var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
         var stream = popups.AddElement("ExperiencePopups", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
-        stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.85f, 0), expObject = new(Popup) });
+        stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.7f, 0), expObject = new(Popup) });
         stream.Add(new GivesWayToToast());
     }
 
