@@ -127,6 +127,33 @@ public sealed class StreetOfferTests
         Assert.False(BegController.IsStoryOngoing);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_next_act_and_the_stats_window_never_stand_open_together(bool statsFirst)
+    {
+        using var street = new StreetRun(static () => GameLoop.StatPoint = 2);
+        var offer = The<BeggingPopUp>().beggingPopUp;
+        var stats = The<StatPanelOpener>().statPanelT;
+        if (statsFirst)
+            Assert.True(street.Hand.TryTap("OpenStats"));
+
+        LevelUp();
+        street.Hand.Wait(0.2f);
+        street.Hand.TryTap("OpenStats");
+        street.Hand.Wait(2);
+        Assert.NotEqual(stats.Node.IsActive, offer.Node.IsActive);
+
+        if (statsFirst)
+            Assert.True(street.Hand.TryTap("CloseStats"));
+
+        street.Game.Until(() => offer is { Alpha: 1 }, withinSeconds: 5);
+        street.Hand.Wait(0.5f);
+        Assert.False(stats.Node.IsActive);
+        Assert.Equal(0, The<OtherUI>().inGameCanvasGroup.Alpha);
+        Assert.True(BegController.IsPanelOpen);
+    }
+
     [Fact]
     public void Nothing_is_offered_beyond_the_last_act()
     {
