@@ -151,6 +151,29 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void ChangeOnItsWayToAGridThatGoesAwayGoesWithIt()
+    {
+        var spawner = _run.Table.Spawner;
+        var card = _run.Table.Grid.Node.Position + new Vector3(0, 1, 2);
+        Events.InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs(20, card, maxPieces: 1));
+        var change = Assert.Single(spawner.moneylist);
+        _run.Hand.Wait(0.1f);
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+
+        // Still in the air, it has gone out of sight with the grid rather than land on the scene behind it.
+        _run.Hand.Wait(0.4f);
+        Assert.False(change.IsInCell);
+        Assert.Equal(0, change.Node.WorldScale.X, 0.01f);
+
+        // Once in its cell it has its size again, for the grid's return.
+        _run.Hand.Wait(0.5f);
+        Assert.True(change.IsInCell);
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: true, delay: 0));
+        _run.Hand.Wait(0.5f);
+        Assert.Equal(_run.Put(0, Level1).Node.WorldScale.X, change.Node.WorldScale.X, 0.01f);
+    }
+
+    [Fact]
     public void AutoMergeTakesTheLowestPairEvenOutOfTheHand()
     {
         foreach (var (cell, value) in new[] { Level2, Level1, Level2, Level1 }.Index())
