@@ -1,3 +1,4 @@
+using SmallChange.Playtest.Playing;
 using static SmallChange.MoneyValue;
 
 namespace SmallChange.Game.Tests.Economy;
@@ -76,6 +77,35 @@ public sealed class GridTests : IDisposable
         Assert.Equal(afterMerge, MoneySpawner.AfterMerge);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 3)]
+    [InlineData(10, 11)]
+    [InlineData(5, 6)]
+    public void AMergingPairStaysOverTheCells(int from, int onto)
+    {
+        // A bill in an outer cell lies this many pixels inside the rim of the case.
+        const float Room = 34;
+        // Above and below there is little more than the shake of a bill between it and the rim.
+        const float RowRoom = 4;
+        MoneyObject[] pair = [_run.Put(from, Level2), _run.Put(onto, Level2)];
+        var (first, last) = (_run.At(0), _run.At(_run.Cells.Count - 1));
+        _run.Hand.Drag(_run.At(from), _run.At(onto));
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _run.Hand.WaitFrame();
+            Assert.All(pair.Where(static bill => bill.Node.IsActive), bill =>
+            {
+                var seen = Eyes.OnScreen(bill.Node.Position);
+                Assert.InRange(seen.X, Math.Min(first.X, last.X) - Room, Math.Max(first.X, last.X) + Room);
+                Assert.InRange(seen.Y, Math.Min(first.Y, last.Y) - RowRoom, Math.Max(first.Y, last.Y) + RowRoom);
+            });
+        }
+
+        Assert.Equal([Level3], _run.Stored);
+    }
+
     [Fact]
     public void QuittingInMidMergeKeepsBothBills()
     {
@@ -118,6 +148,29 @@ public sealed class GridTests : IDisposable
 
         Assert.Equal(1, MoneySpawner.MergeCount);
         Assert.All(pair, bill => Assert.Equal(0, bill.Node.WorldScale.X, 0.01f));
+    }
+
+    [Fact]
+    public void ChangeOnItsWayToAGridThatGoesAwayGoesWithIt()
+    {
+        var spawner = _run.Table.Spawner;
+        var card = _run.Table.Grid.Node.Position + new Vector3(0, 1, 2);
+        Events.InvokeEvent(EventName.GiveMoneyChange, new GiveMoneyChangeArgs(20, card, maxPieces: 1));
+        var change = Assert.Single(spawner.moneylist);
+        _run.Hand.Wait(0.1f);
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+
+        // Still in the air, it has gone out of sight with the grid rather than land on the scene behind it.
+        _run.Hand.Wait(0.4f);
+        Assert.False(change.IsInCell);
+        Assert.Equal(0, change.Node.WorldScale.X, 0.01f);
+
+        // Once in its cell it has its size again, for the grid's return.
+        _run.Hand.Wait(0.5f);
+        Assert.True(change.IsInCell);
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: true, delay: 0));
+        _run.Hand.Wait(0.5f);
+        Assert.Equal(_run.Put(0, Level1).Node.WorldScale.X, change.Node.WorldScale.X, 0.01f);
     }
 
     [Fact]

@@ -108,6 +108,41 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void NoTagThatShowsLiesOverHimWhereverHeStands()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1));
+        var hero = Scene.FindByTag("Player")!;
+        int gaveWay = 0;
+
+        // Just behind a circle, so that its tag stands in front of his legs, and among the circles in the middle of the room.
+        foreach (var place in new[] { new Vector3(-0.2f, 0, 4.3f), new(1.5f, 0, 3.95f), new(0.8f, 0, 2.2f), new(0.6f, 0, 3.3f), new(-1.4f, 0, 2.3f) })
+        {
+            Walker.WalkTo(place);
+            _run.Seconds(1);
+
+            var camera = SceneCamera.main!;
+            var (feet, head) = (camera.WorldToScreen(hero.Position), camera.WorldToScreen(hero.Position + Vector3.Up * 1.5f));
+            float half = camera.WorldToScreen(hero.Position + camera.Node.Right * 0.25f).X - feet.X;
+            var him = new Rect(new(feet.X - half, feet.Y), new(feet.X + half, head.Y));
+
+            foreach (var item in Scene.FindAll<MetaItem>().Where(static item => item._canvas.IsActiveInHierarchy))
+            {
+                var tag = item._texts._canvasGroupOfTexts.Node.Parent!;
+                var bounds = tag.Require<UiRect>().ScreenBounds!.Value;
+                if (!Meet(bounds, him))
+                    continue;
+
+                Assert.True(tag.Require<UiGroup>().Alpha == 0, $"The tag of the {item.ItemType} shows over him at {place}.");
+                gaveWay++;
+            }
+        }
+
+        Assert.NotEqual(0, gaveWay);
+
+        static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    [Fact]
     public void HeWatchesTheTelevisionFromInFrontOfItsScreenWhereTheCameraSeesBoth()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_TV", 1));

@@ -26,7 +26,7 @@ public sealed class HeroGraphTests : IDisposable
         "animShark_Char_SwimUp", "animShark_Char_WinPose1", "animShark_Char_WinPose2", "animBeachNight_Char_UfoCatch",
         HomeStates.Lying, HomeStates.Sitting, HomeStates.Warming, HomeStates.Folding, HomeStates.Showering,
         MiniGameStates.Watching, MiniGameStates.Dancing, MiniGameStates.Despairing, MiniGameStates.Balancing, MiniGameStates.Falling,
-        MiniGameStates.Driving, MiniGameStates.CheeringAtTheWheel,
+        MiniGameStates.Steadying, MiniGameStates.Driving, MiniGameStates.CheeringAtTheWheel,
     ];
 
     private readonly TestRun _run = new();

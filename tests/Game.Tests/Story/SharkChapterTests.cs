@@ -24,15 +24,13 @@ public sealed class SharkChapterTests
         using var run = StoryRun.Start(Level);
         int loads = Scene.LoadCount;
         HashSet<string> shown = [];
-        bool isEnding = false, isFreed = false, isTakenAgain = false;
+        bool isEnding = false, isFreed = false;
         void ListenUntil(Func<bool> isOver, float seconds = LongestScene) => run.Until(() =>
         {
-            // The last card's scene frees the stage, and the outro leaves it free until the next chapter loads.
+            // The outro takes the stage from the last card's scene and keeps it until the next chapter loads: he begs no more,
+            // and his props and mattress stay put away.
             if (isEnding && Scene.LoadCount == loads)
-            {
-                isTakenAgain |= isFreed && BegController.IsStoryOngoing;
                 isFreed |= !BegController.IsStoryOngoing;
-            }
 
             shown.UnionWith(Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown).Select(static balloon => balloon.lineText.Text));
             return isOver();
@@ -55,8 +53,7 @@ public sealed class SharkChapterTests
 
         ListenUntil(() => Scene.LoadCount > loads);
         Assert.Empty(AlwaysSaid.Except(shown));
-        Assert.True(isFreed);
-        Assert.False(isTakenAgain);
+        Assert.False(isFreed);
         Assert.Equal(order[^1] != BeachShark_ThrowMeat, shown.Contains(Fooled));
         Assert.False(Store.HasKey("Story_IsBeachShark_UseSnorkelBought"));
     }
@@ -146,6 +143,22 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void From_the_frame_his_props_come_out_he_stands_with_them_on_the_mattress()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var beggar = Scene.Find<BegController>()!;
+        beggar.inputActive = false;
+        CharacterBlendAnimationManager.CharacterAnimator!.SetFloat("Happiness", 0);
+        run.Frames(1);
+
+        beggar.SetBoard(true);
+        run.Frames(1);
+        var figure = Chapter._player.FindDescendant("mesh")!;
+        Assert.True(Chapter._playerSeabed.IsActive);
+        Assert.InRange(figure.Position.Y - Chapter._pointBeg.Position.Y, 0.1f, 0.3f);
+    }
+
+    [Fact]
     public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
     {
         using var run = StoryRun.StartBegging(Level);
@@ -196,6 +209,27 @@ public sealed class SharkChapterTests
         Assert.Equal(135, Shark.Euler.Y, 0);
         run.Seconds(1.1f);
         Assert.InRange(Vector3.Distance(Shark.Position, player + new Vector3(0, 0.5f, 1.25f)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Coming_for_the_sausage_the_shark_keeps_its_whole_body_clear_of_him()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Pay(BeachShark_ThrowMeat);
+        run.Until(static () => BegController.IsStoryOngoing, 1);
+
+        // Its body, from snout to tail, runs along its facing below the fin.
+        float nearest = float.MaxValue;
+        run.Until(() =>
+        {
+            var him = Chapter._player.Position;
+            var (fin, along) = (Shark.Position + Vector3.Down * 0.32f, Shark.Forward * 0.95f);
+            float t = Math.Clamp(Vector3.Dot(him - fin, along) / along.LengthSquared(), -1, 1);
+            nearest = Math.Min(nearest, Vector3.Distance(him, fin + t * along));
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.InRange(nearest, 1, float.MaxValue);
     }
 
     [Fact]

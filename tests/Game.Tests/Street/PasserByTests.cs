@@ -35,6 +35,29 @@ public sealed class PasserByTests
         Assert.Single(street.Bills);
     }
 
+    /// <summary>Behind him they never hide his face; where the place has no room behind, they keep to the lane in front.</summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(-1.07f, false)]
+    public void A_passer_by_goes_past_the_beggar_on_the_far_side_where_there_is_room(float? lane, bool behindHim)
+    {
+        using var street = new StreetRun(plan: plan => plan with { Lane = lane });
+        SendPasserBy();
+        var walker = Scene.Find<BegHelperGirl>()!;
+
+        var path = new List<Vector3>();
+        for (int second = 0; second < 8; second++)
+        {
+            street.Hand.Wait(1);
+            path.Add(walker.Node.Position);
+        }
+
+        Assert.Contains(path, step => step.X > 0.3f);
+        Assert.Contains(path, step => step.X < -0.3f);
+        Assert.All(path, step => Assert.Equal(behindHim, step.Z > 0.4f));
+        Assert.All(path, step => Assert.True(MathF.Abs(step.Z) > 0.4f, $"{step} is in the beggar's body."));
+    }
+
     [Theory]
     [InlineData(2.5f)]
     [InlineData(12.7f)]

@@ -10,7 +10,8 @@ internal sealed class StreetRun : IDisposable
     private StreetRig? _rig;
 
     /// <param name="prepareSave">Runs before the street is built.</param>
-    public StreetRun(Action? prepareSave = null)
+    /// <param name="plan">Changes the place from the plainest one.</param>
+    public StreetRun(Action? prepareSave = null, Func<StreetPlan, StreetPlan>? plan = null)
     {
         Game = LoopRun.Start(configure: options => options with { Scenes = [options.Scenes[0], new("Street", Build)] });
         Hand = new Hand(() => Game.Frames());
@@ -20,7 +21,8 @@ internal sealed class StreetRun : IDisposable
         void Build(SceneBuilder scene)
         {
             prepareSave?.Invoke();
-            _rig = StreetRig.Place(scene, new StreetPlan { Cards = [], CharacterCards = [] });
+            var plain = new StreetPlan { Cards = [], CharacterCards = [] };
+            _rig = StreetRig.Place(scene, plan?.Invoke(plain) ?? plain);
         }
     }
 

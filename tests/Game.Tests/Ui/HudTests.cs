@@ -56,6 +56,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Out_of_energy_with_the_panel_closed_he_fills_the_screen_where_the_grid_was_and_a_panel_moves_him_back_up()
+    {
+        using var game = new HudRun();
+        RunOutOfEnergy(game);
+        float standsAbovePanels = FeetOnScreen();
+
+        game.Tap("CloseEnergy");
+        game.Hand.Wait(3);
+        Assert.False(GridManager.IsGridShown);
+        Assert.InRange(FeetOnScreen(), 0.7f, 0.9f);
+
+        game.Tap("OpenStats");
+        game.Hand.Wait(3);
+        Assert.InRange(FeetOnScreen(), 0, standsAbovePanels + 0.02f);
+
+        // From the top of the screen down, as a share of its height: the screen's own coordinates count up from the bottom.
+        static float FeetOnScreen() => 1 - SceneCamera.main!.WorldToScreen(Scene.FindByTag("Player")!.Position).Y / Screen.Height;
+    }
+
+    [Fact]
     public void Showing_the_energy_panel_stops_a_running_hide()
     {
         using var game = new HudRun();

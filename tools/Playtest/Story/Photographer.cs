@@ -14,9 +14,13 @@ public sealed class Photographer : IDisposable
     private const double MostSecondsToSettle = 0.4;
     private const float Settled = 0.02f;
 
+    // The half of a fade in which the screen is mostly black lasts at most this long; a screen that stays black longer is shown.
+    private const double LongestDarkOfAFade = 2.5;
+
     private readonly PlaytestRun _run;
     private (string Scene, bool IsStaged) _situation;
     private double _dueAt;
+    private double? _darkSince;
 
     public Photographer(PlaytestRun run)
     {
@@ -37,11 +41,19 @@ public sealed class Photographer : IDisposable
         if (situation != _situation)
             (_situation, _dueAt) = (situation, Math.Min(_dueAt, now + SecondsAfterChange));
 
-        if (now < _dueAt || (now < _dueAt + MostSecondsToSettle && IsHudPopping()))
+        if (now < _dueAt || (now < _dueAt + MostSecondsToSettle && IsHudPopping()) || IsWaitingOutAFade(now))
             return;
 
         _run.Shot($"{StoryBase.LevelTime:F0} s");
         _dueAt = now + (Scene.Find<StoryBase>() is null ? SecondsElsewhere : situation.IsStaged ? SecondsInStory : SecondsInPlay);
+    }
+
+    /// <summary>A picture due at the black middle of a fade is taken once the scene shows through again.</summary>
+    private bool IsWaitingOutAFade(double now)
+    {
+        bool isDark = Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
+        _darkSince = isDark ? _darkSince ?? now : null;
+        return now - _darkSince < LongestDarkOfAFade;
     }
 
     private static bool IsHudPopping()

@@ -14,8 +14,11 @@ internal sealed class BalloonLayout : Component
     private const float BeggingLeftColumn = 230;
     private const float BeggingRightColumn = 190;
 
-    /// <summary>Above the crown, in world units, so that it clears hair and hats at any zoom.</summary>
-    private const float Headroom = 0.14f;
+    /// <summary>
+    /// Above the crown, in world units, so that it clears the hair at any zoom; a hat adds its own. Any higher and, in a close-up,
+    /// the tip hangs free over the head behind the speaker's.
+    /// </summary>
+    private const float Headroom = 0.09f;
 
     /// <summary>From the tail's tip to the plate's lower edge.</summary>
     private const float TailLength = 49;

@@ -5,7 +5,7 @@ namespace SmallChange.Content.Rigs;
 /// </summary>
 internal sealed class StageTilt : Component
 {
-    private const float Degrees = 12;
+    private const float Degrees = 17;
     private const float Seconds = 0.7f;
 
     private Quaternion _rest;

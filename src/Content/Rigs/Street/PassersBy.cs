@@ -10,7 +10,7 @@ internal static class PassersBy
     // A walk lasts nine seconds, and at the most one begins every 1.125.
     private const int PoolSize = 9;
 
-    // They pass between him and the camera, where people of full size would hide his face.
+    // Where they pass between him and the camera, people of full size would hide his face; behind him, they would loom over it.
     private const float Stature = 0.84f;
     private const float BillScale = 0.36f;
     private const float OfferHeight = 2.25f;

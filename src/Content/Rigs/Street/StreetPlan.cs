@@ -29,6 +29,12 @@ public sealed record StreetPlan
     /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>
     public float LaneHeight { get; init; }
 
+    /// <summary>
+    /// How far behind him the passers-by walk, so that they never come between him and the camera: none for the usual lane, and
+    /// below 0 in front of him, where the place leaves no room behind.
+    /// </summary>
+    public float? Lane { get; init; }
+
     /// <summary>How far behind him the loser of the wallet passes; none where nobody could.</summary>
     public float? WalletLane { get; init; } = 0.7f;
 }

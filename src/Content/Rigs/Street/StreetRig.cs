@@ -15,6 +15,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     private const float ShakeDegrees = 0.5f;
     private const float PushInSeconds = 0.9f;
 
+    /// <summary>Clear of the chair, the drum and the dog, and close enough that he hides their legs, not they his face.</summary>
+    private const float BehindHim = 0.65f;
+
     /// <summary>What the street's rules ask for by name.</summary>
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
         Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));
@@ -68,7 +71,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
         begging.Node.Add(new BegCamera());
         begging.Node.Add(new WideLensDolly(begging));
-        PopUpView.PlaceFollowing(scene, "PopUpCamera").Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
+        var popUp = PopUpView.PlaceFollowing(scene, "PopUpCamera");
+        popUp.Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
+        popUp.Node.Add(new RestingView(popUp));
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());
         return plan.View.PlaceAt(scene, "StreetCamera", plan.BeggingSpot).Node.Add(new StageTilt()).Node;
     }
@@ -79,6 +84,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         {
             helperGirlsResource = plan.Crowd.ResourceName,
             posOffsetHelperGirls = plan.BeggingSpot.Y + plan.LaneHeight,
+            laneDepthHelperGirls = plan.Lane ?? (plan.Crowd.Afloat ? BegHelperGirl.NearLane : BehindHim),
         });
         if (plan.WalletLane is { } depth)
             LostWallet.Place(scene, plan.BeggingSpot + Vector3.Forward * depth, plan.Crowd);

@@ -26,7 +26,7 @@ public static class InTheClubScene
     [
         (new(-1.75f, 0, 2.3f), 140, AnimatorGraph.Of(Dances.Disco)),
         (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
-        (new(0.95f, 0, 4), 160, AnimatorGraph.Of(Dances.Twist)),
+        (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
     ];

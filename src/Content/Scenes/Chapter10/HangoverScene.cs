@@ -26,7 +26,7 @@ public static class HangoverScene
     private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // From across the room, over his shoulder; the shot that follows it starts a metre lower and holds him with the room.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.3f, 2.6f, -2.4f), Towards: Spot + PartyRoom.Note + new Vector3(0.1f, -0.15f, 0), 23);
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(0.3f, 2.6f, -2.4f), Towards: Spot + PartyRoom.Note + new Vector3(0.1f, -0.15f, 0), 25);
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
@@ -41,6 +41,8 @@ public static class HangoverScene
             Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
+            // The sleepers lie all round behind him.
+            Lane = BegHelperGirl.NearLane,
         });
         var room = PartyRoom.Place(scene, Spot);
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)

@@ -25,8 +25,9 @@ internal static class Revellers
     private static readonly Vector3 Trunnion = new(0, 0.42f, 0);
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
 
+    /// <summary>Where they lie. The fourth lies nearer the front, clear of where the man from the lamp comes down, and head to toe with the second.</summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.6f, 0, 1.2f), 115), (new(-0.55f, 0, 2.5f), 185)];
+        [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.75f, 0, 0.7f), 280), (new(-0.55f, 0, 2.5f), 185)];
 
     private static readonly Shape Wheel = (Torus(0.29f, 0.045f).Paint(Navy) + Box(0.56f, 0.04f, 0.04f).Ring(3).Paint(Yellow)
         + Sphere(0.07f, 6).Paint(Gold)).Turn(z: 90);

@@ -58,6 +58,8 @@ public static class BeachScene
             Sky = Sky.Noon with { SunHeight = 60, FogStart = 30, FogEnd = 170 },
             View = new Framing { Pitch = 17 },
             Crowd = Crowd.Beach,
+            // The sunbed and its umbrella come to stand behind him.
+            Lane = BegHelperGirl.NearLane,
         });
         Seaside.Place(scene);
         Dressing.Place(scene);

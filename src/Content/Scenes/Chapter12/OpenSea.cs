@@ -80,14 +80,17 @@ internal static class OpenSea
         return new(x, height, z);
     }).Paint(static at => at.Y > 0 ? Sand : Sand.Darker(0.12f + 0.06f * MathF.Sin(1.3f * at.X + at.Z)));
 
-    /// <summary>Streaks of light on the swell, thicker near the spot where he floats.</summary>
+    /// <summary>
+    /// Streaks of light on the swell, thicker near the spot where he floats: thin lines of the water's own colour, lighter, so that
+    /// they read as sparkle and not as slips of paper afloat.
+    /// </summary>
     private static Shape Glints => field ??= Many(160, static i =>
     {
         var random = new RandomSource(i + 40);
         float reach = i < 70 ? 9 : 30;
-        return Flat(Outline.RoundedRectangle(random.Range(0.4f, 0.9f), 0.09f, 0.045f, steps: 1)).Lying()
-            .Turn(y: random.Range(-20f, 20f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
-    }).Paint(Water.Lighter(0.6f));
+        return Flat(Outline.RoundedRectangle(random.Range(0.6f, 1.4f), 0.03f, 0.015f, steps: 1)).Lying()
+            .Turn(y: random.Range(-12f, 12f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
+    }).Paint(Water.Lighter(0.35f));
 
     private static Shape Shell => Lathe(7, (0, 0), (0.09f, 0.01f), (0.07f, 0.05f), (0, 0.07f)).Scale(1, 1, 1.3f).Paint(Cream, Rose);
 

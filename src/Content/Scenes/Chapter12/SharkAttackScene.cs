@@ -17,11 +17,11 @@ public static class SharkAttackScene
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
     /// <summary>
-    /// Behind the two of them, and far enough from him that it dives at him at a slant. Clockwise from above, from its right end,
-    /// and back to it.
+    /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
+    /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.2f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.6f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
 
     /// <summary>From far out at sea to the start of the circle.</summary>
     private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
@@ -32,8 +32,11 @@ public static class SharkAttackScene
     private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
-    /// <summary>The two of them from his front, near enough that both faces read, with the open sea behind.</summary>
-    private static readonly StoryCamera Homeward = new(From: new(4.4f, 2, -3.45f), Towards: new(0.9f, 0.28f, 0.77f), FieldOfView: 52)
+    /// <summary>
+    /// The two of them from the beach, across the line between them so that both fit, near enough that both faces read once he
+    /// turns to her, with the open sea behind.
+    /// </summary>
+    private static readonly StoryCamera Homeward = new(From: new(3.15f, 1.8f, -4.6f), Towards: new(0.9f, 0.3f, 0.4f), FieldOfView: 52)
     {
         Blend = 0.5f,
     };

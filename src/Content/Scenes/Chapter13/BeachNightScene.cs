@@ -38,7 +38,7 @@ public static class BeachNightScene
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 5), Towards: new(DockX, 2.5f, CoupleZ), FieldOfView: 42)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 5), Towards: new(DockX, 2.5f, CoupleZ), FieldOfView: 50)
     {
         Blend = 0,
     };
@@ -92,6 +92,8 @@ public static class BeachNightScene
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
             Crowd = Crowd.Beach,
+            // The deck chairs stand behind him.
+            Lane = BegHelperGirl.NearLane,
         });
         Seaside.Place(scene);
         var dressing = Dressing.Place(scene);

@@ -4,11 +4,15 @@ namespace SmallChange.Content.Scenes.Home;
 /// Fades the tags on the floor while they pass under the HUD: the counters and goals along the top, and the buttons
 /// down the right. Half hidden there, a price reads as a muddle of two things; the tag comes back as soon as it is clear.
 /// A tag that reaches past a side of the view fades as well, so that none is ever seen cut off: slid in, it would lie
-/// over its neighbour.
+/// over its neighbour. So does a tag that a person stands on or in front of, unless it is the one that he is buying,
+/// or that a hand dabbing at a piece of furniture hangs over, and a tag that meets one nearer to the camera: the near
+/// one is the one that reads.
 /// </summary>
+/// <param name="figures">The hero, the visitor and the arrow over his head, which no tag may cover or cut.</param>
 /// <param name="others">Tags of circles that are not furniture, such as the way out.</param>
-internal sealed class ClearOfTheHud(params Node[] others) : Component
+internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[] others) : Component
 {
+
     /// <summary>The counters and the two lines of goals.</summary>
     private const float TopBand = 250;
 
@@ -21,17 +25,28 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
 
     private static readonly string[] Buttons = ["Arcade", "OpenShop"];
 
-    private (UiRect Tag, UiGroup Look)[] _tags = [];
+    private (UiRect Tag, UiGroup Look, Image? Fill)[] _tags = [];
     private UiRect[] _buttons = [];
+    private Figure[] _figures = [];
     private Rect[] _covers = [];
+    private Rect[] _bounds = [];
+    private bool[] _shown = [];
+    private float[] _depths = [];
+    private int[] _nearFirst = [];
 
     protected override void OnStart()
     {
         _buttons = [.. Buttons.Select(static name => Scene.Find(name)?.Get<UiRect>()).OfType<UiRect>()];
-        _covers = new Rect[_buttons.Length + 1];
-        _tags = [.. Scene.FindAll<MetaItem>(includeInactive: true).Select(static item => item._texts._canvasGroupOfTexts.Node.Parent!)
-            .Concat(others).Select(static tag => tag.Require<UiRect>())
-            .Select(static tag => (tag, tag.Node.Add(new UiGroup { BlocksRays = false })))];
+        _figures = [.. figures, .. Scene.FindAll<ClickableObjects>(includeInactive: true).Select(static use => Figure.Marker(use._clickMeIndicator))];
+        _covers = new Rect[_buttons.Length + 1 + _figures.Length];
+        var items = Scene.FindAll<MetaItem>(includeInactive: true);
+        _tags = [.. items.Select(static item => (Tag: item._texts._canvasGroupOfTexts.Node.Parent!, Fill: (Image?)item._filledBar))
+            .Concat(others.Select(static tag => (Tag: tag, Fill: (Image?)null)))
+            .Select(static tag => (tag.Tag.Require<UiRect>(), tag.Tag.Add(new UiGroup { BlocksRays = false }), tag.Fill))];
+        _bounds = new Rect[_tags.Length];
+        _shown = new bool[_tags.Length];
+        _depths = new float[_tags.Length];
+        _nearFirst = [.. Enumerable.Range(0, _tags.Length)];
     }
 
     // It runs every frame, so it works in a buffer of its own rather than allocating.
@@ -45,11 +60,56 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
         }
 
         _covers[count++] = new Rect(new(0, Screen.Height - TopBand), Screen.Size);
-        foreach (var (tag, look) in _tags)
+        int hudCovers = count;
+        var camera = SceneCamera.main;
+        foreach (var figure in _figures)
         {
-            bool isCovered = tag.Node.IsActiveInHierarchy && tag.ScreenBounds is { } bounds && (IsCutOff(bounds) || IsCovered(bounds, count));
-            look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
+            if (camera is not null && figure.Node.IsActiveInHierarchy && figure.ScreenBox(camera) is { } box)
+                _covers[count++] = box;
         }
+
+        SortNearFirst(camera);
+        Array.Clear(_shown);
+        foreach (int i in _nearFirst)
+        {
+            var (tag, look, fill) = _tags[i];
+            if (!tag.Node.IsActiveInHierarchy || tag.ScreenBounds is not { } bounds)
+                continue;
+
+            bool isBuying = fill is { FillAmount: > 0 };
+            bool isCovered = IsCutOff(bounds) || IsCovered(bounds, isBuying ? hudCovers : count) || MeetsANearerTag(bounds);
+            look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
+            (_bounds[i], _shown[i]) = (bounds, !isCovered);
+        }
+    }
+
+
+    // The camera never turns, but it moves, so the order is kept up to date in place; it hardly ever changes.
+    private void SortNearFirst(Camera? camera)
+    {
+        if (camera is null)
+            return;
+
+        var (from, ahead) = (camera.Node.Position, camera.Node.Forward);
+        for (int i = 0; i < _tags.Length; i++)
+            _depths[i] = Vector3.Dot(_tags[i].Tag.Node.Position - from, ahead);
+
+        for (int i = 1; i < _nearFirst.Length; i++)
+        {
+            for (int j = i; j > 0 && _depths[_nearFirst[j]] < _depths[_nearFirst[j - 1]]; j--)
+                (_nearFirst[j], _nearFirst[j - 1]) = (_nearFirst[j - 1], _nearFirst[j]);
+        }
+    }
+
+    private bool MeetsANearerTag(Rect bounds)
+    {
+        for (int i = 0; i < _tags.Length; i++)
+        {
+            if (_shown[i] && Meet(_bounds[i], bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsCutOff(Rect bounds) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width;
@@ -67,4 +127,26 @@ internal sealed class ClearOfTheHud(params Node[] others) : Component
 
     private static bool Meet(Rect one, Rect other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
+    /// <summary>Something that stands on the floor, or hangs over it, and takes this much room, in the scene's units.</summary>
+    /// <param name="Bottom">Of its box, over the node.</param>
+    public readonly record struct Figure(Node Node, float Height, float HalfWidth, float Bottom = 0)
+    {
+        /// <summary>From the feet to the top of the hair, and half the width of the shoulders.</summary>
+        public static Figure Person(Node node) => new(node, 1.8f, 0.32f);
+
+        /// <summary>A hand that dabs at a piece of furniture, as <see cref="WorldSigns.AddTapMarker"/> draws it.</summary>
+        public static Figure Marker(Node node) => new(node, 0.6f, 0.3f, Bottom: -0.3f);
+
+        public Rect? ScreenBox(Camera camera)
+        {
+            var foot = Node.Position + Vector3.Up * Bottom;
+            var (low, high) = (camera.WorldToScreen(foot), camera.WorldToScreen(foot + Vector3.Up * Height));
+            if (low.Z <= 0 || high.Z <= 0)
+                return null;
+
+            float halfWidth = camera.WorldToScreen(foot + camera.Node.Right * HalfWidth).X - low.X;
+            return new Rect(new(MathF.Min(low.X, high.X) - halfWidth, low.Y), new(MathF.Max(low.X, high.X) + halfWidth, high.Y));
+        }
+    }
 }

@@ -59,7 +59,7 @@ internal static class Furniture
         heater.Root.Add(new CapsuleCollider { Radius = Heaters.Radius, Height = 2 });
         heater.Root.Add(NavObstacle.Round(Heaters.Radius));
         heater.Models[1].PlaceLight(Heaters.Grate, Palette.Orange, range: 2, intensity: 0.7f);
-        heater.Models[2].PlaceFire(Heaters.Grate, scale: 0.7f);
+        heater.Models[2].PlaceFire(Heaters.Grate * Heaters.StoveScale, scale: 0.7f * Heaters.StoveScale);
         heater.OnceBought(Piece.AddUse(heater.Root, Use.Heater, Bounds.Around(Vector3.Up * 0.55f, new(0.75f, 1.1f, 0.75f))).Node);
     }
 

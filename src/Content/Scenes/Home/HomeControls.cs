@@ -44,7 +44,8 @@ internal static class HomeControls
     }
 
     /// <summary>An arrow over the player's head, and a line of advice.</summary>
-    public static void AddBedHint(SceneBuilder scene, Node layer, Node player, MetaItem bed)
+    /// <returns>The arrow, with the room that it takes as it turns.</returns>
+    public static ClearOfTheHud.Figure AddBedHint(SceneBuilder scene, Node layer, Node player, MetaItem bed)
     {
         var advice = layer.AddElement("Buy a bed", Placement.At(Anchors.Top, -60, -330, 860, 96), new Image { Sprite = Tone.Night.Pill }).Node;
         advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42, Wraps = false }, "metaBuyBed");
@@ -53,6 +54,7 @@ internal static class HomeControls
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
         arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow().Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
+        return new(arrow, Height: 0.3f, HalfWidth: 0.45f, Bottom: -0.1f);
     }
 
     /// <summary>The pad is only a ghost until a finger holds it, so that the price tags on the floor read through it.</summary>

@@ -28,16 +28,16 @@ public static class HomeScene
 
         var bed = Furnish(scene);
         MoveIn(hero, bed);
-        PlaceVisitor(scene);
+        var visitor = PlaceVisitor(scene);
         var exitTag = PlaceExits(scene);
         scene.Add(new MetaSceneController { entryCam = HomeCameras.PlaceShot(scene, "EntryCamera", bed.Node, ViewPitch) });
         scene.Add(new ClickableObjectController());
         scene.Add(new MiniGameTimer());
-        scene.Add(new ClearOfTheHud(exitTag));
 
         var hud = HudRig.Place(scene, AchievementList.Home);
         basics.Results.joystick = HomeControls.AddJoystick(hud.InGame);
-        HomeControls.AddBedHint(scene, hud.InGame, hero.Root, bed);
+        var arrow = HomeControls.AddBedHint(scene, hud.InGame, hero.Root, bed);
+        scene.Add(new ClearOfTheHud([ClearOfTheHud.Figure.Person(hero.Root), ClearOfTheHud.Figure.Person(visitor), arrow], exitTag));
         HomeControls.AddCurtain(hud.Panels);
     }
 
@@ -91,12 +91,13 @@ public static class HomeScene
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
-    private static void PlaceVisitor(SceneBuilder scene)
+    private static Node PlaceVisitor(SceneBuilder scene)
     {
         var visitor = new Person(scene.Mark(VisitorStart, FacingTheCamera, "Visitor"), Cast.ClubGirl).Showing(FaceActivity.HappySoft).Node;
         visitor.Add(new Animator(VisitorGraph));
         visitor.Add(new WalkFromVelocity());
         visitor.Add(new MetaSceneNPC { _npc = MetaSceneNPC.NPCType.GirlAtClub, _agent = visitor.Add(new NavAgent { Speed = 1 }) });
+        return visitor;
     }
 
     /// <returns>The tag of the way out on the floor.</returns>

@@ -110,6 +110,16 @@ public sealed partial class GridManager : ScriptBase
         foreach (var cell in gridList)
             Resize(cell.Node, _gridObjectScale);
 
+        // Bills still on their way to a cell, such as a card's change, go with the grid instead of landing on the scene behind it.
+        if (!request.show && MoneySpawner.Instance is { } spawner)
+        {
+            foreach (var bill in spawner.moneylist)
+            {
+                if (!bill.IsInCell)
+                    bill.ShrinkAway(ShowSeconds);
+            }
+        }
+
         void Resize(Node node, Vector3 shownScale)
         {
             node.KillTweens();

@@ -34,9 +34,20 @@ public sealed partial class MoneyObject
     /// <summary>Set in the cell's own space, since a hidden cell has no size to work a world pose back from.</summary>
     public void SitInCell()
     {
+        scaleTween?.Kill();
         Node.SetParent(gridobject?.Node, keepWorldPose: false);
         Node.LocalPosition = PlaceInCell;
         Node.LocalScale = new Vector3(RestingScale);
+    }
+
+    /// <summary>Whether it sits in its cell, rather than being on its way to one or held.</summary>
+    public bool IsInCell => gridobject is { } cell && Node.Parent == cell.Node;
+
+    /// <summary>Goes out of sight on its way, as the grid does; it has its size again once it sits in its cell.</summary>
+    public void ShrinkAway(float seconds)
+    {
+        scaleTween?.Kill();
+        scaleTween = Node.TweenScale(0, seconds);
     }
 
     public void MoneyScaleUp() => Resize(RestingScale, LiftedScale);

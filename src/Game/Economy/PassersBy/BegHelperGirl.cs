@@ -5,7 +5,10 @@ public sealed partial class BegHelperGirl : ScriptBase
 {
     public const string OfferPlacement = "OldRichMan";
 
-    private const float LaneBegin = 1.71f, LaneEnd = -3, LaneDepth = -1.07f;
+    /// <summary>In front of the beggar, on the camera's side of him.</summary>
+    public const float NearLane = -1.07f;
+
+    private const float LaneBegin = 1.71f, LaneEnd = -3;
     private const float WalkSeconds = 9, RichWalkSeconds = 25;
     private const float SecondsToThrow = 1, RichOfferSeconds = 7;
     private const float Hurry = 3, RichHurry = 9;
@@ -14,6 +17,9 @@ public sealed partial class BegHelperGirl : ScriptBase
     public bool isRewarded;
 
     public bool isAvailable = true;
+
+    /// <summary>How far behind the beggar the walk runs; below 0 it passes in front of him.</summary>
+    public float laneDepth = NearLane;
     public Node? wind;
 
     /// <summary>Looks, of which one is shown each time.</summary>
@@ -36,7 +42,7 @@ public sealed partial class BegHelperGirl : ScriptBase
             OfferCanvas.Require<RewardedItem>().InitializeRewardedItem(OfferPlacement, null);
         }
 
-        Node.Position = new(characterPos.X + LaneBegin, Node.Position.Y, characterPos.Z + LaneDepth);
+        Node.Position = new(characterPos.X + LaneBegin, Node.Position.Y, characterPos.Z + laneDepth);
         Node.Forward = Vector3.Left;
         Node.IsActive = true;
         wind?.IsActive = showWind;

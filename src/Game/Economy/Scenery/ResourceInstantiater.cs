@@ -14,6 +14,9 @@ public sealed class ResourceInstantiater : Component
     /// <summary>The height at which the passers-by walk.</summary>
     public float posOffsetHelperGirls;
 
+    /// <summary>How far behind the beggar the passers-by walk; below 0 they pass in front of him.</summary>
+    public float laneDepthHelperGirls = BegHelperGirl.NearLane;
+
     protected override void OnWake()
     {
         if (instantiatePlayer)
@@ -23,6 +26,10 @@ public sealed class ResourceInstantiater : Component
     protected override void OnStart()
     {
         if (instantiateHelperGirls)
-            Resources.Require<Template<Node>>(helperGirlsResource).Create(position: Vector3.Up * posOffsetHelperGirls);
+        {
+            var pool = Resources.Require<Template<Node>>(helperGirlsResource).Create(position: Vector3.Up * posOffsetHelperGirls);
+            foreach (var girl in pool.GetAllInChildren<BegHelperGirl>(includeInactive: true))
+                girl.laneDepth = laneDepthHelperGirls;
+        }
     }
 }

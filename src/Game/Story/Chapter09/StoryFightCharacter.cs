@@ -11,7 +11,12 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    private static readonly Vector3 KickCamera = new(0, 0.8f, -6.4f);
+    // How far short of his man a kick takes off.
+    private const float KickerStandsShort = 1;
+
+    // Level with their heads, so that the yard rises behind them.
+    private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
+    private static readonly Vector3 KickAim = new(0, 1.6f, 0);
     private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
     private static readonly Vector3 EscapePoint = new(8.12f, 0.04125077f, -0.62f);
 
@@ -102,16 +107,31 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
         Face(FaceActivity.HappySoft);
     }
 
-    /// <summary>A shot of a gangster and the hero both, aimed half way between them at chest height.</summary>
-    private void Watch(Gangster gangster, float seconds = 1.5f) =>
-        Shot(gangster.Node, fieldOfView: 45, zoom: seconds, offset: (Node.Position - gangster.Node.Position) / 2 + ChestHigh);
+    /// <summary>Where a gangster stands to face the hero. It stays put when he turns and runs, so shots aim from there.</summary>
+    private Node PostOf(Gangster gangster) => gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
 
     /// <summary>
-    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of them, aimed at
-    /// the man's chest so that his fall stays in the picture.
+    /// A shot of a gangster and the hero both, aimed between him and the gangster's post, nearer him, at chest height. A gangster
+    /// who already ran gloats from off the picture, and the shot stays with the hero.
     /// </summary>
-    private void WatchKick(Gangster victim) => CustomCamera.SetCamera(
-        victim.Node, ChestHigh, targetFOV: 60, setDuration: 4, customPosition: victim.Node.Position + ChestHigh + KickCamera);
+    private void Watch(Gangster gangster, float seconds = 1.5f)
+    {
+        var post = PostOf(gangster);
+        var between = Vector3.Lerp(Node.Position, post.Position with { Y = Node.Position.Y }, 0.4f) + ChestHigh;
+        Shot(post, fieldOfView: 48, zoom: seconds, offset: between - post.Position);
+    }
+
+    /// <summary>
+    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of the two, aimed
+    /// over their heads so that they fill the bottom of the picture and the fall stays in it.
+    /// </summary>
+    private void WatchKick(Gangster victim)
+    {
+        var post = PostOf(victim);
+        var ground = post.Position with { Y = Node.Position.Y };
+        var between = ground - Vector3.Normalize(ground with { Y = 0 }) * KickerStandsShort / 2;
+        CustomCamera.SetCamera(post, between + KickAim - post.Position, targetFOV: 54, setDuration: 4, customPosition: between + KickCamera);
+    }
 
     private void CheckStory(CustomAnimationState move)
     {

@@ -12,6 +12,9 @@ public sealed class Story_Fight : StoryBase
 
     private static readonly Vector3 Waist = new(0, 0.5f, 0);
 
+    // Half way to him at her side, and above their heads: the two stand low in the picture with the pool hall behind them.
+    private static readonly Vector3 OverTheirHeads = new(-0.5f, 1.5f, 0);
+
     public required Node firstMoveTarget;
     public required Node fightWaitTarget;
     public required Node cinematicEntryCam;
@@ -52,7 +55,8 @@ public sealed class Story_Fight : StoryBase
         _storyFightCharacter.LetGangThreatTheLandlady();
         yield return WalkPlayer(firstMoveTarget);
 
-        Shot(_landladyGirl, fieldOfView: 45, zoom: 1, stay: 2, Waist);
+        // A third of the way from her to him, so that he stands whole in the foreground of her plea.
+        Shot(_landladyGirl, fieldOfView: 45, zoom: 1, stay: 2, (_player.Position - _landladyGirl.Position) / 3 + Waist);
         _landladyHelper.Wave();
         Say(TalkingOwner.LandladyGirl, "landLadyFight1", "PLEASE SAVE ME!", seconds: 2, delay: 1);
         yield return Pause(3);
@@ -91,7 +95,7 @@ public sealed class Story_Fight : StoryBase
         _landladyHelper.SetHappiness(1, 1);
         yield return Walk(_landladyNavMeshUtility, _player.Position + Vector3.Right);
 
-        Shot(_landladyGirl, fieldOfView: 45, zoom: 1.5f, stay: 5, Waist);
+        Shot(_landladyGirl, fieldOfView: 42, zoom: 1.5f, stay: 5, OverTheirHeads);
         _landladyHelper.LandladyCheer(LandladyCheerType.Thanks);
         Say(TalkingOwner.Player, "playerFight1", "YOU ARE WELCOME!", seconds: 1, delay: 1);
         yield return Pause(2.5f);

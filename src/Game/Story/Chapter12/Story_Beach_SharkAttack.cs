@@ -9,14 +9,26 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     /// <summary>Below this "Happiness" he is begging, and stands on his mattress to do it.</summary>
     private const float BeggingHappiness = -0.15f;
 
+    /// <summary>Low enough that he stands up in full to beg.</summary>
+    private const float BegsWithHisProps = -0.2f;
+
     private const float DiveDepth = 2;
     private const float OutroDrift = 10;
 
     // Metres ashore over those seconds: the screen is black before they are near the camera.
     private const float DriftDistance = 3;
 
-    /// <summary>Behind the two of them as they watch the sea: they stay in the foreground while the shark flees.</summary>
-    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.8f, -4.8f);
+    /// <summary>The most that the shot of the shark's flight can still last when the outro begins.</summary>
+    private const float FlightShotSeconds = 3;
+
+    /// <summary>How far towards the beach from her he looks as he turns to her: her feet, and the view beyond them.</summary>
+    private const float TowardsHerFeet = 1.5f;
+
+    /// <summary>
+    /// Behind the two of them as they watch the sea, and low, so that they stay in the foreground while the shark flees to the
+    /// horizon rather than sink to the foot of a picture of sky.
+    /// </summary>
+    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.15f, -4.8f);
 
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;
@@ -46,6 +58,9 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private NavAgent? _playerAgent;
     private Animator? _playerAnimator;
 
+    /// <summary>His begging props are out: they stand on the mattress, so it is out with them.</summary>
+    private bool _propsOut;
+
     private Animator Body => _playerAnimator ?? CharacterBlendAnimationManager.CharacterAnimator!;
 
     public void SetCamera(Cameras camera) => SwitchCamera(camera,
@@ -70,6 +85,8 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     protected override void OnEnable()
     {
         AddEvent(EventName.StoryCardBought, card => PlayCard((StoryCard)card!));
+        AddEvent(EventName.Begging, _ => _propsOut = true);
+        AddEvent(EventName.NotBegging, _ => _propsOut = false);
         base.OnEnable();
     }
 
@@ -92,8 +109,15 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
     protected override void OnFrame()
     {
-        if (_playerAnimator is { } body)
-            _playerSeabed.IsActive = body.GetFloat("Happiness") < BeggingHappiness;
+        if (_playerAnimator is not { } body)
+            return;
+
+        // His props come out at the first taps, a frame before his mood has eased down to begging: he is up on the mattress
+        // with them from that frame on, and never treads water in its deck.
+        if (_propsOut && body.GetFloat("Happiness") > BegsWithHisProps)
+            body.SetFloat("Happiness", BegsWithHisProps);
+
+        _playerSeabed.IsActive = _propsOut || body.GetFloat("Happiness") < BeggingHappiness;
     }
 
     protected override IEnumerator<Wait> Intro()
@@ -130,22 +154,26 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     /// <summary>The shark is already fleeing. Both of them paddle back towards the beach, watching it go.</summary>
     protected override IEnumerator<Wait> Outro(float delay)
     {
-        // Waits for the last card's scene, which ends with the shark's flight, and leaves the stage free.
-        yield return Pause(0.1f);
-        yield return Pause(delay);
-        yield return UntilStageIsFree;
+        // Waits for the last card's scene, which ends with the shark's flight, and takes the stage from there: he begs no more,
+        // and his props and his mattress are put away.
+        yield return Wait.For(TakeStageAfter(0.1f + delay));
 
-        // One view holds the two of them from here on, with the sea the shark flees into behind them.
+        // One view holds the two of them from here on, from the beach, with the sea the shark fled into behind them. He turns
+        // from the sea to her, on the side of her towards the view, so that his face reads while she thanks him.
         SetCamera(Cameras.Outro);
         var ashore = _pointBeg.Position + Vector3.Back * DriftDistance;
-        yield return Pause(0.5f);
-        _player.LookAt(ashore + Vector3.Forward * 2 * OutroDrift);
-        yield return Pause(2.5f);
 
-        Turn(_player, _landlady.Position, seconds: 0.5f);
+        // They watch the shark go until the shot of its flight ends, and the view comes round to them.
+        for (float waited = 0; waited < FlightShotSeconds && CameraDirector.Current?.Active?.Node != _cameraOutro; waited += Time.Delta)
+            yield return Wait.NextFrame;
+
+        yield return Pause(0.5f);
+        Turn(_player, _landlady.Position + Vector3.Back * TowardsHerFeet, seconds: 0.6f);
         Face(FaceActivity.HappySoft);
-        Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.5f, delay: 0.5f);
-        yield return Pause(2);
+        yield return Pause(1);
+
+        Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.8f, delay: 0.3f);
+        yield return Pause(2.5f);
 
         _landladyHelper.Node.Require<NavAgent>().Enabled = false;
         _landladySeabed.SetParent(_landlady);

@@ -28,8 +28,16 @@ public static class BeggingActs
     /// <summary>Each act's pose at an effort, 0 to 1, and an angle round its cycle.</summary>
     private static readonly Func<float, float, Pose>[] Acts = [RattleCup, LeanOnCrutch, ShowBoard, WaveBoard, Drum, Juggle];
 
-    public static readonly Blend Calm = ByLevel(CalmSeconds, effort: 0.4f);
-    public static readonly Blend Frantic = ByLevel(FranticSeconds, effort: 1);
+    /// <summary>The same on an air mattress, where a unicycle has no ground to roll on: he juggles standing on the deck.</summary>
+    private static readonly Func<float, float, Pose>[] ActsAfloat = [RattleCup, LeanOnCrutch, ShowBoard, WaveBoard, Drum, JuggleStanding];
+
+    /// <summary>How much higher his hands are on the unicycle's saddle than standing, and with them the balls.</summary>
+    public const float SaddleLift = SaddleHeight + Skeleton.SeatClearance - Skeleton.ThighHeight;
+
+    public static readonly Blend Calm = ByLevel(Acts, CalmSeconds, effort: 0.4f);
+    public static readonly Blend Frantic = ByLevel(Acts, FranticSeconds, effort: 1);
+    private static readonly Blend CalmAfloat = ByLevel(ActsAfloat, CalmSeconds, effort: 0.4f);
+    private static readonly Blend FranticAfloat = ByLevel(ActsAfloat, FranticSeconds, effort: 1);
 
     /// <summary>
     /// Begs when "Happiness" is below zero, and otherwise idles. The props appear at the first taps, so he takes up the act
@@ -41,8 +49,12 @@ public static class BeggingActs
     internal static Blend Or(float calmUntil, params (float Happiness, Motion Motion)[] idles) =>
         new("Happiness", [(-1, Frantic), (-0.4f, Calm), (calmUntil, Calm), .. idles]);
 
-    private static Blend ByLevel(float seconds, float effort) => new("BegLevel", Acts.Select((act, level) =>
-        (level / (Acts.Length - 1f), (Motion)Act.Loop(seconds, phase => act(effort, phase * MathF.Tau)))));
+    /// <inheritdoc cref="Or(float, ValueTuple{float, Motion}[])"/>
+    internal static Blend OrAfloat(float calmUntil, params (float Happiness, Motion Motion)[] idles) =>
+        new("Happiness", [(-1, FranticAfloat), (-0.4f, CalmAfloat), (calmUntil, CalmAfloat), .. idles]);
+
+    private static Blend ByLevel(Func<float, float, Pose>[] acts, float seconds, float effort) => new("BegLevel", acts.Select((act, level) =>
+        (level / (acts.Length - 1f), (Motion)Act.Loop(seconds, phase => act(effort, phase * MathF.Tau)))));
 
     // The cup stands in the right fist, held out to the passers-by and shaken; the left palm is held out under it.
     private static Pose RattleCup(float effort, float angle)
@@ -100,12 +112,24 @@ public static class BeggingActs
         var (up, ahead) = MathF.SinCos(-angle);
         var (toss, across) = MathF.SinCos(2 * angle);
         float wobble = MathF.Sin(angle) * (3 + 4 * effort);
-        float lift = SaddleHeight + Skeleton.SeatClearance - Skeleton.ThighHeight;
+        const float lift = SaddleLift;
         return Poses.Stand.Crouch(-lift).Hips(tilt: wobble).Torso(-3, 0, -2 * wobble).Head(-5, 0, wobble)
             .Foot(Right, 0.02f, WheelRadius + CrankLength * up, CrankLength * ahead)
             .Foot(Left, 0.02f, WheelRadius - CrankLength * up, -CrankLength * ahead)
             .Hand(Right, 0.28f + 0.05f * across, lift + 0.86f - 0.08f * toss, 0.3f)
             .Hand(Left, 0.28f - 0.05f * across, lift + 0.86f + 0.08f * toss, 0.3f)
+            .Palm(Both, Vector3.Up);
+    }
+
+    // Feet apart on the deck, knees giving with the swell and the throws; the bottle still balances on his head.
+    private static Pose JuggleStanding(float effort, float angle)
+    {
+        var (toss, across) = MathF.SinCos(2 * angle);
+        float wobble = MathF.Sin(angle) * (3 + 4 * effort);
+        return Poses.Stand.Foot(Both, 0.03f, splay: 10).Crouch(0.05f + 0.03f * effort * (1 + MathF.Sin(2 * angle)), 0, 0)
+            .Hips(tilt: wobble).Torso(-3, 0, -2 * wobble).Head(-5, 0, wobble)
+            .Hand(Right, 0.28f + 0.05f * across, 0.86f - 0.08f * toss, 0.3f)
+            .Hand(Left, 0.28f - 0.05f * across, 0.86f + 0.08f * toss, 0.3f)
             .Palm(Both, Vector3.Up);
     }
 

@@ -28,8 +28,9 @@ public static class FurnitureStates
 
     private static readonly Clip Lounge = Act.Cycle(2.4f, Kicking(Right), Lounging, Kicking(Left), Lounging);
 
+    // The palms stop a hand short of the widest heater, the stove's hood, and never go in.
     private static readonly Pose Toasting = Poses.Stand.Moved(0, 0, -0.22f).Crouch(0.07f, 0, -0.04f).Torso(12).Head(-8)
-        .Hand(Both, 0.13f, 0.8f, 0.46f).Palm(Both, Vector3.Forward);
+        .Hand(Both, 0.15f, 0.64f, 0.1f).Palm(Both, Vector3.Forward);
 
     private static readonly Pose Hunched = Toasting.Shrug(0.04f).Torso(8).Head(2, 0, 8);
 

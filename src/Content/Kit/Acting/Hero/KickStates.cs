@@ -13,8 +13,9 @@ internal static class KickStates
     private static readonly Pose Crane = Poses.Stand.Torso(-4).Foot(Right, 0.01f, 0.28f, 0.16f, pitch: 50).Arm(Both, 10, 118, 10)
         .Palm(Both, Vector3.Down);
 
-    private static readonly Pose Rotor = Poses.Stand.Hips(-12).Torso(4).Foot(Right, 0.03f, 0.5f, 0.48f, pitch: -70)
-        .Foot(Left, 0, 0.2f, -0.05f, pitch: 50).Arm(Both, 0, 88, 12);
+    // The arms stay tucked in the spin: held straight out they would sweep through the man he kicks, whom the foot only meets.
+    private static readonly Pose Rotor = Poses.Stand.Hips(-12).Torso(4).Foot(Right, 0.03f, 0.5f, 0.55f, pitch: -70)
+        .Foot(Left, 0, 0.2f, -0.05f, pitch: 50).Arm(Both, 25, 55, 80);
 
     private static readonly Clip Hurricane = Act.Once(
     [

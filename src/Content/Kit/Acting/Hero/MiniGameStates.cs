@@ -10,6 +10,7 @@ public static class MiniGameStates
     public const string Despairing = "Game_Despairing";
     public const string Balancing = "Plank_Balancing";
     public const string Falling = "Plank_Falling";
+    public const string Steadying = "Plank_Steadying";
     public const string Driving = "Drift_Driving";
     public const string CheeringAtTheWheel = "Drift_Cheering";
 
@@ -22,6 +23,8 @@ public static class MiniGameStates
     private static readonly Pose HeadInHands = Poses.Slump.Crouch(0.06f).Hand(Both, Spot.Temple);
     private static readonly Pose Flailing = Poses.Hooray.Foot(Right, 0.1f, 0.2f, 0.2f).Foot(Left, 0.08f, 0, -0.15f).Arm(Right, 40, 95, 40, 70);
     private static readonly Pose Tucked = Poses.Stand.Torso(8).Head(-10).Foot(Both, 0.06f, 0.2f, 0.06f, pitch: 35).Arm(Both, 30, 110, 25, 60);
+    // Both hands on the rails of a ladder that stands half a step ahead, while he looks up at it.
+    private static readonly Pose OnTheRails = Poses.Stand.Torso(8).Head(-14).Hand(Both, 0.25f, 0.95f, 0.4f);
     private static readonly Pose Seated = Poses.Stand.Seated(SeatHeight).Foot(Both, 0.02f, 0, 0.36f, pitch: -25);
     private static readonly Pose AtTheWheel = Seated.Hand(Both, new Spot(HumanBone.Chest, new(0.13f, 0.88f, 0.36f)));
 
@@ -45,6 +48,7 @@ public static class MiniGameStates
         graph.State(Dancing, Dances.Twist);
         graph.State(Despairing, Act.Cycle(1.2f, HeadInHands.Head(4, 16), HeadInHands.Head(4, -16)));
         graph.State(Balancing, Tightrope);
+        graph.State(Steadying, Act.Cycle(1.2f, OnTheRails, OnTheRails.Crouch(0.03f).Head(-18)));
         graph.State(Falling, Act.Cycle(0.36f, Flailing, Flailing.Mirrored));
         graph.State(Driving, Act.Cycle(0.5f, AtTheWheel.Torso(2), AtTheWheel.Torso(6).Head(-4)));
         graph.State(CheeringAtTheWheel, Act.Cycle(0.5f, Seated.Torso(-8).Arm(Both, 10, 145, 10, 70), Seated.Arm(Both, 15, 110, 55, 70)));

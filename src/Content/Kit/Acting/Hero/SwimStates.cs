@@ -94,7 +94,7 @@ public static class SwimStates
     internal static void AddTo(GraphBuilder graph)
     {
         graph[Locomotion.State].On(Condition.Is("IsSwimming", true), Afloat);
-        graph.State(Afloat, BeggingActs.Or(StandsToBeg, (TreadsWater, new Blend("Speed", (0.1f, Tread), (0.4f, Backstroke)))));
+        graph.State(Afloat, BeggingActs.OrAfloat(StandsToBeg, (TreadsWater, new Blend("Speed", (0.1f, Tread), (0.4f, Backstroke)))));
         graph.State("animBeach_Char_Wave", Lure);
         graph.State("animShark_Char_BoxIdle", ShadowBox);
         graph.State("animShark_Char_PunchShark", Punch).Then(Afloat);

@@ -10,9 +10,17 @@ public sealed class CupGameCues : StateCues<CupFSM>
     private const float BurstHeight = 0.2f;
 
     /// <summary>After a miss the right cup is tipped up just enough to show the bolt, and so hides nobody's face.</summary>
-    private const float ShowingLift = 0.3f;
+    private const float ShowingLift = 0.42f;
 
     private const float SwapSeconds = 0.3f;
+
+    /// <summary>A found cup is held up and to the side, so that the bolts fly up to the counter past it, not over it.</summary>
+    private const float AsideX = -0.24f;
+
+    private const float AsideLift = 0.5f;
+
+    /// <summary>Till the rules set the cup down again, when it comes back over its place.</summary>
+    private const float AsideSeconds = 1.5f;
 
     public required Hero Hero { get; init; }
 
@@ -54,6 +62,7 @@ public sealed class CupGameCues : StateCues<CupFSM>
                 break;
             case ShowEarnedGiftState:
                 Found.Play(UnderPickedCup);
+                StartRoutine(HoldAside(Game.selectedLastCup!.visual));
                 Hero.Perform(MiniGameStates.Dancing, FaceActivity.HappyHard);
                 Direct(Showman.Aghast, FaceActivity.ConfusedHard);
                 break;
@@ -77,6 +86,15 @@ public sealed class CupGameCues : StateCues<CupFSM>
         Game.selectedLastCup?.visual.TweenLocalMoveY(0, SwapSeconds).Ease(Ease.InOutSine);
         if (Array.Find(Game.Cups, static cup => cup.Node.GetInChildren<CupGiftAbs>() is not null) is { } full)
             full.visual.TweenLocalMoveY(ShowingLift, SwapSeconds).Ease(Ease.OutBack).Delay(SwapSeconds);
+    }
+
+    private static IEnumerator<Wait> HoldAside(Node cup)
+    {
+        cup.TweenLocalMoveX(AsideX, SwapSeconds).Ease(Ease.InOutSine);
+        cup.TweenLocalMoveY(AsideLift, SwapSeconds).Ease(Ease.OutSine);
+        yield return Wait.Seconds(AsideSeconds);
+
+        cup.TweenLocalMoveX(0, SwapSeconds).Ease(Ease.InOutSine);
     }
 
     private static IEnumerator<Wait> WhooshWithEachSwap(CupMixerStateData mixing)

@@ -40,8 +40,8 @@ public static class CupGameScene
             },
             showEarnedGiftStateData = new()
             {
-                normalCam = AddCamera(scene, "Overview", new(0, 2.15f, -3), pitch: 15.5f, priority: 10),
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 2.2f, -1.45f), pitch: 41, priority: 0),
+                normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3), pitch: 20, priority: 10),
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.45f, -1.55f), pitch: 27, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
@@ -73,7 +73,7 @@ public static class CupGameScene
     {
         var gift = cup.AddChild("Gift");
         gift.Place(CupStall.Token);
-        gift.Place(EnergyBolt.Model, at: new(0, 0.245f, 0), scale: 0.26f).Add(new Sway(new(0, 30, 0), seconds: 1.5f));
+        gift.Place(EnergyBolt.Model, at: new(0, 0.22f, 0), scale: 0.21f).Add(new Sway(new(0, 30, 0), seconds: 1.5f));
         var tag = Canvas.InWorld("Amount", gift, new(200, 130), unitsPerPixel: 0.0011f, at: new(0, 0.068f, -0.125f)).Node;
         gift.Add(new EnergyGift { amountText = tag.AddText("Text", Placement.Fill(), TextStyle.Title with { Size = 104, Wraps = false }) });
     }

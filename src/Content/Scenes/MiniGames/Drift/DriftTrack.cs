@@ -21,7 +21,7 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
     {
         var pickup = new Node("Pickup");
         pickup.Add(new BoxCollider { IsTrigger = true, Size = new(2 * HalfWidth - 2, 3, 1) });
-        EnergyBolt.Float(pickup, Vector3.Up * 1.6f, size: 2.6f, lean: 30);
+        EnergyBolt.Float(pickup, Vector3.Up * 3.2f, size: 1.8f, lean: 30);
         return pickup.Add(new DriftEnergy());
     });
 

@@ -10,7 +10,7 @@ public static class HopCars
         Of(new()),
         Of(new() { Paint = Palette.Yellow, RoofPaint = Palette.Yellow }, Block(0.3f, 0.2f, 0.7f, 0.05f).Paint(Palette.White)),
         Of(new() { Paint = Palette.Blue, Length = 2.9f }),
-        Of(new() { Paint = Palette.Mint, Length = 3.8f, Height = 1.85f }, Clutter.Crate.Row(2, z: 0.75f)),
+        Of(new() { Paint = Palette.Mint, Length = 3.8f, Height = 1.7f }),
         Of(new() { Paint = Palette.White, RoofPaint = Palette.Navy, Length = 3.4f }, Beacon(-0.22f, Palette.Red) + Beacon(0.22f, Palette.NeonBlue)),
         Of(new() { Paint = Palette.Pink, Length = 4.8f }),
     ];

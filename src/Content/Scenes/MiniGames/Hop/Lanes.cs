@@ -23,7 +23,8 @@ public static class Lanes
     {
         var road = Lane("Road", Asphalt);
         road.Add(new HopRoad());
-        road.AddChild("Traffic", new(Length / 2, -RoadDrop, 0), new(0, -90, 0)).Add(new HopCarGenerator
+        var traffic = road.AddChild("Traffic", new(Length / 2, -RoadDrop, 0), new(0, -90, 0));
+        traffic.Add(new HopCarGenerator
         {
             carTemplates = HopCars.All,
             rangeSpeed = (2.6f, 4.4f),
@@ -35,7 +36,9 @@ public static class Lanes
         var pickup = road.AddChild("Pickup", Vector3.Up);
         pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         pickup.Add(new HopEnergy());
-        EnergyBolt.Float(pickup, Vector3.Zero, size: 1.5f, lean: 30);
+        var lift = pickup.AddChild("Lift");
+        lift.Add(new DucksTheTraffic(traffic));
+        EnergyBolt.Float(lift, Vector3.Down * 0.25f, size: 1, lean: 30);
         return road;
     });
 

@@ -13,6 +13,8 @@ public sealed class PlankCues : StateCues<PlankPlayerFSM>
 
     public required Hero Hero { get; init; }
 
+    private PlankPlayer Player => Machine.Node.Require<PlankPlayer>();
+
     protected override MachineState? Current => Machine.State;
 
     protected override void OnEntered(MachineState state)
@@ -21,6 +23,7 @@ public sealed class PlankCues : StateCues<PlankPlayerFSM>
         {
             case LadderControlState:
                 Hero.Perform(Locomotion.State, FaceActivity.HappySoft);
+                StartRoutine(SteadyTheNextLadder(Player.CurrLadder));
                 break;
             case WalkState:
                 Hero.Perform(MiniGameStates.Balancing);
@@ -33,6 +36,14 @@ public sealed class PlankCues : StateCues<PlankPlayerFSM>
                 StartRoutine(FallIn());
                 break;
         }
+    }
+
+    /// <summary>Once a new ladder rises he holds it, so that it stands in his hands rather than in his arm.</summary>
+    private IEnumerator<Wait> SteadyTheNextLadder(Node? last)
+    {
+        yield return Wait.Until(() => Machine.State is not LadderControlState || Player.CurrLadder != last);
+        if (Machine.State is LadderControlState)
+            Hero.Perform(MiniGameStates.Steadying, FaceActivity.HappySoft);
     }
 
     private IEnumerator<Wait> FallIn()
