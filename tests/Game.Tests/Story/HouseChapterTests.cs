@@ -10,7 +10,7 @@ public sealed class HouseChapterTests
     // A line is dropped while its speaker's balloon is up, so these hang on the lengths of the walks.
     [Theory]
     [InlineData(2, "I NEED A HOUSE!")]
-    [InlineData(3, "YOUR HOUSE IS IN POOR SHAPE!", "CAN YOU HELP ME FIX MY HOUSE?", "OF COURSE I WILL!", "YESS!", "THANK YOU SO MUCH!",
+    [InlineData(3, "YOUR HOUSE IS IN POOR SHAPE!", "CAN YOU HELP ME FIX MY HOUSE?", "OF COURSE I WILL!", "YESS!", "THANK YOU SOO MUCH!",
         "YOU ARE WELCOME!", "WOULD YOU LIKE TO COME INSIDE?", "I WOULD LOVE TO!")]
     [InlineData(4, "I DESERVE BETTER THAN THIS!", "ME TOO!", "CONSIDER IT DONE!", "CAN YOU PICK ME UP TOMORROW?", "SURE!")]
     [InlineData(5, "I NEED A WORKING CAR TO PICK HER UP!")]

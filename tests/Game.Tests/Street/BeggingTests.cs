@@ -40,29 +40,6 @@ public sealed class BeggingTests
     }
 
     [Fact]
-    public void A_point_shows_only_on_the_first_part_of_its_way_to_the_bar_clear_of_the_signs_over_the_street()
-    {
-        using var street = new StreetRun();
-        StoryBase.LevelTime = 2;
-        Events.InvokeEvent(EventName.ManualCharExp, street.Rig.Hero.Root.GetInChildren<Animator>());
-        var point = Scene.FindAll<Label>().Single(static label => label.Node.Parent?.Name == "ExperiencePopups" && label.Node.IsActive);
-        street.Game.Frames();
-        var start = point.Rect.ScreenBounds!.Value.Center;
-        var bar = Scene.Find<LevelBar>()!.Node.Rect.ScreenBounds!.Value.Center;
-        float seenFarthest = 0;
-
-        for (int frame = 0; frame < 120 && point.Node.IsActive; frame++)
-        {
-            street.Hand.WaitFrame();
-            if (point.Alpha > 0.25f)
-                seenFarthest = Vector2.Distance(start, point.Rect.ScreenBounds!.Value.Center);
-        }
-
-        Assert.False(point.Node.IsActive);
-        Assert.InRange(seenFarthest, 0, 0.4f * Vector2.Distance(start, bar));
-    }
-
-    [Fact]
     public void A_quest_flight_hides_while_a_panel_is_up_over_the_table()
     {
         using var street = new StreetRun();

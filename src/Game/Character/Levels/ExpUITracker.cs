@@ -8,8 +8,7 @@ public sealed class ExpUITracker : ScriptBase
     private const float PopSeconds = 0.2f;
     private const float PopOvershoot = 5;
     private const float FlightSeconds = 1;
-    // Gone in the first part of the flight, before it reaches the shop signs and lettering that stand high over the street.
-    private const float FadeOutSeconds = 0.35f;
+    private const float FadeOutSeconds = 0.85f;
     private const float ArrivalScale = 0.4f;
 
     public Vector3 worldOffset;
@@ -50,7 +49,7 @@ public sealed class ExpUITracker : ScriptBase
         rect.Node.TweenScale(1, PopSeconds).From(0).Ease(Ease.OutBack, PopOvershoot);
         yield return Wait.For(rect.StayOver(bone, worldOffset, duration));
 
-        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.OutSine);
+        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.InSine);
         rect.Node.TweenScale(ArrivalScale, FlightSeconds - PopSeconds).Delay(PopSeconds).Ease(Ease.InSine);
         Tween.Vector(() => rect.AnchorMin, rect.PinTo, defaultAnchor, FlightSeconds).Ease(Ease.OutSine).For(rect).OnComplete(() =>
         {

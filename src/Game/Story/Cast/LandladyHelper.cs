@@ -50,7 +50,7 @@ public sealed class LandladyHelper : ScriptBase
     public void ThankYouSoMuch()
     {
         Pose("Please", SoftFade);
-        Say(TalkingOwner.LandladyGirl, "landLadyThanks", "THANK YOU SO MUCH!", seconds: 2, delay: 1);
+        Say(TalkingOwner.LandladyGirl, "landLadyThanks", "THANK YOU SOO MUCH!", seconds: 2, delay: 1);
     }
 
     public void PleaseHelpMe(string text, string key)
