@@ -18,13 +18,13 @@ internal sealed class DrawableSource
     private readonly GpuCache<StreamRenderer, Geometry> _streams;
     private readonly List<Drawable> _meshes = [];
     private readonly List<Vertex> _triangles = [];
-    private readonly Stack<Bent> _spareBent = [];
+    private readonly List<Bent> _spareBent = [];
 
     public DrawableSource(GpuDevice device)
     {
         _still = new(IdleFramesOfMeshes, mesh => new Still(device, mesh));
         _streams = new(IdleFramesOfStreams, _ => new Geometry(device, Geometry.MeshLayout));
-        _bent = new(IdleFramesOfStreams, _ => _spareBent.TryPop(out var bent) ? bent : new Bent(device, this));
+        _bent = new(IdleFramesOfStreams, renderer => TakeSpareBent(renderer) ?? new Bent(device, this));
     }
 
     /// <summary>Every mesh of this frame, seen or not.</summary>
@@ -61,6 +61,30 @@ internal sealed class DrawableSource
         _streams.EndFrame();
     }
 
+
+    /// <summary>
+    /// The spare with the least room that still holds the renderer's mesh, else the roomiest, so that a face's spare does
+    /// not have to grow for a body while a body's spare lies idle.
+    /// </summary>
+    private Bent? TakeSpareBent(MeshRenderer renderer)
+    {
+        int needed = renderer.Mesh.Vertices.Length;
+        long Misfit(Bent bent) => bent.Room >= needed ? bent.Room : long.MaxValue - bent.Room;
+
+        int best = -1;
+        for (int i = 0; i < _spareBent.Count; i++)
+        {
+            if (best < 0 || Misfit(_spareBent[i]) < Misfit(_spareBent[best]))
+                best = i;
+        }
+
+        if (best < 0)
+            return null;
+
+        var bent = _spareBent[best];
+        _spareBent.RemoveAt(best);
+        return bent;
+    }
 
     private Drawable Describe(MeshRenderer renderer)
     {
@@ -102,6 +126,8 @@ internal sealed class DrawableSource
         private ShadowOutline? _outline;
         private Mesh? _mesh;
 
+        public int Room => _deformed.Room;
+
         public Drawable Describe(MeshRenderer renderer)
         {
             if (_mesh != renderer.Mesh)
@@ -125,7 +151,7 @@ internal sealed class DrawableSource
         {
             _mesh = null;
             if (source._spareBent.Count < MostSpareBent)
-                source._spareBent.Push(this);
+                source._spareBent.Add(this);
             else
                 _geometry.Dispose();
         }

@@ -19,7 +19,7 @@ internal sealed class ShadowOutline
     public ShadowOutline(Geometry geometry, Mesh mesh, DeformedMesh? deformed = null)
     {
         (_geometry, _mesh, _deformed) = (geometry, mesh, deformed);
-        _facing = new int[mesh.Indices.Length];
+        _facing = new int[DeformedMesh.RoomFor(mesh.Indices.Length)];
     }
 
     /// <summary>Casts with another mesh that the geometry now holds, keeping the room it has if that is enough.</summary>
@@ -28,7 +28,7 @@ internal sealed class ShadowOutline
         _mesh = mesh;
         _facingCount = -1;
         if (_facing.Length < mesh.Indices.Length)
-            _facing = new int[mesh.Indices.Length];
+            _facing = new int[DeformedMesh.RoomFor(mesh.Indices.Length)];
     }
 
     public void Draw(in Drawable drawable, Vector3 towardsSun)

@@ -26,7 +26,8 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
             var sun = lights.SunOn(LayerMask.Of(drawable.Layer));
             int lamps = lights.LampsOn(drawable, _lampPlaces, _lampColors);
             var features = FeaturesOf(drawable, sun, lamps);
-            var program = ProgramWith(features, features.HasFlag(Features.Lamps) ? lamps : 0);
+            // A mask rather than HasFlag, which can box its argument in every call.
+            var program = ProgramWith(features, (features & Features.Lamps) != 0 ? lamps : 0);
             if (program != inUse)
                 Begin(inUse = program, view);
 

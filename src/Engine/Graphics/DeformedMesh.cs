@@ -6,12 +6,17 @@ namespace SmallChange.Engine.Graphics;
 /// </summary>
 public sealed class DeformedMesh
 {
-    // Kept at the largest size needed yet, so that a renderer that swaps between meshes allocates nothing.
+    // Kept at the largest size needed yet, rounded up to a power of two, so that a renderer that swaps between meshes, or
+    // a spare that passes from one passer-by to the next, seldom has to grow them.
     private Vertex[] _vertices = [];
     private int _count;
     private Matrix4x4[] _bones = [];
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _count);
+
+    /// <summary>How many vertices it can bend without growing.</summary>
+    public int Room => _vertices.Length;
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>False when the mesh can be drawn as it was modelled.</summary>
@@ -22,7 +27,7 @@ public sealed class DeformedMesh
         var mesh = renderer.Mesh;
         _count = mesh.Vertices.Length;
         if (_vertices.Length < _count)
-            _vertices = new Vertex[_count];
+            _vertices = new Vertex[RoomFor(_count)];
 
         mesh.Vertices.CopyTo(_vertices);
 
@@ -45,6 +50,9 @@ public sealed class DeformedMesh
         Bounds = Vertex.BoundsOf(Vertices);
     }
 
+    /// <summary>The length to grow an array to, so that it holds that many.</summary>
+    public static int RoomFor(int count) => (int)BitOperations.RoundUpToPowerOf2((uint)count);
+
     private static Skin? SkinOf(MeshRenderer renderer) => renderer.Mesh.BoneWeights.Count > 0 ? renderer.Skin : null;
 
     private static void Move(ref Vertex vertex, in Matrix4x4 matrix)
@@ -64,8 +72,10 @@ public sealed class DeformedMesh
 
     private void Bend(Skin skin, IReadOnlyList<BoneWeight> weights)
     {
-        Array.Resize(ref _bones, skin.Bones.Count);
-        for (int i = 0; i < _bones.Length; i++)
+        if (_bones.Length < skin.Bones.Count)
+            _bones = new Matrix4x4[RoomFor(skin.Bones.Count)];
+
+        for (int i = 0; i < skin.Bones.Count; i++)
             _bones[i] = skin.InverseRestPoses[i] * skin.Bones[i].WorldMatrix;
 
         for (int i = 0; i < _count; i++)

@@ -39,6 +39,40 @@ public sealed class DeformedMeshTests : IDisposable
         Assert.Equal(new Vector3(10, 1, 0), deformed.Bounds.Max);
     }
 
+    [Fact]
+    public void Bending_for_skins_of_different_bone_counts_in_turn_allocates_nothing_once_it_has_seen_both()
+    {
+        // A spare passes from a face to a body and back, as passers-by come and go.
+        var face = Skinned(bones: 2, vertices: 3, lift: 1);
+        var body = Skinned(bones: 3, vertices: 5, lift: 2);
+        var deformed = new DeformedMesh();
+        deformed.Update(body);
+        deformed.Update(face);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        deformed.Update(body);
+        var bodyTop = deformed.Bounds.Max;
+        deformed.Update(face);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((new Vector3(0, 2, 0), 3), (bodyTop, deformed.Vertices.Length));
+        Assert.All(deformed.Vertices.ToArray(), static vertex => Assert.Equal(new Vector3(0, 1, 0), vertex.Position));
+    }
+
+    /// <summary>Every vertex at the origin, carried by the last of its bones, which stands at that height.</summary>
+    private static MeshRenderer Skinned(int bones, int vertices, float lift)
+    {
+        var root = new Node("Figure");
+        var nodes = Enumerable.Range(0, bones).Select(i => new Node($"Bone {i}", root)).ToArray();
+        var skin = Skin.AtRest(root, nodes);
+        nodes[^1].Position = new Vector3(0, lift, 0);
+        var mesh = new Mesh(new Vertex[vertices], [.. Enumerable.Range(0, vertices / 3 * 3)])
+        {
+            BoneWeights = [.. Enumerable.Repeat(new BoneWeight(bones - 1), vertices)],
+        };
+        return root.Add(new MeshRenderer(mesh) { Skin = skin });
+    }
+
     /// <summary>Every vertex at the origin, lifted to the height by its one blend shape.</summary>
     private static Mesh Blended(int vertices, float height)
     {

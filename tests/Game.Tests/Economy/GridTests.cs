@@ -1,3 +1,4 @@
+using SmallChange.Playtest.Playing;
 using static SmallChange.MoneyValue;
 
 namespace SmallChange.Game.Tests.Economy;
@@ -74,6 +75,35 @@ public sealed class GridTests : IDisposable
         Assert.Equal(left, _run.Stored);
         Assert.Equal(left[^1], _run.Cells[6].moneyValue);
         Assert.Equal(afterMerge, MoneySpawner.AfterMerge);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 3)]
+    [InlineData(10, 11)]
+    [InlineData(5, 6)]
+    public void AMergingPairStaysOverTheCells(int from, int onto)
+    {
+        // A bill in an outer cell lies this many pixels inside the rim of the case.
+        const float Room = 34;
+        // Above and below there is little more than the shake of a bill between it and the rim.
+        const float RowRoom = 4;
+        MoneyObject[] pair = [_run.Put(from, Level2), _run.Put(onto, Level2)];
+        var (first, last) = (_run.At(0), _run.At(_run.Cells.Count - 1));
+        _run.Hand.Drag(_run.At(from), _run.At(onto));
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _run.Hand.WaitFrame();
+            Assert.All(pair.Where(static bill => bill.Node.IsActive), bill =>
+            {
+                var seen = Eyes.OnScreen(bill.Node.Position);
+                Assert.InRange(seen.X, Math.Min(first.X, last.X) - Room, Math.Max(first.X, last.X) + Room);
+                Assert.InRange(seen.Y, Math.Min(first.Y, last.Y) - RowRoom, Math.Max(first.Y, last.Y) + RowRoom);
+            });
+        }
+
+        Assert.Equal([Level3], _run.Stored);
     }
 
     [Fact]

@@ -70,6 +70,15 @@ public sealed partial class LocalizationTests
         Assert.All(LanguageFiles.Names, language => Assert.Equal(english, Outline(language)));
     }
 
+    [Fact]
+    public void Every_card_title_is_in_capitals_in_every_language()
+    {
+        Assert.All(LanguageFiles.Names, language => Assert.All(
+            LanguageFiles.Read(language).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(CSVReader.SplitCsvLine)
+                .Where(static cells => cells[0].StartsWith("card", StringComparison.Ordinal)),
+            cells => Assert.Equal(cells[1].ToUpperInvariant(), cells[1])));
+    }
+
     private static string[] Outline(string language) =>
     [
         .. LanguageFiles.Read(language).Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1).Select(CSVReader.SplitCsvLine)

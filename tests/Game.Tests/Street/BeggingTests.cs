@@ -40,6 +40,29 @@ public sealed class BeggingTests
     }
 
     [Fact]
+    public void A_quest_flight_hides_while_a_panel_is_up_over_the_table()
+    {
+        using var street = new StreetRun();
+        var flights = Scene.Find<SuccessUI>()!.Node.Find(SuccessUI.FloatingTextsName)!.Require<UiGroup>();
+        var offer = The<BeggingPopUp>().beggingPopUp;
+        street.Game.Frames();
+        Assert.Equal(1, flights.Alpha);
+
+        LevelUp();
+        street.Game.Until(() => offer is { Alpha: 1 }, withinSeconds: 8);
+
+        // As when the skills panel closes just before the offer opens, and the rows come back above it.
+        foreach (var shown in (UiGroup[])[The<OtherUI>().inGameCanvasGroup, The<OtherUI>().achievementsCanvasGroup])
+        {
+            shown.KillTweens();
+            shown.Alpha = 1;
+        }
+
+        street.Game.Frames();
+        Assert.Equal(0, flights.Alpha);
+    }
+
+    [Fact]
     public void Fast_tapping_fills_the_bar_hides_the_cards_and_brings_a_bill_every_two_and_a_half_seconds()
     {
         using var street = new StreetRun();

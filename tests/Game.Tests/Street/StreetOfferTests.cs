@@ -127,6 +127,33 @@ public sealed class StreetOfferTests
         Assert.False(BegController.IsStoryOngoing);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_next_act_and_the_stats_window_never_stand_open_together(bool statsFirst)
+    {
+        using var street = new StreetRun(static () => GameLoop.StatPoint = 2);
+        var offer = The<BeggingPopUp>().beggingPopUp;
+        var stats = The<StatPanelOpener>().statPanelT;
+        if (statsFirst)
+            Assert.True(street.Hand.TryTap("OpenStats"));
+
+        LevelUp();
+        street.Hand.Wait(0.2f);
+        street.Hand.TryTap("OpenStats");
+        street.Hand.Wait(2);
+        Assert.NotEqual(stats.Node.IsActive, offer.Node.IsActive);
+
+        if (statsFirst)
+            Assert.True(street.Hand.TryTap("CloseStats"));
+
+        street.Game.Until(() => offer is { Alpha: 1 }, withinSeconds: 5);
+        street.Hand.Wait(0.5f);
+        Assert.False(stats.Node.IsActive);
+        Assert.Equal(0, The<OtherUI>().inGameCanvasGroup.Alpha);
+        Assert.True(BegController.IsPanelOpen);
+    }
+
     [Fact]
     public void Nothing_is_offered_beyond_the_last_act()
     {
@@ -187,6 +214,24 @@ public sealed class StreetOfferTests
         street.Hand.Wait(8);
         Assert.InRange(taps.Count, 34, 41);
         Assert.False(street.Beggar.props.begObject.IsActive);
+    }
+
+    [Fact]
+    public void The_auto_beg_timer_shows_once_the_offer_has_gone_and_never_over_it()
+    {
+        using var street = new StreetRun();
+        var popUp = The<AutoBegPopUp>();
+        var timer = popUp.autoBegFillImg.Node.Parent!;
+        street.Game.Until(static () => Offer("AutoBegOffer") is not null, withinSeconds: 12);
+        Assert.True(street.Hand.TryTap(Offer("AutoBegOffer")));
+
+        for (float afterTheVideo = 0; afterTheVideo < 1; afterTheVideo += Ads.GamePause ? 0 : 1 / 60f)
+        {
+            street.Hand.WaitFrame();
+            Assert.False(timer.IsActive && popUp.popUp.Node.IsActive, "The timer stands on the offer.");
+        }
+
+        Assert.True(timer.IsActive);
     }
 
     [Fact]

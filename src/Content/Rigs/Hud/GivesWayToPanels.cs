@@ -6,5 +6,5 @@ internal sealed class GivesWayToPanels(params Node[] layers) : Component
 {
     protected override void OnLateFrame() => Node.Require<UiGroup>().Alpha = GridManager.IsGridShown && !layers.Any(HasPanelUp) ? 1 : 0;
 
-    private static bool HasPanelUp(Node layer) => layer.Children.Any(static panel => panel.IsActive && panel.Get<UiGroup>() is { Alpha: > 0 });
+    public static bool HasPanelUp(Node layer) => layer.Children.Any(static panel => panel.IsActive && panel.Get<UiGroup>() is { Alpha: > 0 });
 }

@@ -72,7 +72,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         if (Scene.Find<SuccessUI>() is { } results)
         {
             buttons.MakeWayFor(results, inGame.Node);
-            QuestPanel.ShowFlightsWith(results, quests, inGame);
+            QuestPanel.ShowFlightsWith(results, quests, inGame, panels, menus);
         }
 
         buttons.Bind(controller);

@@ -1,4 +1,5 @@
 using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Widgets;
 
 namespace SmallChange.Content.Rigs.Hud;
 
@@ -25,11 +26,11 @@ internal static class LevelDisplay
         AddBadge(screen);
 
         // They rise past his head under the speech balloons, so that a line said while he begs stays readable. They leave
-        // from over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
+        // from just over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
         // for the toast of a level-up, which stands across their path.
         var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
         var stream = popups.AddElement("ExperiencePopups", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
-        stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.85f, 0), expObject = new(Popup) });
+        stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.7f, 0), expObject = new(Popup) });
         stream.Add(new GivesWayToToast());
     }
 
@@ -65,11 +66,13 @@ internal static class LevelDisplay
         badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.15f, 0) });
     }
 
+    /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>
     private static Label Popup()
     {
-        var popup = new Node("ExperiencePopup");
-        popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, 260, 60);
-        var text = popup.Add((TextStyle.Caption with { Size = 40, Color = Tone.Blue.Face.Lighter(0.55f), Wraps = false }).Create());
+        var text = Tag.Create("ExperiencePopup", TextStyle.Caption with { Size = 34 }, Tone.Blue);
+        var popup = text.Node;
+        var size = popup.Rect.Placement.SizeDelta;
+        popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, size.X, size.Y);
         text.Alpha = 0;
         popup.Add(new Localization.UILocalization { Key = "experiencePoint" });
         return text;

@@ -52,14 +52,18 @@ internal static class QuestPanel
         return group;
     }
 
-    /// <summary>The texts that fly to the rows show only while the rows do, and so never cross a story step or a panel.</summary>
-    public static void ShowFlightsWith(SuccessUI results, UiGroup rows, UiGroup screen)
+    /// <summary>
+    /// The texts that fly to the rows show only while the rows do, and so never cross a story step, nor while a panel is
+    /// up, which the rows may stay above.
+    /// </summary>
+    /// <param name="panelLayers">Whose shown children are panels.</param>
+    public static void ShowFlightsWith(SuccessUI results, UiGroup rows, UiGroup screen, params Node[] panelLayers)
     {
         if (results.Node.Find(SuccessUI.FloatingTextsName) is not { } flights)
             return;
 
         var group = flights.Add(new UiGroup { BlocksRays = false });
-        flights.Add(new Mirror(group, () => rows.Alpha * screen.Alpha));
+        flights.Add(new Mirror(group, () => panelLayers.Any(GivesWayToPanels.HasPanelUp) ? 0 : rows.Alpha * screen.Alpha));
     }
 
     private static AchievementUI Row(int index)

@@ -5,6 +5,7 @@ internal static class BillMerge
 {
     private const float Height = 1 / 3.25f;
     private const float Spread = 0.25f;
+    private const float RowNudge = 0.12f;
     private const float MoveSeconds = 0.11f;
     private const float DraggedSeconds = 3 * MoveSeconds * 2 * Spread;
     private const float ShakeSeconds = 0.25f;
@@ -13,9 +14,16 @@ internal static class BillMerge
     /// <summary>Both cells keep their stored bills until the last frame, so a game that stops halfway loses nothing.</summary>
     public static IEnumerator<Wait> Play(MoneyObject target, MoneyObject dragged, GridValueHolder cell, MoneyValue result)
     {
-        var middle = cell.Node.Position + Vector3.Up * Height;
-        DrawAside(target, middle, Spread, MoveSeconds);
-        DrawAside(dragged, middle, -Spread, DraggedSeconds);
+        // Lifted, a bill looms a little outwards; in an outer row the pair rises a little inside it, and in an outer column
+        // it draws apart half as far and only inwards, so that neither bill hangs over the rim of the case nor hides much of
+        // the next bill.
+        var inward = InwardShift(cell, cell.Node.Position);
+        float spread = inward.X == 0 ? Spread : Spread / 2;
+        var middle = cell.Node.Position + Vector3.Up * Height + Vector3.Forward * inward.Z;
+        var aside = Vector3.Right * spread;
+        var shift = Vector3.Right * (MathF.Sign(inward.X) * spread);
+        DrawAside(target, middle, aside + shift, MoveSeconds);
+        DrawAside(dragged, middle, -aside + shift, DraggedSeconds);
         yield return Wait.Seconds(DraggedSeconds + ShakeSeconds);
 
         // The pair hangs free of the cells, so it goes with the grid by itself if the grid has gone meanwhile.
@@ -35,7 +43,19 @@ internal static class BillMerge
             SpawnMoneySituation.onSpecificGrid, result, Vector3.Zero, cell.gridIndexValue, SpawnedMoneyType.Merged));
     }
 
-    private static void DrawAside(MoneyObject bill, Vector3 middle, float offset, float seconds)
+    private static Vector3 InwardShift(GridValueHolder cell, Vector3 middle)
+    {
+        if (cell.Node.GetInParents<GridManager>()?.gridList is not [_, ..] cells)
+            return Vector3.Zero;
+
+        float left = cells.Min(static other => other.Node.Position.X), right = cells.Max(static other => other.Node.Position.X);
+        float near = cells.Min(static other => other.Node.Position.Z), far = cells.Max(static other => other.Node.Position.Z);
+        float across = right - left < 2 * Spread ? 0 : Math.Clamp(middle.X, left + Spread, right - Spread) - middle.X;
+        float along = far - near < 2 * RowNudge ? 0 : Math.Clamp(middle.Z, near + RowNudge, far - RowNudge) - middle.Z;
+        return new Vector3(across, 0, along);
+    }
+
+    private static void DrawAside(MoneyObject bill, Vector3 middle, Vector3 offset, float seconds)
     {
         bill.ShakeAnimTrigger();
         var node = bill.Node;
@@ -44,6 +64,6 @@ internal static class BillMerge
         node.Position = middle;
         // A grid that is away leaves them unseen, rather than over the street.
         node.TweenScale(GridManager.IsGridShown ? 1 : 0, MoveSeconds);
-        node.TweenMove(middle + Vector3.Right * offset, seconds);
+        node.TweenMove(middle + offset, seconds);
     }
 }

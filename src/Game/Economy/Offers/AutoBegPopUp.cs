@@ -75,7 +75,8 @@ public sealed class AutoBegPopUp : ScriptBase
         (waitTime, waitingToShow) = (WaitAfterStory, false);
     }
 
-    public void ShowAutoBegTimer(bool val) => autoBegFillImg.Node.Parent!.IsActive = val;
+    /// <summary>The timer stands where the offer was, so it waits until the offer has faded away.</summary>
+    public void ShowAutoBegTimer(bool val) => autoBegFillImg.Node.Parent!.IsActive = val && !popUp.Node.IsActive;
 
     protected override void OnEnable()
     {
@@ -125,8 +126,9 @@ public sealed class AutoBegPopUp : ScriptBase
             yield return Wait.EndOfFrame;
         }
 
-        // A story step shortens the wait, which may end it: the offer still has to let the step finish.
-        yield return Wait.Until(static () => !BegController.IsStoryOngoing && Ads.IsRewardedAdReady);
+        // A story step shortens the wait, which may end it: the offer still has to let the step finish. Nor does it come
+        // while the last one still runs, whose timer stands where the offer would.
+        yield return Wait.Until(static () => !BegController.IsStoryOngoing && Ads.IsRewardedAdReady && TimeLeft <= 0);
         ShowPopUp();
     }
 
@@ -136,6 +138,7 @@ public sealed class AutoBegPopUp : ScriptBase
         yield return Wait.Until(static () => !Ads.GamePause);
         LoseIt(sendAnalyticsEvent: false);
         InvokeEvent(EventName.AutoBegActivate, autoBegTime);
-        ShowAutoBegTimer(true);
+        yield return Wait.Until(() => !popUp.Node.IsActive);
+        ShowAutoBegTimer(TimeLeft > 0);
     }
 }

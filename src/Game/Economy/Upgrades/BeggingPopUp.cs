@@ -23,7 +23,8 @@ public sealed class BeggingPopUp : ScriptBase
 
     private static string OfferedLevel => $"{BegController.BegLevel + 1}";
 
-    private static bool IsStreetFree => !TouchController.IsPressing && !LetterHandler.IsOneRead;
+    /// <summary>Nor does it open over the stats window, whose closing would bring the HUD back over it.</summary>
+    private static bool IsStreetFree => !TouchController.IsPressing && !LetterHandler.IsOneRead && !BegController.IsPanelOpen;
 
     public void ClaimNewBegging()
     {

@@ -13,10 +13,10 @@ public sealed class ChapterCompletedPanel : Component
     private const float ShineBright = 0.24f;
     private const float ShineGlowSeconds = 0.5f;
 
-    // The front strip brings the title with it, so that no frame shows a bare strip; the one behind follows, then the
-    // reward. They leave in the opposite order.
-    private const float Second = 0.2f;
-    private const float Third = 0.45f;
+    // The four pieces move one after another, and leave in the opposite order.
+    private const float Second = 0.3f;
+    private const float Third = 0.55f;
+    private const float Fourth = 0.8f;
 
     public required Image bg1;
     public required Image bg2;
@@ -30,25 +30,25 @@ public sealed class ChapterCompletedPanel : Component
         Eased(shine.Node.TweenLocalRotate(new Vector3(0, 0, ShineTurn), ShineTurnSeconds)).Loops(Tween.Endless, LoopKind.BackAndForth);
         Eased(shine.TweenFade(ShineBright, ShineGlowSeconds).From(ShineDim)).Loops(Tween.Endless, LoopKind.BackAndForth);
 
-        SlideIn(bg2, StripTravel, 0);
-        Eased(text.Node.TweenScale(1, MoveSeconds).From(TitleScale));
-        Eased(text.TweenFade(1, MoveSeconds).From(0));
-        SlideIn(bg1, -StripTravel, Second);
+        SlideIn(bg1, -StripTravel, 0);
+        SlideIn(bg2, StripTravel, Second);
+        Eased(text.Node.TweenScale(1, MoveSeconds).From(TitleScale), Third);
+        Eased(text.TweenFade(1, MoveSeconds).From(0), Third);
 
         var reward = diamondReward.Node.Rect;
         float restY = reward.AnchoredPosition.Y;
-        reward.TweenAnchoredMoveY(restY, MoveSeconds).From(restY + RewardTravel).Ease(Ease.OutBack).Delay(Third);
-        Eased(diamondReward.TweenFade(1, MoveSeconds).From(0), Third);
+        reward.TweenAnchoredMoveY(restY, MoveSeconds).From(restY + RewardTravel).Ease(Ease.OutBack).Delay(Fourth);
+        Eased(diamondReward.TweenFade(1, MoveSeconds).From(0), Fourth);
     }
 
     public void HideAnim(float delay)
     {
         diamondReward.Node.Rect.TweenAnchoredMoveY(RewardTravel, MoveSeconds).Relative().Ease(Ease.InBack).Delay(delay);
         Eased(diamondReward.TweenFade(0, MoveSeconds), delay);
-        SlideOut(bg1, -StripTravel, delay + Second);
-        Eased(text.Node.TweenScale(TitleScale, MoveSeconds), delay + Third);
-        Eased(text.TweenFade(0, MoveSeconds), delay + Third);
-        SlideOut(bg2, StripTravel, delay + Third).OnComplete(() =>
+        Eased(text.Node.TweenScale(TitleScale, MoveSeconds), delay + Second);
+        Eased(text.TweenFade(0, MoveSeconds), delay + Second);
+        SlideOut(bg2, StripTravel, delay + Third);
+        SlideOut(bg1, -StripTravel, delay + Fourth).OnComplete(() =>
         {
             shine.Node.KillTweens();
             shine.KillTweens();
