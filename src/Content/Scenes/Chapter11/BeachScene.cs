@@ -22,7 +22,7 @@ public static class BeachScene
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(3.2f, 0, 3.7f), 1.5f), (0, new(2.75f, 0, 4.6f), 1.7f), (2, new(3.8f, 0, 4.4f), 1.8f)];
+        [(1, new(2.55f, 0, 3.5f), 1.5f), (0, new(2.2f, 0, 4.5f), 1.7f), (2, new(3.3f, 0, 4.4f), 1.8f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
