@@ -16,7 +16,7 @@ public static class BeachNightScene
     private const float HisSeatTurn = 30;
 
     /// <summary>How far the night sky is turned, to bring its moon where <see cref="MoonAt"/> wants it.</summary>
-    private const float StarsTurn = -23;
+    private const float StarsTurn = -17;
 
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
@@ -30,13 +30,18 @@ public static class BeachNightScene
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
-    /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, where the
-    /// saucer's beam over him never covers it.
+    /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
+    /// saucer's beam over him.
     /// </summary>
     private static readonly Vector3 MoonAt = Rotations.Euler(-19, 9 + StarsTurn, 0).Rotate(Vector3.Forward) * 66;
 
-    /// <summary>The dock's lamp, on its right rail a little short of the end: beside the couple as the cameras see them, not behind either.</summary>
-    private static readonly Vector3 Lamp = new(DockX + NightThings.DockWidth / 2 - 0.1f, NightThings.DeckHeight, CoupleZ - 1);
+    /// <summary>
+    /// The dock's lamp stands at its landward end, out of the shots of the couple at the far end, where a post would stand behind
+    /// one of them or cross the saucer's beam. The bulbs along the rails account for the warm light that still falls on them there.
+    /// </summary>
+    private static readonly Vector3 Lamp = new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + 0.3f);
+
+    private static readonly Vector3 OnTheCouple = new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f);
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
@@ -51,7 +56,7 @@ public static class BeachNightScene
     /// From the dock's right side and at their height, so that the boat out in the bay shows between them rather than behind a
     /// head, and their feet stand clear of the bottom.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.9f, 1.7f, CoupleZ - 5.2f), Towards: new(DockX, 1.45f, CoupleZ), FieldOfView: 50)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 1.7f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -164,7 +169,7 @@ public static class BeachNightScene
     {
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
-        dressing.PlaceLight(Lamp + new Vector3(0, 2.4f, 0), Palette.Lamplight, range: 6, intensity: 1.1f);
+        dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
     }
 
