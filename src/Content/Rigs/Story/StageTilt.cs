@@ -5,12 +5,14 @@ namespace SmallChange.Content.Rigs;
 /// </summary>
 internal sealed class StageTilt : Component
 {
-    private const float Degrees = 17;
     private const float Seconds = 0.7f;
 
     private Quaternion _rest;
     private Vector3 _restPosition;
     private float _share = 1;
+
+    /// <summary>How far up it tips.</summary>
+    public float Degrees { get; set; } = 17;
 
     /// <summary>Where the camera also moves while the scene plays, for a spot where tipping it up alone would leave the lower part of the picture bare.</summary>
     public Vector3 MoveIn { get; set; }

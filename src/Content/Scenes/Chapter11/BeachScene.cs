@@ -13,6 +13,7 @@ public static class BeachScene
     private const float SunbedYaw = 160;
     private const float SunbathingYaw = 240;
     private const float FloatingYaw = 165;
+    private const float StoryTilt = 11, StoryMoveIn = 1.2f;
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
@@ -64,6 +65,11 @@ public static class BeachScene
         Seaside.Place(scene);
         Dressing.Place(scene);
 
+        // The beach lies low under a wide sky: the story's steps tip the view up less than the street's and come nearer the two of
+        // them, so that neither bare sky nor bare sand fills half the picture.
+        var tilt = street.Camera.Get<StageTilt>()!;
+        tilt.Degrees = StoryTilt;
+        tilt.MoveIn = StoryMoveIn * Vector3.Normalize(new Vector3(0.5f, 0.8f, 0.8f) - street.Camera.Position);
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         var sunbedPoint = scene.Mark(SunbedPlace, SunbedYaw);

@@ -56,7 +56,7 @@ public static class BeachNightScene
     /// From the dock's right side and at their height, so that the boat out in the bay shows between them rather than behind a
     /// head, and their feet stand clear of the bottom.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 1.7f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 1.95f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
