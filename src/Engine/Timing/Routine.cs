@@ -7,15 +7,25 @@ public sealed class Routine
     private const double Tolerance = 0.00001;
 
     private readonly RoutineScheduler _scheduler;
-    private readonly Stack<IEnumerator<Wait>> _callStack = new(1);
+
+    // The steps running now; the ones that called them wait below, in a stack made only when a routine nests steps.
+    private IEnumerator<Wait>? _steps;
+    private Stack<IEnumerator<Wait>>? _callers;
+    private Action? _call;
     private Wait _wait;
     private long _waitingSince;
     private double _dueAt;
 
     internal Routine(RoutineScheduler scheduler, Component owner, IEnumerator<Wait> steps, bool isDelayedCall)
     {
-        (_scheduler, Owner, IsDelayedCall) = (scheduler, owner, isDelayedCall);
-        _callStack.Push(steps);
+        (_scheduler, Owner, IsDelayedCall, _steps) = (scheduler, owner, isDelayedCall, steps);
+    }
+
+    /// <summary>A call made once, after some scaled seconds: it needs no steps of its own.</summary>
+    internal Routine(RoutineScheduler scheduler, Component owner, float seconds, Action call)
+    {
+        (_scheduler, Owner, IsDelayedCall, _call) = (scheduler, owner, true, call);
+        _wait = Wait.Seconds(seconds);
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -46,7 +56,10 @@ public sealed class Routine
     {
         try
         {
-            RunToNextWait();
+            if (_call is not null)
+                BeginWait(_wait);
+            else
+                RunToNextWait();
         }
         catch (Exception exception)
         {
@@ -71,12 +84,23 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && _callStack.TryPeek(out var steps))
+        if (_call is { } call)
+        {
+            _call = null;
+            call();
+            Stop();
+            return;
+        }
+
+        while (IsRunning && _steps is { } steps)
         {
             if (!steps.MoveNext())
-                _callStack.Pop();
+                _steps = _callers is { Count: > 0 } ? _callers.Pop() : null;
             else if (steps.Current.Steps is { } nested)
-                _callStack.Push(nested);
+            {
+                (_callers ??= new Stack<IEnumerator<Wait>>(2)).Push(steps);
+                _steps = nested;
+            }
             else if (steps.Current.Condition?.Invoke() != true)
             {
                 BeginWait(steps.Current);
