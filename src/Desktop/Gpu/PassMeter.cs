@@ -16,8 +16,14 @@ public enum FramePass
     SeeThrough,
     Edges,
 
-    /// <summary>The canvases, in the world and over the screen.</summary>
+    /// <summary>The canvases in the world.</summary>
     Interface,
+
+    /// <summary>The depths written where the canvases and the overlay will hide the first camera.</summary>
+    Covers,
+
+    /// <summary>The canvases over the screen.</summary>
+    Overlay,
 
     /// <summary>Copying the picture into the window and presenting it.</summary>
     Showing,

@@ -57,16 +57,17 @@ internal sealed class Renderer : IDisposable
         // A scene drawn at a lower resolution is stretched over the picture.
         var scaled = Size.Ceiling(size * Math.Clamp(Device.ResolutionScale, float.Epsilon, 1));
         if (scaled == size)
-            DrawCameras(null, Color.Black, picture);
+            DrawCameras(null, Color.Black, picture, size);
         else
         {
+            // Stretching would blend the unpainted pixels under the overlay into those around it, so none are left.
             var scene = _resolved[scaled];
-            DrawCameras(null, Color.Black, scene);
+            DrawCameras(null, Color.Black, scene, null);
             using var stretching = _device.Passes.Measure(FramePass.Showing);
             scene.CopyTo(picture);
         }
 
-        using (_device.Passes.Measure(FramePass.Interface))
+        using (_device.Passes.Measure(FramePass.Overlay))
         {
             picture.Bind();
             _ui.DrawOverlay(size);
@@ -108,7 +109,7 @@ internal sealed class Renderer : IDisposable
             // A texture's first row is its top one.
             var texture = _textures.BufferOf(target);
             var picture = _resolved[texture.Size];
-            DrawCameras(target, Color.Clear, picture);
+            DrawCameras(target, Color.Clear, picture, null);
             picture.CopyTo(texture, upsideDown: true);
         }
     }
@@ -125,7 +126,8 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <param name="picture">Where the smoothed picture goes, of the size to draw at.</param>
-    private void DrawCameras(RenderTarget? target, Color emptiness, Framebuffer picture)
+    /// <param name="overlay">The picture's size, where the overlay is drawn over it at that size, else null.</param>
+    private void DrawCameras(RenderTarget? target, Color emptiness, Framebuffer picture, Size? overlay)
     {
         var canvas = _unsmoothed[picture.Size];
         using (_device.Passes.Measure(FramePass.Surfaces))
@@ -141,7 +143,7 @@ internal sealed class Renderer : IDisposable
         foreach (var camera in _cameras)
             count += camera.Target == target ? 1 : 0;
 
-        float coverDepth = count > 1 ? DrawCovers(target, canvas) : -1;
+        float coverDepth = count > 1 || (count == 1 && overlay is not null) ? DrawCovers(target, canvas, overlay) : -1;
         foreach (var camera in _cameras)
         {
             if (camera.Target == target)
@@ -155,11 +157,13 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Every later camera draws over the first one, so where a later camera's canvases are opaque the first camera's
     /// surfaces would be shaded for nothing. Their depth is written first, at the near end of the first camera's depths.
+    /// The overlay hides every camera where it is opaque; it is drawn later, straight over the picture, so its depth goes
+    /// there too, and no camera shades anything there.
     /// </summary>
     /// <returns>The depth written there.</returns>
-    private float DrawCovers(RenderTarget? target, Framebuffer canvas)
+    private float DrawCovers(RenderTarget? target, Framebuffer canvas, Size? overlay)
     {
-        using var covering = _device.Passes.Measure(FramePass.Interface);
+        using var covering = _device.Passes.Measure(FramePass.Covers);
         int count = 0;
         foreach (var camera in _cameras)
             count += camera.Target == target ? 1 : 0;
@@ -178,6 +182,9 @@ internal sealed class Renderer : IDisposable
 
             isFirst = false;
         }
+
+        if (overlay is { } picture)
+            _ui.DrawOverlayCovers(picture);
 
         _device.Gl.DepthRange(0, 1);
         return depth;

@@ -11,16 +11,20 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     private readonly UiPainter _painter = new();
     private readonly ShaderProgram _program = new(device.Gl, "ui");
     private readonly ShaderProgram _covers = new(device.Gl, "ui", "COVERS");
+    private readonly ShaderProgram _solidCovers = new(device.Gl, "ui", "COVERS", "SOLID");
+    private readonly SolidQuads _solid = new();
     private readonly Geometry _quads = new(device, [3, 2, 4]);
 
     // Each camera's world canvases are painted once a frame, before any camera draws, so that a later camera's can hide
     // what the earlier ones would draw beneath them.
     private readonly Dictionary<Camera, UiDrawList> _worlds = [];
     private readonly List<UiDrawList> _spareLists = [];
+    private UiDrawList? _overlay;
 
     public void BeginFrame(Size picture, IReadOnlyList<Camera> cameras)
     {
         _painter.BeginFrame((float)picture.Height / Screen.Height);
+        _overlay = _painter.Overlay();
         foreach (var list in _worlds.Values)
             _spareLists.Add(list);
 
@@ -47,40 +51,41 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     /// </summary>
     public void DrawCovers(in CameraView view)
     {
-        if (!_worlds.TryGetValue(view.Camera, out var list) || list.Vertices.IsEmpty)
-            return;
-
-        device.Gl.ColorMask(false, false, false, false);
-        Draw(list, view.Frustum.WorldToClip, _covers, isBlended: false);
-        device.Gl.ColorMask(true, true, true, true);
+        if (_worlds.TryGetValue(view.Camera, out var list))
+            DrawSolid(list, view.Frustum.WorldToClip);
     }
 
-    /// <summary>The screen fills the picture's height and is centred in its width, as a camera's view is.</summary>
+    /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
+    public void DrawOverlayCovers(Size picture)
+    {
+        if (_overlay is not null)
+            DrawSolid(_overlay, ScreenToClip(picture));
+    }
+
+    /// <summary>The overlay painted at the start of the frame.</summary>
     public void DrawOverlay(Size picture)
     {
-        float clipPerPixel = 2f / Screen.Height;
-        var screenToClip = Matrix4x4.CreateTranslation(new Vector3(-Screen.Center, 0))
-            * Matrix4x4.CreateScale(clipPerPixel * picture.Height / picture.Width, clipPerPixel, 0);
         device.Switch(EnableCap.DepthTest, false);
-        Draw(_painter.Overlay(), screenToClip, _program);
+        if (_overlay is not null)
+            Draw(_overlay, ScreenToClip(picture), _program);
     }
 
     public void Dispose() => _quads.Dispose();
 
-    private void Draw(UiDrawList list, Matrix4x4 toClip, ShaderProgram program, bool isBlended = true)
+    /// <summary>The screen fills the picture's height and is centred in its width, as a camera's view is.</summary>
+    private static Matrix4x4 ScreenToClip(Size picture)
     {
-        if (list.Vertices.IsEmpty)
+        float clipPerPixel = 2f / Screen.Height;
+        return Matrix4x4.CreateTranslation(new Vector3(-Screen.Center, 0))
+            * Matrix4x4.CreateScale(clipPerPixel * picture.Height / picture.Width, clipPerPixel, 0);
+    }
+
+    private void Draw(UiDrawList list, Matrix4x4 toClip, ShaderProgram program)
+    {
+        if (!Begin(list.Vertices, toClip, program))
             return;
 
-        int quads = list.Vertices.Length / UiDrawList.VerticesPerQuad;
-        if (_quads.IndexCount < quads * QuadCorners.Length)
-            IndexQuads(2 * quads);
-
-        _quads.SetVertices(list.Vertices);
-        program.Use();
-        program.Set("toClip", toClip);
-        device.SetBlending(isBlended);
-        device.SetFaces(isTwoSided: true);
+        device.SetBlending(true);
         foreach (var batch in list.Batches)
         {
             textures.Bind(batch.Texture);
@@ -88,6 +93,42 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
         }
 
         device.SetBlending(false);
+    }
+
+    /// <summary>Writes the depths where the list's quads are opaque, with no colour.</summary>
+    private void DrawSolid(UiDrawList list, Matrix4x4 toClip)
+    {
+        _solid.Sort(list);
+        device.Gl.ColorMask(false, false, false, false);
+        if (Begin(_solid.Solid, toClip, _solidCovers))
+            _quads.Draw(0, _solid.Solid.Length / UiDrawList.VerticesPerQuad * QuadCorners.Length);
+
+        if (Begin(_solid.Read, toClip, _covers))
+        {
+            foreach (var batch in _solid.ReadBatches)
+            {
+                textures.Bind(batch.Texture);
+                _quads.Draw(batch.FirstQuad * QuadCorners.Length, batch.QuadCount * QuadCorners.Length);
+            }
+        }
+
+        device.Gl.ColorMask(true, true, true, true);
+    }
+
+    private bool Begin(ReadOnlySpan<UiVertex> vertices, Matrix4x4 toClip, ShaderProgram program)
+    {
+        if (vertices.IsEmpty)
+            return false;
+
+        int quads = vertices.Length / UiDrawList.VerticesPerQuad;
+        if (_quads.IndexCount < quads * QuadCorners.Length)
+            IndexQuads(2 * quads);
+
+        _quads.SetVertices(vertices);
+        program.Use();
+        program.Set("toClip", toClip);
+        device.SetFaces(isTwoSided: true);
+        return true;
     }
 
     private void IndexQuads(int count) => _quads.SetIndices(

@@ -10,8 +10,13 @@ out vec4 result;
 
 void main()
 {
+#ifdef SOLID
+    // Only the depth is written, of a quad that is known to be opaque all over.
+    result = vec4(1.0);
+#else
     result = texture(picture, uv) * color;
-#ifdef COVERS
+#endif
+#if defined(COVERS) && !defined(SOLID)
     if (result.a < COVERING)
         discard;
 #endif

@@ -1,0 +1,109 @@
+using SmallChange.Desktop.Rendering;
+
+namespace SmallChange.Game.Tests.Rendering;
+
+public sealed class SolidQuadsTests
+{
+    // A patch of the atlas whose texels are opaque but for round corners of this radius.
+    private const int Left = 100, Top = 40, Width = 60, Height = 40, Radius = 10;
+
+    private readonly AtlasPage _atlas = new();
+    private readonly SolidQuads _quads = new();
+
+    public SolidQuadsTests() => Paint((x, y) => IsInsideRoundCorners(x, y) ? byte.MaxValue : (byte)0);
+
+    public static TheoryData<string, Vector3, Vector3> Placings => new()
+    {
+        { "flat on the screen", new(2, 0, 0), new(0, -2, 0) },
+        { "turned and slanted in the world", new(0.3f, 0.1f, 0.2f), new(-0.05f, -0.2f, 0.1f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placings))]
+    public void A_panel_with_round_corners_is_solid_within_a_thin_band_that_is_read(string placing, Vector3 perTexelX, Vector3 perTexelY)
+    {
+        _quads.Sort(Quad(perTexelX, perTexelY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
+
+        Assert.Equal(4, _quads.Solid.Length);
+        Assert.Equal(16, _quads.Read.Length);
+        foreach (var corner in _quads.Solid)
+        {
+            var texel = corner.Uv * _atlas.Width - new Vector2(0.5f);
+            Assert.True(IsInsideRoundCorners((int)MathF.Round(texel.X) - Left, (int)MathF.Round(texel.Y) - Top), placing);
+        }
+
+        // Every corner stays where its texture coordinates lie on the quad, and the parts fill it with no gap or overlap.
+        foreach (var corner in _quads.Solid.ToArray().Concat(_quads.Read.ToArray()))
+            Assert.True(Vector3.Distance(PlaceOf(corner.Uv, perTexelX, perTexelY), corner.Position) < 1e-3f, placing);
+
+        float whole = Area(Quad(perTexelX, perTexelY, alpha: 1));
+        float parts = Area(_quads.Solid) + Area(_quads.Read);
+        Assert.Equal(whole, parts, whole * 1e-4f);
+        Assert.True(Area(_quads.Solid) > 0.75f * whole, $"{placing}: only {Area(_quads.Solid) / whole:P0} is solid");
+    }
+
+    [Fact]
+    public void A_quad_that_lets_light_through_or_has_no_opaque_middle_covers_nothing()
+    {
+        _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 0.9f), [new UiBatch(_atlas, 0, 1)]);
+        Assert.True(_quads.Solid.IsEmpty && _quads.Read.IsEmpty);
+
+        Paint((x, y) => Math.Abs(x - Width / 2) < 8 && Math.Abs(y - Height / 2) < 8 ? (byte)0 : byte.MaxValue);
+        _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
+        Assert.True(_quads.Solid.IsEmpty && _quads.Read.IsEmpty);
+    }
+
+    [Fact]
+    public void A_patch_painted_again_is_looked_at_again()
+    {
+        Paint((_, _) => byte.MaxValue);
+        _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
+        Assert.Equal((4, 0), (_quads.Solid.Length, _quads.Read.Length));
+
+        Paint((x, y) => IsInsideRoundCorners(x, y) ? byte.MaxValue : (byte)0);
+        _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
+        Assert.Equal((4, 16), (_quads.Solid.Length, _quads.Read.Length));
+    }
+
+    private static bool IsInsideRoundCorners(int x, int y)
+    {
+        int dx = Math.Max(Math.Max(Radius - x, x - (Width - 1 - Radius)), 0);
+        int dy = Math.Max(Math.Max(Radius - y, y - (Height - 1 - Radius)), 0);
+        return dx * dx + dy * dy <= Radius * Radius;
+    }
+
+    private void Paint(Func<int, int, byte> alpha)
+    {
+        var pixels = _atlas.Pixels;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+                pixels[((Top + y) * _atlas.Width + Left + x) * 4 + 3] = alpha(x, y);
+        }
+
+        _atlas.MarkChanged();
+    }
+
+    /// <summary>Where a point of the patch lies, as the painter places a quad: its texels run along these steps.</summary>
+    private Vector3 PlaceOf(Vector2 uv, Vector3 perTexelX, Vector3 perTexelY)
+    {
+        var texel = uv * _atlas.Width - new Vector2(Left + 0.5f, Top + 0.5f);
+        return new Vector3(5, 7, 1) + perTexelX * texel.X + perTexelY * texel.Y;
+    }
+
+    /// <summary>The patch's quad, from the centre of its first texel to the centre of its last, as the atlas hands it out.</summary>
+    private UiVertex[] Quad(Vector3 perTexelX, Vector3 perTexelY, float alpha)
+    {
+        Vector2[] uvs = [new(Left + 0.5f, Top + Height - 0.5f), new(Left + Width - 0.5f, Top + Height - 0.5f), new(Left + Width - 0.5f, Top + 0.5f), new(Left + 0.5f, Top + 0.5f)];
+        return [.. uvs.Select(texel => new UiVertex(PlaceOf(texel / _atlas.Width, perTexelX, perTexelY), texel / _atlas.Width, new Vector4(alpha)))];
+    }
+
+    private static float Area(ReadOnlySpan<UiVertex> quads)
+    {
+        float area = 0;
+        for (int quad = 0; quad < quads.Length; quad += 4)
+            area += Vector3.Cross(quads[quad + 1].Position - quads[quad].Position, quads[quad + 3].Position - quads[quad].Position).Length();
+
+        return area;
+    }
+}
