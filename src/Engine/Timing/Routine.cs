@@ -8,8 +8,10 @@ public sealed class Routine
 
     private readonly RoutineScheduler _scheduler;
 
-    // The steps running now; the ones that called them wait below, in a stack made only when a routine nests steps.
+    // The steps running now and the ones that called them. Most routines nest one level at most, so a stack is made
+    // only for the callers' callers.
     private IEnumerator<Wait>? _steps;
+    private IEnumerator<Wait>? _caller;
     private Stack<IEnumerator<Wait>>? _callers;
     private Action? _call;
     private Wait _wait;
@@ -95,11 +97,13 @@ public sealed class Routine
         while (IsRunning && _steps is { } steps)
         {
             if (!steps.MoveNext())
-                _steps = _callers is { Count: > 0 } ? _callers.Pop() : null;
+                (_steps, _caller) = (_caller, _callers is { Count: > 0 } ? _callers.Pop() : null);
             else if (steps.Current.Steps is { } nested)
             {
-                (_callers ??= new Stack<IEnumerator<Wait>>(2)).Push(steps);
-                _steps = nested;
+                if (_caller is not null)
+                    (_callers ??= new Stack<IEnumerator<Wait>>(2)).Push(_caller);
+
+                (_steps, _caller) = (nested, steps);
             }
             else if (steps.Current.Condition?.Invoke() != true)
             {

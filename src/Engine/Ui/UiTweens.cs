@@ -42,6 +42,10 @@ public static class UiTweens
         public ValueTween<Vector2> TweenAnchorMax(Vector2 to, float duration) =>
             Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMax, static (r, _, value) => ((UiRect)r).AnchorMax = value, to, duration);
 
+        /// <summary>Moves both anchors together, with the pivot on them, as <see cref="UiRect.PinTo"/> puts them.</summary>
+        public ValueTween<Vector2> TweenPin(Vector2 to, float duration) =>
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMin, static (r, _, value) => ((UiRect)r).PinTo(value), to, duration);
+
         public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float duration) =>
             Tween.VectorOf(rect, static (r, _) => ((UiRect)r).SizeDelta, static (r, _, value) => ((UiRect)r).SizeDelta = value, to, duration);
     }
