@@ -93,7 +93,8 @@ public sealed class MetaSceneNPC : Component
     }
 
     // The walk goes through other walkers, so she turns away from him when her way brings her close, and she walks
-    // off from a piece that he steps up to, rather than stand in his shower or at his mirror with him.
+    // off from a piece that he uses near her, rather than stand in his shower or at his mirror with him. Standing still,
+    // she stays put: it is he who walks up to her then.
     private void KeepClearOfThePlayer()
     {
         if (Time.Now < _nextSwerve || Player is not { } player || !IsTooClose(Node.Position))
@@ -105,7 +106,7 @@ public sealed class MetaSceneNPC : Component
             if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer)
                 WalkOff();
         }
-        else if (_agent.Enabled)
+        else if (_agent is { Enabled: true, IsWalking: true })
         {
             var away = (Node.Position - player.Position).Flat;
             SetDestination(Node.Position + (away.LengthSquared() > 0 ? Vector3.Normalize(away) : -Node.Forward) * StepAside);
