@@ -53,10 +53,10 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// From the dock's right side and at their height, so that the boat out in the bay shows between them rather than behind a
-    /// head, and their feet stand clear of the bottom.
+    /// From the dock's right side at their height, looking a little up: their feet stand clear of the bottom, and the moon shows
+    /// above them, below the top bar.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 1.95f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 2.3f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -115,7 +115,8 @@ public static class BeachNightScene
             // The deck chairs stand behind him.
             Lane = BegHelperGirl.NearLane,
         });
-        Seaside.Place(scene);
+        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
+        Seaside.Place(scene, boatX: DockX + 3);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 
