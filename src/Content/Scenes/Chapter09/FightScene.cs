@@ -60,7 +60,8 @@ public static class FightScene
             fightWaitTarget = street.BeggingSpot,
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0, 0.3f, -0.5f)),
-            endPosition = scene.Mark(new(-4.5f, 0, 0.3f)),
+            // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
+            endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             fightPosition2 = scene.Mark(ShortOf(Posts[1].Idle)),
             _player = street.Hero.Root,

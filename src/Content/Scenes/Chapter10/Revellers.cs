@@ -17,6 +17,10 @@ internal static class Revellers
     /// <summary>Shot down in front of everybody, he hurries out, and is gone before the landlord speaks.</summary>
     private const float ShamefacedPace = 2.7f;
 
+    /// <summary>The lamp's ring hangs where his raised hands are, and its near rim is what he holds.</summary>
+    private const float RingHeight = 2.62f;
+    private const float RingRadius = 0.42f;
+
     private const float Elevation = 48;
     private const float BarrelLength = 0.85f;
 
@@ -37,9 +41,9 @@ internal static class Revellers
             + (Torus(0.21f, 0.05f).Up(BarrelLength) + Torus(0.24f, 0.025f).Up(0.35f) + Sphere(0.06f, 6).Up(-0.33f)).Paint(Gold)
             + Disc(0.2f).Lying().Up(BarrelLength).Paint(Ink)).Along(Aim).At(Trunnion);
 
-    private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - 3, 5) + Torus(0.42f, 0.03f) + Box(0.84f, 0.03f, 0.03f).Ring(3)
-            + Rod(default, new(0, -0.7f, 0.1f), 0.015f) + Arc(0.08f, 0.02f, 180, 400).At(0, -0.78f, 0.1f)).Paint(Gold)
-        + Cone(0.11f, 0.17f, 0.06f, 8).At(0.42f, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
+    private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - RingHeight, 5) + Torus(RingRadius, 0.03f)
+            + Box(2 * RingRadius, 0.03f, 0.03f).Ring(3)).Paint(Gold)
+        + Cone(0.11f, 0.17f, 0.06f, 8).At(RingRadius, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
 
     public static HangoverCrowdHandler PlaceSleepers(Node room) => new()
     {
@@ -56,7 +60,7 @@ internal static class Revellers
 
     public static CannonHandler PlaceHangingMan(Node room)
     {
-        room.Place(Chandelier, Hanging with { Y = 3 } + Vector3.Forward * 0.08f).WithoutShadow();
+        room.Place(Chandelier, Hanging with { Y = RingHeight } + Vector3.Forward * (RingRadius - 0.04f)).WithoutShadow();
         var cannon = room.Place(Cannon, CannonsPlace, Heading.Between(CannonsPlace, Hanging));
         var man = new Actor(room.AddChild("Hanging man", Hanging, new(0, Heading.ToCamera, 0)), Crowds.BeachGoers[0], PartyActs.HangingMan)
             .Walking(ShamefacedPace).Speaking(TalkingOwner.CannonGuy);
