@@ -3,6 +3,7 @@ using SmallChange.Content.Kit.People;
 using SmallChange.Content.Rigs;
 using SmallChange.Content.Templates;
 using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.People.Colouring;
 using static SmallChange.Content.Kit.Shapes.Shape;
 using static SmallChange.Story_Hangover;
 
@@ -33,6 +34,24 @@ internal static class Revellers
     private static readonly (Vector3 At, float Yaw)[] Berths =
         [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.75f, 0, 0.7f), 280), (new(-0.55f, 0, 2.5f), 185)];
 
+    /// <summary>
+    /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
+    /// past a copy of themselves asleep on the floor.
+    /// </summary>
+    private static readonly Look[] Guests =
+    [
+        new(Build.Man, Warm, new(Chestnut, GreenEyes), Hair.Crop(Chestnut) + Headwear.PartyHat(Yellow),
+            Tops.Shirt(Pink), Trimmings.BowTie(Ink), Bottoms.Trousers(Ink), Footwear.Shoes(Ink)),
+        new(Build.Woman, Deep, new(Raven, BrownEyes, Lipstick), Hair.Long(Wine) + Headwear.Earrings(Gold),
+            Tops.Strappy(Teal), Bottoms.Skirt(Teal, hem: 0.4f, flare: 0.08f), Footwear.Pumps(Pink)),
+        new(Build.Stout, Fair, new(Ginger, BlueEyes), Hair.Balding(Ginger) + Whiskers.Moustache(Ginger) + Headwear.PartyHat(Green),
+            Tops.Flowery(Orange, Yellow), Bottoms.Shorts(Cream), Footwear.Sneakers(White)),
+        new(Build.Woman, Fair, new(Blond.Darker(0.35f), BlueEyes, Rose), Hair.Bun(Blond) + Headwear.Flower(Pink),
+            Tops.Strappy(Lilac), Bottoms.Trousers(White), Footwear.Pumps(Lilac)),
+        new(Build.Thin, Bronze, new(Raven, BrownEyes), Hair.Curls(Raven) + Headwear.Sunglasses(Pink),
+            Tops.OpenJacket(Gold, Ink), Bottoms.Trousers(Ink), Footwear.Sneakers(Gold)),
+    ];
+
     private static readonly Shape Wheel = (Torus(0.29f, 0.045f).Paint(Navy) + Box(0.56f, 0.04f, 0.04f).Ring(3).Paint(Yellow)
         + Sphere(0.07f, 6).Paint(Gold)).Turn(z: 90);
 
@@ -49,7 +68,7 @@ internal static class Revellers
     {
         _characterPairs = [.. Berths.Select((berth, i) =>
         {
-            var look = Crowds.PartyGuests[i];
+            var look = Guests[i];
             var sleeper = new Actor(room.AddChild("Sleeper", berth.At, new(0, berth.Yaw, 0)), look, PartyActs.Sleepers[i % PartyActs.Sleepers.Length]);
             sleeper.Person.Blinker.IsAsleep = true;
             var guest = new Actor(room.AddChild("Guest", berth.At, new(0, Heading.ToCamera, 0)), look, PartyActs.Guest).Walking();
