@@ -14,10 +14,10 @@ internal static class ChefActs
     private const string Idle = "Idle";
 
     /// <summary>Where the plate on the table is, from his node.</summary>
-    private static readonly Vector3 Plate = new(0.5f, 0.66f, 0.37f);
+    private static readonly Vector3 Plate = new(0.64f, 0.66f, 0.37f);
 
     /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
-    private static readonly Vector3 Anvil = new(0.26f, 0.68f, 0.37f);
+    private static readonly Vector3 Anvil = new(0.4f, 0.68f, 0.37f);
 
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
