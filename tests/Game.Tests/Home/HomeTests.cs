@@ -235,4 +235,21 @@ public sealed class HomeTests : IDisposable
         hero.Position -= shower.Node.Forward * 2;
         Assert.True(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 5));
     }
+
+    [Fact]
+    public void TheVisitorWalksRoundThePlayerRatherThanThroughHim()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Rooms", 1));
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor._activateMiniGameChance = 1;
+        var hero = Scene.FindByTag("Player")!;
+
+        // He stands halfway along her walk.
+        var start = visitor.Node.Position;
+        visitor.SetDestination(hero.Position + (hero.Position - start).Flat);
+        var heroAt = hero.Position;
+
+        Assert.False(_run.Hand.WaitUntil(() => Vector3.Distance(visitor.Node.Position.Flat, heroAt.Flat) < 0.7f, withinSeconds: 12));
+        Assert.NotEqual(start, visitor.Node.Position);
+    }
 }

@@ -85,7 +85,7 @@ public sealed partial class AchievementsController : ScriptBase
         foreach (var achievement in _achievements.TakeWhile(_ => !IsFull).Where(MayBecomeActive))
         {
             if (_activeAchievements is [])
-                ScalePanel(1);
+                ScalePanel(1, instant);
 
             _activeAchievements.Add(achievement);
             achievement.Activate();
@@ -109,9 +109,13 @@ public sealed partial class AchievementsController : ScriptBase
     private bool IsMetaItemOfAchievementUnlocked(AchievementType type) =>
         !MetaSceneController.IsInMetaHouse || _dictMetaItems.GetValueOrDefault(type) is { IsUpgradedAtLeastOnce: true };
 
-    private void ScalePanel(float scale)
+    /// <param name="instant">On entering a scene, whose rows too show at once: a panel that grew then would be caught half grown.</param>
+    private void ScalePanel(float scale, bool instant = false)
     {
         _questPaddle.Node.KillTweens();
-        _questPaddle.Node.TweenScale(scale, PanelSeconds).Ease(Ease.InBack);
+        if (instant)
+            _questPaddle.Node.LocalScale = new(scale);
+        else
+            _questPaddle.Node.TweenScale(scale, PanelSeconds).Ease(Ease.InBack);
     }
 }

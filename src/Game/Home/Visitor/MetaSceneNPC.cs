@@ -9,6 +9,18 @@ public sealed class MetaSceneNPC : Component
     private const float TurnSeconds = 0.9f;
     private const float PauseSeconds = 1;
 
+    /// <summary>She keeps this far from the player, on foot and in what she picks to walk to.</summary>
+    private const float Elbowroom = 2;
+
+    /// <summary>The farthest that she looks for a spot clear of the player.</summary>
+    private const int SpotTries = 8;
+
+    /// <summary>Between two swerves, so that she does not dither in front of him.</summary>
+    private const float SwerveSeconds = 1.5f;
+
+    /// <summary>How far she steps aside when her way brings her up against him.</summary>
+    private const float StepAside = 2.5f;
+
     public NPCType _npc = NPCType.Undefined;
     public required NavAgent _agent;
 
@@ -21,6 +33,7 @@ public sealed class MetaSceneNPC : Component
     private float _movementBehaviourBlockTimer;
     private Routine? _movementRoutine;
     private ClickableObjects? _currentlyUsedMiniGame;
+    private float _nextSwerve;
 
     public enum NPCType { Undefined = -1, GirlAtClub = 0 }
 
@@ -28,6 +41,8 @@ public sealed class MetaSceneNPC : Component
     public bool IsUsingAnyMiniGame => _currentlyUsedMiniGame is not null;
 
     private MetaHouseHandler House => field ??= Scene.Find<MetaHouseHandler>()!;
+
+    private Node? Player => field.OrNull() ?? (field = Scene.FindByTag("Player"));
 
     public void IsNavAgentEnabled(bool isEnabled) => _agent.Enabled = isEnabled;
 
@@ -71,7 +86,35 @@ public sealed class MetaSceneNPC : Component
         RebootMovement();
     }
 
-    protected override void OnFrame() => _movementBehaviourBlockTimer = Math.Max(0, _movementBehaviourBlockTimer - Time.Delta);
+    protected override void OnFrame()
+    {
+        _movementBehaviourBlockTimer = Math.Max(0, _movementBehaviourBlockTimer - Time.Delta);
+        KeepClearOfThePlayer();
+    }
+
+    // The walk goes through other walkers, so she turns away from him when her way brings her close, and she walks
+    // off from a piece that he uses near her, rather than stand in his shower or at his mirror with him. Standing still,
+    // she stays put: it is he who walks up to her then.
+    private void KeepClearOfThePlayer()
+    {
+        if (Time.Now < _nextSwerve || Player is not { } player || !IsTooClose(Node.Position))
+            return;
+
+        _nextSwerve = Time.Now + SwerveSeconds;
+        if (IsUsingAnyMiniGame)
+        {
+            if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer)
+                WalkOff();
+        }
+        else if (_agent is { Enabled: true, IsWalking: true })
+        {
+            var away = (Node.Position - player.Position).Flat;
+            SetDestination(Node.Position + (away.LengthSquared() > 0 ? Vector3.Normalize(away) : -Node.Forward) * StepAside);
+        }
+    }
+
+    private bool IsTooClose(Vector3 place) =>
+        Player is { } player && Vector3.Distance(player.Position.Flat, place.Flat) < Elbowroom;
 
     private void RebootMovement()
     {
@@ -103,7 +146,16 @@ public sealed class MetaSceneNPC : Component
             TryToStartAnyMiniGame();
     }
 
-    private Vector3 DecideNextPos() => Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
+    private Vector3 DecideNextPos()
+    {
+        var spot = RandomSpot();
+        for (int i = 1; i < SpotTries && IsTooClose(spot); i++)
+            spot = RandomSpot();
+
+        return spot;
+    }
+
+    private Vector3 RandomSpot() => Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
 
     private void TryToStartAnyMiniGame()
     {
