@@ -17,7 +17,7 @@ public static class FixOuterHouseScene
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
     /// <summary>Far enough back to hold the walk from the begging spot to the door, not only the two of them at it.</summary>
-    private static readonly StoryCamera DoorShot = new(From: new(0.25f, 1.55f, -4.4f), Towards: new(0.25f, 1.85f, 2.4f), FieldOfView: 45);
+    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.85f, 2.4f), FieldOfView: 45);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {
