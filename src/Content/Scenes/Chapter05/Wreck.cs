@@ -50,7 +50,7 @@ internal static class Wreck
             _carFixedWheels = Spare(Wheels),
             _carDriver = Hidden(repaired),
             _carFixToolAnim = Hidden(PlaceHammer(wreck)),
-            paintParticle = PaintCloud.Place(wreck, new(-0.3f, 0.8f, 0.4f), scale: 2),
+            paintParticle = PaintCloud.Place(wreck, new(-0.3f, 0.8f, 0.4f), scale: 1.1f),
         });
     }
 
