@@ -1,7 +1,10 @@
 namespace SmallChange.Desktop.Gpu;
 
-/// <summary>Makes a GPU object for a key on first use, and frees it once it has gone unused for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(int idleFrames, Func<TKey, TValue> create)
+/// <summary>
+/// Makes a GPU object for a key on first use, and frees it once it has gone unused for a while, or at once when the key
+/// is gone for good.
+/// </summary>
+internal sealed class GpuCache<TKey, TValue>(int idleFrames, Func<TKey, TValue> create, Func<TKey, bool>? isGone = null)
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -24,7 +27,7 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames, Func<TKey, TValue> 
     {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > idleFrames)
+            if (_frame - entry.LastUsed > idleFrames || (entry.LastUsed != _frame && isGone?.Invoke(key) == true))
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

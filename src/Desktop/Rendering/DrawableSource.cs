@@ -24,7 +24,8 @@ internal sealed class DrawableSource
     {
         _still = new(IdleFramesOfMeshes, mesh => new Still(device, mesh));
         _streams = new(IdleFramesOfStreams, _ => new Geometry(device, Geometry.MeshLayout));
-        _bent = new(IdleFramesOfStreams, renderer => TakeSpareBent(renderer) ?? new Bent(device, this));
+        // A passer-by that has walked off is put away: its bent meshes go back to the spares for the next one.
+        _bent = new(IdleFramesOfStreams, renderer => TakeSpareBent(renderer) ?? new Bent(device, this), static renderer => !renderer.IsLive);
     }
 
     /// <summary>Every mesh of this frame, seen or not.</summary>

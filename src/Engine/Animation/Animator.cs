@@ -8,6 +8,9 @@ public sealed partial class Animator : Component
 {
     private readonly AnimatorParameters _parameters;
     private readonly PoseMixer _pose;
+    // Read only: most graphs have no behaviours, and their animators share this.
+    private static readonly Dictionary<AnimatorState, StateBehaviour[]> NoBehaviours = [];
+
     private readonly Dictionary<AnimatorState, StateBehaviour[]> _behaviours;
     private Playback _current;
     private Playback _fadingOut;
@@ -22,8 +25,10 @@ public sealed partial class Animator : Component
         _pose = new(graph, this);
         _current = new(_parameters);
         _fadingOut = new(_parameters);
-        _behaviours = graph.States.Where(static state => state.Behaviours.Count > 0)
-            .ToDictionary(static state => state, static state => state.Behaviours.Select(static make => make()).ToArray());
+        _behaviours = graph.States.Any(static state => state.Behaviours.Count > 0)
+            ? graph.States.Where(static state => state.Behaviours.Count > 0)
+                .ToDictionary(static state => state, static state => state.Behaviours.Select(static make => make()).ToArray())
+            : NoBehaviours;
     }
 
     public AnimatorGraph Graph { get; }

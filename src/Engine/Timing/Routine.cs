@@ -7,15 +7,27 @@ public sealed class Routine
     private const double Tolerance = 0.00001;
 
     private readonly RoutineScheduler _scheduler;
-    private readonly Stack<IEnumerator<Wait>> _callStack = new(1);
+
+    // The steps running now and the ones that called them. Most routines nest one level at most, so a stack is made
+    // only for the callers' callers.
+    private IEnumerator<Wait>? _steps;
+    private IEnumerator<Wait>? _caller;
+    private Stack<IEnumerator<Wait>>? _callers;
+    private Action? _call;
     private Wait _wait;
     private long _waitingSince;
     private double _dueAt;
 
     internal Routine(RoutineScheduler scheduler, Component owner, IEnumerator<Wait> steps, bool isDelayedCall)
     {
-        (_scheduler, Owner, IsDelayedCall) = (scheduler, owner, isDelayedCall);
-        _callStack.Push(steps);
+        (_scheduler, Owner, IsDelayedCall, _steps) = (scheduler, owner, isDelayedCall, steps);
+    }
+
+    /// <summary>A call made once, after some scaled seconds: it needs no steps of its own.</summary>
+    internal Routine(RoutineScheduler scheduler, Component owner, float seconds, Action call)
+    {
+        (_scheduler, Owner, IsDelayedCall, _call) = (scheduler, owner, true, call);
+        _wait = Wait.Seconds(seconds);
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -46,7 +58,10 @@ public sealed class Routine
     {
         try
         {
-            RunToNextWait();
+            if (_call is not null)
+                BeginWait(_wait);
+            else
+                RunToNextWait();
         }
         catch (Exception exception)
         {
@@ -71,12 +86,25 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && _callStack.TryPeek(out var steps))
+        if (_call is { } call)
+        {
+            _call = null;
+            call();
+            Stop();
+            return;
+        }
+
+        while (IsRunning && _steps is { } steps)
         {
             if (!steps.MoveNext())
-                _callStack.Pop();
+                (_steps, _caller) = (_caller, _callers is { Count: > 0 } ? _callers.Pop() : null);
             else if (steps.Current.Steps is { } nested)
-                _callStack.Push(nested);
+            {
+                if (_caller is not null)
+                    (_callers ??= new Stack<IEnumerator<Wait>>(2)).Push(_caller);
+
+                (_steps, _caller) = (nested, steps);
+            }
             else if (steps.Current.Condition?.Invoke() != true)
             {
                 BeginWait(steps.Current);

@@ -12,7 +12,7 @@ internal sealed class RoutineScheduler(Clock clock)
         Run(new Routine(this, owner, steps, isDelayedCall: false), owner.Exists() && owner.Node.IsActiveInHierarchy);
 
     public Routine CallAfter(Component owner, float seconds, Action call) =>
-        Run(new Routine(this, owner, Delayed(seconds, call), isDelayedCall: true), owner.Exists());
+        Run(new Routine(this, owner, seconds, call), owner.Exists());
 
     public void StopAll(Component owner, bool delayedCalls)
     {
@@ -30,12 +30,6 @@ internal sealed class RoutineScheduler(Clock clock)
         EndOfFramePasses++;
         Resume(atEndOfFrame: true);
         _routines.RemoveAll(static routine => !routine.IsRunning);
-    }
-
-    private static IEnumerator<Wait> Delayed(float seconds, Action call)
-    {
-        yield return Wait.Seconds(seconds);
-        call();
     }
 
     private Routine Run(Routine routine, bool allowed)

@@ -4,20 +4,30 @@ namespace SmallChange.Engine.Tweening;
 public static class GraphicsTweens
 {
     public static ValueTween<Color> TweenColor(this Material material, Color to, float duration) =>
-        Tween.Color(() => material.Color, value => material.Color = value, to, duration).For(material);
+        Tween.ColorOf(material, static (m, _) => ((Material)m).Color, static (m, _, value) => ((Material)m).Color = value, to, duration);
 
-    public static ValueTween<float> TweenFade(this Material material, float alpha, float duration) =>
-        Tween.Float(() => material.Color.A, value => material.Color = material.Color.WithAlpha(value), alpha, duration).For(material);
+    public static ValueTween<float> TweenFade(this Material material, float alpha, float duration) => Tween.FloatOf(
+        material,
+        0,
+        static (m, _) => ((Material)m).Color.A,
+        static (m, _, value) => ((Material)m).Color = ((Material)m).Color.WithAlpha(value),
+        alpha,
+        duration);
 
     public static ValueTween<Color> TweenColor(this Light light, Color to, float duration) =>
-        Tween.Color(() => light.Color, value => light.Color = value, to, duration).For(light);
+        Tween.ColorOf(light, static (l, _) => ((Light)l).Color, static (l, _, value) => ((Light)l).Color = value, to, duration);
 
     public static ValueTween<float> TweenIntensity(this Light light, float to, float duration) =>
-        Tween.Float(() => light.Intensity, value => light.Intensity = value, to, duration).For(light);
+        Tween.FloatOf(light, 0, static (l, _) => ((Light)l).Intensity, static (l, _, value) => ((Light)l).Intensity = value, to, duration);
 
-    public static ValueTween<float> TweenBlendWeight(this MeshRenderer renderer, int shape, float to, float duration) =>
-        Tween.Float(() => renderer.BlendWeights[shape], value => renderer.BlendWeights[shape] = value, to, duration).For(renderer);
+    public static ValueTween<float> TweenBlendWeight(this MeshRenderer renderer, int shape, float to, float duration) => Tween.FloatOf(
+        renderer,
+        shape,
+        static (r, i) => ((MeshRenderer)r).BlendWeights[i],
+        static (r, i, value) => ((MeshRenderer)r).BlendWeights[i] = value,
+        to,
+        duration);
 
     public static ValueTween<float> TweenFieldOfView(this Camera camera, float to, float duration) =>
-        Tween.Float(() => camera.FieldOfView, value => camera.FieldOfView = value, to, duration).For(camera);
+        Tween.FloatOf(camera, 0, static (c, _) => ((Camera)c).FieldOfView, static (c, _, value) => ((Camera)c).FieldOfView = value, to, duration);
 }

@@ -4,37 +4,49 @@ namespace SmallChange.Engine.Ui;
 public static class UiTweens
 {
     public static ValueTween<float> TweenFade(this UiGroup group, float alpha, float duration) =>
-        Tween.Float(() => group.Alpha, value => group.Alpha = value, alpha, duration).For(group);
+        Tween.FloatOf(group, 0, static (g, _) => ((UiGroup)g).Alpha, static (g, _, value) => ((UiGroup)g).Alpha = value, alpha, duration);
 
     public static ValueTween<float> TweenFade(this Graphic graphic, float alpha, float duration) =>
-        Tween.Float(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration).For(graphic);
+        Tween.FloatOf(graphic, 0, static (g, _) => ((Graphic)g).Alpha, static (g, _, value) => ((Graphic)g).Alpha = value, alpha, duration);
 
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tween.Color(() => graphic.Color, value => graphic.Color = value, to, duration).For(graphic);
+        Tween.ColorOf(graphic, static (g, _) => ((Graphic)g).Color, static (g, _, value) => ((Graphic)g).Color = value, to, duration);
 
     public static ValueTween<float> TweenFill(this Image image, float to, float duration) =>
-        Tween.Float(() => image.FillAmount, value => image.FillAmount = value, to, duration).For(image);
+        Tween.FloatOf(image, 0, static (i, _) => ((Image)i).FillAmount, static (i, _, value) => ((Image)i).FillAmount = value, to, duration);
 
     extension(UiRect rect)
     {
         public ValueTween<Vector2> TweenAnchoredMove(Vector2 to, float duration) =>
-            Tween.Vector(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration).For(rect);
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchoredPosition, static (r, _, value) => ((UiRect)r).AnchoredPosition = value, to, duration);
 
-        public ValueTween<float> TweenAnchoredMoveX(float to, float duration) =>
-            Tween.Float(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, duration)
-                .For(rect);
+        public ValueTween<float> TweenAnchoredMoveX(float to, float duration) => Tween.FloatOf(
+            rect,
+            0,
+            static (r, _) => ((UiRect)r).AnchoredPosition.X,
+            static (r, _, x) => ((UiRect)r).AnchoredPosition = ((UiRect)r).AnchoredPosition with { X = x },
+            to,
+            duration);
 
-        public ValueTween<float> TweenAnchoredMoveY(float to, float duration) =>
-            Tween.Float(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, duration)
-                .For(rect);
+        public ValueTween<float> TweenAnchoredMoveY(float to, float duration) => Tween.FloatOf(
+            rect,
+            0,
+            static (r, _) => ((UiRect)r).AnchoredPosition.Y,
+            static (r, _, y) => ((UiRect)r).AnchoredPosition = ((UiRect)r).AnchoredPosition with { Y = y },
+            to,
+            duration);
 
         public ValueTween<Vector2> TweenAnchorMin(Vector2 to, float duration) =>
-            Tween.Vector(() => rect.AnchorMin, value => rect.AnchorMin = value, to, duration).For(rect);
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMin, static (r, _, value) => ((UiRect)r).AnchorMin = value, to, duration);
 
         public ValueTween<Vector2> TweenAnchorMax(Vector2 to, float duration) =>
-            Tween.Vector(() => rect.AnchorMax, value => rect.AnchorMax = value, to, duration).For(rect);
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMax, static (r, _, value) => ((UiRect)r).AnchorMax = value, to, duration);
+
+        /// <summary>Moves both anchors together, with the pivot on them, as <see cref="UiRect.PinTo"/> puts them.</summary>
+        public ValueTween<Vector2> TweenPin(Vector2 to, float duration) =>
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMin, static (r, _, value) => ((UiRect)r).PinTo(value), to, duration);
 
         public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float duration) =>
-            Tween.Vector(() => rect.SizeDelta, value => rect.SizeDelta = value, to, duration).For(rect);
+            Tween.VectorOf(rect, static (r, _) => ((UiRect)r).SizeDelta, static (r, _, value) => ((UiRect)r).SizeDelta = value, to, duration);
     }
 }

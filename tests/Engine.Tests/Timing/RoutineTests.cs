@@ -33,6 +33,16 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Nested_steps_hand_back_to_their_callers_in_turn()
+    {
+        _host.StartRoutine(Steps(Wait.For(Steps(Wait.For(Steps(Wait.NextFrame)), Wait.NextFrame)), Wait.NextFrame));
+
+        _run.Frames(5);
+
+        Assert.Equal([0, 0, 0, 1, 1, 2, 2, 3], _frames);
+    }
+
+    [Fact]
     public void Routines_due_together_resume_in_starting_order()
     {
         _host.CallAfter(0.012f, () => _frames.Add(1));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SmallChange.Engine.Tests.Tweening;
 
 public sealed class TweenTests : IDisposable
@@ -201,6 +203,36 @@ public sealed class TweenTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         _run.Seconds(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Tweening_an_objects_own_value_or_calling_later_makes_nothing_but_the_tween_or_the_routine()
+    {
+        var stepper = _node.Add(new Stepper(static () => { }));
+        var label = new Node("Label").Add(new Image());
+
+        // The schedulers' lists keep the room they once needed.
+        for (int i = 0; i < 100; i++)
+        {
+            _node.TweenLocalMoveY(1, 0.1f);
+            label.TweenFade(0, 0.1f);
+            stepper.CallAfter(0.1f, static () => { });
+        }
+
+        _run.Seconds(0.5f);
+
+        Assert.Equal(BytesOf(() => RuntimeHelpers.GetUninitializedObject(typeof(ValueTween<Vector3>))), BytesOf(() => _node.TweenScale(2, 0.1f)));
+        Assert.Equal(BytesOf(() => RuntimeHelpers.GetUninitializedObject(typeof(ValueTween<float>))), BytesOf(() => _node.TweenLocalMoveY(1, 0.1f)));
+        Assert.Equal(BytesOf(() => RuntimeHelpers.GetUninitializedObject(typeof(ValueTween<float>))), BytesOf(() => label.TweenFade(0, 0.1f)));
+        Assert.Equal(BytesOf(() => RuntimeHelpers.GetUninitializedObject(typeof(Routine))), BytesOf(() => stepper.CallAfter(0.1f, static () => { })));
+    }
+
+    private static long BytesOf(Func<object> make)
+    {
+        make();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        make();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private sealed class Stepper(Action onFrame) : Component

@@ -33,6 +33,7 @@ public sealed class FrameMeter : IDisposable
     private bool _isMeasuring;
     private int _warmUpFrames;
     private long _drawnBytes;
+    private int _steadyPictures;
 
     public FrameMeter(PlaytestRun run, string scene, bool draws)
     {
@@ -55,7 +56,7 @@ public sealed class FrameMeter : IDisposable
             return;
 
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
-        long drawnBytes = _drawnBytes / Math.Max(_pictures.Count + _passPictures, 1);
+        long drawnBytes = _drawnBytes / Math.Max(_steadyPictures, 1);
         line["drawBytesPerPicture"] = drawnBytes;
 
         // In play every frame is drawn, so this is what a frame leaves to the collector.
@@ -120,7 +121,12 @@ public sealed class FrameMeter : IDisposable
         display.Show();
         display.Finish();
         double milliseconds = _run.LastFrame.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // As with the update bytes, the pictures just after a load draw what the scene has built, not steady play.
+        if (_framesSinceLoad > SettlingFrames)
+            (_drawnBytes, _steadyPictures) = (_drawnBytes + bytes, _steadyPictures + 1);
+
         display.MeasuresPasses = false;
         if (!byPasses)
         {

@@ -26,7 +26,7 @@ public static class Bills
         var swing = root.AddChild("Swing");
         swing.Layer = TableLayers.Seen;
         swing.Add(new SwingInMotion());
-        var bill = root.Add(new MoneyObject { Moneys = AddLooks(swing.AddChild(PaperName)), _letter = Letter.AddTo(root) });
+        var bill = root.Add(new MoneyObject { Moneys = AddLooks(swing.AddChild(PaperName)), letterRecipe = Letter.AddTo });
         bill.anim = root.Add(new Animator(Shaking));
         return bill;
     });

@@ -51,7 +51,7 @@ public sealed class ExpUITracker : ScriptBase
 
         popup.TweenFade(0, FadeOutSeconds).Ease(Ease.InSine);
         rect.Node.TweenScale(ArrivalScale, FlightSeconds - PopSeconds).Delay(PopSeconds).Ease(Ease.InSine);
-        Tween.Vector(() => rect.AnchorMin, rect.PinTo, defaultAnchor, FlightSeconds).Ease(Ease.OutSine).For(rect).OnComplete(() =>
+        rect.TweenPin(defaultAnchor, FlightSeconds).Ease(Ease.OutSine).OnComplete(() =>
         {
             rect.Node.IsActive = false;
             pool.Enqueue(popup);

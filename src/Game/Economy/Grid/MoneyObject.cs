@@ -14,6 +14,9 @@ public sealed partial class MoneyObject : ScriptBase
 
     // A bill in somebody's hand is only a look, and has none of these.
     public LetterHandler? _letter;
+
+    /// <summary>Few bills ever turn into a letter, so the letter is made under the bill the first time it is one.</summary>
+    public Func<Node, LetterHandler>? letterRecipe;
     public Animator? anim;
     public GridValueHolder? gridobject;
     public MoneySpawner? moneySpawner;
@@ -116,6 +119,7 @@ public sealed partial class MoneyObject : ScriptBase
 
     private void ActivateLetter()
     {
+        _letter ??= letterRecipe?.Invoke(Node);
         if (_letter is null)
             return;
 
