@@ -13,7 +13,8 @@ internal sealed class InFrame(Vector2 half, UiGroup look) : Component
     /// <summary>What the HUD takes at the top: the counters, the goals and the advice under them.</summary>
     private const float TopBand = 420;
 
-    private const float FadeBand = 90;
+    // Short, so that a sign is seldom caught half faded over the wall.
+    private const float FadeBand = 28;
 
     /// <summary>Of the sign's half width: the farthest that it slides, so that it still hangs over its place.</summary>
     private const float Slide = 0.7f;

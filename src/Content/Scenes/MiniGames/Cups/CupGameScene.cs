@@ -40,8 +40,8 @@ public static class CupGameScene
             },
             showEarnedGiftStateData = new()
             {
-                normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3), pitch: 20, priority: 10),
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.45f, -1.55f), pitch: 27, priority: 0),
+                normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3.6f), pitch: 17, priority: 10),
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.7f, -2.15f), pitch: 25, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
