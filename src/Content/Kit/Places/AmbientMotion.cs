@@ -47,13 +47,13 @@ public sealed class Flicker(float amount = 0.16f) : AmbientMotion(seconds: 1.7f)
     }
 }
 
-/// <summary>Looks about, and now and then pecks at the ground.</summary>
+/// <summary>Looks about, and now and then pecks at the ground: a lean from the feet, small enough that the bird never seems to topple.</summary>
 public sealed class Peck() : AmbientMotion(seconds: 4.5f)
 {
     protected override void Move(float angle)
     {
         float hunger = Scalar.Clamp01(MathF.Sin(angle) * 3 - 1.5f);
-        Node.LocalRotation = RestRotation * Rotations.Euler(hunger * (38 + 16 * MathF.Sin(12 * angle)), 35 * MathF.Cos(angle), 0);
+        Node.LocalRotation = RestRotation * Rotations.Euler(hunger * (20 + 8 * MathF.Sin(12 * angle)), 35 * MathF.Cos(angle), 0);
     }
 }
 

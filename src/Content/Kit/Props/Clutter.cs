@@ -22,8 +22,8 @@ public static class Clutter
 
     /// <summary>A flattened box to sit or sleep on.</summary>
     public static Shape CardboardMat => field ??=
-        Many(3, static i => Block(0.52f, 0.016f, 1 - i % 2 * 0.08f).Paint(Palette.Cardboard.Darker(i % 2 * 0.08f))
-            .At((i - 1) * 0.525f, 0, 0))
+        Many(3, static i => Block(0.56f, 0.016f + i % 2 * 0.006f, 1 - i % 2 * 0.08f).Paint(Palette.Cardboard.Darker(i % 2 * 0.08f))
+            .At((i - 1) * 0.5f, 0, 0))
         + Ground(0.1f, 0.92f).Paint(Palette.WoodLight).At(0.1f, 0.02f, 0);
 
     /// <summary>Lies open on the ground.</summary>

@@ -26,7 +26,8 @@ internal static class Bistro
 
     private static readonly Color Paintwork = Palette.Navy.Lighter(0.12f);
     private static readonly Vector3 Table = new((WindowLeft + WindowRight) / 2, 0, 0.8f);
-    private static readonly Vector3 Rope = Door + new Vector3(0.3f, 0, -1.4f);
+    /// <summary>Along the carpet's left edge, so that it fences the queue off from the pavement without ever standing between a guest and the door.</summary>
+    private static readonly Vector3 Rope = Door + new Vector3(-0.72f, 0, -0.95f);
     private static readonly Vector3 ToChair = new(0.68f, 0, 0);
 
     private static readonly Scenery Building = new(static scenery =>
@@ -53,8 +54,8 @@ internal static class Bistro
     {
         var bistro = Building.Place(scene, at);
 
-        // A guest has to come round the rope, and so arrives facing the keeper and not the door.
-        bistro.Add(NavObstacle.Box(RopeLength, 0.3f, Rope));
+        // A guest from the pavement has to come round the rope's end, and so walks up the carpet towards the keeper.
+        bistro.Add(NavObstacle.Box(0.3f, RopeLength, Rope));
         bistro.PlaceLight(Table + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         SeatDiner(bistro, Table - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
         SeatDiner(bistro, Table + ToChair, Heading.ScreenLeft - 20, Crowds.PassersBy[3], TableTalk[1]);
@@ -95,7 +96,7 @@ internal static class Bistro
         + Facades.Awning(WindowRight - WindowLeft + 0.3f, Palette.Red, reach: 0.5f).At(Table.X, 2.24f, 0)
         + Facades.Awning(Facades.DoorWidth + 0.3f, Palette.Red, reach: 0.4f).Scale(1, 0.7f, 1).At(Door.X, 2.24f, 0)
         + Lantern().At(Door.X + 0.95f, 1.75f, -0.14f)
-        + VelvetRope().At(Rope)
+        + VelvetRope().Turn(y: 90).At(Rope)
         + Plants.FlowerBed(1.9f, Palette.Yellow).At(Table.X, 0.2f, -0.25f)
         + Block(2, 0.24f, 0.26f, 0.03f).Paint(Palette.WoodDark).At(Table.X, 0, -0.25f)
         + Plants.PottedTree.At(2.25f, 0, -0.35f)

@@ -26,6 +26,10 @@ public static class EatInRestaurantScene
         scenery.AddShadowless(Clutter.CardboardMat, yaw: 8);
         scenery.AddShadowless(Clutter.Newspaper, new(-1.05f, 0, -0.25f), yaw: -25);
         scenery.Add(Clutter.CardboardBox, new(-1.55f, 0, 1.35f), yaw: 20);
+
+        // The near pavement, which the wide shots show below him.
+        scenery.Add(Clutter.RubbishBag, new(-1.02f, 0, -1.05f), yaw: 30, scale: 0.7f);
+        scenery.Add(StreetFurniture.Hydrant, new(1.15f, 0, -1.1f), yaw: -20);
     });
 
     public static void Build(SceneBuilder scene)

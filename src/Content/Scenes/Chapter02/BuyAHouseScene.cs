@@ -7,7 +7,7 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 2: a pale morning in the suburbs, outside a ruin that is for sale.</summary>
 public static class BuyAHouseScene
 {
-    private static readonly Vector3 Arrival = new(-2.3f, 0, 0.1f);
+    private static readonly Vector3 Arrival = new(-1.85f, 0, 0.1f);
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
     private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 

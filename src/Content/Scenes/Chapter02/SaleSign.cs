@@ -14,7 +14,7 @@ internal sealed class SaleSign : ScriptBase
     private static readonly Shape Post = Block(0.09f, BoardHeight, 0.09f).At(0, 0, 0.08f).Paint(Palette.WoodDark);
 
     private static readonly Wording ForSale = new("FOR SALE", "signForSale", new(1.15f, 0.5f), Palette.Blue, Tilt: -5);
-    private static readonly Wording Sold = new("SOLD", "signSold", new(1.2f, 0.52f), Palette.Red, Tilt: 12);
+    private static readonly Wording Sold = new("SOLD", "signSold", new(1, 0.36f), Palette.Red, Tilt: 12);
 
     public required Node SoldStrip { get; init; }
 
@@ -24,7 +24,8 @@ internal sealed class SaleSign : ScriptBase
         sign.Add(new Sway(new(0, 0, 1.5f)));
         ForSale.AddTo(sign, Vector3.Up * BoardHeight);
 
-        var strip = sign.AddChild("Sold", new(0, BoardHeight, -0.1f));
+        // Slapped across the board's lower corner, so that the old words still show above it.
+        var strip = sign.AddChild("Sold", new(0.2f, BoardHeight - 0.17f, -0.1f));
         strip.Add(new Unveiling(1));
         Sold.AddTo(strip, Vector3.Zero);
         strip.IsActive = false;

@@ -10,13 +10,14 @@ public static class FixOuterHouseScene
 {
     private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
-    private static readonly Vector3 LandladysPlace = new(0.85f, 0, 2.3f);
+    /// <summary>Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist.</summary>
+    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.1f);
 
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
     /// <summary>Far enough back to hold the walk from the begging spot to the door, not only the two of them at it.</summary>
-    private static readonly StoryCamera DoorShot = new(From: new(0.25f, 1.55f, -4.4f), Towards: new(0.25f, 1.85f, 2.4f), FieldOfView: 45);
+    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.85f, 2.4f), FieldOfView: 45);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {

@@ -11,16 +11,18 @@ public static class FixInnerHouseScene
     private const float GardenEdge = -2.6f;
 
     private static readonly Vector3 Front = new(0, 0, 1.3f);
+    private static readonly Vector3 Pavement = new(0, 0, -0.7f);
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(0, 0, -1.4f);
-    private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 0.7f);
-    private static readonly Vector3 LandladysEntrance = Front + new Vector3(0.8f, 0, 1.2f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(1.45f, 0, 0.45f);
+    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
+    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
+    private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.2f, 0, 0.5f);
     private static readonly Vector3 HisDance = Front + new Vector3(0.85f, 0, 0.9f);
     private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
     /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
-    private static readonly StoryCamera IntroShot = new(From: new(0.2f, 1.2f, -2.8f), Towards: new(0.55f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -31,9 +33,9 @@ public static class FixInnerHouseScene
         scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
 
         // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were.
-        scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-1.25f, 0, -0.4f));
+        scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-2.05f, 0, -0.4f));
         scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
-        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-0.75f, 0, -1.75f));
+        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-1.55f, 0, -1.95f));
     });
 
     public static void Build(SceneBuilder scene)
@@ -44,6 +46,8 @@ public static class FixInnerHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.GoldenHour with { SunHeading = -20 },
             View = View,
+            // Out on the terrace, so that the passers-by behind him walk past the open front and not through the room.
+            BeggingSpot = Pavement,
         });
 
         new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Vector3.Forward * (GardenEdge - Suburb.GardenLine));

@@ -11,10 +11,11 @@ public static class FixCarScene
 {
     private const float BayYaw = 212;
 
-    private static readonly Vector3 Bay = new(-0.85f, 0, 2.5f);
+    /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
+    private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
     private static readonly Vector3 Entrance = new(1, 0, -0.2f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
-    private static readonly StoryCamera IntroView = new(From: new(-0.7f, 2.3f, -6.8f), Towards: new(-1.4f, 0, 0)) { Blend = 0 };
+    private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)

@@ -10,7 +10,7 @@ internal static class Wreck
     // The repairs' shots aim well below their subject, so the parts hang from a point near the roof.
     private static readonly Vector3 Pivot = new(0, 1.4f, 0);
     private static readonly ToyCar Fresh = HeroCar.Model;
-    private static readonly ToyCar Faded = Fresh with { Paint = Color.Hex(0x86A5A0), RoofPaint = Color.Hex(0xA9B0A0) };
+    private static readonly ToyCar Faded = Fresh with { Paint = Color.Hex(0x5F8079), RoofPaint = Color.Hex(0x8C9686) };
 
     private static readonly Mesh RustyBody = Repairable(Rusted(Panels(Faded)), Trim(Faded).Recolor(Dull), Dent);
     private static readonly Mesh RedBody = Repairable(Panels(Fresh), Trim(Fresh), Dent);
@@ -50,7 +50,7 @@ internal static class Wreck
             _carFixedWheels = Spare(Wheels),
             _carDriver = Hidden(repaired),
             _carFixToolAnim = Hidden(PlaceHammer(wreck)),
-            paintParticle = PaintCloud.Place(wreck, new(-0.3f, 0.8f, 0.4f), scale: 2),
+            paintParticle = PaintCloud.Place(wreck, new(-0.3f, 0.8f, 0.4f), scale: 1.1f),
         });
     }
 
@@ -62,8 +62,8 @@ internal static class Wreck
 
     private static Node PlaceHammer(Node wreck)
     {
-        var tool = wreck.AddChild("Hammer", new(0.1f, 1.15f, 1.2f));
-        tool.Place(Tools.Hammer, scale: 0.8f).Add(new Animator(Hammering));
+        var tool = wreck.AddChild("Hammer", new(0.1f, 1.3f, 0.95f));
+        tool.Place(Tools.Hammer, scale: 0.55f).Add(new Animator(Hammering));
         Bursts.Stars.PlacePlaying(tool);
         return tool;
     }

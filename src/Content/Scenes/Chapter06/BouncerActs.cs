@@ -58,7 +58,7 @@ internal static class BouncerActs
 
     public static Animator Place(SceneBuilder scene, Vector3 at)
     {
-        var bouncer = new Actor(scene.Mark(at, Heading.ToCamera + 20, "Bouncer"), Cast.Bouncer, Graph).Speaking(TalkingOwner.ClubBodyguard, Crown);
+        var bouncer = new Actor(scene.Mark(at, Heading.ToCamera + 45, "Bouncer"), Cast.Bouncer, Graph).Speaking(TalkingOwner.ClubBodyguard, Crown);
         bouncer.Node.Add(new ClubBodyGuardAnimationManager { _anim = bouncer.Animator });
         return bouncer.Animator;
     }

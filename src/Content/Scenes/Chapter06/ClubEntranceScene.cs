@@ -14,9 +14,11 @@ public static class ClubEntranceScene
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
 
-    // Beside the door rather than in it, so that he shows past the hero from the street.
-    private static readonly Vector3 BouncersPost = Front + new Vector3(0.75f, 0, -0.45f);
-    private static readonly Vector3 BeforeTheDoor = new(0.12f, 0, 2.4f);
+    // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
+    // to the street: both faces show from where the door shots stand.
+    private static readonly Vector3 BouncersPost = Front + new Vector3(0.72f, 0, -0.95f);
+    private static readonly Vector3 BeforeTheDoor = new(-0.12f, 0, 2.3f);
+    private const float FacingTheBouncer = Heading.ScreenRight + 35;
 
     /// <summary>The near lane, where cars stop at the kerb.</summary>
     private static readonly Vector3 Lane = new(0, -Grounds.KerbHeight, Roadside.KerbLine - 0.9f);
@@ -31,9 +33,13 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
-    /// <summary>From across the road, watching the car come and her wait; it rides along, to see her walk up to the bouncer.</summary>
+    /// <summary>
+    /// From the pavement ahead of where the car stops, watching it come and her wait: the open kerbside door faces this way,
+    /// so she is seen stepping in through it rather than through the car's far side. It rides along, to see her walk up to
+    /// the bouncer.
+    /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX - 4.2f, 5.2f, -8.2f), Towards: new(PickUpX + 0.4f, 0.9f, -1.9f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX - 5.4f, 3.4f, -0.2f), Towards: new(PickUpX + 0.6f, 0.85f, -2.2f), FieldOfView: 45) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -87,7 +93,7 @@ public static class ClubEntranceScene
             beginCamera = street.Camera,
             beginPosition = street.BeggingSpot,
             characterStandPosChapter6 = street.BeggingSpot,
-            onClubEntrence = scene.Mark(BeforeTheDoor, Heading.Away, "OnClubEntrence"),
+            onClubEntrence = scene.Mark(BeforeTheDoor, FacingTheBouncer, "OnClubEntrence"),
             inClub = scene.Mark(Front + ClubFront.Lobby),
             limousinePos = seat,
             limousineObject = limousine,

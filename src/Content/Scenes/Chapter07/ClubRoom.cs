@@ -9,7 +9,8 @@ internal static class ClubRoom
 
     public static readonly Vector3 Stage = new(-0.3f, 0, 5.6f);
     public static readonly Vector3 Bar = new(3.3f, 0, 4.3f);
-    public static readonly Vector3 MirrorBallAt = new(0, 3.25f, 2.6f);
+    // Off to the right of the sign, so that it never stands in front of a letter.
+    public static readonly Vector3 MirrorBallAt = new(1.7f, 3.3f, 2.6f);
 
     private const float BackWall = 6.6f;
     private const float Width = 13;

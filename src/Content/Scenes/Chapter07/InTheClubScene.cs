@@ -12,6 +12,8 @@ public static class InTheClubScene
 {
     private static readonly Vector3 HerPlace = new(1.3f, 0, 1.45f);
     private static readonly Vector3 BeforeHer = new(0.3f, 0, 1.4f);
+    // Towards her and half round to the floor, as she stands half round to him.
+    private const float FacingHer = Heading.ScreenRight + 40;
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 2.1f);
     private static readonly Vector3 ToPartner = new(0.45f, 0, 0);
 
@@ -56,7 +58,7 @@ public static class InTheClubScene
             beginCamera = street.Camera,
             beginPosition = street.BeggingSpot,
             characterStandPosChapter6 = street.BeggingSpot,
-            onGirlStandPos = scene.Mark(BeforeHer),
+            onGirlStandPos = scene.Mark(BeforeHer, FacingHer),
             dancePosition = scene.Mark(Spotlight - ToPartner),
             girl = girl.Node,
             chapter7b = PlaceShow(scene),

@@ -14,7 +14,8 @@ public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.55f, 0, 0.05f);
-    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.52f, 0, -0.05f);
+    // Clear of the table's corner, and far enough from her chair that his hat stays off her hair as he bows over her plate.
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.66f, 0, -0.05f);
     private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);

@@ -16,17 +16,17 @@ public static class FightScene
     private static readonly Vector3 Cornered = new(0.7f, 0, 3.3f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
 
-    /// <summary>Where the boss, the muscle and the punk threaten her, and where they then face him.</summary>
+    /// <summary>Where the boss, the muscle and the punk threaten her, and where they then face him: near enough to him for the street camera, which frames him to its left, to keep the punk whole.</summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.6f, 0, 2.5f), new(2, 0, -0.25f)),
-        (new(-0.3f, 0, 2.9f), new(1.45f, 0, 1.4f)),
-        (new(2.1f, 0, 3.3f), new(2.85f, 0, 1.3f)),
+        (new(1.6f, 0, 2.5f), new(1.75f, 0, -0.25f)),
+        (new(-0.3f, 0, 2.9f), new(1.2f, 0, 1.4f)),
+        (new(2.1f, 0, 3.3f), new(2.5f, 0, 1.3f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
     private static readonly Vector3[] BoomerangFlight =
-        [new(1.4f, 1.55f, 1.3f), new(2.7f, 2, 0.9f), new(2.5f, 1.9f, -0.8f), new(1.2f, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
+        [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
 
     private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
     private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.25f).Lying();
@@ -59,8 +59,10 @@ public static class FightScene
             firstMoveTarget = scene.Mark(new(-0.5f, 0, 0.7f)),
             fightWaitTarget = street.BeggingSpot,
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
-            gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0, 0.3f, -0.5f)),
-            endPosition = scene.Mark(new(-4.5f, 0, 0.3f)),
+            // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
+            gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
+            // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
+            endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             fightPosition2 = scene.Mark(ShortOf(Posts[1].Idle)),
             _player = street.Hero.Root,

@@ -15,7 +15,8 @@ internal static class GangsterActs
     private static readonly Pose Hen = Poses.Stand.Hips(20).Hand(Both, Spot.Lapel, Vector3.Right);
     private static readonly Pose Antlers = Poses.Stand.Hand(Both, Spot.Temple, Vector3.Right);
     private static readonly Pose Pointing = Poses.Stand.Arm(Right, 88, 10, 5).Hand(Left, Spot.Belly);
-    private static readonly Pose Floored = Poses.Lie.Moved(0, -0.44f, -0.75f).Arm(Both, 0, 80);
+    // He lands short enough of where he stood for the kick's two-shot to keep him whole.
+    private static readonly Pose Floored = Poses.Lie.Moved(0, -0.44f, -0.4f).Arm(Both, 0, 80);
 
     private static readonly Clip HeadHit = Act.Once(
         (0, Poses.Stand), (0.17f, Poses.Startled), (0.3f, Reeling, Arrival.Strike), (0.65f, Nursing.Torso(12, 0, 12)),
@@ -26,12 +27,12 @@ internal static class GangsterActs
 
     private static readonly Clip FlyBack = Act.Once(
         (0, Reeling),
-        (0.3f, Reeling.Turned(pitch: -65).Moved(0, 0.5f, -0.5f), Arrival.Settle),
+        (0.3f, Reeling.Turned(pitch: -65).Moved(0, 0.5f, -0.3f), Arrival.Settle),
         (0.6f, Floored.Foot(Both, 0.1f, 0.15f, 0.35f), Arrival.Strike),
         (0.9f, Floored),
         (1.6f, Floored.Head(30, 20)),
-        (2, Poses.SitOnGround.Moved(0, 0, -0.55f).Hand(Right, Spot.Temple)),
-        (2.35f, Poses.Coiled.Moved(0, 0, -0.2f)),
+        (2, Poses.SitOnGround.Moved(0, 0, -0.3f).Hand(Right, Spot.Temple)),
+        (2.35f, Poses.Coiled.Moved(0, 0, -0.1f)),
         (2.65f, Poses.Startled));
 
     private static readonly Clip LookOverShoulder = Act.Once(

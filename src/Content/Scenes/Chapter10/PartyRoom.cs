@@ -10,7 +10,7 @@ internal static class PartyRoom
     public const float Height = 9;
     public const float Back = 4.2f;
 
-    public static readonly Vector3 Note = new(-0.3f, 1.75f, Back - 0.08f);
+    public static readonly Vector3 Note = new(-0.3f, 1.6f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     private const float Depth = 12;
@@ -38,7 +38,7 @@ internal static class PartyRoom
     {
         var room = Shell.Place(scene, at);
         var note = room.AddChild("Note", Note + Vector3.Back * 0.02f, new(0, 0, 4));
-        Canvas.InWorld("Canvas", note, new(440, 480), 0.002f).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
+        Canvas.InWorld("Canvas", note, new(440, 480), 0.0016f).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
         return room;
     }
 
@@ -56,7 +56,7 @@ internal static class PartyRoom
         + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)
             + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 2.9f, -0.04f);
 
-    private static Shape Paper() => (Box(1, 1.1f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.04f, 6).Up(0.48f).Paint(Red)).Turn(z: 4);
+    private static Shape Paper() => (Box(0.8f, 0.88f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.035f, 6).Up(0.38f).Paint(Red)).Turn(z: 4);
 
     private static Shape Couch() => (RoundBox(0.7f, 0.36f, 0.75f, 0.1f).Up(0.22f) + RoundBox(0.7f, 0.85f, 0.25f, 0.1f).At(0, 0.5f, 0.3f)).Row(3, x: 0.68f).Paint(Teal)
         + RoundBox(0.24f, 0.6f, 0.85f, 0.1f).At(1.1f, 0.32f, 0).MirrorX().Paint(Teal.Darker(0.15f));

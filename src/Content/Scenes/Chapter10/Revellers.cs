@@ -3,6 +3,7 @@ using SmallChange.Content.Kit.People;
 using SmallChange.Content.Rigs;
 using SmallChange.Content.Templates;
 using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.People.Colouring;
 using static SmallChange.Content.Kit.Shapes.Shape;
 using static SmallChange.Story_Hangover;
 
@@ -17,6 +18,10 @@ internal static class Revellers
     /// <summary>Shot down in front of everybody, he hurries out, and is gone before the landlord speaks.</summary>
     private const float ShamefacedPace = 2.7f;
 
+    /// <summary>The lamp's ring hangs where his raised hands are, and its near rim is what he holds.</summary>
+    private const float RingHeight = 2.62f;
+    private const float RingRadius = 0.42f;
+
     private const float Elevation = 48;
     private const float BarrelLength = 0.85f;
 
@@ -29,6 +34,24 @@ internal static class Revellers
     private static readonly (Vector3 At, float Yaw)[] Berths =
         [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.75f, 0, 0.7f), 280), (new(-0.55f, 0, 2.5f), 185)];
 
+    /// <summary>
+    /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
+    /// past a copy of themselves asleep on the floor.
+    /// </summary>
+    private static readonly Look[] Guests =
+    [
+        new(Build.Man, Warm, new(Chestnut, GreenEyes), Hair.Crop(Chestnut) + Headwear.PartyHat(Yellow),
+            Tops.Shirt(Pink), Trimmings.BowTie(Ink), Bottoms.Trousers(Ink), Footwear.Shoes(Ink)),
+        new(Build.Woman, Deep, new(Raven, BrownEyes, Lipstick), Hair.Long(Wine) + Headwear.Earrings(Gold),
+            Tops.Strappy(Teal), Bottoms.Skirt(Teal, hem: 0.4f, flare: 0.08f), Footwear.Pumps(Pink)),
+        new(Build.Stout, Fair, new(Ginger, BlueEyes), Hair.Balding(Ginger) + Whiskers.Moustache(Ginger) + Headwear.PartyHat(Green),
+            Tops.Flowery(Orange, Yellow), Bottoms.Shorts(Cream), Footwear.Sneakers(White)),
+        new(Build.Woman, Fair, new(Blond.Darker(0.35f), BlueEyes, Rose), Hair.Bun(Blond) + Headwear.Flower(Pink),
+            Tops.Strappy(Lilac), Bottoms.Trousers(White), Footwear.Pumps(Lilac)),
+        new(Build.Thin, Bronze, new(Raven, BrownEyes), Hair.Curls(Raven) + Headwear.Sunglasses(Pink),
+            Tops.OpenJacket(Gold, Ink), Bottoms.Trousers(Ink), Footwear.Sneakers(Gold)),
+    ];
+
     private static readonly Shape Wheel = (Torus(0.29f, 0.045f).Paint(Navy) + Box(0.56f, 0.04f, 0.04f).Ring(3).Paint(Yellow)
         + Sphere(0.07f, 6).Paint(Gold)).Turn(z: 90);
 
@@ -37,15 +60,15 @@ internal static class Revellers
             + (Torus(0.21f, 0.05f).Up(BarrelLength) + Torus(0.24f, 0.025f).Up(0.35f) + Sphere(0.06f, 6).Up(-0.33f)).Paint(Gold)
             + Disc(0.2f).Lying().Up(BarrelLength).Paint(Ink)).Along(Aim).At(Trunnion);
 
-    private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - 3, 5) + Torus(0.42f, 0.03f) + Box(0.84f, 0.03f, 0.03f).Ring(3)
-            + Rod(default, new(0, -0.7f, 0.1f), 0.015f) + Arc(0.08f, 0.02f, 180, 400).At(0, -0.78f, 0.1f)).Paint(Gold)
-        + Cone(0.11f, 0.17f, 0.06f, 8).At(0.42f, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
+    private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - RingHeight, 5) + Torus(RingRadius, 0.03f)
+            + Box(2 * RingRadius, 0.03f, 0.03f).Ring(3)).Paint(Gold)
+        + Cone(0.11f, 0.17f, 0.06f, 8).At(RingRadius, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
 
     public static HangoverCrowdHandler PlaceSleepers(Node room) => new()
     {
         _characterPairs = [.. Berths.Select((berth, i) =>
         {
-            var look = Crowds.PartyGuests[i];
+            var look = Guests[i];
             var sleeper = new Actor(room.AddChild("Sleeper", berth.At, new(0, berth.Yaw, 0)), look, PartyActs.Sleepers[i % PartyActs.Sleepers.Length]);
             sleeper.Person.Blinker.IsAsleep = true;
             var guest = new Actor(room.AddChild("Guest", berth.At, new(0, Heading.ToCamera, 0)), look, PartyActs.Guest).Walking();
@@ -56,7 +79,7 @@ internal static class Revellers
 
     public static CannonHandler PlaceHangingMan(Node room)
     {
-        room.Place(Chandelier, Hanging with { Y = 3 } + Vector3.Forward * 0.08f).WithoutShadow();
+        room.Place(Chandelier, Hanging with { Y = RingHeight } + Vector3.Forward * (RingRadius - 0.04f)).WithoutShadow();
         var cannon = room.Place(Cannon, CannonsPlace, Heading.Between(CannonsPlace, Hanging));
         var man = new Actor(room.AddChild("Hanging man", Hanging, new(0, Heading.ToCamera, 0)), Crowds.BeachGoers[0], PartyActs.HangingMan)
             .Walking(ShamefacedPace).Speaking(TalkingOwner.CannonGuy);

@@ -110,7 +110,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     private IEnumerator<Wait> TryGetIntoClubMechanic()
     {
         Shot(HumanBone.Spine, fieldOfView: 35, zoom: 7, stay: 8.5f, offset: SpineShot);
-        SendPlayer(onClubEntrence);
+        GoToTheDoor();
         yield return Pause(2.6f);
 
         Face(FaceActivity.SadSoft);
@@ -170,7 +170,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         Act(SadWalk);
         yield return Pause(1.1f);
 
-        SendPlayer(onClubEntrence);
+        GoToTheDoor();
         yield return Pause(2.5f);
 
         Face(FaceActivity.SadSoft);
@@ -183,7 +183,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(1.1f);
 
         Shot(HumanBone.Spine, fieldOfView: 35, zoom: 3.7f, offset: SpineShot);
-        SendPlayer(onClubEntrence);
+        GoToTheDoor();
         yield return Pause(2.6f);
     }
 
@@ -217,7 +217,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(1.1f);
 
         Shot(HumanBone.Spine, fieldOfView: 35, zoom: 7, stay, offset: SpineShot);
-        SendPlayer(onClubEntrence);
+        GoToTheDoor();
         yield return Pause(2.6f);
     }
 
@@ -245,6 +245,10 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         Act(LookCamera);
         yield return Pause(0.5f);
     }
+
+    /// <summary>Up to the bouncer, and then round to face him, so that his face shows from the street as well as the bouncer's.</summary>
+    private void GoToTheDoor() =>
+        InvokeEvent(EventName.CharacterMovement, new CharacterMovementArgs(onClubEntrence.Position, () => _player.TweenLocalRotate(onClubEntrence.Rotation, 0.35f)));
 
     private void HideMoney() => InvokeEvent(EventName.MoneyObjectSetActive, false);
 

@@ -11,7 +11,7 @@ public sealed class Story7_InTheClub : AttemptStory
     private const float OpeningSeconds = 1.5f;
 
     // Her node stands at her feet. The shots aim higher, so that the pair fill the picture and her line clears the chapter's banner.
-    private static readonly Vector3 UpToHerWaist = new(0, 0.9f, 0);
+    private static readonly Vector3 UpToTheirChests = new(0, 1.2f, 0);
     private static readonly Vector3 UpToHerFace = new(0, 1.35f, 0);
 
     public required Node onGirlStandPos;
@@ -60,14 +60,15 @@ public sealed class Story7_InTheClub : AttemptStory
     {
         yield return Pause(1);
 
-        // One step to her right, where he will stand.
-        Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: girl.Right + UpToHerWaist);
+        // Most of a step to her right, where he will stand, and up to their chests: close enough that the two of them fill the
+        // frame down to their feet, with the sign over them rather than bare floor under them.
+        Shot(girl, fieldOfView: 37, zoom: 6, stay: 0.5f, offset: girl.Right * 0.8f + UpToTheirChests);
         yield return Pause(0.1f);
 
-        SendPlayer(onGirlStandPos);
+        // Round to her on arrival, half towards the floor, so that his face shows as hers does.
+        InvokeEvent(EventName.CharacterMovement,
+            new CharacterMovementArgs(onGirlStandPos.Position, () => PlayerNode.TweenLocalRotate(onGirlStandPos.Rotation, 0.35f)));
         yield return Pause(1.5f);
-
-        Act(LookLeft);
     }
 
     protected override IEnumerator<Wait> Finish()

@@ -11,8 +11,8 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    // How far short of his man a kick takes off.
-    private const float KickerStandsShort = 1;
+    /// <summary>The kick's two-shot centres this much short of the man, nearer him than the kicker, who stands a metre short: he falls away, and lands in it whole.</summary>
+    private const float KickShotShort = 0.15f;
 
     // Level with their heads, so that the yard rises behind them.
     private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
@@ -129,8 +129,8 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     {
         var post = PostOf(victim);
         var ground = post.Position with { Y = Node.Position.Y };
-        var between = ground - Vector3.Normalize(ground with { Y = 0 }) * KickerStandsShort / 2;
-        CustomCamera.SetCamera(post, between + KickAim - post.Position, targetFOV: 54, setDuration: 4, customPosition: between + KickCamera);
+        var between = ground - Vector3.Normalize(ground with { Y = 0 }) * KickShotShort;
+        CustomCamera.SetCamera(post, between + KickAim - post.Position, targetFOV: 62, setDuration: 4, customPosition: between + KickCamera);
     }
 
     private void CheckStory(CustomAnimationState move)

@@ -11,11 +11,12 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     /// <summary>Long enough for the landlady to come in, whose own shot then takes over.</summary>
     private const float LandlordHolds = 8;
 
-    // The outro's shots aim above their heads, so that they stand low in the picture with the room behind, not over bare floor.
-    private const float EyeLine = 1.7f;
+    // The outro's shots aim just over their heads: they fill the middle of the picture, with the rug below and the lamp and
+    // the sofa above, and neither the bare floor nor the tall bare wall takes half of it.
+    private const float EyeLine = 1.35f;
 
-    // Wide enough for the landlord, the hero and the landlady side by side.
-    private const float TrioLens = 60;
+    // Just wide enough for the landlord, the hero and the landlady side by side.
+    private const float TrioLens = 50;
 
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
