@@ -41,13 +41,14 @@ public static class Seaside
         Flat(Outline.RoundedRectangle(0.8f, 0.12f, 0.06f, steps: 1)).Lying().Up(WaterLevel + 0.01f).Paint(Palette.Water.Lighter(0.55f)),
         ShoreLine + 2, ShoreLine + 26, seed: 3);
 
-    public static Node Place(SceneBuilder scene, Vector3 at = default)
+    /// <param name="boatX">Where across the bay the sailboat lies at anchor.</param>
+    public static Node Place(SceneBuilder scene, Vector3 at = default, float boatX = 2.6f)
     {
         var bay = Still.Place(scene, at);
         bay.Place(Surf).WithoutShadow().Add(new Bob(new(0, 0, 0.12f), seconds: 4));
         bay.Place(Breaker).WithoutShadow().Add(new Bob(new(0.2f, 0, 0.3f), seconds: 4));
         bay.Place(Wavelets).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.1f), seconds: 5));
-        bay.Place(Boats.Sailboat(Palette.Red), new(2.6f, -0.1f, 27), yaw: 15).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
+        bay.Place(Boats.Sailboat(Palette.Red), new(boatX, -0.1f, 27), yaw: 15).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         bay.PlaceSwaying(Plants.Palm, new(-3.3f, 0, 4));
         bay.PlaceSwaying(Plants.Palm, new(3.9f, 0, 4.3f), yaw: 180);
         return bay;

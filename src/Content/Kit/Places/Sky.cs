@@ -101,6 +101,9 @@ public sealed record Sky
 
     public bool HasStars { get; init; }
 
+    /// <summary>How far round the stars and their moon are turned from where they usually hang, in degrees of heading.</summary>
+    public float StarsHeading { get; init; }
+
     /// <summary>Everything is on or below the node that this returns, so switching it switches the whole sky.</summary>
     public Node Place(SceneBuilder scene)
     {
@@ -120,7 +123,7 @@ public sealed record Sky
         if (Clouds is { } tint)
             Hang(sky, Horizons.Clouds, tint).Add(new Spin(new(0, CloudDegreesPerSecond, 0)));
         if (HasStars)
-            Hang(sky, Horizons.NightSky, Color.White);
+            Hang(sky, Horizons.NightSky, Color.White).LocalRotation = Rotations.Yaw(StarsHeading);
 
         return sky;
     }

@@ -5,17 +5,26 @@ namespace SmallChange.Content.Rigs;
 /// </summary>
 internal sealed class StageTilt : Component
 {
-    private const float Degrees = 17;
     private const float Seconds = 0.7f;
 
     private Quaternion _rest;
+    private Vector3 _restPosition;
     private float _share = 1;
 
-    protected override void OnWake() => _rest = Node.LocalRotation;
+    /// <summary>How far up it tips.</summary>
+    public float Degrees { get; set; } = 17;
+
+    /// <summary>Where the camera also moves while the scene plays, for a spot where tipping it up alone would leave the lower part of the picture bare.</summary>
+    public Vector3 MoveIn { get; set; }
+
+    protected override void OnWake() => (_rest, _restPosition) = (Node.LocalRotation, Node.LocalPosition);
 
     protected override void OnFrame()
     {
         _share = Scalar.MoveTowards(_share, BegController.IsStoryOngoing ? 1 : 0, Time.Delta / Seconds);
-        Node.LocalRotation = _rest * Rotations.Euler(-Degrees * Scalar.SmoothStep(_share), 0, 0);
+        float eased = Scalar.SmoothStep(_share);
+        Node.LocalRotation = _rest * Rotations.Euler(-Degrees * eased, 0, 0);
+        if (MoveIn != Vector3.Zero)
+            Node.LocalPosition = _restPosition + MoveIn * eased;
     }
 }

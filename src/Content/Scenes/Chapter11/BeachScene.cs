@@ -13,6 +13,7 @@ public static class BeachScene
     private const float SunbedYaw = 160;
     private const float SunbathingYaw = 240;
     private const float FloatingYaw = 165;
+    private const float StoryTilt = 11, StoryMoveIn = 1.2f;
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
@@ -22,7 +23,7 @@ public static class BeachScene
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(3.2f, 0, 3.7f), 1.5f), (0, new(2.75f, 0, 4.6f), 1.7f), (2, new(3.8f, 0, 4.4f), 1.8f)];
+        [(1, new(2.55f, 0, 3.5f), 1.5f), (0, new(2.2f, 0, 4.5f), 1.7f), (2, new(3.3f, 0, 4.4f), 1.8f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
@@ -64,6 +65,11 @@ public static class BeachScene
         Seaside.Place(scene);
         Dressing.Place(scene);
 
+        // The beach lies low under a wide sky: the story's steps tip the view up less than the street's and come nearer the two of
+        // them, so that neither bare sky nor bare sand fills half the picture.
+        var tilt = street.Camera.Get<StageTilt>()!;
+        tilt.Degrees = StoryTilt;
+        tilt.MoveIn = StoryMoveIn * Vector3.Normalize(new Vector3(0.5f, 0.8f, 0.8f) - street.Camera.Position);
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         var sunbedPoint = scene.Mark(SunbedPlace, SunbedYaw);

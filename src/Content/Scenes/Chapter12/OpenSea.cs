@@ -20,6 +20,12 @@ internal static class OpenSea
     private const float SurfaceAlpha = 0.74f;
     private const float Swell = 0.06f;
 
+    /// <summary>
+    /// Where the water starts to deepen in colour, out to the horizon. It shades in gradually, since a sharp edge follows the
+    /// surface's wide outer cells and draws pale wedges on the sea.
+    /// </summary>
+    private const float Deepening = 12;
+
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
     private static readonly Color Murk = Color.Hex(0x1E9CC8);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
@@ -116,7 +122,7 @@ internal static class OpenSea
         float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));
         float wave = Swell * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
         return new(x, wave, z);
-    }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : at.Z < 25 ? Water : DeepWater);
+    }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : Color.Lerp(Water, DeepWater, Scalar.SmoothStep(Scalar.Clamp01((at.Z - Deepening) / 30))));
 
     /// <summary>The sea and all that stands in it. Returns the surface, whose first blend shape moves its swell on.</summary>
     public static MeshRenderer Place(SceneBuilder scene)

@@ -12,6 +12,7 @@ public static class SharkAttackScene
 {
     private const float SunbathingYaw = 240;
     private const int CirclePoints = 16;
+    private const float StoryMoveIn = 1, StoryRise = 0.4f;
 
     private static readonly Vector3 Spot = Vector3.Zero;
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
@@ -54,6 +55,9 @@ public static class SharkAttackScene
             WalletLane = null,
         });
 
+        // Over open water the story's steps are watched from higher and a little nearer, so that the two of them fill the lower half
+        // that the street's view would leave to bare water, and the sea rather than the sky fills the top.
+        street.Camera.Get<StageTilt>()!.MoveIn = StoryRise * Vector3.Up + StoryMoveIn * Vector3.Normalize(new Vector3(0.65f, 0.4f, 0.3f) - street.Camera.Position);
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;

@@ -15,6 +15,9 @@ public static class BeachNightScene
     /// <summary>How far his seat turns from his chair's heading: he sits turned towards her.</summary>
     private const float HisSeatTurn = 30;
 
+    /// <summary>How far the night sky is turned, to bring its moon where <see cref="MoonAt"/> wants it.</summary>
+    private const float StarsTurn = -17;
+
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
 
@@ -26,8 +29,19 @@ public static class BeachNightScene
     private static readonly Vector3 Hers = new(DockX - 0.5f, NightThings.DeckHeight, CoupleZ);
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
-    /// <summary>Where the sky's moon hangs, so that its light on the water leads to it.</summary>
-    private static readonly Vector3 MoonAt = Rotations.Euler(-19, 9, 0).Rotate(Vector3.Forward) * 66;
+    /// <summary>
+    /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
+    /// saucer's beam over him.
+    /// </summary>
+    private static readonly Vector3 MoonAt = Rotations.Euler(-19, 9 + StarsTurn, 0).Rotate(Vector3.Forward) * 66;
+
+    /// <summary>
+    /// The dock's lamp stands at its landward end, out of the shots of the couple at the far end, where a post would stand behind
+    /// one of them or cross the saucer's beam. The bulbs along the rails account for the warm light that still falls on them there.
+    /// </summary>
+    private static readonly Vector3 Lamp = new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + 0.3f);
+
+    private static readonly Vector3 OnTheCouple = new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f);
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
@@ -38,7 +52,11 @@ public static class BeachNightScene
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.1f, 1, CoupleZ - 5), Towards: new(DockX, 2.5f, CoupleZ), FieldOfView: 50)
+    /// <summary>
+    /// From the dock's right side at their height, looking a little up: their feet stand clear of the bottom, and the moon shows
+    /// above them, below the top bar.
+    /// </summary>
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 2.3f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -52,24 +70,26 @@ public static class BeachNightScene
 
     private static readonly Sky Moonlit = Sky.Night with
     {
-        Sunlight = Color.Hex(0x7C8CD8),
-        SunStrength = 0.7f,
+        Sunlight = Color.Hex(0x9CA6E4),
+        SunStrength = 0.9f,
 
         // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
         // camera's side would flatten them.
         SunHeight = 32,
         SunHeading = 65,
-        SkyFill = Color.Hex(0x4A528E),
-        GroundFill = Color.Hex(0x363060),
+        // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
+        SkyFill = Color.Hex(0x585C94),
+        GroundFill = Color.Hex(0x5C4858),
         FogStart = 30,
         FogEnd = 160,
+        StarsHeading = StarsTurn,
     };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {
         scenery.Add(NightThings.Dock(DockLength), new(DockX, 0, DockStart));
         scenery.AddShadowless(NightThings.DockBulbs(DockLength), new(DockX, 0, DockStart));
-        scenery.Add(NightThings.LampPost, new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + DockLength - 0.2f));
+        scenery.Add(NightThings.LampPost, Lamp);
         scenery.Add(NightThings.FirePit, Fire);
         foreach (var (at, yaw, _) in Logs)
             scenery.Add(NightThings.Log(1.7f), at, yaw + 180);
@@ -95,7 +115,8 @@ public static class BeachNightScene
             // The deck chairs stand behind him.
             Lane = BegHelperGirl.NearLane,
         });
-        Seaside.Place(scene);
+        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
+        Seaside.Place(scene, boatX: DockX + 3);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 
@@ -131,7 +152,7 @@ public static class BeachNightScene
             _landladyHelper = landlady.Helper,
             _staticCampfireSittingPeople = PlaceListeners(scene),
             _chairNavMeshObstacles = [.. chairs.Select(static chair => chair.AddChild("Obstacle").Add(NavObstacle.Box(0.7f, 1.1f)))],
-            _particlesMusicalNotes = Streams.MusicalNotes.Place(hero.Person.Skeleton[HumanBone.Chest], at: new(0.15f, 0.1f, 0.3f), scale: 0.6f),
+            _particlesMusicalNotes = Streams.MusicalNotes.Place(hero.Person.Skeleton[HumanBone.Chest], at: new(0.4f, -0.3f, 0.3f), scale: 0.5f),
             _cardHelperChairs = new() { _cardEnum = StoryCard.BeachNight_BuyChair, _leftChair = chairs[0], _rightChair = chairs[1] },
             _cardHelperCampfire = PlaceFire(scene),
             _ufo = PlaceSaucer(scene),
@@ -149,7 +170,7 @@ public static class BeachNightScene
     {
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
-        dressing.PlaceLight(new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f), Palette.Lamplight, range: 6, intensity: 1.1f);
+        dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
     }
 
