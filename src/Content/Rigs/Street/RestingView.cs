@@ -12,21 +12,13 @@ internal sealed class RestingView(VirtualCamera camera) : ScriptBase
     private const float EaseRate = 2.5f;
 
     private float _usualDistance, _usualScreenY;
-    private bool _isStatsWindowUp, _isBeggingPopUpUp;
     private OtherUI? _hud;
 
+    // The stats window and the next act's offer each say so while they are up.
     private bool IsResting => KovRemoteConfig.EnergyEnabled && GameLoop.Energy <= 0
-        && !_isStatsWindowUp && !_isBeggingPopUpUp && _hud?.outOfEnergyPanel.Node.IsActive == false;
+        && !BegController.IsPanelOpen && _hud?.outOfEnergyPanel.Node.IsActive == false;
 
     protected override void OnWake() => (_usualDistance, _usualScreenY) = (camera.Distance, camera.ScreenY);
-
-    protected override void OnEnable()
-    {
-        AddEvent(EventName.StatsWindowShown, _ => _isStatsWindowUp = true);
-        AddEvent(EventName.StatsWindowHidden, _ => _isStatsWindowUp = false);
-        AddEvent(EventName.NewBeggingPopUpShown, _ => _isBeggingPopUpUp = true);
-        AddEvent(EventName.NewBeggingPopUpHidden, _ => _isBeggingPopUpUp = false);
-    }
 
     protected override void OnStart() => _hud = Scene.Find<OtherUI>();
 

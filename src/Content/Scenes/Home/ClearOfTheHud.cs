@@ -12,7 +12,6 @@ namespace SmallChange.Content.Scenes.Home;
 /// <param name="others">Tags of circles that are not furniture, such as the way out.</param>
 internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[] others) : Component
 {
-
     /// <summary>The counters and the two lines of goals.</summary>
     private const float TopBand = 250;
 
@@ -82,7 +81,6 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
             (_bounds[i], _shown[i]) = (bounds, !isCovered);
         }
     }
-
 
     // The camera never turns, but it moves, so the order is kept up to date in place; it hardly ever changes.
     private void SortNearFirst(Camera? camera)
