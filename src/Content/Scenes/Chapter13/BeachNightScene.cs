@@ -25,14 +25,10 @@ public static class BeachNightScene
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
-    /// <summary>His spot on the dock. For the kiss she comes to stand half a metre to his left.</summary>
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
-    /// <summary>
-    /// Hers for the lanterns: to his left and nearer the beach, so that as they face each other he is turned to the dock's view and
-    /// she half away from it, and her few steps into the kiss do not pass through him.
-    /// </summary>
-    private static readonly Vector3 Hers = new(DockX - 0.2f, NightThings.DeckHeight, CoupleZ - 0.7f);
+    /// <summary>Half a metre to his left, just where she stands for the kiss, so that she need not walk into it.</summary>
+    private static readonly Vector3 Hers = new(DockX, NightThings.DeckHeight, CoupleZ);
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
@@ -59,10 +55,10 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// From inside the dock's right rail at their height, looking a little up: his face turned to it, their feet clear of the
-    /// bottom, and the moon above them, below the top bar.
+    /// From inside the dock's left rail at their height, looking a little up and across: his face is turned to it as they watch the
+    /// lanterns rise, and their feet stand clear of the bottom.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 2.3f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.8f, 1.7f, CoupleZ - 4.2f), Towards: new(DockX + 0.2f, 2.3f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
