@@ -98,7 +98,7 @@ public sealed partial class Story_Beach
 
     private IEnumerator<Wait> BuySearing()
     {
-        Shot(_player, fieldOfView: 40, zoom: 1, stay: 1, offset: Vector3.Up);
+        CustomCamera.SetCamera(_player, Vector3.Up, targetFOV: 40, setDuration: 1, unsetDuration: 1, customPosition: _pointSearingShot?.Position ?? default);
         Act(LookWearing);
         yield return Wait.For(_cardHelperSearing.OnBought());
     }
@@ -127,6 +127,9 @@ public sealed partial class Story_Beach
         Act(BeachSitToStand);
         _player.TweenRotate(new Vector3(0, 70, 0), 1).Ease(Ease.Linear);
         yield return WalkPlayer(_pointNearSunbed);
+
+        // Cooled down, he turns back to us before the view goes.
+        Act(LookCamera);
         yield return Pause(1);
         SetCamera(Cameras.Idle);
     }
