@@ -45,9 +45,10 @@ public static class DriftScene
     /// <summary>What the colours on the road mean. It stays up until the first corner is behind.</summary>
     private static UiGroup AddRules(this Node hints)
     {
-        var rules = hints.AddElement("Rules", Placement.At(Anchors.Bottom, 0, 420, 860, 190), new UiGroup());
-        rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -42, 860, 84), Tone.Orange, key: "driftRuleHold");
-        rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 48, 860, 84), Tone.Green, key: "driftRuleLetGo");
+        // Two slim lines just above the prompt, over the road that the car has left behind.
+        var rules = hints.AddElement("Rules", Placement.At(Anchors.Bottom, 0, 392, 640, 140), new UiGroup());
+        rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -32, 640, 62), Tone.Orange, key: "driftRuleHold").FontSize = 36;
+        rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 34, 640, 62), Tone.Green, key: "driftRuleLetGo").FontSize = 36;
         return rules;
     }
 
