@@ -19,7 +19,7 @@ public static class BeachScene
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.4f, 0, 0.98f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    private static readonly Vector3 RunUp = new(0.35f, 0, 3.7f);
+    private static readonly Vector3 RunUp = new(0.45f, 0, 4.5f);
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
     /// <summary>From the begging spot: the swim ring's close-up is taken from about his hips' height, a little to his left.</summary>
@@ -33,7 +33,7 @@ public static class BeachScene
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
     private static readonly StoryCamera Shade = new(From: new(-0.4f, 2.2f, -4.6f), Towards: SunbedPlace + new Vector3(0.35f, 0.9f, 0));
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.6f, 1, 0));
-    private static readonly StoryCamera Stranded = new(From: new(1.2f, 2.3f, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
+    private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {
