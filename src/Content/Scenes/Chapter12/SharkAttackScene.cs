@@ -40,7 +40,7 @@ public static class SharkAttackScene
     /// circle the water behind them, and the islets the horizon a third of the way down.
     /// </summary>
     private static readonly StoryCamera Afloat = new(From: new(-0.9f, 2.5f, -5.8f), Towards: new(0.95f, 1.1f, 3), FieldOfView: 52);
-    private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     /// <summary>
