@@ -44,7 +44,7 @@ public sealed class Story1_EatInRestaruant : StoryBase
         Act(LookLeft);
         yield return Pause(1.1f);
 
-        SendPlayer(onRestaurantEntrance);
+        SendPlayerToStand(onRestaurantEntrance);
         yield return Pause(1);
 
         Flip(chapter1b);
@@ -73,7 +73,7 @@ public sealed class Story1_EatInRestaruant : StoryBase
         yield return Wait.For(ChooseBody());
         yield return Pause(Beat);
 
-        SendPlayer(onRestaurantEntrance);
+        SendPlayerToStand(onRestaurantEntrance);
         yield return Pause(1);
 
         Flip(chapter1b);
