@@ -50,7 +50,9 @@ public sealed class Story1_EatInRestaruant : StoryBase
         Flip(chapter1b);
         yield return Pause(1);
 
+        // He faces the close-up now, and the last face that begging left him with may be in tears.
         InvokeEvent(EventName.BodyGuardYesAnim);
+        Face(FaceActivity.HappyHard);
         yield return Pause(1);
 
         Act(SuccesJump);
