@@ -72,6 +72,8 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         yield return Pause(delay);
 
         HoldStage();
+        // The view comes close for the jump: the face that begging left him with must not be the one he jumps with.
+        Face(FaceActivity.HappyHard);
         Act(SuccesJump);
         _landladyHelper.LandladyCheer(LandladyCheerType.Yess);
         yield return Pause(1.5f);
