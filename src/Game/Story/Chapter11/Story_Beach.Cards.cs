@@ -100,6 +100,7 @@ public sealed partial class Story_Beach
     {
         CustomCamera.SetCamera(_player, Vector3.Up, targetFOV: 40, setDuration: 1, unsetDuration: 1, customPosition: _pointSearingShot?.Position ?? default);
         Act(LookWearing);
+        Face(FaceActivity.HappySoft);
         yield return Wait.For(_cardHelperSearing.OnBought());
     }
 
