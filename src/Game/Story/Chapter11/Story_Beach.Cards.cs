@@ -107,6 +107,7 @@ public sealed partial class Story_Beach
     private IEnumerator<Wait> BuySunbedAndUmbrella()
     {
         SetCamera(Cameras.Sunbed);
+        Turn(_player, _pointSunbed.Position, seconds: 0.5f);
         yield return Pause(1.2f);
         StartRoutine(_cardHelperSunbedAndUmbrella.OnBought());
         yield return WalkPlayer(_pointNearSunbed);
