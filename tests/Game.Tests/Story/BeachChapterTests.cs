@@ -73,14 +73,17 @@ public sealed class BeachChapterTests
     }
 
     [Fact]
-    public void OffTheSunbedHeTurnsBackToTheViewBeforeItGoes()
+    public void HeWalksOverToTheSunbedFaceOnAndOffItTurnsBackToTheViewBeforeItGoes()
     {
         using var run = StoryRun.StartBegging(Level);
-        var closeUp = Chapter._cameraSunbedCloseUp;
+        var (shade, closeUp) = (Chapter._cameraSunbed, Chapter._cameraSunbedCloseUp);
         Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        run.Until(() => shade.IsActive);
+        run.Seconds(1.8f);
+        Assert.True(FacingShare(Chapter._player, shade.Position) > 0.5f, "he walks towards the view");
+
         run.Until(() => closeUp.IsActive);
         run.Until(() => !closeUp.IsActive, 15);
-
         Assert.True(FacingShare(Chapter._player, closeUp.Position) > 0.7f, "he faces the close-up's camera");
     }
 
