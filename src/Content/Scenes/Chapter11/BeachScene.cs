@@ -19,7 +19,7 @@ public static class BeachScene
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.4f, 0, 0.98f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    private static readonly Vector3 RunUp = new(0.45f, 0, 4.5f);
+    private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
     /// <summary>From the begging spot: the swim ring's close-up is taken from about his hips' height, a little to his left.</summary>
