@@ -58,7 +58,8 @@ public static class ClubEntranceScene
             BeggingSpot = BeggingSpot,
             Sky = Sky.Night,
             Crowd = Crowd.Party,
-            View = new() { Distance = 6.8f, Pitch = 13, ScreenY = 0.47f, FieldOfView = 56 },
+            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night.
+            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 17, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
         ClubFront.Place(scene, Front);
@@ -98,8 +99,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            // From up the street behind the car, so that the club's front fills the frame behind him as he walks to its door.
-            limousineWalkView = scene.Mark(new(-6, 5, -7.5f), name: "Limousine walk view"),
+            // From across the road, down the street from the car's nose: he walks out from behind it towards the lens, with
+            // the club's front behind him, and the car's long side and its fans stay in the frame's lower left.
+            limousineWalkView = scene.Mark(new(2.6f, 4.4f, -7.4f), name: "Limousine walk view"),
             shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
