@@ -99,9 +99,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            // From across the road, down the street from the car's nose: he walks out from behind it towards the lens, with
-            // the club's front behind him, and the car's long side and its fans stay in the frame's lower left.
-            limousineWalkView = scene.Mark(new(2.6f, 4.4f, -7.4f), name: "Limousine walk view"),
+            // High from across the road, level with the car's nose: he walks from it up to the door half towards the lens, and
+            // the car stays well below him, a whole car rather than a roof across the frame.
+            limousineWalkView = scene.Mark(new(-2.8f, 5.4f, -8.4f), name: "Limousine walk view"),
             shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
