@@ -99,9 +99,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            // High from across the road, level with the car's nose: he walks from it up to the door half towards the lens, and
-            // the car stays well below him, a whole car rather than a roof across the frame.
-            limousineWalkView = scene.Mark(new(-2.8f, 5.4f, -8.4f), name: "Limousine walk view"),
+            // Down the street, over the near lane, where he looks as he turns to the bouncer: he walks from the car to the door
+            // half towards the lens, with the car and its fans beyond him, and his face shows as the bouncer turns him away.
+            limousineWalkView = scene.Mark(new(7, 4.2f, -4), name: "Limousine walk view"),
             shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
