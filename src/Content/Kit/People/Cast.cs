@@ -41,7 +41,7 @@ public static class Cast
 
     /// <summary>Takes the landlady's part when the hero is a woman.</summary>
     public static Look LandladyMale => field ??= new(Build.Man, Fair, LandladyMaleFace,
-        Hair.Quiff(Blond), Tops.OpenJacket(Teal, White), Bottoms.Trousers(Cream), Footwear.Shoes(Brown));
+        Hair.Quiff(Blond), Tops.OpenJacket(Teal, Powder), Trimmings.Belt(Brown), Bottoms.Trousers(WoodDark), Footwear.Shoes(Brown));
 
     public static Look LandladyMaleInSwimwear => field ??= new(Build.Man, Fair, LandladyMaleFace,
         Hair.Quiff(Blond), Tops.Bare, Bottoms.Trunks(Teal, White), Footwear.Bare);

@@ -30,6 +30,7 @@ internal sealed class BalloonLayout : Component
     private static readonly Vector2 SmallestPlate = new(2 * CornerRoom, 136);
 
     private List<BalloonLayout> _earlier = [];
+    private List<ChapterCompletedPanel> _banners = [];
 
     public required Node Speaker { get; init; }
     public required UiRect Plate { get; init; }
@@ -42,6 +43,7 @@ internal sealed class BalloonLayout : Component
     protected override void OnEnable()
     {
         _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
+        _banners = Scene.FindAll<ChapterCompletedPanel>(includeInactive: true);
         foreach (var other in _earlier)
             other._earlier.Remove(this);
 
@@ -65,12 +67,25 @@ internal sealed class BalloonLayout : Component
         Tail.AnchoredPosition = new(0, Tail.Size.Y / 2);
     }
 
-    private static Rect OnScreen(Rect area)
+    private Rect OnScreen(Rect area)
     {
         bool isBegging = !BegController.IsStoryOngoing;
         var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
-        var furthest = Screen.Size - new Vector2(isBegging ? BeggingRightColumn : Margin, isBegging ? BeggingHudHeight : HudHeight) - area.Size;
+        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), Ceiling(isBegging)) - area.Size;
         return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
+    }
+
+    /// <summary>Below the HUD, and below the chapter's banner and its reward while they show.</summary>
+    private float Ceiling(bool isBegging)
+    {
+        float ceiling = Screen.Height - (isBegging ? BeggingHudHeight : HudHeight);
+        foreach (var banner in _banners)
+        {
+            if (banner.ShownBottom() is { } bottom)
+                ceiling = Math.Min(ceiling, bottom - Margin);
+        }
+
+        return ceiling;
     }
 
     /// <summary>The later line goes above the earlier one.</summary>
