@@ -13,7 +13,7 @@ public static class Cast
     { Nose = 1.2f };
 
     public static Look Chef => field ??= new(Build.Stout, Warm, new(Raven, BrownEyes),
-        Hair.Crop(Raven) + Whiskers.Moustache(Raven, curl: 0.05f) + Headwear.ChefHat,
+        Hair.Trimmed(Raven) + Whiskers.Moustache(Raven, curl: 0.05f) + Headwear.ChefHat,
         Tops.Shirt(White, Sleeves.Long), Trimmings.Scarf(Red), Trimmings.Buttons(Ink, 0.68f, 0.9f, 3, -0.05f),
         Trimmings.Buttons(Ink, 0.68f, 0.9f, 3, 0.05f), Bottoms.Trousers(Grey), Footwear.Shoes(Ink))
     { Nose = 1.3f };

@@ -24,6 +24,7 @@ internal static class DiningRoom
     private const float Wainscot = 0.95f;
     private const float BarLength = 2.2f;
     private const float Warmth = 0.32f;
+    private const float PendantCord = 1.6f;
 
     private static readonly Scenery Shell = new(static scenery =>
     {
@@ -37,7 +38,7 @@ internal static class DiningRoom
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
 
-    private static readonly Shape Pendant = Cylinder(0.008f, 1.6f, 4).Paint(Iron)
+    private static readonly Shape Pendant = Cylinder(0.008f, PendantCord, 4).Paint(Iron)
         + Lathe(10, (0.06f, 0.02f), (0.3f, -0.22f), (0.32f, -0.25f)).TwoSided().Paint(Wine, Gold)
         + Sphere(0.09f, 8).Up(-0.18f).Paint(Lamplight).Glow();
 
@@ -47,7 +48,8 @@ internal static class DiningRoom
         var room = Shell.Place(scene);
         foreach (var table in tables)
         {
-            room.Place(Pendant, table + Vector3.Up * 2.45f).WithoutShadow();
+            // Hung from the ceiling on its cord, high enough to stay above the heads in the table shot.
+            room.Place(Pendant, table + Vector3.Up * (Height - PendantCord)).WithoutShadow();
             room.PlaceLight(table + Vector3.Up * 2, Lamplight, range: 3.6f, intensity: 0.75f);
         }
 
