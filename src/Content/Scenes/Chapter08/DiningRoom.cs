@@ -26,6 +26,9 @@ internal static class DiningRoom
     private const float Warmth = 0.32f;
     private const float PendantCord = 1.6f;
 
+    /// <summary>The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word, clear of the HUD.</summary>
+    private const float SignAside = 0.5f;
+
     private static readonly Scenery Shell = new(static scenery =>
     {
         scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
@@ -133,7 +136,6 @@ internal static class DiningRoom
         var row = Many(7, i => bottle.Paint(labels[i % labels.Length].Darker(0.2f)).At((i - 3) * 0.28f, 0, 0));
         return Block(BarLength, 0.05f, 0.3f).Row(2, y: 0.6f).At(0, 1.5f, -0.15f).Paint(WoodDark)
             + (row.At(0, 1.55f, -0.15f) + row.At(0.12f, 2.15f, -0.15f)).Glow(0.2f)
-            + (Box(BarLength - 0.3f, 0.7f, 0.03f).Paint(Gold) + Panel(BarLength - 0.4f, 0.6f).Paint(Glass).At(0, 0, -0.02f)).At(0, 3.05f, -0.02f)
-            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(0, 3.75f, -0.06f);
+            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(SignAside, 2.62f, -0.06f);
     }
 }
