@@ -20,6 +20,9 @@ internal sealed class BalloonLayout : Component
     /// </summary>
     private const float Headroom = 0.09f;
 
+    /// <summary>How far below the crown the tail's tip may reach, into the hair but short of the eyes.</summary>
+    private const float FaceRoom = 40;
+
     /// <summary>From the tail's tip to the plate's lower edge.</summary>
     private const float TailLength = 49;
 
@@ -58,7 +61,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
+        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size), speaker.Y)), speaker.Y);
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -67,25 +70,27 @@ internal sealed class BalloonLayout : Component
         Tail.AnchoredPosition = new(0, Tail.Size.Y / 2);
     }
 
-    private Rect OnScreen(Rect area)
+    private Rect OnScreen(Rect area, float speakerY)
     {
         bool isBegging = !BegController.IsStoryOngoing;
+        float top = Screen.Height - (isBegging ? BeggingHudHeight : HudHeight);
+
+        // Under the chapter's banner and its reward while they show, but never so low that the tail reaches into the speaker's face.
+        float ceiling = Math.Min(top, Math.Max(BelowBanners(top), speakerY - FaceRoom + TailLength + area.Size.Y));
         var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
-        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), Ceiling(isBegging)) - area.Size;
+        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), ceiling) - area.Size;
         return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
     }
 
-    /// <summary>Below the HUD, and below the chapter's banner and its reward while they show.</summary>
-    private float Ceiling(bool isBegging)
+    private float BelowBanners(float top)
     {
-        float ceiling = Screen.Height - (isBegging ? BeggingHudHeight : HudHeight);
         foreach (var banner in _banners)
         {
             if (banner.ShownBottom() is { } bottom)
-                ceiling = Math.Min(ceiling, bottom - Margin);
+                top = Math.Min(top, bottom - Margin);
         }
 
-        return ceiling;
+        return top;
     }
 
     /// <summary>The later line goes above the earlier one.</summary>
