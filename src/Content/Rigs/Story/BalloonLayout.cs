@@ -30,6 +30,7 @@ internal sealed class BalloonLayout : Component
     private static readonly Vector2 SmallestPlate = new(2 * CornerRoom, 136);
 
     private List<BalloonLayout> _earlier = [];
+    private ChapterCompletedPanel? _banner;
 
     public required Node Speaker { get; init; }
     public required UiRect Plate { get; init; }
@@ -41,6 +42,7 @@ internal sealed class BalloonLayout : Component
 
     protected override void OnEnable()
     {
+        _banner = Scene.Find<ChapterCompletedPanel>(includeInactive: true);
         _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
         foreach (var other in _earlier)
             other._earlier.Remove(this);
@@ -56,7 +58,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
+        Area = BelowTheReward(OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size)))));
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -71,6 +73,19 @@ internal sealed class BalloonLayout : Component
         var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
         var furthest = Screen.Size - new Vector2(isBegging ? BeggingRightColumn : Margin, isBegging ? BeggingHudHeight : HudHeight) - area.Size;
         return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
+    }
+
+    /// <summary>
+    /// The chapter's banner drops its reward where a close-up's balloon stands, and the coins of that reward fly from there:
+    /// while it shows, the balloon keeps below it.
+    /// </summary>
+    private Rect BelowTheReward(Rect area)
+    {
+        if (_banner is not { Node.IsActive: true, diamondReward: { Alpha: > 0 } reward } || reward.Node.Rect.ScreenBounds is not { } chip)
+            return area;
+
+        float top = chip.Min.Y - Margin;
+        return area.Max.Y <= top ? area : area.Moved(new(0, top - area.Max.Y));
     }
 
     /// <summary>The later line goes above the earlier one.</summary>
