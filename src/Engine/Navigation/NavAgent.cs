@@ -1,8 +1,9 @@
 namespace SmallChange.Engine.Navigation;
 
 /// <summary>
-/// Walks its node to a destination over the walkable areas, through other agents. It touches the node only while it is
-/// on its way, and goes on from wherever the node is put. Switching it off ends the walk.
+/// Walks its node to a destination over the walkable areas, stepping round the bodies of others on the way. It touches
+/// the node only while it is on its way, or to step out of the way of someone who came to stand where it stands, and goes on
+/// from wherever the node is put. Switching it off ends the walk.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -18,11 +19,18 @@ public sealed class NavAgent : Component
     /// <summary>The steepest climb as a multiple of the speed, which eases it up and down kerbs.</summary>
     private const float ClimbRate = 1.5f;
 
+    /// <summary>The spots round someone's rim that it weighs when it steps aside.</summary>
+    private const int AsideSpots = 16;
+
+    /// <summary>How far beyond the rim it steps aside, so that it stands clear once there.</summary>
+    private const float AsideMargin = 0.05f;
+
     // The next waypoint is the last in the list.
     private readonly List<Vector2> _path = [];
     private Vector3 _destination;
     private Vector3 _leftAt;
     private int _mapVersion;
+    private bool _isOffTheWay;
 
     public float Speed { get; set; } = 1.5f;
 
@@ -31,6 +39,9 @@ public sealed class NavAgent : Component
 
     /// <summary>Whether it turns its node to face the way.</summary>
     public bool Turns { get; set; } = true;
+
+    /// <summary>How near its middle comes to a body's rim.</summary>
+    public float Radius { get; set; } = 0.3f;
 
     /// <summary>How far above the ground it carries its node.</summary>
     public float BaseOffset { get; set; }
@@ -80,16 +91,21 @@ public sealed class NavAgent : Component
     internal static void MoveAll(float seconds)
     {
         bool isMapFresh = false;
+        // Only someone's body can make a standing agent step aside.
+        bool isAnyoneThere = Runtime.Live<NavBody>().Count > 0;
         foreach (var agent in Runtime.Live<NavAgent>())
         {
-            if (!agent.IsWalking || seconds <= 0)
+            if (seconds <= 0 || !(agent.IsWalking || isAnyoneThere))
                 continue;
 
             if (!isMapFresh)
                 Map.Refresh();
 
             isMapFresh = true;
-            agent.Move(seconds);
+            if (agent.IsWalking)
+                agent.Move(seconds);
+            else
+                agent.MakeWay();
         }
     }
 
@@ -103,21 +119,38 @@ public sealed class NavAgent : Component
 
     private void Plan()
     {
-        (_leftAt, _mapVersion) = (Node.Position, Map.Version);
+        (_leftAt, _mapVersion, _isOffTheWay) = (Node.Position, Map.Version, false);
         IsPathComplete = Runtime.Current.PathFinder.Find(_leftAt.XZ, _destination.XZ, _path);
     }
 
     private void Move(float seconds)
     {
         var from = Node.Position;
-        if (from.XZ != _leftAt.XZ || _mapVersion != Map.Version)
+        if (from.XZ != _leftAt.XZ || _mapVersion != Map.Version || _isOffTheWay)
             Plan();
 
         float stride = Speed * seconds;
         if (TurnToWay(seconds) is var angleLeft and > 0)
             stride = MathF.Min(stride * (1 - angleLeft / WidestWalkingTurn), RemainingDistance - FacingStretch);
 
+        var end = _path.Count > 0 ? _path[0] : from.XZ;
         var place = Advance(from.XZ, stride);
+        if (!KeepClear(from.XZ, end, ref place))
+        {
+            Stop();
+            return;
+        }
+
+        if (_isOffTheWay)
+        {
+            // The way is planned again from the rim, and the walk is not over before its end.
+            if (_path.Count == 0)
+                _path.Add(end);
+
+            if (Turns && place != from.XZ)
+                Node.Rotation = Node.Rotation.TurnedTowards(Rotations.Look(new Vector3(place.X - from.X, 0, place.Y - from.Z)), TurnSpeed * seconds);
+        }
+
         float ground = (Map.HeightAt(place) ?? _destination.Y) + BaseOffset;
         float height = Scalar.MoveTowards(from.Y, ground, ClimbRate * Speed * seconds);
         Node.Position = new Vector3(place.X, height, place.Y);
@@ -125,6 +158,76 @@ public sealed class NavAgent : Component
         Velocity = (_leftAt - from) / seconds;
         if (_path.Count == 0 && height == ground)
             Stop();
+    }
+
+    /// <summary>Standing inside someone's ring, where the other came to stand or sit, it walks out to the nearest open spot of the rim.</summary>
+    private void MakeWay()
+    {
+        var place = Node.Position.XZ;
+        foreach (var body in Runtime.Live<NavBody>())
+        {
+            float reach = Radius + body.Radius;
+            if (body.Node == Node || Vector2.Distance(place, body.Middle) >= reach - Outline.Tolerance)
+                continue;
+
+            var spot = place;
+            float nearest = float.PositiveInfinity;
+            for (int i = 0; i < AsideSpots; i++)
+            {
+                var (sine, cosine) = MathF.SinCos(MathF.Tau * i / AsideSpots);
+                var candidate = body.Middle + new Vector2(cosine, sine) * (reach + AsideMargin);
+                if (Vector2.Distance(candidate, place) < nearest && Map.IsWalkable(candidate))
+                    (spot, nearest) = (candidate, Vector2.Distance(candidate, place));
+            }
+
+            if (spot != place)
+                SetDestination(new Vector3(spot.X, Node.Position.Y, spot.Y));
+
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Bends a step that would enter someone's ring round along its rim, on the side that the step leans to, or else on
+    /// the other. False when the walk ends here: its end lies inside the ring, so that it is as near as it may come.
+    /// </summary>
+    private bool KeepClear(Vector2 from, Vector2 end, ref Vector2 place)
+    {
+        foreach (var body in Runtime.Live<NavBody>())
+        {
+            float reach = Radius + body.Radius;
+            var (middle, step) = (body.Middle, place - from);
+            // Inside the ring already, it is on its way out.
+            bool isClear = Vector2.Distance(place, middle) >= reach || Vector2.Distance(from, middle) < reach - Outline.Tolerance;
+            if (body.Node == Node || isClear || Vector2.Dot(step, from - middle) >= 0)
+                continue;
+
+            if (Vector2.Distance(end, middle) < reach)
+                return false;
+
+            var rim = RoundTheRim(from, middle, reach, step, isTheOtherWay: false);
+            place = Map.IsClear(from, rim) ? rim : RoundTheRim(from, middle, reach, step, isTheOtherWay: true);
+            if (!Map.IsClear(from, place))
+                place = from;
+
+            _isOffTheWay = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>A step of the same length along the rim: on the side it leans to, or on the other.</summary>
+    private static Vector2 RoundTheRim(Vector2 from, Vector2 middle, float reach, Vector2 step, bool isTheOtherWay)
+    {
+        var outward = from - middle;
+        float distance = outward.Length();
+        var normal = distance > 0 ? outward / distance : Vector2.Normalize(-step);
+        var tangent = new Vector2(-normal.Y, normal.X);
+        if (Vector2.Dot(tangent, step) < 0 != isTheOtherWay)
+            tangent = -tangent;
+
+        var slid = from + tangent * step.Length() - middle;
+        return middle + Vector2.Normalize(slid) * MathF.Max(reach, distance);
     }
 
     /// <summary>Returns the degrees that are still to turn.</summary>

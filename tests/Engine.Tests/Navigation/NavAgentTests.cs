@@ -97,6 +97,46 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(new(9, 9, 9), Position);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 4, 0, 4)] // head on, and through
+    [InlineData(0.1f, 0, 0, 4, 0, 4)] // a little to one side
+    [InlineData(0, 2, 0, 2.1f, 0, 1.4f)] // to where the other stands: it stops at the rim
+    public void It_steps_round_a_body_and_stops_short_of_one_that_stands_at_its_end(
+        float bodyX, float bodyZ, float x, float z, float endX, float endZ)
+    {
+        Place(WalkableArea.Rectangle(x: (-0.8f, 0.8f), z: (-2, 5)));
+        var body = new Node("Someone") { Position = new(bodyX, 0, bodyZ) }.Add(new NavBody());
+        _agent.Node.Add(new NavBody());
+        _agent.Node.Position = Vector3.Back * 1.5f;
+        var end = new Vector3(endX, 0, endZ);
+
+        _agent.SetDestination(new(x, 0, z));
+        while (_agent.IsWalking && Time.Now < 10)
+        {
+            _run.Frames();
+            Assert.InRange(Vector3.Distance(Position.Flat, body.Node.Position), _agent.Radius + body.Radius - 0.001f, float.PositiveInfinity);
+        }
+
+        Assert.InRange(Vector3.Distance(end, Position), 0, 0.05f);
+    }
+
+    [Fact]
+    public void Standing_where_someone_comes_to_stand_it_steps_aside_to_the_rim_unless_it_is_off()
+    {
+        Place(WalkableArea.Rectangle(x: (-2, 2), z: (-2, 2)));
+        var body = new Node("Someone") { Position = new(0.2f, 0, 0.1f) }.Add(new NavBody());
+        _run.Frames(60);
+        float reach = _agent.Radius + body.Radius;
+        Assert.InRange(Vector3.Distance(Position, body.Node.Position), reach, reach + 0.06f);
+        Assert.InRange(Vector3.Distance(Position, Vector3.Zero), 0, reach - 0.1f);
+        Assert.False(_agent.IsWalking);
+
+        _agent.Enabled = false;
+        body.Node.Position = Position;
+        _run.Frames(10);
+        Assert.Equal(body.Node.Position, Position);
+    }
+
     [Fact]
     public void Chasing_round_an_obstacle_allocates_nothing()
     {

@@ -26,7 +26,9 @@ public static class BeachNightScene
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hers = new(DockX - 0.5f, NightThings.DeckHeight, CoupleZ);
+
+    /// <summary>Half a metre to his left, just where she stands for the kiss, so that she need not walk into it.</summary>
+    private static readonly Vector3 Hers = new(DockX, NightThings.DeckHeight, CoupleZ);
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
@@ -53,15 +55,25 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// From the dock's right side at their height, looking a little up: their feet stand clear of the bottom, and the moon shows
-    /// above them, below the top bar.
+    /// From inside the dock's left rail at their height, looking a little up and across: his face is turned to it as they watch the
+    /// lanterns rise, and their feet stand clear of the bottom.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX + 0.7f, 1.75f, CoupleZ - 5.2f), Towards: new(DockX - 0.1f, 2.3f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.8f, 1.7f, CoupleZ - 4.2f), Towards: new(DockX + 0.2f, 2.3f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
 
-    private static readonly StoryCamera Kissing = new(From: new(DockX + 0.3f, 1.2f, CoupleZ - 3.2f), Towards: new(DockX + 0.3f, 2.3f, CoupleZ), FieldOfView: 62)
+    /// <summary>Where their lips meet, with her at his left.</summary>
+    private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
+
+    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.6f, -0.25f, -2.7f);
+
+    /// <summary>
+    /// From her side, a little behind her and below their heads: his face is turned to the lens past the profile and her
+    /// hair sets it off, so the two heads read as two. Its aim holds still as it pulls back, tipped up enough to take in the saucer
+    /// over them at the end.
+    /// </summary>
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.206f, 0.139f, 0.969f), FieldOfView: 62)
     {
         Blend = 0,
     };
@@ -116,7 +128,7 @@ public static class BeachNightScene
             Lane = BegHelperGirl.NearLane,
         });
         // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
-        Seaside.Place(scene, boatX: DockX + 3);
+        Seaside.Place(scene, boatX: DockX + 5);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 
@@ -160,7 +172,7 @@ public static class BeachNightScene
             {
                 _cardEnum = StoryCard.BeachNight_LightSkyLantern,
                 _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", new(0, 0.8f, 0.37f)), lightRange: 2),
-                _environmentLantern = Lantern(scene.Node("Her lantern", Hers + Rotations.Yaw(90).Rotate(NightActs.LanternInHands)), lightRange: 3),
+                _environmentLantern = Lantern(scene.Node("Her lantern", Hers + Rotations.Yaw(Heading.Between(Hers, His)).Rotate(NightActs.LanternInHands)), lightRange: 3),
             },
             _ground = scene.Node("Moonlight").Add(new MeshRenderer(NightThings.MoonPath(Seaside.ShoreLine + 0.6f, 60, MoonAt)) { CastsShadow = false }),
         });

@@ -88,6 +88,8 @@ public static class HomeScene
         hero.Root.Add(new MetaSceneWakeUpHandler { Bed = bed });
         hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
+        // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them.
+        hero.Root.Add(new NavBody { Radius = 0.55f });
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
@@ -96,6 +98,7 @@ public static class HomeScene
         var visitor = new Person(scene.Mark(VisitorStart, FacingTheCamera, "Visitor"), Cast.ClubGirl).Showing(FaceActivity.HappySoft).Node;
         visitor.Add(new Animator(VisitorGraph));
         visitor.Add(new WalkFromVelocity());
+        visitor.Add(new NavBody());
         visitor.Add(new MetaSceneNPC { _npc = MetaSceneNPC.NPCType.GirlAtClub, _agent = visitor.Add(new NavAgent { Speed = 1 }) });
         return visitor;
     }

@@ -23,8 +23,9 @@ public static class MiniGameStates
     private static readonly Pose HeadInHands = Poses.Slump.Crouch(0.06f).Hand(Both, Spot.Temple);
     private static readonly Pose Flailing = Poses.Hooray.Foot(Right, 0.1f, 0.2f, 0.2f).Foot(Left, 0.08f, 0, -0.15f).Arm(Right, 40, 95, 40, 70);
     private static readonly Pose Tucked = Poses.Stand.Torso(8).Head(-10).Foot(Both, 0.06f, 0.2f, 0.06f, pitch: 35).Arm(Both, 30, 110, 25, 60);
-    // Both hands on the rails of a ladder that stands half a step ahead, while he looks up at it.
-    private static readonly Pose OnTheRails = Poses.Stand.Torso(8).Head(-14).Hand(Both, 0.25f, 0.95f, 0.4f);
+    // Both hands round the outside of the rails of a ladder that stands half a step ahead, while he looks up at it: the
+    // rails stand a quarter either side of its middle, so the hands close on their outer faces and not through them.
+    private static readonly Pose OnTheRails = Poses.Stand.Torso(8).Head(-14).Hand(Both, 0.33f, 0.95f, 0.4f);
     private static readonly Pose Seated = Poses.Stand.Seated(SeatHeight).Foot(Both, 0.02f, 0, 0.36f, pitch: -25);
     private static readonly Pose AtTheWheel = Seated.Hand(Both, new Spot(HumanBone.Chest, new(0.13f, 0.88f, 0.36f)));
 

@@ -13,6 +13,9 @@ public static class DriftScene
 
     private const float HandAcross = 360;
 
+    /// <summary>The prompts are as wide as the rules above them, so that the three make one slim column over the road.</summary>
+    private const float PromptWidth = 640;
+
     public static void Build(SceneBuilder scene)
     {
         var hints = MiniGameRig.Place(scene, "driftTitle");
@@ -22,7 +25,7 @@ public static class DriftScene
         var hero = MainCharacter.Place();
         var car = Roadster.Place(scene, hero, at: Vector3.Forward * TrackMarkings.StartLine);
         car.Enabled = false;
-        hints.AddPrompt("Tap to start", "driftStart").WithHand(above: HandHeight, across: HandAcross)
+        hints.AddPrompt("Tap to start", "driftStart", width: PromptWidth).WithHand(above: HandHeight, across: HandAcross)
             .Add(new Tuto_TapToPlay { releaseEvent = () => car.Enabled = true });
 
         scene.Add(new DriftGameManager { levels = [.. DriftTracks.All.Select(track => track.Place(scene))] });
@@ -30,9 +33,9 @@ public static class DriftScene
         {
             tutorials =
             [
-                hints.AddPrompt("Hold", "driftHold", Tone.Orange).WithHand(holdSeconds: 0.9f, above: HandHeight, across: HandAcross).Faded(),
+                hints.AddPrompt("Hold", "driftHold", Tone.Orange, PromptWidth).WithHand(holdSeconds: 0.9f, above: HandHeight, across: HandAcross).Faded(),
                 hints.AddRules(),
-                hints.AddPrompt("Let go", "driftLetGo", Tone.Green).Faded(),
+                hints.AddPrompt("Let go", "driftLetGo", Tone.Green, PromptWidth).Faded(),
             ],
         });
 
@@ -45,9 +48,10 @@ public static class DriftScene
     /// <summary>What the colours on the road mean. It stays up until the first corner is behind.</summary>
     private static UiGroup AddRules(this Node hints)
     {
-        var rules = hints.AddElement("Rules", Placement.At(Anchors.Bottom, 0, 420, 860, 190), new UiGroup());
-        rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -42, 860, 84), Tone.Orange, key: "driftRuleHold");
-        rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 48, 860, 84), Tone.Green, key: "driftRuleLetGo");
+        // Two slim lines just above the prompt, over the road that the car has left behind.
+        var rules = hints.AddElement("Rules", Placement.At(Anchors.Bottom, 0, 392, 640, 140), new UiGroup());
+        rules.Node.AddPill("Hold", Placement.At(Anchors.Top, 0, -32, 640, 62), Tone.Orange, key: "driftRuleHold").FontSize = 36;
+        rules.Node.AddPill("Let go", Placement.At(Anchors.Bottom, 0, 34, 640, 62), Tone.Green, key: "driftRuleLetGo").FontSize = 36;
         return rules;
     }
 

@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
 using SmoothLineCreation;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
@@ -93,10 +95,25 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         const float Line = -TrackMarkings.FinishLine;
         var finish = level.AddChild("Finish");
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(2 * HalfWidth, 3, 1), Center = new(0, 0, Line + 4) });
-        finish.Add(new DriftFinish { feedbacks = finish.AddFeed("Triumph", new(0, 1.5f, Line + 2)).AsTriumph(2.6f) });
+        finish.Add(new DriftFinish { feedbacks = AddTriumph(finish, Line) });
         finish.PlaceFan(0, new(-HalfWidth - 1, 0, Line - 2), yaw: 70, scale: 1.4f);
         finish.PlaceFan(3, new(-HalfWidth - 1.2f, 0, Line - 3.6f), yaw: 80, scale: 1.4f);
         finish.PlaceFan(4, new(HalfWidth + 1, 0, Line - 2.5f), yaw: -70, scale: 1.4f);
+    }
+
+    /// <summary>The confetti pops from the gantry's posts and leans out over the verges, so that it frames the car and leaves its driver clear.</summary>
+    private static FeedbackPlayer AddTriumph(Node finish, float line)
+    {
+        var triumph = finish.AddFeed("Triumph", new(0, 0, line)).WithSound(MiniGameSounds.Win).WithHaptic(HapticPreset.Success);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var post = new Vector3(side * (HalfWidth + 0.6f), 2.5f, -1.5f);
+            var leanOut = new Vector3(0, 0, -side * 20);
+            triumph.WithParticles(Bursts.Confetti.Place(triumph.Node, post, scale: 2.2f, euler: leanOut))
+                .WithParticles(Bursts.Confetti.Place(triumph.Node, post, scale: 2.2f, euler: leanOut), delay: 0.7f);
+        }
+
+        return triumph;
     }
 
     private SmoothLine LayPath()

@@ -33,12 +33,14 @@ public static class Lanes
             rangeInitialSpeedToShuffle = (0, (int)Length),
         });
 
-        var pickup = road.AddChild("Pickup", Vector3.Up);
-        pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        // The pickup sits low, at the hero's shins, since the bolts that fly up to the counter set off from it and would
+        // cross her face from there; the bolt itself still hangs at waist height.
+        var pickup = road.AddChild("Pickup", Vector3.Up * 0.3f);
+        pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true, Center = Vector3.Up * 0.3f });
         pickup.Add(new HopEnergy());
         var lift = pickup.AddChild("Lift");
         lift.Add(new DucksTheTraffic(traffic));
-        EnergyBolt.Float(lift, Vector3.Down * 0.25f, size: 1, lean: 30);
+        EnergyBolt.Float(lift, Vector3.Up * 0.45f, size: 1, lean: 30);
         return road;
     });
 

@@ -7,9 +7,10 @@ public static class GameHints
     private const float HandSize = 170;
 
     /// <summary>A line on a pill near the bottom of the screen.</summary>
-    public static Node AddPrompt(this Node parent, string name, string key, Tone? tone = null)
+    /// <param name="width">Narrower for a short word, over a game that needs its road seen.</param>
+    public static Node AddPrompt(this Node parent, string name, string key, Tone? tone = null, float width = 940)
     {
-        var prompt = parent.AddElement(name, Placement.At(Anchors.Bottom, 0, PromptY, 940, 110));
+        var prompt = parent.AddElement(name, Placement.At(Anchors.Bottom, 0, PromptY, width, 110));
         prompt.AddPill("Pill", Placement.Fill(), tone ?? Tone.Night, key: key).FontSize = 50;
         return prompt;
     }
