@@ -31,6 +31,7 @@ internal sealed class BalloonLayout : Component
 
     private List<BalloonLayout> _earlier = [];
     private ChapterCompletedPanel? _banner;
+    private float? _ceiling;
 
     public required Node Speaker { get; init; }
     public required UiRect Plate { get; init; }
@@ -43,6 +44,7 @@ internal sealed class BalloonLayout : Component
     protected override void OnEnable()
     {
         _banner = Scene.Find<ChapterCompletedPanel>(includeInactive: true);
+        _ceiling = null;
         _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
         foreach (var other in _earlier)
             other._earlier.Remove(this);
@@ -77,15 +79,14 @@ internal sealed class BalloonLayout : Component
 
     /// <summary>
     /// The chapter's banner drops its reward where a close-up's balloon stands, and the coins of that reward fly from there:
-    /// while it shows, the balloon keeps below it.
+    /// while it shows, the balloon keeps below it, and stays there to the end of its line rather than jump back up.
     /// </summary>
     private Rect BelowTheReward(Rect area)
     {
-        if (_banner is not { Node.IsActive: true, diamondReward: { Alpha: > 0 } reward } || reward.Node.Rect.ScreenBounds is not { } chip)
-            return area;
+        if (_banner is { Node.IsActive: true, diamondReward: { Alpha: > 0 } reward } && reward.Node.Rect.ScreenBounds is { } chip)
+            _ceiling = Math.Min(_ceiling ?? float.MaxValue, chip.Min.Y - Margin);
 
-        float top = chip.Min.Y - Margin;
-        return area.Max.Y <= top ? area : area.Moved(new(0, top - area.Max.Y));
+        return _ceiling is not { } top || area.Max.Y <= top ? area : area.Moved(new(0, top - area.Max.Y));
     }
 
     /// <summary>The later line goes above the earlier one.</summary>
