@@ -6,9 +6,6 @@ internal static class BillMerge
     private const float Height = 1 / 3.25f;
     private const float Spread = 0.25f;
     private const float RowNudge = 0.12f;
-
-    /// <summary>A lifted bill in an outer column looms outwards by about this much, shake and all, and is drawn in by it.</summary>
-    private const float ColumnNudge = 0.1f;
     private const float MoveSeconds = 0.11f;
     private const float DraggedSeconds = 3 * MoveSeconds * 2 * Spread;
     private const float ShakeSeconds = 0.25f;
@@ -18,11 +15,11 @@ internal static class BillMerge
     public static IEnumerator<Wait> Play(MoneyObject target, MoneyObject dragged, GridValueHolder cell, MoneyValue result)
     {
         // Lifted, a bill looms a little outwards; in an outer row the pair rises a little inside it, and in an outer column
-        // it rises a little inside it too and draws apart half as far and only inwards, so that neither bill hangs over the
-        // rim of the case nor hides much of the next bill.
+        // it draws apart half as far and only inwards, so that neither bill hangs over the rim of the case nor hides much of
+        // the next bill.
         var inward = InwardShift(cell, cell.Node.Position);
         float spread = inward.X == 0 ? Spread : Spread / 2;
-        var middle = cell.Node.Position + Vector3.Up * Height + new Vector3(MathF.Sign(inward.X) * ColumnNudge, 0, inward.Z);
+        var middle = cell.Node.Position + Vector3.Up * Height + Vector3.Forward * inward.Z;
         var aside = Vector3.Right * spread;
         var shift = Vector3.Right * (MathF.Sign(inward.X) * spread);
         DrawAside(target, middle, aside + shift, MoveSeconds);
