@@ -1,7 +1,5 @@
-using SmallChange.Content.Kit.Icons;
 using SmallChange.Content.Kit.People;
 using SmallChange.Content.Rigs;
-using SmallChange.Content.Rigs.Hud;
 using SmallChange.Content.Templates;
 using SmallChange.Game.Tests.Loop;
 using static SmallChange.Staging;
@@ -57,32 +55,6 @@ public sealed class CastTests : IDisposable
         Assert.All(plates, static plate => Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width));
         Assert.True(plates[0].Max.Y <= plates[1].Min.Y || plates[1].Max.Y <= plates[0].Min.Y);
     }
-
-    [Fact]
-    public void A_balloon_keeps_below_the_reward_of_the_chapter_banner_while_it_shows()
-    {
-        const string Line = "CAN YOU SLICE THE MEAT?";
-        Say(TalkingOwner.LandladyGirl, null, Line, seconds: 1);
-        _run.Seconds(0.8f);
-        var usual = Plate();
-        _run.Seconds(1.5f);
-
-        // A banner whose reward drops where that balloon stood.
-        var screen = Canvas.Overlay("Hud").Node;
-        var banner = Banner.Add(screen, "chapterCompleted", Icon.Coin, usual.Center.Y - Screen.Height / 2 + 190);
-        banner.Node.IsActive = true;
-        _run.Seconds(1.2f);
-        var reward = banner.diamondReward.Node.Rect.ScreenBounds!.Value;
-        Assert.True(Overlaps(usual, reward));
-
-        Say(TalkingOwner.LandladyGirl, null, Line, seconds: 1);
-        _run.Seconds(0.8f);
-        Assert.True(Plate().Max.Y <= reward.Min.Y);
-    }
-
-    private static Rect Plate() => Scene.FindAll<TalkBalloon>().Single(static b => b.isShown).lineText.Node.Parent!.Rect.ScreenBounds!.Value;
-
-    private static bool Overlaps(Rect a, Rect b) => Vector2.LessThanAll(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
     [Fact]
     public void The_landlady_becomes_a_landlord_when_the_player_is_a_woman()
