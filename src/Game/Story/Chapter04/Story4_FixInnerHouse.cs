@@ -8,9 +8,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
 {
     private static readonly Vector3 TurnToStreet = new(0, -45, 0);
 
-    // Aimed between the two at the height of their shoulders, so that both stand whole in the room, and it holds them to the fade.
-    private static readonly Vector3 BetweenDancers = new(-0.5f, 1.1f, 0);
-    private const float DanceShotHolds = 8;
+    private static readonly Vector3 BetweenDancers = new(-1, 0.75f, 0);
 
     private static readonly Vector3 DancingStance = new(0, 0, -2);
 
@@ -79,7 +77,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         yield return Pause(1.5f);
 
         _navMeshUtilityLandlady.MoveTo(_pointDanceLandlady.Position);
-        Shot(PlayerNode, fieldOfView: 36, zoom: 1, stay: DanceShotHolds, offset: BetweenDancers);
+        Shot(PlayerNode, fieldOfView: 40, zoom: 1, stay: 4, offset: BetweenDancers);
         yield return WalkPlayer(_pointDancePlayer);
 
         // Their walks leave both with their backs to the street.
