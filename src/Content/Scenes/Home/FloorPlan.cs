@@ -63,7 +63,7 @@ public static class FloorPlan
         ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
         ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.6f, 0, 2.45f)),
-        ItemType.Rooms => (BathroomCentre, 0, new(-2.6f, 0, 4.5f)),
+        ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
         ItemType.Kennel => (new(-5.3f, 0, 1.7f), 10, new(-5.1f, 0, -0.4f)),
