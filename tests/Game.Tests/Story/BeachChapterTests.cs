@@ -58,5 +58,38 @@ public sealed class BeachChapterTests
         Assert.False(Chapter._cardHelperSearing._playerSearing.IsActive);
     }
 
+    [Fact]
+    public void TheSwimRingsCloseUpIsTakenFromInFrontAndNoHigherThanHisHeadSoThatHisLoweredFaceShows()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySearing);
+        run.Seconds(1.5f);
+
+        var shot = Scene.Find<CustomCameraFunctions>()!.Node;
+        var head = Staging.PlayerAnimator.Bone(HumanBone.Head)!;
+        Assert.True(FacingShare(Chapter._player, shot.Position) > 0.8f, "the camera stands in front of him");
+        var above = shot.Position.Y - head.Position.Y;
+        Assert.True(above < 0.15f, $"the camera stands {above:0.00} m above his head, so he hides his face in looking down");
+    }
+
+    [Fact]
+    public void HeWalksOverToTheSunbedFaceOnAndOffItTurnsBackToTheViewBeforeItGoes()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var (shade, closeUp) = (Chapter._cameraSunbed, Chapter._cameraSunbedCloseUp);
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        run.Until(() => shade.IsActive);
+        run.Seconds(1.8f);
+        Assert.True(FacingShare(Chapter._player, shade.Position) > 0.5f, "he walks towards the view");
+
+        run.Until(() => closeUp.IsActive);
+        run.Until(() => !closeUp.IsActive, 15);
+        Assert.True(FacingShare(Chapter._player, closeUp.Position) > 0.7f, "he faces the close-up's camera");
+    }
+
+    /// <summary>How squarely, from -1 to 1, somebody faces a point on the ground's plane.</summary>
+    private static float FacingShare(Node who, Vector3 point) =>
+        Vector3.Dot(who.Forward with { Y = 0 }, Vector3.Normalize((point - who.Position) with { Y = 0 }));
+
     private static bool IsAtSea(Node node) => Vector3.Distance(node.Position, Chapter._pointBeachLandlady.Position) < 0.01f;
 }
