@@ -59,20 +59,6 @@ public sealed class BeachChapterTests
     }
 
     [Fact]
-    public void TheSwimRingsCloseUpIsTakenFromInFrontAndNoHigherThanHisHeadSoThatHisLoweredFaceShows()
-    {
-        using var run = StoryRun.StartBegging(Level);
-        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySearing);
-        run.Seconds(1.5f);
-
-        var shot = Scene.Find<CustomCameraFunctions>()!.Node;
-        var head = Staging.PlayerAnimator.Bone(HumanBone.Head)!;
-        Assert.True(FacingShare(Chapter._player, shot.Position) > 0.8f, "the camera stands in front of him");
-        var above = shot.Position.Y - head.Position.Y;
-        Assert.True(above < 0.15f, $"the camera stands {above:0.00} m above his head, so he hides his face in looking down");
-    }
-
-    [Fact]
     public void HeWalksOverToTheSunbedFaceOnAndOffItTurnsBackToTheViewBeforeItGoes()
     {
         using var run = StoryRun.StartBegging(Level);

@@ -22,9 +22,6 @@ public static class BeachScene
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
 
-    /// <summary>From the begging spot: the swim ring's close-up is taken from about his hips' height, a little to his left.</summary>
-    private static readonly Vector3 RingShot = new(0.3f, 1.1f, -3.9f);
-
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
         [(1, new(2.55f, 0, 3.5f), 1.5f), (0, new(2.2f, 0, 4.5f), 1.7f), (2, new(3.3f, 0, 4.4f), 1.8f)];
 
@@ -107,7 +104,6 @@ public static class BeachScene
             _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
             _pointSunbed = sunbedPoint,
             _pointEscape = scene.Mark(OutOfSight),
-            _pointSearingShot = scene.Mark(street.BeggingSpot.Position + RingShot),
             _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.5f),
             _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
             _vignetteColorCool = Color.Hex(0xC4F1FF),

@@ -98,9 +98,8 @@ public sealed partial class Story_Beach
 
     private IEnumerator<Wait> BuySearing()
     {
-        CustomCamera.SetCamera(_player, Vector3.Up, targetFOV: 40, setDuration: 1, unsetDuration: 1, customPosition: _pointSearingShot?.Position ?? default);
+        Shot(_player, fieldOfView: 40, zoom: 1, stay: 1, offset: Vector3.Up);
         Act(LookWearing);
-        Face(FaceActivity.HappySoft);
         yield return Wait.For(_cardHelperSearing.OnBought());
     }
 

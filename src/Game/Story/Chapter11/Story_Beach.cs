@@ -21,8 +21,6 @@ public sealed partial class Story_Beach : StoryBase, ICamera
     public required Node _player, _landlady;
     public required Node _pointBeg, _pointBeachLandlady, _pointBeachPlayer, _pointNearLandlady, _pointNearSunbed, _pointSunbed, _pointEscape;
 
-    /// <summary>Where the camera stands for the swim ring's close-up: low and in front, so that his face shows while he looks down at it.</summary>
-    public Node? _pointSearingShot;
     public required ParticleEmitter _particleSunscreen, _particleWaterSplash;
     public Color _vignetteColorCool = new(0, 0, 1);
     public required NavObstacle _sunbedNavMeshObstacle;
