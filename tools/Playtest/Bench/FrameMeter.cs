@@ -32,8 +32,7 @@ public sealed class FrameMeter : IDisposable
     private int _load = Scene.LoadCount;
     private bool _isMeasuring;
     private int _warmUpFrames;
-    private long _drawnBytes;
-    private int _steadyPictures;
+    private readonly List<long> _drawnBytes = [];
 
     public FrameMeter(PlaytestRun run, string scene, bool draws)
     {
@@ -56,11 +55,14 @@ public sealed class FrameMeter : IDisposable
             return;
 
         line["frameMsMedian"] = Percentile(_pictures.Select(static picture => picture.Milliseconds), 50);
-        long drawnBytes = _drawnBytes / Math.Max(_steadyPictures, 1);
-        line["drawBytesPerPicture"] = drawnBytes;
+        var (everyPicture, once) = SplitDrawnBytes();
+        line["drawBytesPerPicture"] = everyPicture;
+        line["drawBytesOnce"] = once;
 
-        // In play every frame is drawn, so this is what a frame leaves to the collector.
-        line["bytesPerDrawnFrame"] = (long)_steadyBytes.Average() + drawnBytes;
+        // In play every frame is drawn, so this is what a frame leaves to the collector. What is painted the first time it
+        // shows is painted once however often the frames are drawn, so it is shared by all the measured frames, not only
+        // by the sampled pictures.
+        line["bytesPerDrawnFrame"] = (long)_steadyBytes.Average() + everyPicture + once / Math.Max(_steadyBytes.Count, 1);
         line["drawCalls"] = _pictures.Max(static picture => picture.DrawCalls);
         line["triangles"] = _pictures.Max(static picture => picture.Triangles);
         line["passes"] = PassesOnAverage();
@@ -125,7 +127,7 @@ public sealed class FrameMeter : IDisposable
 
         // As with the update bytes, the pictures just after a load draw what the scene has built, not steady play.
         if (_framesSinceLoad > SettlingFrames)
-            (_drawnBytes, _steadyPictures) = (_drawnBytes + bytes, _steadyPictures + 1);
+            _drawnBytes.Add(bytes);
 
         display.MeasuresPasses = false;
         if (!byPasses)
@@ -139,6 +141,19 @@ public sealed class FrameMeter : IDisposable
             _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels, _passTotals[i].Bytes + costs[i].Bytes);
 
         _passPictures++;
+    }
+
+    /// <summary>
+    /// A picture costs the same every time, plus whatever it shows for the first time: a glyph at a new size, a sprite, a
+    /// spare mesh. The median picture is the steady cost; what the others spend above it is the one-time cost.
+    /// </summary>
+    private (long EveryPicture, long Once) SplitDrawnBytes()
+    {
+        if (_drawnBytes.Count == 0)
+            return default;
+
+        long median = _drawnBytes.Order().ElementAt(_drawnBytes.Count / 2);
+        return (median, _drawnBytes.Sum(bytes => Math.Max(bytes - median, 0)));
     }
 
     private static double Percentile(IEnumerable<double> samples, int percent)

@@ -2,16 +2,18 @@ using SkiaSharp;
 
 namespace SmallChange.Engine.Ui;
 
-/// <summary>A texture that fills up with painted sprites and glyphs, on shelves of similar height.</summary>
+/// <summary>
+/// A texture that fills up with painted sprites and glyphs. Each goes where its bottom edge ends highest, which packs
+/// pictures of many heights tightly; rows of fixed heights waste half a page on a screen full of glyphs.
+/// </summary>
 public sealed class AtlasPage() : Texture(Side, Side)
 {
     internal const int Side = 2048;
 
     private const int BytesPerPixel = 4;
-    private const int ShelfStep = 16;
 
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _usedRows;
+    // The skyline: the lowest free row under each stretch of columns, from the left edge to the right, with no gaps.
+    private readonly List<(int Left, int Top, int Width)> _skyline = [(0, 0, Side)];
     private int _firstChangedRow = Side;
     private int _endOfChangedRows;
 
@@ -25,8 +27,8 @@ public sealed class AtlasPage() : Texture(Side, Side)
 
     internal void Empty()
     {
-        _shelves.Clear();
-        _usedRows = 0;
+        _skyline.Clear();
+        _skyline.Add((0, 0, Side));
     }
 
     internal Patch? TryAdd(SKBitmap picture)
@@ -53,22 +55,64 @@ public sealed class AtlasPage() : Texture(Side, Side)
 
     private (int Left, int Top)? Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        for (int i = 0; i < _shelves.Count; i++)
+        (int Left, int Top, int Bottom)? best = null;
+        for (int i = 0; i < _skyline.Count && _skyline[i].Left + width <= Side; i++)
         {
-            var shelf = _shelves[i];
-            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side)
-            {
-                _shelves[i] = shelf with { Used = shelf.Used + width };
-                return (shelf.Used, shelf.Top);
-            }
+            int top = TopOfStretch(i, width);
+            if (top + height <= Side && (best is not { } chosen || top + height < chosen.Bottom))
+                best = (_skyline[i].Left, top, top + height);
         }
 
-        if (_usedRows + height > Side)
+        if (best is not var (left, reservedTop, bottom))
             return null;
 
-        _shelves.Add((_usedRows, height, width));
-        _usedRows += height;
-        return (0, _usedRows - height);
+        Raise(left, width, bottom);
+        return (left, reservedTop);
+    }
+
+    /// <summary>The lowest row that is free under every column of a stretch that starts at a skyline step.</summary>
+    private int TopOfStretch(int step, int width)
+    {
+        int top = 0;
+        for (int right = _skyline[step].Left + width; step < _skyline.Count && _skyline[step].Left < right; step++)
+            top = Math.Max(top, _skyline[step].Top);
+
+        return top;
+    }
+
+    /// <summary>Lays a new step over the columns from the left edge, cutting back the steps that it covers.</summary>
+    private void Raise(int left, int width, int top)
+    {
+        int right = left + width;
+        int first = _skyline.FindIndex(step => step.Left + step.Width > left);
+        int end = first;
+        while (end < _skyline.Count && _skyline[end].Left < right)
+            end++;
+
+        // What sticks out beyond the new step on the right is kept; the new step always starts at a step's left edge.
+        var last = _skyline[end - 1];
+        _skyline.RemoveRange(first, end - first);
+        if (last.Left + last.Width > right)
+            _skyline.Insert(first, (right, last.Top, last.Left + last.Width - right));
+
+        _skyline.Insert(first, (left, top, width));
+        MergeAround(first);
+    }
+
+    /// <summary>Neighbouring steps at the same height become one, which keeps the skyline short.</summary>
+    private void MergeAround(int step)
+    {
+        for (int i = Math.Max(step, 1); i < Math.Min(step + 2, _skyline.Count);)
+        {
+            var (before, here) = (_skyline[i - 1], _skyline[i]);
+            if (before.Top != here.Top)
+            {
+                i++;
+                continue;
+            }
+
+            _skyline[i - 1] = before with { Width = before.Width + here.Width };
+            _skyline.RemoveAt(i);
+        }
     }
 }
