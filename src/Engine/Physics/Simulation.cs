@@ -3,7 +3,10 @@ using Jitter2.Dynamics;
 
 namespace SmallChange.Engine.Physics;
 
-/// <summary>Mirrors the scene's solid colliders into the solver and steps it. It does nothing while no body is simulated.</summary>
+/// <summary>
+/// Mirrors the scene's solid colliders into the solver and steps it. It does nothing while no body is simulated, and then
+/// holds nothing in the solver but the solver itself: making one costs more than a hundred frames of play.
+/// </summary>
 internal sealed class Simulation : IDisposable
 {
     private readonly Roster<BodyLink> _links = new();
@@ -19,17 +22,19 @@ internal sealed class Simulation : IDisposable
                 LinkOf(body);
         }
 
-        if (_world is null)
+        if (_links.Count == 0)
             return;
 
         if (!HasMovingBody())
         {
-            Dispose();
+            foreach (var link in _links)
+                Unlink(link);
+
             return;
         }
 
         Mirror();
-        _world.Step(Time.PhysicsStep, multiThread: false);
+        _world!.Step(Time.PhysicsStep, multiThread: false);
         foreach (var link in _links)
             link.Pull();
 

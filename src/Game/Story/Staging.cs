@@ -3,6 +3,8 @@ namespace SmallChange;
 /// <summary>The stage directions that chapters are written in. Those that give a <see cref="Wait"/> are for yielding.</summary>
 public static class Staging
 {
+    private const float ArrivalTurnSeconds = 0.35f;
+
     /// <summary>Ends when no staged scene is playing.</summary>
     public static Wait UntilStageIsFree => Wait.Until(static () => !BegController.IsStoryOngoing);
 
@@ -24,6 +26,10 @@ public static class Staging
 
     /// <inheritdoc cref="SendPlayer(Vector3)"/>
     public static void SendPlayer(Node to) => SendPlayer(to.Position);
+
+    /// <summary>Sends the player off, and the scene goes on while he walks. Once there he turns the mark's way, so that he need not stand as he came.</summary>
+    public static void SendPlayerToStand(Node mark) => Events.InvokeEvent(EventName.CharacterMovement,
+        new CharacterMovementArgs(mark.Position, () => PlayerNode.TweenRotate(mark.Rotation, ArrivalTurnSeconds)));
 
     /// <summary>Sends the player off, and ends when he is there.</summary>
     public static Wait WalkPlayer(Vector3 to) => Wait.For(StoryBase.MovePlayerTo(to));

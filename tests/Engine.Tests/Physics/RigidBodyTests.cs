@@ -26,6 +26,24 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_let_go_again_after_all_came_to_rest_falls_without_a_new_solver_being_built()
+    {
+        Props.Floor();
+        var crate = Props.Crate(new(0, 2, 0));
+        _run.Seconds(0.5f);
+        crate.IsKinematic = true;
+        _run.Frames(3);
+
+        crate.IsKinematic = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Frames(3);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64_000);
+
+        _run.Seconds(3);
+        Assert.Equal(0.5f, crate.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void An_impulse_moves_a_body_evenly_from_frame_to_frame_and_only_along_its_free_axes()
     {
         var crate = Props.Crate(Vector3.Zero);

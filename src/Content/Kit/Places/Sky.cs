@@ -43,14 +43,16 @@ public sealed record Sky
 
     public static Sky Night { get; } = new()
     {
-        Zenith = Color.Hex(0x121640),
-        Horizon = Color.Hex(0x3C4488),
+        Zenith = Color.Hex(0x161A4C),
+        // The town's own glow, warm along the rooftops.
+        Horizon = Color.Hex(0x5C4C94),
         Sunlight = Color.Hex(0xA8BCFF),
         SunStrength = 0.3f,
         SkyFill = Color.Hex(0x646CA8),
         GroundFill = Color.Hex(0x4C4670),
         FogEnd = 220,
-        Clouds = null,
+        // Thin cloud that the moon and the town light from below.
+        Clouds = Color.Hex(0x4C4A8A),
         HasStars = true,
     };
 

@@ -17,6 +17,9 @@ public static class EatInRestaurantScene
     private static readonly Vector3 Inside = Door + new Vector3(0, 0, 1.1f);
     private static readonly Vector3 KeepersPost = Door + new Vector3(0.85f, 0, -0.55f);
 
+    /// <summary>At the door he turns to the keeper, and a little out towards the close-up, which sees his face and not his back.</summary>
+    private static readonly float FacingTheKeeper = Heading.Between(Entrance, KeepersPost) + 55;
+
     private static readonly StoryCamera DoorCloseUp =
         new(From: Door + new Vector3(1.2f, 1.7f, -6.2f), Towards: Door + new Vector3(0.2f, 1.25f, -0.7f), FieldOfView: 50);
 
@@ -51,7 +54,7 @@ public static class EatInRestaurantScene
             beginCamera = street.Camera,
             beginPosition = street.BeggingSpot,
             onFirstPlace = street.BeggingSpot,
-            onRestaurantEntrance = scene.Mark(Entrance),
+            onRestaurantEntrance = scene.Mark(Entrance, FacingTheKeeper),
             inRestaurant = scene.Mark(Inside),
             chapter1b = DoorCloseUp.Place(scene, "Door close-up"),
             bodyTypeSelectionHandler = BodyChoiceRig.Place(street.Hud.InGame.Require<UiGroup>()),

@@ -7,7 +7,11 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 2: a pale morning in the suburbs, outside a ruin that is for sale.</summary>
 public static class BuyAHouseScene
 {
-    private static readonly Vector3 Arrival = new(-1.85f, 0, 0.1f);
+    private const float StoryTilt = 8;
+
+    private static readonly Vector3 StoryMoveIn = new(-0.45f, -0.45f, 2.2f);
+
+    private static readonly Vector3 Arrival = new(-1.5f, 0, 0.1f);
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
     private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 
@@ -29,6 +33,11 @@ public static class BuyAHouseScene
             View = View,
         });
 
+        // The view is low and narrow already: the story's steps tip it up only a little and come nearer, so that the house and he,
+        // and neither the sky nor the road, fill the picture while he walks up to it.
+        var tilt = street.Camera.Get<StageTilt>()!;
+        tilt.Degrees = StoryTilt;
+        tilt.MoveIn = StoryMoveIn;
         HousePlot.Place(scene, street);
         SaleSign.Place(scene, SignFoot);
 

@@ -16,11 +16,17 @@ public static class FixInnerHouseScene
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.2f, 0, 0.5f);
-    private static readonly Vector3 HisDance = Front + new Vector3(0.85f, 0, 0.9f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-0.35f, 0, 1.15f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1, 0, 0.55f);
+    private static readonly Vector3 HisDance = Front + new Vector3(0.75f, 0, 0.9f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-0.25f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
+
+    /// <summary>
+    /// While the story plays the view comes up the terrace and down to the height of the eaves: from there the room, and not the
+    /// roof over it, fills the shots that look in, and the paving no longer takes the lower third.
+    /// </summary>
+    private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.85f, 3.6f);
     /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
     private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
 
@@ -50,6 +56,7 @@ public static class FixInnerHouseScene
             BeggingSpot = Pavement,
         });
 
+        street.Camera.Get<StageTilt>()!.MoveIn = StoryMoveIn;
         new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Vector3.Forward * (GardenEdge - Suburb.GardenLine));
         Terrace.Place(scene, Front);
         var introShot = (IntroShot with { Watches = street.Hero.Root }).Place(scene, "Intro shot");

@@ -10,11 +10,20 @@ namespace SmallChange.Content.Scenes;
 public static class FixCarScene
 {
     private const float BayYaw = 212;
+    private const float StoryTilt = 9;
+
+    private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
     private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
     private static readonly Vector3 Entrance = new(1, 0, -0.2f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
+    /// <summary>
+    /// In the bay's space: before the car's nose and a little out to the driver's side, so that he shows his side and not his back
+    /// as he gets in, and his face through the windscreen as he drives off.
+    /// </summary>
+    private static readonly Vector3 RidingAlong = new(-1.1f, 2.1f, 6.9f);
+
     private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
@@ -45,6 +54,12 @@ public static class FixCarScene
         });
         Garage.Place(scene);
 
+        // The forecourt lies low: the story's steps tip the view up less and come nearer him, so that the paving does not fill the
+        // lower third where the cards were.
+        var tilt = street.Camera.Get<StageTilt>()!;
+        tilt.Degrees = StoryTilt;
+        tilt.MoveIn = StoryMoveIn;
+
         var bay = scene.Mark(Bay, BayYaw, nameof(Bay));
         var door = bay.AddChild("Boarding", HeroCar.Boarding, new(0, 90, 0));
         Wreck.Place(bay, PlaceRepairedCar(scene, bay, door));
@@ -66,7 +81,7 @@ public static class FixCarScene
     {
         var car = HeroCar.Place(bay, Driving);
         Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
-        new StoryCamera(From: new(0.2f, 2.1f, -4.6f), Towards: Vector3.Lerp(Bay, door.Position, 0.2f) + Vector3.Up * 1.2f) { Blend = 1.2f }
+        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: Vector3.Lerp(Bay, door.Position, 0.5f) + Vector3.Up * 1.1f) { Blend = 1.2f }
             .Place(scene, "Riding along", isOn: true).SetParent(car);
         return car;
     }

@@ -34,12 +34,11 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
     /// <summary>
-    /// From the pavement ahead of where the car stops, watching it come and her wait: the open kerbside door faces this way,
-    /// so she is seen stepping in through it rather than through the car's far side. It rides along, to see her walk up to
-    /// the bouncer.
+    /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
+    /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX - 5.4f, 3.4f, -0.2f), Towards: new(PickUpX + 0.6f, 0.85f, -2.2f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.6f, 0.9f, -1.8f), FieldOfView: 42) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -58,7 +57,8 @@ public static class ClubEntranceScene
             BeggingSpot = BeggingSpot,
             Sky = Sky.Night,
             Crowd = Crowd.Party,
-            View = new() { Distance = 6.8f, Pitch = 13, ScreenY = 0.47f, FieldOfView = 56 },
+            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night.
+            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 17, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
         ClubFront.Place(scene, Front);
@@ -70,13 +70,14 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // High over the road and a little ahead of the car, so that her face shows over its roof as she gets out and thanks him,
-        // and then in one line with the bouncer as she walks up to him.
+        // From the pavement behind the car, towards the club's door: she steps out on this side with the open door beyond her,
+        // turns and walks past the lens to the bouncer; he gets out on the far side, behind the car.
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOff = new StoryCamera(From: alighting + new Vector3(-4, 6.4f, -8.2f), Towards: alighting + new Vector3(0.5f, 0.7f, 0.6f), FieldOfView: 44);
+        var dropOff = new StoryCamera(From: alighting + new Vector3(3.6f, 2.3f, 2.1f), Towards: alighting + new Vector3(-0.4f, 0.85f, -0.2f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
 
-        var girl = ClubGirl.Place(scene, GirlWaits, Heading.ToCamera - 30, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
+        // Looking out for the car, which comes up the street past the pick-up view, so that her face shows as she waves to it.
+        var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
@@ -98,8 +99,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            // From up the street behind the car, so that the club's front fills the frame behind him as he walks to its door.
-            limousineWalkView = scene.Mark(new(-6, 5, -7.5f), name: "Limousine walk view"),
+            // Down the street, over the near lane, where he looks as he turns to the bouncer: he walks from the car to the door
+            // half towards the lens, with the car and its fans beyond him, and his face shows as the bouncer turns him away.
+            limousineWalkView = scene.Mark(new(7, 4.2f, -4), name: "Limousine walk view"),
             shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,

@@ -12,7 +12,10 @@ internal static class ClubFront
     /// <summary>Inside, straight behind the door.</summary>
     public static readonly Vector3 Lobby = new(0, 0, 1.3f);
 
-    private const float Height = 4.7f;
+    /// <summary>The ground floor's top, where a band of trim divides it from the flats above.</summary>
+    private const float GroundFloor = 4.7f;
+
+    private const float Height = 6.5f;
     private const float Depth = 5;
     private const float DoorWidth = 1.5f;
     private const float DoorHeight = 2.35f;
@@ -31,7 +34,8 @@ internal static class ClubFront
         // The night's moon casts faint shadows, so only the walls and the canopy cast any.
         scenery.Add(Shell() + Canopy());
         scenery.AddShadowless(Signs() + Lobbyshine() + Rope());
-        scenery.AddShadowless(Carpet() + Sconces() + Posters());
+        scenery.AddShadowless(Carpet() + Sconces() + Posters() + UpperWindows());
+        scenery.Add(Rooftop());
         scenery.AddShadowless(StreetFurniture.Chalkboard("DJ TONITE"), new(-DoorWidth / 2 - 0.3f, 0, -1.05f), yaw: -25);
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
@@ -63,8 +67,8 @@ internal static class ClubFront
         club.PlaceLight(new(0, CanopyHeight - 0.3f, -1), Palette.Lamplight, range: 4.5f, intensity: 0.9f);
         club.PlaceLight(new(-2.4f, 3.6f, -1.2f), Palette.NeonPink, range: 5, intensity: 0.8f);
         club.PlaceLight(new(2.6f, 3.4f, -1.2f), Palette.NeonBlue, range: 5, intensity: 0.7f);
-        club.PlaceBeam(new(-2.9f, Height, 1), new(-6, 14, 4), Palette.NeonBlue, radius: 1.2f);
-        club.PlaceBeam(new(2.9f, Height, 1), new(6, 14, 4), Palette.NeonPink, radius: 1.2f);
+        club.PlaceBeam(new(-2.9f, Height + 0.3f, 1), new(-6, 16, 4), Palette.NeonBlue, radius: 1.2f);
+        club.PlaceBeam(new(2.9f, Height + 0.3f, 1), new(6, 16, 4), Palette.NeonPink, radius: 1.2f);
     }
 
     private static Shape Piece(float left, float right, float bottom, float top) =>
@@ -75,11 +79,16 @@ internal static class ClubFront
         const float Half = Width / 2;
         const float Jamb = DoorWidth / 2;
         var front = Piece(-Half, -Jamb, 0, Height) + Piece(Jamb, Half, 0, Height) + Piece(-Jamb, Jamb, DoorHeight, Height);
-        var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + LobbyDepth) + Block(Width + 0.3f, 0.3f, Depth + 0.3f, 0.05f).At(0, Height, Depth / 2);
-        var courses = Many(9, static i => Box(Width + 0.02f, 0.03f, 0.02f).At(0, 0.5f + i * 0.48f, -0.01f));
+        var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + LobbyDepth);
+        var courses = Many(13, static i => Box(Width + 0.02f, 0.03f, 0.02f).At(0, 0.5f + i * 0.48f, -0.01f));
+        // A band of trim over the ground floor, a cornice on brackets and a low parapet behind it.
+        var band = Block(Width + 0.14f, 0.16f, 0.2f, 0.03f).At(0, GroundFloor, -0.06f);
+        var cornice = Block(Width + 0.4f, 0.2f, 0.45f, 0.04f).At(0, Height, -0.12f)
+            + Many(9, static i => Block(0.12f, 0.26f, 0.24f, 0.02f).At((i - 4) * Width / 9, Height - 0.26f, -0.08f))
+            + Block(Width + 0.3f, 0.34f, Depth + 0.3f, 0.04f).At(0, Height, Depth / 2 + 0.1f);
         var frame = Block(0.16f, DoorHeight + 0.1f, 0.3f).At(Jamb + 0.08f, 0, 0).MirrorX() + Block(DoorWidth + 0.32f, 0.14f, 0.3f).Up(DoorHeight);
         var step = Block(DoorWidth + 0.6f, 0.08f, 0.6f, 0.02f).At(0, 0, -0.1f);
-        return (front + body).Paint(Brick, Brick.Lighter(0.08f)) + courses.Paint(Brick.Darker(0.2f))
+        return (front + body).Paint(Brick, Brick.Lighter(0.08f)) + courses.Paint(Brick.Darker(0.2f)) + (band + cornice).Paint(Trim)
             + frame.Paint(Gilt) + step.Paint(Palette.Kerb)
             + Block(Width, 0.5f, 0.06f).Paint(Trim).At(0, 0, -0.03f);
     }
@@ -122,6 +131,35 @@ internal static class ClubFront
         var rope = Many(2, static i => Tube(0.025f, Curve(PostAt(i) + Vector3.Up * 0.68f, PostAt(i) + new Vector3(0, 0.3f, -Gap / 2),
             PostAt(i + 1) + Vector3.Up * 0.68f, 8)));
         return Many(3, i => post.At(PostAt(i))).Paint(Gilt) + rope.Paint(Palette.Wine);
+    }
+
+    /// <summary>The flats over the club, their curtains drawn and lit from within, one window still dark.</summary>
+    private static Shape UpperWindows()
+    {
+        const float Sill = GroundFloor + 0.42f;
+        static Shape Window(int i)
+        {
+            var light = i == 3 ? Trim.Lighter(0.15f) : i % 2 == 0 ? Palette.Lamplight : Palette.NeonPink.Lighter(0.25f);
+            var pane = Panel(0.72f, 1.02f).Paint(light, light.Darker(0.3f)).Glow(i == 3 ? 0 : 0.8f);
+            var curtains = Panel(0.2f, 1.02f).Paint(Palette.Wine.Lighter(0.1f)).Glow(0.3f).At(0.26f, 0, -0.01f).MirrorX();
+            var frame = Box(0.86f, 0.08f, 0.1f).Row(2, y: 1.1f) + Box(0.07f, 1.14f, 0.1f).Row(2, x: 0.8f) + Box(0.04f, 1.02f, 0.04f)
+                + Box(0.72f, 0.04f, 0.04f).Up(0.12f);
+            var sill = Block(1, 0.07f, 0.18f, 0.02f).Up(-0.62f);
+            return (pane + (i == 3 ? Shape.Empty : curtains)).At(0, 0.5f, -0.02f) + (frame.At(0, 0.5f, -0.05f) + sill.At(0, 0.5f, -0.07f)).Paint(Gilt.Darker(0.25f));
+        }
+        return Many(4, static i => Window(i).At((i - 1.5f) * 1.75f, Sill, 0));
+    }
+
+    /// <summary>What shows above the parapet against the sky: a water tank on legs and a billboard with a neon top.</summary>
+    private static Shape Rooftop()
+    {
+        var legs = Many(4, static i => Rod(new(i % 2 == 0 ? -0.45f : 0.45f, 0, i < 2 ? -0.45f : 0.45f), new(i % 2 == 0 ? -0.4f : 0.4f, 0.9f, i < 2 ? -0.4f : 0.4f), 0.04f, 4));
+        var tank = Cylinder(0.62f, 1.05f, 10, 0.04f).Up(0.9f).Paint(Palette.WoodDark, Palette.Wood.Darker(0.2f))
+            + Many(3, static i => Torus(0.63f, 0.025f, 10, 4).Up(1.05f + i * 0.4f)).Paint(Palette.Steel.Darker(0.3f))
+            + Cone(0.7f, 0.42f, 0, 10).Up(1.95f).Paint(Trim.Lighter(0.1f));
+        var board = (Block(2.6f, 1.1f, 0.1f).Up(0.8f) + Many(3, static i => Rod(new((i - 1) * 1.1f, 0, 0.05f), new((i - 1) * 1.1f, 0.8f, 0.05f), 0.035f, 4)))
+            .Paint(Trim) + Neon.Strip(2.5f, Palette.NeonBlue).At(0, 1.95f, -0.07f);
+        return (legs.Paint(Palette.Steel.Darker(0.3f)) + tank).At(2.3f, Height + 0.15f, 2.2f) + board.At(-1.6f, Height + 0.15f, 3.6f);
     }
 
     /// <summary>A brass lantern on each side of the door, lit.</summary>

@@ -17,14 +17,24 @@ internal static class Limousine
         Length = 5.6f,
         Height = 1.42f,
         // Lifted off pure black, so that its lines show at night.
-        Paint = Palette.Ink.Lighter(0.2f),
-        RoofPaint = Palette.Ink.Lighter(0.1f),
+        Paint = Palette.Ink.Lighter(0.22f),
+        RoofPaint = Palette.Ink.Lighter(0.16f),
     };
 
+    private static float HalfWidth => Model.Width / 2;
+
+    // Chrome along the waist and the sills, white walls on the tyres and a lit sunroof: seen from anywhere, even from above,
+    // it reads as a long party car rather than a dark box.
     private static readonly Shape Body = Model.Body() + Model.Fittings() + Model.Roof() + Model.Wheels() + Model.Door().At(Model.DoorHinge).MirrorX()
-        + Box(0.03f, 0.05f, Model.Length - 1.2f).Paint(Palette.Chrome).At(Model.Width / 2 + 0.01f, 0.6f, 0).MirrorX()
-        + (Cylinder(0.05f, 0.35f, 6).Paint(Palette.Chrome) + Panel(0.22f, 0.14f).Turn(y: 90).Paint(Palette.NeonPink).At(0.02f, 0.3f, -0.12f))
-            .At(-0.45f, Model.Height, 1.1f);
+        + Box(0.03f, 0.05f, Model.Length - 1.2f).Paint(Palette.Chrome).At(HalfWidth + 0.01f, 0.6f, 0).MirrorX()
+        + Box(0.03f, 0.035f, Model.Length - 1.7f).Paint(Palette.Chrome).At(HalfWidth - 0.05f, ToyCar.Waist + 0.01f, -0.1f).MirrorX()
+        + Merge(Model.WheelPositions.Select(static wheel =>
+            Torus(0.22f, 0.05f, 12, 4).Turn(z: 90).Paint(Palette.Cream).At(wheel + Vector3.UnitX * MathF.Sign(wheel.X) * 0.135f)))
+        + Sunroof();
+
+    /// <summary>A pink glow under each sill, lighting the road beside it.</summary>
+    private static readonly Shape Underglow = Neon.Line(new(0, 0.2f, 1.2f - Model.Length / 2), new(0, 0.2f, Model.Length / 2 - 1.2f), Palette.NeonPink)
+        .At(HalfWidth - 0.05f, 0, 0).MirrorX();
 
     private static readonly Shape TintedGlass = Model.Windscreen() + Model.RearWindow() + Model.SideWindows();
 
@@ -45,13 +55,23 @@ internal static class Limousine
         var arrival = AnimatorGraph.Of(Clip.Once(DriveInSeconds).Move(Clip.Self, (0, stop + Vector3.Right * RunUp), (DriveInSeconds, stop, Arrival.Settle)));
         var car = scene.Mark(stop, Heading.ScreenLeft, nameof(Limousine));
         car.Place(Body);
-        car.Place(TintedGlass).Require<MeshRenderer>().Material = new() { Color = Palette.Ink.WithAlpha(0.8f), Blending = Blending.Transparent };
+        car.Place(Underglow).WithoutShadow();
+        // Dark, but with the glint of the street's lights on it, so that the windows show against the paint.
+        car.Place(TintedGlass).Require<MeshRenderer>().Material = new() { Color = Color.Hex(0x5A5E9C).WithAlpha(0.88f), Blending = Blending.Transparent };
+        car.PlaceLight(new(0, 0.25f, 0), Palette.NeonPink, range: 2.6f, intensity: 0.6f);
         car.Add(new Animator(arrival));
 
         var seatNode = scene.Mark(seat, Heading.Away, "Limousine seat");
         seatNode.SetParent(car);
         car.IsActive = false;
         return (car, seatNode);
+    }
+
+    private static Shape Sunroof()
+    {
+        const float Length = 1.6f;
+        return Box(0.78f, 0.03f, Length + 0.12f, 0.01f).Paint(Palette.Chrome).At(0, Model.Height + 0.005f, -0.4f)
+            + Box(0.68f, 0.03f, Length, 0.01f).Paint(Palette.NeonPink.Darker(0.2f), Palette.Purple).Glow(0.75f).At(0, Model.Height + 0.02f, -0.4f);
     }
 
     /// <summary>Off until a limousine comes.</summary>

@@ -14,10 +14,13 @@ public static class InTheClubScene
     private static readonly Vector3 BeforeHer = new(0.3f, 0, 1.4f);
     // Towards her and half round to the floor, as she stands half round to him.
     private const float FacingHer = Heading.ScreenRight + 40;
-    private static readonly Vector3 Spotlight = new(-0.05f, 0, 2.1f);
-    private static readonly Vector3 ToPartner = new(0.45f, 0, 0);
+    // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
+    private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
+    // A little more than arm's length apart, so that the two dancers read as two people and not as one.
+    private static readonly Vector3 ToPartner = new(0.55f, 0, 0);
 
-    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(0, 1.5f, -5.2f), Towards: Spotlight + Vector3.Up * 1.4f);
+    // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
+    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
 
     /// <summary>From a little to her side of the floor, so that his face shows as he turns to her.</summary>
     private static readonly Framing ToHerSide = new() { Yaw = -18 };

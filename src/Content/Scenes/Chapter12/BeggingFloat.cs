@@ -41,22 +41,37 @@ internal static class BeggingFloat
         foreach (var part in (Node[])[props.lv6Bike, .. props.lv6Bike.Children])
             part.Require<MeshRenderer>().Enabled = false;
 
-        // Standing, his hands are lower than on the saddle.
-        props.lv6Balls.LocalPosition -= Vector3.Up * BeggingActs.SaddleLift;
-
         var mattress = hero.Root.Place(Model, name: "Mattress");
         mattress.Place(ringModel, RingSetDown, yaw: 150, name: "Swim ring set down");
-        hero.Root.Add(new OntoTheDeck { figure = hero.Person.Node.Parent!, body = hero.Animator, mattress = mattress, ring = ring.Require<MeshRenderer>() });
+        var skeleton = hero.Person.Skeleton;
+        hero.Root.Add(new OntoTheDeck
+        {
+            figure = hero.Person.Node.Parent!,
+            body = hero.Animator,
+            mattress = mattress,
+            ring = ring.Require<MeshRenderer>(),
+            balls = props.lv6Balls,
+            hands = (skeleton.LeftGrip, skeleton.RightGrip),
+        });
         return mattress;
     }
 
-    /// <summary>Raises the figure out of the water as he passes from treading water to begging, in step with his pose.</summary>
+    /// <summary>
+    /// Raises the figure out of the water as he passes from treading water to begging, in step with his pose, and keeps the
+    /// juggled balls going from his hands, wherever the swell and the change of pose put them: held at a fixed height, they
+    /// would hang over a shorter body's head, or in the air while he lowers his arms.
+    /// </summary>
     private sealed class OntoTheDeck : Component
     {
+        /// <summary>From the palm to the middle of a ball that lies on it.</summary>
+        private const float OnThePalm = 0.05f;
+
         public required Node figure;
         public required Animator body;
         public required Node mattress;
         public required MeshRenderer ring;
+        public required Node balls;
+        public required (Node Left, Node Right) hands;
 
         // After the frame's rules, which set his mood and show the mattress.
         protected override void OnLateFrame()
@@ -64,6 +79,8 @@ internal static class BeggingFloat
             float standing = Scalar.Clamp01((SwimStates.TreadsWater - body.GetFloat("Happiness")) / (SwimStates.TreadsWater - SwimStates.StandsToBeg));
             figure.LocalPosition = Vector3.Up * (Deck * standing);
             ring.Enabled = !mattress.IsActive;
+            if (balls.IsActive)
+                balls.Position = (hands.Left.Position + hands.Right.Position) / 2 + Vector3.Up * OnThePalm;
         }
     }
 }

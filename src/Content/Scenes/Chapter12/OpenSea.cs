@@ -20,6 +20,12 @@ internal static class OpenSea
     private const float SurfaceAlpha = 0.74f;
     private const float Swell = 0.06f;
 
+    /// <summary>Where the swell starts to die away, and over how far it does.</summary>
+    private const float CalmFrom = 9, CalmOver = 9;
+
+    /// <summary>How deep the rock of an islet shows under the water.</summary>
+    private const float IsletRim = 0.5f;
+
     /// <summary>
     /// Where the water starts to deepen in colour, out to the horizon. It shades in gradually, since a sharp edge follows the
     /// surface's wide outer cells and draws pale wedges on the sea.
@@ -49,8 +55,9 @@ internal static class OpenSea
     private static readonly Scenery Still = new(static scenery =>
     {
         scenery.AddShadowless(SeaFloor);
-        scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(-14, 0, 58), yaw: 30, scale: 1.3f);
-        scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(16, 0, 48), yaw: 150);
+        // Both islets near the middle of the horizon, which the begging view looks straight at and the story's view from his left.
+        scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(8, 0, 62), yaw: 30, scale: 1.3f);
+        scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(22, 0, 50), yaw: 150);
         scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(38, 0, 70), scale: 1.8f);
         scenery.AddShadowless(Islet(palms: 1, lighthouse: false), new(-40, 0, 44), yaw: 70, scale: 1.2f);
 
@@ -100,9 +107,12 @@ internal static class OpenSea
 
     private static Shape Shell => Lathe(7, (0, 0), (0.09f, 0.01f), (0.07f, 0.05f), (0, 0.07f)).Scale(1, 1, 1.3f).Paint(Cream, Rose);
 
-    /// <summary>A low rocky islet with palms, and on one of them a lighthouse.</summary>
+    /// <summary>
+    /// A low rocky islet with palms, and on one of them a lighthouse. Only a shallow rim of it goes under: a foot reaching down to
+    /// the sea floor would show through the water as a hard-edged wedge of shaded facets below it.
+    /// </summary>
     private static Shape Islet(int palms, bool lighthouse) =>
-        Cone(1.7f, 1, 0.95f, 10).Scale(4.7f, -Floor - 0.2f, 3.3f).Up(Floor).Paint(Sand.Darker(0.3f), Sand.Darker(0.1f))
+        Cone(1.05f, 1, 0.97f, 10).Scale(4.7f, IsletRim, 3.3f).Up(-0.2f - IsletRim).Paint(Sand.Darker(0.3f), Sand.Darker(0.1f))
         + Dome(1, 10).Scale(4.6f, 0.7f, 3.2f).Paint(Sand)
         + Plants.Clump(1, 8, palms).Scale(2.8f, 1.6f, 2).At(-0.8f, 0, 0.3f).Paint(Stone.Darker(0.2f), Stone).Mottled()
         + Dome(1, 8).Roughen(0.1f, palms).Scale(2, 1.5f, 1.5f).At(1.2f, 0.3f, -0.2f).Paint(GrassDark, LeafLight).Mottled()
@@ -120,20 +130,29 @@ internal static class OpenSea
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));
-        float wave = Swell * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
+        float wave = Swell * Calm(x, z) * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
         return new(x, wave, z);
     }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : Color.Lerp(Water, DeepWater, Scalar.SmoothStep(Scalar.Clamp01((at.Z - Deepening) / 30))));
+
+    /// <summary>
+    /// How much of the swell a point of the surface keeps: all of it round the spot, none far out. The surface's cells widen
+    /// with the distance until each spans a wave or more, and a swell sampled that sparsely tips each wide cell its own way,
+    /// which the sun picks out as hard pale and dark wedges on the far water. Out there the glints give the sea its life.
+    /// </summary>
+    private static float Calm(float x, float z) => 1 - Scalar.SmoothStep(Scalar.Clamp01((MathF.Max(MathF.Abs(x), z) - CalmFrom) / CalmOver));
 
     /// <summary>The sea and all that stands in it. Returns the surface, whose first blend shape moves its swell on.</summary>
     public static MeshRenderer Place(SceneBuilder scene)
     {
         var sea = Still.Place(scene);
-        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -0.4f), new(-1.6f, Floor, 3)]).Index())
+        // Weed stands all round the spot, but out of line with him as both views under water see him, so that none seems to grow
+        // through his body.
+        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -2.6f), new(1, Floor, 5.5f)]).Index())
             for (int blade = 0; blade < 4; blade++)
                 sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
 
-        sea.Place(Boats.Sailboat(Red), new(-9, -0.12f, 30), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
+        sea.Place(Boats.Sailboat(Red), new(6.5f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));

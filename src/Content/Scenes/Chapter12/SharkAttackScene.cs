@@ -12,10 +12,15 @@ public static class SharkAttackScene
 {
     private const float SunbathingYaw = 240;
     private const int CirclePoints = 16;
-    private const float StoryMoveIn = 1, StoryRise = 0.4f;
 
     private static readonly Vector3 Spot = Vector3.Zero;
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
+
+    /// <summary>
+    /// The swimmers pass behind the two of them, clear of her mattress and short of the shark's circle: in front, low in the
+    /// water, they would show as heads bobbing along the foot of the picture, under the grid and the cards.
+    /// </summary>
+    private const float SwimmersLane = 1.9f;
 
     /// <summary>
     /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
@@ -29,8 +34,13 @@ public static class SharkAttackScene
 
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
-    private static readonly Framing View = new() { Distance = 6.2f, Pitch = 28, Yaw = -22, Aside = 0.85f, FieldOfView = 52, ScreenY = 0.4f };
-    private static readonly StoryCamera Lookout = new(From: new(-0.6f, 1.7f, -5.2f), Towards: new(2.4f, 0.4f, 5.5f), FieldOfView: 46) { Blend = 0 };
+    /// <summary>
+    /// The view of the story's steps above water, and of the rest between them: from a little to his left, so that she lies beyond
+    /// him and both fit across the narrow picture with his arms spread; low, so that the pair fill the lower half, the shark's
+    /// circle the water behind them, and the islets the horizon a third of the way down.
+    /// </summary>
+    private static readonly StoryCamera Afloat = new(From: new(-0.9f, 2.5f, -5.8f), Towards: new(0.95f, 1.1f, 3), FieldOfView: 52);
+    private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     /// <summary>
@@ -50,14 +60,17 @@ public static class SharkAttackScene
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
             Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
-            View = View,
             Crowd = Crowd.Sea,
+            Lane = SwimmersLane,
             WalletLane = null,
         });
 
-        // Over open water the story's steps are watched from higher and a little nearer, so that the two of them fill the lower half
-        // that the street's view would leave to bare water, and the sea rather than the sky fills the top.
-        street.Camera.Get<StageTilt>()!.MoveIn = StoryRise * Vector3.Up + StoryMoveIn * Vector3.Normalize(new Vector3(0.65f, 0.4f, 0.3f) - street.Camera.Position);
+        // Over open water the street's view, tipped up for the story, would leave the two of them at the foot of the picture: they
+        // float low, and there is nothing above them to show but water. This view holds still instead.
+        street.Camera.Position = Afloat.From;
+        street.Camera.LookAt(Afloat.Towards);
+        street.Camera.Require<VirtualCamera>().FieldOfView = Afloat.FieldOfView;
+        street.Camera.Get<StageTilt>()!.Degrees = 0;
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;

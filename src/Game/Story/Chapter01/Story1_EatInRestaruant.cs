@@ -44,13 +44,15 @@ public sealed class Story1_EatInRestaruant : StoryBase
         Act(LookLeft);
         yield return Pause(1.1f);
 
-        SendPlayer(onRestaurantEntrance);
+        SendPlayerToStand(onRestaurantEntrance);
         yield return Pause(1);
 
         Flip(chapter1b);
         yield return Pause(1);
 
+        // He faces the close-up now, and the last face that begging left him with may be in tears.
         InvokeEvent(EventName.BodyGuardYesAnim);
+        Face(FaceActivity.HappyHard);
         yield return Pause(1);
 
         Act(SuccesJump);
@@ -73,7 +75,7 @@ public sealed class Story1_EatInRestaruant : StoryBase
         yield return Wait.For(ChooseBody());
         yield return Pause(Beat);
 
-        SendPlayer(onRestaurantEntrance);
+        SendPlayerToStand(onRestaurantEntrance);
         yield return Pause(1);
 
         Flip(chapter1b);

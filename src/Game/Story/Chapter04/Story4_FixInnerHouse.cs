@@ -8,9 +8,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
 {
     private static readonly Vector3 TurnToStreet = new(0, -45, 0);
 
-    // Aimed over their heads, so that the two stand low in the picture with the room round them, and it holds them to the fade.
-    private static readonly Vector3 BetweenDancers = new(-0.8f, 1.3f, 0);
-    private const float DanceShotHolds = 8;
+    private static readonly Vector3 BetweenDancers = new(-1, 0.75f, 0);
 
     private static readonly Vector3 DancingStance = new(0, 0, -2);
 
@@ -72,12 +70,14 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         yield return Pause(delay);
 
         HoldStage();
+        // The view comes close for the jump: the face that begging left him with must not be the one he jumps with.
+        Face(FaceActivity.HappyHard);
         Act(SuccesJump);
         _landladyHelper.LandladyCheer(LandladyCheerType.Yess);
         yield return Pause(1.5f);
 
         _navMeshUtilityLandlady.MoveTo(_pointDanceLandlady.Position);
-        Shot(PlayerNode, fieldOfView: 33, zoom: 1, stay: DanceShotHolds, offset: BetweenDancers);
+        Shot(PlayerNode, fieldOfView: 40, zoom: 1, stay: 4, offset: BetweenDancers);
         yield return WalkPlayer(_pointDancePlayer);
 
         // Their walks leave both with their backs to the street.

@@ -18,7 +18,8 @@ public sealed partial class Story6_GetIntoClub
     private const float StepOutAfter = 1.5f;
     private const float StepSeconds = 0.6f;
 
-    private static readonly Vector3 OverTheCar = new(0.9f, 1.8f, 1.45f);
+    /// <summary>From the drop-off view, up and out over the road: the car, her walk and the bouncer at the door in one frame.</summary>
+    private static readonly Vector3 OverTheRoad = new(-6.7f, 5.9f, -8.85f);
 
     // Her node is at her feet; the shot looks a little ahead of her, at the bouncer she walks up to.
     private static readonly Vector3 HerMiddle = new(0, 1.1f, 1.4f);
@@ -75,10 +76,9 @@ public sealed partial class Story6_GetIntoClub
         Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
         InvokeEvent(EventName.CharacterParentSet, null);
         SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
-        // Through the drop-off view, which stays put where the shot's own camera would trail him round the car; it rises
-        // first, so that the car stays below her feet.
+        // Through the drop-off view, which stays put where the shot's own camera would trail him round the car.
         CustomCamera.SetCamera(_landlady, HerMiddle, targetFOV: 30, setDuration: 2, unsetDuration: 1.5f,
-            customVCam: dropOffCamera.Require<VirtualCamera>(), customPosition: dropOffCamera.Position + OverTheCar);
+            customVCam: dropOffCamera.Require<VirtualCamera>(), customPosition: dropOffCamera.Position + OverTheRoad);
         yield return Pause(2);
 
         Bouncer(BodyGuardAnimations.LetTrought);

@@ -25,10 +25,10 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private const float TowardsHerFeet = 1.5f;
 
     /// <summary>
-    /// Behind the two of them as they watch the sea, and low, so that they stay in the foreground while the shark flees to the
-    /// horizon rather than sink to the foot of a picture of sky.
+    /// Behind the two of them as they watch the sea, between them and far enough back that both fit whole across the picture,
+    /// and high enough that they fill its lower half while the shark flees to the horizon above them.
     /// </summary>
-    private static readonly Vector3 FleeWatchedFrom = new(1.2f, 1.15f, -4.8f);
+    private static readonly Vector3 FleeWatchedFrom = new(0.2f, 2.4f, -6.5f);
 
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;

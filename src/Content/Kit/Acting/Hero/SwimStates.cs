@@ -42,9 +42,10 @@ public static class SwimStates
         (0.25f, Floating.Moved(0, 0.06f - Draught, 0).Torso(-8).Head(-28).Foot(Both, 0.16f, 0.06f, pitch: 50).Arm(Both, 10, 85, 15)),
         (0.45f, Floating.Moved(0, 0.12f - Draught, 0).Torso(-8).Head(-28).Foot(Both, 0, 0, pitch: 60).Arm(Both, 0, 18, 20)));
 
-    // The sausage is in the right fist.
-    private static readonly Clip Lure = Treading(0.6f, static (pose, swing) => pose.Torso(-4, 0, -10 + 5 * swing).Head(-6)
-        .Arm(Right, 15, 122 + 14 * swing, 25 + 15 * swing, 80).Grip(Right, new(0.5f - 0.7f * swing, 1, 0)).Hand(Left, Spot.Mouth.Plus(0.1f, 0, 0)));
+    // The sausage is in the right fist, held out to the sea, and the left hand calls the shark. Turned to the sea, he shouts over
+    // his right shoulder, so that his face shows in the view from the beach.
+    private static readonly Clip Lure = Treading(0.6f, static (pose, swing) => pose.Torso(-4, 15, -10 + 5 * swing).Head(-6, 60)
+        .Arm(Right, 80 + 10 * swing, 95, 15 + 15 * swing, 80).Grip(Right, new(0.5f - 0.7f * swing, 1, 0)).Hand(Left, Spot.Mouth.Plus(0.1f, 0, 0)));
 
     // It leaves his hand at 1.5 s.
     private static readonly Clip ThrowMeat = Act.Once(
