@@ -13,11 +13,11 @@ internal static class ChefActs
 
     private const string Idle = "Idle";
 
-    /// <summary>Where the plate on the table is, from his node.</summary>
-    private static readonly Vector3 Plate = new(0.64f, 0.66f, 0.37f);
+    /// <summary>Where the plate on the table is, from his node, as he stands turned in to it at the table's end.</summary>
+    private static readonly Vector3 Plate = new(0.55f, 0.66f, 0.6f);
 
     /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
-    private static readonly Vector3 Anvil = new(0.4f, 0.68f, 0.37f);
+    private static readonly Vector3 Anvil = new(0.27f, 0.68f, 0.41f);
 
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
