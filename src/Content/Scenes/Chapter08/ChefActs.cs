@@ -79,16 +79,16 @@ internal static class ChefActs
         (3, Slamming.Torso(18, 20, -12)),
     ]).Calls<TableBlendShapeHandler>(2.4f, Slam);
 
-    // The sword is in his hand from 0.5 s, and put away at 4.5 s. Where it is level with his head it stays out to his right,
-    // clear of his face and his hat; each cut ends just over her plate, above the cloth and short of the next table.
+    // The sword is in his hand from 0.5 s, and put away at 4.5 s. Held up, it leans forward, towards the room, and not back out
+    // to his right, where the diners of the next table sit; each cut ends just over her plate, above the cloth.
     private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
     private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
-        .Hand(Right, 0.36f, 1.72f, 0.1f).Grip(Right, new(0.45f, 1, -0.2f));
+        .Hand(Right, 0.22f, 1.74f, 0.26f, elbowTowards: new(1, -0.4f, 0)).Grip(Right, new(0, 1, 0.3f));
     // He bows into each cut with his head held up and turned back to the room, so his face, not the top of his hair, is what shows.
     private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.Hip, Vector3.Right)
         .Hand(Right, -0.2f, 0.84f, 0.6f).Grip(Right, new(-0.6f, -0.05f, 0.7f));
     private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, -15)
-        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.38f, 1.2f, 0.28f).Grip(Right, new(0.3f, 1, 0.05f));
+        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.16f, 1.3f, 0.42f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0, 1, 0.5f));
 
     private static readonly Clip Swordplay = Act.Once(
         (0, AtEase), (0.45f, OverTheShoulder), (0.9f, Raised, Arrival.Overshoot), (1.2f, Struck, Arrival.Strike), (1.6f, Raised.Torso(-10, -30)),
