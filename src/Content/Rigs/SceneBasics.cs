@@ -14,8 +14,8 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
     private const int ToastOrder = 90;
     private const int TextsWake = -10;
 
-    /// <summary>Between the HUD and the head of a hero framed for begging or behind a pop-up, below a shop sign over him.</summary>
-    private const float ToastY = 540;
+    /// <summary>Just under the begging bar, as far above the head of a hero framed for begging as the HUD leaves room for.</summary>
+    private const float ToastY = 600;
 
     /// <summary>For a scene that is no level: the home or a mini-game.</summary>
     public static SceneBasics Place(SceneBuilder scene) => Place(scene, new GameLoop { dontLoadAutoLevel = true });

@@ -6,7 +6,8 @@ namespace SmallChange.Desktop.Rendering;
 /// <summary>Draws how far the sun's rays get, for the surfaces of one camera to look up.</summary>
 internal sealed class ShadowPass(GpuDevice device) : IDisposable
 {
-    public const int Texels = 1536;
+    // The filter's soft edge hides texels of this size: a larger map shows the same shadows, and costs the shadow pass more.
+    public const int Texels = 1024;
     public const int TextureUnit = 1;
 
     // Pushes the casters back by their slope over the filter's width, so that no surface shades itself.

@@ -142,26 +142,36 @@ public sealed class HomeTests : IDisposable
         static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }
 
-    [Fact]
-    public void HeWatchesTheTelevisionFromInFrontOfItsScreenWhereTheCameraSeesBoth()
+    [Theory]
+    [InlineData(ItemType.TV, "MetaItemIndex_TV")]
+    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe")]
+    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level)
     {
-        Tour.Arrive(coins: 0, ("MetaItemIndex_TV", 1));
-        var tv = HomePlayer.Item(ItemType.TV).Node;
-        var furniture = tv.GetInChildren<ClickableObjects>()!;
+        Tour.Arrive(coins: 0, (level, 2));
+        var piece = HomePlayer.Item(type).Node;
+        var furniture = piece.GetInChildren<ClickableObjects>()!;
         Walker.WalkTo(furniture.Node.Position + furniture.Node.Forward * 1.2f);
         _run.Hand.Wait(1);
         _run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
         _run.Seconds(3);
 
         var (hero, camera) = (HomePlayer.Hero, SceneCamera.main!);
-        var screenFacing = -tv.Forward.Flat.Normalized;
-        var fromScreen = (hero.Position - tv.Position).Flat;
+        var front = -piece.Forward.Flat.Normalized;
+        var fromPiece = (hero.Position - piece.Position).Flat;
         Assert.True(furniture.IsUsingByPlayer);
-        Assert.InRange(fromScreen.Length(), 1.1f, 2);
-        Assert.InRange(Vector3.Dot(fromScreen.Normalized, screenFacing), 0.95f, 1);
-        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -screenFacing), 0.95f, 1);
-        Assert.InRange(Vector3.Dot((camera.Node.Position - tv.Position).Flat.Normalized, screenFacing), 0.3f, 1);
-        Assert.True(MathF.Abs(camera.WorldToScreen(hero.Position).X - camera.WorldToScreen(tv.Position).X) > 150, "He stands between the camera and the screen.");
+        Assert.InRange(fromPiece.Length(), 0.8f, 2);
+        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.95f, 1);
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -front), 0.95f, 1);
+        Assert.InRange(Vector3.Dot((camera.Node.Position - hero.Position).Flat.Normalized, hero.Forward.Flat.Normalized), 0.3f, 1);
+
+        // Whatever of the piece stands nearer the camera than he does must not cover his chest.
+        var bounds = furniture._colliderRaycast.Bounds;
+        var chest = camera.WorldToScreen(hero.Position + Vector3.Up * 1.2f);
+        var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 == 0 ? bounds.Min.X : bounds.Max.X, i / 2 % 2 == 0 ? bounds.Min.Y : bounds.Max.Y, i / 4 == 0 ? bounds.Min.Z : bounds.Max.Z))
+            .Where(corner => camera.WorldToScreen(corner).Z < chest.Z).Select(corner => camera.WorldToScreen(corner)).ToList();
+        bool isCovered = corners.Count > 0 && chest.X > corners.Min(static c => c.X) && chest.X < corners.Max(static c => c.X)
+            && chest.Y > corners.Min(static c => c.Y) && chest.Y < corners.Max(static c => c.Y);
+        Assert.False(isCovered, $"The {type} stands between the camera and him.");
     }
 
     [Fact]

@@ -58,5 +58,24 @@ public sealed class BeachChapterTests
         Assert.False(Chapter._cardHelperSearing._playerSearing.IsActive);
     }
 
+    [Fact]
+    public void HeWalksOverToTheSunbedFaceOnAndOffItTurnsBackToTheViewBeforeItGoes()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var (shade, closeUp) = (Chapter._cameraSunbed, Chapter._cameraSunbedCloseUp);
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        run.Until(() => shade.IsActive);
+        run.Seconds(1.8f);
+        Assert.True(FacingShare(Chapter._player, shade.Position) > 0.5f, "he walks towards the view");
+
+        run.Until(() => closeUp.IsActive);
+        run.Until(() => !closeUp.IsActive, 15);
+        Assert.True(FacingShare(Chapter._player, closeUp.Position) > 0.7f, "he faces the close-up's camera");
+    }
+
+    /// <summary>How squarely, from -1 to 1, somebody faces a point on the ground's plane.</summary>
+    private static float FacingShare(Node who, Vector3 point) =>
+        Vector3.Dot(who.Forward with { Y = 0 }, Vector3.Normalize((point - who.Position) with { Y = 0 }));
+
     private static bool IsAtSea(Node node) => Vector3.Distance(node.Position, Chapter._pointBeachLandlady.Position) < 0.01f;
 }

@@ -119,6 +119,39 @@ public sealed class DinnerChapterTests
         Assert.True(framesDrawn > 100);
     }
 
+    [Fact]
+    public void The_last_orders_line_reads_clear_of_the_chapters_banner_and_its_reward()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Order(OrderMeat);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+        StoryRun.OpenCards.Where(static card => card.TaskName != nameof(AskForSliceTheMeat)).ToList().ForEach(static card => card.isUsed = true);
+
+        var reward = Scene.Find<OtherUI>()!.levelEndDiamondPanel.diamondReward;
+        int framesTogether = 0;
+        Order(AskForSliceTheMeat);
+        Scene.Find<CardSpawner>()!.UpdateUsedCards(removeFromList: false);
+        Events.InvokeEvent(EventName.StoryActivityBegin, 0.5f);
+        run.Until(() =>
+        {
+            if (reward.Node.IsActiveInHierarchy && reward.Alpha > 0.5f)
+            {
+                var chip = reward.Node.Rect.ScreenBounds!.Value;
+                foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown))
+                {
+                    framesTogether++;
+                    var plate = balloon.lineText.Node.Parent!.Rect.ScreenBounds!.Value;
+                    Assert.True(plate.Max.Y <= chip.Min.Y, $"\"{balloon.lineText.Text}\" reaches {plate.Max.Y}, over the reward from {chip.Min.Y}");
+                }
+            }
+
+            return Chapter._hungerBar.HungerAmount == 0 && !Store.HasKey("Restaurant_IsMeatActive");
+        }, LongestOrder);
+
+        Assert.True(framesTogether > 10);
+    }
+
     /// <summary>Plays a card's step as its activity would, and counts the card as paid.</summary>
     private static void Order(RestaurantCard card)
     {

@@ -69,8 +69,15 @@ public sealed class HomeTour(PlaytestRun run)
         run.Hand.Wait(4);
         Expect(furniture.IsUsingByPlayer && (type == ItemType.TV || Pose != HomeStates.Walking), $"He did not stay at the {type}.");
 
+        // Low on the left; but where a piece stands there, the tap goes to it, so he taps on the right as well.
         run.Hand.Tap(new(120, 680));
         run.Hand.Wait(1.5f);
+        if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer)
+        {
+            run.Hand.Tap(new(420, 680));
+            run.Hand.Wait(1.5f);
+        }
+
         Expect(!ClickableObjectController.IsAnyClickableObjectUsingByPlayer && Pose == HomeStates.Walking, $"He did not leave the {type}.");
     }
 

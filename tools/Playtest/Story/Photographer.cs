@@ -10,17 +10,11 @@ public sealed class Photographer : IDisposable
     private const double SecondsInPlay = 60;
     private const double SecondsElsewhere = 10;
 
-    // The grid and the cards pop in and out in a fifth of a second: a picture waits that long for them to settle.
-    private const double MostSecondsToSettle = 0.4;
     private const float Settled = 0.02f;
 
-    // The half of a fade in which the screen is mostly black lasts at most this long; a screen that stays black longer is shown.
-    private const double LongestDarkOfAFade = 2.5;
-
     private readonly PlaytestRun _run;
+    private readonly ShotTiming _timing = new();
     private (string Scene, bool IsStaged) _situation;
-    private double _dueAt;
-    private double? _darkSince;
 
     public Photographer(PlaytestRun run)
     {
@@ -39,21 +33,28 @@ public sealed class Photographer : IDisposable
         double now = _run.Report.GameSeconds;
         (string Scene, bool IsStaged) situation = (Scene.Name, BegController.IsStoryOngoing || !GameLoop.GameActive);
         if (situation != _situation)
-            (_situation, _dueAt) = (situation, Math.Min(_dueAt, now + SecondsAfterChange));
+            (_situation, _timing.DueAt) = (situation, Math.Min(_timing.DueAt, now + SecondsAfterChange));
 
-        if (now < _dueAt || (now < _dueAt + MostSecondsToSettle && IsHudPopping()) || IsWaitingOutAFade(now))
+        if (!_timing.IsDue(now, IsHudPopping(), IsDark(), IsBannerComing()))
             return;
 
         _run.Shot($"{StoryBase.LevelTime:F0} s");
-        _dueAt = now + (Scene.Find<StoryBase>() is null ? SecondsElsewhere : situation.IsStaged ? SecondsInStory : SecondsInPlay);
+        _timing.DueAt = now + (Scene.Find<StoryBase>() is null ? SecondsElsewhere : situation.IsStaged ? SecondsInStory : SecondsInPlay);
     }
 
-    /// <summary>A picture due at the black middle of a fade is taken once the scene shows through again.</summary>
-    private bool IsWaitingOutAFade(double now)
+    /// <summary>At the black middle of a fade.</summary>
+    private static bool IsDark() => Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
+
+    /// <summary>A banner is up and its title has not yet faded in: only its bare strips show.</summary>
+    public static bool IsBannerComing()
     {
-        bool isDark = Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
-        _darkSince = isDark ? _darkSince ?? now : null;
-        return now - _darkSince < LongestDarkOfAFade;
+        foreach (var banner in Scene.FindAll<ChapterCompletedPanel>())
+        {
+            if (banner.Node.IsActiveInHierarchy && banner.text.Alpha < 1 - Settled)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsHudPopping()

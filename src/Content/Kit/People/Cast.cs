@@ -13,7 +13,7 @@ public static class Cast
     { Nose = 1.2f };
 
     public static Look Chef => field ??= new(Build.Stout, Warm, new(Raven, BrownEyes),
-        Hair.Crop(Raven) + Whiskers.Moustache(Raven, curl: 0.05f) + Headwear.ChefHat,
+        Hair.Trimmed(Raven) + Whiskers.Moustache(Raven, curl: 0.05f) + Headwear.ChefHat,
         Tops.Shirt(White, Sleeves.Long), Trimmings.Scarf(Red), Trimmings.Buttons(Ink, 0.68f, 0.9f, 3, -0.05f),
         Trimmings.Buttons(Ink, 0.68f, 0.9f, 3, 0.05f), Bottoms.Trousers(Grey), Footwear.Shoes(Ink))
     { Nose = 1.3f };
@@ -41,7 +41,7 @@ public static class Cast
 
     /// <summary>Takes the landlady's part when the hero is a woman.</summary>
     public static Look LandladyMale => field ??= new(Build.Man, Fair, LandladyMaleFace,
-        Hair.Quiff(Blond), Tops.OpenJacket(Teal, White), Bottoms.Trousers(Cream), Footwear.Shoes(Brown));
+        Hair.Quiff(Blond), Tops.OpenJacket(Teal, Powder), Trimmings.Belt(Brown), Bottoms.Trousers(WoodDark), Footwear.Shoes(Brown));
 
     public static Look LandladyMaleInSwimwear => field ??= new(Build.Man, Fair, LandladyMaleFace,
         Hair.Quiff(Blond), Tops.Bare, Bottoms.Trunks(Teal, White), Footwear.Bare);

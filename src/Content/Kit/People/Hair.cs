@@ -8,6 +8,14 @@ public static class Hair
     /// <summary>Close to the scalp, so that it fits under any hat or other hair.</summary>
     public static Shape Crop(Color color) => Skull.Cap(degrees => Hairline(degrees, 0.165f), 0.008f).Paint(color);
 
+    /// <summary>Cropped under a tall hat and trimmed high over the ears, so that in a three-quarter view the cheek stays clear.</summary>
+    public static Shape Trimmed(Color color) => Skull.Cap(static degrees => MathF.Abs(degrees) switch
+    {
+        < 50 => 0.15f,
+        < 130 => 0.075f,
+        _ => -0.07f,
+    }, 0.008f).Paint(color);
+
     public static Shape Short(Color color) => Sheen(Base(0.022f), color);
 
     /// <summary>A ring of hair around a bald crown.</summary>

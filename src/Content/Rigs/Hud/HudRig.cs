@@ -20,14 +20,20 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var canvas = Canvas.Overlay("Hud").Node;
         ScreenEffects.AddVignette(canvas);
         var risingTexts = ScreenEffects.AddRisingTexts(canvas);
+
+        var shade = canvas.AddElement("HeaderShade", Placement.Fill(), new UiGroup { BlocksRays = false });
+        ScreenEffects.AddHeaderShade(shade.Node);
+
+        // Over the shade, but under the HUD's rows and the purse, so that coins and energy on their way to a counter pass behind
+        // the quests, the goal and the numbers instead of over them, and sink into the counter that they fill. Under the
+        // banner too, so that the chapter's coins leave its reward from behind and never cover the number.
+        var flights = canvas.AddElement("Flights", Placement.Fill());
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
-        ScreenEffects.AddHeaderShade(inGame.Node);
+        shade.Node.Add(new FadesWith(inGame));
         var purse = canvas.AddElement("Purse", Placement.Fill());
         var hints = canvas.AddElement("HintLayer", Placement.Fill());
         var panels = canvas.AddElement("Panels", Placement.Fill());
 
-        // Under the banner, so that the chapter's coins leave its reward from behind and never cover the number.
-        var flights = canvas.AddElement("Flights", Placement.Fill());
         var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
         var menus = canvas.AddElement("Menus", Placement.Fill());
         ScreenEffects.AddPointingHand(hints, panels, menus);

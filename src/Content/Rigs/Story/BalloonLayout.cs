@@ -20,6 +20,9 @@ internal sealed class BalloonLayout : Component
     /// </summary>
     private const float Headroom = 0.09f;
 
+    /// <summary>How far below the crown the tail's tip may reach, into the hair but short of the eyes.</summary>
+    private const float FaceRoom = 40;
+
     /// <summary>From the tail's tip to the plate's lower edge.</summary>
     private const float TailLength = 49;
 
@@ -30,6 +33,7 @@ internal sealed class BalloonLayout : Component
     private static readonly Vector2 SmallestPlate = new(2 * CornerRoom, 136);
 
     private List<BalloonLayout> _earlier = [];
+    private List<ChapterCompletedPanel> _banners = [];
 
     public required Node Speaker { get; init; }
     public required UiRect Plate { get; init; }
@@ -42,6 +46,7 @@ internal sealed class BalloonLayout : Component
     protected override void OnEnable()
     {
         _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
+        _banners = Scene.FindAll<ChapterCompletedPanel>(includeInactive: true);
         foreach (var other in _earlier)
             other._earlier.Remove(this);
 
@@ -56,7 +61,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
+        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size), speaker.Y)), speaker.Y);
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -65,12 +70,27 @@ internal sealed class BalloonLayout : Component
         Tail.AnchoredPosition = new(0, Tail.Size.Y / 2);
     }
 
-    private static Rect OnScreen(Rect area)
+    private Rect OnScreen(Rect area, float speakerY)
     {
         bool isBegging = !BegController.IsStoryOngoing;
+        float top = Screen.Height - (isBegging ? BeggingHudHeight : HudHeight);
+
+        // Under the chapter's banner and its reward while they show, but never so low that the tail reaches into the speaker's face.
+        float ceiling = Math.Min(top, Math.Max(BelowBanners(top), speakerY - FaceRoom + TailLength + area.Size.Y));
         var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
-        var furthest = Screen.Size - new Vector2(isBegging ? BeggingRightColumn : Margin, isBegging ? BeggingHudHeight : HudHeight) - area.Size;
+        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), ceiling) - area.Size;
         return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
+    }
+
+    private float BelowBanners(float top)
+    {
+        foreach (var banner in _banners)
+        {
+            if (banner.ShownBottom() is { } bottom)
+                top = Math.Min(top, bottom - Margin);
+        }
+
+        return top;
     }
 
     /// <summary>The later line goes above the earlier one.</summary>

@@ -84,7 +84,8 @@ internal static class ChefActs
     private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
     private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
         .Hand(Right, 0.36f, 1.72f, 0.1f).Grip(Right, new(0.45f, 1, -0.2f));
-    private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(10, 30).Hand(Left, Spot.Hip, Vector3.Right)
+    // He bows into each cut with his head held up and turned back to the room, so his face, not the top of his hair, is what shows.
+    private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.Hip, Vector3.Right)
         .Hand(Right, -0.2f, 0.84f, 0.6f).Grip(Right, new(-0.6f, -0.05f, 0.7f));
     private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, -15)
         .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.38f, 1.2f, 0.28f).Grip(Right, new(0.3f, 1, 0.05f));

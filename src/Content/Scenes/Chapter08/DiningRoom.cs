@@ -24,6 +24,10 @@ internal static class DiningRoom
     private const float Wainscot = 0.95f;
     private const float BarLength = 2.2f;
     private const float Warmth = 0.32f;
+    private const float PendantCord = 1.6f;
+
+    /// <summary>The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word, clear of the HUD.</summary>
+    private const float SignAside = 0.5f;
 
     private static readonly Scenery Shell = new(static scenery =>
     {
@@ -37,7 +41,7 @@ internal static class DiningRoom
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
 
-    private static readonly Shape Pendant = Cylinder(0.008f, 1.6f, 4).Paint(Iron)
+    private static readonly Shape Pendant = Cylinder(0.008f, PendantCord, 4).Paint(Iron)
         + Lathe(10, (0.06f, 0.02f), (0.3f, -0.22f), (0.32f, -0.25f)).TwoSided().Paint(Wine, Gold)
         + Sphere(0.09f, 8).Up(-0.18f).Paint(Lamplight).Glow();
 
@@ -47,7 +51,8 @@ internal static class DiningRoom
         var room = Shell.Place(scene);
         foreach (var table in tables)
         {
-            room.Place(Pendant, table + Vector3.Up * 2.45f).WithoutShadow();
+            // Hung from the ceiling on its cord, high enough to stay above the heads in the table shot.
+            room.Place(Pendant, table + Vector3.Up * (Height - PendantCord)).WithoutShadow();
             room.PlaceLight(table + Vector3.Up * 2, Lamplight, range: 3.6f, intensity: 0.75f);
         }
 
@@ -131,7 +136,6 @@ internal static class DiningRoom
         var row = Many(7, i => bottle.Paint(labels[i % labels.Length].Darker(0.2f)).At((i - 3) * 0.28f, 0, 0));
         return Block(BarLength, 0.05f, 0.3f).Row(2, y: 0.6f).At(0, 1.5f, -0.15f).Paint(WoodDark)
             + (row.At(0, 1.55f, -0.15f) + row.At(0.12f, 2.15f, -0.15f)).Glow(0.2f)
-            + (Box(BarLength - 0.3f, 0.7f, 0.03f).Paint(Gold) + Panel(BarLength - 0.4f, 0.6f).Paint(Glass).At(0, 0, -0.02f)).At(0, 3.05f, -0.02f)
-            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(0, 3.75f, -0.06f);
+            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(SignAside, 2.62f, -0.06f);
     }
 }

@@ -13,7 +13,8 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
-    private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.55f, 0, 0.05f);
+    // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
+    private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
     // Clear of the table's corner, and far enough from her chair that his hat stays off her hair as he bows over her plate.
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.66f, 0, -0.05f);
     private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
@@ -23,7 +24,8 @@ public static class DinnerScene
 
     private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.4f, 0, 3.9f), 25)];
 
-    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.7f, -2.6f), Towards: Seat + new Vector3(-0.12f, 1.2f, -0.35f), 56);
+    // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.55f, -3.1f), Towards: Seat + new Vector3(-0.12f, 1.4f, -0.35f), 54);
     private static readonly StoryCamera DoorShot = new(From: new(-0.05f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 

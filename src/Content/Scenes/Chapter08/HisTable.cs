@@ -21,7 +21,7 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
     /// <summary>Before the table, under his plate: low in the table shot and the chef's closer one, clear of their edges, the balloons and the chef.</summary>
-    private static readonly Vector3 ToHungerBar = new(0, 0.8f, -1.25f);
+    private static readonly Vector3 ToHungerBar = new(0, 0.7f, -1.25f);
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 

@@ -21,7 +21,8 @@ public static class HangoverScene
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
     private static readonly Vector3 GiraffesPlace = new(-1.6f, 0, 2.7f);
 
-    private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, ScreenY = 0.455f };
+    // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
+    private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };

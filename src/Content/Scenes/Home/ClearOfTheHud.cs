@@ -17,6 +17,9 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
     private const float Margin = 16;
 
+    /// <summary>The least room between two tags that both show, so that a crowd of prices still reads as one price each.</summary>
+    private const float Gap = 14;
+
     /// <summary>What a round button's caption adds under it.</summary>
     private const float Caption = 50;
 
@@ -103,7 +106,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
     {
         for (int i = 0; i < _tags.Length; i++)
         {
-            if (_shown[i] && Meet(_bounds[i], bounds))
+            if (_shown[i] && Meet(_bounds[i], new Rect(bounds.Min - new Vector2(Gap), bounds.Max + new Vector2(Gap))))
                 return true;
         }
 

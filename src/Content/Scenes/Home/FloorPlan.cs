@@ -50,19 +50,20 @@ public static class FloorPlan
     /// <summary>
     /// Where each thing stands, how far it is turned from facing -z, and where its circle lies.
     /// No circle may touch another, or a place where somebody arrives, gets up or settles, and no two tags may meet on the screen.
+    /// What is used standing, facing it, stands by the low walls, so that the user turns his face to the camera, not his back.
     /// </summary>
     public static (Vector3 At, float Yaw, Vector3 Circle) SpotOf(ItemType type) => type switch
     {
         ItemType.Bed => (new(2.7f, 0, 5.85f), 90, new(1.85f, 0, 4.8f)),
         ItemType.Light => (new(1, 0, 6.6f), 0, new(0.45f, 0, 5.6f)),
         ItemType.Couch => (new(-0.6f, 0, 6.15f), 0, new(-0.85f, 0, 4.95f)),
-        ItemType.Wardrobe => (new(2.85f, 0, 3.7f), 90, new(1.5f, 0, 3.2f)),
-        ItemType.TV => (new(3.05f, 0, 1.3f), 90, new(0.8f, 0, 1.4f)),
-        ItemType.Heater => (new(-2.65f, 0, 1.1f), 10, new(-1.2f, 0, 1.4f)),
+        ItemType.Wardrobe => (new(-2.8f, 0, 2.9f), -90, new(-1.25f, 0, 3.3f)),
+        ItemType.TV => (new(-2.95f, 0, 0.75f), -90, new(-0.9f, 0, 1.85f)),
+        ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(-0.2f, 0, 3.55f)),
-        ItemType.Ground => (RoomCentre, 0, new(-1.85f, 0, 2.95f)),
+        ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.6f, 0, 2.45f)),
-        ItemType.Rooms => (BathroomCentre, 0, new(-2.6f, 0, 4.5f)),
+        ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
         ItemType.Kennel => (new(-5.3f, 0, 1.7f), 10, new(-5.1f, 0, -0.4f)),

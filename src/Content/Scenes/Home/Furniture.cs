@@ -8,6 +8,9 @@ internal static class Furniture
 {
     private const float ViewingDistance = 0.6f;
 
+    /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
+    private const float FoldingDistance = 0.35f;
+
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {
         Texture = ParticleSprites.Drop,
@@ -91,7 +94,7 @@ internal static class Furniture
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),
                 _organised = model.Place(Wardrobes.Tidy, name: "organised"),
                 _particles = [Bursts.Sparkle.Place(model, Vector3.Up)],
-                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box),
+                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance),
             });
         }
     }

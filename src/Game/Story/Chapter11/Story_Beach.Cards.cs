@@ -106,6 +106,7 @@ public sealed partial class Story_Beach
     private IEnumerator<Wait> BuySunbedAndUmbrella()
     {
         SetCamera(Cameras.Sunbed);
+        Turn(_player, _pointSunbed.Position, seconds: 0.5f);
         yield return Pause(1.2f);
         StartRoutine(_cardHelperSunbedAndUmbrella.OnBought());
         yield return WalkPlayer(_pointNearSunbed);
@@ -127,6 +128,9 @@ public sealed partial class Story_Beach
         Act(BeachSitToStand);
         _player.TweenRotate(new Vector3(0, 70, 0), 1).Ease(Ease.Linear);
         yield return WalkPlayer(_pointNearSunbed);
+
+        // Cooled down, he turns back to us before the view goes.
+        Act(LookCamera);
         yield return Pause(1);
         SetCamera(Cameras.Idle);
     }

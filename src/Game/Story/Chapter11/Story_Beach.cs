@@ -20,6 +20,7 @@ public sealed partial class Story_Beach : StoryBase, ICamera
     public required Node _cameraSunbed, _cameraSunbedCloseUp, _cameraINeedLifesaver;
     public required Node _player, _landlady;
     public required Node _pointBeg, _pointBeachLandlady, _pointBeachPlayer, _pointNearLandlady, _pointNearSunbed, _pointSunbed, _pointEscape;
+
     public required ParticleEmitter _particleSunscreen, _particleWaterSplash;
     public Color _vignetteColorCool = new(0, 0, 1);
     public required NavObstacle _sunbedNavMeshObstacle;

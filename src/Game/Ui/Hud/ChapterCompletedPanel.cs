@@ -56,7 +56,26 @@ public sealed class ChapterCompletedPanel : Component
         });
     }
 
+    /// <summary>The lowest screen edge of the pieces that show, or none while none does.</summary>
+    public float? ShownBottom()
+    {
+        if (!Node.IsActiveInHierarchy)
+            return null;
+
+        float? bottom = null;
+        Include(ref bottom, diamondReward.Alpha, diamondReward.Node.Rect);
+        Include(ref bottom, bg1.Alpha, bg1.Node.Rect);
+        Include(ref bottom, bg2.Alpha, bg2.Node.Rect);
+        return bottom;
+    }
+
     protected override void OnEnable() => ShowAnim();
+
+    private static void Include(ref float? bottom, float alpha, UiRect piece)
+    {
+        if (alpha > 0 && piece.ScreenBounds is { } bounds)
+            bottom = Math.Min(bottom ?? float.MaxValue, bounds.Min.Y);
+    }
 
     private static Tween Eased(Tween tween, float delay = 0) => tween.Ease(Ease.InOutSine).Delay(delay);
 

@@ -16,8 +16,9 @@ public static class DinnerStates
     private static readonly Pose Perched = Poses.Stand.Crouch(0.09f, 0, -0.05f).Foot(Both, 0.02f, 0, 0.1f).Hips(16).Torso(16).Head(-18)
         .Hand(Both, 0.22f, OnTable, 0.34f).Palm(Both, Vector3.Down);
 
+    // He drops into the seat with his head up, so that the close shot of his sitting down keeps his face and not his crown.
     private static readonly Clip SitDown = Act.Once(
-        (0, Poses.Stand), (0.3f, Perched.Head(-6, 40)), (0.55f, AtTable.Torso(14).Head(8), Arrival.Strike), (0.8f, AtTable));
+        (0, Poses.Stand), (0.3f, Perched.Head(-14, 15)), (0.55f, AtTable.Torso(14).Head(-12), Arrival.Strike), (0.8f, AtTable));
 
     private static readonly Clip StandUp = Act.Once(
         (0, AtTable), (0.25f, AtTable.Torso(24).Head(-10)), (0.55f, Perched), (0.85f, Poses.Stand.Torso(-6)), (1, Poses.Stand));

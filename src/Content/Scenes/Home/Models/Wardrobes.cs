@@ -22,8 +22,17 @@ internal static class Wardrobes
             + Block(Width + 0.14f, 0.1f, Depth + 0.08f, 0.03f).Up(1.68f) + Extrude(Outline.Arch(0.6f, 0.34f), 0.06f, 0.02f).At(0, 1.66f, -0.3f)).Paint(Trim)
         + Block(Width - 0.1f, 1.45f, 0.03f).At(0, 0.25f, 0.27f).Paint(Rose)
         + (Sphere(0.03f, 6).At(0.3f, 0.14f, -0.31f).MirrorX() + Sphere(0.06f, 6).At(0, 1.85f, -0.33f)).Paint(Gold) + Rail
-        + (Block(0.04f, 1.4f, 0.34f, 0.012f).Paint(Trim) + Block(0.05f, 1.2f, 0.22f).Up(0.1f).Paint(Mint)).At(0, 0, -0.17f).Turn(y: -70).At(0.64f, 0.26f, -0.3f).MirrorX())
+        + (Block(0.04f, 1.4f, 0.34f, 0.012f).Paint(Trim) + Block(0.05f, 1.2f, 0.22f).Up(0.1f).Paint(Mint)).At(0, 0, -0.17f).Turn(y: -70).At(0.64f, 0.26f, -0.3f)
+        + ShutDoor.At(-Width / 4 + 0.02f, 0.26f, -0.32f))
         .At(0, 0, Depth / 2);
+
+    /// <summary>
+    /// The door on the left, seen from the front, stays shut: it is the one nearer the camera, and swung open it would
+    /// stand between the camera and whoever folds the clothes.
+    /// </summary>
+    private static Shape ShutDoor => Block(Width / 2 - 0.08f, 1.4f, 0.04f, 0.012f).Paint(Trim)
+        + Block(Width / 2 - 0.24f, 1.2f, 0.05f).Up(0.1f).At(0, 0, -0.01f).Paint(Mint)
+        + Sphere(0.03f, 6).At(Width / 4 - 0.1f, 0.75f, -0.04f).Paint(Gold);
 
     public static Shape Messy => field ??= Heap(6).At(0, 0.26f, 0.25f) + Heap(3).Scale(0.8f, 0.5f, 0.8f).At(0.62f, 0, -0.25f)
         + Shirt(Orange).Turn(0, 15, 32).At(-0.25f, RailHeight, Depth / 2) + Shirt(Teal).Turn(0, -30, -18).At(0.3f, RailHeight, Depth / 2);
