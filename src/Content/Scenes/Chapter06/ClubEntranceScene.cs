@@ -75,6 +75,11 @@ public static class ClubEntranceScene
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
         var dropOff = new StoryCamera(From: alighting + new Vector3(3.6f, 2.3f, 2.1f), Towards: alighting + new Vector3(-0.4f, 0.85f, -0.2f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
+        // It turns with the car as the car drives up from the pick-up, both of them in it, and comes to rest on that aim
+        // as it stops at the door.
+        var dropOffLens = dropOffView.Require<VirtualCamera>();
+        dropOffLens.LookAt = car;
+        dropOffLens.LookOffset = dropOff.Towards - (car.Position + Vector3.Left * (PickUpX - DropOffX));
 
         // Looking out for the car, which comes up the street past the pick-up view, so that her face shows as she waves to it.
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
