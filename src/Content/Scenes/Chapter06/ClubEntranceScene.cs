@@ -36,9 +36,10 @@ public static class ClubEntranceScene
     /// <summary>
     /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
     /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
+    /// It is wide enough, and aimed far enough in over the car, that the driver at its wheel is in the picture with her.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.6f, 0.9f, -1.8f), FieldOfView: 42) { Blend = 0 };
+        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 54) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
