@@ -27,8 +27,11 @@ public static class BeachNightScene
     private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
-    /// <summary>Half a metre to his left, just where she stands for the kiss, so that she need not walk into it.</summary>
-    private static readonly Vector3 Hers = new(DockX, NightThings.DeckHeight, CoupleZ);
+    /// <summary>
+    /// An arm's length to his left, so that the lanterns they hold out to each other keep apart and rise clear of both; for the
+    /// kiss she steps up to him.
+    /// </summary>
+    private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
     private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
@@ -55,10 +58,10 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// From inside the dock's left rail at their height, looking a little up and across: his face is turned to it as they watch the
-    /// lanterns rise, and their feet stand clear of the bottom.
+    /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
+    /// hold out their lanterns, and turn up to it as the lanterns rise.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.8f, 1.7f, CoupleZ - 4.2f), Towards: new(DockX + 0.2f, 2.3f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 2.2f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
