@@ -32,7 +32,7 @@ public static class BeachNightScene
     /// kiss she steps up to him.
     /// </summary>
     private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
+    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
     /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
@@ -69,14 +69,14 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.6f, -0.25f, -2.7f);
+    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.25f, -3.6f);
 
     /// <summary>
-    /// From her side, a little behind her and below their heads: his face is turned to the lens past the profile and her
-    /// hair sets it off, so the two heads read as two. Its aim holds still as it pulls back, tipped up enough to take in the saucer
-    /// over them at the end.
+    /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.
+    /// Its aim holds still as it pulls back, tipped up enough to take in the saucer over them and centred between the two places
+    /// the beam takes them from.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.206f, 0.139f, 0.969f), FieldOfView: 62)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.02f, 0.174f, 0.985f), FieldOfView: 50)
     {
         Blend = 0,
     };
