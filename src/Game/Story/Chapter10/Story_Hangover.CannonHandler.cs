@@ -70,10 +70,11 @@ public sealed partial class Story_Hangover
             _hangingManAnimator.CrossFade("HangoverGetUp", QuickFade);
         }
 
+        /// <summary>Off to the side behind the hero, never across the front of him on the way to the street.</summary>
         public void MoveCannonGuyToOutside()
         {
             _hangingManAnimator.SetTrigger("Reset");
-            _hangingManNavMeshUtility.MoveTo(PosUtility.RandPosOutsideMiddle, () => Man.IsActive = false);
+            _hangingManNavMeshUtility.MoveTo(PosUtility.CannonGuyExitPos, () => Man.IsActive = false);
         }
     }
 }
