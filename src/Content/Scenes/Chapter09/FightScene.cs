@@ -11,6 +11,7 @@ namespace SmallChange.Content.Scenes;
 public static class FightScene
 {
     private const float KickReach = 1;
+    private const float PassersLane = 2.25f;
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
     private static readonly Vector3 Cornered = new(0.7f, 0, 3.3f);
@@ -41,6 +42,10 @@ public static class FightScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
+            // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
+            // gang on his way to the front, and gives it a miss tonight.
+            Lane = PassersLane,
+            WalletLane = null,
         });
         new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3 }.Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
