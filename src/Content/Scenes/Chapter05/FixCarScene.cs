@@ -22,10 +22,10 @@ public static class FixCarScene
     /// In the bay's space: ahead of the car's nose and well out to the driver's side, and low, so that he shows his side and not
     /// his back as he gets in, and his face through the windscreen and the wheels under the wings as he drives off.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-3.5f, 1.5f, 5.8f);
+    private static readonly Vector3 RidingAlong = new(-3.9f, 1.15f, 6.3f);
 
     /// <summary>In the bay's space: the middle of the car, a little towards its nose, so that the whole car sits in the picture.</summary>
-    private static readonly Vector3 RiddenCar = new(-0.4f, 1.45f, 0.95f);
+    private static readonly Vector3 RiddenCar = new(-0.75f, 1.45f, 1.1f);
 
     private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
 
@@ -84,7 +84,7 @@ public static class FixCarScene
     {
         var car = HeroCar.Place(bay, Driving);
         Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
-        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar)) { Blend = 1.2f }
+        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 1.2f }
             .Place(scene, "Riding along", isOn: true).SetParent(car);
         return car;
     }
