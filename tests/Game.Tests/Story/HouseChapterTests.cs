@@ -102,6 +102,34 @@ public sealed class HouseChapterTests
         Assert.Null(Scene.Find("Facade"));
     }
 
+    [Fact]
+    public void Sold_goes_up_on_a_rider_of_its_own_above_the_sale_board_and_clear_of_its_words()
+    {
+        using var run = StoryRun.Start(level: 2);
+        run.Seconds(2);
+        var board = Scene.Find("SaleSign")!.Children.Single(static child => child.Name == "Board");
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Seconds(2);
+
+        var rider = Scene.Find("Sold")!.Children.Single(static child => child.Name == "Board");
+        Matrix4x4.Invert(board.WorldMatrix, out var intoBoard);
+        var riderOnBoard = rider.Require<MeshRenderer>().Mesh.Bounds.Transformed(rider.WorldMatrix * intoBoard);
+        Assert.True(riderOnBoard.Min.Y > board.Require<MeshRenderer>().Mesh.Bounds.Max.Y);
+    }
+
+    [Fact]
+    public void He_comes_to_her_door_with_his_everyday_face_whatever_begging_left_on_it()
+    {
+        using var run = StoryRun.Start(level: 3);
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        Events.InvokeEvent(EventName.FaceEmoteChange, FaceActivity.SadHard);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Until(static () => IsShown("YOU ARE WELCOME!"), LongestScene);
+
+        Assert.Equal(FaceActivity.SadSoft, CharacterBlendAnimationManager.CurrentFaceActivity);
+    }
+
     private static bool IsShown(string line) =>
         Scene.FindAll<TalkBalloon>().Any(balloon => balloon.isShown && balloon.lineText.Text == line);
 
