@@ -13,11 +13,11 @@ internal static class ChefActs
 
     private const string Idle = "Idle";
 
-    /// <summary>Where the plate on the table is, from his node.</summary>
-    private static readonly Vector3 Plate = new(0.64f, 0.66f, 0.37f);
+    /// <summary>Where the plate on the table is, from his node, as he stands turned in to it at the table's end.</summary>
+    private static readonly Vector3 Plate = new(0.55f, 0.66f, 0.6f);
 
     /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
-    private static readonly Vector3 Anvil = new(0.4f, 0.68f, 0.37f);
+    private static readonly Vector3 Anvil = new(0.27f, 0.68f, 0.41f);
 
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
@@ -79,16 +79,17 @@ internal static class ChefActs
         (3, Slamming.Torso(18, 20, -12)),
     ]).Calls<TableBlendShapeHandler>(2.4f, Slam);
 
-    // The sword is in his hand from 0.5 s, and put away at 4.5 s. Where it is level with his head it stays out to his right,
-    // clear of his face and his hat; each cut ends just over her plate, above the cloth and short of the next table.
+    // The sword is in his hand from 0.5 s, and put away at 4.5 s. Held up, it leans forward, towards the room, and not back out
+    // to his right, where the diners of the next table sit; each cut ends just over her plate, above the cloth.
     private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
     private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
-        .Hand(Right, 0.36f, 1.72f, 0.1f).Grip(Right, new(0.45f, 1, -0.2f));
+        .Hand(Right, 0.4f, 1.72f, 0.2f, elbowTowards: new(1, -0.4f, 0)).Grip(Right, new(0.2f, 1, 0.3f));
     // He bows into each cut with his head held up and turned back to the room, so his face, not the top of his hair, is what shows.
+    // Each cut comes straight down on his sword side, so the blade passes beside his face, never across it or hers.
     private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.Hip, Vector3.Right)
-        .Hand(Right, -0.2f, 0.84f, 0.6f).Grip(Right, new(-0.6f, -0.05f, 0.7f));
+        .Hand(Right, 0.3f, 0.9f, 0.55f, elbowTowards: new(1, -0.2f, 0)).Grip(Right, new(0, -0.2f, 1));
     private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, -15)
-        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.38f, 1.2f, 0.28f).Grip(Right, new(0.3f, 1, 0.05f));
+        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.21f, 1.3f, 0.48f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0, 1, 0.5f));
 
     private static readonly Clip Swordplay = Act.Once(
         (0, AtEase), (0.45f, OverTheShoulder), (0.9f, Raised, Arrival.Overshoot), (1.2f, Struck, Arrival.Strike), (1.6f, Raised.Torso(-10, -30)),

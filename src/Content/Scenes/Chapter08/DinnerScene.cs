@@ -15,17 +15,18 @@ public static class DinnerScene
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
-    // Clear of the table's corner, and far enough from her chair that his hat stays off her hair as he bows over her plate.
-    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.66f, 0, -0.05f);
+    // Beside the table's end, a stride clear of it, and turned in to the plate: his legs and hips stay off the cloth and his hat off her hair.
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.8f, 0, -0.3f);
+    private const float ChefFacesThePlate = Heading.ToCamera - 39;
     private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
 
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.3f, 0, 3), -20), (new(3.4f, 0, 3.9f), 25)];
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.75f, 0, 2.9f), -20), (new(3.4f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
-    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(0, 1.55f, -3.1f), Towards: Seat + new Vector3(-0.12f, 1.4f, -0.35f), 54);
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.3f, 1.6f, -3.6f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 54);
     private static readonly StoryCamera DoorShot = new(From: new(-0.05f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
@@ -64,7 +65,7 @@ public static class DinnerScene
             _outroCamera = StreetShot.Place(scene, "Street shot"),
             _player = hero.Root,
             _chef = chef.Node,
-            _nextToChair = scene.Mark(ChefServes, Heading.ToCamera),
+            _nextToChair = scene.Mark(ChefServes, ChefFacesThePlate),
             _barPoint = scene.Mark(ChefsPost, Heading.ToCamera - 90),
             _begPoint = street.BeggingSpot,
             _inFrontOfDoorInside = scene.Mark(InsideTheDoor),
