@@ -73,7 +73,7 @@ public static class SwimStates
         (0, BatRaised),
         (0.95f, Kicking(BatRaised.Torso(-16, 55).Head(4, -48).Grip(Right, new(0.5f, 0.7f, -1)), 1)),
         (1.2f, Floating.Torso(16, -16).Head(-12, 14).Arm(Both, 85, -14, 8).Grip(Right, new(0, 0.1f, 1)), Arrival.Strike),
-        (1.6f, Floating.Torso(10).Arm(Both, 75, 0, 15)),
+        (1.6f, Floating.Torso(4).Arm(Both, 40, 10, 35)),
         (2.1f, Floating.Head(24, 18).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
         (2.7f, Floating.Head(24, -18).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
         (3.3f, Floating.Head(-4).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
