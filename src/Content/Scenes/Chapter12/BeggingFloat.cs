@@ -7,7 +7,7 @@ namespace SmallChange.Content.Scenes;
 /// <summary>
 /// The round rubber dinghy that he begs from at sea, its fat puffed sides bobbing on the swell, with room for him and his dog,
 /// and his settling into it as he takes up begging: he sits low in it, the water at his waist and its sides round his ribs, with
-/// his dog on its floor beside him. His swim ring, which would run through his props, lies on its side meanwhile. What would
+/// his dog on its floor beside him. His swim ring, which would run through his props, lies in its bottom meanwhile. What would
 /// sink has its sea form: he sits in an inflatable armchair in place of the wheelchair, and leaves the unicycle ashore.
 /// </summary>
 internal static class BeggingFloat
@@ -34,10 +34,10 @@ internal static class BeggingFloat
         + Torus(0.16f, 0.062f, 14, 6).Turn(x: 80).At(0, 0.45f, -0.22f).Paint(Teal)
         + Ellipsoid(0.16f, 0.15f, 0.03f, 10).Turn(x: -10).At(0, 0.45f, -0.22f).Paint(White)).ToMesh();
 
-    /// <summary>Leaning on its side at his right, clear of him and of the givers' coins.</summary>
-    private static readonly Vector3 RingSetDown = new(0.5f, 0.26f, -0.25f);
+    /// <summary>Stowed flat on the floor behind the dog, under the dinghy's side, where it stays clear of him whichever way he turns.</summary>
+    private static readonly Vector3 RingSetDown = new(-0.78f, Deck + 0.02f, -0.3f);
 
-    /// <summary>Puts it under his feet, hidden until the chapter shows it, and has him stand on it while he begs.</summary>
+    /// <summary>Puts it round him, hidden until the chapter shows it, and has him sit in it while he begs.</summary>
     /// <param name="ring">The swim ring that he wears, and takes off to beg.</param>
     public static Node Place(Hero hero, Node ring, Mesh ringModel)
     {
@@ -47,7 +47,7 @@ internal static class BeggingFloat
             part.Require<MeshRenderer>().Enabled = false;
 
         var mattress = hero.Root.Place(Model, name: "Mattress");
-        mattress.Place(ringModel, RingSetDown, yaw: 150, name: "Swim ring set down").LocalRotation *= Rotations.Euler(0, 0, -35);
+        mattress.Place(ringModel, RingSetDown, yaw: 150, name: "Swim ring set down");
         var skeleton = hero.Person.Skeleton;
         hero.Root.Add(new OntoTheDeck
         {

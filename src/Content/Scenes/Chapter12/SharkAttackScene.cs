@@ -17,10 +17,11 @@ public static class SharkAttackScene
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
     /// <summary>
-    /// The swimmers pass behind the two of them, clear of her mattress and short of the shark's circle: in front, low in the
-    /// water, they would show as heads bobbing along the foot of the picture, under the grid and the cards.
+    /// The swimmers pass behind the two of them, far enough behind her mattress that one who sets out beside her does not show as
+    /// part of her, and short of the shark's circle: in front, low in the water, they would show as heads bobbing along the foot of
+    /// the picture, under the grid and the cards.
     /// </summary>
-    private const float SwimmersLane = 1.9f;
+    private const float SwimmersLane = 2.35f;
 
     /// <summary>
     /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from

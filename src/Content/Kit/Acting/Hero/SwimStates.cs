@@ -2,7 +2,7 @@ using static SmallChange.Content.Kit.Acting.Side;
 
 namespace SmallChange.Content.Kit.Acting;
 
-/// <summary>The hero in the sea. His waist is at his node, except while he begs: then he stands on a mattress whose top is there.</summary>
+/// <summary>The hero in the sea. His waist is at his node, and stays there while he begs, sitting in a dinghy round him.</summary>
 public static class SwimStates
 {
     public const string Afloat = "animBeach_Char_SwimBack";
@@ -11,8 +11,8 @@ public static class SwimStates
     public const float Draught = 0.66f;
 
     /// <summary>
-    /// The "Happiness" below which he stands up to beg, on the mattress that shows below -0.15, and above which he treads water:
-    /// a narrow step, so that he is never seen standing on the water.
+    /// The "Happiness" below which he settles in to beg, in the dinghy that shows below -0.15, and above which he treads water:
+    /// a narrow step, so that he is never seen begging without it.
     /// </summary>
     public const float StandsToBeg = -0.16f, TreadsWater = -0.14f;
 
