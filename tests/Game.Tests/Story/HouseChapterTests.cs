@@ -36,6 +36,30 @@ public sealed class HouseChapterTests
     }
 
     [Fact]
+    public void The_closing_dance_holds_both_dancers_whole_from_her_question_until_the_screen_is_dark()
+    {
+        using var run = StoryRun.Start(level: 4);
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Until(static () => IsShown("CAN YOU PICK ME UP TOMORROW?"), LongestScene);
+
+        var landlady = Scene.Find<Story4_FixInnerHouse>()!._landlady;
+        var fade = Scene.Find<UIFade>()!.fadeImage;
+        var lens = SceneCamera.main!.Node.Require<Camera>();
+        List<string> cut = [];
+        int loads = Scene.LoadCount;
+        run.Until(() =>
+        {
+            if (!(fade.Node.IsActive && fade.Color.A > 0.5f))
+                cut.AddRange(new[] { Staging.PlayerNode, landlady }.Where(dancer => !IsWhole(lens, dancer.Position)).Select(static dancer => dancer.Name));
+            return Scene.LoadCount > loads;
+        }, LongestScene);
+
+        Assert.Empty(cut);
+    }
+
+    [Fact]
     public void He_says_that_he_needs_a_house_in_English_in_every_language()
     {
         using var run = StoryRun.Start(2);
@@ -77,6 +101,43 @@ public sealed class HouseChapterTests
             static part => Assert.True(part.IsActive && part.LocalScale == Vector3.One));
         Assert.Null(Scene.Find("Facade"));
     }
+
+    [Fact]
+    public void Sold_goes_up_on_a_rider_of_its_own_above_the_sale_board_and_clear_of_its_words()
+    {
+        using var run = StoryRun.Start(level: 2);
+        run.Seconds(2);
+        var board = Scene.Find("SaleSign")!.Children.Single(static child => child.Name == "Board");
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Seconds(2);
+
+        var rider = Scene.Find("Sold")!.Children.Single(static child => child.Name == "Board");
+        Matrix4x4.Invert(board.WorldMatrix, out var intoBoard);
+        var riderOnBoard = rider.Require<MeshRenderer>().Mesh.Bounds.Transformed(rider.WorldMatrix * intoBoard);
+        Assert.True(riderOnBoard.Min.Y > board.Require<MeshRenderer>().Mesh.Bounds.Max.Y);
+    }
+
+    [Fact]
+    public void He_comes_to_her_door_with_his_everyday_face_whatever_begging_left_on_it()
+    {
+        using var run = StoryRun.Start(level: 3);
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        Events.InvokeEvent(EventName.FaceEmoteChange, FaceActivity.SadHard);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Until(static () => IsShown("YOU ARE WELCOME!"), LongestScene);
+
+        Assert.Equal(FaceActivity.SadSoft, CharacterBlendAnimationManager.CurrentFaceActivity);
+    }
+
+    private static bool IsShown(string line) =>
+        Scene.FindAll<TalkBalloon>().Any(balloon => balloon.isShown && balloon.lineText.Text == line);
+
+    /// <summary>From the feet to the top of the head, and an arm's reach to each side.</summary>
+    private static bool IsWhole(Camera lens, Vector3 feet) =>
+        new[] { new Vector3(-0.35f, 0, 0), new(0.35f, 0, 0), new(-0.35f, 1.45f, 0), new(0.35f, 1.45f, 0) }
+            .Select(corner => lens.WorldToViewport(feet + corner))
+            .All(static seen => seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 });
 
     private static TestRun RelaunchAfter(int level, int paid)
     {

@@ -35,7 +35,7 @@ public sealed class Photographer : IDisposable
         if (situation != _situation)
             (_situation, _timing.DueAt) = (situation, Math.Min(_timing.DueAt, now + SecondsAfterChange));
 
-        if (!_timing.IsDue(now, IsHudPopping(), IsDark()))
+        if (!_timing.IsDue(now, IsHudPopping(), IsDark(), IsBannerComing()))
             return;
 
         _run.Shot($"{StoryBase.LevelTime:F0} s");
@@ -44,6 +44,18 @@ public sealed class Photographer : IDisposable
 
     /// <summary>At the black middle of a fade.</summary>
     private static bool IsDark() => Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
+
+    /// <summary>A banner is up and its title has not yet faded in: only its bare strips show.</summary>
+    public static bool IsBannerComing()
+    {
+        foreach (var banner in Scene.FindAll<ChapterCompletedPanel>())
+        {
+            if (banner.Node.IsActiveInHierarchy && banner.text.Alpha < 1 - Settled)
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsHudPopping()
     {

@@ -9,6 +9,8 @@ internal sealed class StageTilt : Component
 
     private Quaternion _rest;
     private Vector3 _restPosition;
+    private float _restFieldOfView;
+    private VirtualCamera? _lens;
     private float _share = 1;
 
     /// <summary>How far up it tips.</summary>
@@ -17,7 +19,15 @@ internal sealed class StageTilt : Component
     /// <summary>Where the camera also moves while the scene plays, for a spot where tipping it up alone would leave the lower part of the picture bare.</summary>
     public Vector3 MoveIn { get; set; }
 
-    protected override void OnWake() => (_rest, _restPosition) = (Node.LocalRotation, Node.LocalPosition);
+    /// <summary>The narrower lens that the view takes while the scene plays, for a stage that stands far from the resting view; none keeps the lens.</summary>
+    public float? FieldOfView { get; set; }
+
+    protected override void OnWake()
+    {
+        (_rest, _restPosition) = (Node.LocalRotation, Node.LocalPosition);
+        _lens = Node.Get<VirtualCamera>();
+        _restFieldOfView = _lens?.FieldOfView ?? 0;
+    }
 
     protected override void OnFrame()
     {
@@ -26,5 +36,7 @@ internal sealed class StageTilt : Component
         Node.LocalRotation = _rest * Rotations.Euler(-Degrees * eased, 0, 0);
         if (MoveIn != Vector3.Zero)
             Node.LocalPosition = _restPosition + MoveIn * eased;
+        if (FieldOfView is { } story && _lens is not null)
+            _lens.FieldOfView = Scalar.Lerp(_restFieldOfView, story, eased);
     }
 }

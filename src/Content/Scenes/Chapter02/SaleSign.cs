@@ -2,19 +2,23 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes;
 
-/// <summary>The estate agent's board. "SOLD" is slapped across it when the house is paid for.</summary>
+/// <summary>The estate agent's board. A "SOLD" rider goes up on top of it when the house is paid for.</summary>
 internal sealed class SaleSign : ScriptBase
 {
     private const float BoardHeight = 0.8f;
-    private const float SlapSeconds = 0.3f;
-    private const float SlapScale = 3;
+    private const float SlapSeconds = 0.35f;
+    private const float SlapScale = 1.6f;
+    private const float ClipHeight = 0.07f;
     private const float LetteringPixel = 0.003f;
     private const float LetteringDepth = 0.06f + 2 * Grounds.Film;
 
     private static readonly Shape Post = Block(0.09f, BoardHeight, 0.09f).At(0, 0, 0.08f).Paint(Palette.WoodDark);
 
     private static readonly Wording ForSale = new("FOR SALE", "signForSale", new(1.15f, 0.5f), Palette.Blue, Tilt: -5);
-    private static readonly Wording Sold = new("SOLD", "signSold", new(1, 0.36f), Palette.Red, Tilt: 12);
+    private static readonly Wording Sold = new("SOLD", "signSold", new(0.95f, 0.32f), Palette.Red, Tilt: 0);
+
+    /// <summary>One of the two brackets that hold the rider on the board's top edge.</summary>
+    private static Mesh Clip => field ??= Block(0.05f, ClipHeight + 0.08f, 0.14f).Paint(Palette.Steel).ToMesh();
 
     public required Node SoldStrip { get; init; }
 
@@ -22,12 +26,18 @@ internal sealed class SaleSign : ScriptBase
     {
         var sign = scene.Place(Post, at, name: nameof(SaleSign));
         sign.Add(new Sway(new(0, 0, 1.5f)));
-        ForSale.AddTo(sign, Vector3.Up * BoardHeight);
+        var board = ForSale.AddTo(sign, Vector3.Up * BoardHeight);
 
-        // Slapped across the board's lower corner, so that the old words still show above it.
-        var strip = sign.AddChild("Sold", new(0.2f, BoardHeight - 0.17f, -0.1f));
+        // A rider of its own, bracketed on the board's top edge as agents put them up: the board keeps its words below it.
+        float riderRise = (ForSale.Size.Y + Sold.Size.Y) / 2 + ClipHeight;
+        var strip = board.AddChild("Sold", Vector3.Up * riderRise);
         strip.Add(new Unveiling(1));
         Sold.AddTo(strip, Vector3.Zero);
+        foreach (float side in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+        {
+            strip.Place(Clip, new(side, -(Sold.Size.Y + ClipHeight) / 2, 0), name: "Clip");
+        }
+
         strip.IsActive = false;
         sign.Add(new SaleSign { SoldStrip = strip });
     }
@@ -45,7 +55,7 @@ internal sealed class SaleSign : ScriptBase
 
         private Mesh Paint => field ??= Facades.SignLettering(English, Size.X, Size.Y).ToMesh();
 
-        public void AddTo(Node parent, Vector3 at)
+        public Node AddTo(Node parent, Vector3 at)
         {
             var board = parent.Place(Plank, at, name: "Board");
             board.LocalEuler = new(0, 0, Tilt);
@@ -54,6 +64,7 @@ internal sealed class SaleSign : ScriptBase
             Canvas.InWorld("Translation", paint, room / LetteringPixel, LetteringPixel).Node
                 .AddText("Text", Placement.Fill(), TextStyle.Heading with { Color = Color.White, Wraps = false }, Key);
             paint.Add(new BoardHelpTextSetter());
+            return board;
         }
     }
 }

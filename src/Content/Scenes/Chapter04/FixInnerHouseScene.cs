@@ -17,16 +17,22 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-1, 0, 0.55f);
-    private static readonly Vector3 HisDance = Front + new Vector3(0.75f, 0, 0.9f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-0.25f, 0, 1.15f);
+    // The dance shot looks a step to his left: she stands a little past that middle, so that the two of them fill it together.
+    private static readonly Vector3 HisDance = Front + new Vector3(1, 0, 1.5f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-0.4f, 0, 1.6f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
 
     /// <summary>
-    /// While the story plays the view comes up the terrace and down to the height of the eaves: from there the room, and not the
-    /// roof over it, fills the shots that look in, and the paving no longer takes the lower third.
+    /// While the story plays the view comes down to the room's middle height and a little up the terrace, straight before the dance:
+    /// far enough back that the dance shot, which looks past him, still holds him whole at his side of the picture.
     /// </summary>
-    private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.85f, 3.6f);
+    private static readonly Vector3 StoryMoveIn = new(0, -1.02f, 2.05f);
+    /// <summary>
+    /// Tipped and narrowed so that the view the dance shot hands back to frames the two of them as the shot did, and the dance
+    /// goes on into the fade with the room about them, not the roof.
+    /// </summary>
+    private const float StoryTilt = 14.2f, StoryFieldOfView = 42;
     /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
     private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
 
@@ -56,7 +62,8 @@ public static class FixInnerHouseScene
             BeggingSpot = Pavement,
         });
 
-        street.Camera.Get<StageTilt>()!.MoveIn = StoryMoveIn;
+        var tilt = street.Camera.Get<StageTilt>()!;
+        (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (StoryMoveIn, StoryTilt, StoryFieldOfView);
         new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Vector3.Forward * (GardenEdge - Suburb.GardenLine));
         Terrace.Place(scene, Front);
         var introShot = (IntroShot with { Watches = street.Hero.Root }).Place(scene, "Intro shot");

@@ -22,6 +22,7 @@ internal static class LivingRoom
     private static readonly Shape OldWalls = Lined(static length => Sheet(length, 0, Height).Paint(Grime, Plaster)
         + Many((int)length, i => Stain(i).At((i + 0.5f) * length / (int)length - length / 2, 0, 0))
         + Ruin.BareBricks(1).Scale(1.3f).At(-length * 0.3f, 1.75f, -0.02f) + Ruin.Crack.Scale(1.3f).At(length * 0.38f, 1.6f, -0.025f))
+        + Ceiling(Plaster.Darker(0.2f), Grime)
         + (Cylinder(0.012f, 0.35f, 4).Paint(Ink) + Sphere(0.07f, 8).Paint(Lamplight).Glow()).At(Middle + new Vector3(-0.4f, Height - 0.35f, 0));
 
     private static readonly Shape NewWalls = Lined(static length => Sheet(length, 0, Height).Paint(Mint)
@@ -29,6 +30,7 @@ internal static class LivingRoom
         + Sheet(length, 0, 0.7f).At(0, 0, -2 * Film).Paint(Trim)
         + Sheet(0.42f, 0.2f, 0.56f).Row((int)(length / 0.56f), x: 0.56f).At(0, 0, -3 * Film).Paint(Cream.Darker(0.06f))
         + (Box(length, 0.06f, 0.07f).Up(0.7f) + Box(length, 0.12f, 0.1f).Up(Height - 0.06f)).Paint(White))
+        + Ceiling(Cream.Lighter(0.3f), White)
         + (Cylinder(0.012f, 0.2f, 4).Up(0.2f).Paint(Gold) + Cone(0.26f, 0.22f, 0.1f).Paint(Butter).Glow(0.8f))
             .At(Middle + new Vector3(-0.4f, Height - 0.4f, 0));
 
@@ -57,6 +59,10 @@ internal static class LivingRoom
         _oldPaint = house.Place(RoomFurniture.TornPicture, Picture),
         _newPaint = Unveiling.Place(house, RoomFurniture.Painting, Picture),
     });
+
+    /// <summary>Closes the room under the roof, with a beam along its open front where the wall was cut away.</summary>
+    private static Shape Ceiling(Color plaster, Color beam) => Block(Width, 0.05f, Back).At(0, Height - 0.05f, Back / 2).Paint(plaster).Glow(0.25f)
+        + Block(Width + 0.2f, 0.14f, 0.12f).At(0, Height - 0.14f, 0.02f).Paint(beam);
 
     private static Shape Sheet(float width, float bottom, float top) => Panel(width, top - bottom).Up((bottom + top) / 2);
 

@@ -19,10 +19,13 @@ public static class FixCarScene
     private static readonly Vector3 Entrance = new(1, 0, -0.2f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
-    /// In the bay's space: before the car's nose and a little out to the driver's side, so that he shows his side and not his back
-    /// as he gets in, and his face through the windscreen as he drives off.
+    /// In the bay's space: ahead of the car's nose and well out to the driver's side, and low, so that he shows his side and not
+    /// his back as he gets in, and his face through the windscreen and the wheels under the wings as he drives off.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-1.1f, 2.1f, 6.9f);
+    private static readonly Vector3 RidingAlong = new(-3.9f, 1.15f, 6.3f);
+
+    /// <summary>In the bay's space: the middle of the car, a little towards its nose, so that the whole car sits in the picture.</summary>
+    private static readonly Vector3 RiddenCar = new(-0.75f, 1.45f, 1.1f);
 
     private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
 
@@ -81,7 +84,7 @@ public static class FixCarScene
     {
         var car = HeroCar.Place(bay, Driving);
         Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
-        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: Vector3.Lerp(Bay, door.Position, 0.5f) + Vector3.Up * 1.1f) { Blend = 1.2f }
+        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 1.2f }
             .Place(scene, "Riding along", isOn: true).SetParent(car);
         return car;
     }

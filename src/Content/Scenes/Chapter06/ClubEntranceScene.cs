@@ -36,9 +36,10 @@ public static class ClubEntranceScene
     /// <summary>
     /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
     /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
+    /// It is wide enough, and aimed far enough in over the car, that the driver at its wheel is in the picture with her.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.6f, 0.9f, -1.8f), FieldOfView: 42) { Blend = 0 };
+        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 54) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -75,6 +76,11 @@ public static class ClubEntranceScene
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
         var dropOff = new StoryCamera(From: alighting + new Vector3(3.6f, 2.3f, 2.1f), Towards: alighting + new Vector3(-0.4f, 0.85f, -0.2f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
+        // It turns with the car as the car drives up from the pick-up, both of them in it, and comes to rest on that aim
+        // as it stops at the door.
+        var dropOffLens = dropOffView.Require<VirtualCamera>();
+        dropOffLens.LookAt = car;
+        dropOffLens.LookOffset = dropOff.Towards - (car.Position + Vector3.Left * (PickUpX - DropOffX));
 
         // Looking out for the car, which comes up the street past the pick-up view, so that her face shows as she waves to it.
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),

@@ -26,11 +26,14 @@ internal static class PickupCar
         .Move(Clip.Self, (0, Along(far)), (2.2f, Along(stop - 1.2f)), (3.3f, Along(stop)))
         .Turn(PassengersDoor, Door(-1, opens: 5.2f, closes: 7.7f));
 
-    /// <summary>Drives on for 2.3 s; then his door opens as he gets out, and hers as she does.</summary>
+    /// <summary>
+    /// Drives on for 2.3 s; her door opens the moment it stops, since she swings her legs out straight away, and his as he
+    /// gets out.
+    /// </summary>
     private static Clip DriveOn(float from, float to) => Clip.Once(6)
         .Move(Clip.Self, (0, Along(from)), (0.6f, Along(from + 0.5f)), (1.8f, Along(to - 0.5f)), (2.3f, Along(to)))
         .Turn(HeroCar.DriversDoor, Door(1, opens: 2.85f, closes: 4.4f))
-        .Turn(PassengersDoor, Door(-1, opens: 3.7f, closes: 5.5f));
+        .Turn(PassengersDoor, Door(-1, opens: 2.3f, closes: 5.5f));
 
     /// <summary>The car's node, at rest where it picks her up.</summary>
     /// <param name="far">How far back along its way it starts.</param>

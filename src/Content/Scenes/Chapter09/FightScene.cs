@@ -11,10 +11,12 @@ namespace SmallChange.Content.Scenes;
 public static class FightScene
 {
     private const float KickReach = 1;
+    private const float PassersLane = 2.25f;
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
     private static readonly Vector3 Cornered = new(0.7f, 0, 3.3f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
+    private static readonly Vector3 Beside = new(-KickReach, 0, 0.3f);
 
     /// <summary>Where the boss, the muscle and the punk threaten her, and where they then face him: near enough to him for the street camera, which frames him to its left, to keep the punk whole.</summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
@@ -41,6 +43,10 @@ public static class FightScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
+            // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
+            // gang on his way to the front, and gives it a miss tonight.
+            Lane = PassersLane,
+            WalletLane = null,
         });
         new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3 }.Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
@@ -64,7 +70,9 @@ public static class FightScene
             // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
             endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
-            fightPosition2 = scene.Mark(ShortOf(Posts[1].Idle)),
+            // To the muscle's left and a little further from the camera, turned to him there: the kick then shows her face, not the
+            // back of her head.
+            fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
             _landladyGirl = landlady.Actor.Node,
             _landladyHelper = landlady.Helper,

@@ -17,10 +17,10 @@ public static class BeachScene
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
     private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.4f, 0, 0.98f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.3f, 0, 1.18f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
-    private static readonly Vector3 OutOfSight = new(-5, 0, 0.7f);
+    private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
         [(1, new(2.55f, 0, 3.5f), 1.5f), (0, new(2.2f, 0, 4.5f), 1.7f), (2, new(3.3f, 0, 4.4f), 1.8f)];

@@ -27,9 +27,12 @@ public static class BeachNightScene
     private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
-    /// <summary>Half a metre to his left, just where she stands for the kiss, so that she need not walk into it.</summary>
-    private static readonly Vector3 Hers = new(DockX, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hovering = new(-6, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
+    /// <summary>
+    /// An arm's length to his left, so that the lanterns they hold out to each other keep apart and rise clear of both; for the
+    /// kiss she steps up to him.
+    /// </summary>
+    private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
+    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
 
     /// <summary>
     /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
@@ -55,10 +58,10 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// From inside the dock's left rail at their height, looking a little up and across: his face is turned to it as they watch the
-    /// lanterns rise, and their feet stand clear of the bottom.
+    /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
+    /// hold out their lanterns, and turn up to it as the lanterns rise.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.8f, 1.7f, CoupleZ - 4.2f), Towards: new(DockX + 0.2f, 2.3f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 2.2f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -66,14 +69,14 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.6f, -0.25f, -2.7f);
+    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.25f, -3.6f);
 
     /// <summary>
-    /// From her side, a little behind her and below their heads: his face is turned to the lens past the profile and her
-    /// hair sets it off, so the two heads read as two. Its aim holds still as it pulls back, tipped up enough to take in the saucer
-    /// over them at the end.
+    /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.
+    /// Its aim holds still as it pulls back, tipped up enough to take in the saucer over them and centred between the two places
+    /// the beam takes them from.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.206f, 0.139f, 0.969f), FieldOfView: 62)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.02f, 0.174f, 0.985f), FieldOfView: 50)
     {
         Blend = 0,
     };

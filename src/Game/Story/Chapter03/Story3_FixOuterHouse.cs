@@ -77,6 +77,8 @@ public sealed class Story3_FixOuterHouse : StoryBase, ICamera
         yield return Pause(delay);
 
         SetCamera(Cameras.Door);
+        // Begging may have left him in tears: he thanks her and is asked in with his everyday face, until he is glad to go in.
+        Face(FaceActivity.SadSoft);
         _landladyHelper.ThankYouSoMuch();
         yield return WalkPlayer(_inFrontOfDoorPoint);
 

@@ -60,9 +60,10 @@ public sealed class Story7_InTheClub : AttemptStory
     {
         yield return Pause(1);
 
-        // Most of a step to her right, where he will stand, and up to their chests: close enough that the two of them fill the
-        // frame down to their feet, with the sign over them rather than bare floor under them.
-        Shot(girl, fieldOfView: 37, zoom: 6, stay: 0.5f, offset: girl.Right * 0.8f + UpToTheirChests);
+        // Half way to where he will stand, and up to their chests: close enough that the two of them fill the frame down to
+        // their feet, with the sign over them rather than bare floor under them. Her own right runs partly away from the lens
+        // as she stands half turned, so the aim is taken along the floor between them instead.
+        Shot(girl, fieldOfView: 37, zoom: 6, stay: 0.5f, offset: HalfWayToHim + UpToTheirChests);
         yield return Pause(0.1f);
 
         // Round to her on arrival, half towards the floor, so that his face shows as hers does.
@@ -76,8 +77,8 @@ public sealed class Story7_InTheClub : AttemptStory
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
-        // Half way to him, a step to her right, so that both faces are in the picture as she says yes.
-        Shot(girl, fieldOfView: 44, zoom: 2.5f, stay: 0.5f, offset: girl.Right * 0.6f + UpToHerFace);
+        // Half way to him, so that both faces are in the picture as she says yes.
+        Shot(girl, fieldOfView: 44, zoom: 2.5f, stay: 0.5f, offset: HalfWayToHim + UpToHerFace);
         yield return Pause(1);
 
         InvokeEvent(EventName.FlowersSetActive, false);
@@ -98,6 +99,8 @@ public sealed class Story7_InTheClub : AttemptStory
         yield return FadeToBlack(3);
         StoryEnd(loadMetaHouse: false);
     }
+
+    private Vector3 HalfWayToHim => (onGirlStandPos.Position - girl.Position) with { Y = 0 } * 0.5f;
 
     private static void DanceTogether()
     {

@@ -129,7 +129,7 @@ public sealed class Story_Fight : StoryBase
         if (move == CustomAnimationState.FlyingKick)
             SendPlayer(fightPosition);
         else if (move == CustomAnimationState.HurricaneKick)
-            SendPlayer(fightPosition2);
+            SendPlayerToStand(fightPosition2);
 
         yield return Pause(move == CustomAnimationState.ThrowBoomerang ? BoomerangSeconds : MoveSeconds);
         ReturnToWaitingSpot();

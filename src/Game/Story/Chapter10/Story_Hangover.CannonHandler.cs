@@ -15,7 +15,11 @@ public sealed partial class Story_Hangover
         private const float RecoilSeconds = 0.2f;
         private const float QuickFade = 0.05f;
 
-        private static readonly Vector3 FlightAngles = new(0, 75.925f, 0);
+        // Knocked back from the cannon, still turned its way, and half to the camera, which sees his face rather than his raised arm.
+        private static readonly Vector3 FlightAngles = new(0, 130, 0);
+
+        // To the cannon's side of him: the shot holds the barrel as it fires, and leaves out the note, which it would cut in half.
+        private static readonly Vector3 FlightShotAim = new(0.8f, 0.35f, 0);
         private static readonly Vector3 PleaViewpoint = new(2, 1.5f, -5);
 
         public required Node _cannon;
@@ -52,7 +56,7 @@ public sealed partial class Story_Hangover
         public IEnumerator<Wait> FireTheCannon()
         {
             IsCannonShooted = true;
-            Shot(Man, fieldOfView: 55, zoom: 0.5f, stay: FlightSeconds, offset: Vector3.Up * 0.5f);
+            Shot(Man, fieldOfView: 55, zoom: 0.5f, stay: FlightSeconds, offset: FlightShotAim);
             yield return Pause(0.75f);
 
             GameSound.Play(SoundName.FireTheCannon, 0.5f);
@@ -70,10 +74,11 @@ public sealed partial class Story_Hangover
             _hangingManAnimator.CrossFade("HangoverGetUp", QuickFade);
         }
 
+        /// <summary>Off to the side behind the hero, never across the front of him on the way to the street.</summary>
         public void MoveCannonGuyToOutside()
         {
             _hangingManAnimator.SetTrigger("Reset");
-            _hangingManNavMeshUtility.MoveTo(PosUtility.RandPosOutsideMiddle, () => Man.IsActive = false);
+            _hangingManNavMeshUtility.MoveTo(PosUtility.CannonGuyExitPos, () => Man.IsActive = false);
         }
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     // Just wide enough for the landlord, the hero and the landlady side by side.
     private const float TrioLens = 50;
 
+    /// <summary>How far from the landlord towards the camera the hero looks while the landlord speaks.</summary>
+    private const float HalfTurnToHim = 0.3f;
+
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
     public required Node _player;
@@ -146,7 +149,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         _landlordNavMeshUtility.MoveTo(_pointBeg.Position + Vector3.Left, () =>
         {
             _landlordAnimator.CrossFade("RichIdle", 0.1f);
-            TurnToEachOther(_player, _landlord, seconds: 1);
+            Turn(_landlord, _player.Position, seconds: 1);
+            // Turned to him only part way, to a point between him and the camera, so that the hero answers face on, not with his back.
+            Turn(_player, Vector3.Lerp(_landlord.Position, _cameraIdle.Position, HalfTurnToHim), seconds: 1);
         });
         yield return Pause(1.5f);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SmallChange.Content.Scenes.MiniGames;
 using SmallChange.Playtest.Running;
+using SmallChange.Playtest.Story;
 
 namespace SmallChange.Playtest.Playing;
 
@@ -103,10 +104,15 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     private static void TakePictures(PlaytestRun run, string scene, float every)
     {
         int frames = 0;
+        var timing = new ShotTiming { DueAt = 0.5 };
         run.FramePlayed += () =>
         {
-            if (++frames % PlaytestRun.FramesIn(every) == PlaytestRun.FramesIn(0.5f) && Scene.Name == scene)
-                run.Shot($"{frames * PlaytestRun.FrameTime:0.0} s");
+            double now = ++frames * PlaytestRun.FrameTime;
+            if (Scene.Name != scene || !timing.IsDue(now, isHudPopping: false, isDark: false, Photographer.IsBannerComing()))
+                return;
+
+            run.Shot($"{now:0.0} s");
+            timing.DueAt += every;
         };
     }
 }

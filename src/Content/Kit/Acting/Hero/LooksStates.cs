@@ -27,19 +27,21 @@ internal static class LooksStates
         (4.5f, Poses.Stand),
     ]);
 
-    private static readonly Pose Inspecting = Poses.Stand.Torso(10, 22, 5).Head(20, 30).Arm(Right, 35, 55, 35).Arm(Left, -10, 30, 20)
+    // He looks himself over with his back and shoulders, chin only a little down, so that a view from above still finds his face.
+    private static readonly Pose Inspecting = Poses.Stand.Torso(12, 18, 5).Head(0, 12).Arm(Right, 35, 55, 35).Arm(Left, -10, 30, 20)
         .Foot(Right, 0.08f, 0, 0.14f, pitch: -30, splay: 25).Crouch(0.03f, -0.03f);
 
-    private static readonly Pose Preening = Poses.Stand.Torso(-10).Head(-6, 0, 7).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
+    private static readonly Pose Preening = Poses.Stand.Torso(-10).Head(-12, 0, 7).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
 
     private static readonly Clip Admire = Act.Once(
         (0, Poses.Stand),
         (0.3f, Inspecting),
-        (0.55f, Inspecting.Head(24, 36, 6)),
-        (0.9f, Inspecting.Mirrored),
-        (1.15f, Inspecting.Head(24, 36, 6).Mirrored),
-        (1.45f, Preening.Shrug(0.035f), Arrival.Overshoot),
-        (1.7f, Preening.Head(-8, 0, -7)),
+        (0.5f, Inspecting.Head(4, 16, 4)),
+        (0.75f, Inspecting.Mirrored),
+        (0.95f, Inspecting.Head(4, 16, 4).Mirrored),
+        (1.2f, Preening.Shrug(0.035f), Arrival.Overshoot),
+        (1.6f, Preening.Head(-12, 0, -7)),
+        (1.85f, Preening.Head(-10, 0, 5)),
         (2, Poses.Stand));
 
     public static void AddTo(GraphBuilder graph)

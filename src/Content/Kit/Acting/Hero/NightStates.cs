@@ -62,7 +62,7 @@ public static class NightStates
 
     // The kiss is played in slow motion. He floats off still kissing, and only notices at 3.7 s.
     // They stand half a metre apart: a slight lean brings the lips together, and his hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Torso(6).Head(-8, 0, 14).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
+    private static readonly Pose Kissing = Poses.Stand.Torso(3).Head(-2, 0, 18).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
@@ -71,7 +71,7 @@ public static class NightStates
     [
         (0, Poses.Stand),
         (0.3f, Kissing),
-        (1, Kissing.Head(-12, 0, 18)),
+        (1, Kissing.Head(0, 0, 20)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
