@@ -61,7 +61,7 @@ public static class FixInnerHouseScene
             // Out on the terrace. The passers-by keep to the garden, well on the camera's side of him: behind him, close as the
             // begging view is, they would seem to walk about the open room, and any nearer they would hide him.
             BeggingSpot = Pavement,
-            Lane = -1.8f,
+            Lane = StreetRig.ForegroundLane,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;
