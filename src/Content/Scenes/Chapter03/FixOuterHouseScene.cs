@@ -34,7 +34,6 @@ public static class FixOuterHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.Noon with { SunHeight = 33 },
             View = View,
-            Lane = StreetRig.ForegroundLane,
         });
 
         var yard = HousePlot.Place(scene, street);
