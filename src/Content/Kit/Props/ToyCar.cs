@@ -76,9 +76,10 @@ public sealed record ToyCar
     }
 
     /// <summary>Seat backs and the steering wheel, for a car whose glass is clear or missing.</summary>
-    public Shape Interior() =>
+    /// <param name="seatBack">How tall the seat backs stand: lower ones leave the driver in sight from behind the car.</param>
+    public Shape Interior(float seatBack = 0.5f) =>
         Ground(Width - 0.3f, CabinFront - CabinBack - 0.15f).Paint(Palette.Interior).At(0, Waist + 0.03f, (CabinFront + CabinBack) / 2)
-        + Box(0.5f, 0.5f, 0.14f, 0.06f).Row(2, x: 0.6f).Turn(x: -10).Paint(Palette.Cream).At(0, Waist, CabinFront - 1.1f)
+        + Box(0.5f, seatBack, 0.14f, 0.06f).Row(2, x: 0.6f).Turn(x: -10).Paint(Palette.Cream).At(0, Waist, CabinFront - 1.1f)
         + Torus(0.14f, 0.025f, 10, 4).Turn(x: -60).Paint(Palette.Ink).At(-0.3f, Waist + 0.1f, CabinFront - 0.3f);
 
     /// <summary>With its pillars.</summary>
