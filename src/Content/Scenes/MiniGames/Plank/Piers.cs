@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes.MiniGames;
@@ -30,14 +32,35 @@ public static class Piers
 
     public static PlankTower First(Node course) => Build(course, Target);
 
+    /// <summary>The way the camera looks at every gap, so that the finish can be dressed for it.</summary>
+    public const float CameraYaw = -50;
+
+    /// <summary>The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.</summary>
     public static PlankTower Finish(Node course)
     {
         var tower = Build(course, Goal);
         tower.isFinishTower = true;
         tower.Node.IsActive = false;
-        tower.Node.Place(Flag, new(-0.42f, 0, 0.42f), yaw: -50).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
+        var facing = tower.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
+        facing.Place(Flag, new(0.66f, 0, 0)).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
         MakeWorthReaching(tower);
         return tower;
+    }
+
+    /// <summary>Two bursts from the cap's side corners, leaning outwards: they frame the winner and leave the face clear.</summary>
+    public static FeedbackPlayer AddTriumph(PlankTower finish)
+    {
+        var triumph = finish.Node.AddFeed("Triumph").WithSound(MiniGameSounds.Win).WithHaptic(HapticPreset.Success);
+        triumph.Node.Euler = new(0, CameraYaw, 0);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var corner = new Vector3(side * 0.75f, 0.1f, 0.2f);
+            var leanOut = new Vector3(0, 0, -side * 30);
+            triumph.WithParticles(Bursts.Confetti.Place(triumph.Node, corner, scale: 1.2f, euler: leanOut))
+                .WithParticles(Bursts.Confetti.Place(triumph.Node, corner, scale: 1.2f, euler: leanOut), delay: 0.7f);
+        }
+
+        return triumph;
     }
 
     private static PlankTower Build(Node? parent, Mesh model)
