@@ -1,5 +1,3 @@
-using SmallChange.Content.Kit.Effects;
-using SmallChange.Content.Kit.Sounds;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes.MiniGames;
@@ -47,20 +45,12 @@ public static class Piers
         return tower;
     }
 
-    /// <summary>Two bursts from the cap's side corners, leaning outwards: they frame the winner and leave the face clear.</summary>
+    /// <summary>The confetti pops from the cap's side corners, clear of the winner's face.</summary>
     public static FeedbackPlayer AddTriumph(PlankTower finish)
     {
-        var triumph = finish.Node.AddFeed("Triumph").WithSound(MiniGameSounds.Win).WithHaptic(HapticPreset.Success);
+        var triumph = finish.Node.AddFeed("Triumph");
         triumph.Node.Euler = new(0, CameraYaw, 0);
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            var corner = new Vector3(side * 0.75f, 0.1f, 0.2f);
-            var leanOut = new Vector3(0, 0, -side * 30);
-            triumph.WithParticles(Bursts.Confetti.Place(triumph.Node, corner, scale: 1.2f, euler: leanOut))
-                .WithParticles(Bursts.Confetti.Place(triumph.Node, corner, scale: 1.2f, euler: leanOut), delay: 0.7f);
-        }
-
-        return triumph;
+        return triumph.AsFlankingTriumph(new(0.75f, 0.1f, 0.2f), size: 1.2f, lean: 30);
     }
 
     private static PlankTower Build(Node? parent, Mesh model)
