@@ -41,8 +41,8 @@ public static class CupGameScene
             showEarnedGiftStateData = new()
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3.6f), pitch: 17, priority: 10),
-                // It follows the picked cup. Set back this far and a little towards the showman, it keeps both faces inside the frame.
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(-0.15f, 1.85f, -3f), pitch: 24, priority: 0),
+                // It follows the picked cup. Set back this far, it keeps both faces inside the frame whichever cup it is.
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.05f, 1.95f, -3.4f), pitch: 23, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
