@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.Acting;
 using SmallChange.Content.Tuning;
 using static SmallChange.StoryCard;
 
@@ -143,7 +144,7 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
-    public void From_the_frame_his_props_come_out_he_stands_with_them_on_the_mattress()
+    public void From_the_frame_his_props_come_out_he_sits_with_them_in_the_dinghy()
     {
         using var run = StoryRun.StartBegging(Level);
         var beggar = Scene.Find<BegController>()!;
@@ -155,11 +156,15 @@ public sealed class SharkChapterTests
         run.Frames(1);
         var figure = Chapter._player.FindDescendant("mesh")!;
         Assert.True(Chapter._playerSeabed.IsActive);
-        Assert.InRange(figure.Position.Y - Chapter._pointBeg.Position.Y, 0.1f, 0.3f);
+        AssertSitsInTheDinghy(figure.Position.Y - Chapter._pointBeg.Position.Y);
     }
 
+    /// <summary>His waist at the water, give or take the swell, as when he treads water: the begging poses stand, feet at his node.</summary>
+    private static void AssertSitsInTheDinghy(float figureAboveWater) =>
+        Assert.InRange(figureAboveWater, -SwimStates.Draught - 0.05f, -SwimStates.Draught + 0.05f);
+
     [Fact]
-    public void He_begs_standing_on_the_floating_mattress_without_his_ring_and_the_givers_pass_on_the_surface()
+    public void He_begs_sitting_in_the_floating_dinghy_without_his_ring_and_the_givers_pass_on_the_surface()
     {
         using var run = StoryRun.StartBegging(Level);
         var body = CharacterBlendAnimationManager.CharacterAnimator!;
@@ -173,8 +178,9 @@ public sealed class SharkChapterTests
             run.Frames(1);
             if (isBegging)
             {
-                Assert.InRange(figure.Position.Y - water, 0.1f, 0.3f);
-                Assert.InRange(water, Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds.Min.Y, figure.Position.Y);
+                AssertSitsInTheDinghy(figure.Position.Y - water);
+                var dinghy = Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds;
+                Assert.InRange(water, dinghy.Min.Y, dinghy.Max.Y);
             }
             else
             {

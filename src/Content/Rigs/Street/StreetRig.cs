@@ -18,6 +18,12 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     /// <summary>Clear of the chair, the drum and the dog, and close enough that he hides their legs, not they his face.</summary>
     private const float BehindHim = 0.65f;
 
+    /// <summary>
+    /// Far enough before him, on the camera's side, that the begging view shows the passers-by only from the shoulders up along the
+    /// bottom of the picture: for a place where anybody behind him would seem to stand against him or in the house behind.
+    /// </summary>
+    public const float ForegroundLane = -1.8f;
+
     /// <summary>What the street's rules ask for by name.</summary>
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
         Crowd.All.Select(static crowd => KeyValuePair.Create<string, object>(crowd.ResourceName, PassersBy.PoolOf(crowd)));

@@ -34,6 +34,7 @@ public static class FixOuterHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.Noon with { SunHeight = 33 },
             View = View,
+            Lane = StreetRig.ForegroundLane,
         });
 
         var yard = HousePlot.Place(scene, street);

@@ -58,8 +58,10 @@ public static class FixInnerHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.GoldenHour with { SunHeading = -20 },
             View = View,
-            // Out on the terrace, so that the passers-by behind him walk past the open front and not through the room.
+            // Out on the terrace. The passers-by keep to the garden, well on the camera's side of him: behind him, close as the
+            // begging view is, they would seem to walk about the open room, and any nearer they would hide him.
             BeggingSpot = Pavement,
+            Lane = StreetRig.ForegroundLane,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;

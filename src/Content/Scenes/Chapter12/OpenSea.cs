@@ -153,7 +153,7 @@ internal static class OpenSea
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
 
         sea.Place(Boats.Sailboat(Red), new(6.5f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
-        sea.Place(Buoy, new(-4.6f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        sea.Place(Buoy, new(-6.4f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 

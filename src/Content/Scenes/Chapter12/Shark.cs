@@ -82,13 +82,14 @@ internal static class Shark
             .Turn(Tail, (0, Yaw(0)), (0.7f, Yaw(30)), (1.05f, Yaw(-40)), (1.3f, Yaw(35)), (1.6f, Yaw(-25)), (2.2f, Yaw(0))))
             .Then(SharkHandler.Swimming, fade: 0.1f);
 
-        // It takes the bat at 1.25 s, worries it, and bites it in two at 3.55 s.
+        // It takes the bat at 1.25 s, backs off with it, clear of the hands that held it, worries it, and bites it in two at 3.55 s.
         graph.State(SharkHandler.Biting, Clip.Once(5.2f)
             .Turn(Jaw, [(0, Gape(10)), (0.9f, Gape(36)), (1.25f, Gape(3)), .. Chewing(1.5f, 3.3f), (3.45f, Gape(16)), (3.55f, Gape(0)), (4.55f, Gape(0)),
                 (4.75f, Gape(30)), (5.2f, Gape(10))])
             .Turn(Body, [(0, Yaw(0)), (0.9f, new(-22, 0, 0)), (1.25f, new(-6, 0, 0)), .. Worrying(1.5f, 3.3f), (3.55f, new(10, 0, 0)), (3.8f, Yaw(0)),
                 (4.75f, new(-10, 0, 0)), (5.2f, Yaw(0))])
-            .Shift(Body, (0, default), (0.9f, new(0, 0.35f, 0.15f)), (1.25f, new(0, 0.45f, 0.3f)), (3.55f, new(0, 0.4f, 0.3f)), (5.2f, default))
+            .Shift(Body, (0, default), (0.9f, new(0, 0.35f, 0.15f)), (1.25f, new(0, 0.45f, 0.3f)), (1.75f, new(0, 0.4f, -0.35f)), (3.55f, new(0, 0.4f, -0.35f)),
+                (5.2f, default))
             .Turn(Tail, (0, Yaw(0)), (0.9f, Yaw(30)), (1.25f, Yaw(-30)), (2.2f, Yaw(20)), (3.55f, Yaw(-35)), (4.2f, Yaw(25)), (5.2f, Yaw(0))))
             .Then(SharkHandler.Swimming, fade: 0.1f);
     });

@@ -17,10 +17,11 @@ public static class SharkAttackScene
     private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
 
     /// <summary>
-    /// The swimmers pass behind the two of them, clear of her mattress and short of the shark's circle: in front, low in the
-    /// water, they would show as heads bobbing along the foot of the picture, under the grid and the cards.
+    /// The swimmers pass behind the two of them, far enough behind her mattress that one who sets out beside her does not show as
+    /// part of her, and short of the shark's circle: in front, low in the water, they would show as heads bobbing along the foot of
+    /// the picture, under the grid and the cards.
     /// </summary>
-    private const float SwimmersLane = 1.9f;
+    private const float SwimmersLane = 2.35f;
 
     /// <summary>
     /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
@@ -44,10 +45,11 @@ public static class SharkAttackScene
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     /// <summary>
-    /// The two of them from the beach, across the line between them so that both fit, near enough that both faces read once he
-    /// turns to her, with the open sea behind.
+    /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
+    /// faces read once he turns to her; aimed above them, so that they stand in the lower half of the picture and the open sea
+    /// fills the rest up to the horizon a third of the way down.
     /// </summary>
-    private static readonly StoryCamera Homeward = new(From: new(3.15f, 1.8f, -4.6f), Towards: new(0.9f, 0.3f, 0.4f), FieldOfView: 52)
+    private static readonly StoryCamera Homeward = new(From: new(3.2f, 2.1f, -5), Towards: new(0.68f, 1, 0.4f), FieldOfView: 52)
     {
         Blend = 0.5f,
     };

@@ -2,7 +2,7 @@ using static SmallChange.Content.Kit.Acting.Side;
 
 namespace SmallChange.Content.Kit.Acting;
 
-/// <summary>The hero in the sea. His waist is at his node, except while he begs: then he stands on a mattress whose top is there.</summary>
+/// <summary>The hero in the sea. His waist is at his node, and stays there while he begs, sitting in a dinghy round him.</summary>
 public static class SwimStates
 {
     public const string Afloat = "animBeach_Char_SwimBack";
@@ -11,8 +11,8 @@ public static class SwimStates
     public const float Draught = 0.66f;
 
     /// <summary>
-    /// The "Happiness" below which he stands up to beg, on the mattress that shows below -0.15, and above which he treads water:
-    /// a narrow step, so that he is never seen standing on the water.
+    /// The "Happiness" below which he settles in to beg, in the dinghy that shows below -0.15, and above which he treads water:
+    /// a narrow step, so that he is never seen begging without it.
     /// </summary>
     public const float StandsToBeg = -0.16f, TreadsWater = -0.14f;
 
@@ -73,7 +73,7 @@ public static class SwimStates
         (0, BatRaised),
         (0.95f, Kicking(BatRaised.Torso(-16, 55).Head(4, -48).Grip(Right, new(0.5f, 0.7f, -1)), 1)),
         (1.2f, Floating.Torso(16, -16).Head(-12, 14).Arm(Both, 85, -14, 8).Grip(Right, new(0, 0.1f, 1)), Arrival.Strike),
-        (1.6f, Floating.Torso(10).Arm(Both, 75, 0, 15)),
+        (1.6f, Floating.Torso(4).Arm(Both, 40, 10, 35)),
         (2.1f, Floating.Head(24, 18).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
         (2.7f, Floating.Head(24, -18).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
         (3.3f, Floating.Head(-4).Arm(Both, 25, 22, 85, 20).Palm(Both, Vector3.Up)),
