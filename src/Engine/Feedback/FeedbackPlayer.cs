@@ -8,7 +8,10 @@ public sealed class FeedbackPlayer : Component
     /// <summary>The seconds until its last shake or movement has ended.</summary>
     public float TotalDuration { get; private set; }
 
-    /// <summary>Plays every effect. Particles are moved to the position, if one is given; the intensity scales shakes and sounds.</summary>
+    /// <summary>
+    /// Plays every effect. Given a position, it plays there: each particle effect is moved so that it keeps its place
+    /// around the player's node. The intensity scales shakes and sounds.
+    /// </summary>
     public void Play(Vector3? position = null, float intensity = 1)
     {
         foreach (var effect in _effects)
@@ -23,13 +26,18 @@ public sealed class FeedbackPlayer : Component
 
     public FeedbackPlayer WithHaptic(HapticPreset preset, float delay = 0) => With(delay, 0, (_, _) => Haptics.Play(preset));
 
-    public FeedbackPlayer WithParticles(ParticleEmitter emitter, float delay = 0) => With(delay, 0, (position, _) =>
+    public FeedbackPlayer WithParticles(ParticleEmitter emitter, float delay = 0)
     {
-        if (position is { } place)
-            emitter.Node.Position = place;
+        // Taken now, in the player's own frame: a move for one play must not shift the next.
+        var offset = Node.ToLocal(emitter.Node.Position);
+        return With(delay, 0, (position, _) =>
+        {
+            if (position is { } place)
+                emitter.Node.Position = place + Node.ToWorld(offset) - Node.Position;
 
-        emitter.Play();
-    });
+            emitter.Play();
+        });
+    }
 
     /// <summary>Adds a tween of the player's own node that lasts the given seconds, its delay included.</summary>
     public FeedbackPlayer WithMovement(float seconds, Func<Node, Tween> movement)

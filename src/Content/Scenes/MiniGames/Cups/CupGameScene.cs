@@ -41,7 +41,8 @@ public static class CupGameScene
             showEarnedGiftStateData = new()
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3.6f), pitch: 17, priority: 10),
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0, 1.7f, -2.15f), pitch: 25, priority: 0),
+                // It follows the picked cup. Set back this far, it keeps both faces inside the frame whichever cup it is.
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.05f, 1.95f, -3.4f), pitch: 23, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
@@ -55,7 +56,7 @@ public static class CupGameScene
             PickHint = hints.AddPrompt("Pick", "cupsPick", Tone.Green).WithHand().Faded(),
             Found = table.AddFeed("Found").AsPickup(0.55f),
             Empty = table.AddFeed("Empty").WithSound(MiniGameSounds.Lose).WithBurst(Bursts.Dust, 0.4f).WithHaptic(HapticPreset.Failure),
-            Won = table.AddFeed("Won", at: Vector3.Up * 0.4f).AsTriumph(0.8f),
+            Won = table.AddFeed("Won").AsFlankingTriumph(new(0.9f, 0.05f, -0.6f), size: 0.7f),
         });
     }
 

@@ -85,9 +85,9 @@ public static class LaneHopScene
         var finish = scene.Node("Finish");
         HopEnds.HighStreet.Place(finish);
         finish.PlaceFan(0, new(-2.4f, 0, 2.2f), yaw: 150, PeopleScale);
-        finish.PlaceFan(3, new(2.2f, 0, 2.4f), yaw: 200, PeopleScale);
+        finish.PlaceFan(3, new(1.6f, 0, 2.6f), yaw: 200, PeopleScale);
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(4, 4, 1), Center = Vector3.Up });
-        finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsTriumph(2.8f) });
+        finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsFlankingTriumph(new(3, 2.4f, 1.1f), size: 2.2f, lean: 15) });
         return finish;
     }
 }

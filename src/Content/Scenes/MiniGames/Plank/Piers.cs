@@ -30,14 +30,27 @@ public static class Piers
 
     public static PlankTower First(Node course) => Build(course, Target);
 
+    /// <summary>The way the camera looks at every gap, so that the finish can be dressed for it.</summary>
+    public const float CameraYaw = -50;
+
+    /// <summary>The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.</summary>
     public static PlankTower Finish(Node course)
     {
         var tower = Build(course, Goal);
         tower.isFinishTower = true;
         tower.Node.IsActive = false;
-        tower.Node.Place(Flag, new(-0.42f, 0, 0.42f), yaw: -50).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
+        var facing = tower.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
+        facing.Place(Flag, new(0.66f, 0, 0)).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
         MakeWorthReaching(tower);
         return tower;
+    }
+
+    /// <summary>The confetti pops from the cap's side corners, clear of the winner's face.</summary>
+    public static FeedbackPlayer AddTriumph(PlankTower finish)
+    {
+        var triumph = finish.Node.AddFeed("Triumph");
+        triumph.Node.Euler = new(0, CameraYaw, 0);
+        return triumph.AsFlankingTriumph(new(0.75f, 0.1f, 0.2f), size: 1.2f, lean: 30);
     }
 
     private static PlankTower Build(Node? parent, Mesh model)

@@ -41,7 +41,7 @@ public static class PlankScene
             plankInput = template.Add(new PlankInput { MoveDirectionT = scene.Node("World axes") }),
             idleStateData = new() { ladderTemplate = Ladder.Template, ladderTurnDuration = 0.8f, ladderEase = Ease.InQuad },
             turnToTowerStateData = new(),
-            reachedFinishTowerStateData = new() { feedbacks = finish.Node.AddFeed("Triumph", at: Vector3.Up).AsTriumph(1.5f) },
+            reachedFinishTowerStateData = new() { feedbacks = Piers.AddTriumph(finish) },
             towerManager = towers,
             plankGameCanvasData = scene.Add(new PlankGameCanvasData { successArray = Badges(hints) }),
         });
@@ -78,7 +78,7 @@ public static class PlankScene
         var (far, near) = (scene.Node("Far tower"), scene.Node("Near tower"));
         var gap = scene.Add(new TargetGroup(far, near) { Margin = 0.95f });
         scene.Add(new PlankCameraController { followA = far, followB = near, smoothTime = 0.35f });
-        scene.Node("Gap camera", euler: new(19, -50, 0))
+        scene.Node("Gap camera", euler: new(19, Piers.CameraYaw, 0))
             .Add(new VirtualCamera { Follow = gap.Node, Distance = 9.5f, FieldOfView = 50, ScreenY = 0.56f });
     }
 }

@@ -20,4 +20,22 @@ public static class Feeds
     public static FeedbackPlayer AsTriumph(this FeedbackPlayer feed, float size) => feed
         .WithSound(MiniGameSounds.Win).WithHaptic(HapticPreset.Success)
         .WithBurst(Bursts.Confetti, size).WithBurst(Bursts.Confetti, size, delay: 0.7f);
+
+    /// <summary>
+    /// Makes it a finish whose confetti pops from either side of the winner and leans outwards, so that it frames the
+    /// face instead of hiding it. The sides lie along the feed's own x axis, which should run across the screen.
+    /// </summary>
+    public static FeedbackPlayer AsFlankingTriumph(this FeedbackPlayer feed, Vector3 side, float size, float lean = 25)
+    {
+        feed.WithSound(MiniGameSounds.Win).WithHaptic(HapticPreset.Success);
+        foreach (float sign in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var at = side with { X = sign * side.X };
+            var leanOut = new Vector3(0, 0, -sign * lean);
+            feed.WithParticles(Bursts.Confetti.Place(feed.Node, at, scale: size, euler: leanOut))
+                .WithParticles(Bursts.Confetti.Place(feed.Node, at, scale: size, euler: leanOut), delay: 0.7f);
+        }
+
+        return feed;
+    }
 }
