@@ -15,7 +15,9 @@ public static class HangoverScene
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     private static readonly Vector3 Asleep = Spot + new Vector3(-0.58f, 0, 0.92f);
-    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.2f, 0, 3.1f);
+    // Beside the note rather than before it, turned to it and a little to the room, so that the shot shows his face and the note together.
+    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.55f, 0, 3.75f);
+    private const float NoteHeading = 250;
     private static readonly Vector3 AmongGuests = Spot + new Vector3(0, 0, 1);
     private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
@@ -26,8 +28,8 @@ public static class HangoverScene
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
-    // From across the room, over his shoulder; the shot that follows it starts a metre lower and holds him with the room.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(0.3f, 2.6f, -2.4f), Towards: Spot + PartyRoom.Note + new Vector3(0.1f, -0.15f, 0), 25);
+    // Face on to the wall, close enough to read the note, with his profile beside it.
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(0.25f, 1.8f, -0.3f), Towards: Spot + new Vector3(0.1f, 1.55f, 3.95f), 42);
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
@@ -67,7 +69,7 @@ public static class HangoverScene
             _pointBeg = street.BeggingSpot,
             _pointWakeUpPeople = scene.Mark(AmongGuests),
             _pointSleep = scene.Mark(Asleep, SleepHeading),
-            _pointNote = scene.Mark(BeforeNote),
+            _pointNote = scene.Mark(BeforeNote, NoteHeading),
             _particleHandler = new() { _smokeParticleTemplate = Smoke, _cleanedSparklesTemplate = Sparkles },
             _landlordNavMeshUtility = landlord.Walker,
             _landlordAnimator = landlord.Animator,

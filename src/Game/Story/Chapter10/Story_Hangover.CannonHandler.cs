@@ -20,7 +20,9 @@ public sealed partial class Story_Hangover
 
         // To the cannon's side of him: the shot holds the barrel as it fires, and leaves out the note, which it would cut in half.
         private static readonly Vector3 FlightShotAim = new(0.8f, 0.35f, 0);
-        private static readonly Vector3 PleaViewpoint = new(2, 1.5f, -5);
+        // Nearly straight in front of him and a little wide, aimed just to his left: the note sits whole between him and the edge, not behind him.
+        private static readonly Vector3 PleaViewpoint = new(0.8f, 1.5f, -5);
+        private static readonly Vector3 PleaAim = new(-0.25f, 0, 0);
 
         public required Node _cannon;
         public required MeshRenderer _hangingManRenderer;
@@ -46,7 +48,7 @@ public sealed partial class Story_Hangover
 
         public IEnumerator<Wait> FocusToCannonGuy()
         {
-            CustomCamera.SetCamera(Man, Vector3.Zero, targetFOV: 40, setDuration: 0.5f, unsetDuration: 1.5f,
+            CustomCamera.SetCamera(Man, PleaAim, targetFOV: 44, setDuration: 0.5f, unsetDuration: 1.5f,
                 customPosition: Man.Position + PleaViewpoint);
             Say(TalkingOwner.CannonGuy, "cannonGuyHangover1", "PLEASE HELP ME!", seconds: 1.5f, delay: 0.5f);
             yield return Pause(2);

@@ -21,6 +21,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     /// <summary>How far from the landlord towards the camera the hero looks while the landlord speaks.</summary>
     private const float HalfTurnToHim = 0.3f;
 
+    /// <summary>From across the room, where the shot after the note holds him with the room, seen from the begging spot.</summary>
+    private static readonly Vector3 RoomView = new(0.3f, 1.6f, -2.4f);
+
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
     public required Node _player;
@@ -127,7 +130,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     private IEnumerator<Wait> ReadTheNote()
     {
         SetCamera(Cameras.Intro);
-        SendPlayer(_pointNote);
+        SendPlayerToStand(_pointNote);
         yield return Pause(2);
 
         SetCamera(Cameras.Note);
@@ -138,7 +141,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         Act(LookCamera);
         Say(TalkingOwner.Player, "playerHangover2", "I NEED TO TIDY UP THE HOUSE!", seconds: 1.5f, delay: 0.5f);
         CustomCamera.SetCamera(_player, new(-0.25f, 0.5f, -1), targetFOV: 60, setDuration: 1, unsetDuration: 1,
-            customPosition: _cameraNote.Position + Vector3.Down);
+            customPosition: _pointBeg.Position + RoomView);
         yield return Pause(2);
     }
 

@@ -51,8 +51,9 @@ internal static class ThrowStates
         (2.4f, Poses.Shrug),
         (2.9f, Poses.Stand)).Releases(0.68f);
 
-    // He has dug it out of the gutter by 1.25 s, and heaves it with both arms.
-    private static readonly Pose Rummaging = Poses.Stand.Foot(Both, 0.09f, splay: 25).Crouch(0.2f, 0, -0.08f).Hips(30).Torso(26);
+    // He has dug it out of the gutter by 1.25 s, and heaves it with both arms. Bent double, he keeps his head up and his eyes on
+    // the gang: looking down, his face would be lost under his hair.
+    private static readonly Pose Rummaging = Poses.Stand.Foot(Both, 0.09f, splay: 25).Crouch(0.2f, 0, -0.08f).Hips(30).Torso(26).Head(-45);
     private static readonly Pose Hoisting = Braced.Torso(-16).Head(-4).Shrug(0.04f).Arm(Both, 150, 28, 30).Grip(Right, new(-1, 0.3f, 0));
     private static readonly Clip Trash = Act.Once(
     [
