@@ -16,8 +16,6 @@ internal static class PartyMess
     // Down the left of the room while the camera follows her, then across in front of him and out: behind him, he would hide her.
     private static readonly Vector3[] Route =
         [new(-3, 0, 2.6f), new(-2.8f, 0, 0.6f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
-    // High up on the right of the room, looking across and down at her: the heads of those who stand by him fall below the picture.
-    private static readonly Vector3 CleanerView = new(1.5f, 3.8f, -1);
     private static readonly Vector3[] Balloons =
         [new(-2.5f, 1.7f, 3.3f), new(-2.2f, 1.2f, 1.9f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-0.9f, 3.2f, 3.2f)];
 
@@ -62,7 +60,6 @@ internal static class PartyMess
         _damagedFloor = room.Place(Litter).WithoutShadow(),
         _messyPillows = room.Place(StrewnPillows),
         _cleaner = PlaceCleaner(room),
-        _cleanerView = room.AddChild("Cleaner view", CleanerView),
     };
 
     private static Node PlaceCleaner(Node room)

@@ -13,8 +13,6 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
 
     /// <summary>The kick's two-shot centres this much short of the man, nearer him than the kicker, who stands a metre short: he falls away, and lands in it whole.</summary>
     private const float KickShotShort = 0.15f;
-    /// <summary>The way he faces to throw: to the gang on the right, and a third of the way round to the camera.</summary>
-    private static readonly Vector3 ThrowFacing = Vector3.Normalize(new(1, 0, -0.55f));
 
     // Level with their heads, so that the yard rises behind them.
     private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
@@ -137,12 +135,7 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
 
     private void CheckStory(CustomAnimationState move)
     {
-        // A kick takes him to his man anyway. A throw is made from where he waits, turned only part way to the gang: side on,
-        // the turn of his head in the throw would hide his face, or long hair would.
-        if (move is HurricaneKick or FlyingKick)
-            Act(CharacterAnimationSituation.LookLeft);
-        else
-            Turn(PlayerNode, PlayerNode.Position + ThrowFacing, seconds: 0.3f);
+        Act(CharacterAnimationSituation.LookLeft);
         Face(FaceActivity.HappySoft);
         currentState = move;
         switch (move)

@@ -15,14 +15,8 @@ public sealed partial class Story_Hangover
         private const float RecoilSeconds = 0.2f;
         private const float QuickFade = 0.05f;
 
-        // Knocked back from the cannon, still turned its way, and half to the camera, which sees his face rather than his raised arm.
-        private static readonly Vector3 FlightAngles = new(0, 130, 0);
-
-        // To the cannon's side of him: the shot holds the barrel as it fires, and leaves out the note, which it would cut in half.
-        private static readonly Vector3 FlightShotAim = new(0.8f, 0.35f, 0);
-        // Nearly straight in front of him and a little wide, aimed just to his left: the note sits whole between him and the edge, not behind him.
-        private static readonly Vector3 PleaViewpoint = new(0.8f, 1.5f, -5);
-        private static readonly Vector3 PleaAim = new(-0.25f, 0, 0);
+        private static readonly Vector3 FlightAngles = new(0, 75.925f, 0);
+        private static readonly Vector3 PleaViewpoint = new(2, 1.5f, -5);
 
         public required Node _cannon;
         public required MeshRenderer _hangingManRenderer;
@@ -48,7 +42,7 @@ public sealed partial class Story_Hangover
 
         public IEnumerator<Wait> FocusToCannonGuy()
         {
-            CustomCamera.SetCamera(Man, PleaAim, targetFOV: 44, setDuration: 0.5f, unsetDuration: 1.5f,
+            CustomCamera.SetCamera(Man, Vector3.Zero, targetFOV: 40, setDuration: 0.5f, unsetDuration: 1.5f,
                 customPosition: Man.Position + PleaViewpoint);
             Say(TalkingOwner.CannonGuy, "cannonGuyHangover1", "PLEASE HELP ME!", seconds: 1.5f, delay: 0.5f);
             yield return Pause(2);
@@ -58,7 +52,7 @@ public sealed partial class Story_Hangover
         public IEnumerator<Wait> FireTheCannon()
         {
             IsCannonShooted = true;
-            Shot(Man, fieldOfView: 55, zoom: 0.5f, stay: FlightSeconds, offset: FlightShotAim);
+            Shot(Man, fieldOfView: 55, zoom: 0.5f, stay: FlightSeconds, offset: Vector3.Up * 0.5f);
             yield return Pause(0.75f);
 
             GameSound.Play(SoundName.FireTheCannon, 0.5f);
@@ -76,11 +70,10 @@ public sealed partial class Story_Hangover
             _hangingManAnimator.CrossFade("HangoverGetUp", QuickFade);
         }
 
-        /// <summary>Off to the side behind the hero, never across the front of him on the way to the street.</summary>
         public void MoveCannonGuyToOutside()
         {
             _hangingManAnimator.SetTrigger("Reset");
-            _hangingManNavMeshUtility.MoveTo(PosUtility.CannonGuyExitPos, () => Man.IsActive = false);
+            _hangingManNavMeshUtility.MoveTo(PosUtility.RandPosOutsideMiddle, () => Man.IsActive = false);
         }
     }
 }

@@ -17,8 +17,6 @@ public sealed partial class Story_Hangover
         public required Node _fixedFloor, _normalPillows;
         public required Node _damagedFloor, _messyPillows;
         public required Node _cleaner;
-        /// <summary>Where the shot of her is taken from: above the guests who walk by, so that none stands in front of her.</summary>
-        public required Node _cleanerView;
 
         public static bool IsHouseCleaned { get => Store.GetInt(Key) == 1; set => Store.SetFlag(Key, value); }
 
@@ -39,7 +37,7 @@ public sealed partial class Story_Hangover
         {
             IsHouseCleaned = true;
             _cleaner.IsActive = true;
-            CustomCamera.SetCamera(_cleaner, Vector3.Up * 0.7f, targetFOV: 34, setDuration: 1, unsetDuration: 0.5f, customPosition: _cleanerView.Position);
+            Shot(_cleaner, fieldOfView: 40, zoom: 1, stay: 0.5f, offset: Vector3.Up * 0.7f);
             Turn(_cleaner, _cleanerPath[1].Position, seconds: 0.2f);
             _cleaner.TweenPath(_cleanerPath.Select(static point => point.Position), SweepSeconds)
                 .LookAhead().Ease(Ease.Linear).OnComplete(() => _cleaner.IsActive = false);

@@ -13,10 +13,9 @@ public sealed partial class Story_Hangover
 
         public static Vector3 RandPosOutsideRight => Outside(19, 21);
 
-        public static Vector3 CannonGuyLandingPos => new(18.66f, FloorHeight, -1.38f);
+        public static Vector3 RandPosOutsideMiddle => Outside(16, 18);
 
-        /// <summary>Off the picture's right edge, level with where he lands: the way there keeps behind the begging spot.</summary>
-        public static Vector3 CannonGuyExitPos => new(22.4f, FloorHeight, -1.2f);
+        public static Vector3 CannonGuyLandingPos => new(18.66f, FloorHeight, -1.38f);
 
         private static Vector3 Outside(float fromX, float toX) => new(Rng.Game.Range(fromX, toX), FloorHeight, OutsideZ);
     }

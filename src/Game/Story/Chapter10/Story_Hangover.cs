@@ -18,12 +18,6 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     // Just wide enough for the landlord, the hero and the landlady side by side.
     private const float TrioLens = 50;
 
-    /// <summary>How far from the landlord towards the camera the hero looks while the landlord speaks.</summary>
-    private const float HalfTurnToHim = 0.3f;
-
-    /// <summary>From across the room, where the shot after the note holds him with the room, seen from the begging spot.</summary>
-    private static readonly Vector3 RoomView = new(0.3f, 1.6f, -2.4f);
-
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
     public required Node _player;
@@ -141,7 +135,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         Act(LookCamera);
         Say(TalkingOwner.Player, "playerHangover2", "I NEED TO TIDY UP THE HOUSE!", seconds: 1.5f, delay: 0.5f);
         CustomCamera.SetCamera(_player, new(-0.25f, 0.5f, -1), targetFOV: 60, setDuration: 1, unsetDuration: 1,
-            customPosition: _pointBeg.Position + RoomView);
+            customPosition: _cameraNote.Position + Vector3.Down);
         yield return Pause(2);
     }
 
@@ -152,9 +146,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         _landlordNavMeshUtility.MoveTo(_pointBeg.Position + Vector3.Left, () =>
         {
             _landlordAnimator.CrossFade("RichIdle", 0.1f);
-            Turn(_landlord, _player.Position, seconds: 1);
-            // Turned to him only part way, to a point between him and the camera, so that the hero answers face on, not with his back.
-            Turn(_player, Vector3.Lerp(_landlord.Position, _cameraIdle.Position, HalfTurnToHim), seconds: 1);
+            TurnToEachOther(_player, _landlord, seconds: 1);
         });
         yield return Pause(1.5f);
 
