@@ -20,21 +20,9 @@ public static class UiTweens
         public ValueTween<Vector2> TweenAnchoredMove(Vector2 to, float duration) =>
             Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchoredPosition, static (r, _, value) => ((UiRect)r).AnchoredPosition = value, to, duration);
 
-        public ValueTween<float> TweenAnchoredMoveX(float to, float duration) => Tween.FloatOf(
-            rect,
-            0,
-            static (r, _) => ((UiRect)r).AnchoredPosition.X,
-            static (r, _, x) => ((UiRect)r).AnchoredPosition = ((UiRect)r).AnchoredPosition with { X = x },
-            to,
-            duration);
+        public ValueTween<float> TweenAnchoredMoveX(float to, float duration) => AnchoredMoveAxis(rect, 0, to, duration);
 
-        public ValueTween<float> TweenAnchoredMoveY(float to, float duration) => Tween.FloatOf(
-            rect,
-            0,
-            static (r, _) => ((UiRect)r).AnchoredPosition.Y,
-            static (r, _, y) => ((UiRect)r).AnchoredPosition = ((UiRect)r).AnchoredPosition with { Y = y },
-            to,
-            duration);
+        public ValueTween<float> TweenAnchoredMoveY(float to, float duration) => AnchoredMoveAxis(rect, 1, to, duration);
 
         public ValueTween<Vector2> TweenAnchorMin(Vector2 to, float duration) =>
             Tween.VectorOf(rect, static (r, _) => ((UiRect)r).AnchorMin, static (r, _, value) => ((UiRect)r).AnchorMin = value, to, duration);
@@ -49,4 +37,12 @@ public static class UiTweens
         public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float duration) =>
             Tween.VectorOf(rect, static (r, _) => ((UiRect)r).SizeDelta, static (r, _, value) => ((UiRect)r).SizeDelta = value, to, duration);
     }
+
+    private static ValueTween<float> AnchoredMoveAxis(UiRect rect, int axis, float to, float duration) => Tween.FloatOf(
+        rect,
+        axis,
+        static (r, i) => ((UiRect)r).AnchoredPosition[i],
+        static (r, i, value) => ((UiRect)r).AnchoredPosition = ((UiRect)r).AnchoredPosition.WithElement(i, value),
+        to,
+        duration);
 }

@@ -71,10 +71,7 @@ public sealed class DinnerChapterTests
     [Fact]
     public void The_chefs_show_dents_the_table_and_sets_the_steak_back_on_the_plate()
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 40);
-        Order(OrderMeat);
-        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+        using var run = StartWithTheSteakServed();
 
         var cloth = Scene.Find<TableBlendShapeHandler>()!._table;
         float deepest = 0;
@@ -90,10 +87,7 @@ public sealed class DinnerChapterTests
     [Fact]
     public void The_chefs_sword_never_passes_through_his_face_or_his_hat()
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 40);
-        Order(OrderMeat);
-        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+        using var run = StartWithTheSteakServed();
 
         var sword = Chapter._chefHandler._sword;
         var head = Chapter._chefAnimator.Bone(HumanBone.Head)!;
@@ -122,10 +116,7 @@ public sealed class DinnerChapterTests
     [Fact]
     public void The_last_orders_line_reads_clear_of_the_chapters_banner_and_its_reward()
     {
-        using var run = StoryRun.Start(Level);
-        run.Until(static () => !BegController.IsStoryOngoing, 40);
-        Order(OrderMeat);
-        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+        using var run = StartWithTheSteakServed();
         StoryRun.OpenCards.Where(static card => card.TaskName != nameof(AskForSliceTheMeat)).ToList().ForEach(static card => card.isUsed = true);
 
         var reward = Scene.Find<OtherUI>()!.levelEndDiamondPanel.diamondReward;
@@ -150,6 +141,16 @@ public sealed class DinnerChapterTests
         }, LongestOrder);
 
         Assert.True(framesTogether > 10);
+    }
+
+    /// <summary>The chapter past its intro, with the steak ordered and served: where the chef's shows begin.</summary>
+    private static TestRun StartWithTheSteakServed()
+    {
+        var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Order(OrderMeat);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestOrder);
+        return run;
     }
 
     /// <summary>Plays a card's step as its activity would, and counts the card as paid.</summary>
