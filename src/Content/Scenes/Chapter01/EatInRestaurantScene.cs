@@ -26,8 +26,12 @@ public static class EatInRestaurantScene
     /// <summary>At the door he turns to the keeper, and a little out towards the close-up, which sees his face and not his back.</summary>
     private static readonly float FacingTheKeeper = Heading.Between(Entrance, KeepersPost) + 55;
 
+    /// <summary>
+    /// High enough that the restaurant's sign shows below the chapter's end banner and its reward, not behind them, and the two of
+    /// them and the keeper's balloon lower still.
+    /// </summary>
     private static readonly StoryCamera DoorCloseUp =
-        new(From: Door + new Vector3(1.2f, 1.7f, -6.2f), Towards: Door + new Vector3(0.2f, 1.25f, -0.7f), FieldOfView: 50);
+        new(From: Door + new Vector3(1.2f, 2.1f, -6.2f), Towards: Door + new Vector3(0.2f, 1.65f, -0.7f), FieldOfView: 50);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
