@@ -128,17 +128,25 @@ public static class ClubEntranceScene
     /// </summary>
     private static void PlaceWetPavement(SceneBuilder scene)
     {
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.55f) };
-        var puddle = scene.Mark(new(1.05f, 0, -1.45f), 12, "Puddle");
-        puddle.Place(Shape.Flat(Outline.Circle(0.5f, 14)).Scale(1.35f, 0.6f, 1).Paint(Palette.Asphalt.Darker(0.2f)).Lying().Up(Grounds.Film))
-            .WithoutShadow();
-        var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.55f, 0.16f, 1).Paint(Palette.NeonPink).At(-0.15f, 0.06f, 0)
-            + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.4f, 0.12f, 1).Paint(Palette.NeonBlue).At(0.25f, -0.1f, 0)
-            + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.22f, 0.08f, 1).Paint(Palette.Lamplight).At(-0.3f, -0.14f, 0);
-        puddle.AddChild("Glints", Vector3.Up * 2 * Grounds.Film).Add(new MeshRenderer(glints.Lying()) { Material = shine, CastsShadow = false });
+        // One where the shove leaves him, and one on his way from the limousine to the door.
+        PlacePuddle(scene, new(1.05f, 0, -1.45f), 12, new(1.35f, 0.6f));
+        PlacePuddle(scene, new(-1.95f, 0, -1.5f), -15, new(1.05f, 0.5f));
 
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
+    }
+
+    private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
+    {
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.55f) };
+        var puddle = scene.Mark(at, yaw, "Puddle");
+        puddle.Place(Shape.Flat(Outline.Circle(0.5f, 14)).Scale(size.X, size.Y, 1).Paint(Palette.Asphalt.Darker(0.2f)).Lying().Up(Grounds.Film))
+            .WithoutShadow();
+        var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.4f, 0.27f, 1).Paint(Palette.NeonPink).At(-0.11f, 0.1f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.3f, 0.2f, 1).Paint(Palette.NeonBlue).At(0.18f, -0.17f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.16f, 0.13f, 1).Paint(Palette.Lamplight).At(-0.22f, -0.23f, 0);
+        var reflections = glints.Scale(size.X, size.Y, 1).Lying();
+        puddle.AddChild("Glints", Vector3.Up * 2 * Grounds.Film).Add(new MeshRenderer(reflections) { Material = shine, CastsShadow = false });
     }
 
     private static readonly (Vector3 At, float Yaw, Color Colour)[] Flyers =
@@ -147,6 +155,9 @@ public static class ClubEntranceScene
         (new(1.95f, 0, -1.75f), -50, Palette.NeonBlue),
         (new(0.6f, 0, -1.8f), 75, Palette.Yellow),
         (new(2.3f, 0, -1.05f), 10, Palette.NeonPink),
+        (new(-2.55f, 0, -1.05f), 40, Palette.NeonBlue),
+        (new(-1.2f, 0, -1.8f), -20, Palette.Yellow),
+        (new(-3.3f, 0, -1.7f), 65, Palette.NeonPink),
     ];
 
     private static Shape Flyer(Color colour) =>
