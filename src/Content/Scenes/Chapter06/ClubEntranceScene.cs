@@ -128,9 +128,8 @@ public static class ClubEntranceScene
     /// </summary>
     private static void PlaceWetPavement(SceneBuilder scene)
     {
-        // One where the shove leaves him, and one on his way from the limousine to the door.
+        // Where the shove leaves him, and clear of the kerb where the car sets her down.
         PlacePuddle(scene, new(1.05f, 0, -1.45f), 12, new(1.35f, 0.6f));
-        PlacePuddle(scene, new(-1.95f, 0, -1.5f), -15, new(1.05f, 0.5f));
 
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
@@ -155,8 +154,8 @@ public static class ClubEntranceScene
         (new(1.95f, 0, -1.75f), -50, Palette.NeonBlue),
         (new(0.6f, 0, -1.8f), 75, Palette.Yellow),
         (new(2.3f, 0, -1.05f), 10, Palette.NeonPink),
-        (new(-2.55f, 0, -1.05f), 40, Palette.NeonBlue),
-        (new(-1.2f, 0, -1.8f), -20, Palette.Yellow),
+        (new(-2.9f, 0, -0.7f), 40, Palette.NeonBlue),
+        (new(-0.75f, 0, -0.2f), -20, Palette.Yellow),
         (new(-3.3f, 0, -1.7f), 65, Palette.NeonPink),
     ];
 

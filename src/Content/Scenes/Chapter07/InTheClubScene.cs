@@ -40,7 +40,7 @@ public static class InTheClubScene
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
         // The front of the crowd, at the lower corner of the close-ups on her and clear of the other views of him.
-        (new(1.4f, 0, -2.05f), Heading.ToCamera + 45, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        (new(1.35f, 0, -2.1f), Heading.ToCamera + 40, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor in front of the pair, where the close-ups on her look down across it.</summary>
