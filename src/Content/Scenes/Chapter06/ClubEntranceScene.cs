@@ -135,15 +135,21 @@ public static class ClubEntranceScene
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
     }
 
+    // A blob rather than an oval, so that it reads as standing water and not as something dropped.
+    private static readonly Vector2[] PuddleEdge = Outline.Of(
+        (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
+        (-0.1f, 0.4f), (-0.38f, 0.32f));
+
     private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
     {
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.55f) };
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
         var puddle = scene.Mark(at, yaw, "Puddle");
-        puddle.Place(Shape.Flat(Outline.Circle(0.5f, 14)).Scale(size.X, size.Y, 1).Paint(Palette.Asphalt.Darker(0.2f)).Lying().Up(Grounds.Film))
+        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(Color.Hex(0x4A4D6C)).Glow(0.1f).Lying().Up(Grounds.Film))
             .WithoutShadow();
-        var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.4f, 0.27f, 1).Paint(Palette.NeonPink).At(-0.11f, 0.1f, 0)
-            + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.3f, 0.2f, 1).Paint(Palette.NeonBlue).At(0.18f, -0.17f, 0)
-            + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.16f, 0.13f, 1).Paint(Palette.Lamplight).At(-0.22f, -0.23f, 0);
+        // The club's neon, drawn out into streaks as still water draws it.
+        var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.34f, 0.07f, 1).Paint(Palette.NeonBlue).At(0.16f, -0.08f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.2f, 0.05f, 1).Paint(Palette.Lamplight).At(-0.2f, -0.16f, 0);
         var reflections = glints.Scale(size.X, size.Y, 1).Lying();
         puddle.AddChild("Glints", Vector3.Up * 2 * Grounds.Film).Add(new MeshRenderer(reflections) { Material = shine, CastsShadow = false });
     }
