@@ -2,24 +2,28 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Templates;
 
-/// <summary>The hero's red car, whole and able to drive. It stands on its node and drives along +z.</summary>
+/// <summary>The hero's red convertible, whole and able to drive, with its hood down. It stands on its node and drives along +z.</summary>
 public static class HeroCar
 {
     /// <summary>For clips. A positive yaw opens it.</summary>
     public const string DriversDoor = "DriversDoor";
 
-    public static readonly ToyCar Model = new() { Height = 1.68f };
+    // A low windscreen, so that he looks out over it, and a dark hood folded away behind the seats.
+    public static readonly ToyCar Model = new() { Height = 1.34f, RoofPaint = Color.Hex(0x3A3441) };
 
     /// <summary>Where the hero's node must be, at a yaw of 90, for his clips to put him behind the wheel.</summary>
     public static readonly Vector3 Boarding = new(-0.3f - CarStates.Seat.Z, 0, -0.05f);
 
     private const float GlassOpacity = 0.4f;
 
-    public static Shape Glass => field ??= Model.Windscreen() + Model.RearWindow() + Model.SideWindows();
+    public static Shape Glass => field ??= Model.Windscreen();
+
+    /// <summary>What stands above the body: the hood, folded down, and the windscreen's frame.</summary>
+    public static Shape Top => field ??= Model.OpenTop();
 
     private static Shape Door => field ??= Model.Door().FlipX();
 
-    private static Shape Shell => field ??= Model.Body() + Model.Fittings() + Model.Interior() + Model.Roof() + Model.Wheels()
+    private static Shape Shell => field ??= Model.Body() + Model.Fittings() + Model.Interior() + Model.Dashboard() + Top + Model.Wheels()
         + Model.Door().At(Model.DoorHinge) + Box(0.02f, 0.42f, 0.8f).Paint(Palette.Interior).At(Hinge + new Vector3(0, 0.55f, -0.42f));
 
     private static Vector3 Hinge => Model.DoorHinge with { X = -Model.DoorHinge.X };

@@ -93,6 +93,22 @@ public sealed record ToyCar
             .Paint(RoofPaint);
     }
 
+    /// <summary>For a car that drives open: the hood folded down behind the seats, and the frame round the windscreen.</summary>
+    public Shape OpenTop()
+    {
+        var (left, right) = (Cabin(-1, 0, 1), Cabin(1, 0, 1));
+        var (topLeft, topRight) = (Cabin(-1, 1, 1), Cabin(1, 1, 1));
+        var frame = Rod(left, topLeft, 0.045f, 6) + Rod(right, topRight, 0.045f, 6) + Rod(topLeft, topRight, 0.04f, 6);
+        var hood = RoundBox(Width - 0.2f, 0.2f, 0.46f, 0.09f).At(0, Waist + 0.08f, CabinBack + 0.2f)
+            + Box(Width - 0.16f, 0.035f, 0.04f).Row(2, z: 0.16f).At(0, Waist + 0.15f, CabinBack + 0.2f);
+        return frame.Paint(Paint.Darker(0.06f)) + hood.Paint(RoofPaint.Darker(0.12f), RoofPaint);
+    }
+
+    /// <summary>The dashboard under the windscreen, with its two dials, for a car that drives open.</summary>
+    public Shape Dashboard() =>
+        RoundBox(Width - 0.26f, 0.14f, 0.26f, 0.05f).Paint(Palette.Interior.Darker(0.25f)).At(0, Waist + 0.05f, CabinFront - 0.1f)
+        + Disc(0.045f, 10).Paint(Palette.Cream).Row(2, x: 0.13f).At(-0.3f, Waist + 0.07f, CabinFront - 0.235f);
+
     public Shape Windscreen() => Glazing((across, up) => Cabin(1 - 2 * across, up, 1));
 
     public Shape RearWindow() => Glazing((across, up) => Cabin(2 * across - 1, up, 0));

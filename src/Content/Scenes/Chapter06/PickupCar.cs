@@ -20,7 +20,7 @@ internal static class PickupCar
     private static readonly Vector3 Open = new(0, 68, 0);
 
     // Low seat backs, so that the pick-up view from behind the car shows him at the wheel as it comes up to her.
-    private static Shape Shell => field ??= (Model.Body() + Model.Fittings() + Model.Interior(seatBack: 0.22f) + Model.Roof() + Model.Wheels()).At(Body);
+    private static Shape Shell => field ??= (Model.Body() + Model.Fittings() + Model.Interior(seatBack: 0.22f) + Model.Dashboard() + HeroCar.Top + Model.Wheels()).At(Body);
 
     /// <summary>Arrives by 3.3 s and waits, with the right-hand door open while she gets in.</summary>
     private static Clip Arrive(float far, float stop) => Clip.Once(8.3f)
