@@ -21,16 +21,19 @@ public static class HeroCar
     /// <summary>What stands above the body: the hood, folded down, and the windscreen's frame.</summary>
     public static Shape Top => field ??= Model.OpenTop();
 
-    private static Shape Door => field ??= Model.Door().FlipX();
+    private static Shape Door => field ??= Model.Door(doorway: true).FlipX();
 
-    private static Shape Shell => field ??= Model.Body() + Model.Fittings() + Model.Interior() + Model.Dashboard() + Top + Model.Wheels()
-        + Model.Door().At(Model.DoorHinge) + Box(0.02f, 0.42f, 0.8f).Paint(Palette.Interior).At(Hinge + new Vector3(0, 0.55f, -0.42f));
+    /// <summary>Open behind the doors, so that he steps in through the doorway and not through the panels.</summary>
+    public static Shape Shell(float seatBack) => Model.Body(doorways: true) + Model.Fittings(doorways: true)
+        + Model.Interior(seatBack, doorways: true) + Model.Dashboard() + Top + Model.Wheels();
+
+    private static Shape Parked => field ??= Shell(seatBack: 0.5f) + Model.Door(doorway: true).At(Model.DoorHinge);
 
     private static Vector3 Hinge => Model.DoorHinge with { X = -Model.DoorHinge.X };
 
     public static Node Place(Node parent, AnimatorGraph graph)
     {
-        var car = parent.Place(Shell, name: CarDriverManager.CarName);
+        var car = parent.Place(Parked, name: CarDriverManager.CarName);
         car.Place(Door, Hinge, name: DriversDoor);
         Glaze(car.Place(Glass));
         car.Add(new CarDriverManager { carAnimator = car.Add(new Animator(graph)) });
