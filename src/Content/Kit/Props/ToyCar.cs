@@ -100,7 +100,8 @@ public sealed record ToyCar
                 .At(0, 0.32f, Nose).MirrorZ()
             + (Box(0.56f, 0.18f, 0.06f).Paint(Palette.Rubber) + Box(0.56f, 0.02f, 0.08f).Row(2, y: 0.07f).Paint(Palette.Chrome))
                 .At(0, 0.53f, Nose - 0.01f)
-            + (doorways ? Underside(DoorHinge.Z, Length / 2 - 0.2f) + Underside(0.2f - Length / 2, DoorHinge.Z - DoorLength)
+            // Kept back from the doorways' walls, so that the two do not fight over the same plane.
+            + (doorways ? Underside(DoorHinge.Z + 0.05f, Length / 2 - 0.2f) + Underside(0.2f - Length / 2, DoorHinge.Z - DoorLength - 0.05f)
                 + Block(Width - 0.1f, 0.1f, DoorLength).Paint(Palette.Interior.Darker(0.3f)).At(0, 0.14f, DoorHinge.Z - DoorLength / 2)
                 : Underside(0.2f - Length / 2, Length / 2 - 0.2f));
 
