@@ -8,8 +8,8 @@ public static class HeroCar
     /// <summary>For clips. A positive yaw opens it.</summary>
     public const string DriversDoor = "DriversDoor";
 
-    // A low windscreen, so that he looks out over it, and a dark hood folded away behind the seats.
-    public static readonly ToyCar Model = new() { Height = 1.34f, RoofPaint = Color.Hex(0x3A3441) };
+    // A windscreen low enough that his face shows over it from every side, and a dark hood folded away behind the seats.
+    public static readonly ToyCar Model = new() { Height = 1.18f, RoofPaint = Color.Hex(0x3A3441) };
 
     /// <summary>Where the hero's node must be, at a yaw of 90, for his clips to put him behind the wheel.</summary>
     public static readonly Vector3 Boarding = new(-0.3f - CarStates.Seat.Z, 0, -0.05f);
