@@ -31,6 +31,9 @@ public static class HeroCar
 
     private static Vector3 Hinge => Model.DoorHinge with { X = -Model.DoorHinge.X };
 
+    /// <summary>The car in one piece, parked with its doors shut and its windscreen tinted, for where it is only looked at.</summary>
+    public static Shape Still => field ??= Parked + Door.At(Hinge) + Model.Windscreen();
+
     public static Node Place(Node parent, AnimatorGraph graph)
     {
         var car = parent.Place(Parked, name: CarDriverManager.CarName);
