@@ -34,6 +34,9 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
+    /// <summary>Where the drop-off view stands from where she gets out; the story's shot on her walk is placed from it.</summary>
+    private static readonly Vector3 DropOffLens = new(-2.2f, 2.6f, 4.2f);
+
     /// <summary>
     /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
     /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
@@ -73,10 +76,11 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // From the pavement behind the car, towards the club's door: she steps out on this side with the open door beyond her,
-        // turns and walks past the lens to the bouncer; he gets out on the far side, behind the car.
+        // From the pavement beside where the car stops, a little ahead of it: it drives up towards the lens, well clear of it,
+        // with the two of them in their seats over the low windscreen; she steps out on this side, beside her open door, and
+        // he on the far side, facing the lens across the car.
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOff = new StoryCamera(From: alighting + new Vector3(3.6f, 2.3f, 2.1f), Towards: alighting + new Vector3(-0.4f, 0.85f, -0.2f), FieldOfView: 44);
+        var dropOff = new StoryCamera(From: alighting + DropOffLens, Towards: alighting + new Vector3(0.4f, 0.8f, -0.9f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
         // It turns with the car as the car drives up from the pick-up, both of them in it, and comes to rest on that aim
         // as it stops at the door.
