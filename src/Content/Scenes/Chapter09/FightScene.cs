@@ -16,7 +16,7 @@ public static class FightScene
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
     /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
-    private static readonly Vector3 Cornered = new(0.35f, 0, 3.7f);
+    private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
     private static readonly Vector3 Beside = new(-KickReach, 0, -0.15f);
 
@@ -27,14 +27,14 @@ public static class FightScene
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.25f, 0, 2.9f), new(1.95f, 0, -0.25f)),
-        (new(-0.65f, 0, 3.3f), new(1.1f, 0, 1.4f)),
-        (new(1.75f, 0, 3.6f), new(3.05f, 0, 2.5f)),
+        (new(1.4f, 0, 2.9f), new(1.95f, 0, -0.25f)),
+        (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
+        (new(1.9f, 0, 3.6f), new(3.05f, 0, 2.5f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
     private static readonly Vector3[] BoomerangFlight =
-        [new(1.05f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
+        [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
 
     private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
     private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.25f).Lying();
