@@ -54,7 +54,8 @@ internal static class NightActs
 
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off.
     // Half a metre from him she leans in as he does, chin up: only lips and nose tips meet, and her hands lie on his shoulders.
-    private static readonly Pose Kissing = Poses.Stand.Torso(NightStates.KissLean).Head(NightStates.KissNod, 0, 18).Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
+    private static readonly Pose Kissing = Poses.Stand.Torso(NightStates.KissLean).Head(NightStates.KissNod, 0, 18)
+        .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
         .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(0.6f, -1, -0.2f)).Palm(Both, Vector3.Down);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);

@@ -64,8 +64,8 @@ public static class NightStates
     ]);
 
     // The kiss is played in slow motion. He floats off still kissing, and only notices at 3.7 s.
-    // They stand half a metre apart: leant in with the chin raised, he meets her at the lips and the tip of the nose alone, so
-    // that from the side the two brows part in a wedge of sky and the chins keep apart. His hands rest on her waist.
+    // They stand half a metre apart: leant in with the chin raised, he meets her at the lips and the tip of the nose, so that
+    // from the side the two brows part in a wedge of sky and the faces read as two. His hands rest on her waist.
     private static readonly Pose Kissing = Poses.Stand.Torso(KissLean).Head(KissNod, 0, 18).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
