@@ -27,9 +27,9 @@ public static class FightScene
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.4f, 0, 2.9f), new(1.95f, 0, -0.25f)),
+        (new(1.2f, 0, 2.9f), new(1.95f, 0, -0.25f)),
         (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
-        (new(1.9f, 0, 3.6f), new(3.05f, 0, 2.5f)),
+        (new(2.05f, 0, 3.6f), new(3.05f, 0, 2.5f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
@@ -68,7 +68,8 @@ public static class FightScene
             requiredCardToEnd = FightCards.All.Count,
             beginCamera = street.Camera,
             beginPosition = scene.Mark(new(-3, 0, 0.3f), Heading.ScreenRight),
-            firstMoveTarget = scene.Mark(new(-0.5f, 0, 0.7f)),
+            // Short of the muscle as the crane sees him, so that her plea shows all of the gang round her.
+            firstMoveTarget = scene.Mark(new(-1.2f, 0, 0.5f)),
             fightWaitTarget = street.BeggingSpot,
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
