@@ -10,11 +10,10 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 7: on the club's dance floor.</summary>
 public static class InTheClubScene
 {
-    // The close-ups on her aim a step to the right of her as the player sees it, so he stands there, a little nearer the lens.
-    private static readonly Vector3 HerPlace = new(-1.3f, 0, 0.75f);
-    private static readonly Vector3 BeforeHer = new(-0.35f, 0, 0.45f);
-    // Towards her and half round to the floor, as she stands half round to him.
-    private const float FacingHer = Heading.ScreenLeft - 55;
+    // On his left as he faces the room, so that he turns to her; the close-ups on her aim a step past her, and he stands a
+    // little nearer the lens.
+    private static readonly Vector3 HerPlace = new(1.3f, 0, 0.75f);
+    private static readonly Vector3 BeforeHer = new(0.35f, 0, 0.45f);
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
@@ -61,11 +60,11 @@ public static class InTheClubScene
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        scene.Mark(HerPlace + new Vector3(-0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
+        scene.Mark(HerPlace + new Vector3(0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
         PlaceFloorHeart(scene);
 
-        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera - 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
+        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera + 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
         girl.Node.Add(new GirlInTheClub { Actor = girl });
 
         scene.Add(new Story7_InTheClub
@@ -74,7 +73,7 @@ public static class InTheClubScene
             beginCamera = street.Camera,
             beginPosition = street.BeggingSpot,
             characterStandPosChapter6 = street.BeggingSpot,
-            onGirlStandPos = scene.Mark(BeforeHer, FacingHer),
+            onGirlStandPos = scene.Mark(BeforeHer),
             dancePosition = scene.Mark(Spotlight - ToPartner),
             girl = girl.Node,
             chapter7b = PlaceShow(scene),
