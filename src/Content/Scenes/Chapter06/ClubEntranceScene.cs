@@ -35,12 +35,13 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
     /// <summary>
-    /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
-    /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
-    /// It is wide enough, and aimed far enough in over the car, that the driver at its wheel is in the picture with her.
+    /// From high over the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to
+    /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
+    /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her. It rides on with the
+    /// car to the club, and stands far enough back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 54) { Blend = 0 };
+        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 36) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -78,8 +79,9 @@ public static class ClubEntranceScene
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        // From the far pavement ahead of it: the car, its fans and the club door behind them, all in one frame.
-        var limousineView = new StoryCamera(From: new(LimousineX - 8.6f, 6.4f, -10.8f), Towards: new(LimousineX + 1.8f, 0.9f, -0.7f), FieldOfView: 38)
+        // From up the street over the near lane, clear of the tree past the club and far enough off for the long lens that follows
+        // him: the car and its fans beyond the door, and then his walk from it to the bouncer, half towards the lens.
+        var limousineView = new StoryCamera(From: new(9.5f, 4.6f, -3.2f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 32)
         {
             Blend = 0,
             Watches = limousine,
