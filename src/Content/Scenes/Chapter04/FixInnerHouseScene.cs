@@ -17,7 +17,7 @@ public static class FixInnerHouseScene
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.3f, 0, 1.3f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1, 0, 1);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
