@@ -29,7 +29,7 @@ public static class FixInnerHouseScene
     /// While the story plays the view goes round to the room's open right side, at the height of a standing man: from there the
     /// room fills the picture, and the dance shot, which looks a step past him, keeps him and her whole within it.
     /// </summary>
-    private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.1f);
+    private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.3f);
     private const float StoryTurn = -79, StoryTilt = 12, StoryFieldOfView = 55;
     /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
     private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
