@@ -13,11 +13,12 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
-    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(0, 0, -1.4f);
+    // He comes along the front to the door, so that the intro sees him from the side rather than his back.
+    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1, 0, 1);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.2f, 0, 1.15f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
@@ -31,8 +32,14 @@ public static class FixInnerHouseScene
     /// </summary>
     private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.3f);
     private const float StoryTurn = -79, StoryTilt = 12, StoryFieldOfView = 55;
-    /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
+    /// <summary>
+    /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
+    /// him, keeping its aim a little behind him and to his left, where she waits.
+    /// </summary>
+    private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: Front + Begging + new Vector3(-0.6f, 0.95f, 0.6f), FieldOfView: 46)
+    {
+        Blend = 0,
+    };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -75,7 +82,7 @@ public static class FixInnerHouseScene
         {
             requiredCardToEnd = FixInnerHouseCards.All.Count(static card => card.IsRequired),
             beginCamera = street.Camera,
-            beginPosition = scene.Mark(Arrival, Heading.Away),
+            beginPosition = scene.Mark(Arrival, Heading.Between(Arrival, Meeting)),
             _pointBeg = street.BeggingSpot,
             _pointInHouse = scene.Mark(Meeting),
             _pointLandladyStand = scene.Mark(LandladysPlace),
