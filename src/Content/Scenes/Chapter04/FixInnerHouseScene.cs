@@ -36,7 +36,7 @@ public static class FixInnerHouseScene
     /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
     /// him, keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: Front + Begging + new Vector3(-0.6f, 0.95f, 0.6f), FieldOfView: 46)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 50)
     {
         Blend = 0,
     };
