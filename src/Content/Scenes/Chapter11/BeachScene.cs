@@ -46,6 +46,8 @@ public static class BeachScene
         scenery.Add(BeachThings.LifeguardTower, new(-2.4f, 0, -9));
         scenery.AddShadowless(BeachThings.Towel(Palette.Orange), new(-4.1f, 0, 2.4f), yaw: 15);
         scenery.AddShadowless(BeachThings.Towel(Palette.Teal), new(0.3f, 0, -2.7f), yaw: 70);
+        // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
+        scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
         scenery.AddShadowless(BeachThings.Starfish, new(0.75f, 0, 0.3f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
         for (int i = 0; i < 5; i++)
