@@ -14,6 +14,9 @@ public sealed class Story2_BuyAHouse : StoryBase
 
     private const float JoyShotFieldOfView = 46;
 
+    /// <summary>The close-up holds the jump and lets go as he turns for the door, so that he is seen going in whole, not from behind at the edge.</summary>
+    private const float JoyShotStay = 0.5f;
+
     public required Node onHouseFrontChapter2;
     public required Node inHouseChapter2;
 
@@ -45,7 +48,7 @@ public sealed class Story2_BuyAHouse : StoryBase
         Log.Info("Chapter2EndAnimationMechanic");
         Face(FaceActivity.HappySoft);
         Act(SuccesJump);
-        Shot(HumanBone.Chest, fieldOfView: JoyShotFieldOfView, zoom: 1, stay: 2.5f, offset: JoyShotOffset);
+        Shot(HumanBone.Chest, fieldOfView: JoyShotFieldOfView, zoom: 1, stay: JoyShotStay, offset: JoyShotOffset);
         yield return Pause(1.5f);
 
         Face(FaceActivity.SadSoft);
