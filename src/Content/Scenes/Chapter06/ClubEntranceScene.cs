@@ -81,7 +81,7 @@ public static class ClubEntranceScene
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
         // From up the street over the near lane, clear of the tree past the club and far enough off for the long lens that follows
         // him: the car and its fans beyond the door, and then his walk from it to the bouncer, half towards the lens.
-        var limousineView = new StoryCamera(From: new(9.5f, 4.6f, -3.2f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 32)
+        var limousineView = new StoryCamera(From: new(13.6f, 6.5f, -5.5f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
         {
             Blend = 0,
             Watches = limousine,
