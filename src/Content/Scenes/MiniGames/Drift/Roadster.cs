@@ -46,11 +46,9 @@ public static class Roadster
         var player = car.Add(new DriftPlayer
         {
             hookT = rope,
+
+            // The rope flies out fast enough to reach the pole before the car swings round it.
             hookScaleExpandSpeed = 70,
-            springK = 36,
-            damping = 9,
-            maxAngleY = 38,
-            turnSpeed = 5,
             boxCollider = car.Add(new BoxCollider { Size = new(1.2f, 0.8f, 2.2f) }),
             backLeftWheel = left,
             backRightWheel = right,
