@@ -39,7 +39,7 @@ public static class PlankScene
         var player = template.Add(new PlankPlayer
         {
             plankInput = template.Add(new PlankInput { MoveDirectionT = scene.Node("World axes") }),
-            idleStateData = new() { ladderTemplate = Ladder.Template, ladderTurnDuration = 0.8f, ladderEase = Ease.InQuad },
+            idleStateData = new() { ladderTemplate = Ladder.Template },
             turnToTowerStateData = new(),
             reachedFinishTowerStateData = new() { feedbacks = Piers.AddTriumph(finish) },
             towerManager = towers,
