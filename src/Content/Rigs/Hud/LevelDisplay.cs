@@ -63,7 +63,8 @@ internal static class LevelDisplay
         var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 32, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });
-        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.15f, 0) });
+        // Shown off in front of his lap, below the sign that he holds and above the cards, so that the toast above him, his face and his chest read.
+        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.38f, 0) });
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

@@ -11,6 +11,12 @@ public static class EatInRestaurantScene
 {
     private const float KeeperCap = 0.05f;
 
+    /// <summary>
+    /// Deep enough behind him that, seen from the begging view's height, whoever passes shows head and shoulders above his hair
+    /// and not out of it, and still on the near side of the rope before the door.
+    /// </summary>
+    private const float PassersLane = 1.55f;
+
     private static readonly Vector3 Front = new(0.1f, 0, TownStreet.Frontage);
     private static readonly Vector3 Door = Front + Bistro.Door;
     private static readonly Vector3 Entrance = Door + new Vector3(-0.2f, 0, -0.9f);
@@ -20,15 +26,20 @@ public static class EatInRestaurantScene
     /// <summary>At the door he turns to the keeper, and a little out towards the close-up, which sees his face and not his back.</summary>
     private static readonly float FacingTheKeeper = Heading.Between(Entrance, KeepersPost) + 55;
 
+    /// <summary>
+    /// High enough that the restaurant's sign shows below the chapter's end banner and its reward, not behind them, and the two of
+    /// them and the keeper's balloon lower still.
+    /// </summary>
     private static readonly StoryCamera DoorCloseUp =
-        new(From: Door + new Vector3(1.2f, 1.7f, -6.2f), Towards: Door + new Vector3(0.2f, 1.25f, -0.7f), FieldOfView: 50);
+        new(From: Door + new Vector3(1.2f, 2.1f, -6.2f), Towards: Door + new Vector3(0.2f, 1.65f, -0.7f), FieldOfView: 50);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
     {
         scenery.AddShadowless(Clutter.CardboardMat, yaw: 8);
         scenery.AddShadowless(Clutter.Newspaper, new(-1.05f, 0, -0.25f), yaw: -25);
-        scenery.Add(Clutter.CardboardBox, new(-1.55f, 0, 1.35f), yaw: 20);
+        // Against the wall, behind the lane that the passers-by take.
+        scenery.Add(Clutter.CardboardBox, new(-1.75f, 0, 2.35f), yaw: 20);
 
         // The near pavement, which the wide shots show below him.
         scenery.Add(Clutter.RubbishBag, new(-1.02f, 0, -1.05f), yaw: 30, scale: 0.7f);
@@ -42,6 +53,7 @@ public static class EatInRestaurantScene
             Cards = EatInRestaurantCards.All,
             CharacterCards = LookCards.All,
             Sky = Sky.Morning,
+            Lane = PassersLane,
         });
         new TownStreet { Gap = Bistro.Width }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);

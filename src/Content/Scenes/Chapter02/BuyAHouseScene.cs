@@ -9,6 +9,9 @@ public static class BuyAHouseScene
 {
     private const float StoryTilt = 8;
 
+    /// <summary>Deep enough behind him that whoever passes shows head and shoulders above his hair, not out of it; behind the sale sign.</summary>
+    private const float PassersLane = 1.55f;
+
     private static readonly Vector3 StoryMoveIn = new(-0.45f, -0.45f, 2.2f);
 
     private static readonly Vector3 Arrival = new(-1.5f, 0, 0.1f);
@@ -31,6 +34,7 @@ public static class BuyAHouseScene
             CharacterCards = LookCards.All,
             Sky = Hazy,
             View = View,
+            Lane = PassersLane,
         });
 
         // The view is low and narrow already: the story's steps tip it up only a little and come nearer, so that the house and he,

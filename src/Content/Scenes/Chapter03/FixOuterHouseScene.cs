@@ -13,6 +13,9 @@ public static class FixOuterHouseScene
     /// <summary>Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist.</summary>
     private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.1f);
 
+    /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
+    private const float PassersLane = 1.55f;
+
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
@@ -34,6 +37,7 @@ public static class FixOuterHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.Noon with { SunHeight = 33 },
             View = View,
+            Lane = PassersLane,
         });
 
         var yard = HousePlot.Place(scene, street);

@@ -19,10 +19,10 @@ public static class FixCarScene
     private static readonly Vector3 Entrance = new(1, 0, -0.2f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
-    /// In the bay's space: ahead of the car's nose and well out to the driver's side, and low, so that he shows his side and not
-    /// his back as he gets in, and his face through the windscreen and the wheels under the wings as he drives off.
+    /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
+    /// car's windscreen as he climbs in and drives off, with the wheels under the wings and no street furniture before the lens.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-3.9f, 1.15f, 6.3f);
+    private static readonly Vector3 RidingAlong = new(-2.3f, 1.2f, 6.7f);
 
     /// <summary>In the bay's space: the middle of the car, a little towards its nose, so that the whole car sits in the picture.</summary>
     private static readonly Vector3 RiddenCar = new(-0.75f, 1.45f, 1.1f);

@@ -14,8 +14,8 @@ internal static class Wreck
 
     private static readonly Mesh RustyBody = Repairable(Rusted(Panels(Faded)), Trim(Faded).Recolor(Dull), Dent);
     private static readonly Mesh RedBody = Repairable(Panels(Fresh), Trim(Fresh), Dent);
-    private static readonly Mesh RustyRoof = Repairable(Rusted(Faded.Roof().Subdivided()), Empty, CaveIn);
-    private static readonly Mesh WhiteRoof = Repairable(Fresh.Roof().Subdivided(), Empty, CaveIn);
+    private static readonly Mesh RustyTop = Repairable(Rusted(Faded.OpenTop().Subdivided()), Empty, CaveIn);
+    private static readonly Mesh PaintedTop = Repairable(HeroCar.Top.Subdivided(), Empty, CaveIn);
     private static readonly Shape Glass = HeroCar.Glass.At(-Pivot);
     private static readonly Shape AskewGlass = HeroCar.Glass.Turn(z: 2).At(-Pivot);
     private static readonly Shape Shards = BrokenGlass().At(-Pivot);
@@ -41,8 +41,8 @@ internal static class Wreck
         {
             _carBodyUnpainted = Part(RustyBody).Require<MeshRenderer>(),
             _carBodyPainted = Hidden(Part(RedBody)).Require<MeshRenderer>(),
-            _carbodyworkUnpainted = Part(RustyRoof).Require<MeshRenderer>(),
-            _carbodyworkPainted = Hidden(Part(WhiteRoof)).Require<MeshRenderer>(),
+            _carbodyworkUnpainted = Part(RustyTop).Require<MeshRenderer>(),
+            _carbodyworkPainted = Hidden(Part(PaintedTop)).Require<MeshRenderer>(),
             _glassBroken = Part(Shards),
             _glassFixedBrokedCar = HeroCar.Glaze(Spare(AskewGlass)),
             _glassFixedFixedCar = HeroCar.Glaze(Spare(Glass)),
@@ -70,7 +70,7 @@ internal static class Wreck
 
     private static Shape Panels(ToyCar car) => (car.Body() + car.Door().At(car.DoorHinge).MirrorX()).Subdivided();
 
-    private static Shape Trim(ToyCar car) => car.Fittings() + car.Interior();
+    private static Shape Trim(ToyCar car) => car.Fittings() + car.Interior() + car.Dashboard();
 
     private static Color Dull(Color color) => Color.Lerp(color, Palette.Grime, 0.4f);
 

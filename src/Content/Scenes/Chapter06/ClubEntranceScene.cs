@@ -16,8 +16,9 @@ public static class ClubEntranceScene
 
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
-    private static readonly Vector3 BouncersPost = Front + new Vector3(0.72f, 0, -0.95f);
-    private static readonly Vector3 BeforeTheDoor = new(-0.12f, 0, 2.3f);
+    // More than an arm's length apart, so that neither the tip he holds out nor his jump for joy reaches the bouncer.
+    private static readonly Vector3 BouncersPost = Front + new Vector3(0.8f, 0, -0.95f);
+    private static readonly Vector3 BeforeTheDoor = new(-0.35f, 0, 2.3f);
     private const float FacingTheBouncer = Heading.ScreenRight + 35;
 
     /// <summary>The near lane, where cars stop at the kerb.</summary>
@@ -32,6 +33,9 @@ public static class ClubEntranceScene
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
+
+    /// <summary>Where the drop-off view stands from where she gets out; the story's shot on her walk is placed from it.</summary>
+    private static readonly Vector3 DropOffLens = new(-2.2f, 2.6f, 4.2f);
 
     /// <summary>
     /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
@@ -64,6 +68,7 @@ public static class ClubEntranceScene
         new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
+        PlaceWetPavement(scene);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -71,10 +76,11 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // From the pavement behind the car, towards the club's door: she steps out on this side with the open door beyond her,
-        // turns and walks past the lens to the bouncer; he gets out on the far side, behind the car.
+        // From the pavement beside where the car stops, a little ahead of it: it drives up towards the lens, well clear of it,
+        // with the two of them in their seats over the low windscreen; she steps out on this side, beside her open door, and
+        // he on the far side, facing the lens across the car.
         var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOff = new StoryCamera(From: alighting + new Vector3(3.6f, 2.3f, 2.1f), Towards: alighting + new Vector3(-0.4f, 0.85f, -0.2f), FieldOfView: 44);
+        var dropOff = new StoryCamera(From: alighting + DropOffLens, Towards: alighting + new Vector3(0.4f, 0.8f, -0.9f), FieldOfView: 44);
         var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
         // It turns with the car as the car drives up from the pick-up, both of them in it, and comes to rest on that aim
         // as it stops at the door.
@@ -119,6 +125,54 @@ public static class ClubEntranceScene
             _landlady = girl.Node,
         });
     }
+
+    /// <summary>
+    /// A puddle that holds the club's neon, and the flyers that the queue has dropped, between the door and the kerb: what the
+    /// pavement shows in front of him as he picks himself up and goes back to begging.
+    /// </summary>
+    private static void PlaceWetPavement(SceneBuilder scene)
+    {
+        // Where the shove leaves him, and clear of the kerb where the car sets her down.
+        PlacePuddle(scene, new(1.05f, 0, -1.45f), 12, new(1.35f, 0.6f));
+
+        foreach (var (at, yaw, colour) in Flyers)
+            scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
+    }
+
+    // A blob rather than an oval, so that it reads as standing water and not as something dropped.
+    private static readonly Vector2[] PuddleEdge = Outline.Of(
+        (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
+        (-0.1f, 0.4f), (-0.38f, 0.32f));
+
+    private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
+    {
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
+        var puddle = scene.Mark(at, yaw, "Puddle");
+        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(Color.Hex(0x4A4D6C)).Glow(0.1f).Lying().Up(Grounds.Film))
+            .WithoutShadow();
+        // The club's neon, drawn out into streaks as still water draws it.
+        var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.34f, 0.07f, 1).Paint(Palette.NeonBlue).At(0.16f, -0.08f, 0)
+            + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.2f, 0.05f, 1).Paint(Palette.Lamplight).At(-0.2f, -0.16f, 0);
+        var reflections = glints.Scale(size.X, size.Y, 1).Lying();
+        puddle.AddChild("Glints", Vector3.Up * 2 * Grounds.Film).Add(new MeshRenderer(reflections) { Material = shine, CastsShadow = false });
+    }
+
+    private static readonly (Vector3 At, float Yaw, Color Colour)[] Flyers =
+    [
+        (new(0.35f, 0, -1.1f), 30, Palette.NeonPink),
+        (new(1.95f, 0, -1.75f), -50, Palette.NeonBlue),
+        (new(0.6f, 0, -1.8f), 75, Palette.Yellow),
+        (new(2.3f, 0, -1.05f), 10, Palette.NeonPink),
+        (new(-2.9f, 0, -0.7f), 40, Palette.NeonBlue),
+        (new(-0.75f, 0, -0.2f), -20, Palette.Yellow),
+        (new(-3.3f, 0, -1.7f), 65, Palette.NeonPink),
+    ];
+
+    private static Shape Flyer(Color colour) =>
+        (Shape.Ground(0.21f, 0.3f).Paint(colour.Darker(0.15f)).Glow(0.25f)
+        + Shape.Ground(0.15f, 0.04f).Row(2, z: 0.06f).Paint(Palette.Cream).At(0, Grounds.Film, -0.07f)
+        + Shape.Disc(0.05f, 8).Lying().Paint(Palette.Cream).At(0, Grounds.Film, 0.06f)).Up(3 * Grounds.Film);
 
     private static void PlaceQueue(SceneBuilder scene)
     {

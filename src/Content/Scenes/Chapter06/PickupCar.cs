@@ -20,7 +20,7 @@ internal static class PickupCar
     private static readonly Vector3 Open = new(0, 68, 0);
 
     // Low seat backs, so that the pick-up view from behind the car shows him at the wheel as it comes up to her.
-    private static Shape Shell => field ??= (Model.Body() + Model.Fittings() + Model.Interior(seatBack: 0.22f) + Model.Roof() + Model.Wheels()).At(Body);
+    private static Shape Shell => field ??= HeroCar.Shell(seatBack: 0.22f).At(Body);
 
     /// <summary>Arrives by 3.3 s and waits, with the right-hand door open while she gets in.</summary>
     private static Clip Arrive(float far, float stop) => Clip.Once(8.3f)
@@ -49,8 +49,8 @@ internal static class PickupCar
         });
         var car = road.AddChild("Pickup car", Along(stop));
         car.Place(Shell);
-        car.Place(Model.Door().FlipX(), Body + Model.DoorHinge with { X = -Model.DoorHinge.X }, name: HeroCar.DriversDoor);
-        car.Place(Model.Door(), Body + Model.DoorHinge, name: PassengersDoor);
+        car.Place(Model.Door(doorway: true).FlipX(), Body + Model.DoorHinge with { X = -Model.DoorHinge.X }, name: HeroCar.DriversDoor);
+        car.Place(Model.Door(doorway: true), Body + Model.DoorHinge, name: PassengersDoor);
         HeroCar.Glaze(car.Place(HeroCar.Glass.At(Body)));
         car.Add(new CarDriverManager { carAnimator = car.Add(new Animator(graph)) });
         car.Add(NavObstacle.Box(Model.Width, Model.Length, Body));

@@ -10,10 +10,11 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 7: on the club's dance floor.</summary>
 public static class InTheClubScene
 {
-    private static readonly Vector3 HerPlace = new(1.3f, 0, 1.45f);
-    private static readonly Vector3 BeforeHer = new(0.3f, 0, 1.4f);
+    // The close-ups on her aim a step to the right of her as the player sees it, so he stands there, a little nearer the lens.
+    private static readonly Vector3 HerPlace = new(-1.3f, 0, 0.75f);
+    private static readonly Vector3 BeforeHer = new(-0.35f, 0, 0.45f);
     // Towards her and half round to the floor, as she stands half round to him.
-    private const float FacingHer = Heading.ScreenRight + 40;
+    private const float FacingHer = Heading.ScreenLeft - 55;
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
@@ -23,7 +24,11 @@ public static class InTheClubScene
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
 
     /// <summary>From a little to her side of the floor, so that his face shows as he turns to her.</summary>
-    private static readonly Framing ToHerSide = new() { Yaw = -18 };
+    /// <summary>
+    /// From a little to her side of the floor, so that his face shows as he turns to her, and from high enough that the dancers
+    /// nearest the lens stand below the two of them in the close-ups rather than in front of them.
+    /// </summary>
+    private static readonly Framing ToHerSide = new() { Yaw = -18, Pitch = 30 };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
 
@@ -34,7 +39,14 @@ public static class InTheClubScene
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
+        // The front of the crowd, at the lower corner of the close-ups on her and clear of the other views of him.
+        (new(1.35f, 0, -2.1f), Heading.ToCamera + 40, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
+
+    /// <summary>Let into the floor in front of the pair, where the close-ups on her look down across it.</summary>
+    private static readonly Vector3 FloorHeartAt = new(0.2f, 0.02f, -1.2f);
+
+    private const float FloorHeartSize = 2.1f;
 
     public static void Build(SceneBuilder scene)
     {
@@ -49,10 +61,11 @@ public static class InTheClubScene
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        scene.Mark(HerPlace + new Vector3(0.6f, 0, 0.25f)).Place(ClubRoom.CocktailTable);
+        scene.Mark(HerPlace + new Vector3(-0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
+        PlaceFloorHeart(scene);
 
-        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera + 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
+        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera - 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
         girl.Node.Add(new GirlInTheClub { Actor = girl });
 
         scene.Add(new Story7_InTheClub
@@ -80,6 +93,17 @@ public static class InTheClubScene
     {
         foreach (var ((at, yaw, dance), look) in Dancers.Zip(Crowds.PartyGuests))
             new Actor(scene.Mark(at, yaw, "Dancer"), look, dance).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
+    }
+
+    /// <summary>A heart of pink light in the tiles, edged with a tube.</summary>
+    private static void PlaceFloorHeart(SceneBuilder scene)
+    {
+        var heart = scene.Node("Floor heart", FloorHeartAt);
+        var light = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.35f) };
+        heart.Add(new MeshRenderer(Shape.Flat(Neon.HeartOutline).Paint(Palette.NeonPink).Scale(FloorHeartSize).Lying()) { Material = light, CastsShadow = false });
+        // The outline is scaled rather than the figure, so that its tube stays as thin as the club's other neon.
+        var edge = Array.ConvertAll(Neon.HeartOutline, static point => point * FloorHeartSize);
+        heart.Place(Neon.Figure(edge, Palette.NeonPink.Lighter(0.3f)).Lying()).WithoutShadow();
     }
 
     /// <summary>A neon heart, confetti and a camera for the couple, all switched on together.</summary>

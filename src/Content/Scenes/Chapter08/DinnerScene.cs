@@ -23,7 +23,8 @@ public static class DinnerScene
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
 
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.75f, 0, 2.9f), -20), (new(3.4f, 0, 3.9f), 25)];
+    // The pair by the bar sit one behind the other, out past the left edge of the shot of his table, which would halve one of them.
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.75f, 0, 2.9f), 90), (new(3.4f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.3f, 1.6f, -3.6f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 54);

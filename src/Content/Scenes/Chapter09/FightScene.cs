@@ -10,20 +10,26 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 9: dusk on the way home from dinner, at the mouth of a back yard.</summary>
 public static class FightScene
 {
-    private const float KickReach = 1;
+    /// <summary>How far short of a man the hero kicks from: the flying kick carries him a third of a metre, and the foot meets the coat.</summary>
+    private const float KickReach = 1.15f;
     private const float PassersLane = 2.25f;
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
-    private static readonly Vector3 Cornered = new(0.7f, 0, 3.3f);
+    /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
+    private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
-    private static readonly Vector3 Beside = new(-KickReach, 0, 0.3f);
+    private static readonly Vector3 Beside = new(-KickReach, 0, -0.15f);
 
-    /// <summary>Where the boss, the muscle and the punk threaten her, and where they then face him: near enough to him for the street camera, which frames him to its left, to keep the punk whole.</summary>
+    /// <summary>
+    /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
+    /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
+    /// line along which the muscle is kicked over, and the boss falls clear of both.
+    /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.6f, 0, 2.5f), new(1.75f, 0, -0.25f)),
-        (new(-0.3f, 0, 2.9f), new(1.2f, 0, 1.4f)),
-        (new(2.1f, 0, 3.3f), new(2.5f, 0, 1.3f)),
+        (new(1.2f, 0, 2.9f), new(1.95f, 0, -0.25f)),
+        (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
+        (new(2.05f, 0, 3.6f), new(3.05f, 0, 2.5f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
@@ -62,7 +68,8 @@ public static class FightScene
             requiredCardToEnd = FightCards.All.Count,
             beginCamera = street.Camera,
             beginPosition = scene.Mark(new(-3, 0, 0.3f), Heading.ScreenRight),
-            firstMoveTarget = scene.Mark(new(-0.5f, 0, 0.7f)),
+            // Short of the muscle as the crane sees him, so that her plea shows all of the gang round her.
+            firstMoveTarget = scene.Mark(new(-1.2f, 0, 0.5f)),
             fightWaitTarget = street.BeggingSpot,
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
@@ -70,8 +77,8 @@ public static class FightScene
             // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
             endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
-            // To the muscle's left and a little further from the camera, turned to him there: the kick then shows her face, not the
-            // back of her head.
+            // To the muscle's left and a little nearer the camera, turned to him there: the kick then shows her face, not the back of
+            // her head, and keeps her clear of the landlady behind.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
             _landladyGirl = landlady.Actor.Node,

@@ -14,22 +14,30 @@ public static class HangoverScene
     private const float RingSeconds = 0.6f;
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
-    private static readonly Vector3 Asleep = Spot + new Vector3(-0.58f, 0, 0.92f);
+    // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
+    private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.3f);
     // Beside the note rather than before it, turned to it and a little to the room, so that the shot shows his face and the note together.
-    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.55f, 0, 3.75f);
+    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.25f, 0, 3.75f);
     private const float NoteHeading = 250;
     private static readonly Vector3 AmongGuests = Spot + new Vector3(0, 0, 1);
     private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
-    private static readonly Vector3 GiraffesPlace = new(-1.6f, 0, 2.7f);
+    // Where the giraffe's tongue comes down, by the sleeper's head, in the room's own places.
+    private static readonly Vector3 LickSpot = Asleep - Spot + new Vector3(-0.15f, 0, 0.26f);
+    // Off to his left, and side on to the room: the shot of it, taken from wherever the begging view stands, turns far
+    // enough from him that his head stays out of the picture.
+    private const float GiraffeHeading = Heading.ScreenRight;
+    private const float GiraffeReach = 1.75f;
+    private static readonly Vector3 GiraffesPlace = LickSpot - GiraffeReach * Rotations.Euler(0, GiraffeHeading, 0).Rotate(Vector3.Forward);
 
     // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
-    // Face on to the wall, close enough to read the note, with his profile beside it.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(0.25f, 1.8f, -0.3f), Towards: Spot + new Vector3(0.1f, 1.55f, 3.95f), 42);
+    // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
+    // left of the hanging man, whose raised arm would reach into the corner.
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.5f, 3.95f), 46);
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
@@ -76,7 +84,7 @@ public static class HangoverScene
             _landladyHelper = landlady.Helper,
             _landladyNavMeshUtility = landlady.Actor.Walker,
             _cannonHandler = Revellers.PlaceHangingMan(room),
-            _giraffeHandler = Giraffe.Place(room, GiraffesPlace, SleepHeading),
+            _giraffeHandler = Giraffe.Place(room, GiraffesPlace, GiraffeHeading),
             _houseKeeping = PartyMess.Place(room),
             _hangoverCrowd = Revellers.PlaceSleepers(room),
         });

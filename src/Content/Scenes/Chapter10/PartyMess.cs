@@ -13,11 +13,11 @@ internal static class PartyMess
     private const float GoldenAngle = 137.5f;
 
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple, Pink];
-    // Down the left of the room while the camera follows her, then across in front of him and out: behind him, he would hide her.
+    // Down the left of the room, behind the giraffe, while the camera follows her, then across in front of him and out: behind him, he would hide her.
     private static readonly Vector3[] Route =
-        [new(-3, 0, 2.6f), new(-2.8f, 0, 0.6f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
+        [new(-4.3f, 0, 2.4f), new(-4.2f, 0, 0.4f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
     private static readonly Vector3[] Balloons =
-        [new(-2.5f, 1.7f, 3.3f), new(-2.2f, 1.2f, 1.9f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-0.9f, 3.2f, 3.2f)];
+        [new(-2.5f, 1.7f, 3.3f), new(-1.7f, 1.3f, 2.6f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-1.25f, 3.2f, 3.2f)];
 
     private static readonly Shape Bottle = Lathe(6, (0, 0), (0.06f, 0), (0.06f, 0.2f), (0.022f, 0.28f), (0.022f, 0.38f), (0, 0.38f)).Paint(LeafDark);
     private static readonly Shape Cup = Cone(0.05f, 0.15f, 0.075f, 6).Paint(Red) + Disc(0.07f, 6).Lying().Up(0.152f).Paint(White);

@@ -10,7 +10,7 @@ internal static class PartyRoom
     public const float Height = 9;
     public const float Back = 4.2f;
 
-    public static readonly Vector3 Note = new(-0.3f, 1.6f, Back - 0.08f);
+    public static readonly Vector3 Note = new(-0.6f, 1.6f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     private const float Depth = 12;

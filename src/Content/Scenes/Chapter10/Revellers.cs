@@ -32,7 +32,7 @@ internal static class Revellers
 
     /// <summary>Where they lie. The fourth lies nearer the front, clear of where the man from the lamp comes down, and head to toe with the second.</summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(-1.9f, 0, 1.25f), 200), (new(1.75f, 0, 0.7f), 280), (new(-0.55f, 0, 2.5f), 185)];
+        [(new(-1.6f, 0, -0.15f), 235), (new(1.55f, 0, -0.15f), 125), (new(2.6f, 0, -0.55f), 100), (new(1.75f, 0, 0.7f), 280), (new(-2.0f, 0, 2.5f), 185)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk

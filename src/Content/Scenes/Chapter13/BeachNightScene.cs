@@ -137,7 +137,11 @@ public static class BeachNightScene
 
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Landladys, yaw: 165, NightActs.LandladyGraph, inSwimwear: true);
-        landlady.Actor.Node.Add(new Smitten { _hearts = Streams.Hearts.Place(landlady.Actor.Person.Skeleton.HeadTop, scale: 0.8f) });
+        landlady.Actor.Node.Add(new Smitten
+        {
+            _hearts = Streams.Hearts.Place(landlady.Actor.Person.Skeleton.HeadTop, scale: 0.8f),
+            _eyes = landlady.Actor.Person.Blinker,
+        });
         var chairs = PlaceChairs(scene);
         var kissing = Kissing.Place(scene, "Kissing");
         kissing.Require<VirtualCamera>().BlendOut = 0;

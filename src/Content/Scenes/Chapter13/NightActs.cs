@@ -53,8 +53,9 @@ internal static class NightActs
     private static readonly Clip Gaze = Act.Cycle(2.4f, Dreamy, Dreamy.Head(-34, 8, 14).Crouch(0.01f, 0.02f));
 
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off.
-    // Half a metre from him: a slight lean meets his lips, and her hands lie on his shoulders.
-    private static readonly Pose Kissing = Poses.Stand.Torso(3).Head(-2, 0, 18).Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
+    // Half a metre from him she leans in as he does, chin up: only lips and nose tips meet, and her hands lie on his shoulders.
+    private static readonly Pose Kissing = Poses.Stand.Torso(NightStates.KissLean).Head(NightStates.KissNod, 0, 18)
+        .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
         .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(0.6f, -1, -0.2f)).Palm(Both, Vector3.Down);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
@@ -63,7 +64,7 @@ internal static class NightActs
     private static readonly Clip KissAndLoseHim = Act.Once(
         (0, Poses.Stand),
         (0.3f, Kissing),
-        (1, Kissing.Head(0, 0, 20)),
+        (1, Kissing.Head(NightStates.KissNod, 0, 20)),
         (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),
         (3.4f, Reaching),
         (3.8f, Poses.Startled.Head(-36), Arrival.Overshoot),

@@ -10,6 +10,7 @@ internal static class HousePlot
     public const float Width = 7;
 
     private const float FenceLine = Suburb.GardenLine + 0.2f;
+    private const float BedsBack = 0.7f;
 
     /// <summary>Off centre, so that the beggar hides neither the door nor a window.</summary>
     public static readonly Vector3 Front = new(0.6f, 0, 3.2f);
@@ -46,8 +47,9 @@ internal static class HousePlot
         // Clear of the landlady's place by the door, which the door's camera sees across this side.
         scenery.Add(Fences.Picket(2), new(2.5f, 0, FenceLine));
         scenery.Add(StreetFurniture.Mailbox, new(-1.35f, 0, FenceLine - 0.05f));
-        scenery.AddShadowless(Plants.FlowerBed(1.8f, Yellow), new(-2.4f, 0.02f, FenceLine + 0.35f));
-        scenery.AddShadowless(Plants.FlowerBed(1.8f, Pink), new(2.5f, 0.02f, FenceLine + 0.35f));
+        // Set back from the fence, so that the passers-by who cut across the garden walk before the flowers, not through them.
+        scenery.AddShadowless(Plants.FlowerBed(1.8f, Yellow), new(-2.4f, 0.02f, FenceLine + BedsBack));
+        scenery.AddShadowless(Plants.FlowerBed(1.8f, Pink), new(2.5f, 0.02f, FenceLine + BedsBack));
         scenery.Add(Plants.Bush, new(-2.6f, 0, 2.6f));
         scenery.Add(Plants.Bush, new(2.5f, 0, 2.4f), yaw: 70, scale: 0.85f);
     });

@@ -6,14 +6,6 @@ namespace SmallChange;
 /// <summary>The beggar sets his heart on a run-down house, and begs in front of it until he can buy it.</summary>
 public sealed class Story2_BuyAHouse : StoryBase
 {
-    /// <summary>
-    /// Between him and the board at his side, and a little above: his jump for joy, "SOLD" and the house share the picture, and
-    /// the view is narrow enough that they, not the paving, fill it while he goes in.
-    /// </summary>
-    private static readonly Vector3 JoyShotOffset = new(0.4f, 0.5f, 0);
-
-    private const float JoyShotFieldOfView = 46;
-
     public required Node onHouseFrontChapter2;
     public required Node inHouseChapter2;
 
@@ -45,7 +37,6 @@ public sealed class Story2_BuyAHouse : StoryBase
         Log.Info("Chapter2EndAnimationMechanic");
         Face(FaceActivity.HappySoft);
         Act(SuccesJump);
-        Shot(HumanBone.Chest, fieldOfView: JoyShotFieldOfView, zoom: 1, stay: 2.5f, offset: JoyShotOffset);
         yield return Pause(1.5f);
 
         Face(FaceActivity.SadSoft);

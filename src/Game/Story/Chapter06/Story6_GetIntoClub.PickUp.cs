@@ -19,7 +19,7 @@ public sealed partial class Story6_GetIntoClub
     private const float StepSeconds = 0.6f;
 
     /// <summary>From the drop-off view, up and out over the road: the car, her walk and the bouncer at the door in one frame.</summary>
-    private static readonly Vector3 OverTheRoad = new(-6.7f, 5.9f, -8.85f);
+    private static readonly Vector3 OverTheRoad = new(-0.9f, 5.6f, -10.95f);
 
     // Her node is at her feet; the shot looks a little ahead of her, at the bouncer she walks up to.
     private static readonly Vector3 HerMiddle = new(0, 1.1f, 1.4f);

@@ -10,9 +10,10 @@ public sealed class Story7_InTheClub : AttemptStory
     private const float OpeningHeight = 3.5f;
     private const float OpeningSeconds = 1.5f;
 
-    // Her node stands at her feet. The shots aim higher, so that the pair fill the picture and her line clears the chapter's banner.
-    private static readonly Vector3 UpToTheirChests = new(0, 1.2f, 0);
-    private static readonly Vector3 UpToHerFace = new(0, 1.35f, 0);
+    /// <summary>From her, in world axes: towards where he stands, beside her.</summary>
+    private static readonly Vector3 BesideHer = new(1, 0, 0);
+
+    private static readonly Vector3 AboveHer = new(0, 0.75f, 0);
 
     public required Node onGirlStandPos;
     public required Node dancePosition;
@@ -60,10 +61,7 @@ public sealed class Story7_InTheClub : AttemptStory
     {
         yield return Pause(1);
 
-        // Half way to where he will stand, and up to their chests: close enough that the two of them fill the frame down to
-        // their feet, with the sign over them rather than bare floor under them. Her own right runs partly away from the lens
-        // as she stands half turned, so the aim is taken along the floor between them instead.
-        Shot(girl, fieldOfView: 37, zoom: 6, stay: 0.5f, offset: HalfWayToHim + UpToTheirChests);
+        Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: BesideHer);
         yield return Pause(0.1f);
 
         // Round to her on arrival, half towards the floor, so that his face shows as hers does.
@@ -77,8 +75,7 @@ public sealed class Story7_InTheClub : AttemptStory
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
-        // Half way to him, so that both faces are in the picture as she says yes.
-        Shot(girl, fieldOfView: 44, zoom: 2.5f, stay: 0.5f, offset: HalfWayToHim + UpToHerFace);
+        Shot(girl, fieldOfView: 35, zoom: 2.5f, stay: 0.5f, offset: AboveHer);
         yield return Pause(1);
 
         InvokeEvent(EventName.FlowersSetActive, false);
@@ -99,8 +96,6 @@ public sealed class Story7_InTheClub : AttemptStory
         yield return FadeToBlack(3);
         StoryEnd(loadMetaHouse: false);
     }
-
-    private Vector3 HalfWayToHim => (onGirlStandPos.Position - girl.Position) with { Y = 0 } * 0.5f;
 
     private static void DanceTogether()
     {

@@ -9,8 +9,6 @@ public sealed partial class Story_Hangover
     {
         internal const string Key = "Hangover_IsGiraffeHidden";
 
-        private static readonly Vector3 AwayFromHim = new(-0.55f, 0, 0);
-
         public required Animator _animatorGiraffe;
         public required Node _giraffe;
         public required Node _camoLamp;
@@ -20,11 +18,10 @@ public sealed partial class Story_Hangover
 
         public void Hide() => Swap(_giraffe, _camoLamp);
 
-        /// <summary>He stands between the camera and the giraffe, to its right: the shot is aimed to the giraffe's left, so as to leave no sliver of him at its edge.</summary>
         public IEnumerator<Wait> HideTheGiraffe(ParticleHandler particleHandler)
         {
             IsGiraffeHidden = true;
-            Shot(_pointGiraffe, fieldOfView: 45, zoom: 1, stay: 1, offset: AwayFromHim);
+            Shot(_pointGiraffe, fieldOfView: 45, zoom: 1, stay: 1);
             yield return Pause(1);
             Hide();
             particleHandler.PlaySmokeParticles(scale: 2, _pointGiraffe.Position);

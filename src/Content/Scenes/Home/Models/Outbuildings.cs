@@ -1,3 +1,4 @@
+using SmallChange.Content.Templates;
 using static SmallChange.Content.Kit.Palette;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
@@ -37,7 +38,8 @@ internal static class Outbuildings
             + Flat(Outline.Star(0.22f, 0.1f)).At(0, 0.3f, -0.81f).Paint(Gold)).At(0, Eaves, 1.1f)
         + (Block(0.3f, 0.7f, 0.6f, 0.03f).Paint(Red) + Box(0.02f, 0.03f, 0.4f).Row(3, y: 0.18f).At(-0.155f, 0.38f, 0).Paint(Chrome)).At(1.05f, 0, -1.5f);
 
-    public static Shape Car => field ??= new ToyCar().Build().Turn(y: 180);
+    /// <summary>The convertible that he repaired at the garage.</summary>
+    public static Shape Car => field ??= HeroCar.Still.Turn(y: 180);
 
     private static Shape Kennel(float width, float height, Color wall, Color tiles) =>
         (Block(width, height, 0.9f) + Roofs.Gable(width, 0.9f, width * 0.45f).Up(height)).Paint(wall)
