@@ -1,9 +1,9 @@
 namespace SmallChange.Desktop.Rendering;
 
 /// <summary>
-/// Finds the rows at the bottom of a picture that opaque canvases drawn later hide from side to side, such as the panel of
-/// the grid and the banner. The first camera draws nothing there that could show, and no edge of a shape is left there to
-/// smooth, so both can leave those rows out.
+/// Finds where opaque canvases drawn later hide the picture: the rows at the bottom that they hide from side to side, such
+/// as the banner's, and the largest rectangle that one of them hides, such as the middle of the grid's panel. The first
+/// camera draws nothing in those rows that could show, and no edge of a shape is left in either to smooth.
 /// </summary>
 internal sealed class CoveredRows
 {
