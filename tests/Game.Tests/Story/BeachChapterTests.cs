@@ -18,6 +18,27 @@ public sealed class BeachChapterTests
         Assert.All(gang._agentsGangsters, static agent => Assert.False(agent.Node.IsActive));
     }
 
+    [Fact]
+    public void TheSunscreenSceneFilmsHimRubbingItInThenTheLeaderThenHerAskingHimToSwim()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        List<CustomCameraFunctions.CustomCameraParameters> shots = [];
+        Events.AddEvent(EventName.SetCardUnlockCamera, payload => shots.Add((CustomCameraFunctions.CustomCameraParameters)payload!));
+        run.Buy(StoryCard.Beach_BuySearing);
+        shots.Clear();
+
+        run.Buy(StoryCard.Beach_PutOnSunscreenToLandlady);
+
+        var chapter = Chapter;
+        Assert.Equal(
+            [
+                (chapter._player, 45f, 1f, 0.5f, Vector3.Zero),
+                (chapter._cardHelperGangstersHandler.transform, 45f, 1.5f, 1f, Vector3.Zero),
+                (chapter._landlady, 30f, 1f, 1f, Vector3.Zero),
+            ],
+            shots.Select(static shot => ((Node)shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

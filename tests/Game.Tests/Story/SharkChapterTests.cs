@@ -86,6 +86,45 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void The_shark_is_watched_fleeing_from_the_view_then_she_is_filmed_thanking_him_and_both_drift_back_to_the_beach()
+    {
+        using var run = StoryRun.Start(Level);
+        int loads = Scene.LoadCount;
+        List<CustomCameraFunctions.CustomCameraParameters> shots = [];
+        Events.AddEvent(EventName.SetCardUnlockCamera, payload => shots.Add((CustomCameraFunctions.CustomCameraParameters)payload!));
+        run.Until(static () => StoryBase.LevelTime > 8);
+        foreach (var card in (StoryCard[])[BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat, BeachShark_BoxingGloves])
+        {
+            Pay(card);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        }
+
+        Pay(BeachShark_ThrowMeat);
+        var begging = Chapter._pointBeg.Position;
+        var (player, landlady, shark) = (Chapter._player, Chapter._landlady, Shark);
+        Vector3 playerLast = default, landladyLast = default;
+        run.Until(() =>
+        {
+            if (Scene.LoadCount > loads)
+                return true;
+            (playerLast, landladyLast) = (player.Position, landlady.Position);
+            return false;
+        }, 2 * LongestScene);
+
+        Assert.True(shots.Count >= 2, $"{shots.Count} shots");
+        var (flight, thanks) = (shots[^2], shots[^1]);
+        Assert.Equal(((object)shark, 45f, 2.5f, 0.5f, Vector3.Zero, Vector3.Zero),
+            (flight.target, flight.targetFOV, flight.setDuration, flight.unsetDuration, flight.lookOffset, flight.customPosition));
+        Assert.Equal(((object)landlady, 45f, 1.5f, 0f, Vector3.Up * 0.25f, Vector3.Zero),
+            (thanks.target, thanks.targetFOV, thanks.setDuration, thanks.unsetDuration, thanks.lookOffset, thanks.customPosition));
+
+        // Two of the ten seconds of the drift: he goes straight back, and she makes for 3 to his left of the point 10 behind.
+        Assert.Equal(begging.X, playerLast.X, 0.01f);
+        Assert.True(playerLast.Z < begging.Z - 0.5f, $"he is at {playerLast}");
+        Assert.True(landladyLast.X < begging.X + 1, $"she is at {landladyLast}");
+    }
+
+    [Fact]
     public void The_shark_comes_in_he_begs_and_then_they_call_out_to_each_other()
     {
         using var run = StoryRun.Start(Level);

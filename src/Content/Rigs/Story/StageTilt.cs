@@ -16,6 +16,9 @@ internal sealed class StageTilt : Component
     /// <summary>How far up it tips.</summary>
     public float Degrees { get; set; } = 17;
 
+    /// <summary>How far it also turns about the vertical, for a stage that is best seen from one side.</summary>
+    public float Turn { get; set; }
+
     /// <summary>Where the camera also moves while the scene plays, for a spot where tipping it up alone would leave the lower part of the picture bare.</summary>
     public Vector3 MoveIn { get; set; }
 
@@ -33,7 +36,7 @@ internal sealed class StageTilt : Component
     {
         _share = Scalar.MoveTowards(_share, BegController.IsStoryOngoing ? 1 : 0, Time.Delta / Seconds);
         float eased = Scalar.SmoothStep(_share);
-        Node.LocalRotation = _rest * Rotations.Euler(-Degrees * eased, 0, 0);
+        Node.LocalRotation = Rotations.Yaw(Turn * eased) * _rest * Rotations.Euler(-Degrees * eased, 0, 0);
         if (MoveIn != Vector3.Zero)
             Node.LocalPosition = _restPosition + MoveIn * eased;
         if (FieldOfView is { } story && _lens is not null)

@@ -4,12 +4,15 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes;
 
-/// <summary>The repaired house, with a front that comes off.</summary>
+/// <summary>The repaired house, with a front that comes off and no right side wall, so that the room can be filmed from there.</summary>
 internal static class DollsHouse
 {
     private const float SwingSeconds = 0.5f;
 
-    private static readonly Shape Shell = Bungalow.Sides(Butter) + Bungalow.Roof;
+    private static readonly Shape Shell = (Block(0.1f, Bungalow.Height, Bungalow.Depth).At(0.05f - Bungalow.Width / 2, 0, Bungalow.Depth / 2)
+        + Block(Bungalow.Width, Bungalow.Height, 0.1f).At(0, 0, Bungalow.Depth)
+        + Roofs.Gable(Bungalow.Depth, Bungalow.Width, Bungalow.Rise).Turn(y: 90).At(0, Bungalow.Height, Bungalow.Depth / 2)).Paint(Butter)
+        + Block(0.16f, Bungalow.Height, 0.16f).At(Bungalow.Width / 2 - 0.05f, 0, 0).MirrorX().Paint(Trim) + Bungalow.Roof;
     private static readonly Shape Threshold = Block(Bungalow.Width, 0.035f, 0.14f).Paint(Trim);
 
     private static readonly Shape Facade = Bungalow.Front(Butter) + Bungalow.Windows.At(Bungalow.WindowMiddle)

@@ -11,30 +11,35 @@ public static class FixInnerHouseScene
     private const float GardenEdge = -2.6f;
 
     private static readonly Vector3 Front = new(0, 0, 1.3f);
-    private static readonly Vector3 Pavement = new(0, 0, -0.7f);
-    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(0, 0, -1.4f);
+    // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
+    private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
+    // He comes along the front to the door, so that the intro sees him from the side rather than his back.
+    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1, 0, 0.55f);
-    // The dance shot looks a step to his left: she stands a little past that middle, so that the two of them fill it together.
-    private static readonly Vector3 HisDance = Front + new Vector3(1, 0, 1.5f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-0.4f, 0, 1.6f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.2f, 0, 1.15f);
+    // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
+    // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
+    private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.35f);
 
-    private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f };
+    private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
 
     /// <summary>
-    /// While the story plays the view comes down to the room's middle height and a little up the terrace, straight before the dance:
-    /// far enough back that the dance shot, which looks past him, still holds him whole at his side of the picture.
+    /// While the story plays the view goes round to the room's open right side, at the height of a standing man: from there the
+    /// room fills the picture, and the dance shot, which looks a step past him, keeps him and her whole within it.
     /// </summary>
-    private static readonly Vector3 StoryMoveIn = new(0, -1.02f, 2.05f);
+    private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.3f);
+    private const float StoryTurn = -79, StoryTilt = 12, StoryFieldOfView = 55;
     /// <summary>
-    /// Tipped and narrowed so that the view the dance shot hands back to frames the two of them as the shot did, and the dance
-    /// goes on into the fade with the room about them, not the roof.
+    /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
+    /// him, keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private const float StoryTilt = 14.2f, StoryFieldOfView = 42;
-    /// <summary>Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving.</summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.35f, 1.2f, -2.8f), Towards: new(-0.6f, 0.95f, -0.1f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 50)
+    {
+        Blend = 0,
+    };
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -58,14 +63,13 @@ public static class FixInnerHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.GoldenHour with { SunHeading = -20 },
             View = View,
-            // Out on the terrace. The passers-by keep to the garden, well on the camera's side of him: behind him, close as the
-            // begging view is, they would seem to walk about the open room, and any nearer they would hide him.
-            BeggingSpot = Pavement,
+            // The passers-by keep to the terrace, well on the camera's side of him: behind him they would walk about the room.
+            BeggingSpot = Front + Begging,
             Lane = StreetRig.ForegroundLane,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;
-        (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (StoryMoveIn, StoryTilt, StoryFieldOfView);
+        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (StoryViewpoint - street.Camera.Position, StoryTurn, StoryTilt, StoryFieldOfView);
         new Suburb { Gap = HousePlot.Width, Variant = 2 }.Place(scene, Vector3.Forward * (GardenEdge - Suburb.GardenLine));
         Terrace.Place(scene, Front);
         var introShot = (IntroShot with { Watches = street.Hero.Root }).Place(scene, "Intro shot");
@@ -78,7 +82,7 @@ public static class FixInnerHouseScene
         {
             requiredCardToEnd = FixInnerHouseCards.All.Count(static card => card.IsRequired),
             beginCamera = street.Camera,
-            beginPosition = scene.Mark(Arrival, Heading.Away),
+            beginPosition = scene.Mark(Arrival, Heading.Between(Arrival, Meeting)),
             _pointBeg = street.BeggingSpot,
             _pointInHouse = scene.Mark(Meeting),
             _pointLandladyStand = scene.Mark(LandladysPlace),

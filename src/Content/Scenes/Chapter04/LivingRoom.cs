@@ -71,9 +71,9 @@ internal static class LivingRoom
         + Flat(Outline.Of((-0.2f, 0), (-0.2f, -0.7f), (-0.05f, -0.5f), (0.05f, -0.95f), (0.2f, -0.4f), (0.2f, 0)))
             .Scale(1, 1 - seed % 2 * 0.4f, 1).Paint(Ruin.Faded(Rose)).At(0, Height, -2 * Film);
 
-    /// <summary>Hangs a covering, which is given for any length, on all three walls.</summary>
+    /// <summary>Hangs a covering, which is given for any length, on the back wall and the left one: the right side stands open.</summary>
     private static Shape Lined(Func<float, Shape> covering) =>
-        covering(Width).At(0, 0, Back) + covering(Back).Turn(y: 90).At(Width / 2, 0, Back / 2).MirrorX();
+        covering(Width).At(0, 0, Back) + covering(Back).Turn(y: -90).At(-Width / 2, 0, Back / 2);
 
     /// <summary>Staggered boards that run towards the street. One without a colour is missing.</summary>
     private static Shape Boards(Func<int, int, Color?> colorOf, float gap)

@@ -11,7 +11,9 @@ internal static class BeachActs
     private static readonly Pose Basking = Poses.Lie.Moved(0, OnMattress, 0).Torso(24).Head(24)
         .Foot(Right, 0.02f, 0.2f, 0.04f).Hand(Both, Spot.Nape, elbowTowards: Vector3.Right);
 
-    private static readonly Pose SittingUp = Poses.SitOnGround.Moved(0, BeachThings.MattressHeight, 0).Hand(Left, Spot.Lap);
+    // Propped up on her left hand, leaning back, so that her head stays low and clear of the balloon of what she says to him.
+    private static readonly Pose SittingUp = Poses.SitOnGround.Moved(0, BeachThings.MattressHeight, 0).Hips(-48).Torso(4).Head(34)
+        .Hand(Left, 0.26f, 0.04f, -0.42f);
 
     private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-28).Head(-30, 25).Hand(Both, Spot.Chin);
 

@@ -28,14 +28,15 @@ public static class BeachScene
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
-    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on.
-    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.8f, 5.9f), Towards: new(-0.7f, 1, 1.35f), FieldOfView: 54);
-    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.6f, 1, 0));
+    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
+    // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
+    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.55f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 50) { Blend = 0 };
+    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.6f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {
-        scenery.Add(BeachThings.Sandcastle, new(-1.1f, 0, 4), yaw: 20, scale: 0.9f);
+        scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
         scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -1.9f), yaw: 30, scale: 0.6f);
         scenery.Add(BeachThings.Ball, new(1, 0, -1.8f), scale: 0.8f);
         scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.75f, 0, 3.7f), yaw: -15);
@@ -45,6 +46,8 @@ public static class BeachScene
         scenery.Add(BeachThings.LifeguardTower, new(-2.4f, 0, -9));
         scenery.AddShadowless(BeachThings.Towel(Palette.Orange), new(-4.1f, 0, 2.4f), yaw: 15);
         scenery.AddShadowless(BeachThings.Towel(Palette.Teal), new(0.3f, 0, -2.7f), yaw: 70);
+        // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
+        scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
         scenery.AddShadowless(BeachThings.Starfish, new(0.75f, 0, 0.3f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
         for (int i = 0; i < 5; i++)

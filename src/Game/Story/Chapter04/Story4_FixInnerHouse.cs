@@ -10,7 +10,8 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
 
     private static readonly Vector3 BetweenDancers = new(-1, 0.75f, 0);
 
-    private static readonly Vector3 DancingStance = new(0, 0, -2);
+    /// <summary>How far past each other the two look before they dance: towards the open side of the room, from which the dance is filmed.</summary>
+    private static readonly Vector3 DancingStance = new(1.5f, 0, -1);
 
     public required Node _landlady;
     public required Node _pointDancePlayer;
@@ -80,7 +81,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         Shot(PlayerNode, fieldOfView: 40, zoom: 1, stay: 4, offset: BetweenDancers);
         yield return WalkPlayer(_pointDancePlayer);
 
-        // Their walks leave both with their backs to the street.
+        // Their walks leave both turned from the view.
         TurnToTalk(DancingStance);
         Say(TalkingOwner.LandladyGirl, "landLadyInnerHouse2", "CAN YOU PICK ME UP TOMORROW?", seconds: 2);
         yield return Pause(2);

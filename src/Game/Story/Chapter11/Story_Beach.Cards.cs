@@ -47,8 +47,7 @@ public sealed partial class Story_Beach
         Say(TalkingOwner.Player, "playerBeach2", "THAT WAS CLOSE!", seconds: 1);
         yield return Pause(1.25f);
 
-        // Half way between them, so that he is in her shot whole rather than a sliver at its edge.
-        Shot(_landlady, fieldOfView: 40, zoom: 1, stay: 1, offset: (_player.Position - _landlady.Position) / 2 + Vector3.Up * 0.7f);
+        Shot(_landlady, fieldOfView: 30, zoom: 1, stay: 1);
         Say(TalkingOwner.LandladyGirl, "landLadyBeach1", "LET'S GO SWIMMING!", seconds: 2);
         _landladyHelper.LayDownOnBeach_LookToPlayer(isInstant: false);
         yield return Pause(2);

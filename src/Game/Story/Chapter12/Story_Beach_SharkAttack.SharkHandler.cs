@@ -107,13 +107,10 @@ public sealed partial class Story_Beach_SharkAttack
             Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, 3));
         }
 
-        /// <summary>
-        /// Flees to the point, shrinking out of sight over the second half of the way. It is watched from a spot behind its
-        /// victims, so that they stay in the foreground as it goes.
-        /// </summary>
-        public void Run(Vector3 targetPos, Vector3 watchedFrom)
+        /// <summary>Flees to the point, shrinking out of sight over the second half of the way, watched from where the view stands.</summary>
+        public void Run(Vector3 targetPos)
         {
-            CustomCamera.SetCamera(Shark, Vector3.Zero, targetFOV: 55, setDuration: 2.5f, unsetDuration: 0.5f, customPosition: watchedFrom);
+            CustomCamera.SetCamera(Shark, Vector3.Zero, targetFOV: 45, setDuration: 2.5f, unsetDuration: 0.5f);
             Shark.TweenLookAt(targetPos, 0.5f).OnComplete(() =>
             {
                 Shark.TweenMove(targetPos, RunSeconds);

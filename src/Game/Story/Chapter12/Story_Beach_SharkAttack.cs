@@ -15,20 +15,8 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     private const float DiveDepth = 2;
     private const float OutroDrift = 10;
 
-    // Metres ashore over those seconds: the screen is black before they are near the camera.
-    private const float DriftDistance = 3;
-
-    /// <summary>The most that the shot of the shark's flight can still last when the outro begins.</summary>
-    private const float FlightShotSeconds = 3;
-
-    /// <summary>How far towards the beach from her he looks as he turns to her: her feet, and the view beyond them.</summary>
-    private const float TowardsHerFeet = 1.5f;
-
-    /// <summary>
-    /// Behind the two of them as they watch the sea, between them and far enough back that both fit whole across the picture,
-    /// and high enough that they fill its lower half while the shark flees to the horizon above them.
-    /// </summary>
-    private static readonly Vector3 FleeWatchedFrom = new(0.2f, 2.4f, -6.5f);
+    /// <summary>Metres towards the beach that they are bound for: the screen is black long before they are near it.</summary>
+    private const float DriftDistance = 10;
 
     public required Node _boxingGlovesL, _boxingGlovesR;
     public required Node _baseballBat;
@@ -158,29 +146,23 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         // and his props and his mattress are put away.
         yield return Wait.For(TakeStageAfter(0.1f + delay));
 
-        // One view holds the two of them from here on, from the beach, with the sea the shark fled into behind them. He turns
-        // from the sea to her, on the side of her towards the view, so that his face reads while she thanks him.
-        SetCamera(Cameras.Outro);
         var ashore = _pointBeg.Position + Vector3.Back * DriftDistance;
-
-        // They watch the shark go until the shot of its flight ends, and the view comes round to them.
-        for (float waited = 0; waited < FlightShotSeconds && CameraDirector.Current?.Active?.Node != _cameraOutro; waited += Time.Delta)
-            yield return Wait.NextFrame;
-
         yield return Pause(0.5f);
-        Turn(_player, _landlady.Position + Vector3.Back * TowardsHerFeet, seconds: 0.6f);
-        Face(FaceActivity.HappySoft);
-        yield return Pause(1);
 
-        Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.8f, delay: 0.3f);
+        // They watch the sea the shark fled into.
+        var seaward = ashore + Vector3.Forward * 2 * DriftDistance;
+        _player.LookAt(seaward with { Y = _player.Position.Y });
+        Face(FaceActivity.HappySoft);
         yield return Pause(2.5f);
+
+        Shot(_landlady, fieldOfView: 45, zoom: 1.5f, offset: Vector3.Up * 0.25f);
+        Say(TalkingOwner.LandladyGirl, "landLadyThanksShort", "THANKS!", seconds: 1.5f, delay: 0.5f);
+        yield return Pause(2);
 
         _landladyHelper.Node.Require<NavAgent>().Enabled = false;
         _landladySeabed.SetParent(_landlady);
-        _landlady.TweenMove(_landlady.Position + ashore - _player.Position, OutroDrift);
+        _landlady.TweenMove(ashore + Vector3.Left * 3, OutroDrift);
         _player.TweenMove(ashore, OutroDrift);
-        // The view drifts with him, so that he stays in it until the screen is black.
-        _cameraOutro.TweenMove(_cameraOutro.Position + ashore - _player.Position, OutroDrift);
         Fade(4);
         yield return Pause(2);
 
@@ -235,7 +217,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
         }
 
         _sharkHandler.PlayAnimation(SharkAnimation.Idle, move: false);
-        _sharkHandler.Run(_player.Position + Vector3.Forward * 30, _player.Position + FleeWatchedFrom);
+        _sharkHandler.Run(_player.Position + Vector3.Forward * 30);
         ReleaseStage();
     }
 

@@ -47,7 +47,11 @@ public static class SwimStates
     private static readonly Clip Lure = Treading(0.6f, static (pose, swing) => pose.Torso(-4, 15, -10 + 5 * swing).Head(-6, 60)
         .Arm(Right, 80 + 10 * swing, 95, 15 + 15 * swing, 80).Grip(Right, new(0.5f - 0.7f * swing, 1, 0)).Hand(Left, Spot.Mouth.Plus(0.1f, 0, 0)));
 
-    // It leaves his hand at 1.5 s.
+    private static readonly Pose Relieved = Floating.Torso(-6, 30, -6).Head(-2, 58).Hand(Right, Spot.Heart, elbowTowards: Vector3.Right)
+        .Arm(Left, 20, 70, 25);
+
+    // It leaves his hand at 1.5 s. He watches it fly, then turns his head over his right shoulder, back to the view from the beach,
+    // and holds it there, hand on heart, while he says how close it was.
     private static readonly Clip ThrowMeat = Act.Once(
     [
         (0, Floating),
@@ -56,7 +60,9 @@ public static class SwimStates
         (1.5f, Floating.Torso(14, -24).Head(-18, 20).Arm(Right, 135, 14, 5).Arm(Left, -30, 50, 30), Arrival.Strike),
         (1.8f, Floating.Torso(24, -36).Head(-26, 30).Arm(Right, 70, -15, 15)),
         (2.4f, Floating.Torso(8).Head(-16).Hand(Right, Spot.Brow, elbowTowards: Vector3.Right)),
-        (3.2f, Floating.Torso(12).Head(-10).Hand(Right, Spot.Brow, elbowTowards: Vector3.Right)),
+        (3.1f, Relieved, Arrival.Overshoot),
+        (4.3f, Relieved.Shrug(0.02f).Head(-6, 62)),
+        (5.6f, Relieved),
     ]);
 
     // It lands at 1 s.
