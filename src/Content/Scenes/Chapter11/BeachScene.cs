@@ -53,7 +53,7 @@ public static class BeachScene
         scenery.AddShadowless(BeachThings.Towel(Palette.Yellow), new(0.8f, 0, 0.85f), yaw: 95);
         // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
-        scenery.AddShadowless(BeachThings.Starfish, new(1.25f, 0, -0.2f));
+        scenery.AddShadowless(BeachThings.Starfish, new(1.45f, 0, 0.4f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
         for (int i = 0; i < 5; i++)
             scenery.AddShadowless(Plants.Palm + Plants.Bush, new(i * 2.6f - 6, 0, -12 - i % 2 * 2), yaw: i * 80, scale: 1.2f);
