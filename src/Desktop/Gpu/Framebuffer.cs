@@ -59,6 +59,23 @@ internal sealed class Framebuffer : IDisposable
         _gl.Viewport(Origin.X, Origin.Y, (uint)Size.Width, (uint)Size.Height);
     }
 
+    /// <summary>Draws from then on only within a part of the buffer, counted from its bottom left; an empty part is all of it.</summary>
+    public void Leave(Rectangle part)
+    {
+        if (part.IsEmpty)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(Origin.X + part.X, Origin.Y + part.Y, (uint)Math.Max(part.Width, 0), (uint)Math.Max(part.Height, 0));
+    }
+
+    /// <summary>Copies a part into the same place of another buffer of the same size.</summary>
+    public void CopyTo(Framebuffer other, Rectangle part) =>
+        CopyTo(other._handle, part, new Rectangle(other.Origin + (Size)part.Location, part.Size));
+
     /// <summary>Stretches the colours over another buffer.</summary>
     public void CopyTo(Framebuffer other, bool upsideDown = false) =>
         CopyTo(other._handle, upsideDown ? Rectangle.FromLTRB(0, other.Size.Height, other.Size.Width, 0) : other.Area);
@@ -93,11 +110,13 @@ internal sealed class Framebuffer : IDisposable
         return buffer;
     }
 
-    private void CopyTo(uint target, Rectangle to)
+    private void CopyTo(uint target, Rectangle to) => CopyTo(target, new Rectangle(Point.Empty, Size), to);
+
+    private void CopyTo(uint target, Rectangle from, Rectangle to)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        var filter = to.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, filter);
+        var filter = to.Size == from.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        _gl.BlitFramebuffer(from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, filter);
     }
 }

@@ -30,7 +30,9 @@ internal sealed class CameraPass : IDisposable
 
     /// <param name="place">Which of how many cameras that draw into the buffer this one is. Each later camera draws in
     /// front of the earlier ones, in a nearer share of the depths, so that the buffer's depths keep every camera's edges.</param>
-    public void Draw(Camera camera, Framebuffer buffer, (int Index, int Count) place)
+    /// <param name="hiddenRows">How many rows at the bottom of the buffer are hidden by what is drawn later, and left out.</param>
+    /// <returns>How many opaque things it drew.</returns>
+    public int Draw(Camera camera, Framebuffer buffer, (int Index, int Count) place, int hiddenRows = 0)
     {
         var passes = _device.Passes;
         var view = new CameraView(camera, buffer.Size);
@@ -47,6 +49,7 @@ internal sealed class CameraPass : IDisposable
         using (passes.Measure(FramePass.Surfaces))
         {
             buffer.Bind();
+            buffer.Leave(hiddenRows > 0 ? Rectangle.FromLTRB(0, hiddenRows, buffer.Size.Width, buffer.Size.Height) : Rectangle.Empty);
             _device.Gl.DepthRange((double)(place.Count - 1 - place.Index) / place.Count, (double)(place.Count - place.Index) / place.Count);
             if (camera.Backdrop == Backdrop.SolidColor)
                 _device.ClearColor(camera.BackdropColor);
@@ -71,6 +74,8 @@ internal sealed class CameraPass : IDisposable
             _ui.DrawWorld(view);
 
         _device.Gl.DepthRange(0, 1);
+        buffer.Leave(Rectangle.Empty);
+        return _opaque.Count;
     }
 
     public void Dispose()

@@ -16,8 +16,21 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
     private readonly Geometry _coveringTriangle = Geometry.CoveringTriangle(device);
 
     /// <param name="coverDepth">The depth written where a later camera's canvases hide the first camera, or -1.</param>
-    public void Draw(Framebuffer from, Framebuffer to, float coverDepth)
+    /// <param name="flat">Where the picture holds no edge of a shape: the rows at the bottom, and a rectangle above them,
+    /// which are copied as they are.</param>
+    public void Draw(Framebuffer from, Framebuffer to, float coverDepth, (int Rows, Rectangle Area) flat = default)
     {
+        var (width, height) = (from.Size.Width, from.Size.Height);
+        int rows = Math.Clamp(flat.Rows, 0, height);
+        var area = Rectangle.Intersect(flat.Area, Rectangle.FromLTRB(0, rows, width, height));
+        if (rows > 0)
+            from.CopyTo(to, new Rectangle(0, 0, width, rows));
+
+        if (area is { Width: > 0, Height: > 0 })
+            from.CopyTo(to, area);
+        else
+            area = new Rectangle(0, rows, width, 0);
+
         to.Bind();
         device.Switch(EnableCap.DepthTest, false);
         _program.Use();
@@ -30,6 +43,21 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
         from.Texture!.Bind();
         from.Depths!.Bind(DepthUnit);
         device.SetFaces(isTwoSided: true);
+
+        // What is left: above the rectangle, beside it, and between it and the rows.
+        Smooth(to, Rectangle.FromLTRB(0, Math.Max(area.Bottom, rows), width, height));
+        Smooth(to, Rectangle.FromLTRB(0, rows, area.Left, area.Bottom));
+        Smooth(to, Rectangle.FromLTRB(area.Right, rows, width, area.Bottom));
+        Smooth(to, Rectangle.FromLTRB(area.Left, rows, area.Right, area.Top));
+        to.Leave(Rectangle.Empty);
+    }
+
+    private void Smooth(Framebuffer to, Rectangle part)
+    {
+        if (part is not { Width: > 0, Height: > 0 })
+            return;
+
+        to.Leave(part);
         _coveringTriangle.Draw();
     }
 

@@ -144,14 +144,20 @@ internal sealed class Renderer : IDisposable
             count += camera.Target == target ? 1 : 0;
 
         float coverDepth = count > 1 || (count == 1 && overlay is not null) ? DrawCovers(target, canvas, overlay) : -1;
+        var hidden = coverDepth >= 0 ? _ui.Covered(canvas.Size) : default;
+        int laterSolids = 0;
         foreach (var camera in _cameras)
         {
-            if (camera.Target == target)
-                _cameraPass.Draw(camera, canvas, (drawn++, count));
+            if (camera.Target != target)
+                continue;
+
+            int solids = _cameraPass.Draw(camera, canvas, (drawn, count), drawn == 0 ? hidden.Rows : 0);
+            laterSolids += drawn++ > 0 ? solids : 0;
         }
 
+        // Under the covers lie only the canvases, which no edge of a shape crosses, unless a later camera drew something solid.
         using (_device.Passes.Measure(FramePass.Edges))
-            _edges.Draw(canvas, picture, coverDepth);
+            _edges.Draw(canvas, picture, coverDepth, laterSolids == 0 ? hidden : default);
     }
 
     /// <summary>
@@ -169,6 +175,7 @@ internal sealed class Renderer : IDisposable
             count += camera.Target == target ? 1 : 0;
 
         float depth = (float)(count - 1) / count;
+        _ui.BeginCovers();
         _device.Switch(EnableCap.DepthTest, true);
         _device.Gl.DepthRange(depth, depth);
         bool isFirst = true;
@@ -178,7 +185,7 @@ internal sealed class Renderer : IDisposable
                 continue;
 
             if (!isFirst)
-                _ui.DrawCovers(new CameraView(camera, canvas.Size));
+                _ui.DrawCovers(new CameraView(camera, canvas.Size), canvas.Size);
 
             isFirst = false;
         }

@@ -13,6 +13,7 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     private readonly ShaderProgram _covers = new(device.Gl, "ui", "COVERS");
     private readonly ShaderProgram _solidCovers = new(device.Gl, "ui", "COVERS", "SOLID");
     private readonly SolidQuads _solid = new();
+    private readonly CoveredRows _coveredRows = new();
     private readonly Geometry _quads = new(device, [3, 2, 4]);
 
     // Each camera's world canvases are painted once a frame, before any camera draws, so that a later camera's can hide
@@ -49,17 +50,26 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     /// Writes the depth where a camera's canvases will be fully opaque, and no colour, so that the cameras drawn before it
     /// shade nothing there.
     /// </summary>
-    public void DrawCovers(in CameraView view)
+    public void DrawCovers(in CameraView view, Size picture)
     {
         if (_worlds.TryGetValue(view.Camera, out var list))
-            DrawSolid(list, view.Frustum.WorldToClip);
+            DrawSolid(list, view.Frustum.WorldToClip, picture);
     }
+
+    /// <summary>Forgets the covers written so far, before those of another picture.</summary>
+    public void BeginCovers() => _coveredRows.Clear();
+
+    /// <summary>
+    /// How many rows at the bottom of the picture the covers written since <see cref="BeginCovers"/> hide all along, and
+    /// the largest rectangle that one of them hides.
+    /// </summary>
+    public (int Rows, Rectangle Area) Covered(Size picture) => (_coveredRows.FromBottom(picture.Width), _coveredRows.Largest());
 
     /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
     public void DrawOverlayCovers(Size picture)
     {
         if (_overlay is not null)
-            DrawSolid(_overlay, ScreenToClip(picture));
+            DrawSolid(_overlay, ScreenToClip(picture), picture);
     }
 
     /// <summary>The overlay painted at the start of the frame.</summary>
@@ -96,9 +106,10 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     }
 
     /// <summary>Writes the depths where the list's quads are opaque, with no colour.</summary>
-    private void DrawSolid(UiDrawList list, Matrix4x4 toClip)
+    private void DrawSolid(UiDrawList list, Matrix4x4 toClip, Size picture)
     {
         _solid.Sort(list);
+        _coveredRows.Add(_solid.Solid, toClip, picture);
         device.Gl.ColorMask(false, false, false, false);
         if (Begin(_solid.Solid, toClip, _solidCovers))
             _quads.Draw(0, _solid.Solid.Length / UiDrawList.VerticesPerQuad * QuadCorners.Length);
