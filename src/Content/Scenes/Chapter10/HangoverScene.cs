@@ -43,7 +43,7 @@ public static class HangoverScene
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
     private const float StoryStepBack = 4;
     private const float StoryLens = 38;
-    private const float StoryTilt = 11;
+    private const float StoryTilt = 4;
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
