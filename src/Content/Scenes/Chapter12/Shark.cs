@@ -6,10 +6,20 @@ using SharkHandler = SmallChange.Story_Beach_SharkAttack.SharkHandler;
 
 namespace SmallChange.Content.Scenes;
 
-/// <summary>A big grey shark with a grin, facing +z. Its node is at the root of its fin, which is what shows above the water.</summary>
+/// <summary>
+/// A big grey shark with a grin, facing +z. Its node is at the height of the root of its fin, which is what shows above the water,
+/// and a little ahead of it, behind its jaws: where it is sent to stop in front of someone is where its head is, so that its body,
+/// which trails behind, keeps clear of them as it comes up and turns.
+/// </summary>
 internal static class Shark
 {
     private const string Body = "Body", Jaw = "Jaw", Tail = "Tail";
+
+    /// <summary>How far its fin sits behind its node.</summary>
+    private const float FinBehind = 0.6f;
+
+    /// <summary>The lunges of the bite and of the punch reach back to its node, from the fin behind it.</summary>
+    private static readonly Vector3 ToNode = Vector3.Forward * FinBehind;
 
     private static readonly Color Back = Color.Hex(0x6D8CA6);
     private static readonly Color Belly = Color.Hex(0xF2F0E6);
@@ -77,7 +87,8 @@ internal static class Shark
         // The fist lands at 1 s.
         graph.State(SharkHandler.Punched, Clip.Once(2.2f)
             .Turn(Body, (0, Yaw(0)), (0.7f, new(-8, 0, 0)), (1, new(-18, -32, 26)), (1.3f, new(6, 20, -16)), (1.65f, new(0, -9, 8)), (2.2f, Yaw(0)))
-            .Shift(Body, (0, default), (0.7f, new(0, 0, 0.12f)), (1, new(0, 0.06f, -0.28f)), (1.6f, new(0, 0, -0.1f)), (2.2f, default))
+            .Shift(Body, (0, default), (0.7f, ToNode + new Vector3(0, 0, 0.12f)), (1, ToNode + new Vector3(0, 0.06f, -0.28f)), (1.6f, ToNode + new Vector3(0, 0, -0.1f)),
+                (2.2f, default))
             .Turn(Jaw, (0, Gape(10)), (0.7f, Gape(34)), (1, Gape(4)), (1.3f, Gape(30)), (2.2f, Gape(10)))
             .Turn(Tail, (0, Yaw(0)), (0.7f, Yaw(30)), (1.05f, Yaw(-40)), (1.3f, Yaw(35)), (1.6f, Yaw(-25)), (2.2f, Yaw(0))))
             .Then(SharkHandler.Swimming, fade: 0.1f);
@@ -88,7 +99,8 @@ internal static class Shark
                 (4.75f, Gape(30)), (5.2f, Gape(10))])
             .Turn(Body, [(0, Yaw(0)), (0.9f, new(-22, 0, 0)), (1.25f, new(-6, 0, 0)), .. Worrying(1.5f, 3.3f), (3.55f, new(10, 0, 0)), (3.8f, Yaw(0)),
                 (4.75f, new(-10, 0, 0)), (5.2f, Yaw(0))])
-            .Shift(Body, (0, default), (0.9f, new(0, 0.35f, 0.15f)), (1.25f, new(0, 0.45f, 0.3f)), (1.75f, new(0, 0.4f, -0.35f)), (3.55f, new(0, 0.4f, -0.35f)),
+            .Shift(Body, (0, default), (0.9f, ToNode + new Vector3(0, 0.35f, 0.15f)), (1.25f, ToNode + new Vector3(0, 0.45f, 0.3f)),
+                (1.75f, ToNode + new Vector3(0, 0.4f, -0.35f)), (3.55f, ToNode + new Vector3(0, 0.4f, -0.35f)),
                 (5.2f, default))
             .Turn(Tail, (0, Yaw(0)), (0.9f, Yaw(30)), (1.25f, Yaw(-30)), (2.2f, Yaw(20)), (3.55f, Yaw(-35)), (4.2f, Yaw(25)), (5.2f, Yaw(0))))
             .Then(SharkHandler.Swimming, fade: 0.1f);
@@ -98,7 +110,8 @@ internal static class Shark
     public static SharkHandler Place(SceneBuilder scene, Vector3[] circle, Vector3[] wayIn)
     {
         var shark = scene.Node(nameof(Shark), circle[0]);
-        var body = shark.Place(Torso + Face, name: Body);
+        var swimmer = shark.AddChild("Swimmer", Vector3.Back * FinBehind);
+        var body = swimmer.Place(Torso + Face, name: Body);
         body.Place(LowerJaw, Hinge, name: Jaw);
         body.Place(Fluke, Haunch, name: Tail);
         var bat = body.Place(BatInMouth, Bite, name: "Bat in its mouth");
@@ -108,7 +121,8 @@ internal static class Shark
         return new()
         {
             _sharkAnimator = shark.Add(new Animator(Graph)),
-            _sharkParticles = Wake.Place(shark, new(0, 0.02f, 0.15f)),
+            _swimmer = swimmer,
+            _sharkParticles = Wake.Place(swimmer, new(0, 0.02f, 0.15f)),
             _batParticle = Bursts.Dust.In(Wood, WoodLight).Place(bat, scale: 0.6f),
             _baseballBatInsideMouth = bat.Require<MeshRenderer>(),
             _parentOfPointsIdle = Points(scene, "Circle", circle),

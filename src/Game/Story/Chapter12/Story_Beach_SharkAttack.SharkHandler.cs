@@ -17,9 +17,16 @@ public sealed partial class Story_Beach_SharkAttack
         private const float CirclingSpeed = 3;
         private const float SecondsPerUnitBack = 0.33f;
         private const float RunSeconds = 4;
+        private const float ChaseSeconds = 3;
+
+        /// <summary>How far ahead of its node the shark surges as it turns after the sausage, so that its tail does not sweep under him.</summary>
+        private const float SurgeAhead = 1.8f;
 
         /// <summary>Its node is the shark, which faces +z.</summary>
         public required Animator _sharkAnimator;
+
+        /// <summary>The shark's model within its node, which sits at its head.</summary>
+        public required Node _swimmer;
 
         /// <summary>The wake that it leaves while it swims about.</summary>
         public required ParticleEmitter _sharkParticles;
@@ -36,11 +43,14 @@ public sealed partial class Story_Beach_SharkAttack
         public Vector3[] _posIntro = [];
         public Node? _shark;
 
+        private float _swimmerRest;
+
         private Node Shark => _shark ?? _sharkAnimator.Node;
 
         public void Initialize()
         {
             _shark = _sharkAnimator.Node;
+            _swimmerRest = _swimmer.LocalPosition.Z;
             _posIdle = [.. _parentOfPointsIdle.Children.Select(static point => point.Position)];
             _posIntro = [.. _parentOfPointsIntro.Children.Select(static point => point.Position)];
         }
@@ -104,7 +114,13 @@ public sealed partial class Story_Beach_SharkAttack
         public void ChaseMeat(Vector3 targetPos)
         {
             _sharkParticles.Play();
-            Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, 3));
+            Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, ChaseSeconds));
+
+            // Its body goes ahead as it turns, and falls back to its place as it swims off.
+            float rest = _swimmerRest;
+            _swimmer.KillTweens();
+            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.InOutSine)
+                .OnComplete(() => _swimmer.TweenLocalMoveZ(rest, ChaseSeconds).Ease(Ease.InOutSine));
         }
 
         /// <summary>Flees to the point, shrinking out of sight over the second half of the way, watched from where the view stands.</summary>
