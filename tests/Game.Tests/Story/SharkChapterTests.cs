@@ -272,6 +272,30 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void Coming_up_for_the_sausage_and_turning_after_it_the_shark_keeps_clear_of_his_ring()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var ring = Chapter._lifesaverDuck.Require<MeshRenderer>().WorldBounds;
+        float clear = MathF.Max(ring.Max.X - ring.Min.X, ring.Max.Z - ring.Min.Z) / 2;
+        var shark = Shark.GetAllInChildren<MeshRenderer>().ToArray();
+        Pay(BeachShark_ThrowMeat);
+        run.Until(static () => BegController.IsStoryOngoing, 1);
+
+        // From the wave, through the stop in front of him and the throw, to the end of its turn after the sausage.
+        float paid = StoryBase.LevelTime, nearest = float.MaxValue;
+        run.Until(() =>
+        {
+            var him = Chapter._player.Position.Flat;
+            foreach (var part in shark)
+                foreach (var vertex in part.Mesh.Vertices)
+                    nearest = MathF.Min(nearest, Vector3.Distance(Vector3.Transform(vertex.Position, part.Node.WorldMatrix).Flat, him));
+            return StoryBase.LevelTime > paid + 1 + 0.5f + 2 + 2 + 1.5f + 2.5f;
+        }, LongestScene);
+
+        Assert.InRange(nearest, clear, float.MaxValue);
+    }
+
+    [Fact]
     public void Sent_back_to_its_circle_it_swims_to_the_first_point_at_a_third_of_a_second_a_unit()
     {
         const float below = 6;
