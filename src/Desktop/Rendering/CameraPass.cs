@@ -108,10 +108,15 @@ internal sealed class CameraPass : IDisposable
         if (!view.Frustum.MayShow(drawable.Bounds))
             return;
 
+        // A mesh drawn in pieces takes shadows as a whole, so that the casters whose shadows reach it stay the same.
+        if (drawable.ReceivesShadow && !drawable.IsPiece)
+            _shadowed.Add(drawable.Bounds);
+
+        if (drawable.IsDrawnInPieces)
+            return;
+
         // Ranked by its far side, the ground comes after the opaque things that hide it, and water before what floats on it.
         float farSide = (Vector3.Abs(drawable.Bounds.Center - view.Eye) + drawable.Bounds.Extents).Length();
-        if (drawable.ReceivesShadow)
-            _shadowed.Add(drawable.Bounds);
 
         if (drawable.IsOpaque)
             _opaque.Add(drawable, farSide);
