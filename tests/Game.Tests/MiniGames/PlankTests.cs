@@ -47,6 +47,12 @@ public sealed class PlankTests : IDisposable
 
         Assert.IsType(fall, State);
         Assert.Single(_run.Results);
+
+        // The view stopped following at the fall, and stays put through the splash.
+        var view = CameraDirector.Current!.Active!.Node;
+        var (place, aim) = (view.Position, view.Forward);
+        _run.Game.Seconds(3);
+        Assert.True(Vector3.Distance(place, view.Position) < 1e-3f && Vector3.Distance(aim, view.Forward) < 1e-3f, "The view moved after the fall.");
     }
 
     [Fact]

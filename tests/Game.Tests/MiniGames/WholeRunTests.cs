@@ -46,6 +46,19 @@ public sealed class WholeRunTests
         Assert.Equal((scene, false), (Scene.Name, MiniGamePlayer.IsRunOver));
     }
 
+    [Fact]
+    public void A_missed_cup_stays_up_as_it_was_opened_and_no_other_cup_leaves_the_table()
+    {
+        using var run = new MiniGameRun(MiniGameScenes.Cups);
+        run.PlayToTheEnd(loses: true);
+        run.Game.Seconds(3);
+
+        var game = Find<CupManager>();
+        var picked = game.selectedLastCup!;
+        Assert.True(picked.visual.LocalPosition.Y > 0.1f, "The picked cup was put down.");
+        Assert.All(game.Cups.Where(cup => cup != picked), static cup => Assert.Equal(0, cup.visual.LocalPosition.Y, 3));
+    }
+
     [Theory]
     [InlineData(0.5f, 5, 0.485f, 6)]
     [InlineData(0.25f, 20, 0.25f, 20)]

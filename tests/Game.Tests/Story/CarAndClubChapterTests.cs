@@ -85,6 +85,31 @@ public sealed class CarAndClubChapterTests
         Assert.True(Vector3.Distance(club.characterStandPosChapter6.Position, Staging.PlayerNode.Position) < 0.1f);
     }
 
+    // Each try begins with a look to his left, where she stands, and only then the dance, the bouquet or the ring.
+    [Theory]
+    [InlineData("SeduceDance", CharacterAnimationSituation.Dance)]
+    [InlineData("SeduceFlowers", CharacterAnimationSituation.GiveFlowers)]
+    [InlineData("SeduceRing", CharacterAnimationSituation.Propose)]
+    public void He_turns_to_her_before_he_tries(string task, CharacterAnimationSituation attempt)
+    {
+        using var run = StoryRun.Start(InTheClub);
+        run.Seconds(2);
+        List<CharacterAnimationSituation> acted = [];
+        Events.AddEvent(EventName.CharacterAnimationStart, situation => acted.Add((CharacterAnimationSituation)situation!));
+        var club = Scene.Find<Story7_InTheClub>()!;
+
+        var card = StoryRun.OpenCards.Single(card => card.TaskName == task);
+        card.isUsed = true;
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
+        run.Until(() => acted.Contains(attempt), withinSeconds: 5);
+        run.Seconds(0.5f);
+
+        Assert.Equal([CharacterAnimationSituation.LookLeft, attempt], acted[^2..]);
+        var player = Staging.PlayerNode;
+        Assert.True(Vector3.Dot(player.Forward, (club.girl.Position - player.Position).Flat.Normalized) > 0.8f, "he faces her");
+    }
+
     [Fact]
     public void Every_attempt_is_turned_down_but_the_one_that_completes_the_chapter_which_wins_her()
     {

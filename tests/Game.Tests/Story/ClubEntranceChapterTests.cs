@@ -86,8 +86,7 @@ public sealed class ClubEntranceChapterTests
         card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
         var shown = Listen(run, static () => !BegController.IsStoryOngoing);
 
-        // He tells his fans what he has come for, and is refused all the same.
-        Assert.True(shown.SetEquals([.. Refusal, "I'M ON THE LIST!"]), string.Join(", ", shown));
+        Assert.True(shown.SetEquals(Refusal), string.Join(", ", shown));
         Assert.True(Vector3.Distance(PlayerNode.Position, chapter.characterStandPosChapter6.Position) < 0.3f);
         Assert.True(chapter.limousineObject.IsActive && chapter.chapter6b.IsActive, "the limousine waits at the kerb");
 

@@ -48,6 +48,46 @@ public sealed class FightChapterTests
         Assert.InRange(Vector3.Distance(prop.Position, target.Position), 0, 0.01f);
     }
 
+    // Each gag and kick is filmed on the gangster it is aimed at; the first boomerang on itself.
+    [Theory]
+    [InlineData(new[] { ThrowChicken }, 0, 1.5f)]
+    [InlineData(new[] { ThrowCone }, 0, 1.5f)]
+    [InlineData(new[] { FlyingKick }, 0, 4)]
+    [InlineData(new[] { HurricaneKick }, 1, 4)]
+    [InlineData(new[] { ThrowTrash }, 2, 1.5f)]
+    [InlineData(new[] { ThrowBoomerang }, -1, 1.5f)]
+    public void A_move_is_filmed_on_its_gangster_from_where_the_view_stands(CustomAnimationState[] moves, int gangster, float zoom)
+    {
+        using var run = StartBegging();
+        var fight = Scene.Find<StoryFightCharacter>()!;
+        List<CustomCameraFunctions.CustomCameraParameters> shots = [];
+        Events.AddEvent(EventName.SetCardUnlockCamera, payload => shots.Add((CustomCameraFunctions.CustomCameraParameters)payload!));
+        Play(run, moves[0]);
+
+        var shot = Assert.Single(shots);
+        object target = gangster < 0 ? fight.boomerang : fight.gangsters[gangster].Node;
+        Assert.Equal((target, 45f, zoom, gangster < 0 ? 0.5f : 0, Vector3.Zero, Vector3.Zero),
+            (shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset, shot.customPosition));
+    }
+
+    // The laugh at the boomerang that comes back is the boss's dance; once he has been beaten nobody dances it.
+    [Theory]
+    [InlineData(new[] { ThrowBoomerang }, true)]
+    [InlineData(new[] { FlyingKick, ThrowBoomerang }, false)]
+    public void The_boss_dances_at_the_boomerang_that_comes_back_only_while_he_is_there(CustomAnimationState[] moves, bool isDanced)
+    {
+        using var run = StartBegging();
+        var fight = Scene.Find<StoryFightCharacter>()!;
+        foreach (var move in moves[..^1])
+            Play(run, move);
+
+        HashSet<int> dancers = [];
+        Play(run, moves[^1], () =>
+            dancers.UnionWith(fight.gangsters.Index().Where(static each => each.Item.safeAnimator.StateName == "SillyDance2").Select(static each => each.Index)));
+
+        Assert.Equal(isDanced ? [0] : [], dancers);
+    }
+
     [Fact]
     public void A_move_hands_back_the_stage_after_its_hold_time_while_the_gang_still_answers_it()
     {

@@ -100,6 +100,34 @@ public sealed class HangoverChapterTests
         Assert.All(DealtWith().Values, Assert.False);
     }
 
+    [Fact]
+    public void The_goodbyes_are_filmed_on_the_landlord_and_then_on_the_landlady_and_nothing_more()
+    {
+        using var run = StartBegging();
+        foreach (var card in (HangoverCard[])[FireTheCannon, HouseKeeping, WakePeopleUp])
+        {
+            Pay(card);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        }
+
+        List<CustomCameraFunctions.CustomCameraParameters> shots = [];
+        Events.AddEvent(EventName.SetCardUnlockCamera, payload =>
+        {
+            if (Chapter._landlord.IsActive)
+                shots.Add((CustomCameraFunctions.CustomCameraParameters)payload!);
+        });
+        Pay(HideTheGiraffe);
+        var (landlord, landlady) = (Chapter._landlord, Chapter._landladyHelper.Node);
+        run.UntilNextScene(LongestOutro);
+
+        Assert.Equal(
+            [
+                ((object)landlord, 50f, 0.5f, 2f, new Vector3(-0.5f, 1, 0), Vector3.Zero),
+                (landlady, 50f, 0.5f, 2f, new Vector3(1, 1, 0), Vector3.Zero),
+            ],
+            shots.Select(static shot => (shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset, shot.customPosition)));
+    }
+
     private static TestRun StartBegging()
     {
         var run = StoryRun.Start(Level);

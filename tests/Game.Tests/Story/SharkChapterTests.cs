@@ -257,24 +257,18 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
-    public void Coming_for_the_sausage_the_shark_keeps_its_whole_body_clear_of_him()
+    public void Coming_for_the_sausage_the_shark_stops_just_in_front_of_him_before_he_throws()
     {
         using var run = StoryRun.StartBegging(Level);
         Pay(BeachShark_ThrowMeat);
         run.Until(static () => BegController.IsStoryOngoing, 1);
 
-        // Its body, from snout to tail, runs along its facing below the fin.
-        float nearest = float.MaxValue;
-        run.Until(() =>
-        {
-            var him = Chapter._player.Position;
-            var (fin, along) = (Shark.Position + Vector3.Down * 0.32f, Shark.Forward * 0.95f);
-            float t = Math.Clamp(Vector3.Dot(him - fin, along) / along.LengthSquared(), -1, 1);
-            nearest = Math.Min(nearest, Vector3.Distance(him, fin + t * along));
-            return !BegController.IsStoryOngoing;
-        }, LongestScene);
+        // It has come up by the time he starts his throw, 3.5 s into the scene, and then waits 1.5 s for the sausage to fly.
+        float paid = StoryBase.LevelTime;
+        run.Until(() => StoryBase.LevelTime > paid + 1 + 0.5f + 2 + 2 + 1, LongestScene);
 
-        Assert.InRange(nearest, 1, float.MaxValue);
+        var expected = Chapter._player.Position + Vector3.Forward * 1.2f + Vector3.Left * 0.1f;
+        Assert.InRange(Vector3.Distance(Shark.Position, expected), 0, 0.01f);
     }
 
     [Fact]

@@ -34,16 +34,14 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
-    /// <summary>Where the drop-off view stands from where she gets out; the story's shot on her walk is placed from it.</summary>
-    private static readonly Vector3 DropOffLens = new(-2.2f, 2.6f, 4.2f);
-
     /// <summary>
-    /// From the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to its
-    /// open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
-    /// It is wide enough, and aimed far enough in over the car, that the driver at its wheel is in the picture with her.
+    /// From high over the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to
+    /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
+    /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her. It rides on with the
+    /// car to the club, and stands far enough back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 5.6f, 3, 1.2f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 54) { Blend = 0 };
+        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 36) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -76,25 +74,14 @@ public static class ClubEntranceScene
         var boarding = car.Position + car.Rotation.Rotate(PickupCar.Body + PickupCar.Kerbside);
         scene.Mark(boarding with { Y = 0 } + Vector3.Left * 0.25f, name: CarDriverManager.CarName);
 
-        // From the pavement beside where the car stops, a little ahead of it: it drives up towards the lens, well clear of it,
-        // with the two of them in their seats over the low windscreen; she steps out on this side, beside her open door, and
-        // he on the far side, facing the lens across the car.
-        var alighting = boarding with { Y = 0 } + Vector3.Left * (PickUpX - DropOffX);
-        var dropOff = new StoryCamera(From: alighting + DropOffLens, Towards: alighting + new Vector3(0.4f, 0.8f, -0.9f), FieldOfView: 44);
-        var dropOffView = (dropOff with { Blend = 0 }).Place(scene, "Drop-off view");
-        // It turns with the car as the car drives up from the pick-up, both of them in it, and comes to rest on that aim
-        // as it stops at the door.
-        var dropOffLens = dropOffView.Require<VirtualCamera>();
-        dropOffLens.LookAt = car;
-        dropOffLens.LookOffset = dropOff.Towards - (car.Position + Vector3.Left * (PickUpX - DropOffX));
-
         // Looking out for the car, which comes up the street past the pick-up view, so that her face shows as she waves to it.
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        // From the far pavement ahead of it: the car, its fans and the club door behind them, all in one frame.
-        var limousineView = new StoryCamera(From: new(LimousineX - 8.6f, 6.4f, -10.8f), Towards: new(LimousineX + 1.8f, 0.9f, -0.7f), FieldOfView: 38)
+        // From up the street over the near lane, clear of the tree past the club and far enough off for the long lens that follows
+        // him: the car and its fans beyond the door, and then his walk from it to the bouncer, half towards the lens.
+        var limousineView = new StoryCamera(From: new(13.6f, 6.5f, -5.5f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
         {
             Blend = 0,
             Watches = limousine,
@@ -111,14 +98,9 @@ public static class ClubEntranceScene
             limousinePos = seat,
             limousineObject = limousine,
             limousineComingCameraChapter6 = limousineView,
-            // Down the street, over the near lane, where he looks as he turns to the bouncer: he walks from the car to the door
-            // half towards the lens, with the car and its fans beyond him, and his face shows as the bouncer turns him away.
-            limousineWalkView = scene.Mark(new(7, 4.2f, -4), name: "Limousine walk view"),
-            shoveView = scene.Mark(new(4.5f, 3, -7.5f), name: "Shove view"),
             chapter6b = Limousine.PlaceFans(scene, LimousineX),
             chapter6introCam = street.Camera,
             pickupGirlCameraChapter6 = PickupView.Place(scene, "Pick-up view"),
-            dropOffCamera = dropOffView,
             _carAnimator = car.Require<Animator>(),
             _landladyAnimator = girl.Animator,
             _bodyguardAnimator = bouncer,

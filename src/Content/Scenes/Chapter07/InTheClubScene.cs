@@ -10,11 +10,10 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 7: on the club's dance floor.</summary>
 public static class InTheClubScene
 {
-    // The close-ups on her aim a step to the right of her as the player sees it, so he stands there, a little nearer the lens.
-    private static readonly Vector3 HerPlace = new(-1.3f, 0, 0.75f);
-    private static readonly Vector3 BeforeHer = new(-0.35f, 0, 0.45f);
-    // Towards her and half round to the floor, as she stands half round to him.
-    private const float FacingHer = Heading.ScreenLeft - 55;
+    // On his left as he faces the room, so that he turns to her; the close-ups on her aim a step past her, and he stands a
+    // little nearer the lens.
+    private static readonly Vector3 HerPlace = new(1.3f, 0, 0.75f);
+    private static readonly Vector3 BeforeHer = new(0.45f, 0, 0.4f);
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
@@ -23,12 +22,11 @@ public static class InTheClubScene
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
 
-    /// <summary>From a little to her side of the floor, so that his face shows as he turns to her.</summary>
     /// <summary>
-    /// From a little to her side of the floor, so that his face shows as he turns to her, and from high enough that the dancers
-    /// nearest the lens stand below the two of them in the close-ups rather than in front of them.
+    /// From her side of the floor, so that his face shows as he turns to her, from high enough that the dancers nearest the
+    /// lens stand below the two of them, and from far enough back that the close-ups, which aim a step past her, hold him too.
     /// </summary>
-    private static readonly Framing ToHerSide = new() { Yaw = -18, Pitch = 30 };
+    private static readonly Framing ToHerSide = new() { Yaw = -40, Pitch = 28, Distance = 9.5f, FieldOfView = 40 };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
 
@@ -39,12 +37,12 @@ public static class InTheClubScene
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
-        // The front of the crowd, at the lower corner of the close-ups on her and clear of the other views of him.
-        (new(1.35f, 0, -2.1f), Heading.ToCamera + 40, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        // Beyond the point that the close-ups on her aim at, so that the floor there is not left bare.
+        (new(3.1f, 0, 1.9f), Heading.ToCamera - 30, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor in front of the pair, where the close-ups on her look down across it.</summary>
-    private static readonly Vector3 FloorHeartAt = new(0.2f, 0.02f, -1.2f);
+    private static readonly Vector3 FloorHeartAt = new(1.9f, 0.02f, -0.75f);
 
     private const float FloorHeartSize = 2.1f;
 
@@ -61,11 +59,11 @@ public static class InTheClubScene
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        scene.Mark(HerPlace + new Vector3(-0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
+        scene.Mark(HerPlace + new Vector3(0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
         PlaceFloorHeart(scene);
 
-        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera - 50, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
+        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera + 25, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
         girl.Node.Add(new GirlInTheClub { Actor = girl });
 
         scene.Add(new Story7_InTheClub
@@ -74,7 +72,7 @@ public static class InTheClubScene
             beginCamera = street.Camera,
             beginPosition = street.BeggingSpot,
             characterStandPosChapter6 = street.BeggingSpot,
-            onGirlStandPos = scene.Mark(BeforeHer, FacingHer),
+            onGirlStandPos = scene.Mark(BeforeHer),
             dancePosition = scene.Mark(Spotlight - ToPartner),
             girl = girl.Node,
             chapter7b = PlaceShow(scene),

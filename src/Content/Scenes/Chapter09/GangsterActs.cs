@@ -15,8 +15,8 @@ internal static class GangsterActs
     private static readonly Pose Hen = Poses.Stand.Hips(20).Hand(Both, Spot.Lapel, Vector3.Right);
     private static readonly Pose Antlers = Poses.Stand.Hand(Both, Spot.Temple, Vector3.Right);
     private static readonly Pose Pointing = Poses.Stand.Arm(Right, 88, 10, 5).Hand(Left, Spot.Belly);
-    // He lands short enough of where he stood for the kick's two-shot to keep him whole.
-    private static readonly Pose Floored = Poses.Lie.Moved(0, -0.44f, -0.4f).Arm(Both, 0, 80);
+    // He falls flat where he stood, so that the shot of the kick, which looks at where he stands, keeps him whole as he lies.
+    private static readonly Pose Floored = Poses.Lie.Moved(0, -0.44f, 0.35f).Arm(Both, 0, 80);
 
     private static readonly Clip HeadHit = Act.Once(
         (0, Poses.Stand), (0.17f, Poses.Startled), (0.3f, Reeling, Arrival.Strike), (0.65f, Nursing.Torso(12, 0, 12)),
@@ -27,12 +27,12 @@ internal static class GangsterActs
 
     private static readonly Clip FlyBack = Act.Once(
         (0, Reeling),
-        (0.3f, Reeling.Turned(pitch: -65).Moved(0, 0.5f, -0.3f), Arrival.Settle),
+        (0.3f, Reeling.Turned(pitch: -65).Moved(0, 0.5f, 0.1f), Arrival.Settle),
         (0.6f, Floored.Foot(Both, 0.1f, 0.15f, 0.35f), Arrival.Strike),
         (0.9f, Floored),
         (1.6f, Floored.Head(30, 20)),
-        (2, Poses.SitOnGround.Moved(0, 0, -0.3f).Hand(Right, Spot.Temple)),
-        (2.35f, Poses.Coiled.Moved(0, 0, -0.1f)),
+        (2, Poses.SitOnGround.Moved(0, 0, 0.15f).Hand(Right, Spot.Temple)),
+        (2.35f, Poses.Coiled.Moved(0, 0, 0.1f)),
         (2.65f, Poses.Startled));
 
     private static readonly Clip LookOverShoulder = Act.Once(

@@ -18,13 +18,17 @@ public static class BeachNightScene
     /// <summary>How far the night sky is turned, to bring its moon where <see cref="MoonAt"/> wants it.</summary>
     private const float StarsTurn = -17;
 
+    /// <summary>How far the fireside, with its fire, logs and camera, is drawn in towards the begging spot.</summary>
+    private const float FireSideways = 0.45f;
+
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
 
     private static readonly Vector3 Landladys = new(-1, 0, 0.05f);
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
-    private static readonly Vector3 Fire = new(1.35f, 0, 1.8f);
+    /// <summary>Near enough to the begging spot that the shot of the fire being lit, which looks at the fire, holds him whole beside it.</summary>
+    private static readonly Vector3 Fire = new(1.35f - FireSideways, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
     /// <summary>
@@ -50,7 +54,7 @@ public static class BeachNightScene
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
     private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
-        [(new(1.45f, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f, 0, 2.0f), 235, [2, 5])];
+        [(new(1.45f - FireSideways, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f - FireSideways, 0, 2.0f), 235, [2, 5])];
 
     /// <summary>The second stands just right of the begging spot, clear of the passers-by, and warms the side the moon leaves in shade.</summary>
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (1.45f, -0.35f), (DockX - 1.3f, DockStart - 0.2f)];

@@ -15,8 +15,15 @@ internal static class HousePlot
     /// <summary>Off centre, so that the beggar hides neither the door nor a window.</summary>
     public static readonly Vector3 Front = new(0.6f, 0, 3.2f);
 
-    /// <summary>The new roof and walls pivot here, since a card's shot aims at the pivot and must keep the house above the table.</summary>
+    /// <summary>A card's shot aims here, and must keep the house above the table.</summary>
     private static readonly Vector3 ShotAim = new(0, 0.7f, 0);
+
+    /// <summary>
+    /// The new roof and walls pivot here, and the windows a little above: a repair's shot turns from the begging view to aim at the
+    /// pivot, and aimed low it keeps him whole in front of the house rather than a head at the foot of the picture.
+    /// </summary>
+    private static readonly Vector3 RepairAim = new(0, -0.3f, 0);
+    private static readonly Vector3 WindowsDrop = new(0, 1, 0);
 
     /// <summary>What stays whatever state the house is in: the path to the door.</summary>
     private static readonly Scenery Garden = new(static scenery =>
@@ -81,18 +88,18 @@ internal static class HousePlot
         PlantGrove(scene);
 
         var house = scene.Mark(Front, name: "House");
-        var windows = house.AddChild("Windows", Bungalow.WindowMiddle);
+        var windows = house.AddChild("Windows", Bungalow.WindowMiddle - WindowsDrop);
         street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", ShotAim));
 
         var repairs = house.Add(new HouseProgressManager
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
-            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-ShotAim), ShotAim, size: 3),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 3, burstLift: ShotAim - RepairAim),
             _wallOld = house.Place(Ruin.Walls),
-            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-ShotAim), ShotAim, size: 2),
-            _windowOld = windows.Place(Ruin.Windows),
-            _windowNew = Unveiling.Place(windows, Bungalow.Windows, Vector3.Back * 0.9f),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim),
+            _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop)),
+            _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop), Vector3.Back * 0.9f, burstLift: WindowsDrop),
         });
         return new(repairs, litter, boundary, mended);
     }

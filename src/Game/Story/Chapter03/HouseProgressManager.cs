@@ -15,10 +15,6 @@ public sealed class HouseProgressManager : ScriptBase
     private const float Squashed = 0.6f;
     private const float SquashSeconds = 0.15f;
 
-    // Each repair is watched from well in front of him and above his head, so that the house fills the picture and he stands whole
-    // at the bottom of it, rather than as a head in the corner of a shot taken from over his shoulder.
-    private static readonly Vector3 RepairViewpoint = new(0, 2.2f, -5);
-
     public required IReadOnlyList<Node> _woodPlanks;
     public required Node _roofOld, _roofNew;
     public required Node _wallOld, _wallNew;
@@ -53,7 +49,7 @@ public sealed class HouseProgressManager : ScriptBase
     private void Stage(Action repair, float delay, Node subject, Vector3 offset = default)
     {
         CallAfter(delay, repair);
-        CustomCamera.SetCamera(subject, offset, targetFOV: 55, setDuration: 1.5f, customPosition: PlayerNode.Position + RepairViewpoint);
+        CustomCamera.SetCamera(subject, offset, targetFOV: 55, setDuration: 1.5f);
     }
 
     private void PryOffPlanks()

@@ -11,8 +11,6 @@ public sealed class Story3_FixOuterHouse : StoryBase, ICamera
     /// <summary>He looks this far past her towards the camera, so that his face shows.</summary>
     private const float OpenStance = 2.5f;
 
-    private const float SettleSeconds = 0.6f;
-
     public required Node _landlady;
     public required Node _cameraDoor;
     public required Node _cameraIdle;
@@ -47,6 +45,7 @@ public sealed class Story3_FixOuterHouse : StoryBase, ICamera
         Say(TalkingOwner.Player, "playerHouse3", "YOUR HOUSE IS IN POOR SHAPE!", seconds: 1);
         yield return Pause(2.5f);
 
+        SetCamera(Cameras.Door);
         _landladyHelper.PleaseHelpMe("CAN YOU HELP ME FIX MY HOUSE?", "landLadyHouse2");
         yield return Pause(2);
 
@@ -84,9 +83,6 @@ public sealed class Story3_FixOuterHouse : StoryBase, ICamera
 
         TurnToTalk();
         _landladyHelper.ResetAnimator();
-
-        // The last repair's close-up is still giving way to the door's view: the line waits for the two of them to be in it.
-        yield return Pause(SettleSeconds);
         Say(TalkingOwner.Player, "playerHouse1", "YOU ARE WELCOME!", seconds: 1.75f);
         yield return Pause(1.5f);
 

@@ -30,7 +30,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
     {
         HoldStage();
         SetCamera(Cameras.Intro);
-        SendPlayer(_pointInHouse);
+        StartRoutine(MovePlayerTo(_pointInHouse.Position));
         _navMeshUtilityLandlady.MoveTo(_pointLandladyStand.Position);
         Face(FaceActivity.HappyHard);
         yield return Pause(0.25f);

@@ -11,12 +11,6 @@ public sealed class Story5_FixCar : StoryBase
     private static readonly Vector3 TiltUp = new(-15, 6, 0);
     private static readonly Color DuskFog = Color.Hex(0x9C73B4);
 
-    // He waits clear of the driver's door, out from it and towards the boot, and steps up once it has swung open.
-    private const float DoorstepOut = 0.45f;
-    private const float DoorstepBack = 0.3f;
-    private const float DoorSwingSeconds = 0.3f;
-    private const float StepUpSeconds = 0.45f;
-
     /// <summary>Outside the driver's door, facing it.</summary>
     public required Node goIntoCarPosition;
     public required Node chapter5StandPos;
@@ -74,8 +68,7 @@ public sealed class Story5_FixCar : StoryBase
         yield return Pause(0.6f);
 
         Face(FaceActivity.HappySoft);
-        var along = goIntoCarPosition.Parent!.Forward;
-        SendPlayer(goIntoCarPosition.Position - goIntoCarPosition.Forward * DoorstepOut - along * DoorstepBack);
+        SendPlayer(goIntoCarPosition);
         yield return Pause(0.55f);
 
         InvokeEvent(EventName.OpenCarDriver);
@@ -87,11 +80,7 @@ public sealed class Story5_FixCar : StoryBase
         yield return Pause(1.05f);
 
         InvokeEvent(EventName.SetCarAnimatorTrigger, "CarOpenDoor");
-        yield return Pause(DoorSwingSeconds);
-
-        PlayerNode.Require<NavAgent>().Enabled = false;
-        PlayerNode.TweenMove(goIntoCarPosition.Position, StepUpSeconds);
-        yield return Pause(StepUpSeconds);
+        yield return Pause(0.75f);
 
         InvokeEvent(EventName.CharacterParentSet, car);
         yield return Pause(4.5f);

@@ -18,12 +18,6 @@ public sealed partial class Story6_GetIntoClub
     private const float StepOutAfter = 1.5f;
     private const float StepSeconds = 0.6f;
 
-    /// <summary>From the drop-off view, up and out over the road: the car, her walk and the bouncer at the door in one frame.</summary>
-    private static readonly Vector3 OverTheRoad = new(-0.9f, 5.6f, -10.95f);
-
-    // Her node is at her feet; the shot looks a little ahead of her, at the bouncer she walks up to.
-    private static readonly Vector3 HerMiddle = new(0, 1.1f, 1.4f);
-
     /// <summary>He drives up in the car he has just repaired, picks her up and drops her at the door, where she is let in.</summary>
     private IEnumerator<Wait> PickUpTheGirl()
     {
@@ -47,6 +41,7 @@ public sealed partial class Story6_GetIntoClub
 
         // Her walk may still be settling, so she is held in her seat for a few frames.
         SeatTheGirl();
+        _landlady.KillTweens();
         moveGirlWithCar = true;
         girlOffsetWithCar = carTransform.Position - _landlady.Position;
         for (int frame = 0; frame < BoardingFrames; frame++)
@@ -60,7 +55,6 @@ public sealed partial class Story6_GetIntoClub
         _landlady.KillTweens();
         _landlady.TweenLocalRotate(Quaternion.Identity, 0.5f);
         pickupGirlCameraChapter6.SetParent(carTransform);
-        Swap(pickupGirlCameraChapter6, dropOffCamera);
         InvokeEvent(EventName.SetCarAnimatorTrigger, "CarComeClub");
         yield return Pause(2.3f);
 
@@ -76,9 +70,7 @@ public sealed partial class Story6_GetIntoClub
         Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
         InvokeEvent(EventName.CharacterParentSet, null);
         SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
-        // Through the drop-off view, which stays put where the shot's own camera would trail him round the car.
-        CustomCamera.SetCamera(_landlady, HerMiddle, targetFOV: 30, setDuration: 2, unsetDuration: 1.5f,
-            customVCam: dropOffCamera.Require<VirtualCamera>(), customPosition: dropOffCamera.Position + OverTheRoad);
+        Shot(_landlady, fieldOfView: 30, zoom: 2, stay: 1.5f);
         yield return Pause(2);
 
         Bouncer(BodyGuardAnimations.LetTrought);
@@ -88,7 +80,7 @@ public sealed partial class Story6_GetIntoClub
         yield return Pause(0.5f);
 
         SetCharacterPosition();
-        Swap(dropOffCamera, chapter6introCam);
+        Swap(pickupGirlCameraChapter6, chapter6introCam);
         _bodyguardAnimator.CrossFade("BouncerIdle", 0);
         LeaveNobodyOutside();
         HoldStage();

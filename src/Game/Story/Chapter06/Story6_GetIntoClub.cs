@@ -7,17 +7,12 @@ namespace SmallChange;
 public sealed partial class Story6_GetIntoClub : AttemptStory
 {
     private const float ShoveSeconds = 9.1f;
-    private const float ShotCutSeconds = 0.4f;
 
-    // Between him and the bouncer, who stands a step to his right and a little further in: both of them, and the bouncer's
-    // balloon, inside the frame.
-    private static readonly Vector3 SpineShot = new(0.38f, 0.55f, 0.3f);
+    // Half a metre up from his middle.
+    private static readonly Vector3 SpineShot = new(0, 0.5f, 0);
 
-    // Higher and wider as the door opens, so that the bouncer's farewell sits under the chapter's banner rather than behind it.
-    private static readonly Vector3 LetThroughShot = new(0.4f, 1.05f, 0.3f);
-
-    // A little towards the bouncer, who stands to his right in that view.
-    private static readonly Vector3 ToTheDoor = new(0.6f, 0.5f, 0.2f);
+    // Half up and half to the left.
+    private static readonly Vector3 FromTheLimousine = new(-0.5f, 0.5f, 0);
 
     /// <summary>Before the bouncer, facing him.</summary>
     public required Node onClubEntrence;
@@ -30,20 +25,11 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     public required Node limousineObject;
     public required Node limousineComingCameraChapter6;
 
-    /// <summary>Where that camera cuts to once he is out, to follow him to the door with the bouncer beside him in the frame.</summary>
-    public required Node limousineWalkView;
-
-    /// <summary>From the side of the door, so that the shove lands him on the pavement with his legs in sight.</summary>
-    public required Node shoveView;
-
     /// <summary>The street's answer to a limousine, switched a moment after it comes or goes.</summary>
     public required Node chapter6b;
 
     public required Node chapter6introCam;
     public required Node pickupGirlCameraChapter6;
-
-    /// <summary>Waits at the door for the car, to see her get out on the kerb side and walk up to the bouncer.</summary>
-    public required Node dropOffCamera;
 
     /// <summary>On the car that he drives her here in.</summary>
     public required Animator _carAnimator;
@@ -64,7 +50,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         Offer(EventName.GiveMoneyClub, new(nameof(GoGiveMoneyAnimations), GoGiveMoneyAnimations, GiveMoneyRefused, HideMoney));
         Offer(EventName.GoDanceClub, new(nameof(GoLetsDanceAnimation), GoLetsDanceAnimation, () => Refuse()));
         Offer(EventName.ComeWithLimousine,
-            new(nameof(ComeWithLimousineAnimation), ComeWithLimousineAnimation, () => Refuse(after: 2), () => LimoCamera(false)));
+            new(nameof(ComeWithLimousineAnimation), ComeWithLimousineAnimation, () => Refuse(after: 2, facesUsLater: true), () => LimoCamera(false)));
     }
 
     protected override void StoryBegin()
@@ -157,15 +143,12 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(2);
 
         Act(GetOutLimousine);
-        // As he waves to his fans: what he has come in this car for.
-        Say(TalkingOwner.Player, "playerLimousineList", "I'M ON THE LIST!", seconds: 2, delay: 1.2f);
         yield return Pause(4);
 
         InvokeEvent(EventName.CharacterParentSet, null);
         var lens = limousineComingCameraChapter6.Require<VirtualCamera>();
         lens.LookAt = null;
-        CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: 4, unsetDuration: 12, customVCam: lens,
-            customPosition: limousineWalkView.Position);
+        CustomCamera.SetCamera(HumanBone.Spine, FromTheLimousine, targetFOV: 16, setDuration: 4, unsetDuration: 12, customVCam: lens);
         Act(LookBehind);
         Act(SadWalk);
         yield return Pause(1.1f);
@@ -194,7 +177,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(1);
 
         Bouncer(BodyGuardAnimations.LetTrought);
-        Shot(HumanBone.Spine, fieldOfView: 38, zoom: 3, offset: LetThroughShot);
+        Shot(HumanBone.Spine, fieldOfView: 30, zoom: 3);
         Act(SuccesJump);
         yield return Pause(1);
 
@@ -221,29 +204,32 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(2.6f);
     }
 
-    private IEnumerator<Wait> Refuse(float after = 0)
+    private IEnumerator<Wait> Refuse(float after = 0, bool facesUsLater = false)
     {
         yield return Pause(after);
 
         Bouncer(BodyGuardAnimations.NoAnim);
         yield return Pause(after > 0 ? 1.75f : 2);
 
-        yield return Wait.For(FleeTheDoor());
+        yield return Wait.For(FleeTheDoor(facesUsLater));
     }
 
-    /// <summary>He recoils, falls and crawls back to where he begs.</summary>
-    private IEnumerator<Wait> FleeTheDoor()
+    /// <summary>
+    /// He recoils, falls and goes back to where he begs. Back from the limousine he turns to the player only as the stage is
+    /// freed; from the door, as he sets off.
+    /// </summary>
+    private IEnumerator<Wait> FleeTheDoor(bool facesUsLater = false)
     {
-        // From behind, where the door shots stand, his body hides his legs once he sits.
-        if (!limousineComingCameraChapter6.IsActive)
-            CustomCamera.SetCamera(HumanBone.Spine, ToTheDoor, targetFOV: 34, setDuration: ShotCutSeconds, unsetDuration: ShoveSeconds,
-                customPosition: shoveView.Position);
         Act(CallFearAndFall);
         yield return Pause(ShoveSeconds);
 
         SendPlayer(characterStandPosChapter6);
-        Act(LookCamera);
+        if (!facesUsLater)
+            Act(LookCamera);
         yield return Pause(0.5f);
+
+        if (facesUsLater)
+            Act(LookCamera);
     }
 
     /// <summary>Up to the bouncer, and then round to face him, so that his face shows from the street as well as the bouncer's.</summary>

@@ -64,10 +64,11 @@ public sealed class Story7_InTheClub : AttemptStory
         Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: BesideHer);
         yield return Pause(0.1f);
 
-        // Round to her on arrival, half towards the floor, so that his face shows as hers does.
-        InvokeEvent(EventName.CharacterMovement,
-            new CharacterMovementArgs(onGirlStandPos.Position, () => PlayerNode.TweenLocalRotate(onGirlStandPos.Rotation, 0.35f)));
+        SendPlayer(onGirlStandPos);
         yield return Pause(1.5f);
+
+        // She stands on his left as he faces the room, so this turns him to her.
+        Act(LookLeft);
     }
 
     protected override IEnumerator<Wait> Finish()

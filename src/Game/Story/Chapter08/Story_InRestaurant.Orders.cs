@@ -41,9 +41,7 @@ public sealed partial class Story_InRestaurant
         yield return Pause(0.5f);
         yield return Wait.For(Eat());
 
-        // Said at the table, in the close shot, before the view widens.
         Say(TalkingOwner.Player, "playerRestaurant6", "IT NEEDS MORE SALT.", seconds: 2);
-        yield return Pause(1.5f);
         yield return Wait.For(OrderCompleted());
     }
 

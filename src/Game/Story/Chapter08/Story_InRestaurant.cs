@@ -114,7 +114,7 @@ public sealed partial class Story_InRestaurant : StoryBase, ICamera
     {
         yield return Pause(0.1f);
         yield return Wait.For(TakeStageAfter(delay));
-        Shot(_player, fieldOfView: 40, zoom: 1.5f, stay: 3, offset: new(0, 0.9f, 0));
+        Shot(_player, fieldOfView: 40, zoom: 1.5f, stay: 3, offset: new(0, 0.3f, 0));
         yield return WalkPlayer(_inFrontOfDoorInside);
         yield return Pause(0.5f);
         yield return Wait.For(_doors.OpenDoors());
@@ -130,7 +130,6 @@ public sealed partial class Story_InRestaurant : StoryBase, ICamera
         StoryEnd(loadMetaHouse: true);
     }
 
-    /// <summary>Closes in on the chef at work and on him at the table together, so that his face answers each trick.</summary>
-    private void ShotOnChef(float stay) =>
-        Shot(_chef, fieldOfView: 50, zoom: 1, stay, offset: ((_player.Position - _chef.Position) * 0.45f) with { Y = 1.05f });
+    /// <summary>Closes in on the chef at work.</summary>
+    private void ShotOnChef(float stay) => Shot(_chef, fieldOfView: 40, zoom: 1, stay, offset: Vector3.Up);
 }

@@ -9,9 +9,6 @@ public sealed partial class StoryFightCharacter
     private const float GloatDelay = 1.5f;
     private const float BoomerangReturnSeconds = 1.74f;
 
-    /// <summary>How long the last of the gang stays, once the bin has hit him: his stars fade, he says his piece, and only then runs.</summary>
-    private const float LastWordSeconds = 3.2f;
-
     public required Node chicken, chickenTarget;
     public required Node cone, coneTarget;
     public required Node trash, trashTarget;
@@ -66,18 +63,19 @@ public sealed partial class StoryFightCharacter
         prop.TweenMove(target, seconds).Ease(Ease.Linear).OnComplete(ActionCompleted);
     }
 
-    private void DriveOff(Gangster victim, Node prop, Node target, float seconds, float fleesAfter = 1)
+    private void DriveOff(Gangster victim, Node prop, Node target, float seconds)
     {
         Hurl(prop, target.Position, seconds);
         victim.HeadHit();
         Beat(victim);
-        victim.Escape(EscapePoint, fleesAfter, withAnim: true);
+        victim.Escape(EscapePoint, delay: 1, withAnim: true);
     }
 
-    private void Gloat(Gangster gangster, string key, string line, float delay)
+    /// <summary>The shot is on the one who was hit; the gang's balloon goes to <paramref name="speaker"/>.</summary>
+    private void Gloat(Gangster hit, string key, string line, float delay, Gangster? speaker = null)
     {
-        Watch(gangster);
-        spokesman = gangster;
+        Watch(hit, seconds: 1.5f);
+        spokesman = speaker ?? hit;
         Say(TalkingOwner.Gangster, key, line, seconds: 2, delay);
     }
 
@@ -100,12 +98,11 @@ public sealed partial class StoryFightCharacter
         Boss.HeadHit();
     }
 
-    /// <summary>One who still stands says what the bin did to the punk; with nobody left, the punk says it himself before he runs.</summary>
+    /// <summary>One who still stands says what the bin did to the punk, in the balloon over him.</summary>
     private void ReleaseTrash()
     {
-        var comrade = Array.Find(gangsters, gangster => gangster != Punk && IsStanding(gangster));
-        DriveOff(Punk, trash, trashTarget, seconds: 0.2f, fleesAfter: comrade is null ? LastWordSeconds : 1);
-        Gloat(comrade ?? Punk, "gangster4", "THAT'S A TOUGH ONE!", delay: 1);
+        DriveOff(Punk, trash, trashTarget, seconds: 0.2f);
+        Gloat(Punk, "gangster4", "THAT'S A TOUGH ONE!", delay: 1, speaker: Array.Find(gangsters, gangster => gangster != Punk && IsStanding(gangster)));
     }
 
     private IEnumerator<Wait> MissWithBoomerang()
@@ -122,9 +119,9 @@ public sealed partial class StoryFightCharacter
 
         InvokeEvent(EventName.CustomAnimatorState, GetHit);
 
-        // The boss laughs loudest; with him beaten, the muscle has the laugh to himself.
+        // The boss laughs loudest; with him beaten, the laugh is the muscle's.
         spokesman = IsStanding(Boss) ? Boss : Muscle;
         Say(TalkingOwner.Gangster, "gangster3", "HAHA! YOU HIT YOURSELF", seconds: 2, delay: 1);
-        spokesman.SillyDance2(GloatDelay);
+        Boss.SillyDance2(GloatDelay);
     }
 }

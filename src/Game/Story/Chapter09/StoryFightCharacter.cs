@@ -11,13 +11,6 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
     private const int FlyingKickHit = 1;
     private const int LastHurricaneHit = 4;
 
-    /// <summary>The kick's two-shot centres this much short of the man, nearer him than the kicker, who stands a metre short: he falls away, and lands in it whole.</summary>
-    private const float KickShotShort = 0.15f;
-
-    // Level with their heads, so that the yard rises behind them.
-    private static readonly Vector3 KickCamera = new(0, 1.7f, -5.8f);
-    private static readonly Vector3 KickAim = new(0, 1.6f, 0);
-    private static readonly Vector3 ChestHigh = new(0, 1.1f, 0);
     private static readonly Vector3 EscapePoint = new(8.12f, 0.04125077f, -0.62f);
 
     public required Gangster[] gangsters;
@@ -64,26 +57,38 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
 
     public void Hit(int hitIndex)
     {
-        if (hitIndex > LastHurricaneHit)
-            return;
-
-        var victim = hitIndex is 0 or FlyingKickHit ? Boss : Muscle;
-        victim.LookAt(Node);
         switch (hitIndex)
         {
-            case FlyingKickHit:
-                KnockDown(victim, fleesAfter: 2.8f);
+            case > LastHurricaneHit:
+                return;
+            case 0:
+                Boss.Stun();
+                Boss.LookAt(Node);
+                Boss.ReactBack();
                 break;
-            case LastHurricaneHit when gangster1HitCount > 0:
-                KnockDown(victim, fleesAfter: 2.9f);
+            case FlyingKickHit:
+                Boss.Stun();
+                Boss.LookAt(Node);
+                KnockDown(Boss, fleesAfter: 2.8f);
                 break;
             case LastHurricaneHit:
-                victim.ReactBack();
-                gangster1HitCount++;
+                Muscle.LookAt(Node);
+                if (gangster1HitCount > 0)
+                {
+                    KnockDown(Muscle, fleesAfter: 2.9f);
+                    Muscle.Stun();
+                }
+                else
+                {
+                    Muscle.ReactBack();
+                    gangster1HitCount++;
+                }
+
                 break;
             default:
-                victim.Stun();
-                victim.ReactBack();
+                Muscle.Stun();
+                Muscle.LookAt(Node);
+                Muscle.ReactBack();
                 break;
         }
     }
@@ -98,40 +103,16 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
 
     private bool IsStanding(Gangster gangster) => gangster.IsLive && !_beaten.Contains(gangster);
 
+    /// <summary>Thrown back by a kick, he gets up and runs.</summary>
     private void KnockDown(Gangster victim, float fleesAfter)
     {
         Beat(victim);
-        victim.Stun();
         victim.FlyBack();
         victim.Escape(EscapePoint, fleesAfter, withAnim: false);
         Face(FaceActivity.HappySoft);
     }
 
-    /// <summary>Where a gangster stands to face the hero. It stays put when he turns and runs, so shots aim from there.</summary>
-    private Node PostOf(Gangster gangster) => gangster == Boss ? chickenTarget : gangster == Muscle ? boomerangTarget : trashTarget;
-
-    /// <summary>
-    /// A shot of a gangster and the hero both, aimed between him and the gangster's post, nearer him, at chest height. A gangster
-    /// who already ran gloats from off the picture, and the shot stays with the hero.
-    /// </summary>
-    private void Watch(Gangster gangster, float seconds = 1.5f)
-    {
-        var post = PostOf(gangster);
-        var between = Vector3.Lerp(Node.Position, post.Position with { Y = Node.Position.Y }, 0.4f) + ChestHigh;
-        Shot(post, fieldOfView: 48, zoom: seconds, offset: between - post.Position);
-    }
-
-    /// <summary>
-    /// A kick takes him up to his man and throws the man back: a two-shot from a place of its own, in front of the two, aimed
-    /// over their heads so that they fill the bottom of the picture and the fall stays in it.
-    /// </summary>
-    private void WatchKick(Gangster victim)
-    {
-        var post = PostOf(victim);
-        var ground = post.Position with { Y = Node.Position.Y };
-        var between = ground - Vector3.Normalize(ground with { Y = 0 }) * KickShotShort;
-        CustomCamera.SetCamera(post, between + KickAim - post.Position, targetFOV: 62, setDuration: 4, customPosition: between + KickCamera);
-    }
+    private static void Watch(Gangster gangster, float seconds) => Shot(gangster.Node, fieldOfView: 45, zoom: seconds);
 
     private void CheckStory(CustomAnimationState move)
     {
@@ -144,8 +125,8 @@ public sealed partial class StoryFightCharacter : ScriptBase, IFightMoveListener
             case ThrowCone: Wield(cone); break;
             case ThrowBoomerang: Wield(boomerang); break;
             case ThrowTrash: CallAfter(RummageSeconds, () => trash.IsActive = true); break;
-            case HurricaneKick: WatchKick(Muscle); break;
-            case FlyingKick: WatchKick(Boss); break;
+            case HurricaneKick: Watch(Muscle, seconds: 4); break;
+            case FlyingKick: Watch(Boss, seconds: 4); break;
         }
     }
 

@@ -12,9 +12,6 @@ public sealed class Story_Fight : StoryBase
 
     private static readonly Vector3 Waist = new(0, 0.5f, 0);
 
-    // Half way to him at her side, and above their heads: the two stand low in the picture with the pool hall behind them.
-    private static readonly Vector3 OverTheirHeads = new(-0.5f, 1.5f, 0);
-
     public required Node firstMoveTarget;
     public required Node fightWaitTarget;
     public required Node cinematicEntryCam;
@@ -42,10 +39,15 @@ public sealed class Story_Fight : StoryBase
         AddEvent(EventName.CustomAnimatorState, move => StartRoutine(FightState((CustomAnimationState)move!)));
     }
 
+    /// <summary>He is put in place first, and she is frightened from then on, whether or not the intro plays.</summary>
     protected override void StoryBegin()
     {
+        SetCharacterPosition();
         _landladyHelper.SetHappiness(0, 0.25f);
-        base.StoryBegin();
+        if (ProgressCount == 0 && !IsCinematicEntryPassed)
+            Perform(Intro());
+        else
+            Resume();
     }
 
     protected override IEnumerator<Wait> Intro()
@@ -55,8 +57,7 @@ public sealed class Story_Fight : StoryBase
         _storyFightCharacter.LetGangThreatTheLandlady();
         yield return WalkPlayer(firstMoveTarget);
 
-        // A third of the way from her to him, so that he stands whole in the foreground of her plea.
-        Shot(_landladyGirl, fieldOfView: 45, zoom: 1, stay: 2, (_player.Position - _landladyGirl.Position) / 3 + Waist);
+        Shot(_landladyGirl, fieldOfView: 45, zoom: 1, stay: 2, Waist);
         _landladyHelper.Wave();
         Say(TalkingOwner.LandladyGirl, "landLadyFight1", "PLEASE SAVE ME!", seconds: 2, delay: 1);
         yield return Pause(3);
@@ -95,7 +96,7 @@ public sealed class Story_Fight : StoryBase
         _landladyHelper.SetHappiness(1, 1);
         yield return Walk(_landladyNavMeshUtility, _player.Position + Vector3.Right);
 
-        Shot(_landladyGirl, fieldOfView: 42, zoom: 1.5f, stay: 5, OverTheirHeads);
+        Shot(_landladyGirl, fieldOfView: 45, zoom: 1.5f, stay: 5, Waist);
         _landladyHelper.LandladyCheer(LandladyCheerType.Thanks);
         Say(TalkingOwner.Player, "playerFight1", "YOU ARE WELCOME!", seconds: 1, delay: 1);
         yield return Pause(2.5f);

@@ -52,7 +52,7 @@ public sealed partial class Story_Hangover
         public IEnumerator<Wait> FireTheCannon()
         {
             IsCannonShooted = true;
-            Shot(Man, fieldOfView: 55, zoom: 0.5f, stay: FlightSeconds, offset: Vector3.Up * 0.5f);
+            Shot(Man, fieldOfView: 40, zoom: 0.5f, stay: FlightSeconds, offset: Vector3.Up * 0.5f);
             yield return Pause(0.75f);
 
             GameSound.Play(SoundName.FireTheCannon, 0.5f);

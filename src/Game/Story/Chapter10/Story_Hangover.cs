@@ -8,15 +8,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 {
     private const string FocusKey = "Hangover_IsFocusedToCannonGuy";
 
-    /// <summary>Long enough for the landlady to come in, whose own shot then takes over.</summary>
-    private const float LandlordHolds = 8;
-
-    // The outro's shots aim just over their heads: they fill the middle of the picture, with the rug below and the lamp and
-    // the sofa above, and neither the bare floor nor the tall bare wall takes half of it.
-    private const float EyeLine = 1.35f;
-
-    // Just wide enough for the landlord, the hero and the landlady side by side.
-    private const float TrioLens = 50;
+    private const float OutroLens = 50;
 
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
@@ -150,17 +142,12 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
         });
         yield return Pause(1.5f);
 
-        // Aimed half way to the hero, a metre to his right on the screen, so that both are in the picture. It holds until the
-        // landlady's shot takes over, since the begging view between them would cut him at the edge.
-        Shot(_landlord, fieldOfView: TrioLens, zoom: 0.5f, stay: LandlordHolds, offset: new(0.5f, EyeLine, 0));
+        Shot(_landlord, fieldOfView: OutroLens, zoom: 0.5f, stay: 2, offset: Vector3.Up + Vector3.Left * 0.5f);
         yield return Pause(0.5f);
         Say(TalkingOwner.Landlord, "landLordHangover1", "CLEAN ENOUGH!", seconds: 2, delay: 1);
         yield return Pause(2);
         Say(TalkingOwner.Player, "playerHangover3", "THANKS!", seconds: 1, delay: 1);
     }
-
-    /// <summary>From one of the three to the middle of the landlord and the landlady, with the hero between them, above their heads.</summary>
-    private Vector3 ToTheTrio(Node speaker) => (_landlord.Position + _landladyHelper.Node.Position) / 2 - speaker.Position + Vector3.Up * EyeLine;
 
     private IEnumerator<Wait> LandladyInvites()
     {
@@ -170,11 +157,9 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
         TurnToEachOther(landlady, _player, seconds: 0.5f);
         Say(TalkingOwner.LandladyGirl, "landLadyHangover1", "DO YOU WANT TO GO TO THE BEACH?", seconds: 2);
-        Shot(landlady, fieldOfView: TrioLens, zoom: 0.5f, stay: 2, offset: ToTheTrio(landlady));
+        Shot(landlady, fieldOfView: OutroLens, zoom: 0.5f, stay: 2, offset: Vector3.Up + Vector3.Right);
         yield return Pause(2);
 
-        // Both shots hold all three, the question from her side and the answer from his.
-        Shot(_player, fieldOfView: TrioLens, zoom: 0.5f, stay: 1.5f, offset: ToTheTrio(_player));
         Say(TalkingOwner.Player, "playerHangover4", "ABSOLUTELY!", seconds: 2);
         yield return Pause(2);
     }

@@ -134,23 +134,14 @@ public sealed partial class Story_Beach
         SetCamera(Cameras.Idle);
     }
 
-    /// <summary>He waits at the water's edge, turned to the camera, and the float bobs up on the water beside him.</summary>
     private IEnumerator<Wait> BuyKingsRing()
     {
         yield return FadeToBlack(1);
-        _player.Position = _pointBeachPlayer.Position + Vector3.Left * 0.5f;
-        _player.LookAt(_cameraOutro.Position with { Y = _player.Position.Y });
         SetCamera(Cameras.Outro);
-        Face(FaceActivity.HappyHard);
-        StartRoutine(_cardHelperKingsLifesaver.OnBought());
-        yield return Pause(1);
-        Act(SuccesJump);
-        yield return Pause(1);
+        yield return Wait.For(_cardHelperKingsLifesaver.OnBought());
 
         yield return FadeToBlack(1);
         SetCamera(Cameras.Idle);
-        _player.Position = _pointBeg.Position;
-        Act(LookCamera);
     }
 
     /// <summary>After the last card the stage goes straight to the outro, which is waiting for it.</summary>

@@ -31,9 +31,6 @@ public sealed partial class Story_Beach : StoryBase, ICamera
     public required KingsLifesaver _cardHelperKingsLifesaver;
 
 
-    /// <summary>How far short of the float he takes off, and how long his leap takes to land.</summary>
-    private const float LeapLength = 1.2f, LeapSeconds = 0.8f;
-
     private Vector3 PointPlayerSwim => _pointBeachLandlady.Position + Vector3.Right;
 
     private bool IsAnyLifesaverBought => _cardHelperKingsLifesaver.IsBought || _cardHelperSearing.IsBought;
@@ -108,9 +105,12 @@ public sealed partial class Story_Beach : StoryBase, ICamera
         TeleportCharactersToTheOutro(movePlayer: true);
         Act(BeachRunToTheSea);
         if (_cardHelperKingsLifesaver.IsBought)
-            yield return Wait.For(LeapOntoTheFloat());
-        else
-            yield return WalkPlayer(PointPlayerSwim);
+            TurnToTheFloat();
+        yield return WalkPlayer(PointPlayerSwim);
+
+        // The swim ring would only sink into the float's seat.
+        if (_cardHelperKingsLifesaver.IsBought)
+            _cardHelperSearing.TakeOff();
 
         _particleWaterSplash.Node.Position = PointPlayerSwim;
         _particleWaterSplash.Play();
@@ -120,20 +120,13 @@ public sealed partial class Story_Beach : StoryBase, ICamera
         StoryEnd(loadMetaHouse: false);
     }
 
-    /// <summary>He runs to the water's edge and leaps from it, turning in the air to land sitting on the float, facing the beach.</summary>
-    private IEnumerator<Wait> LeapOntoTheFloat()
+    /// <summary>He runs at the float, and turns in the last of his run to sit on it, facing the beach.</summary>
+    private void TurnToTheFloat()
     {
-        var run = (PointPlayerSwim - _pointBeachPlayer.Position) with { Y = 0 };
-        yield return WalkPlayer(PointPlayerSwim - Vector3.Normalize(run) * LeapLength);
-
-        _player.Require<NavAgent>().Enabled = false;
+        _player.Require<NavAgent>().Turns = false;
+        Turn(_player, PointPlayerSwim, seconds: 1)
+            .OnComplete(() => _player.TweenRotate(_cardHelperKingsLifesaver.SitRotation, 0.75f).Delay(1));
         PlayerAnimator.SetInt("JumpToSea", 1);
-        _player.TweenMove(PointPlayerSwim, LeapSeconds).Ease(Ease.Linear);
-        _player.TweenRotate(_cardHelperKingsLifesaver.SitRotation, LeapSeconds / 2).Ease(Ease.OutSine);
-        yield return Pause(LeapSeconds);
-
-        // The swim ring would only sink into the float's seat.
-        _cardHelperSearing.TakeOff();
     }
 
     private void TeleportCharactersToTheOutro(bool movePlayer)

@@ -10,9 +10,6 @@ public sealed partial class Story_Beach_SharkAttack
     private const float SausageArc = 2;
     private const float SausageFlight = 4;
 
-    /// <summary>Where the shark hangs while he looks at it through his mask: ahead, to his right and a little deeper.</summary>
-    private static readonly Vector3 EyedFrom = new(1.8f, -0.1f, 2.1f);
-
     private void PlayCard(StoryCard card)
     {
         var scene = card switch
@@ -63,10 +60,6 @@ public sealed partial class Story_Beach_SharkAttack
 
         StartRoutine(_cardHelperSnorkel.OnBought());
         Act(BeachShark_Snorkel);
-
-        // It comes down to look him over from the side of the view away from him, so that it never seems to pass through him.
-        var under = _pointBeg.Position + Vector3.Down * DiveDepth;
-        _sharkHandler.EyeFrom(under + EyedFrom, under);
         yield return Wait.For(Dive());
         yield return Pause(3.5f);
         yield return Wait.For(Emerge());
@@ -115,8 +108,7 @@ public sealed partial class Story_Beach_SharkAttack
 
         Act(BeachShark_Wave);
         yield return Pause(2);
-        // Near enough to snap at the sausage, and far enough that its body clears his ring as it turns.
-        yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: 0, forwardOffsetMultiplier: 2.3f));
+        yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: 0, forwardOffsetMultiplier: 1.2f));
 
         Act(BeachShark_ThrowMeat);
         yield return Pause(1.5f);

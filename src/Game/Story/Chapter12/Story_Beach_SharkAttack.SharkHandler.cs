@@ -17,7 +17,6 @@ public sealed partial class Story_Beach_SharkAttack
         private const float CirclingSpeed = 3;
         private const float SecondsPerUnitBack = 0.33f;
         private const float RunSeconds = 4;
-        private const float EyeingSeconds = 2;
 
         /// <summary>Its node is the shark, which faces +z.</summary>
         public required Animator _sharkAnimator;
@@ -91,15 +90,6 @@ public sealed partial class Story_Beach_SharkAttack
 
             var euler = Shark.Euler;
             Shark.TweenRotate(new Vector3(euler.X, 135, euler.Z), 1);
-        }
-
-        /// <summary>Leaves its circle for a spot under water, and hangs there looking him over.</summary>
-        public void EyeFrom(Vector3 stop, Vector3 him)
-        {
-            Shark.KillTweens();
-            _sharkParticles.StopEmitting();
-            Shark.TweenLookAt(stop, 0.5f);
-            Shark.TweenMove(stop, EyeingSeconds).Ease(Ease.InOutSine).OnComplete(() => Shark.TweenLookAt(him, 1));
         }
 
         /// <summary>Lunges in to just in front of him, and is knocked back.</summary>

@@ -8,7 +8,6 @@ public sealed partial class Story_Beach_Night
 {
     private const float DockLensDegrees = 50;
     private const float SettleSeconds = 0.3f;
-    private const float PraiseSeconds = 2;
 
     private void PlayCard(StoryCard card)
     {
@@ -44,12 +43,9 @@ public sealed partial class Story_Beach_Night
         Act(BeachNight_PlayGuitar);
         yield return Pause(5);
 
-        // She stands outside the fireside shot. He is already on his spot, so the begging interface would come back at once and cover her line.
-        SetCamera(Cameras.Idle);
         Say(TalkingOwner.LandladyGirl, "beachNightGuitar", "YOU PLAYED GREAT!", seconds: 2.5f);
         _particlesMusicalNotes.StopEmitting();
         _guitar.IsActive = false;
-        yield return Pause(PraiseSeconds);
         StartRoutine(CardCompleted());
         yield return Pause(1);
         _staticCampfireSittingPeople.IsActive = false;

@@ -69,8 +69,7 @@ public sealed partial class Story_Beach_Night
         public override IEnumerator<Wait> OnBought()
         {
             IsBought = true;
-            // Above the fire and most of the way to him, who stands nearer the camera: he lights it in the picture, whole.
-            Shot(_fire, fieldOfView: 50, zoom: 1.5f, offset: (PlayerNode.Position - _fire.Position) * 0.65f + Vector3.Up * 0.9f);
+            Shot(_fire, fieldOfView: 45, zoom: 1.5f);
             yield return Pause(1);
 
             var flash = _campfireLight.Node;

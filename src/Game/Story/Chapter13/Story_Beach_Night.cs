@@ -9,8 +9,6 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
     /// <summary>Further than this from the begging spot, a card's step ends with a fade that puts both back.</summary>
     private const float FarFromTheSpot = 5;
 
-    private const float IntroLineSeconds = 3;
-
     public enum PositionType { Sitting = 0, Idle = 1, Dock = 2 }
 
     /// <summary>Hidden but in the guitar scene.</summary>
@@ -100,10 +98,7 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
 
         Face(FaceActivity.ConfusedMiddle);
         PlacePlayer(_pointBeg);
-        Say(TalkingOwner.Player, "beachNightIntro", "YOU AND THE BEACH, A PERFECT NIGHT!", seconds: IntroLineSeconds);
-
-        // The begging interface would cover his line, so it waits until he has said it.
-        yield return Pause(IntroLineSeconds);
+        Say(TalkingOwner.Player, "beachNightIntro", "YOU AND THE BEACH, A PERFECT NIGHT!", seconds: 3);
         yield return Wait.For(GoToBeg());
         EndIntro();
     }

@@ -11,6 +11,7 @@ public static class BeachStates
     private const string Rubbing = "RubInSunscreen";
     private const string Lounging = "Beach Lounging";
     private const string Leaping = "JumpOntoFloat";
+    private const string RunningToFloat = "RunToFloat";
     private const string Splashing = "SplashAbout";
     private const float HopSeconds = 0.28f;
     private const float RunSeconds = 1.6f;
@@ -88,10 +89,12 @@ public static class BeachStates
         graph.State(Lounging, Bask);
         graph.OneShot("Beach SitToStand", GetUp);
 
-        // With a float to land on he leaps the moment he is told to; without one he splashes about where his run stops.
+        // With a float to land on he leaps up onto it once his run has brought him there; without one he splashes about where
+        // his run stops.
         graph.State("RunToSea", RunCheering)
-            .On(Condition.Is("JumpToSea", 1), Leaping, fade: 0.08f)
+            .On(Condition.Is("JumpToSea", 1), RunningToFloat, fade: 0.05f)
             .Then(Splashing, exitTime: RunSeconds / RunCheering.Seconds, onlyIf: Condition.Below("Speed", 0.3f));
+        graph.State(RunningToFloat, RunCheering).Then(Leaping, fade: 0.08f, exitTime: RunSeconds / RunCheering.Seconds, onlyIf: Condition.Below("Speed", 0.3f));
         graph.State(Leaping, Cannonball).Then(Lounging);
         graph.State(Splashing, Splash);
     }

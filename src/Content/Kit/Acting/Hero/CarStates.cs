@@ -16,6 +16,9 @@ public static class CarStates
 
     private const float CushionHeight = 0.14f;
 
+    /// <summary>Where he waits for the driver's door to swing open, from his node.</summary>
+    private static readonly Vector3 ClearOfTheDoor = new(0.3f, 0, -0.45f);
+
     private static readonly Pose Driving = AtSeat(Poses.Stand.Seated(CushionHeight).Foot(Both, 0.02f, 0, 0.36f, pitch: -25), 1, -90)
         .Torso(-3).Hand(Both, new Spot(HumanBone.Chest, new(0.13f, 0.88f, 0.36f)));
 
@@ -25,15 +28,17 @@ public static class CarStates
     private static readonly Pose Gleeful = Poses.Stand.Crouch(0.03f).Torso(8).Head(-6).Shrug(0.03f);
     private static readonly Pose Dapper = Poses.Stand.Torso(-9).Head(-6).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
 
-    // The door opens from 1.05 s, and he pulls it shut between 3.2 and 3.5 s.
+    // The door opens from 1.05 s, and he pulls it shut between 3.2 and 3.5 s. While it swings open he stands back from it, out from
+    // the car and towards its tail, clear of its sweep.
     private static readonly Clip GetIn = Act.Once(
     [
         (0, Poses.Stand),
         .. Act.Repeat(0.2f, 0.68f, 0.12f,
             Gleeful.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.04f)),
             Gleeful.Hand(Left, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Right, Spot.Clasp.Plus(0, -0.05f, -0.04f))),
-        (1.05f, Poses.Stand.Torso(14, 14).Hand(Left, 0.08f, 0.68f, 0.42f)),
-        (1.55f, Poses.Stand.Crouch(0.03f, 0, -0.04f).Torso(-8, -22).Head(0, 22).Hand(Left, 0.48f, 0.74f, 0.08f)),
+        (1.05f, Poses.Stand.Torso(14, 14).Hand(Left, 0.08f, 0.68f, 0.42f).Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
+        (1.55f, Poses.Stand.Crouch(0.03f, 0, -0.04f).Torso(-8, -22).Head(0, 22).Hand(Left, 0.48f, 0.74f, 0.08f)
+            .Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
         (1.95f, AtSeat(Ducking.Foot(Left, 0.02f, 0.14f, 0.2f), 0.12f, -10)),
         (2.35f, OnTheSill),
         (2.75f, Driving.Torso(18).Head(6), Arrival.Strike),

@@ -9,9 +9,6 @@ public sealed class CupGameCues : StateCues<CupFSM>
 {
     private const float BurstHeight = 0.2f;
 
-    /// <summary>After a miss the right cup is tipped up just enough to show the bolt, and so hides nobody's face.</summary>
-    private const float ShowingLift = 0.42f;
-
     private const float SwapSeconds = 0.3f;
 
     /// <summary>A found cup is held up and to the side, so that the bolts fly up to the counter past it, not over it.</summary>
@@ -74,18 +71,7 @@ public sealed class CupGameCues : StateCues<CupFSM>
             case CupGameFinishedState when Game.Round == Game.maxRound:
                 Won.Play();
                 break;
-            case CupGameFinishedState:
-                ShowWhereItWas();
-                break;
         }
-    }
-
-    /// <summary>Puts the empty cup down, where it no longer hides the hero, and shows where the bolt was.</summary>
-    private void ShowWhereItWas()
-    {
-        Game.selectedLastCup?.visual.TweenLocalMoveY(0, SwapSeconds).Ease(Ease.InOutSine);
-        if (Array.Find(Game.Cups, static cup => cup.Node.GetInChildren<CupGiftAbs>() is not null) is { } full)
-            full.visual.TweenLocalMoveY(ShowingLift, SwapSeconds).Ease(Ease.OutBack).Delay(SwapSeconds);
     }
 
     private static IEnumerator<Wait> HoldAside(Node cup)

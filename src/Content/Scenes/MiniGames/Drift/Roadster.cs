@@ -9,9 +9,6 @@ public static class Roadster
 {
     private const float DriverScale = 1.45f;
 
-    /// <summary>Below the doors' top, so that the rope comes out of the car's side and passes under the driver.</summary>
-    private const float RopeHeight = 0.62f;
-
     private static readonly ToyCar Car = new() { Width = 1.7f, Height = 1.25f };
 
     private static readonly Template<Trail> SkidMark = new(static () => new Node("Skid mark").Add(new Trail
@@ -49,12 +46,9 @@ public static class Roadster
         var player = car.Add(new DriftPlayer
         {
             hookT = rope,
-            hookOffset = Vector3.Up * RopeHeight,
+
+            // The rope flies out fast enough to reach the pole before the car swings round it.
             hookScaleExpandSpeed = 70,
-            springK = 36,
-            damping = 9,
-            maxAngleY = 38,
-            turnSpeed = 5,
             boxCollider = car.Add(new BoxCollider { Size = new(1.2f, 0.8f, 2.2f) }),
             backLeftWheel = left,
             backRightWheel = right,

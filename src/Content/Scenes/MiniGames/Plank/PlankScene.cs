@@ -39,7 +39,7 @@ public static class PlankScene
         var player = template.Add(new PlankPlayer
         {
             plankInput = template.Add(new PlankInput { MoveDirectionT = scene.Node("World axes") }),
-            idleStateData = new() { ladderTemplate = Ladder.Template, ladderTurnDuration = 0.8f, ladderEase = Ease.InQuad },
+            idleStateData = new() { ladderTemplate = Ladder.Template },
             turnToTowerStateData = new(),
             reachedFinishTowerStateData = new() { feedbacks = Piers.AddTriumph(finish) },
             towerManager = towers,
@@ -77,7 +77,7 @@ public static class PlankScene
     {
         var (far, near) = (scene.Node("Far tower"), scene.Node("Near tower"));
         var gap = scene.Add(new TargetGroup(far, near) { Margin = 0.95f });
-        scene.Add(new PlankCameraController { followA = far, followB = near, smoothTime = 0.35f });
+        scene.Add(new PlankCameraController { followA = far, followB = near });
         scene.Node("Gap camera", euler: new(19, Piers.CameraYaw, 0))
             .Add(new VirtualCamera { Follow = gap.Node, Distance = 9.5f, FieldOfView = 50, ScreenY = 0.56f });
     }
