@@ -17,7 +17,10 @@ internal readonly record struct Drawable(Geometry Geometry, Material Material, M
     /// <summary>Which of the geometry's indices it draws; none means all of them.</summary>
     public (int First, int Count) Indices { get; init; }
 
-    /// <summary>Stands for a mesh that is drawn in pieces: it casts and takes shadows as a whole, and is not drawn itself.</summary>
+    /// <summary>
+    /// Stands for a mesh that may be drawn in pieces, which follow it: it casts and takes shadows as a whole, and is drawn
+    /// itself only in place of the pieces.
+    /// </summary>
     public bool IsDrawnInPieces { get; init; }
 
     public bool IsPiece => Indices.Count > 0;
