@@ -128,7 +128,7 @@ public sealed class Story_Fight : StoryBase
     {
         HoldStage();
         if (move == CustomAnimationState.FlyingKick)
-            SendPlayer(fightPosition);
+            SendPlayerToStand(fightPosition);
         else if (move == CustomAnimationState.HurricaneKick)
             SendPlayerToStand(fightPosition2);
 
