@@ -117,6 +117,7 @@ public static class FightScene
             trashTarget = heads[2],
         });
         SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
+        LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }
 
