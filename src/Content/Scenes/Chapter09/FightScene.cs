@@ -25,7 +25,6 @@ public static class FightScene
     /// </summary>
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
     private static readonly Vector3 Beside = new(-KickReach, 0, -0.15f);
-    private static readonly Vector3 Behind = Vector3.Normalize(new(-0.85f, 0, 0.55f)) * KickReach;
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -86,9 +85,7 @@ public static class FightScene
             gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
             // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
             endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
-            // Behind the boss and to his left, turned to him there: the kick then shows her face, the view that looks at the boss
-            // from behind her holds them both, and he falls towards it, clear of the muscle.
-            fightPosition = scene.Mark(Posts[0].Idle + Behind, Heading.Between(Posts[0].Idle + Behind, Posts[0].Idle)),
+            fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             // To the muscle's left and a little nearer the camera, turned to him there: the kick then shows her face, not the back of
             // her head, and keeps her clear of the landlady behind.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
@@ -99,6 +96,8 @@ public static class FightScene
             _storyFightCharacter = PlaceFight(scene, street.Hero),
         });
     }
+
+    private static Vector3 ShortOf(Vector3 victim) => victim - Vector3.Normalize(victim) * KickReach;
 
     private static StoryFightCharacter PlaceFight(SceneBuilder scene, Hero hero)
     {

@@ -128,7 +128,7 @@ public sealed class Story_Fight : StoryBase
     {
         HoldStage();
         if (move == CustomAnimationState.FlyingKick)
-            SendPlayerToStand(fightPosition);
+            SendPlayer(fightPosition);
         else if (move == CustomAnimationState.HurricaneKick)
             SendPlayerToStand(fightPosition2);
 
