@@ -41,10 +41,10 @@ public static class InTheClubScene
         (new(3.1f, 0, 1.9f), Heading.ToCamera - 30, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
-    /// <summary>Let into the floor in front of the pair, where the close-ups on her look down across it.</summary>
-    private static readonly Vector3 FloorHeartAt = new(1.9f, 0.02f, -0.75f);
+    /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>
+    private static readonly Vector3 FloorHeartAt = new(1.05f, 0.02f, 0.85f);
 
-    private const float FloorHeartSize = 2.1f;
+    private const float FloorHeartSize = 1.7f;
 
     public static void Build(SceneBuilder scene)
     {
