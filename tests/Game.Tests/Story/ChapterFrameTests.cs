@@ -6,6 +6,7 @@ namespace SmallChange.Game.Tests.Story;
 public sealed class ChapterFrameTests
 {
     private const float LongestOutro = 90;
+    private const int BuyAHouseLevel = 2;
 
     [Theory]
     [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
@@ -22,6 +23,45 @@ public sealed class ChapterFrameTests
 
         Assert.Equal(level + 1, GameLoop.Level);
         Assert.Single(heard);
+    }
+
+    [Theory]
+    [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
+    public void The_outros_last_lines_read_clear_of_the_chapters_banner_and_its_reward(int level)
+    {
+        using var run = StoryRun.Start(level);
+        if (Scene.Find<StoryBase>() is null)
+            return;
+
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        var banner = Scene.Find<OtherUI>()!.levelEndDiamondPanel;
+        int loads = Scene.LoadCount, framesShown = 0;
+        run.Until(() =>
+        {
+            if (Scene.LoadCount > loads)
+                return true;
+
+            if (!banner.Node.IsActiveInHierarchy)
+                return false;
+
+            framesShown++;
+            foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown))
+            {
+                var plate = balloon.lineText.Node.Parent!.Rect.ScreenBounds!.Value;
+                foreach (var (piece, alpha) in new[] { (banner.diamondReward.Node, banner.diamondReward.Alpha), (banner.bg1.Node, banner.bg1.Alpha), (banner.bg2.Node, banner.bg2.Alpha) })
+                {
+                    var bounds = piece.Rect.ScreenBounds!.Value;
+                    Assert.False(alpha > 0.5f && Vector2.LessThanAll(Vector2.Max(plate.Min, bounds.Min), Vector2.Min(plate.Max, bounds.Max)),
+                        $"\"{balloon.lineText.Text}\" at {plate.Min.Y}..{plate.Max.Y} lies under the banner's {piece.Name} at {bounds.Min.Y}..{bounds.Max.Y}");
+                }
+            }
+
+            return false;
+        }, LongestOutro);
+
+        // Buying the house leaves for the new home before its banner comes.
+        Assert.True(level == BuyAHouseLevel || framesShown > 60, $"The banner showed for {framesShown} frames");
     }
 
     [Fact]

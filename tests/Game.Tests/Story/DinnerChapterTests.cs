@@ -119,21 +119,25 @@ public sealed class DinnerChapterTests
         using var run = StartWithTheSteakServed();
         StoryRun.OpenCards.Where(static card => card.TaskName != nameof(AskForSliceTheMeat)).ToList().ForEach(static card => card.isUsed = true);
 
-        var reward = Scene.Find<OtherUI>()!.levelEndDiamondPanel.diamondReward;
+        var banner = Scene.Find<OtherUI>()!.levelEndDiamondPanel;
         int framesTogether = 0;
         Order(AskForSliceTheMeat);
         Scene.Find<CardSpawner>()!.UpdateUsedCards(removeFromList: false);
         Events.InvokeEvent(EventName.StoryActivityBegin, 0.5f);
         run.Until(() =>
         {
-            if (reward.Node.IsActiveInHierarchy && reward.Alpha > 0.5f)
+            if (banner.Node.IsActiveInHierarchy && banner.diamondReward.Alpha > 0.5f)
             {
-                var chip = reward.Node.Rect.ScreenBounds!.Value;
                 foreach (var balloon in Scene.FindAll<TalkBalloon>().Where(static balloon => balloon.isShown))
                 {
                     framesTogether++;
                     var plate = balloon.lineText.Node.Parent!.Rect.ScreenBounds!.Value;
-                    Assert.True(plate.Max.Y <= chip.Min.Y, $"\"{balloon.lineText.Text}\" reaches {plate.Max.Y}, over the reward from {chip.Min.Y}");
+                    foreach (var piece in new[] { banner.diamondReward.Node, banner.bg1.Node, banner.bg2.Node })
+                    {
+                        var bounds = piece.Rect.ScreenBounds!.Value;
+                        Assert.False(Vector2.LessThanAll(Vector2.Max(plate.Min, bounds.Min), Vector2.Min(plate.Max, bounds.Max)),
+                            $"\"{balloon.lineText.Text}\" at {plate.Min.Y}..{plate.Max.Y} lies over the banner's {piece.Name} at {bounds.Min.Y}..{bounds.Max.Y}");
+                    }
                 }
             }
 

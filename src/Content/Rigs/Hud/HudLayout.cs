@@ -4,7 +4,12 @@ namespace SmallChange.Content.Rigs.Hud;
 internal static class HudLayout
 {
     public const float FirstRowY = -62;
-    public const float BannerY = 660;
+
+    /// <summary>
+    /// The chapter's banner comes in while its outro still speaks. The closing shots hold the faces, and the balloons over
+    /// them, in the upper half, so the banner and its reward take the bottom of the screen, over the feet and the floor.
+    /// </summary>
+    public const float BannerY = -550;
 
     private const float SecondRowY = -176;
     private const float SecondRowHeight = 104;

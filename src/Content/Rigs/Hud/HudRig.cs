@@ -24,10 +24,10 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var shade = canvas.AddElement("HeaderShade", Placement.Fill(), new UiGroup { BlocksRays = false });
         ScreenEffects.AddHeaderShade(shade.Node);
 
-        // Over the shade, but under the HUD's rows and the purse, so that coins and energy on their way to a counter pass behind
-        // the quests, the goal and the numbers instead of over them, and sink into the counter that they fill. Under the
-        // banner too, so that the chapter's coins leave its reward from behind and never cover the number.
-        var flights = canvas.AddElement("Flights", Placement.Fill());
+        // Under the whole HUD, so that coins and energy on their way to a counter pass behind the quests, the goal and the
+        // numbers instead of over them, and sink into the counter that they fill; under the banner too, so that they never
+        // cover its reward. And under the speech balloons: the chapter's coins burst while its outro still speaks.
+        var flights = Canvas.Overlay("Flights", SpeechBalloon.Order - 1).Node;
         var inGame = canvas.AddElement("InGame", Placement.Fill(), new UiGroup());
         shade.Node.Add(new FadesWith(inGame));
         var purse = canvas.AddElement("Purse", Placement.Fill());

@@ -20,9 +20,6 @@ internal sealed class BalloonLayout : Component
     /// </summary>
     private const float Headroom = 0.09f;
 
-    /// <summary>How far below the crown the tail's tip may reach, into the hair but short of the eyes.</summary>
-    private const float FaceRoom = 40;
-
     /// <summary>From the tail's tip to the plate's lower edge.</summary>
     private const float TailLength = 49;
 
@@ -61,7 +58,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size), speaker.Y)), speaker.Y);
+        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -70,27 +67,26 @@ internal sealed class BalloonLayout : Component
         Tail.AnchoredPosition = new(0, Tail.Size.Y / 2);
     }
 
-    private Rect OnScreen(Rect area, float speakerY)
+    private Rect OnScreen(Rect area)
     {
         bool isBegging = !BegController.IsStoryOngoing;
         float top = Screen.Height - (isBegging ? BeggingHudHeight : HudHeight);
 
-        // Under the chapter's banner and its reward while they show, but never so low that the tail reaches into the speaker's face.
-        float ceiling = Math.Min(top, Math.Max(BelowBanners(top), speakerY - FaceRoom + TailLength + area.Size.Y));
-        var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, Margin + TailLength);
-        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), ceiling) - area.Size;
+        // Over the chapter's banner and its reward while they show. The ceiling wins if the two ever meet.
+        var least = new Vector2(isBegging ? BeggingLeftColumn : Margin, AboveBanners(Margin + TailLength));
+        var furthest = new Vector2(Screen.Width - (isBegging ? BeggingRightColumn : Margin), top) - area.Size;
         return area.Moved(Vector2.Clamp(area.Min, least, furthest) - area.Min);
     }
 
-    private float BelowBanners(float top)
+    private float AboveBanners(float floor)
     {
         foreach (var banner in _banners)
         {
-            if (banner.ShownBottom() is { } bottom)
-                top = Math.Min(top, bottom - Margin);
+            if (banner.ShownTop() is { } top)
+                floor = Math.Max(floor, top + Margin);
         }
 
-        return top;
+        return floor;
     }
 
     /// <summary>The later line goes above the earlier one.</summary>

@@ -13,10 +13,13 @@ public static class BeachScene
     private const float SunbedYaw = 160;
     private const float SunbathingYaw = 240;
     private const float FloatingYaw = 165;
-    private const float StoryTilt = 11, StoryMoveIn = 1.2f;
+    private const float StoryTilt = 7;
+
+    // Where the view steps while the story plays: up, and in towards the two of them.
+    private static readonly Vector3 StoryMoveIn = new(0.1f, 0.5f, 1.2f);
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
-    private static readonly Vector3 Sunbathing = new(1.3f, 0, 1.65f);
+    private static readonly Vector3 Sunbathing = new(0.55f, 0, 2.2f);
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.3f, 0, 1.18f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
@@ -31,24 +34,26 @@ public static class BeachScene
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
     private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.55f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 50) { Blend = 0 };
-    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.6f, 1, 0)) { Blend = 0 };
+    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {
         scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
         scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -1.9f), yaw: 30, scale: 0.6f);
-        scenery.Add(BeachThings.Ball, new(1, 0, -1.8f), scale: 0.8f);
+        scenery.Add(BeachThings.Ball, new(0.9f, 0, -0.6f), scale: 0.8f);
         scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.75f, 0, 3.7f), yaw: -15);
         scenery.Add(BeachThings.LifeguardTower, new(5.2f, 0, 2.6f), yaw: 20);
         scenery.Add(BeachThings.Parasol(Palette.Teal), new(-4.6f, 0, 2.8f));
         scenery.Add(BeachThings.Parasol(Palette.Yellow), new(3.6f, 0, -3));
         scenery.Add(BeachThings.LifeguardTower, new(-2.4f, 0, -9));
         scenery.AddShadowless(BeachThings.Towel(Palette.Orange), new(-4.1f, 0, 2.4f), yaw: 15);
-        scenery.AddShadowless(BeachThings.Towel(Palette.Teal), new(0.3f, 0, -2.7f), yaw: 70);
+        // Towels spread in front of the two of them, on the sand that the shots of the sunscreen look over.
+        scenery.AddShadowless(BeachThings.Towel(Palette.Teal), new(-0.65f, 0, -0.8f), yaw: 75);
+        scenery.AddShadowless(BeachThings.Towel(Palette.Yellow), new(0.8f, 0, 0.85f), yaw: 95);
         // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
-        scenery.AddShadowless(BeachThings.Starfish, new(0.75f, 0, 0.3f));
+        scenery.AddShadowless(BeachThings.Starfish, new(1.45f, 0, 0.4f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
         for (int i = 0; i < 5; i++)
             scenery.AddShadowless(Plants.Palm + Plants.Bush, new(i * 2.6f - 6, 0, -12 - i % 2 * 2), yaw: i * 80, scale: 1.2f);
@@ -73,7 +78,7 @@ public static class BeachScene
         // them, so that neither bare sky nor bare sand fills half the picture.
         var tilt = street.Camera.Get<StageTilt>()!;
         tilt.Degrees = StoryTilt;
-        tilt.MoveIn = StoryMoveIn * Vector3.Normalize(new Vector3(0.5f, 0.8f, 0.8f) - street.Camera.Position);
+        tilt.MoveIn = StoryMoveIn;
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         var sunbedPoint = scene.Mark(SunbedPlace, SunbedYaw);

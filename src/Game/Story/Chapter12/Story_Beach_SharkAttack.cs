@@ -197,6 +197,8 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     {
         _particleBubbleBreathe.StopEmitting();
         SetCamera(Cameras.Idle);
+        // He comes up turning from the shark to the view, face first out of the water rather than the back of his head.
+        Turn(_player, _cameraIdle.Position, seconds: 0.5f);
         Act(BeachShark_SwimUp);
         _player.TweenMoveY(_pointBeg.Position.Y, 1);
         yield return Pause(1);

@@ -56,25 +56,25 @@ public sealed class ChapterCompletedPanel : Component
         });
     }
 
-    /// <summary>The lowest screen edge of the pieces that show, or none while none does.</summary>
-    public float? ShownBottom()
+    /// <summary>The highest screen edge of the pieces that show, or none while none does.</summary>
+    public float? ShownTop()
     {
         if (!Node.IsActiveInHierarchy)
             return null;
 
-        float? bottom = null;
-        Include(ref bottom, diamondReward.Alpha, diamondReward.Node.Rect);
-        Include(ref bottom, bg1.Alpha, bg1.Node.Rect);
-        Include(ref bottom, bg2.Alpha, bg2.Node.Rect);
-        return bottom;
+        float? top = null;
+        Include(ref top, diamondReward.Alpha, diamondReward.Node.Rect);
+        Include(ref top, bg1.Alpha, bg1.Node.Rect);
+        Include(ref top, bg2.Alpha, bg2.Node.Rect);
+        return top;
     }
 
     protected override void OnEnable() => ShowAnim();
 
-    private static void Include(ref float? bottom, float alpha, UiRect piece)
+    private static void Include(ref float? top, float alpha, UiRect piece)
     {
         if (alpha > 0 && piece.ScreenBounds is { } bounds)
-            bottom = Math.Min(bottom ?? float.MaxValue, bounds.Min.Y);
+            top = Math.Max(top ?? float.MinValue, bounds.Max.Y);
     }
 
     private static Tween Eased(Tween tween, float delay = 0) => tween.Ease(Ease.InOutSine).Delay(delay);
