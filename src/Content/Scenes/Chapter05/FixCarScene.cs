@@ -16,7 +16,8 @@ public static class FixCarScene
 
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
     private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
-    private static readonly Vector3 Entrance = new(1, 0, -0.2f);
+    /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
+    private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open

@@ -39,6 +39,12 @@ public static class HangoverScene
     // left of the hanging man, whose raised arm would reach into the corner.
     private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.5f, 3.95f), 46);
 
+    // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
+    // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
+    private const float StoryStepBack = 4;
+    private const float StoryLens = 38;
+    private const float StoryTilt = 4;
+
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
 
@@ -55,6 +61,8 @@ public static class HangoverScene
             // The sleepers lie all round behind him.
             Lane = BegHelperGirl.NearLane,
         });
+        var tilt = street.Camera.Get<StageTilt>()!;
+        (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);

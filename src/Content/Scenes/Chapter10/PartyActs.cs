@@ -15,6 +15,12 @@ internal static class PartyActs
         .Foot(Left, 0.06f, 0.16f, 0.14f, pitch: 30).Foot(Right, 0.06f, 0.04f, -0.14f, pitch: 40).Arm(Left, 10, 165, 30, 60).Arm(Right, 25, 135, 45)
         .Moved(0, -Revellers.HangDrop, 0);
 
+    // The cannon turns him side on to the room as it blows him off the lamp; his body turns back to the room as he goes, so that
+    // the view he is shot from sees his face as he flies and as he lands, and he turns to the way he leaves only as he gets up.
+    private const float FacesTheRoom = 104;
+    private static readonly Pose Flying = Poses.Startled.Turned(yaw: FacesTheRoom, pitch: -40).Moved(0, -Revellers.HangDrop * 0.7f, 0);
+    private static readonly Pose Landed = Flat.Turned(yaw: FacesTheRoom, pitch: -90);
+
     public static readonly AnimatorGraph[] Sleepers =
     [
         AnimatorGraph.Of(Act.Breathe(Flat)),
@@ -33,9 +39,9 @@ internal static class PartyActs
     public static readonly AnimatorGraph HangingMan = RoleGraphs.Graph(static graph =>
     {
         graph.State("HangoverHang", Act.Cycle(0.9f, Dangling, Dangling.Mirrored));
-        graph.State("HangoverStartToFly", Act.Once((0, Dangling), (0.3f, Poses.Startled.Turned(pitch: -40).Moved(0, -Revellers.HangDrop * 0.7f, 0)), (1, Flat)));
+        graph.State("HangoverStartToFly", Act.Once((0, Dangling), (0.1f, Dangling.Turned(yaw: FacesTheRoom)), (0.3f, Flying), (1, Landed)));
         graph.State("HangoverGetUp", Act.Once(
-            (0, Flat), (0.4f, Flat), (0.9f, Poses.SitOnGround.Hand(Both, Spot.Temple)), (1.4f, Poses.Coiled), (1.9f, Poses.Slump)));
+            (0, Landed), (0.4f, Landed), (0.9f, Poses.SitOnGround.Hand(Both, Spot.Temple).Turned(yaw: FacesTheRoom)), (1.4f, Poses.Coiled), (1.9f, Poses.Slump)));
     }, Stagger);
 
     public static readonly AnimatorGraph Driver = AnimatorGraph.Of(Act.Breathe(Poses.Stand.Torso(8).Hand(Both, 0.16f, 0.78f, 0.36f)));
