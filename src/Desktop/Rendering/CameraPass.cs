@@ -38,8 +38,8 @@ internal sealed class CameraPass : IDisposable
         var view = new CameraView(camera, buffer.Size);
         using (passes.Measure(FramePass.Preparing))
         {
-            FillQueues(view);
             _lights.Gather(view);
+            FillQueues(view);
         }
 
         _device.Switch(EnableCap.DepthTest, true);
@@ -90,10 +90,15 @@ internal sealed class CameraPass : IDisposable
         _blended.Clear();
         _shadowed.Clear();
         var layers = view.Camera.Layers;
+        // A mesh that at most one lamp reaches is drawn whole, in one draw, instead of its pieces.
+        bool inPieces = false;
         foreach (ref readonly var mesh in _source.Meshes)
         {
-            if (layers.Contains(mesh.Layer))
-                Enqueue(mesh, view);
+            if (mesh.IsDrawnInPieces)
+                inPieces = _lights.CountLampsOn(mesh) > 1;
+
+            if (layers.Contains(mesh.Layer) && (!mesh.IsPiece || inPieces))
+                Enqueue(mesh, view, whole: mesh.IsDrawnInPieces && !inPieces);
         }
 
         foreach (var stream in Runtime.Live<StreamRenderer>())
@@ -103,15 +108,21 @@ internal sealed class CameraPass : IDisposable
         }
     }
 
-    private void Enqueue(in Drawable drawable, in CameraView view)
+    /// <param name="whole">Draws a mesh that could be drawn in pieces as a whole.</param>
+    private void Enqueue(in Drawable drawable, in CameraView view, bool whole = false)
     {
         if (!view.Frustum.MayShow(drawable.Bounds))
             return;
 
+        // A mesh drawn in pieces takes shadows as a whole, so that the casters whose shadows reach it stay the same.
+        if (drawable.ReceivesShadow && !drawable.IsPiece)
+            _shadowed.Add(drawable.Bounds);
+
+        if (drawable.IsDrawnInPieces && !whole)
+            return;
+
         // Ranked by its far side, the ground comes after the opaque things that hide it, and water before what floats on it.
         float farSide = (Vector3.Abs(drawable.Bounds.Center - view.Eye) + drawable.Bounds.Extents).Length();
-        if (drawable.ReceivesShadow)
-            _shadowed.Add(drawable.Bounds);
 
         if (drawable.IsOpaque)
             _opaque.Add(drawable, farSide);

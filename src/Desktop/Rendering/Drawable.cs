@@ -14,6 +14,25 @@ internal readonly record struct Drawable(Geometry Geometry, Material Material, M
     /// <summary>A negative scale has turned its triangles round.</summary>
     public bool IsMirrored { get; init; }
 
+    /// <summary>Which of the geometry's indices it draws; none means all of them.</summary>
+    public (int First, int Count) Indices { get; init; }
+
+    /// <summary>
+    /// Stands for a mesh that may be drawn in pieces, which follow it: it casts and takes shadows as a whole, and is drawn
+    /// itself only in place of the pieces.
+    /// </summary>
+    public bool IsDrawnInPieces { get; init; }
+
+    public bool IsPiece => Indices.Count > 0;
+
+    public void Draw()
+    {
+        if (Indices.Count > 0)
+            Geometry.Draw(Indices.First, Indices.Count);
+        else
+            Geometry.Draw();
+    }
+
     public bool IsOpaque => Material.Blending == Blending.Opaque;
 
     /// <summary>Carries normals to the world, up to their length. Unlike an inverse it also exists for a mesh squashed flat.</summary>

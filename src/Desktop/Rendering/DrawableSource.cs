@@ -37,7 +37,7 @@ internal sealed class DrawableSource
         foreach (var renderer in Runtime.Live<MeshRenderer>())
         {
             if (renderer.Mesh.TriangleCount > 0 && renderer.Node.WorldScale != Vector3.Zero)
-                _meshes.Add(Describe(renderer));
+                Add(renderer);
         }
     }
 
@@ -87,18 +87,41 @@ internal sealed class DrawableSource
         return bent;
     }
 
-    private Drawable Describe(MeshRenderer renderer)
+    /// <summary>
+    /// Adds the renderer's drawable. A large still opaque mesh is drawn in pieces, each with the lamps that reach it alone,
+    /// and casts its shadow whole.
+    /// </summary>
+    private void Add(MeshRenderer renderer)
     {
         var node = renderer.Node;
-        var drawable = DeformedMesh.IsNeededBy(renderer)
-            ? _bent[renderer].Describe(renderer)
-            : _still[renderer.Mesh].Describe(renderer);
-        return drawable with
+        var still = DeformedMesh.IsNeededBy(renderer) ? null : _still[renderer.Mesh];
+        var drawable = still?.Describe(renderer) ?? _bent[renderer].Describe(renderer);
+        drawable = drawable with
         {
             CastsShadow = renderer.CastsShadow && drawable.IsOpaque,
             ReceivesShadow = renderer.ReceivesShadow,
             IsMirrored = node.WorldMatrix.GetDeterminant() < 0,
         };
+
+        // See-through things are drawn from the back, as a whole, so that a piece never shows through another one.
+        if (still is null || still.Pieces.Length == 0 || !drawable.IsOpaque)
+        {
+            _meshes.Add(drawable);
+            return;
+        }
+
+        _meshes.Add(drawable with { IsDrawnInPieces = true });
+
+        var world = node.WorldMatrix;
+        foreach (var piece in still.Pieces)
+        {
+            _meshes.Add(drawable with
+            {
+                Bounds = piece.Bounds.Transformed(world),
+                Indices = (piece.First, piece.Count),
+                CastsShadow = false,
+            });
+        }
     }
 
     private sealed class Still : IDisposable
@@ -111,8 +134,13 @@ internal sealed class DrawableSource
             _geometry = new Geometry(device, Geometry.MeshLayout);
             _outline = new ShadowOutline(_geometry, mesh);
             _geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-            _geometry.SetIndices(mesh.Indices, withRoomForPart: true);
+            var indices = mesh.Indices.ToArray();
+            Pieces = MeshPieces.Split(mesh.Vertices, indices);
+            _geometry.SetIndices(indices, withRoomForPart: true);
         }
+
+        /// <summary>The pieces that the mesh is drawn in, if it is large enough to be.</summary>
+        public MeshPieces.Piece[] Pieces { get; }
 
         public Drawable Describe(MeshRenderer renderer) =>
             new(_geometry, renderer.Material, renderer.Node.WorldMatrix, renderer.WorldBounds, renderer.Node.Layer) { Outline = _outline };

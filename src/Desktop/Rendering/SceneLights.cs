@@ -55,6 +55,21 @@ internal sealed class SceneLights
         return count;
     }
 
+    /// <summary>How many lamps reach the drawable, up to the most that one draw takes.</summary>
+    public int CountLampsOn(in Drawable drawable)
+    {
+        int count = 0;
+        foreach (var lamp in _lamps)
+        {
+            var position = lamp.Node.Position;
+            if (count < MaxLampsPerDraw && lamp.Layers.Contains(drawable.Layer)
+                && Vector3.Distance(position, Vector3.Clamp(position, drawable.Bounds.Min, drawable.Bounds.Max)) < lamp.Range)
+                count++;
+        }
+
+        return count;
+    }
+
     private void InsertLamp(Light lamp, Vector3 eye)
     {
         float distance = Vector3.DistanceSquared(lamp.Node.Position, eye);

@@ -38,7 +38,7 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
             program.Set("modelToWorld", drawable.World);
             program.Set("normalToWorld", drawable.NormalMatrix);
             device.SetFaces(drawable.Material.IsTwoSided, drawable.IsMirrored);
-            drawable.Geometry.Draw();
+            drawable.Draw();
         }
     }
 

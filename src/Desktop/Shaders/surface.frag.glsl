@@ -35,24 +35,17 @@ uniform float additive;
 
 out vec4 result;
 
-// A tent filter over three by three texels, out of four bilinear comparisons.
+// Two bilinear comparisons, half a texel to either side along a diagonal, which soften an edge over three texels: as
+// soft as a tent over three by three texels to the eye, for half its look-ups.
 float unshadowed()
 {
     vec3 point = shadowPoint * 0.5 + 0.5;
-    vec2 texel = point.xy * SHADOW_TEXELS + 0.5;
-    vec2 within = fract(texel);
-    vec2 lowWeight = 3.0 - 2.0 * within;
-    vec2 highWeight = 1.0 + 2.0 * within;
-    vec2 low = (floor(texel) - 1.5 + (2.0 - within) / lowWeight) / SHADOW_TEXELS;
-    vec2 high = (floor(texel) + 0.5 + within / highWeight) / SHADOW_TEXELS;
-    float lit = lowWeight.x * lowWeight.y * texture(shadowMap, vec3(low.x, low.y, point.z))
-        + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, point.z))
-        + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, point.z))
-        + highWeight.x * highWeight.y * texture(shadowMap, vec3(high.x, high.y, point.z));
+    vec2 offset = vec2(0.5 / SHADOW_TEXELS);
+    float lit = 0.5 * (texture(shadowMap, vec3(point.xy - offset, point.z)) + texture(shadowMap, vec3(point.xy + offset, point.z)));
 
     vec3 offCentre = abs(shadowPoint);
     float inside = clamp((1.0 - max(max(offCentre.x, offCentre.y), offCentre.z)) / SHADOW_FADE_WIDTH, 0.0, 1.0);
-    return mix(1.0, lit / 16.0, inside * shadowStrength);
+    return mix(1.0, lit, inside * shadowStrength);
 }
 
 // Rises quickly as a surface turns to the sun, so that most of a sunlit thing shows its full colour.

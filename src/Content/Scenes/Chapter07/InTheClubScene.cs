@@ -10,10 +10,10 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 7: on the club's dance floor.</summary>
 public static class InTheClubScene
 {
-    // On his left as he faces the room, so that he turns to her; the close-ups on her aim a step past her, and he stands a
-    // little nearer the lens.
+    // On his left as he faces the room, so that he turns to her; the close-ups on her aim a step past her, so he stands close
+    // enough to her for those pictures to hold him whole, and a little nearer the lens.
     private static readonly Vector3 HerPlace = new(1.3f, 0, 0.75f);
-    private static readonly Vector3 BeforeHer = new(0.45f, 0, 0.4f);
+    private static readonly Vector3 BeforeHer = new(0.62f, 0, 0.5f);
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
@@ -41,10 +41,10 @@ public static class InTheClubScene
         (new(3.1f, 0, 1.9f), Heading.ToCamera - 30, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
-    /// <summary>Let into the floor in front of the pair, where the close-ups on her look down across it.</summary>
-    private static readonly Vector3 FloorHeartAt = new(1.9f, 0.02f, -0.75f);
+    /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>
+    private static readonly Vector3 FloorHeartAt = new(1.05f, 0.02f, 0.85f);
 
-    private const float FloorHeartSize = 2.1f;
+    private const float FloorHeartSize = 1.7f;
 
     public static void Build(SceneBuilder scene)
     {

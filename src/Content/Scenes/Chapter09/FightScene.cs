@@ -18,6 +18,12 @@ public static class FightScene
     /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
     private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
+
+    /// <summary>
+    /// Where each of the gang is held: at his belt, with his body standing under it. A look at one of them then has him whole in the
+    /// middle of the picture rather than his shoes, and the pavement under him in the bottom half.
+    /// </summary>
+    private static readonly Vector3 Belt = new(0, 0.8f, 0);
     private static readonly Vector3 Beside = new(-KickReach, 0, -0.15f);
 
     /// <summary>
@@ -49,6 +55,9 @@ public static class FightScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
+            // Further back on a longer lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens
+            // of the same length, holds the kicker beside him too.
+            Begging = StreetRig.BeggingView with { Distance = 6.1f, FieldOfView = 46 },
             // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
             // gang on his way to the front, and gives it a miss tonight.
             Lane = PassersLane,
@@ -107,6 +116,7 @@ public static class FightScene
             trashTarget = heads[2],
         });
         SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
+        LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }
 
@@ -116,17 +126,20 @@ public static class FightScene
 
         // Turned a little from the hero towards the camera, which would otherwise see only a profile.
         float facing = Heading.Between(idle, Vector3.Back);
-        scene.Mark(threat, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
-        scene.Mark(idle, facing, Story_Fight.IdlePoint(index));
+        scene.Mark(threat + Belt, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
+        scene.Mark(idle + Belt, facing, Story_Fight.IdlePoint(index));
 
-        var actor = new Actor(scene.Mark(idle, facing, nameof(Gangster)), Cast.Gangsters[index], GangsterActs.Graph);
-        actor.Person.Showing(FaceActivity.AngryMiddle);
-        actor.Node.Add(new WalkFromVelocity());
-        return actor.Node.Add(new Gangster
+        var node = scene.Mark(idle + Belt, facing, nameof(Gangster));
+        var body = node.AddChild("Body", -Belt);
+        body.Add(new OnThePavement());
+        var person = new Person(body, Cast.Gangsters[index]).Showing(FaceActivity.AngryMiddle);
+        node.Add(new Animator(GangsterActs.Graph));
+        node.Add(new WalkFromVelocity());
+        return node.Add(new Gangster
         {
-            featherParticle = Bursts.Feathers.Place(actor.Node, HeadHigh),
-            stunExplosionParticle = Bursts.Stun.Place(actor.Node, HeadHigh),
-            stunParticle = Streams.Stun.Place(actor.Person.Skeleton.HeadTop),
+            featherParticle = Bursts.Feathers.Place(body, HeadHigh),
+            stunExplosionParticle = Bursts.Stun.Place(body, HeadHigh),
+            stunParticle = Streams.Stun.Place(person.Skeleton.HeadTop),
         });
     }
 }
