@@ -18,13 +18,17 @@ public static class FixInnerHouseScene
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.2f, 0, 1.15f);
+    // A long step behind him and to his left while he begs, so that her cheers never reach into him.
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.35f, 0, 1.4f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
     private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.35f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
+    // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
+    // This one stays under the ceiling, and looks through the open front at the room's back wall, its lamp and its picture.
+    private static readonly Framing BeggingView = new() { Distance = 5, Pitch = 23, FieldOfView = 56, ScreenY = 0.42f };
 
     /// <summary>
     /// While the story plays the view goes round to the room's open right side, at the height of a standing man: from there the
@@ -63,6 +67,7 @@ public static class FixInnerHouseScene
             CharacterCards = LookCards.All,
             Sky = Sky.GoldenHour with { SunHeading = -20 },
             View = View,
+            Begging = BeggingView,
             // The passers-by keep to the terrace, well on the camera's side of him: behind him they would walk about the room.
             BeggingSpot = Front + Begging,
             Lane = StreetRig.ForegroundLane,
