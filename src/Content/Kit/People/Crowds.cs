@@ -3,7 +3,7 @@ using static SmallChange.Content.Kit.People.Colouring;
 
 namespace SmallChange.Content.Kit.People;
 
-/// <summary>The looks of the crowds.</summary>
+/// <summary>The looks of the crowds. Each has at least as many looks as a pool of passers-by has walkers, so that no two walkers are twins.</summary>
 public static class Crowds
 {
     public static IReadOnlyList<Look> PassersBy => field ??=
@@ -44,6 +44,14 @@ public static class Crowds
             Tops.OpenJacket(Red, White), Bottoms.Trousers(Ink), Footwear.Sneakers(Blue)),
         new(Build.Matron, Bronze, new(Raven, BrownEyes, Lipstick), Hair.Bun(Wine),
             Tops.Shirt(Green), Trimmings.Necklace(White), Bottoms.Skirt(Green), Footwear.Pumps(Ink)),
+        new(Build.Man, Bronze, new(Raven, BrownEyes), Hair.Parted(Raven),
+            Tops.Jacket(Ink, Pink), Trimmings.BowTie(Pink), Bottoms.Trousers(Ink), Footwear.Shoes(Ink)),
+        new(Build.Woman, Warm, new(Blond.Darker(0.35f), BlueEyes, Lipstick), Hair.Ponytail(Blond, Pink),
+            Tops.Strappy(Teal), Bottoms.Skirt(Teal, hem: 0.4f, flare: 0.08f), Footwear.Pumps(Pink)),
+        new(Build.Burly, Deep, new(Raven, BrownEyes), Hair.Crop(Raven) + Headwear.Sunglasses(Ink),
+            Tops.Shirt(Red), Trimmings.Necklace(Gold), Bottoms.Trousers(White), Footwear.Sneakers(White)),
+        new(Build.Woman, Fair, new(Ginger, GreenEyes, Wine), Hair.Curls(Ginger) + Headwear.Earrings(Gold),
+            Tops.Strappy(Yellow), Bottoms.Trousers(Purple), Footwear.Pumps(Purple)),
     ];
 
     public static IReadOnlyList<Look> BeachGoers => field ??=
@@ -59,5 +67,12 @@ public static class Crowds
             Tops.Strappy(White), Bottoms.Trunks(Orange, Yellow), Footwear.Sandals(Blue)),
         new(Build.Matron, Warm, new(Grey, BrownEyes, Lipstick), Hair.Bob(Silver) + Headwear.SunHat(White, Purple),
             Tops.Striped(Navy, White, Sleeves.None), Bottoms.Shorts(Navy), Footwear.Sandals(Pink)),
+        new(Build.Man, Tan, new(Raven, BrownEyes), Hair.Curls(Raven), Tops.Bare, Bottoms.Trunks(Blue, White), Footwear.Bare),
+        new(Build.Woman, Fair, new(Blond.Darker(0.35f), BlueEyes, Rose), Hair.Ponytail(Blond, Pink) + Headwear.Sunglasses(Pink),
+            Tops.Strappy(Pink, hem: 0.8f), Bottoms.Briefs(Pink), Footwear.Sandals(White)),
+        new(Build.Stout, Deep, new(Grey, BrownEyes), Hair.Balding(Grey) + Headwear.Cap(Red, White),
+            Tops.Shirt(White), Bottoms.Shorts(Red), Footwear.Sandals(Brown)),
+        new(Build.Woman, Bronze, new(Chestnut, GreenEyes, Lipstick), Hair.Long(Chestnut) + Headwear.SunHat(Cream, Teal),
+            Tops.Striped(Teal, White, Sleeves.None), Bottoms.Shorts(White), Footwear.Sandals(Teal)),
     ];
 }
