@@ -12,12 +12,10 @@ public sealed class ChapterFrameTests
     [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
     public void A_chapter_that_loads_with_its_target_reached_plays_its_outro_and_ends_the_level_once(int level)
     {
-        using var run = StoryRun.Start(level);
-        if (Scene.Find<StoryBase>() is null)
+        using var run = StartWithTheTargetReached(level);
+        if (run is null)
             return;
 
-        StoryRun.MarkRequiredCardsDone();
-        run.Resume();
         var heard = LoopRun.Record(EventName.LevelEnd);
         run.UntilNextScene(LongestOutro);
 
@@ -29,12 +27,10 @@ public sealed class ChapterFrameTests
     [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
     public void The_outros_last_lines_read_clear_of_the_chapters_banner_and_its_reward(int level)
     {
-        using var run = StoryRun.Start(level);
-        if (Scene.Find<StoryBase>() is null)
+        using var run = StartWithTheTargetReached(level);
+        if (run is null)
             return;
 
-        StoryRun.MarkRequiredCardsDone();
-        run.Resume();
         var banner = Scene.Find<OtherUI>()!.levelEndDiamondPanel;
         int loads = Scene.LoadCount, framesShown = 0;
         run.Until(() =>
@@ -62,6 +58,21 @@ public sealed class ChapterFrameTests
 
         // Buying the house leaves for the new home before its banner comes.
         Assert.True(level == BuyAHouseLevel || framesShown > 60, $"The banner showed for {framesShown} frames");
+    }
+
+    /// <summary>Loads the level with its required cards done and lets it play on; null where the level has no chapter.</summary>
+    private static TestRun? StartWithTheTargetReached(int level)
+    {
+        var run = StoryRun.Start(level);
+        if (Scene.Find<StoryBase>() is null)
+        {
+            run.Dispose();
+            return null;
+        }
+
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        return run;
     }
 
     [Fact]
