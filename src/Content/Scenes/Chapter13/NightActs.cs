@@ -52,9 +52,11 @@ internal static class NightActs
 
     private static readonly Clip Gaze = Act.Cycle(2.4f, Dreamy, Dreamy.Head(-34, 8, 14).Crouch(0.01f, 0.02f));
 
-    // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off.
-    // Half a metre from him she leans in as he does, chin up: only lips and nose tips meet, and her hands lie on his shoulders.
-    private static readonly Pose Kissing = Poses.Stand.Torso(NightStates.KissLean).Head(NightStates.KissNod, 0, 18)
+    // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off. The clip starts at 0.23 s,
+    // and she is in by 0.3 s, before time slows: her chin goes up before she steps in, so that their brows never meet.
+    // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands lie on his shoulders.
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
+        .Head(NightStates.KissNod, 0, 18)
         .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
         .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(0.6f, -1, -0.2f)).Palm(Both, Vector3.Down);
 
@@ -63,6 +65,7 @@ internal static class NightActs
 
     private static readonly Clip KissAndLoseHim = Act.Once(
         (0, Poses.Stand),
+        (0.27f, Poses.Stand.Head(NightStates.KissNod, 0, 10)),
         (0.3f, Kissing),
         (1, Kissing.Head(NightStates.KissNod, 0, 20)),
         (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),

@@ -11,8 +11,11 @@ public static class NightStates
     /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
     public static readonly Vector3 Abducted = new(0, 3.4f, -1);
 
-    /// <summary>How far each of a kissing pair leans in, and how far back the head then tips, chin up.</summary>
-    public const float KissLean = 14, KissNod = -30;
+    /// <summary>
+    /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big
+    /// and their faces flat, so the lean stays slight and the chin goes well up: the faces meet at the lips in a wide V.
+    /// </summary>
+    public const float KissStep = 0.17f, KissLean = 2, KissNod = -48;
 
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
@@ -63,10 +66,12 @@ public static class NightStates
         (5.7f, Poses.Stand),
     ]);
 
-    // The kiss is played in slow motion. He floats off still kissing, and only notices at 3.7 s.
-    // They stand half a metre apart: leant in with the chin raised, he meets her at the lips and the tip of the nose, so that
-    // from the side the two brows part in a wedge of sky and the faces read as two. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Torso(KissLean).Head(KissNod, 0, 18).Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
+    // The kiss is played in slow motion, from 0.1 s on: by then he has tipped his chin up and stepped in, as she has, so that
+    // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
+    // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
+    // side the two brows part in a wide wedge of sky and the faces read as two. His hands rest on her waist.
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean).Head(KissNod, 0, 18)
+        .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
@@ -74,7 +79,8 @@ public static class NightStates
     private static readonly Clip BeamedUp = Act.Once(
     [
         (0, Poses.Stand),
-        (0.3f, Kissing),
+        (0.05f, Poses.Stand.Head(KissNod, 0, 10)),
+        (0.1f, Kissing),
         (1, Kissing.Head(KissNod, 0, 20)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
@@ -93,5 +99,6 @@ public static class NightStates
         graph.State("animBeachNight_Char_UfoCatch", BeamedUp);
     }
 
-    private static Pose InBeam(Pose pose, float share) => pose.Moved(0, Abducted.Y * share, Abducted.Z * share);
+    private static Pose InBeam(Pose pose, float share) =>
+        pose.Moved(pose.Offset.X, pose.Offset.Y + Abducted.Y * share, pose.Offset.Z + Abducted.Z * share);
 }
