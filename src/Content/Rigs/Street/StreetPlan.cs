@@ -24,6 +24,12 @@ public sealed record StreetPlan
     /// <summary>How he is seen while he begs, where the street's own view does not suit: none for the usual one.</summary>
     public Framing? Begging { get; init; }
 
+    /// <summary>How he is seen while an offer or a panel pops up over the street, where the usual one does not suit.</summary>
+    public Framing? PopUp { get; init; }
+
+    /// <summary>How far the begging view moves for the last act's wide lens, where the usual move does not suit: none for it.</summary>
+    public Vector3? WideLensDolly { get; init; }
+
     public Crowd Crowd { get; init; } = Crowd.Town;
 
     /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>

@@ -32,7 +32,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     internal static Framing BeggingView => new() { Distance = 4.8f, Pitch = 34, FieldOfView = 56, ScreenY = 0.42f };
 
     // Low enough in the picture that the toast over him clears his head.
-    private static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.43f };
+    internal static Framing PopUpView => new() { Distance = 5.2f, Pitch = 12, FieldOfView = 56, ScreenY = 0.43f };
 
     /// <summary>Call it first in a recipe: what it places has to wake before the chapter's own components.</summary>
     public static StreetRig Place(SceneBuilder scene, StreetPlan plan)
@@ -76,8 +76,8 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         var begging = (plan.Begging ?? BeggingView).PlaceFollowing(scene, "BeggingCamera");
         (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
         begging.Node.Add(new BegCamera());
-        begging.Node.Add(new WideLensDolly(begging));
-        var popUp = PopUpView.PlaceFollowing(scene, "PopUpCamera");
+        begging.Node.Add(new WideLensDolly(begging, plan.WideLensDolly));
+        var popUp = (plan.PopUp ?? PopUpView).PlaceFollowing(scene, "PopUpCamera");
         popUp.Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
         popUp.Node.Add(new RestingView(popUp));
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());

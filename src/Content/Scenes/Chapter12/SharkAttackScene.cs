@@ -37,10 +37,28 @@ public static class SharkAttackScene
 
     /// <summary>
     /// The view of the story's steps above water, and of the rest between them: from a little to his left, so that she lies beyond
-    /// him and both fit across the narrow picture with his arms spread; low, so that the pair fill the lower half, the shark's
-    /// circle the water behind them, and the islets the horizon a third of the way down.
+    /// him and both fit across the narrow picture with his arms spread; low, so that the pair float just below the middle, clear of
+    /// where the cards come up as a step ends, with the shark's circle in the water behind them and the islets on the horizon.
     /// </summary>
-    private static readonly StoryCamera Afloat = new(From: new(-0.9f, 2.5f, -5.8f), Towards: new(0.95f, 1.1f, 3), FieldOfView: 52);
+    private static readonly StoryCamera Afloat = new(From: new(-0.9f, 2.5f, -5.8f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 52);
+    /// <summary>
+    /// While he begs: afloat he sits low, with the dinghy's rim at his chest, so the usual view would leave his head alone above
+    /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD.
+    /// </summary>
+    private static readonly Framing AfloatBegging = StreetRig.BeggingView with { ScreenY = 0.27f };
+
+    /// <summary>The same for the view that an offer brings up, which the cards share.</summary>
+    private static readonly Framing AfloatPopUp = StreetRig.PopUpView with { ScreenY = 0.27f };
+
+    /// <summary>
+    /// For the last act's wide lens the begging view comes down to the water, as far from him as before, where the street's move
+    /// down and in for a beggar up on a unicycle would leave him, low in the water, under the cards.
+    /// </summary>
+    private static readonly Vector3 LowAfloat = new(0, -2.2f, 0);
+
+    /// <summary>How far below the story's view the view between his taps looks, so that the cards leave the pair whole.</summary>
+    private const float TipDownBetweenTaps = 6;
+
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
@@ -62,17 +80,22 @@ public static class SharkAttackScene
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
             Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
+            Begging = AfloatBegging,
+            PopUp = AfloatPopUp,
+            WideLensDolly = LowAfloat,
             Crowd = Crowd.Sea,
             Lane = SwimmersLane,
             WalletLane = null,
         });
 
         // Over open water the street's view, tipped up for the story, would leave the two of them at the foot of the picture: they
-        // float low, and there is nothing above them to show but water. This view holds still instead.
+        // float low, and there is nothing above them to show but water. Between his taps the view looks down on them instead, so
+        // that they float whole above the cards, and it tips up to the story's view while a step plays.
         street.Camera.Position = Afloat.From;
         street.Camera.LookAt(Afloat.Towards);
+        street.Camera.LocalRotation *= Rotations.Euler(TipDownBetweenTaps, 0, 0);
         street.Camera.Require<VirtualCamera>().FieldOfView = Afloat.FieldOfView;
-        street.Camera.Get<StageTilt>()!.Degrees = 0;
+        street.Camera.Get<StageTilt>()!.Degrees = TipDownBetweenTaps;
         var hero = street.Hero;
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
