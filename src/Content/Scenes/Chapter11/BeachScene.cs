@@ -25,8 +25,12 @@ public static class BeachScene
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
+    /// <summary>
+    /// The gang loiters a few steps beyond the two of them, near enough that the shot of its leader as he calls out, which looks
+    /// at him from where the story's view stands, still holds the hero rubbing her back.
+    /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.55f, 0, 3.5f), 1.5f), (0, new(2.2f, 0, 4.5f), 1.7f), (2, new(3.3f, 0, 4.4f), 1.8f)];
+        [(1, new(1.7f, 0, 3.6f), 1.5f), (0, new(1.35f, 0, 4.6f), 1.7f), (2, new(2.45f, 0, 4.5f), 1.8f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
@@ -141,6 +145,9 @@ public static class BeachScene
 
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
+        // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
+        // that a runner's swinging arms pass clear of hers.
+        mattress.Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
         return mattress;
     }
 
