@@ -130,6 +130,8 @@ public static class BeachNightScene
             CharacterCards = LookCards.All,
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
+            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind.
+            Begging = StreetRig.BeggingView with { ScreenY = 0.34f },
             Crowd = Crowd.Beach,
             // The deck chairs stand behind him.
             Lane = BegHelperGirl.NearLane,
