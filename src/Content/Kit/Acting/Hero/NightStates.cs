@@ -15,7 +15,7 @@ public static class NightStates
     /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big
     /// and their faces flat, so the lean stays slight and the chin goes well up: the faces meet at the lips in a wide V.
     /// </summary>
-    public const float KissStep = 0.17f, KissLean = 2, KissNod = -48;
+    public const float KissStep = 0.165f, KissLean = 2, KissNod = -48;
 
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
