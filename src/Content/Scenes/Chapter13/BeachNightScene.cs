@@ -27,8 +27,11 @@ public static class BeachNightScene
     private static readonly Vector3 Landladys = new(-1, 0, 0.05f);
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
-    /// <summary>Near enough to the begging spot that the shot of the fire being lit, which looks at the fire, holds him whole beside it.</summary>
-    private static readonly Vector3 Fire = new(1.35f - FireSideways, 0, 1.8f);
+    /// <summary>
+    /// Near enough to the line of the begging view that the shot of the fire being lit, which looks at the fire from where that view
+    /// stands, holds him whole beside it; a little in from the logs round it.
+    /// </summary>
+    private static readonly Vector3 Fire = new(0.85f - FireSideways, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
     /// <summary>
