@@ -20,7 +20,7 @@ public static class FixInnerHouseScene
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.8f, 0, 1.75f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-2, 0, 2.3f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
