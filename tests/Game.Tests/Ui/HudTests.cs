@@ -173,7 +173,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_toast_rises_over_his_balloon_and_stays_below_the_hud_rows()
+    public void The_toast_rises_over_his_balloon_below_the_hud_rows_and_the_begging_bar_makes_way()
     {
         using var game = new HudRun();
         var toast = Scene.Find<ScreenMessage>()!.messageObj;
@@ -185,6 +185,7 @@ public sealed class HudTests
         var shown = toast.Rect.ScreenBounds!.Value;
         Assert.True(shown.Min.Y > plate.Max.Y, $"The toast at {shown} meets his balloon at {plate}");
         Assert.True(shown.Max.Y < Screen.Height - 228, $"The toast at {shown} stands in the HUD's rows");
+        Assert.Equal(0, Scene.Find("BegBarHolder")!.Require<UiGroup>().Alpha);
     }
 
     private static void RunOutOfEnergy(HudRun game)
