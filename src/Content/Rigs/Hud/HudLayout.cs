@@ -16,6 +16,7 @@ internal static class HudLayout
 
     /// <summary>How far the two rows reach down from the top of the screen.</summary>
     public const float RowsDepth = -SecondRowY + SecondRowHeight / 2;
+
     private const float ColumnX = 84;
     private const float ColumnButton = 130;
 

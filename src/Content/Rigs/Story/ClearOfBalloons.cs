@@ -7,7 +7,8 @@ namespace SmallChange.Content.Rigs;
 internal sealed class ClearOfBalloons : Component
 {
     private const float Margin = 16;
-    private const float RisePerSecond = 4000;
+    /// <summary>It rises at once, and settles back down quickly but not in a jump.</summary>
+    private const float SettlesPerSecond = 4000;
 
     private float _homeY;
     private List<BalloonLayout> _balloons = [];
@@ -35,7 +36,7 @@ internal sealed class ClearOfBalloons : Component
         y = Math.Min(y, middle.Y - Hud.HudLayout.RowsDepth - Margin / 4 - half.Y);
 
         float now = rect.AnchoredPosition.Y;
-        float next = y > now ? y : Scalar.MoveTowards(now, y, RisePerSecond * Time.UnscaledDelta);
+        float next = y > now ? y : Scalar.MoveTowards(now, y, SettlesPerSecond * Time.UnscaledDelta);
         if (next != now)
             rect.AnchoredPosition = rect.AnchoredPosition with { Y = next };
     }
