@@ -10,6 +10,12 @@ public static class FixInnerHouseScene
 {
     private const float GardenEdge = -2.6f;
 
+    /// <summary>
+    /// Near the terrace's front edge, close enough to the low begging view that their heads pass below his feet, and short of the pot
+    /// of flowers before it.
+    /// </summary>
+    private const float TerraceLane = -2.3f;
+
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
@@ -71,7 +77,7 @@ public static class FixInnerHouseScene
             Begging = BeggingView,
             // The passers-by keep to the terrace, well on the camera's side of him: behind him they would walk about the room.
             BeggingSpot = Front + Begging,
-            Lane = StreetRig.ForegroundLane,
+            Lane = TerraceLane,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;

@@ -11,6 +11,7 @@ public static class FixCarScene
 {
     private const float BayYaw = 212;
     private const float StoryTilt = 9;
+    private const float CloseBehind = 0.4f;
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
@@ -64,7 +65,9 @@ public static class FixCarScene
             View = new() { Distance = 6.6f, Pitch = 12, Aside = -0.55f, ScreenY = 0.44f },
             // Lower, flatter and further back than elsewhere, so that the GARAGE sign shows below the top bar while he begs.
             Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
-            WalletLane = 0.4f,
+            // Close behind him, where the low view shows their feet on the paving before the wreck's wheels, not level with them.
+            Lane = CloseBehind,
+            WalletLane = CloseBehind,
         });
         Garage.Place(scene);
 

@@ -13,6 +13,7 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
+    private const float BehindTheTables = 3.4f;
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
     // At his shoulder, behind the table's end and turned in to the plate: close beside him as the table's view sees them, so that a shot
@@ -40,6 +41,8 @@ public static class DinnerScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
+            // Behind his table and the chair at its back, and clear of the bar and the pair by it at the far end.
+            Lane = BehindTheTables,
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);

@@ -13,6 +13,8 @@ public static class HangoverScene
     private const float SleepHeading = 150;
     private const float RingSeconds = 0.6f;
 
+    private const float GuestsLane = -2.0f;
+
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
     private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.3f);
@@ -58,8 +60,9 @@ public static class HangoverScene
             Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
-            // The sleepers lie all round behind him.
-            Lane = BegHelperGirl.NearLane,
+            // The sleepers lie all round behind him, their feet stretched out towards the camera: far enough before them that the
+            // guests' feet pass on bare floor, their heads below his feet, and below the shot of the cleaner, which looks across them.
+            Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTilt, StoryLens);
