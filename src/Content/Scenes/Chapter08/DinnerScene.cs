@@ -15,11 +15,12 @@ public static class DinnerScene
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
-    // At his shoulder, behind the table's end and turned in to the plate: close beside him as the table's view sees them, so that a shot
-    // of the chef at work holds the guest's face too.
-    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.45f, 0, 0.45f);
+    // Beside the table's end, level with the guest and an arm's length from the plate: apart from him as the table's view sees them,
+    // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.74f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
-    private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
+    // Straight behind where he serves, so that he comes up to the table and goes back past the guest's side, never behind his head.
+    private static readonly Vector3 ChefsPost = new(-2.3f, 0, 4.3f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
