@@ -10,7 +10,8 @@ internal static class PartyRoom
     public const float Height = 9;
     public const float Back = 4.2f;
 
-    public static readonly Vector3 Note = new(-0.6f, 1.6f, Back - 0.08f);
+    /// <summary>High under the clock: whole in the view of the room and in the shot of it, and above the tops of the closer shots of him.</summary>
+    public static readonly Vector3 Note = new(-0.6f, 1.95f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     private const float Depth = 12;
