@@ -19,8 +19,7 @@ public static class DinnerScene
     // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
-    // Straight behind where he serves, so that he comes up to the table and goes back past the guest's side, never behind his head.
-    private static readonly Vector3 ChefsPost = new(-2.3f, 0, 4.3f);
+    private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
