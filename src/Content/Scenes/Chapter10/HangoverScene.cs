@@ -35,11 +35,12 @@ public static class HangoverScene
     // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
-    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
+    // From well to his right, so that the note on the far wall falls out past the edge of the picture rather than half in it.
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.65f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.5f, 3.95f), 46);
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.8f, 3.95f), 46);
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
