@@ -14,6 +14,7 @@ public static class InTheClubScene
     // enough to her for those pictures to hold him whole, and a little nearer the lens.
     private static readonly Vector3 HerPlace = new(1.3f, 0, 0.75f);
     private static readonly Vector3 BeforeHer = new(0.62f, 0, 0.5f);
+    private const float BehindHer = 1.7f;
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
@@ -55,6 +56,8 @@ public static class InTheClubScene
             Sky = Sky.Club,
             Crowd = Crowd.Party,
             View = ToHerSide,
+            // She waits close behind him at his side: the guests pass behind her and her table, and before the nearest dancer.
+            Lane = BehindHer,
         });
 
         ClubRoom.Place(scene);
