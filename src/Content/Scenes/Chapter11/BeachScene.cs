@@ -30,7 +30,7 @@ public static class BeachScene
     /// at him from where the story's view stands, still holds the hero rubbing her back.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(1.7f, 0, 3.6f), 1.5f), (0, new(1.35f, 0, 4.6f), 1.7f), (2, new(2.45f, 0, 4.5f), 1.8f)];
+        [(1, new(2.0f, 0, 3.75f), 1.5f), (0, new(1.75f, 0, 4.75f), 1.7f), (2, new(2.9f, 0, 4.65f), 1.8f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
