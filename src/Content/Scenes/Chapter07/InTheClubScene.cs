@@ -99,7 +99,7 @@ public static class InTheClubScene
 
     private static void PlaceDancers(SceneBuilder scene)
     {
-        foreach (var ((at, yaw, dance), look) in Dancers.Zip(Crowds.PartyGuests))
+        foreach (var ((at, yaw, dance), look) in Dancers.Zip(ClubRegulars.Looks.Skip(2)))
             new Actor(scene.Mark(at, yaw, "Dancer"), look, dance).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
     }
 
