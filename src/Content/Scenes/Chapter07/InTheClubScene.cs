@@ -22,16 +22,16 @@ public static class InTheClubScene
     private static readonly Vector3 ToPartner = new(0.55f, 0, 0);
 
     /// <summary>Where the views that look at her aim: her middle, not the floor under her feet.</summary>
-    private static readonly Vector3 HerMiddle = new(0, 1.1f, 0);
+    private static readonly Vector3 HerMiddle = new(0, 0.72f, 0);
 
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
 
     /// <summary>
-    /// From the side of the room that he turns to, near its wall and a little above their heads, so that the close-ups on her
-    /// hold the two of them side by side and large, his face as well as hers.
+    /// From the side of the room that he turns to, near its wall and at about their eye level, so that the close-ups on her
+    /// hold the two of them side by side and large, his face as well as hers, and the one on her face alone holds his too.
     /// </summary>
-    private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 17, Distance = 5.6f, FieldOfView = 45, ScreenY = 0.5f };
+    private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 8, Distance = 5.3f, FieldOfView = 45, ScreenY = 0.5f };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
 
