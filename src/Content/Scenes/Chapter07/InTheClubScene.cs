@@ -11,8 +11,8 @@ namespace SmallChange.Content.Scenes;
 public static class InTheClubScene
 {
     // The pair stand across the lens: as he turns to the room's right he faces her, a step ahead on his left and nearer the
-    // lens, and the lens sees his face past her shoulder; she is turned to him. The close-ups on her aim a step past her, which from this side falls on
-    // the floor just before them.
+    // lens, and the lens sees his face past her shoulder; she is turned to him. The close-ups on her aim a step past her,
+    // which from this side falls just before them.
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
     private static readonly Vector3 BeforeHer = new(0.48f, 0, 0.18f);
