@@ -56,10 +56,10 @@ internal sealed class SolidQuads
         if (!_pages.TryGetValue(atlas, out var page))
             _pages[atlas] = page = new Page();
 
-        // What a patch holds changes only when the atlas is painted again; its bands are then found again.
-        if (page.Revision != atlas.Revision)
+        // A patch keeps what it holds until the page is emptied, however often other patches are painted beside it.
+        if (page.Restarts != atlas.Restarts)
         {
-            page.Revision = atlas.Revision;
+            page.Restarts = atlas.Restarts;
             page.Bands.Clear();
         }
 
@@ -212,7 +212,7 @@ internal sealed class SolidQuads
 
     private sealed class Page
     {
-        public int Revision { get; set; } = -1;
+        public int Restarts { get; set; } = -1;
 
         /// <summary>Each patch's band, by its first and last texels.</summary>
         public Dictionary<(int, int, int, int), int> Bands { get; } = [];

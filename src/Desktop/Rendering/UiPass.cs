@@ -61,9 +61,13 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     /// <summary>
     /// How many rows at the bottom of the picture the covers written since <see cref="BeginCovers"/> hide all along, and
-    /// the largest rectangle that one of them hides.
+    /// the larger rectangles above them that they hide, which do not overlap.
     /// </summary>
-    public (int Rows, Rectangle Area) Covered(Size picture) => (_coveredRows.FromBottom(picture.Width), _coveredRows.Largest());
+    public (int Rows, IReadOnlyList<Rectangle> Areas) Covered(Size picture)
+    {
+        int rows = _coveredRows.FromBottom(picture.Width);
+        return (rows, _coveredRows.Apart(picture, rows, EdgePass.LeastCopied));
+    }
 
     /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
     public void DrawOverlayCovers(Size picture)

@@ -54,12 +54,13 @@ public sealed class SolidQuadsTests
     }
 
     [Fact]
-    public void A_patch_painted_again_is_looked_at_again()
+    public void A_patch_painted_again_after_the_page_is_emptied_is_looked_at_again()
     {
         Paint((_, _) => byte.MaxValue);
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
         Assert.Equal((4, 0), (_quads.Solid.Length, _quads.Read.Length));
 
+        _atlas.Empty();
         Paint((x, y) => IsInsideRoundCorners(x, y) ? byte.MaxValue : (byte)0);
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
         Assert.Equal((4, 16), (_quads.Solid.Length, _quads.Read.Length));
