@@ -1,4 +1,5 @@
 using SmallChange.Content.Kit.Sounds;
+using SmallChange.Content.Kit.Widgets;
 
 namespace SmallChange.Content.Rigs;
 
@@ -16,6 +17,9 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
 
     /// <summary>Just under the begging bar, as far above the head of a hero framed for begging as the HUD leaves room for.</summary>
     private const float ToastY = 600;
+
+    /// <summary>Small enough that, on its plate, it fits between the HUD's rows and a balloon held down under them.</summary>
+    private const float ToastSize = 64;
 
     /// <summary>For a scene that is no level: the home or a mini-game.</summary>
     public static SceneBasics Place(SceneBuilder scene) => Place(scene, new GameLoop { dontLoadAutoLevel = true });
@@ -39,10 +43,18 @@ public sealed record SceneBasics(GameLoop Loop, SuccessUI Results)
         return new SceneBasics(loop, ResultScreen.Add(Canvas.Overlay("Results", ResultsOrder).Node));
     }
 
-    private static void AddToast(Node canvas) => canvas.Add(new ScreenMessage
+    /// <summary>On a dark plate like the HUD's counters, so that it reads over any sign or sky behind it.</summary>
+    private static void AddToast(Node canvas)
     {
-        positiveColor = Tone.Green.Face.Lighter(0.25f),
-        negativeColor = Tone.Red.Face.Lighter(0.15f),
-        messageObj = canvas.AddText("Message", Placement.Centered(960, 240, y: ToastY), TextStyle.Title with { Outline = 0.15f }).Node,
-    });
+        var message = Tag.Create("Message", TextStyle.Title with { Size = ToastSize, Outline = 0.15f }, Tone.Night).Node;
+        message.SetParent(canvas, keepWorldPose: false);
+        message.Rect.AnchoredPosition = new(0, ToastY);
+        message.Add(new ClearOfBalloons());
+        canvas.Add(new ScreenMessage
+        {
+            positiveColor = Tone.Green.Face.Lighter(0.25f),
+            negativeColor = Tone.Red.Face.Lighter(0.15f),
+            messageObj = message,
+        });
+    }
 }

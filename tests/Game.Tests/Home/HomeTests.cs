@@ -142,6 +142,20 @@ public sealed class HomeTests : IDisposable
         static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }
 
+    [Fact]
+    public void AHandThatIsAwayHidesNoTag()
+    {
+        string[] pieces = ["Bed", "Light", "Couch", "Wardrobe", "TV", "Heater", "Rug", "Ground", "Walls", "Rooms"];
+        Tour.Arrive(coins: 0, [.. pieces.Select(static piece => ($"MetaItemIndex_{piece}", 1))]);
+        Walker.WalkTo(new(0.6f, 0, 4.4f));
+        _run.Seconds(1.5f);
+
+        // The couch's own hand is up, high over its seat; the wardrobe's is away, though it would stand over the couch's tag.
+        var couch = Scene.FindAll<MetaItem>().Single(static item => item.ItemType == ItemType.Couch);
+        Assert.Equal(0, Scene.FindAll<ClickableObjects>().Single(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.FoldDress)._clickMeIndicator.LocalScale.X);
+        Assert.Equal(1, couch._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha);
+    }
+
     [Theory]
     [InlineData(ItemType.TV, "MetaItemIndex_TV")]
     [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe")]

@@ -43,17 +43,32 @@ public sealed class CastTests : IDisposable
         Assert.Empty(Lines);
     }
 
-    [Fact]
-    public void Balloons_of_neighbours_stay_on_the_screen_and_apart()
+    /// <summary>Low in the frame there is room to stack them; high up, under the HUD, there is not, and they stand side by side.</summary>
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(1.6f)]
+    public void Balloons_of_neighbours_stay_on_the_screen_and_apart_tails_and_all(float height)
     {
-        _girl.Node.Position = _landlady.Actor.Node.Position = new(20, -2, 9);
+        _landlady.Actor.Node.Position = new(19.6f, height, 9);
+        _girl.Node.Position = new(20.4f, height, 9);
         Say(TalkingOwner.LandladyGirl, null, "CAN YOU PICK ME UP TOMORROW, AND THE DAY AFTER?", seconds: 2);
-        Say(TalkingOwner.ClubGirl, null, "HI", seconds: 2);
+        Say(TalkingOwner.ClubGirl, null, "HI", seconds: 2, delay: 0.3f);
         _run.Seconds(1);
 
-        Rect[] plates = [.. Scene.FindAll<TalkBalloon>().Select(static balloon => balloon.lineText.Node.Parent!.Rect.ScreenBounds!.Value)];
-        Assert.All(plates, static plate => Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width));
-        Assert.True(plates[0].Max.Y <= plates[1].Min.Y || plates[1].Max.Y <= plates[0].Min.Y);
+        var balloons = Scene.FindAll<TalkBalloon>();
+        Rect[] plates = [.. balloons.Select(static balloon => balloon.lineText.Node.Parent!.Rect.ScreenBounds!.Value)];
+        Rect[] tails = [.. balloons.Select(static balloon => balloon.Node.FindDescendant("Tail")!.Rect.ScreenBounds!.Value)];
+        Assert.All(plates, static plate => Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width && plate.Max.Y <= Screen.Height));
+        for (int i = 0; i < plates.Length; i++)
+        {
+            for (int j = 0; j < plates.Length; j++)
+            {
+                Assert.False(i != j && Meet(plates[i], plates[j]), $"Plates {plates[i]} and {plates[j]} meet");
+                Assert.False(i != j && Meet(tails[i], plates[j]), $"The tail at {tails[i]} meets the plate at {plates[j]}");
+            }
+        }
+
+        static bool Meet(Rect a, Rect b) => Vector2.LessThanAll(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max) + Vector2.One);
     }
 
     [Fact]

@@ -172,6 +172,22 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void The_toast_rises_over_his_balloon_below_the_hud_rows_and_the_begging_bar_makes_way()
+    {
+        using var game = new HudRun();
+        var toast = Scene.Find<ScreenMessage>()!.messageObj;
+        TalkBalloon.ShowTalkBalloon(TalkingOwner.Player, "I NEED A WORKING CAR TO PICK HER UP!", null!, 3, 0);
+        ScreenMessage.ShowScreenMessage("LEVEL UP!", 1, isPositive: true);
+        game.Hand.Wait(0.6f);
+
+        var plate = Scene.Find<TalkBalloon>()!.lineText.Node.Parent!.Rect.ScreenBounds!.Value;
+        var shown = toast.Rect.ScreenBounds!.Value;
+        Assert.True(shown.Min.Y > plate.Max.Y, $"The toast at {shown} meets his balloon at {plate}");
+        Assert.True(shown.Max.Y < Screen.Height - 228, $"The toast at {shown} stands in the HUD's rows");
+        Assert.Equal(0, Scene.Find("BegBarHolder")!.Require<UiGroup>().Alpha);
+    }
+
     private static void RunOutOfEnergy(HudRun game)
     {
         GameLoop.SpendEnergy(GameLoop.Energy - 0.005f, invokeEvent: true);

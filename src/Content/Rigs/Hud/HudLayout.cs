@@ -13,6 +13,10 @@ internal static class HudLayout
 
     private const float SecondRowY = -176;
     private const float SecondRowHeight = 104;
+
+    /// <summary>How far the two rows reach down from the top of the screen.</summary>
+    public const float RowsDepth = -SecondRowY + SecondRowHeight / 2;
+
     private const float ColumnX = 84;
     private const float ColumnButton = 130;
 

@@ -38,7 +38,7 @@ internal sealed class BalloonLayout : Component
     public required Label Line { get; init; }
 
     /// <summary>Where the plate is on the screen when it is fully up.</summary>
-    private Rect Area { get; set; }
+    internal Rect Area { get; private set; }
 
     protected override void OnEnable()
     {
@@ -89,15 +89,37 @@ internal sealed class BalloonLayout : Component
         return floor;
     }
 
-    /// <summary>The later line goes above the earlier one.</summary>
+    /// <summary>
+    /// The later line keeps clear of the earlier ones, tail and all: above the one it meets where the HUD leaves room, else
+    /// beside it, on whichever side is nearer; the least move wins, so that it stays as close over its speaker as it can.
+    /// Only where the HUD and the edges leave neither does it go under the other's tail.
+    /// </summary>
     private Rect ClearOfOthers(Rect area)
     {
         foreach (var other in _earlier)
         {
-            if (other.IsLive && Vector2.LessThanAll(Vector2.Max(area.Min, other.Area.Min), Vector2.Min(area.Max, other.Area.Max)))
-                area = area.Moved(new(0, other.Area.Max.Y + TailLength - area.Min.Y));
+            if (!other.IsLive || !Meets(area, other.Area))
+                continue;
+
+            var gap = other.Area;
+            Rect[] ways =
+            [
+                OnScreen(area.Moved(new(0, gap.Max.Y + Margin + TailLength - area.Min.Y))),
+                OnScreen(area.Moved(new(gap.Max.X + Margin - area.Min.X, 0))),
+                OnScreen(area.Moved(new(gap.Min.X - Margin - area.Max.X, 0))),
+            ];
+
+            var clear = Array.FindAll(ways, IsClear);
+            var under = OnScreen(area.Moved(new(0, gap.Min.Y - TailLength - Margin - area.Max.Y)));
+            area = clear.Length > 0 ? clear.MinBy(way => Vector2.DistanceSquared(way.Center, area.Center)) : IsClear(under) ? under : ways[0];
         }
 
         return area;
     }
+
+    private bool IsClear(Rect area) => !_earlier.Exists(other => other.IsLive && Meets(area, other.Area));
+
+    /// <summary>Whether a plate, with the tail under it, comes within the margin of another plate.</summary>
+    private static bool Meets(Rect area, Rect other) =>
+        Vector2.LessThanAll(Vector2.Max(area.Min - new Vector2(Margin, Margin + TailLength), other.Min), Vector2.Min(area.Max + new Vector2(Margin), other.Max));
 }

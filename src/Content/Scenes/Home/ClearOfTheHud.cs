@@ -131,22 +131,30 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
     /// <summary>Something that stands on the floor, or hangs over it, and takes this much room, in the scene's units.</summary>
     /// <param name="Bottom">Of its box, over the node.</param>
-    public readonly record struct Figure(Node Node, float Height, float HalfWidth, float Bottom = 0)
+    /// <param name="IsScaled">Its node pops it up and away by its scale, and stays active while it is away.</param>
+    public readonly record struct Figure(Node Node, float Height, float HalfWidth, float Bottom = 0, bool IsScaled = false)
     {
         /// <summary>From the feet to the top of the hair, and half the width of the shoulders.</summary>
         public static Figure Person(Node node) => new(node, 1.8f, 0.32f);
 
-        /// <summary>A hand that dabs at a piece of furniture, as <see cref="WorldSigns.AddTapMarker"/> draws it.</summary>
-        public static Figure Marker(Node node) => new(node, 0.6f, 0.3f, Bottom: -0.3f);
+        /// <summary>
+        /// A hand that dabs at a piece of furniture, as <see cref="WorldSigns.AddTapMarker"/> draws it: at its fullest throb,
+        /// and, since it faces the camera, as tall as the upright that looks as long from the camera's height.
+        /// </summary>
+        public static Figure Marker(Node node) => new(node, 0.82f, 0.34f, Bottom: -0.41f, IsScaled: true);
 
         public Rect? ScreenBox(Camera camera)
         {
-            var foot = Node.Position + Vector3.Up * Bottom;
-            var (low, high) = (camera.WorldToScreen(foot), camera.WorldToScreen(foot + Vector3.Up * Height));
+            float scale = IsScaled ? Node.LocalScale.X : 1;
+            if (scale <= 0)
+                return null;
+
+            var foot = Node.Position + Vector3.Up * (Bottom * scale);
+            var (low, high) = (camera.WorldToScreen(foot), camera.WorldToScreen(foot + Vector3.Up * (Height * scale)));
             if (low.Z <= 0 || high.Z <= 0)
                 return null;
 
-            float halfWidth = camera.WorldToScreen(foot + camera.Node.Right * HalfWidth).X - low.X;
+            float halfWidth = camera.WorldToScreen(foot + camera.Node.Right * (HalfWidth * scale)).X - low.X;
             return new Rect(new(MathF.Min(low.X, high.X) - halfWidth, low.Y), new(MathF.Max(low.X, high.X) + halfWidth, high.Y));
         }
     }

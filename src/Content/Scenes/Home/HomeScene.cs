@@ -88,8 +88,9 @@ public static class HomeScene
         hero.Root.Add(new MetaSceneWakeUpHandler { Bed = bed });
         hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
-        // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them.
-        hero.Root.Add(new NavBody { Radius = 0.55f });
+        // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them; and that she
+        // keeps a step off him, since from the camera's height one who stands closer behind him stands in him on the screen.
+        hero.Root.Add(new NavBody { Radius = 1 });
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 

@@ -1,0 +1,43 @@
+namespace SmallChange.Content.Rigs;
+
+/// <summary>
+/// On the toast: it keeps its place unless a speech balloon stands there, and then rises over the balloon, so that the line
+/// and the toast both read; but never into the HUD's rows.
+/// </summary>
+internal sealed class ClearOfBalloons : Component
+{
+    private const float Margin = 16;
+    /// <summary>It rises at once, and settles back down quickly but not in a jump.</summary>
+    private const float SettlesPerSecond = 4000;
+
+    private float _homeY;
+    private List<BalloonLayout> _balloons = [];
+
+    protected override void OnWake() => _homeY = Node.Rect.AnchoredPosition.Y;
+
+    protected override void OnStart() => _balloons = Scene.FindAll<BalloonLayout>(includeInactive: true);
+
+    protected override void OnLateFrame()
+    {
+        var rect = Node.Rect;
+        var half = rect.Size / 2;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+
+        // Lowest first, so that it climbs over a stack of them.
+        float y = _homeY;
+        foreach (var balloon in _balloons.Where(static balloon => balloon.IsLive).OrderBy(static balloon => balloon.Area.Min.Y))
+        {
+            var area = balloon.Area;
+            var toast = new Rect(middle + new Vector2(-half.X, y - half.Y), middle + new Vector2(half.X, y + half.Y));
+            if (Vector2.LessThanAll(Vector2.Max(toast.Min, area.Min - new Vector2(Margin)), Vector2.Min(toast.Max, area.Max + new Vector2(Margin))))
+                y = area.Max.Y + Margin + half.Y - middle.Y;
+        }
+
+        y = Math.Min(y, middle.Y - Hud.HudLayout.RowsDepth - Margin / 4 - half.Y);
+
+        float now = rect.AnchoredPosition.Y;
+        float next = y > now ? y : Scalar.MoveTowards(now, y, SettlesPerSecond * Time.UnscaledDelta);
+        if (next != now)
+            rect.AnchoredPosition = rect.AnchoredPosition with { Y = next };
+    }
+}
