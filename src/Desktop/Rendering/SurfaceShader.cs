@@ -15,7 +15,7 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
     private readonly Vector4[] _lampColors = new Vector4[SceneLights.MaxLampsPerDraw];
 
     [Flags]
-    private enum Features { Lit = 1, Shadowed = 2, Lamps = 4, Shiny = 8, Textured = 16, SeeThrough = 32 }
+    private enum Features { Lit = 1, Shadowed = 2, Lamps = 4, Shiny = 8, Textured = 16 }
 
     public void Draw(in CameraView view, DrawQueue queue)
     {
@@ -45,7 +45,7 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
     private Features FeaturesOf(in Drawable drawable, Light? sun, int lamps)
     {
         var material = drawable.Material;
-        var features = (material.Texture is null ? default : Features.Textured) | (drawable.IsOpaque ? default : Features.SeeThrough);
+        var features = material.Texture is null ? default : Features.Textured;
         if (!material.IsLit)
             return features;
 

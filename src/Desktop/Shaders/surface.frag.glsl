@@ -11,12 +11,7 @@ in vec3 position;
 in vec3 normal;
 in vec3 shadowPoint;
 in vec2 uv;
-#ifdef SEETHROUGH
 in float glow;
-#else
-// An opaque surface's alpha carries its glow.
-#define glow color.a
-#endif
 
 uniform vec3 eye;
 uniform vec4 skyFill;

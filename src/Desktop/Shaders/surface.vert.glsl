@@ -20,9 +20,7 @@ out vec3 position;
 out vec3 normal;
 out vec3 shadowPoint;
 out vec2 uv;
-#ifdef SEETHROUGH
 out float glow;
-#endif
 
 void main()
 {
@@ -33,14 +31,7 @@ void main()
     position = world.xyz;
     normal = turned * inversesqrt(max(dot(turned, turned), 1e-30));
     shadowPoint = (worldToShadow * vec4(position + normal * (shadowTexelSize * SHADOW_LIFT), 1.0)).xyz;
-#ifdef SEETHROUGH
     color = cornerColor * tint;
-#else
-    // An opaque surface has no use for its alpha, which carries the corner's glow instead of an output of its own.
-    color = vec4(cornerColor.rgb * tint.rgb, cornerGlow);
-#endif
     uv = cornerUv + uvOffset;
-#ifdef SEETHROUGH
     glow = cornerGlow;
-#endif
 }
