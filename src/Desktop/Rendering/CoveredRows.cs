@@ -15,6 +15,7 @@ internal sealed class CoveredRows
 
     private readonly List<(float Left, float Right, float Bottom, float Top)> _rectangles = [];
     private readonly List<(float Left, float Right)> _spans = [];
+    private readonly List<Rectangle> _apart = [];
 
     public void Clear() => _rectangles.Clear();
 
@@ -29,19 +30,107 @@ internal sealed class CoveredRows
         }
     }
 
-    /// <summary>The pixels that the largest of the rectangles covers, which may be none.</summary>
-    public Rectangle Largest()
+    /// <summary>
+    /// The pixels that the rectangles cover above the rows at the bottom, as rectangles that do not overlap, the largest
+    /// first. A rectangle that overlaps a larger one, or holds fewer pixels than <paramref name="least"/>, is left out.
+    /// </summary>
+    /// <returns>A list of the caller's, valid until the next call.</returns>
+    public IReadOnlyList<Rectangle> Apart(Size picture, int rows, int least)
     {
-        var largest = Rectangle.Empty;
+        _apart.Clear();
+        var above = Rectangle.FromLTRB(0, rows, picture.Width, picture.Height);
         foreach (var (left, right, bottom, top) in _rectangles)
         {
             // The first and the last column and row whose centres lie inside it.
-            var pixels = Rectangle.FromLTRB((int)MathF.Floor(left + 0.5f), (int)MathF.Floor(bottom + 0.5f), (int)MathF.Ceiling(right - 0.5f), (int)MathF.Ceiling(top - 0.5f));
-            if (pixels is { Width: > 0, Height: > 0 } && (long)pixels.Width * pixels.Height > (long)largest.Width * largest.Height)
-                largest = pixels;
+            var pixels = Rectangle.Intersect(above, Rectangle.FromLTRB((int)MathF.Floor(left + 0.5f), (int)MathF.Floor(bottom + 0.5f), (int)MathF.Ceiling(right - 0.5f), (int)MathF.Ceiling(top - 0.5f)));
+            if (pixels is { Width: > 0, Height: > 0 } && (long)pixels.Width * pixels.Height >= least)
+                _apart.Add(pixels);
         }
 
-        return largest;
+        _apart.Sort(static (a, b) => ((long)b.Width * b.Height).CompareTo((long)a.Width * a.Height));
+        int kept = 0;
+        for (int i = 0; i < _apart.Count; i++)
+        {
+            bool overlaps = false;
+            for (int j = 0; j < kept && !overlaps; j++)
+                overlaps = _apart[j].IntersectsWith(_apart[i]);
+
+            if (!overlaps)
+                _apart[kept++] = _apart[i];
+        }
+
+        _apart.RemoveRange(kept, _apart.Count - kept);
+        return _apart;
+    }
+
+    /// <summary>
+    /// Cuts what a picture holds outside some rectangles that do not overlap into rectangles: bands of rows, each cut where
+    /// the rectangles cross it, with the bands that are cut alike joined into one.
+    /// </summary>
+    /// <param name="parts">Where the parts go, after what it held.</param>
+    public static void Around(Rectangle picture, IReadOnlyList<Rectangle> covered, List<Rectangle> parts)
+    {
+        Span<int> rows = stackalloc int[2 * covered.Count + 2];
+        int count = 0;
+        rows[count++] = picture.Top;
+        rows[count++] = picture.Bottom;
+        for (int i = 0; i < covered.Count; i++)
+        {
+            rows[count++] = Math.Clamp(covered[i].Top, picture.Top, picture.Bottom);
+            rows[count++] = Math.Clamp(covered[i].Bottom, picture.Top, picture.Bottom);
+        }
+
+        rows = rows[..count];
+        rows.Sort();
+        int first = parts.Count, band = first;
+        for (int i = 0; i + 1 < rows.Length; i++)
+        {
+            var (low, high) = (rows[i], rows[i + 1]);
+            if (low == high)
+                continue;
+
+            // Between one row at which a rectangle starts or ends and the next, the same columns are covered.
+            int start = parts.Count, column = picture.Left;
+            while (column < picture.Right)
+            {
+                int next = picture.Right, resume = column;
+                for (int j = 0; j < covered.Count; j++)
+                {
+                    var rectangle = covered[j];
+                    if (rectangle.Top <= low && high <= rectangle.Bottom && rectangle.Right > column && rectangle.Left < next)
+                        (next, resume) = (Math.Max(rectangle.Left, column), rectangle.Right);
+                }
+
+                if (next > column)
+                    parts.Add(Rectangle.FromLTRB(column, low, next, high));
+
+                column = next == picture.Right ? picture.Right : resume;
+            }
+
+            if (IsCutAlike(parts, band, start, low))
+            {
+                for (int j = 0; j < parts.Count - start; j++)
+                    parts[band + j] = Rectangle.FromLTRB(parts[band + j].Left, parts[band + j].Top, parts[band + j].Right, high);
+
+                parts.RemoveRange(start, parts.Count - start);
+            }
+            else
+                band = start;
+        }
+
+        static bool IsCutAlike(List<Rectangle> parts, int band, int start, int low)
+        {
+            if (band == start || parts[start - 1].Bottom != low || parts.Count - start != start - band)
+                return false;
+
+            for (int j = 0; j < start - band; j++)
+            {
+                if (parts[band + j].Left != parts[start + j].Left || parts[band + j].Right != parts[start + j].Right)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     /// <returns>How many rows from the bottom the rectangles cover from the first column to the last.</returns>

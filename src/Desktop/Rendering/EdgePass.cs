@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SmallChange.Desktop.Gpu;
 
@@ -12,54 +13,85 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
     // Clear of the shadow map's unit, which the next frame may draw with before it binds its own map.
     private const int DepthUnit = 2;
 
+    // A covered place smaller than this is smoothed with what is around it, as part of a larger band.
+    public const int LeastCopied = 1024;
+
     private readonly ShaderProgram _program = new(device.Gl, "smooth");
-    private readonly Geometry _coveringTriangle = Geometry.CoveringTriangle(device);
+    private readonly ShaderProgram _copy = new(device.Gl, "smooth", "COPY");
+
+    // The parts as triangles in clip space: a blit for each would make the rasteriser finish all that came before it.
+    private readonly Geometry _copied = new(device, [2]);
+    private readonly Geometry _smoothed = new(device, [2]);
+    private readonly List<Rectangle> _parts = [];
+    private readonly List<Vector2> _corners = [];
 
     /// <param name="coverDepth">The depth written where a later camera's canvases hide the first camera, or -1.</param>
-    /// <param name="flat">Where the picture holds no edge of a shape: the rows at the bottom, and a rectangle above them,
-    /// which are copied as they are.</param>
-    public void Draw(Framebuffer from, Framebuffer to, float coverDepth, (int Rows, Rectangle Area) flat = default)
+    /// <param name="flat">Where the picture holds no edge of a shape: the rows at the bottom, and rectangles above them
+    /// that do not overlap, which are copied as they are.</param>
+    public void Draw(Framebuffer from, Framebuffer to, float coverDepth, (int Rows, IReadOnlyList<Rectangle>? Areas) flat = default)
     {
-        var (width, height) = (from.Size.Width, from.Size.Height);
-        int rows = Math.Clamp(flat.Rows, 0, height);
-        var area = Rectangle.Intersect(flat.Area, Rectangle.FromLTRB(0, rows, width, height));
+        var size = from.Size;
+        int rows = Math.Clamp(flat.Rows, 0, size.Height);
+        var areas = flat.Areas ?? [];
+        _parts.Clear();
         if (rows > 0)
-            from.CopyTo(to, new Rectangle(0, 0, width, rows));
+            _parts.Add(new Rectangle(0, 0, size.Width, rows));
 
-        if (area is { Width: > 0, Height: > 0 })
-            from.CopyTo(to, area);
-        else
-            area = new Rectangle(0, rows, width, 0);
+        for (int i = 0; i < areas.Count; i++)
+            _parts.Add(areas[i]);
+
+        int copies = _parts.Count;
+        CoveredRows.Around(Rectangle.FromLTRB(0, rows, size.Width, size.Height), areas, _parts);
 
         to.Bind();
         device.Switch(EnableCap.DepthTest, false);
+        device.SetFaces(isTwoSided: true);
+        from.Texture!.Bind();
+        from.Depths!.Bind(DepthUnit);
+        if (copies > 0)
+        {
+            _copy.Use();
+            _copy.Set("picture", 0);
+            _copy.Set("origin", to.Origin.X, to.Origin.Y);
+            Draw(_copied, 0, copies, size);
+        }
+
         _program.Use();
         _program.Set("picture", 0);
         _program.Set("depths", DepthUnit);
-        _program.Set("texel", new Vector2(1f / from.Size.Width, 1f / from.Size.Height));
+        _program.Set("texel", new Vector2(1f / size.Width, 1f / size.Height));
         _program.Set("origin", to.Origin.X, to.Origin.Y);
-        _program.Set("last", from.Size.Width - 1, from.Size.Height - 1);
+        _program.Set("last", size.Width - 1, size.Height - 1);
         _program.Set("coverDepth", coverDepth);
-        from.Texture!.Bind();
-        from.Depths!.Bind(DepthUnit);
-        device.SetFaces(isTwoSided: true);
-
-        // What is left: above the rectangle, beside it, and between it and the rows.
-        Smooth(to, Rectangle.FromLTRB(0, Math.Max(area.Bottom, rows), width, height));
-        Smooth(to, Rectangle.FromLTRB(0, rows, area.Left, area.Bottom));
-        Smooth(to, Rectangle.FromLTRB(area.Right, rows, width, area.Bottom));
-        Smooth(to, Rectangle.FromLTRB(area.Left, rows, area.Right, area.Top));
-        to.Leave(Rectangle.Empty);
+        Draw(_smoothed, copies, _parts.Count, size);
     }
 
-    private void Smooth(Framebuffer to, Rectangle part)
+    private void Draw(Geometry geometry, int first, int end, Size size)
     {
-        if (part is not { Width: > 0, Height: > 0 })
+        if (end <= first)
             return;
 
-        to.Leave(part);
-        _coveringTriangle.Draw();
+        _corners.Clear();
+        var toClip = new Vector2(2f / size.Width, 2f / size.Height);
+        for (int i = first; i < end; i++)
+        {
+            var part = _parts[i];
+            var (low, high) = (new Vector2(part.Left, part.Top) * toClip - Vector2.One, new Vector2(part.Right, part.Bottom) * toClip - Vector2.One);
+            _corners.Add(low);
+            _corners.Add(new Vector2(high.X, low.Y));
+            _corners.Add(high);
+            _corners.Add(low);
+            _corners.Add(high);
+            _corners.Add(new Vector2(low.X, high.Y));
+        }
+
+        geometry.SetVertices<Vector2>(CollectionsMarshal.AsSpan(_corners));
+        geometry.Draw();
     }
 
-    public void Dispose() => _coveringTriangle.Dispose();
+    public void Dispose()
+    {
+        _copied.Dispose();
+        _smoothed.Dispose();
+    }
 }

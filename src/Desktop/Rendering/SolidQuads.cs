@@ -51,16 +51,39 @@ internal sealed class SolidQuads
         }
     }
 
+    /// <summary>
+    /// Whether every texel of the quad's patch is clear, colour and all, as in the middle of a frame, so that drawing it
+    /// changes nothing. A quad that is cut or turned within its patch reads only texels of it as well.
+    /// </summary>
+    /// <param name="corners">The quad's four corners.</param>
+    public bool IsClear(ReadOnlySpan<UiVertex> corners, Texture texture)
+    {
+        if (texture is not AtlasPage atlas)
+            return false;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (low, high) = (Vector2.Min(low, corner.Uv), Vector2.Max(high, corner.Uv));
+
+        var patch = PatchAt(atlas, low, high);
+        var page = PageOf(atlas);
+        if (!page.Clear.TryGetValue(patch, out bool isClear))
+            page.Clear[patch] = isClear = IsClear(atlas, patch);
+
+        return isClear;
+    }
+
     private Page PageOf(AtlasPage atlas)
     {
         if (!_pages.TryGetValue(atlas, out var page))
             _pages[atlas] = page = new Page();
 
-        // What a patch holds changes only when the atlas is painted again; its bands are then found again.
-        if (page.Revision != atlas.Revision)
+        // A patch keeps what it holds until the page is emptied, however often other patches are painted beside it.
+        if (page.Restarts != atlas.Restarts)
         {
-            page.Revision = atlas.Revision;
+            page.Restarts = atlas.Restarts;
             page.Bands.Clear();
+            page.Clear.Clear();
         }
 
         return page;
@@ -165,9 +188,7 @@ internal sealed class SolidQuads
     /// </summary>
     private int BandOf(AtlasPage atlas, Page page, Vector2 low, Vector2 high)
     {
-        var first = Vector2.Round(low * atlas.Width - new Vector2(0.5f));
-        var last = Vector2.Round(high * atlas.Height - new Vector2(0.5f));
-        var patch = ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
+        var patch = PatchAt(atlas, low, high);
         if (patch.Item3 <= patch.Item1 || patch.Item4 <= patch.Item2)
             return -1;
 
@@ -175,6 +196,30 @@ internal sealed class SolidQuads
             page.Bands[patch] = band = BandOf(atlas, patch);
 
         return band;
+    }
+
+    /// <summary>The first and the last texel of a range of the texture, whose ends lie on texels' centres.</summary>
+    private static (int Left, int Top, int Right, int Bottom) PatchAt(AtlasPage atlas, Vector2 low, Vector2 high)
+    {
+        var first = Vector2.Round(low * atlas.Width - new Vector2(0.5f));
+        var last = Vector2.Round(high * atlas.Height - new Vector2(0.5f));
+        return ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
+    }
+
+    private static bool IsClear(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch)
+    {
+        var pixels = atlas.Pixels;
+        int left = Math.Max(patch.Left, 0), right = Math.Min(patch.Right, atlas.Width - 1);
+        if (right < left || patch.Bottom < patch.Top)
+            return false;
+
+        for (int y = Math.Max(patch.Top, 0); y <= Math.Min(patch.Bottom, atlas.Height - 1); y++)
+        {
+            if (pixels.Slice((y * atlas.Width + left) * BytesPerTexel, (right - left + 1) * BytesPerTexel).ContainsAnyExcept((byte)0))
+                return false;
+        }
+
+        return true;
     }
 
     private int BandOf(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch)
@@ -212,9 +257,12 @@ internal sealed class SolidQuads
 
     private sealed class Page
     {
-        public int Revision { get; set; } = -1;
+        public int Restarts { get; set; } = -1;
 
         /// <summary>Each patch's band, by its first and last texels.</summary>
         public Dictionary<(int, int, int, int), int> Bands { get; } = [];
+
+        /// <summary>Whether each patch lets everything through.</summary>
+        public Dictionary<(int, int, int, int), bool> Clear { get; } = [];
     }
 }

@@ -61,9 +61,13 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     /// <summary>
     /// How many rows at the bottom of the picture the covers written since <see cref="BeginCovers"/> hide all along, and
-    /// the largest rectangle that one of them hides.
+    /// the larger rectangles above them that they hide, which do not overlap.
     /// </summary>
-    public (int Rows, Rectangle Area) Covered(Size picture) => (_coveredRows.FromBottom(picture.Width), _coveredRows.Largest());
+    public (int Rows, IReadOnlyList<Rectangle> Areas) Covered(Size picture)
+    {
+        int rows = _coveredRows.FromBottom(picture.Width);
+        return (rows, _coveredRows.Apart(picture, rows, EdgePass.LeastCopied));
+    }
 
     /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
     public void DrawOverlayCovers(Size picture)
@@ -96,13 +100,32 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
             return;
 
         device.SetBlending(true);
+        var vertices = list.Vertices;
         foreach (var batch in list.Batches)
         {
             textures.Bind(batch.Texture);
-            _quads.Draw(batch.FirstQuad * QuadCorners.Length, batch.QuadCount * QuadCorners.Length);
+
+            // A quad through which everything shows, such as a frame's middle, is left out, with nothing to blend.
+            int run = batch.FirstQuad, end = batch.FirstQuad + batch.QuadCount;
+            for (int quad = run; quad < end; quad++)
+            {
+                if (!_solid.IsClear(vertices.Slice(quad * UiDrawList.VerticesPerQuad, UiDrawList.VerticesPerQuad), batch.Texture))
+                    continue;
+
+                DrawQuads(run, quad - run);
+                run = quad + 1;
+            }
+
+            DrawQuads(run, end - run);
         }
 
         device.SetBlending(false);
+    }
+
+    private void DrawQuads(int first, int count)
+    {
+        if (count > 0)
+            _quads.Draw(first * QuadCorners.Length, count * QuadCorners.Length);
     }
 
     /// <summary>Writes the depths where the list's quads are opaque, with no colour.</summary>

@@ -19,8 +19,6 @@ const float DEPTH_NOISE = 1.0 / 524288.0;
 // Closer to the covering depth than this is the covering depth.
 const float COVER_NOISE = 1.0 / 1048576.0;
 
-in vec2 place;
-
 uniform sampler2D picture;
 uniform sampler2D depths;
 uniform vec2 texel;
@@ -65,6 +63,13 @@ void main()
     // The neighbours lie on whole texels, which need no filtering.
     ivec2 pixel = ivec2(gl_FragCoord.xy) - origin;
     vec4 middle = texelFetch(picture, pixel, 0);
+#ifdef COPY
+    // Where nothing can be on an edge, the picture is copied as it is.
+    result = middle;
+    return;
+#endif
+    // The pixel's centre, wherever the part of the picture drawn around it begins and ends.
+    vec2 place = (vec2(pixel) + 0.5) * texel;
     float m = brightness(middle);
     ivec2 low = max(pixel - 1, 0);
     ivec2 high = min(pixel + 1, last);

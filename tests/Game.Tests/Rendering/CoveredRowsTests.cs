@@ -44,19 +44,68 @@ public sealed class CoveredRowsTests
         _rows.Add(turned, PixelsToClip, Picture);
 
         Assert.Equal(0, _rows.FromBottom(Picture.Width));
-        Assert.Equal(Rectangle.Empty, _rows.Largest());
+        Assert.Empty(_rows.Apart(Picture, 0, least: 1));
     }
 
     [Fact]
-    public void The_largest_rectangle_holds_the_pixels_whose_centres_it_covers_and_is_forgotten_on_clearing()
+    public void The_rectangles_hold_the_pixels_whose_centres_they_cover_above_the_rows_and_are_forgotten_on_clearing()
     {
-        _rows.Add([.. Quad(10.2f, 20.6f, 60.5f, 80), .. Quad(0, 0, 100, 10)], PixelsToClip, Picture);
+        // A band at the bottom, a panel that reaches down into it, a button inside the panel, one overlapping its edge,
+        // one apart from it, and one too small to keep.
+        float[][] quads = [[0, 0, 100, 10], [10.2f, 5, 60.5f, 80], [20, 30, 40, 50], [55, 60, 70, 70], [70, 100, 90, 150], [0, 190, 3, 193]];
+        foreach (var quad in quads)
+            _rows.Add(Quad(quad[0], quad[1], quad[2], quad[3]), PixelsToClip, Picture);
 
-        Assert.Equal(Rectangle.FromLTRB(10, 21, 60, 80), _rows.Largest());
+        int rows = _rows.FromBottom(Picture.Width);
+        Assert.Equal(10, rows);
+        Assert.Equal([Rectangle.FromLTRB(10, 10, 60, 80), Rectangle.FromLTRB(70, 100, 90, 150)], _rows.Apart(Picture, rows, least: 16));
 
         _rows.Clear();
-        Assert.Equal(Rectangle.Empty, _rows.Largest());
+        Assert.Empty(_rows.Apart(Picture, 0, least: 1));
         Assert.Equal(0, _rows.FromBottom(Picture.Width));
+    }
+
+    public static TheoryData<string, Rectangle[]> Layouts => new()
+    {
+        { "nothing covered", [] },
+        { "one rectangle inside", [Rectangle.FromLTRB(10, 30, 60, 80)] },
+        { "rectangles side by side and above each other", [Rectangle.FromLTRB(0, 20, 30, 50), Rectangle.FromLTRB(30, 20, 100, 40), Rectangle.FromLTRB(40, 60, 70, 200)] },
+        { "rectangles that touch the edges and reach beyond the picture", [Rectangle.FromLTRB(-5, 10, 20, 30), Rectangle.FromLTRB(80, 150, 120, 220), Rectangle.FromLTRB(0, 0, 100, 15)] },
+        { "two rows of buttons over a panel's sides", [Rectangle.FromLTRB(5, 50, 25, 70), Rectangle.FromLTRB(35, 50, 55, 70), Rectangle.FromLTRB(5, 80, 25, 100), Rectangle.FromLTRB(35, 80, 55, 100)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void The_parts_around_the_rectangles_cover_every_other_pixel_once(string layout, Rectangle[] covered)
+    {
+        var picture = Rectangle.FromLTRB(0, 10, Picture.Width, Picture.Height);
+        var parts = new List<Rectangle> { Rectangle.FromLTRB(1, 2, 3, 4) };
+        CoveredRows.Around(picture, covered, parts);
+
+        Assert.True(parts[0] == Rectangle.FromLTRB(1, 2, 3, 4), layout);
+        var counts = new int[Picture.Width, Picture.Height];
+        foreach (var part in parts.Skip(1))
+        {
+            Assert.True(part is { Width: > 0, Height: > 0 } && picture.Contains(part), $"{layout}: {part}");
+            for (int x = part.Left; x < part.Right; x++)
+            {
+                for (int y = part.Top; y < part.Bottom; y++)
+                    counts[x, y]++;
+            }
+        }
+
+        for (int x = 0; x < Picture.Width; x++)
+        {
+            for (int y = picture.Top; y < picture.Bottom; y++)
+            {
+                int expected = covered.Any(rectangle => rectangle.Contains(x, y)) ? 0 : 1;
+                Assert.True(counts[x, y] == expected, $"{layout}: pixel ({x}, {y}) is in {counts[x, y]} parts");
+            }
+        }
+
+        // Bands that are cut alike are joined: a single rectangle leaves four parts at most.
+        if (covered.Length == 1)
+            Assert.True(parts.Count - 1 <= 4, layout);
     }
 
     private static UiVertex[] Quad(float left, float bottom, float right, float top) =>

@@ -54,16 +54,37 @@ public sealed class SolidQuadsTests
     }
 
     [Fact]
-    public void A_patch_painted_again_is_looked_at_again()
+    public void A_patch_painted_again_after_the_page_is_emptied_is_looked_at_again()
     {
         Paint((_, _) => byte.MaxValue);
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
         Assert.Equal((4, 0), (_quads.Solid.Length, _quads.Read.Length));
 
+        _atlas.Empty();
         Paint((x, y) => IsInsideRoundCorners(x, y) ? byte.MaxValue : (byte)0);
         _quads.Sort(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), [new UiBatch(_atlas, 0, 1)]);
         Assert.Equal((4, 16), (_quads.Solid.Length, _quads.Read.Length));
     }
+
+    public static TheoryData<string, int, int, bool> Clearings => new()
+    {
+        { "clear all over", -1, -1, true },
+        { "one texel shows at the first corner", 0, 0, false },
+        { "one texel shows at the last corner", Width - 1, Height - 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clearings))]
+    public void A_quad_draws_nothing_only_where_every_texel_of_its_patch_is_clear(string painting, int shownX, int shownY, bool isClear)
+    {
+        Paint((x, y) => x == shownX && y == shownY ? (byte)1 : (byte)0);
+
+        Assert.True(isClear == _quads.IsClear(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), _atlas), painting);
+    }
+
+    [Fact]
+    public void A_texture_that_is_not_painted_by_the_atlas_is_never_taken_as_clear() =>
+        Assert.False(_quads.IsClear(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), new Texture(Width, Height)));
 
     private static bool IsInsideRoundCorners(int x, int y)
     {

@@ -1,3 +1,4 @@
+using SmallChange.Game.Tests.Story;
 using SmallChange.Playtest.Playing;
 using static SmallChange.Game.Tests.Street.StreetRun;
 
@@ -56,6 +57,24 @@ public sealed class PasserByTests
         Assert.Contains(path, step => step.X < -0.3f);
         Assert.All(path, step => Assert.Equal(behindHim, step.Z > 0.4f));
         Assert.All(path, step => Assert.True(MathF.Abs(step.Z) > 0.4f, $"{step} is in the beggar's body."));
+    }
+
+    /// <summary>
+    /// A look's figure is made once and shared by all who wear it: two who wear one figure are twins. The rich man is somebody of his
+    /// own, who may well dine where he passes by.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
+    public void No_passer_by_is_the_twin_of_another_or_of_anybody_the_chapter_placed(int level)
+    {
+        using var run = StoryRun.Start(level);
+        run.Seconds(1);
+        var figures = Scene.FindAll<MeshRenderer>(includeInactive: true).Where(static part => part.Node.Name == "Figure").ToLookup(
+            static part => part.Node.GetInParents<BegHelperGirl>() is { isRewarded: false }, static part => part.Mesh);
+
+        Assert.NotEmpty(figures[true]);
+        Assert.Distinct(figures[true]);
+        Assert.Empty(figures[false].Intersect(figures[true]));
     }
 
     [Theory]

@@ -102,22 +102,33 @@ internal sealed class BalloonLayout : Component
                 continue;
 
             var gap = other.Area;
-            Rect[] ways =
-            [
-                OnScreen(area.Moved(new(0, gap.Max.Y + Margin + TailLength - area.Min.Y))),
-                OnScreen(area.Moved(new(gap.Max.X + Margin - area.Min.X, 0))),
-                OnScreen(area.Moved(new(gap.Min.X - Margin - area.Max.X, 0))),
-            ];
-
-            var clear = Array.FindAll(ways, IsClear);
+            var above = OnScreen(area.Moved(new(0, gap.Max.Y + Margin + TailLength - area.Min.Y)));
+            var best = Nearest(area, null, above);
+            best = Nearest(area, best, OnScreen(area.Moved(new(gap.Max.X + Margin - area.Min.X, 0))));
+            best = Nearest(area, best, OnScreen(area.Moved(new(gap.Min.X - Margin - area.Max.X, 0))));
             var under = OnScreen(area.Moved(new(0, gap.Min.Y - TailLength - Margin - area.Max.Y)));
-            area = clear.Length > 0 ? clear.MinBy(way => Vector2.DistanceSquared(way.Center, area.Center)) : IsClear(under) ? under : ways[0];
+            area = best ?? (IsClear(under) ? under : above);
         }
 
         return area;
     }
 
-    private bool IsClear(Rect area) => !_earlier.Exists(other => other.IsLive && Meets(area, other.Area));
+    /// <summary>The way, if it is clear and moves the plate less than the best so far, else the best so far.</summary>
+    private Rect? Nearest(Rect from, Rect? best, Rect way) =>
+        IsClear(way) && (best is not { } sofar || Vector2.DistanceSquared(way.Center, from.Center) < Vector2.DistanceSquared(sofar.Center, from.Center))
+            ? way
+            : best;
+
+    private bool IsClear(Rect area)
+    {
+        foreach (var other in _earlier)
+        {
+            if (other.IsLive && Meets(area, other.Area))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Whether a plate, with the tail under it, comes within the margin of another plate.</summary>
     private static bool Meets(Rect area, Rect other) =>

@@ -12,6 +12,7 @@ internal sealed class ClearOfBalloons : Component
 
     private float _homeY;
     private List<BalloonLayout> _balloons = [];
+    private readonly List<BalloonLayout> _live = [];
 
     protected override void OnWake() => _homeY = Node.Rect.AnchoredPosition.Y;
 
@@ -24,8 +25,16 @@ internal sealed class ClearOfBalloons : Component
         var middle = new Vector2(Screen.Width, Screen.Height) / 2;
 
         // Lowest first, so that it climbs over a stack of them.
+        _live.Clear();
+        foreach (var balloon in _balloons)
+        {
+            if (balloon.IsLive)
+                _live.Add(balloon);
+        }
+
+        _live.Sort(LowestFirst);
         float y = _homeY;
-        foreach (var balloon in _balloons.Where(static balloon => balloon.IsLive).OrderBy(static balloon => balloon.Area.Min.Y))
+        foreach (var balloon in _live)
         {
             var area = balloon.Area;
             var toast = new Rect(middle + new Vector2(-half.X, y - half.Y), middle + new Vector2(half.X, y + half.Y));
@@ -40,4 +49,6 @@ internal sealed class ClearOfBalloons : Component
         if (next != now)
             rect.AnchoredPosition = rect.AnchoredPosition with { Y = next };
     }
+
+    private static int LowestFirst(BalloonLayout a, BalloonLayout b) => a.Area.Min.Y.CompareTo(b.Area.Min.Y);
 }

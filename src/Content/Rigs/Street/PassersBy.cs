@@ -21,11 +21,11 @@ internal static class PassersBy
     public static Template<Node> PoolOf(Crowd crowd) => new(() =>
     {
         var root = new Node(ResourceInstantiater.PassersByResource);
+        // The chapters' own people wear the first looks of the crowd.
+        var looks = crowd.Looks.TakeLast(PoolSize).ToArray();
         root.Add(new BegHelperGirlController
         {
-            availableGirls = [.. Enumerable.Range(0, PoolSize).Select(i => crowd.Afloat
-                ? SeaPassersBy.AddPaddler(root, crowd.Looks[i % crowd.Looks.Count], i)
-                : AddWalker(root, "Passer-by", crowd.Looks[i % crowd.Looks.Count]))],
+            availableGirls = [.. looks.Select((look, i) => crowd.Afloat ? SeaPassersBy.AddPaddler(root, look, i) : AddWalker(root, "Passer-by", look))],
             richMan = crowd.Afloat ? SeaPassersBy.AddRichMan(root) : AddRichMan(root),
         });
         return root;

@@ -10,6 +10,12 @@ public static class FixInnerHouseScene
 {
     private const float GardenEdge = -2.6f;
 
+    /// <summary>
+    /// Near the terrace's front edge, close enough to the low begging view that their heads pass below his feet, and short of the pot
+    /// of flowers before it.
+    /// </summary>
+    private const float TerraceLane = -2.3f;
+
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
@@ -18,8 +24,9 @@ public static class FixInnerHouseScene
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
-    // A long step behind him and to his left while he begs, so that her cheers never reach into him.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.35f, 0, 1.4f);
+    // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
+    // at his right hand never hides her face.
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-2, 0, 2.3f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
@@ -40,7 +47,7 @@ public static class FixInnerHouseScene
     /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
     /// him, keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 50)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.75f, 0.95f, 0.6f), FieldOfView: 50)
     {
         Blend = 0,
     };
@@ -70,7 +77,7 @@ public static class FixInnerHouseScene
             Begging = BeggingView,
             // The passers-by keep to the terrace, well on the camera's side of him: behind him they would walk about the room.
             BeggingSpot = Front + Begging,
-            Lane = StreetRig.ForegroundLane,
+            Lane = TerraceLane,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;

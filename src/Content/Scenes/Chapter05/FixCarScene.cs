@@ -11,6 +11,7 @@ public static class FixCarScene
 {
     private const float BayYaw = 212;
     private const float StoryTilt = 9;
+    private const float CloseBehind = 0.4f;
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
@@ -20,13 +21,22 @@ public static class FixCarScene
     private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
+    /// In the bay's space: out from the far side of the car, level with its seats and clear of the lamp post. He comes from the
+    /// spot towards the lens, turns to the doorway face to it and climbs in. As the door shuts the picture cuts to
+    /// <see cref="RidingAlong"/>.
+    /// </summary>
+    private static readonly Vector3 Boarded = new(2.9f, 2.45f, -0.3f);
+
+    /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
-    /// car's windscreen as he climbs in and drives off, with the wheels under the wings and no street furniture before the lens.
+    /// car's windscreen as he drives off, with the wheels under the wings and no street furniture before the lens.
     /// </summary>
     private static readonly Vector3 RidingAlong = new(-2.3f, 1.2f, 6.7f);
 
-    /// <summary>In the bay's space: the middle of the car, a little towards its nose, so that the whole car sits in the picture.</summary>
-    private static readonly Vector3 RiddenCar = new(-0.75f, 1.45f, 1.1f);
+    /// <summary>In the bay's space: between the driver's door and the middle of the car, which the camera keeps turning to.</summary>
+    private static readonly Vector3 RiddenCar = new(-0.9f, 1.3f, 0.3f);
+
+    private const string RideCamera = "Riding along";
 
     private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
 
@@ -36,7 +46,8 @@ public static class FixCarScene
         .Move(Clip.Self,
             (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.7f, new Vector3(0, 0, 1.6f)), (4.5f, new Vector3(0.1f, 0, 4.6f)),
             (5.3f, new Vector3(1.4f, -Grounds.KerbHeight, 7.8f)), (6.5f, new Vector3(6.3f, -Grounds.KerbHeight, 11.2f)))
-        .Turn(Clip.Self, (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.2f, new Vector3(-3, 0, 0)), (4.4f, new Vector3(2, 6, 0)), (5.8f, new Vector3(0, 58, 0)));
+        .Turn(Clip.Self, (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.2f, new Vector3(-3, 0, 0)), (4.4f, new Vector3(2, 6, 0)), (5.8f, new Vector3(0, 58, 0)))
+        .Move(RideCamera, (0, Boarded), (2.45f, Boarded), (2.46f, RidingAlong));
 
     private static readonly AnimatorGraph Driving = new(static graph =>
     {
@@ -54,7 +65,9 @@ public static class FixCarScene
             View = new() { Distance = 6.6f, Pitch = 12, Aside = -0.55f, ScreenY = 0.44f },
             // Lower, flatter and further back than elsewhere, so that the GARAGE sign shows below the top bar while he begs.
             Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
-            WalletLane = 0.4f,
+            // Close behind him, where the low view shows their feet on the paving before the wreck's wheels, not level with them.
+            Lane = CloseBehind,
+            WalletLane = CloseBehind,
         });
         Garage.Place(scene);
 
@@ -85,8 +98,8 @@ public static class FixCarScene
     {
         var car = HeroCar.Place(bay, Driving);
         Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
-        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 1.2f }
-            .Place(scene, "Riding along", isOn: true).SetParent(car);
+        new StoryCamera(From: bay.ToWorld(Boarded), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 1.2f, Watches = car }
+            .Place(scene, RideCamera, isOn: true).SetParent(car);
         return car;
     }
 }

@@ -158,7 +158,7 @@ public static class ClubEntranceScene
 
     private static void PlaceQueue(SceneBuilder scene)
     {
-        foreach (var ((at, yaw, acting), look) in Queue.Zip(Crowds.PartyGuests))
+        foreach (var ((at, yaw, acting), look) in Queue.Zip(ClubRegulars.Looks))
             new Actor(scene.Mark(at, yaw, "Queuing"), look, acting).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
     }
 }

@@ -79,7 +79,7 @@ internal static class Limousine
     public static Node PlaceFans(SceneBuilder scene, float carX)
     {
         var fans = scene.Node("Fans");
-        foreach (var ((at, yaw, acting), look) in Fans.Zip(Crowds.PartyGuests.Skip(4)))
+        foreach (var ((at, yaw, acting), look) in Fans.Zip(ClubRegulars.Looks.Skip(4)))
         {
             var fan = new Actor(fans.AddChild("Fan", at + new Vector3(carX, 0, Roadside.KerbLine), new(0, yaw, 0)), look, acting);
             fan.Person.Showing(FaceActivity.HappyHard);

@@ -17,7 +17,10 @@ internal static class PickupCar
     public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z);
 
     private static readonly ToyCar Model = HeroCar.Model;
-    private static readonly Vector3 Open = new(0, 68, 0);
+    private const float Open = 68;
+
+    // Hers swings out square to the car, clear of the doorway, so that she steps in and out past its edge and not through it.
+    private const float OpenWide = 92;
 
     // Low seat backs, so that the pick-up view from behind the car shows him at the wheel as it comes up to her.
     private static Shape Shell => field ??= HeroCar.Shell(seatBack: 0.22f).At(Body);
@@ -25,7 +28,7 @@ internal static class PickupCar
     /// <summary>Arrives by 3.3 s and waits, with the right-hand door open while she gets in.</summary>
     private static Clip Arrive(float far, float stop) => Clip.Once(8.3f)
         .Move(Clip.Self, (0, Along(far)), (2.2f, Along(stop - 1.2f)), (3.3f, Along(stop)))
-        .Turn(PassengersDoor, Door(-1, opens: 5.2f, closes: 7.7f));
+        .Turn(PassengersDoor, Door(-OpenWide, opens: 5.2f, closes: 7.7f));
 
     /// <summary>
     /// Drives on for 2.3 s; her door opens the moment it stops, since she swings her legs out straight away, and his as he
@@ -33,8 +36,8 @@ internal static class PickupCar
     /// </summary>
     private static Clip DriveOn(float from, float to) => Clip.Once(6)
         .Move(Clip.Self, (0, Along(from)), (0.6f, Along(from + 0.5f)), (1.8f, Along(to - 0.5f)), (2.3f, Along(to)))
-        .Turn(HeroCar.DriversDoor, Door(1, opens: 2.85f, closes: 4.4f))
-        .Turn(PassengersDoor, Door(-1, opens: 2.3f, closes: 5.5f));
+        .Turn(HeroCar.DriversDoor, Door(Open, opens: 2.85f, closes: 4.4f))
+        .Turn(PassengersDoor, Door(-OpenWide, opens: 2.3f, closes: 5.5f));
 
     /// <summary>The car's node, at rest where it picks her up.</summary>
     /// <param name="far">How far back along its way it starts.</param>
@@ -60,6 +63,10 @@ internal static class PickupCar
 
     private static Vector3 Along(float distance) => new Vector3(0, 0, distance) - Body;
 
-    private static Key<Vector3>[] Door(float way, float opens, float closes) =>
-        [(0, Vector3.Zero), (opens, Vector3.Zero), (opens + 0.35f, Open * way), (closes, Open * way), (closes + 0.3f, Vector3.Zero, Arrival.Strike)];
+    /// <param name="degrees">How far it swings open, and which way by its sign.</param>
+    private static Key<Vector3>[] Door(float degrees, float opens, float closes)
+    {
+        var open = new Vector3(0, degrees, 0);
+        return [(0, Vector3.Zero), (opens, Vector3.Zero), (opens + 0.35f, open), (closes, open), (closes + 0.3f, Vector3.Zero, Arrival.Strike)];
+    }
 }

@@ -10,39 +10,45 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 7: on the club's dance floor.</summary>
 public static class InTheClubScene
 {
-    // On his left as he faces the room, so that he turns to her; the close-ups on her aim a step past her, so he stands close
-    // enough to her for those pictures to hold him whole, and a little nearer the lens.
-    private static readonly Vector3 HerPlace = new(1.3f, 0, 0.75f);
-    private static readonly Vector3 BeforeHer = new(0.62f, 0, 0.5f);
+    // The pair stand across the lens: as he turns to the room's right he faces her, a step ahead on his left and nearer the
+    // lens, and the lens sees his face past her shoulder; she is turned to him. The close-ups on her aim a step past her,
+    // which from this side falls just before them.
+    private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
+    private const float HerYaw = 140;
+    private static readonly Vector3 BeforeHer = new(0.48f, 0, 0.18f);
+    private const float BehindHer = 1.7f;
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
     // A little more than arm's length apart, so that the two dancers read as two people and not as one.
     private static readonly Vector3 ToPartner = new(0.55f, 0, 0);
 
+    /// <summary>Where the views that look at her aim: her middle, not the floor under her feet.</summary>
+    private static readonly Vector3 HerMiddle = new(0, 0.72f, 0);
+
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
 
     /// <summary>
-    /// From her side of the floor, so that his face shows as he turns to her, from high enough that the dancers nearest the
-    /// lens stand below the two of them, and from far enough back that the close-ups, which aim a step past her, hold him too.
+    /// From the side of the room that he turns to, near its wall and at about their eye level, so that the close-ups on her
+    /// hold the two of them side by side and large, his face as well as hers, and the one on her face alone holds his too.
     /// </summary>
-    private static readonly Framing ToHerSide = new() { Yaw = -40, Pitch = 28, Distance = 9.5f, FieldOfView = 40 };
+    private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 8, Distance = 5.3f, FieldOfView = 45, ScreenY = 0.5f };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
     [
-        (new(-1.75f, 0, 2.3f), 140, AnimatorGraph.Of(Dances.Disco)),
+        // Behind the two of them as the close-ups on her see them, one to either side, so that the floor there is not left bare.
+        (new(-1.9f, 0, -1.3f), 70, AnimatorGraph.Of(Dances.Disco)),
         (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
-        // Beyond the point that the close-ups on her aim at, so that the floor there is not left bare.
-        (new(3.1f, 0, 1.9f), Heading.ToCamera - 30, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        (new(-2.5f, 0, 1.6f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>
-    private static readonly Vector3 FloorHeartAt = new(1.05f, 0.02f, 0.85f);
+    private static readonly Vector3 FloorHeartAt = new(0.8f, 0.02f, 0.4f);
 
     private const float FloorHeartSize = 1.7f;
 
@@ -55,16 +61,23 @@ public static class InTheClubScene
             Sky = Sky.Club,
             Crowd = Crowd.Party,
             View = ToHerSide,
+            // She waits close behind him at his side: the guests pass behind her and her table, and before the nearest dancer.
+            Lane = BehindHer,
         });
+
+        // It stays level on the two of them while the story plays: tipped up, it would show the bare wall above them.
+        street.Camera.Require<StageTilt>().Degrees = 0;
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        scene.Mark(HerPlace + new Vector3(0.7f, 0, 0.35f)).Place(ClubRoom.CocktailTable);
+        // Behind her as the close-ups see her, clear of the way to the floor.
+        scene.Mark(new(0.3f, 0, 1.45f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
         PlaceFloorHeart(scene);
 
-        var girl = ClubGirl.Place(scene, HerPlace, Heading.ToCamera + 25, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
+        var girl = ClubGirl.Place(scene, HerPlace, HerYaw, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
         girl.Node.Add(new GirlInTheClub { Actor = girl });
+        girl.Node.Add(new TargetGroup(girl.Node.AddChild("Middle", HerMiddle)) { Margin = 0 });
 
         scene.Add(new Story7_InTheClub
         {
@@ -89,14 +102,15 @@ public static class InTheClubScene
 
     private static void PlaceDancers(SceneBuilder scene)
     {
-        foreach (var ((at, yaw, dance), look) in Dancers.Zip(Crowds.PartyGuests))
+        foreach (var ((at, yaw, dance), look) in Dancers.Zip(ClubRegulars.Looks.Skip(2)))
             new Actor(scene.Mark(at, yaw, "Dancer"), look, dance).Person.Showing(FaceActivity.HappySoft).Node.WithoutShadow();
     }
 
     /// <summary>A heart of pink light in the tiles, edged with a tube.</summary>
     private static void PlaceFloorHeart(SceneBuilder scene)
     {
-        var heart = scene.Node("Floor heart", FloorHeartAt);
+        // Its point towards the lens of the close-ups on her, which see it from the side of the room.
+        var heart = scene.Node("Floor heart", FloorHeartAt, new(0, -90, 0));
         var light = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.35f) };
         heart.Add(new MeshRenderer(Shape.Flat(Neon.HeartOutline).Paint(Palette.NeonPink).Scale(FloorHeartSize).Lying()) { Material = light, CastsShadow = false });
         // The outline is scaled rather than the figure, so that its tube stays as thin as the club's other neon.
@@ -108,7 +122,8 @@ public static class InTheClubScene
     private static Node PlaceShow(SceneBuilder scene)
     {
         var show = scene.Node("Show", Spotlight);
-        show.Place(Heart, new(0, 1.45f, 0.7f)).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        // Turned half way to the side of the room, so that it reads as a heart from the close-ups on her as well as from the couple's view.
+        show.Place(Heart, new(0, 1.45f, 0.7f), yaw: -45).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
         show.IsActive = false;

@@ -14,14 +14,15 @@ internal static class ChefActs
     private const string Idle = "Idle";
 
     /// <summary>Where the plate on the table is, from his node, as he stands turned in to it at the table's end.</summary>
-    private static readonly Vector3 Plate = new(0.55f, 0.66f, 0.6f);
+    private static readonly Vector3 Plate = new(0.7f, 0.66f, 0.3f);
 
     /// <summary>Where he slams the steak down: the near end of the table, in front of him.</summary>
-    private static readonly Vector3 Anvil = new(0.27f, 0.68f, 0.41f);
+    private static readonly Vector3 Anvil = new(0.42f, 0.68f, 0.32f);
 
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
-    private static readonly Pose Carry = AtEase.Hand(Left, 0.24f, 1.02f, 0.3f).Grip(Left);
+    // The covered plate goes before his chest, not out at his side, where it would pass by the guest's head as he comes up.
+    private static readonly Pose Carry = AtEase.Hand(Left, 0.1f, 0.93f, 0.38f).Grip(Left);
     private static readonly Pose Bowing = AtEase.Torso(18, 0, -12).Head(8, 10);
     private static readonly Pose OverThePlate = Bowing.Hand(Left, Plate.X, Plate.Y, Plate.Z).Grip(Left);
 
@@ -80,7 +81,7 @@ internal static class ChefActs
     ]).Calls<TableBlendShapeHandler>(2.4f, Slam);
 
     // The sword is in his hand from 0.5 s, and put away at 4.5 s. Held up, it leans forward, towards the room, and not back out
-    // to his right, where the diners of the next table sit; each cut ends just over her plate, above the cloth.
+    // to his right, where the diners of the next table sit; each cut ends beside the table's end, above the floor and clear of her.
     private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
     private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
         .Hand(Right, 0.4f, 1.72f, 0.2f, elbowTowards: new(1, -0.4f, 0)).Grip(Right, new(0.2f, 1, 0.3f));
@@ -110,7 +111,7 @@ internal static class ChefActs
         },
         Gait.BySpeed(
             new Blend(Carrying, (0, Act.Breathe(AtEase)), (1, Act.Breathe(Carry))),
-            static speed => new Blend(Carrying, (0, Stride.At(speed)), (1, Stride.At(speed, static pose => pose.Hand(Left, 0.24f, 1.02f, 0.3f).Grip(Left))))));
+            static speed => new Blend(Carrying, (0, Stride.At(speed)), (1, Stride.At(speed, static pose => pose.Hand(Left, 0.1f, 0.93f, 0.38f).Grip(Left))))));
 
     private static void Slam(TableBlendShapeHandler table) => table.OnSlammedToTable();
 }

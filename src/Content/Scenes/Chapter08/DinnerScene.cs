@@ -13,22 +13,25 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
+    private const float BehindTheTables = 3.4f;
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
-    // At his shoulder, behind the table's end and turned in to the plate: close beside him as the table's view sees them, so that a shot
-    // of the chef at work holds the guest's face too.
-    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.45f, 0, 0.45f);
+    // Beside the table's end, level with the guest and an arm's length from the plate: apart from him as the table's view sees them,
+    // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     private static readonly Vector3 ChefsPost = new(-1.95f, 0, 4.3f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
 
-    // The pair by the bar sit one behind the other, out past the left edge of the shot of his table, which would halve one of them.
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-3.75f, 0, 2.9f), 90), (new(3.4f, 0, 3.9f), 25)];
+    // The pair by the bar sit one behind the other by the wall, out past the left edge of the shot of his table and of the look at the
+    // chef from it, either of which would halve one of them.
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-4.15f, 0, 2.9f), 90), (new(3.4f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
-    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.75f, -4.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 42);
+    // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
+    private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.83f, -5.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 35);
     private static readonly StoryCamera DoorShot = new(From: new(-0.05f, 1.8f, -0.6f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
@@ -40,6 +43,8 @@ public static class DinnerScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
+            // Behind his table and the chair at its back, and clear of the bar and the pair by it at the far end.
+            Lane = BehindTheTables,
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);

@@ -24,7 +24,7 @@ public static class FightScene
     /// middle of the picture rather than his shoes, and the pavement under him in the bottom half.
     /// </summary>
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
-    private static readonly Vector3 Beside = new(-KickReach, 0, -0.15f);
+    private static readonly Vector3 Beside = new(0.8f, 0, 0.8f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -86,8 +86,8 @@ public static class FightScene
             // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
             endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
-            // To the muscle's left and a little nearer the camera, turned to him there: the kick then shows her face, not the back of
-            // her head, and keeps her clear of the landlady behind.
+            // To the muscle's right and behind him, turned back to him there: the look at him, from well in front, then holds her whole
+            // beside him with her face to the camera, and the kick throws him off towards the landlady's side, clear of the boss.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
             _landladyGirl = landlady.Actor.Node,

@@ -4,11 +4,15 @@ using SmallChange.Content.Kit.People;
 namespace SmallChange.Content.Scenes;
 
 /// <summary>
-/// The boss's hat, which he leaves behind once he is gone: it lies on the pavement where he was last, so that a gag thrown after him
-/// finds it there rather than an empty street.
+/// The boss's hat, which he leaves behind once he is gone: it sits on the hydrant by the kerb where the gang's way out of the street
+/// ends, so that a gag thrown after him finds something in the middle of the picture rather than a hat lost in an empty street.
 /// </summary>
 internal sealed class LostHat(Gangster boss) : Component
 {
+    /// <summary>Just past the point down the street where the gang vanish, so that the last of the boss's stride stays clear of it.</summary>
+    private static readonly Vector3 Hydrant = new(8.45f, 0, -0.7f);
+    private const float HydrantTop = 0.6f;
+
     private static readonly Shape Hat = Headwear.Fedora(Palette.Ink, Palette.White).Up(-0.16f).Turn(x: 14, z: -10);
 
     private Node _hat = null!;
@@ -16,7 +20,8 @@ internal sealed class LostHat(Gangster boss) : Component
     public static void Place(SceneBuilder scene, Gangster boss)
     {
         var holder = scene.Node(nameof(LostHat));
-        var hat = holder.AddChild("Hat");
+        holder.AddChild("Hydrant", Hydrant).Add(new MeshRenderer(StreetFurniture.Hydrant));
+        var hat = holder.AddChild("Hat", Hydrant + Vector3.Up * HydrantTop);
         hat.Add(new MeshRenderer(Hat));
         hat.IsActive = false;
         holder.Add(new LostHat(boss) { _hat = hat });
@@ -27,7 +32,6 @@ internal sealed class LostHat(Gangster boss) : Component
         if (_hat.IsActive || boss.Node.IsActive)
             return;
 
-        _hat.Position = boss.Node.Position with { Y = 0 };
         _hat.Rotation = boss.Node.Rotation;
         _hat.IsActive = true;
     }

@@ -13,6 +13,8 @@ public static class HangoverScene
     private const float SleepHeading = 150;
     private const float RingSeconds = 0.6f;
 
+    private const float GuestsLane = -2.0f;
+
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
     private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.3f);
@@ -33,11 +35,12 @@ public static class HangoverScene
     // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
-    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(0.7f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
+    // From well to his right, so that the note on the far wall falls out past the edge of the picture rather than half in it.
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.65f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.5f, 3.95f), 46);
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.8f, 3.95f), 46);
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
@@ -58,8 +61,9 @@ public static class HangoverScene
             Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
-            // The sleepers lie all round behind him.
-            Lane = BegHelperGirl.NearLane,
+            // The sleepers lie all round behind him, their feet stretched out towards the camera: far enough before them that the
+            // guests' feet pass on bare floor, their heads below his feet, and below the shot of the cleaner, which looks across them.
+            Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTilt, StoryLens);

@@ -14,8 +14,9 @@ internal static class PartyMess
 
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple, Pink];
     // Down the left of the room, behind the giraffe, while the camera follows her, then across in front of him and out: behind him, he would hide her.
+    // She sets off from well back by the wall, so that the look at her passes over the heads of the guests round him, not into their backs.
     private static readonly Vector3[] Route =
-        [new(-4.3f, 0, 2.4f), new(-4.2f, 0, 0.4f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
+        [new(-4.3f, 0, 2.95f), new(-4.2f, 0, 0.4f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
     private static readonly Vector3[] Balloons =
         [new(-2.5f, 1.7f, 3.3f), new(-1.7f, 1.3f, 2.6f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-1.25f, 3.2f, 3.2f)];
 

@@ -10,7 +10,8 @@ internal static class PartyRoom
     public const float Height = 9;
     public const float Back = 4.2f;
 
-    public static readonly Vector3 Note = new(-0.6f, 1.6f, Back - 0.08f);
+    /// <summary>High under the clock, which hangs higher still: whole in the view of the room and in the shot of it, and above the tops of the closer shots of him.</summary>
+    public static readonly Vector3 Note = new(-0.6f, 2.1f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     private const float Depth = 12;
@@ -54,7 +55,7 @@ internal static class PartyRoom
 
     private static Shape Hangings() => Window.At(2.5f, 2.1f, -0.03f).MirrorX() + Facades.Window(1, 1.3f).Row(3, x: 2.5f).At(0, 5.5f, -0.03f)
         + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)
-            + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 2.9f, -0.04f);
+            + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 3.05f, -0.04f);
 
     private static Shape Paper() => (Box(0.8f, 0.88f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.035f, 6).Up(0.38f).Paint(Red)).Turn(z: 4);
 

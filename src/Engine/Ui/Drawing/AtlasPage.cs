@@ -25,8 +25,13 @@ public sealed class AtlasPage() : Texture(Side, Side)
         return rows;
     }
 
-    internal void Empty()
+    /// <summary>How often the page was emptied. Until then a painted patch keeps its pixels: later ones go elsewhere.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>Frees the whole page, to be painted over.</summary>
+    public void Empty()
     {
+        Restarts++;
         _skyline.Clear();
         _skyline.Add((0, 0, Side));
     }
