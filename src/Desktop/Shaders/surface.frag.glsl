@@ -5,7 +5,6 @@ const float LAMP_WRAP = 0.3;
 const float LAMP_CEILING = 1.2;
 const float LAMP_GAIN = 1.8;
 const float RIM_BRIGHTNESS = 0.7;
-const float GLOSS_TIGHTNESS = 48.0;
 
 in vec4 color;
 in vec3 position;
@@ -13,12 +12,13 @@ in vec3 normal;
 in vec3 shadowPoint;
 in vec2 uv;
 in float glow;
-in float fog;
 
 uniform vec3 eye;
 uniform vec4 skyFill;
 uniform vec4 groundFill;
 uniform vec4 fogColor;
+uniform float fogStart;
+uniform float fogPerUnit;
 uniform vec3 toSun;
 uniform vec3 sunColor;
 uniform sampler2DShadow shadowMap;
@@ -73,11 +73,19 @@ vec3 lampLight(vec3 facing)
     return sum;
 }
 
+// The highlight narrowed to its forty-eighth power by squaring, which a software rasteriser works out far quicker than pow.
+float tightened(float x)
+{
+    float x4 = (x * x) * (x * x);
+    float x16 = (x4 * x4) * (x4 * x4);
+    return x16 * x16 * x16;
+}
+
 vec3 shine(vec3 facing, float sun)
 {
     vec3 toEye = normalize(eye - position);
     float edge = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
-    float highlight = pow(max(dot(facing, normalize(toEye + toSun)), 0.0), GLOSS_TIGHTNESS);
+    float highlight = tightened(max(dot(facing, normalize(toEye + toSun)), 0.0));
     return mix(skyFill.rgb, sunColor, sun) * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
 }
 
@@ -108,6 +116,8 @@ void main()
 #endif
 
     vec3 shaded = min(paint.rgb + added * paint.a, paint.a);
+    // The fragment's w is one over the depth along the view, which the fog grows with.
+    float fog = (1.0 / gl_FragCoord.w - fogStart) * fogPerUnit;
     vec3 fogged = mix(shaded, fogColor.rgb * (paint.a * (1.0 - additive)), clamp(fog, 0.0, 1.0));
     result = mix(vec4(fogged, paint.a * (1.0 - additive)) * color.a, vec4(fogged, 1.0), opaque);
 }

@@ -12,8 +12,6 @@ uniform mat4 normalToWorld;
 uniform mat4 worldToClip;
 uniform mat4 worldToShadow;
 uniform float shadowTexelSize;
-uniform float fogStart;
-uniform float fogPerUnit;
 uniform vec4 tint;
 uniform vec2 uvOffset;
 
@@ -23,7 +21,6 @@ out vec3 normal;
 out vec3 shadowPoint;
 out vec2 uv;
 out float glow;
-out float fog;
 
 void main()
 {
@@ -37,5 +34,4 @@ void main()
     color = cornerColor * tint;
     uv = cornerUv + uvOffset;
     glow = cornerGlow;
-    fog = (gl_Position.w - fogStart) * fogPerUnit;
 }
