@@ -13,12 +13,19 @@ internal sealed class DrawableSource
     // Passers-by come and go. The room that one's bent meshes took serves the next, instead of being thrown away.
     private const int MostSpareBent = 32;
 
+    // A bent mesh that stands fewer pixels tall than this on every picture is bent and drawn in its lighter build. It goes
+    // back to the full one only once it stands a little taller, so that one who walks to and fro there does not flicker.
+    private const float PixelsForFullDetail = 200;
+    private const float Hysteresis = 1.1f;
+
     private readonly GpuCache<Mesh, Still> _still;
     private readonly GpuCache<MeshRenderer, Bent> _bent;
     private readonly GpuCache<StreamRenderer, Geometry> _streams;
     private readonly List<Drawable> _meshes = [];
     private readonly List<Vertex> _triangles = [];
     private readonly List<Bent> _spareBent = [];
+    private IReadOnlyList<Camera> _cameras = [];
+    private float _pictureHeight;
 
     public DrawableSource(GpuDevice device)
     {
@@ -31,8 +38,11 @@ internal sealed class DrawableSource
     /// <summary>Every mesh of this frame, seen or not.</summary>
     public ReadOnlySpan<Drawable> Meshes => CollectionsMarshal.AsSpan(_meshes);
 
-    public void BeginFrame()
+    /// <param name="cameras">Every camera of this frame, by which it is judged how large a person stands.</param>
+    /// <param name="pictureHeight">The height of the picture in pixels that cameras without a target draw.</param>
+    public void BeginFrame(IReadOnlyList<Camera> cameras, float pictureHeight)
     {
+        (_cameras, _pictureHeight) = (cameras, pictureHeight);
         _meshes.Clear();
         foreach (var renderer in Runtime.Live<MeshRenderer>())
         {
@@ -62,6 +72,44 @@ internal sealed class DrawableSource
         _streams.EndFrame();
     }
 
+
+    /// <summary>How many pixels tall the box stands at most, on any camera's picture.</summary>
+    internal static float PixelsTall(Bounds bounds, IReadOnlyList<Camera> cameras, float pictureHeight)
+    {
+        float size = bounds.Size.Length();
+        float most = 0;
+        foreach (var camera in cameras)
+        {
+            var fromEye = bounds.Center - camera.Node.Position;
+            float depth = camera.Node.Rotation.Inverted.Rotate(fromEye).Z;
+
+            // Behind the eye or beside it, the distance stands in for the depth, since its shadow may still fall in view.
+            float away = depth > size / 2 ? depth : fromEye.Length();
+            if (away <= size / 2)
+                return float.PositiveInfinity;
+
+            float height = camera.Target?.Height ?? pictureHeight;
+            most = MathF.Max(most, size / (away * 2 * camera.HalfExtent.Y) * height);
+        }
+
+        return most;
+    }
+
+    /// <summary>
+    /// The box around the mesh and its bones, so that a body is judged whole: its shoes or its hair, each a mesh of their
+    /// own, stand as tall as the rest of it.
+    /// </summary>
+    internal static Bounds BodyAround(Skin skin, Bounds mesh)
+    {
+        foreach (var bone in skin.Bones)
+            mesh = mesh.Including(bone.WorldMatrix.Translation);
+
+        return mesh;
+    }
+
+    /// <summary>Whether something that stands so many pixels tall is drawn in its lighter build, given whether it was.</summary>
+    internal static bool IsSmall(float pixelsTall, bool wasSmall) =>
+        pixelsTall < (wasSmall ? PixelsForFullDetail * Hysteresis : PixelsForFullDetail);
 
     /// <summary>
     /// The spare with the least room that still holds the renderer's mesh, else the roomiest, so that a face's spare does
@@ -95,7 +143,7 @@ internal sealed class DrawableSource
     {
         var node = renderer.Node;
         var still = DeformedMesh.IsNeededBy(renderer) ? null : _still[renderer.Mesh];
-        var drawable = still?.Describe(renderer) ?? _bent[renderer].Describe(renderer);
+        var drawable = still?.Describe(renderer) ?? _bent[renderer].Describe(renderer, _cameras, _pictureHeight);
         drawable = drawable with
         {
             CastsShadow = renderer.CastsShadow && drawable.IsOpaque,
@@ -154,14 +202,23 @@ internal sealed class DrawableSource
         private readonly DeformedMesh _deformed = new();
         private ShadowOutline? _outline;
         private Mesh? _mesh;
+        private bool _isSmall;
 
         public int Room => _deformed.Room;
 
-        public Drawable Describe(MeshRenderer renderer)
+        public Drawable Describe(MeshRenderer renderer, IReadOnlyList<Camera> cameras, float pictureHeight)
         {
-            if (_mesh != renderer.Mesh)
+            var mesh = renderer.Mesh;
+            if (renderer.Skin is { } skin && mesh.Lighter is { } lighter)
             {
-                _mesh = renderer.Mesh;
+                _isSmall = IsSmall(PixelsTall(BodyAround(skin, renderer.WorldBounds), cameras, pictureHeight), _isSmall);
+                if (_isSmall)
+                    mesh = lighter;
+            }
+
+            if (_mesh != mesh)
+            {
+                _mesh = mesh;
                 if (_outline is null)
                     _outline = new ShadowOutline(_geometry, _mesh, _deformed);
                 else
@@ -170,7 +227,7 @@ internal sealed class DrawableSource
                 _geometry.SetIndices(_mesh.Indices, withRoomForPart: true);
             }
 
-            _deformed.Update(renderer);
+            _deformed.Update(renderer, _mesh);
             _geometry.SetVertices(_deformed.Vertices);
             return new Drawable(_geometry, renderer.Material, Matrix4x4.Identity, _deformed.Bounds, renderer.Node.Layer) { Outline = _outline };
         }
@@ -179,6 +236,7 @@ internal sealed class DrawableSource
         public void Dispose()
         {
             _mesh = null;
+            _isSmall = false;
             if (source._spareBent.Count < MostSpareBent)
                 source._spareBent.Add(this);
             else

@@ -47,8 +47,8 @@ internal sealed class Renderer : IDisposable
         _device.Passes.BeginPicture();
         using (_device.Passes.Measure(FramePass.Preparing))
         {
-            _source.BeginFrame();
             SortCameras();
+            _source.BeginFrame(_cameras, size.Height);
             _ui.BeginFrame(size, _cameras);
         }
 

@@ -22,22 +22,24 @@ public sealed class DeformedMesh
     /// <summary>False when the mesh can be drawn as it was modelled.</summary>
     public static bool IsNeededBy(MeshRenderer renderer) => SkinOf(renderer) is not null || renderer.BlendWeights.ContainsAnyExcept(0f);
 
-    public void Update(MeshRenderer renderer)
+    public void Update(MeshRenderer renderer) => Update(renderer, renderer.Mesh);
+
+    /// <summary>Bends another build of the renderer's mesh, one with the same bones and no blend shapes of its own, in its place.</summary>
+    public void Update(MeshRenderer renderer, Mesh mesh)
     {
-        var mesh = renderer.Mesh;
         _count = mesh.Vertices.Length;
         if (_vertices.Length < _count)
             _vertices = new Vertex[RoomFor(_count)];
 
         mesh.Vertices.CopyTo(_vertices);
 
-        for (int i = 0; i < mesh.BlendShapes.Count; i++)
+        for (int i = 0; i < mesh.BlendShapes.Count && i < renderer.BlendWeights.Length; i++)
         {
             if (renderer.BlendWeights[i] != 0)
                 Blend(mesh.BlendShapes[i], renderer.BlendWeights[i] / MeshRenderer.FullWeight);
         }
 
-        if (SkinOf(renderer) is { } skin)
+        if (mesh.BoneWeights.Count > 0 && renderer.Skin is { } skin)
         {
             Bend(skin, mesh.BoneWeights);
         }

@@ -39,7 +39,9 @@ public sealed partial class Shape
     });
 
     /// <summary>Shades across every edge, also the sharp ones.</summary>
-    public Shape Smooth()
+    public Shape Smooth() => Mirrored(static shape => shape.SmoothOnce());
+
+    private Shape SmoothOnce()
     {
         static Vector3 Spot(Vertex vertex) => Vector3.Round(vertex.Position * 4096) + Vector3.Zero;
 
@@ -58,7 +60,9 @@ public sealed partial class Shape
     public Shape Where(Func<Vector3, bool> keep) => Keeping((a, b, c) => keep((a + b + c) / 3));
 
     /// <summary>Cuts every triangle into four, which gives a deformation something to bend. It comes before binding to bones.</summary>
-    public Shape Subdivided()
+    public Shape Subdivided() => Mirrored(static shape => shape.SubdividedOnce());
+
+    private Shape SubdividedOnce()
     {
         static Vertex Between(Vertex a, Vertex b) =>
             new((a.Position + b.Position) / 2, (a.Normal + b.Normal).Normalized, Color.Lerp(a.Color, b.Color, 0.5f)) { Glow = a.Glow };
@@ -74,7 +78,9 @@ public sealed partial class Shape
     private static Vertex Facing(Vertex vertex, Vector3 direction) =>
         direction.LengthSquared() > 0 ? vertex with { Normal = Vector3.Normalize(direction) } : vertex;
 
-    private Shape Keeping(Func<Vector3, Vector3, Vector3, bool> keep)
+    private Shape Keeping(Func<Vector3, Vector3, Vector3, bool> keep) => Mirrored(shape => shape.KeepingOnce(keep));
+
+    private Shape KeepingOnce(Func<Vector3, Vector3, Vector3, bool> keep)
     {
         var kept = new List<int>(_indices.Length);
         for (int first = 0; first < _indices.Length; first += 3)
@@ -91,7 +97,9 @@ public sealed partial class Shape
         (_vertices[_indices[first]].Position, _vertices[_indices[first + 1]].Position, _vertices[_indices[first + 2]].Position);
 
     // Each triangle gets vertices of its own, so that it can differ from its neighbours.
-    private Shape PerTriangle(Func<Vertex, Vector3, Vector3, Vector3, Vertex> change)
+    private Shape PerTriangle(Func<Vertex, Vector3, Vector3, Vector3, Vertex> change) => Mirrored(shape => shape.PerTriangleOnce(change));
+
+    private Shape PerTriangleOnce(Func<Vertex, Vector3, Vector3, Vector3, Vertex> change)
     {
         var vertices = new Vertex[_indices.Length];
         for (int i = 0; i < vertices.Length; i++)

@@ -40,18 +40,18 @@ public sealed partial class Shape
     /// <summary>Copies spread evenly around the y axis.</summary>
     public Shape Ring(int count) => Many(count, i => Turn(y: 360f * i / count));
 
-    public Shape Transformed(Matrix4x4 matrix)
+    public Shape Transformed(Matrix4x4 matrix) => Mirrored(shape =>
     {
         var normalMatrix = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        var vertices = (Vertex[])_vertices.Clone();
+        var vertices = (Vertex[])shape._vertices.Clone();
         foreach (ref var vertex in vertices.AsSpan())
         {
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalMatrix));
         }
 
-        return new(vertices, matrix.GetDeterminant() < 0 ? ReversedIndices() : _indices, _weights);
-    }
+        return new(vertices, matrix.GetDeterminant() < 0 ? shape.ReversedIndices() : shape._indices, shape._weights);
+    });
 
     /// <summary>Moves every vertex: a dent, a bulge, a bend. The shading follows, and sharp edges stay sharp.</summary>
     public Shape Deform(Func<Vector3, Vector3> move) => WithVertices(vertex =>
@@ -80,7 +80,8 @@ public sealed partial class Shape
     });
 
     /// <summary>Seen from within: a room, the inside of a cup.</summary>
-    public Shape InsideOut() => new(Array.ConvertAll(_vertices, static v => v with { Normal = -v.Normal }), ReversedIndices(), _weights);
+    public Shape InsideOut() => Mirrored(static shape =>
+        new(Array.ConvertAll(shape._vertices, static v => v with { Normal = -v.Normal }), shape.ReversedIndices(), shape._weights));
 
     public Shape TwoSided() => this + InsideOut();
 

@@ -11,14 +11,14 @@ public sealed partial class Shape
 
     /// <summary>Around the origin.</summary>
     public static Shape Sphere(float radius, int sides = UsualSides) =>
-        Spin(sides, Bend(default, radius, -90, 90, Math.Max(3, sides * 3 / 5)));
+        Spin(sides, sides => Bend(default, radius, -90, 90, Math.Max(3, sides * 3 / 5)));
 
     /// <summary>Around the origin, with these radii.</summary>
     public static Shape Ellipsoid(float x, float y, float z, int sides = UsualSides) => Sphere(1, sides).Scale(x, y, z);
 
     /// <summary>The top of a sphere around the origin, open below, reaching so many degrees down from the pole.</summary>
     public static Shape Dome(float radius, int sides = UsualSides, float degrees = 90) =>
-        Spin(sides, Bend(default, radius, 90 - degrees, 90, Math.Max(2, (int)(sides * degrees / 280))));
+        Spin(sides, sides => Bend(default, radius, 90 - degrees, 90, Math.Max(2, (int)(sides * degrees / 280))));
 
     /// <summary>Stands on the origin.</summary>
     public static Shape Cylinder(float radius, float height, int sides = UsualSides, float bevel = 0) => bevel > 0
@@ -68,7 +68,10 @@ public sealed partial class Shape
     public static Shape Tube(float radius, IReadOnlyList<Vector3> path, int sides = 6) => Tube(_ => radius, path, sides);
 
     /// <summary>A closed hose along a path, whose radius is given for 0 (its start) to 1 (its end).</summary>
-    public static Shape Tube(Func<float, float> radiusAt, IReadOnlyList<Vector3> path, int sides = 6)
+    public static Shape Tube(Func<float, float> radiusAt, IReadOnlyList<Vector3> path, int sides = 6) =>
+        WithLighter(sides, sides => TubeOnce(radiusAt, path, sides));
+
+    private static Shape TubeOnce(Func<float, float> radiusAt, IReadOnlyList<Vector3> path, int sides)
     {
         int last = path.Count - 1;
         var frames = new Quaternion[path.Count];
@@ -101,7 +104,13 @@ public sealed partial class Shape
     private static ShadedPoint[] Bend(Vector2 centre, float radius, float from, float to, int steps) =>
         Array.ConvertAll(Outline.Arc(1, from, to, steps), normal => new ShadedPoint(centre + normal * radius, normal));
 
-    private static Shape Spin(int sides, ShadedPoint[] profile) => Lattice(sides, profile.Length - 1, (column, row) =>
+    private static Shape Spin(int sides, ShadedPoint[] profile) => Spin(sides, _ => profile);
+
+    /// <summary>Spins a profile that may have fewer points for fewer sides.</summary>
+    private static Shape Spin(int sides, Func<int, ShadedPoint[]> profileFor) =>
+        WithLighter(sides, sides => SpinOnce(sides, profileFor(sides)));
+
+    private static Shape SpinOnce(int sides, ShadedPoint[] profile) => Lattice(sides, profile.Length - 1, (column, row) =>
     {
         var around = Outline.Direction(360f * (column % sides) / sides - 90);
         Vector3 Spun(Vector2 point) => new(point.X * around.X, point.Y, point.X * around.Y);

@@ -11,6 +11,9 @@ public sealed partial class Shape
     private readonly BoneWeight[] _weights;
     private Mesh? _mesh;
 
+    // The same shape with fewer sides on its round parts, built alongside it step by step; null where it has none.
+    private Shape? _lighter;
+
     private Shape(Vertex[] vertices, int[] indices, BoneWeight[]? weights = null) =>
         (_vertices, _indices, _weights) = (vertices, indices, weights ?? []);
 
@@ -43,14 +46,23 @@ public sealed partial class Shape
             firstVertex += part._vertices.Length;
         }
 
-        return new(vertices, indices, weights);
+        var merged = new Shape(vertices, indices, weights);
+        if (parts.Any(static part => part._lighter is not null))
+            merged._lighter = Merge(parts.Select(static part => part._lighter ?? part));
+
+        return merged;
     }
 
     /// <summary>Joins one part for each number from 0 up to the count.</summary>
     public static Shape Many(int count, Func<int, Shape> part) => Merge(Enumerable.Range(0, count).Select(part));
 
     /// <summary>The same mesh every time, so a kept shape goes to the graphics card once.</summary>
-    public Mesh ToMesh() => _mesh ??= new(_vertices, _indices) { BoneWeights = _weights };
+    /// <remarks>A skinned mesh brings along its lighter build, for a body that stands small on screen.</remarks>
+    public Mesh ToMesh() => _mesh ??= new(_vertices, _indices)
+    {
+        BoneWeights = _weights,
+        Lighter = _weights.Length > 0 && _lighter is { } lighter && lighter.TriangleCount < TriangleCount ? lighter.ToMesh() : null,
+    };
 
     /// <summary>A mesh that can blend towards other builds of this shape, each with the same parts in the same order.</summary>
     public Mesh ToMesh(params IEnumerable<(string Name, Shape Target)> blends) => new(_vertices, _indices)
@@ -66,8 +78,8 @@ public sealed partial class Shape
     public Shape Bind(int bone, Vector3 from, int secondBone, Vector3 to) => Bind(point =>
         new BoneWeight(bone, secondBone, Scalar.SmoothStep(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
 
-    public Shape Bind(Func<Vector3, BoneWeight> weightAt) =>
-        new(_vertices, _indices, Array.ConvertAll(_vertices, vertex => weightAt(vertex.Position)));
+    public Shape Bind(Func<Vector3, BoneWeight> weightAt) => Mirrored(shape =>
+        new(shape._vertices, shape._indices, Array.ConvertAll(shape._vertices, vertex => weightAt(vertex.Position))));
 
     private BlendShape BlendTowards(string name, Shape target)
     {
@@ -80,5 +92,30 @@ public sealed partial class Shape
             [.. _vertices.Zip(target._vertices, static (rest, moved) => moved.Normal - rest.Normal)]);
     }
 
-    private Shape WithVertices(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(_vertices, change), _indices, _weights);
+    private Shape WithVertices(Converter<Vertex, Vertex> change) =>
+        Mirrored(shape => new(Array.ConvertAll(shape._vertices, change), shape._indices, shape._weights));
+
+    /// <summary>Fewer sides for a round part's lighter build, down to four.</summary>
+    private static int Fewer(int sides) => sides <= 4 ? sides : Math.Max(4, (sides * 3 + 2) / 5);
+
+    /// <summary>The full build, with the one from fewer sides as its lighter build where that has fewer.</summary>
+    private static Shape WithLighter(int sides, Func<int, Shape> build)
+    {
+        var full = build(sides);
+        if (Fewer(sides) < sides)
+            full._lighter = build(Fewer(sides));
+
+        return full;
+    }
+
+    /// <summary>Takes the same step on the lighter build, so that the two stay the same model.</summary>
+    private Shape Mirrored(Func<Shape, Shape> step)
+    {
+        if (_lighter is null)
+            return step(this);
+
+        var full = step(new Shape(_vertices, _indices, _weights));
+        full._lighter = step(_lighter);
+        return full;
+    }
 }
