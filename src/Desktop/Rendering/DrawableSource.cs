@@ -15,7 +15,8 @@ internal sealed class DrawableSource
 
     // A bent mesh that stands fewer pixels tall than this on every picture is bent and drawn in its lighter build. It goes
     // back to the full one only once it stands a little taller, so that one who walks to and fro there does not flicker.
-    private const float PixelsForFullDetail = 200;
+    // The hero in the begging view stands well above it.
+    private const float PixelsForFullDetail = 260;
     private const float Hysteresis = 1.1f;
 
     private readonly GpuCache<Mesh, Still> _still;
@@ -74,12 +75,16 @@ internal sealed class DrawableSource
 
 
     /// <summary>How many pixels tall the box stands at most, on any camera's picture.</summary>
-    internal static float PixelsTall(Bounds bounds, IReadOnlyList<Camera> cameras, float pictureHeight)
+    internal static float PixelsTall(Bounds bounds, int layer, IReadOnlyList<Camera> cameras, float pictureHeight)
     {
         float size = bounds.Size.Length();
         float most = 0;
-        foreach (var camera in cameras)
+        for (int i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
+            if (!camera.Layers.Contains(layer))
+                continue;
+
             var fromEye = bounds.Center - camera.Node.Position;
             float depth = camera.Node.Rotation.Inverted.Rotate(fromEye).Z;
 
@@ -96,15 +101,21 @@ internal sealed class DrawableSource
     }
 
     /// <summary>
-    /// The box around the mesh and its bones, so that a body is judged whole: its shoes or its hair, each a mesh of their
-    /// own, stand as tall as the rest of it.
+    /// The box around a body's bones, widened by what covers them: the same for every mesh of the body, so that its shoes or
+    /// its hair are never lighter than the rest of it.
     /// </summary>
-    internal static Bounds BodyAround(Skin skin, Bounds mesh)
+    internal static Bounds BodyOf(Skin skin)
     {
-        foreach (var bone in skin.Bones)
-            mesh = mesh.Including(bone.WorldMatrix.Translation);
+        // From a joint to the outside of the hair, the toes or the fingertips.
+        const float Covering = 0.2f;
 
-        return mesh;
+        // Counted rather than enumerated, which would make garbage every frame.
+        var bones = skin.Bones;
+        var body = new Bounds(bones[0].WorldMatrix.Translation, bones[0].WorldMatrix.Translation);
+        for (int i = 1; i < bones.Count; i++)
+            body = body.Including(bones[i].WorldMatrix.Translation);
+
+        return new(body.Min - new Vector3(Covering), body.Max + new Vector3(Covering));
     }
 
     /// <summary>Whether something that stands so many pixels tall is drawn in its lighter build, given whether it was.</summary>
@@ -209,9 +220,9 @@ internal sealed class DrawableSource
         public Drawable Describe(MeshRenderer renderer, IReadOnlyList<Camera> cameras, float pictureHeight)
         {
             var mesh = renderer.Mesh;
-            if (renderer.Skin is { } skin && mesh.Lighter is { } lighter)
+            if (renderer.Skin is { Bones.Count: > 0 } skin && mesh.Lighter is { } lighter)
             {
-                _isSmall = IsSmall(PixelsTall(BodyAround(skin, renderer.WorldBounds), cameras, pictureHeight), _isSmall);
+                _isSmall = IsSmall(PixelsTall(BodyOf(skin), renderer.Node.Layer, cameras, pictureHeight), _isSmall);
                 if (_isSmall)
                     mesh = lighter;
             }

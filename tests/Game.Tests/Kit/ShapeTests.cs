@@ -41,6 +41,40 @@ public sealed class ShapeTests
     }
 
     [Theory]
+    [InlineData("ellipsoid", 0.93f)]
+    [InlineData("bevelled cylinder", 0.95f)]
+    [InlineData("cone", 0.95f)]
+    [InlineData("torus", 0.97f)]
+    [InlineData("limb pointing down", 0.95f)]
+    [InlineData("tube", 0.97f)]
+    public void A_skinned_round_solid_has_a_lighter_build_that_is_closed_and_took_every_step(string name, float leastVolume)
+    {
+        var red = Color.Hex(0xD03030);
+        var mesh = (Solids[name].Solid.Turn(x: 30).Scale(1, 1, -1).Paint(red).Glow(0.25f).Bind(3) + Box(1, 1, 1).Bind(3).At(-8, 0, 0))
+            .At(30, 20, 10).ToMesh();
+
+        var lighter = Assert.IsType<Mesh>(mesh.Lighter);
+        var triangles = Triangles(lighter);
+        float volume = triangles.Sum(static t => Vector3.Dot(t.Corner.Position, t.Area) / 3);
+
+        Assert.InRange(lighter.TriangleCount, mesh.TriangleCount / 4, mesh.TriangleCount * 3 / 4);
+        Assert.InRange((volume - 1) / Solids[name].Volume, leastVolume, 1.02f);
+        Assert.All(triangles, static t => Assert.True(Vector3.Dot(t.Area, t.Corner.Normal) > 0));
+        Assert.Equal(mesh.Bounds.Min.X, lighter.Bounds.Min.X, 0.001f);
+        Assert.All(lighter.BoneWeights, static weight => Assert.Equal(new BoneWeight(3), weight));
+        Assert.Equal(mesh.Vertices.ToArray().Select(static v => (v.Color, v.Glow)).Distinct(), lighter.Vertices.ToArray().Select(static v => (v.Color, v.Glow)).Distinct());
+    }
+
+    [Fact]
+    public void Only_a_skinned_mesh_with_round_parts_brings_a_lighter_build()
+    {
+        Assert.Null(Sphere(1).ToMesh().Lighter);
+        Assert.Null(Box(1, 1, 1).Bind(3).ToMesh().Lighter);
+        Assert.Null(Sphere(1, sides: 4).Bind(3).ToMesh().Lighter);
+        Assert.NotNull(Sphere(1).Bind(3).ToMesh().Lighter);
+    }
+
+    [Theory]
     [InlineData("O", 0, false)]
     [InlineData("I", 0, true)]
     [InlineData("8", 0.23f, false)]
