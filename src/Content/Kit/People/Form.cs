@@ -49,8 +49,9 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
         });
 
     /// <summary>A piece between two angles from the front.</summary>
+    /// <remarks>Its columns fall between those of the layer under it, so a lighter build keeps them all, to stay clear of it.</remarks>
     public Shape Patch(float from, float to, float fromDegrees, float toDegrees, float lift, int columns = 3) =>
-        Loft(Heights(from, to), columns, (column, y) => Point(Scalar.Lerp(fromDegrees, toDegrees, (float)column / columns), y, lift));
+        Loft(Heights(from, to), columns, (column, y) => Point(Scalar.Lerp(fromDegrees, toDegrees, (float)column / columns), y, lift), isThinned: false);
 
     /// <summary>Makes a button, a pocket or a flower move with the place where it sits.</summary>
     public Shape Carry(Shape detail) => detail.Bind(weightAt);
@@ -58,8 +59,8 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
     private Shape Loft(float[] heights, Func<int, float, Vector3> pointAt) =>
         Loft(heights, sides, (column, y) => pointAt(column % sides, y));
 
-    private Shape Loft(float[] heights, int columns, Func<int, float, Vector3> pointAt) => Carry(Surface(
-        columns, heights.Length - 1, (u, v) => pointAt((int)MathF.Round(u * columns), heights[(int)MathF.Round(v * (heights.Length - 1))])));
+    private Shape Loft(float[] heights, int columns, Func<int, float, Vector3> pointAt, bool isThinned = true) => Carry(Surface(
+        columns, heights.Length - 1, (u, v) => pointAt((int)MathF.Round(u * columns), heights[(int)MathF.Round(v * (heights.Length - 1))]), isThinned));
 
     private float[] Heights(float from, float to) =>
         [from, .. sections.Select(static section => section.Y).Where(y => y > from + 0.005f && y < to - 0.005f), to];

@@ -52,12 +52,17 @@ public sealed partial class Shape
     }
 
     /// <summary>A smooth sheet through the points given for u and v in 0..1. From its front, u runs right and v up.</summary>
-    public static Shape Surface(int columns, int rows, Func<float, float, Vector3> pointAt) => WithLighter(columns, columns =>
-        Lattice(columns, rows, (column, row) =>
+    /// <param name="isThinned">Whether its lighter build has fewer columns: not for a layer that has to stay clear of the one under it.</param>
+    public static Shape Surface(int columns, int rows, Func<float, float, Vector3> pointAt, bool isThinned = true)
+    {
+        Shape Across(int columns) => Lattice(columns, rows, (column, row) =>
         {
             var (u, v) = ((float)column / columns, (float)row / rows);
             return new(pointAt(u, v), Vector3.UnitY, Color.White, new(u, 1 - v));
-        }).Smooth());
+        }).Smooth();
+
+        return isThinned ? WithLighter(columns, Across) : Across(columns);
+    }
 
     // Quads between a grid of vertices. Seen from the front, columns run right and rows up.
     private static Shape Lattice(int columns, int rows, Func<int, int, Vertex> vertexAt)

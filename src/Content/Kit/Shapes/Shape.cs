@@ -95,8 +95,12 @@ public sealed partial class Shape
     private Shape WithVertices(Converter<Vertex, Vertex> change) =>
         Mirrored(shape => new(Array.ConvertAll(shape._vertices, change), shape._indices, shape._weights));
 
-    /// <summary>Fewer sides for a round part's lighter build, down to four.</summary>
-    private static int Fewer(int sides) => sides <= 4 ? sides : Math.Max(4, (sides * 3 + 2) / 5);
+    /// <summary>
+    /// Fewer sides for a round part's lighter build, down to four. An even count stays even, so that parts spun half a
+    /// turn apart, such as hair on a head, still meet corner to corner.
+    /// </summary>
+    private static int Fewer(int sides) =>
+        sides <= 4 ? sides : Math.Max(4, sides % 2 == 0 ? 2 * (int)MathF.Round(sides * 0.65f / 2) : (int)MathF.Round(sides * 0.6f));
 
     /// <summary>The full build, with the one from fewer sides as its lighter build where that has fewer.</summary>
     private static Shape WithLighter(int sides, Func<int, Shape> build)
