@@ -29,7 +29,10 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
     /// <summary>The bare surface between two heights.</summary>
     public Shape Bare(float from, float to) => Loft(Heights(from, to), (column, y) => Point(360f * column / sides, y));
 
-    /// <summary>A layer all round, tucked in at both edges. Tatters pull every other point of its hem down.</summary>
+    /// <summary>
+    /// A layer all round, tucked in at both edges. Tatters pull every other point of its hem down, so a lighter build keeps
+    /// all its points where it has them.
+    /// </summary>
     public Shape Band(float from, float to, float lift, float tatters = 0)
     {
         const float Tuck = 0.003f;
@@ -37,7 +40,7 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
         {
             float drop = y <= from ? tatters * (column % 2) * (column % 3 == 0 ? 0.6f : 1) : 0;
             return Point(360f * column / sides, y - drop, y < from || y > to ? -Tuck : lift);
-        });
+        }, isThinned: tatters == 0);
     }
 
     /// <summary>A piece on the front, between a left and a right edge that are each given for 0 (bottom) to 1 (top).</summary>
@@ -56,8 +59,8 @@ public sealed class Form(float x, int sides, Func<Vector3, BoneWeight> weightAt,
     /// <summary>Makes a button, a pocket or a flower move with the place where it sits.</summary>
     public Shape Carry(Shape detail) => detail.Bind(weightAt);
 
-    private Shape Loft(float[] heights, Func<int, float, Vector3> pointAt) =>
-        Loft(heights, sides, (column, y) => pointAt(column % sides, y));
+    private Shape Loft(float[] heights, Func<int, float, Vector3> pointAt, bool isThinned = true) =>
+        Loft(heights, sides, (column, y) => pointAt(column % sides, y), isThinned);
 
     private Shape Loft(float[] heights, int columns, Func<int, float, Vector3> pointAt, bool isThinned = true) => Carry(Surface(
         columns, heights.Length - 1, (u, v) => pointAt((int)MathF.Round(u * columns), heights[(int)MathF.Round(v * (heights.Length - 1))]), isThinned));
