@@ -71,6 +71,7 @@ public sealed class ShapeTests
         Assert.Null(Sphere(1).ToMesh().Lighter);
         Assert.Null(Box(1, 1, 1).Bind(3).ToMesh().Lighter);
         Assert.Null(Sphere(1, sides: 4).Bind(3).ToMesh().Lighter);
+        Assert.Null(Sphere(1).Bind(3).ToFullMesh().Lighter);
         Assert.NotNull(Sphere(1).Bind(3).ToMesh().Lighter);
     }
 

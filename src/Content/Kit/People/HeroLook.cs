@@ -14,10 +14,11 @@ public sealed class HeroLook
     {
         var body = new Body(build, Skin);
         Face = new FaceModel(features, Skin).ToMesh();
-        Hairs = [.. hairs.Select(static hair => hair.OnHead().ToMesh())];
-        Beards = [.. beards.Select(static beard => beard.OnHead().ToMesh())];
-        Clothes = [.. clothes.Select(outfit => (body.Wearing(outfit) + body.Hands + body.Throat).ToMesh())];
-        Shoes = [.. shoes.Select(pair => pair(body).ToMesh())];
+        // The hero is the one the player watches, in every view: always drawn in full, never in a lighter build.
+        Hairs = [.. hairs.Select(static hair => hair.OnHead().ToFullMesh())];
+        Beards = [.. beards.Select(static beard => beard.OnHead().ToFullMesh())];
+        Clothes = [.. clothes.Select(outfit => (body.Wearing(outfit) + body.Hands + body.Throat).ToFullMesh())];
+        Shoes = [.. shoes.Select(pair => pair(body).ToFullMesh())];
         Dirt = Smudges(body, 1).ToMesh(("Washed", Smudges(body, 0.05f)));
     }
 
@@ -46,7 +47,7 @@ public sealed class HeroLook
         shoes: [Footwear.Bare, Footwear.Sneakers(Red), Footwear.Pumps(Red)]);
 
     /// <summary>Both bodies have it, whatever they wear.</summary>
-    public static Mesh Head => field ??= Skull.Bare(Skin, nose: 0.9f).OnHead();
+    public static Mesh Head => field ??= Skull.Bare(Skin, nose: 0.9f).OnHead().ToFullMesh();
 
     public Mesh Face { get; }
     public IReadOnlyList<Mesh> Hairs { get; }

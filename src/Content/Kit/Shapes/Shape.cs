@@ -64,6 +64,9 @@ public sealed partial class Shape
         Lighter = _weights.Length > 0 && _lighter is { } lighter && lighter.TriangleCount < TriangleCount ? lighter.ToMesh() : null,
     };
 
+    /// <summary>A mesh without a lighter build, for somebody who is drawn in full however small they stand.</summary>
+    public Mesh ToFullMesh() => new(_vertices, _indices) { BoneWeights = _weights };
+
     /// <summary>A mesh that can blend towards other builds of this shape, each with the same parts in the same order.</summary>
     public Mesh ToMesh(params IEnumerable<(string Name, Shape Target)> blends) => new(_vertices, _indices)
     {
