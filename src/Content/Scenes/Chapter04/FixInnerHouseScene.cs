@@ -11,10 +11,10 @@ public static class FixInnerHouseScene
     private const float GardenEdge = -2.6f;
 
     /// <summary>
-    /// Near the terrace's front edge, close enough to the low begging view that their heads pass below his feet, and short of the pot
-    /// of flowers before it.
+    /// Along the garden path behind the low begging view, so that they pass unseen while he begs inside and their bills fly in to him
+    /// from the street: any nearer, their heads loomed huge over the cards at the picture's foot.
     /// </summary>
-    private const float TerraceLane = -2.3f;
+    private const float TerraceLane = -3.4f;
 
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
@@ -75,7 +75,7 @@ public static class FixInnerHouseScene
             Sky = Sky.GoldenHour with { SunHeading = -20 },
             View = View,
             Begging = BeggingView,
-            // The passers-by keep to the terrace, well on the camera's side of him: behind him they would walk about the room.
+            // The passers-by keep to the garden, on the camera's side of him: behind him they would walk about the room.
             BeggingSpot = Front + Begging,
             Lane = TerraceLane,
         });

@@ -20,7 +20,7 @@ internal static class Garage
         scenery.Add(Tyres(4), new(-2.7f, 0, 4.1f));
         scenery.Add(Tyres(2), new(1.5f, 0, 2.2f));
         scenery.Add(Clutter.Barrel, new(2.4f, 0, 4.1f));
-        scenery.Add(StreetFurniture.TrafficCone, new(1.15f, 0, 1.35f));
+        scenery.Add(StreetFurniture.TrafficCone, new(2.35f, 0, 3.1f));
         scenery.Add(Tools.PaintTin(Red), new(0.95f, 0, 2.75f));
         scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));
     });
