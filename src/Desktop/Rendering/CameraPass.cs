@@ -90,12 +90,14 @@ internal sealed class CameraPass : IDisposable
         _blended.Clear();
         _shadowed.Clear();
         var layers = view.Camera.Layers;
-        // A mesh that at most one lamp reaches is drawn whole, in one draw, instead of its pieces.
+        // A mesh that at most one lamp reaches, and that lies mostly in sight, is drawn whole, in one draw, instead of its pieces.
         bool inPieces = false;
-        foreach (ref readonly var mesh in _source.Meshes)
+        var meshes = _source.Meshes;
+        for (int i = 0; i < meshes.Length; i++)
         {
+            ref readonly var mesh = ref meshes[i];
             if (mesh.IsDrawnInPieces)
-                inPieces = _lights.CountLampsOn(mesh) > 1;
+                inPieces = layers.Contains(mesh.Layer) && (_lights.CountLampsOn(mesh) > 1 || LiesMostlyOutOfSight(meshes[(i + 1)..], view.Frustum));
 
             if (layers.Contains(mesh.Layer) && (!mesh.IsPiece || inPieces))
                 Enqueue(mesh, view, whole: mesh.IsDrawnInPieces && !inPieces);
@@ -106,6 +108,26 @@ internal sealed class CameraPass : IDisposable
             if (layers.Contains(stream.Node.Layer) && _source.Describe(stream, view.Camera.Node) is { } triangles)
                 Enqueue(triangles, view);
         }
+    }
+
+    /// <summary>
+    /// Whether the pieces that begin the span, those of one mesh, hold many more triangles than those of them in sight, so
+    /// that leaving out the others is worth the draws it takes. The town's skyline rings the street, and a camera sees at
+    /// most half of it.
+    /// </summary>
+    internal static bool LiesMostlyOutOfSight(ReadOnlySpan<Drawable> pieces, in Frustum sight)
+    {
+        int all = 0, seen = 0;
+        foreach (ref readonly var piece in pieces)
+        {
+            if (!piece.IsPiece)
+                break;
+
+            all += piece.Indices.Count;
+            seen += sight.MayShow(piece.Bounds) ? piece.Indices.Count : 0;
+        }
+
+        return seen < all * 3 / 4;
     }
 
     /// <param name="whole">Draws a mesh that could be drawn in pieces as a whole.</param>

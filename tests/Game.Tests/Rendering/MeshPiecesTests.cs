@@ -67,6 +67,24 @@ public sealed class MeshPiecesTests
         Assert.Equal(before, indices);
     }
 
+    /// <summary>A 12 x 12 floor in 4 x 4 pieces, seen from above by a camera whose picture holds x and z from 0 to the reach.</summary>
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(10, false)]
+    [InlineData(6, true)]
+    [InlineData(2, true)]
+    public void Pieces_are_drawn_apart_only_where_most_of_their_triangles_lie_out_of_sight(float reach, bool apart)
+    {
+        var (vertices, indices) = Floor(12, 12);
+        var whole = new Drawable(null!, new Material(), Matrix4x4.Identity, Vertex.BoundsOf(vertices), 0) { IsDrawnInPieces = true };
+        var pieces = MeshPieces.Split(vertices, indices).Select(piece => whole with { IsDrawnInPieces = false, Bounds = piece.Bounds, Indices = (piece.First, piece.Count) });
+        // After the pieces comes another mesh, which is not among them however much of it is in sight.
+        Drawable[] meshes = [.. pieces, whole with { IsDrawnInPieces = false, Bounds = new Bounds(Vector3.One, Vector3.One) }];
+        var sight = new Frustum(new Matrix4x4 { M11 = 2 / reach, M41 = -1, M32 = 2 / reach, M42 = -1, M23 = 1, M44 = 1 });
+
+        Assert.Equal(apart, CameraPass.LiesMostlyOutOfSight(meshes, sight));
+    }
+
     private static string[] Triangles(int[] indices) =>
         [.. Enumerable.Range(0, indices.Length / 3).Select(t => $"{indices[3 * t]} {indices[3 * t + 1]} {indices[3 * t + 2]}")];
 }

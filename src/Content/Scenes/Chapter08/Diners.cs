@@ -44,9 +44,10 @@ internal static class Diners
         graph.State(Cheer, Applause).Then(Idle);
     });
 
+    /// <summary>The guests' tables stand across the room from his, where no shot comes near them.</summary>
     private static readonly Shape Laid = Furnishings.RoundTable(Palette.White)
-        + (Tableware.Plate.Scale(0.8f).At(0.25f, 0, 0).MirrorX() + Tableware.Steak.Scale(0.75f).At(0.25f, Tableware.PlateHeight, 0)
-            + Tableware.WineGlass.At(0.25f, 0, 0.22f).MirrorX() + Tableware.Candle.At(0, 0, -0.1f)).Up(Furnishings.TableHeight)
+        + (Tableware.PlateAfar.Scale(0.8f).At(0.25f, 0, 0).MirrorX() + Tableware.SteakAfar.Scale(0.75f).At(0.25f, Tableware.PlateHeight, 0)
+            + Tableware.WineGlassAfar.At(0.25f, 0, 0.22f).MirrorX() + Tableware.CandleAfar.At(0, 0, -0.1f)).Up(Furnishings.TableHeight)
         + Furnishings.Chair(Palette.Red).Turn(y: 90).At(Across, 0, 0) + Furnishings.Chair(Palette.Red).Turn(y: -90).At(-Across, 0, 0);
 
     /// <summary>Seats a pair at a table turned by the yaw, and gives the table an obstacle. The first of each pair chats.</summary>

@@ -10,16 +10,15 @@ internal static class Tableware
     public const float PlateHeight = 0.018f;
 
     /// <summary>A china plate with a sunken well and a gold line round its rim.</summary>
-    public static Shape Plate => field ??= Lathe(16, (0, 0), (0.1f, 0), (PlateRadius, PlateHeight), (PlateRadius - 0.015f, PlateHeight),
-            (PlateRadius - 0.06f, 0.006f), (0, 0.006f)).Paint(White)
-        + Torus(PlateRadius - 0.03f, 0.005f, 16, 3).Up(PlateHeight * 0.7f).Paint(Gold);
+    public static Shape Plate => field ??= PlateOf(16);
+
+    /// <summary>A plate on a table across the room, which no shot comes near: as round there in fewer facets.</summary>
+    public static Shape PlateAfar => field ??= PlateOf(10);
 
     /// <summary>A thick steak on the bone with a sprig of green.</summary>
-    public static Shape Steak => field ??= Ellipsoid(0.095f, 0.028f, 0.068f, 10).Up(0.022f).Paint(Rust, Brick)
-        + Box(0.012f, 0.003f, 0.1f).Turn(y: 35).Row(3, x: 0.045f).Up(0.049f).Paint(WoodDark)
-        + Limb(new(0.06f, 0.03f, 0.02f), new(0.15f, 0.035f, 0.03f), 0.014f, 0.011f, 5).Paint(Cream)
-        + Sphere(0.02f, 5).At(0.155f, 0.035f, 0.03f).Paint(Cream)
-        + (Sphere(0.022f, 5).At(-0.08f, 0.035f, -0.05f) + Sphere(0.018f, 5).At(-0.06f, 0.04f, -0.07f)).Paint(Leaf);
+    public static Shape Steak => field ??= SteakOf(10, 5);
+
+    public static Shape SteakAfar => field ??= SteakOf(7, 4);
 
     /// <summary>A grand dinner of one mouthful: a cube, a swirl of sauce and a leaf.</summary>
     public static Shape Morsel => field ??= Box(0.028f, 0.022f, 0.028f, 0.004f).Up(0.011f).Paint(Peach)
@@ -53,12 +52,13 @@ internal static class Tableware
         + Flat(Outline.Star(0.035f, 0.016f)).At(0, 0.17f, -0.012f).Paint(Gold)
         + Box(0.14f, 0.01f, 0.002f).Row(2, y: 0.03f).At(0, 0.07f, -0.012f).Paint(Gold)).Lying();
 
-    public static Shape WineGlass => field ??=
-        Lathe(8, (0.03f, 0), (0.007f, 0.01f), (0.007f, 0.08f), (0.035f, 0.11f), (0.036f, 0.17f)).Paint(Glass)
-        + Lathe(8, (0, 0.1f), (0.03f, 0.115f), (0.032f, 0.14f), (0, 0.14f)).Paint(Wine);
+    public static Shape WineGlass => field ??= WineGlassOf(8);
 
-    public static Shape Candle => field ??= Lathe(8, (0.04f, 0), (0.012f, 0.03f), (0.014f, 0.06f), (0.03f, 0.07f)).Paint(Gold)
-        + Cylinder(0.013f, 0.12f, 6).Up(0.07f).Paint(Cream) + Ellipsoid(0.012f, 0.025f, 0.012f, 5).Up(0.21f).Paint(Flame).Glow();
+    public static Shape WineGlassAfar => field ??= WineGlassOf(6);
+
+    public static Shape Candle => field ??= CandleOf(8);
+
+    public static Shape CandleAfar => field ??= CandleOf(6);
 
     /// <summary>A wicker bowl, walled and floored, lined with a napkin and heaped with rolls.</summary>
     public static Shape BreadBasket => field ??=
@@ -81,4 +81,22 @@ internal static class Tableware
         var legs = Cylinder(0.03f, Furnishings.TableHeight - Drop, 6).At(w / 2 - 0.1f, 0, d / 2 - 0.1f).MirrorX().MirrorZ().Paint(WoodDark);
         return top + skirt.TwoSided() + legs;
     }
+
+    private static Shape PlateOf(int sides) =>
+        Lathe(sides, (0, 0), (0.1f, 0), (PlateRadius, PlateHeight), (PlateRadius - 0.015f, PlateHeight), (PlateRadius - 0.06f, 0.006f), (0, 0.006f))
+            .Paint(White)
+        + Torus(PlateRadius - 0.03f, 0.005f, sides, 3).Up(PlateHeight * 0.7f).Paint(Gold);
+
+    private static Shape SteakOf(int sides, int smallSides) => Ellipsoid(0.095f, 0.028f, 0.068f, sides).Up(0.022f).Paint(Rust, Brick)
+        + Box(0.012f, 0.003f, 0.1f).Turn(y: 35).Row(3, x: 0.045f).Up(0.049f).Paint(WoodDark)
+        + Limb(new(0.06f, 0.03f, 0.02f), new(0.15f, 0.035f, 0.03f), 0.014f, 0.011f, smallSides).Paint(Cream)
+        + Sphere(0.02f, smallSides).At(0.155f, 0.035f, 0.03f).Paint(Cream)
+        + (Sphere(0.022f, smallSides).At(-0.08f, 0.035f, -0.05f) + Sphere(0.018f, smallSides).At(-0.06f, 0.04f, -0.07f)).Paint(Leaf);
+
+    private static Shape WineGlassOf(int sides) =>
+        Lathe(sides, (0.03f, 0), (0.007f, 0.01f), (0.007f, 0.08f), (0.035f, 0.11f), (0.036f, 0.17f)).Paint(Glass)
+        + Lathe(sides, (0, 0.1f), (0.03f, 0.115f), (0.032f, 0.14f), (0, 0.14f)).Paint(Wine);
+
+    private static Shape CandleOf(int sides) => Lathe(sides, (0.04f, 0), (0.012f, 0.03f), (0.014f, 0.06f), (0.03f, 0.07f)).Paint(Gold)
+        + Cylinder(0.013f, 0.12f, 6).Up(0.07f).Paint(Cream) + Ellipsoid(0.012f, 0.025f, 0.012f, 5).Up(0.21f).Paint(Flame).Glow();
 }
