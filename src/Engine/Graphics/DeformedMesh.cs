@@ -20,7 +20,7 @@ public sealed class DeformedMesh
     public Bounds Bounds { get; private set; }
 
     /// <summary>False when the mesh can be drawn as it was modelled.</summary>
-    public static bool IsNeededBy(MeshRenderer renderer) => SkinOf(renderer) is not null || renderer.BlendWeights.ContainsAnyExcept(0f);
+    public static bool IsNeededBy(MeshRenderer renderer) => SkinOf(renderer, renderer.Mesh) is not null || renderer.BlendWeights.ContainsAnyExcept(0f);
 
     public void Update(MeshRenderer renderer) => Update(renderer, renderer.Mesh);
 
@@ -33,13 +33,13 @@ public sealed class DeformedMesh
 
         mesh.Vertices.CopyTo(_vertices);
 
-        for (int i = 0; i < mesh.BlendShapes.Count && i < renderer.BlendWeights.Length; i++)
+        for (int i = 0; i < mesh.BlendShapes.Count; i++)
         {
             if (renderer.BlendWeights[i] != 0)
                 Blend(mesh.BlendShapes[i], renderer.BlendWeights[i] / MeshRenderer.FullWeight);
         }
 
-        if (mesh.BoneWeights.Count > 0 && renderer.Skin is { } skin)
+        if (SkinOf(renderer, mesh) is { } skin)
         {
             Bend(skin, mesh.BoneWeights);
         }
@@ -55,7 +55,7 @@ public sealed class DeformedMesh
     /// <summary>The length to grow an array to, so that it holds that many.</summary>
     public static int RoomFor(int count) => (int)BitOperations.RoundUpToPowerOf2((uint)count);
 
-    private static Skin? SkinOf(MeshRenderer renderer) => renderer.Mesh.BoneWeights.Count > 0 ? renderer.Skin : null;
+    private static Skin? SkinOf(MeshRenderer renderer, Mesh mesh) => mesh.BoneWeights.Count > 0 ? renderer.Skin : null;
 
     private static void Move(ref Vertex vertex, in Matrix4x4 matrix)
     {
