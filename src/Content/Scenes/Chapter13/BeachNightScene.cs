@@ -76,7 +76,7 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.25f, -3.6f);
+    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.55f, -3.6f);
 
     /// <summary>
     /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.

@@ -15,7 +15,7 @@ public static class NightStates
     /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big
     /// and their faces flat, so the lean stays slight and the chin goes well up: the faces meet at the lips in a wide V.
     /// </summary>
-    public const float KissStep = 0.165f, KissLean = 2, KissNod = -48;
+    public const float KissStep = 0.12f, KissLean = 2, KissNod = -40;
 
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
@@ -70,7 +70,7 @@ public static class NightStates
     // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
     // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
     // side the two brows part in a wide wedge of sky and the faces read as two. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean).Head(KissNod, 0, 18)
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 6).Head(KissNod)
         .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
@@ -79,9 +79,9 @@ public static class NightStates
     private static readonly Clip BeamedUp = Act.Once(
     [
         (0, Poses.Stand),
-        (0.05f, Poses.Stand.Head(KissNod, 0, 10)),
+        (0.05f, Poses.Stand.Head(KissNod)),
         (0.1f, Kissing),
-        (1, Kissing.Head(KissNod, 0, 20)),
+        (1, Kissing.Head(KissNod, 0, -4)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
