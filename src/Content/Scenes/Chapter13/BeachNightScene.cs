@@ -133,8 +133,10 @@ public static class BeachNightScene
             CharacterCards = LookCards.All,
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
-            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind.
-            Begging = StreetRig.BeggingView with { ScreenY = 0.34f },
+            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind; and
+            // from lower than a street's, so that a close-up taken from here finds the fireside, the dock's bulbs and the sea behind
+            // him rather than bare sand. The passers-by go by in front of him, and their heads still pass below his face.
+            Begging = StreetRig.BeggingView with { Pitch = 24, ScreenY = 0.34f },
             Crowd = Crowd.Beach,
             // The deck chairs stand behind him.
             Lane = BegHelperGirl.NearLane,
