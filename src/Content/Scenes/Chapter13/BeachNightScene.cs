@@ -201,6 +201,9 @@ public static class BeachNightScene
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
+        // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
+        // beyond them only rims.
+        dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
     }
 
