@@ -71,8 +71,10 @@ public static class NightStates
     // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
     // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
     // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
-    // would turn the face to the view, and the two faces would cross. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean).Head(KissNod)
+    // would turn the face to the view, and the two faces would cross. He comes to the kiss from standing about, and in slow
+    // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
+    // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod)
         .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
