@@ -24,8 +24,13 @@ internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : Sc
     private static readonly Effect Payment = new(nameof(Payment),
         Stars with
         {
-            Texture = ParticleSprites.Coin, Burst = 8, Radii = new(0.26f, 0, 0.05f), Spread = Level, Speed = (0.15f, 0.4f),
-            Life = (0.4f, 0.6f), Size = (0.12f, 0.18f),
+            Texture = ParticleSprites.Coin,
+            Burst = 8,
+            Radii = new(0.26f, 0, 0.05f),
+            Spread = Level,
+            Speed = (0.15f, 0.4f),
+            Life = (0.4f, 0.6f),
+            Size = (0.12f, 0.18f),
         });
 
     private static readonly Effect Completion = new(nameof(Completion),
