@@ -15,7 +15,7 @@ public static class InTheClubScene
     // which from this side falls just before them.
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
-    private static readonly Vector3 BeforeHer = new(0.22f, 0, 0.14f);
+    private static readonly Vector3 BeforeHer = new(0.48f, 0, 0.18f);
     private const float BehindHer = 1.7f;
     // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
     private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
