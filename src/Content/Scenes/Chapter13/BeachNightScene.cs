@@ -21,6 +21,9 @@ public static class BeachNightScene
     /// <summary>How far the fireside, with its fire, logs and camera, is drawn in towards the begging spot.</summary>
     private const float FireSideways = 0.45f;
 
+    /// <summary>How high the middle of the bonfire's flames stands.</summary>
+    private const float FlamesMiddle = 0.4f;
+
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
 
@@ -218,12 +221,17 @@ public static class BeachNightScene
         return [left, right];
     }
 
+    /// <summary>
+    /// The bonfire turns about the middle of its flames: the shot of it being lit looks there, over the sand, at him and the dock
+    /// beside it, and it pops up from there.
+    /// </summary>
     private static Story_Beach_Night.Campfire PlaceFire(SceneBuilder scene)
     {
-        var fire = scene.Node("Bonfire", Fire);
-        fire.Place(NightThings.Embers, name: "Embers").WithoutShadow();
-        fire.PlaceFire(new(0, 0.05f, 0), scale: 1.1f).GetInChildren<Light>()!.Range = 5;
-        Streams.Fire.PlacePlaying(fire, new(0, 0.15f, 0), scale: 0.8f);
+        var flames = new Vector3(0, FlamesMiddle, 0);
+        var fire = scene.Node("Bonfire", Fire + flames);
+        fire.Place(NightThings.Embers, -flames, name: "Embers").WithoutShadow();
+        fire.PlaceFire(new Vector3(0, 0.05f, 0) - flames, scale: 1.1f).GetInChildren<Light>()!.Range = 5;
+        Streams.Fire.PlacePlaying(fire, new Vector3(0, 0.15f, 0) - flames, scale: 0.8f);
         return new()
         {
             _cardEnum = StoryCard.BeachNight_ActivateBonfire,
