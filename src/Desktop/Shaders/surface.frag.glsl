@@ -10,9 +10,9 @@ const float RIM_BRIGHTNESS = 0.7;
 // and a warm one as the surface turns away from the eye, so that a body reads round in any light.
 const float FIGURE_PER_RIM = 2.85;
 const float FIGURE_SUN_SOFTNESS = 0.35;
-const vec3 WARM_BOUNCE = vec3(1.06, 0.97, 0.92);
+const vec3 WARM_BOUNCE = vec3(1.1, 1.0, 0.94);
 const vec3 UNDER_SHADE = vec3(0.78, 0.68, 0.66);
-const vec3 EDGE_SHADE = vec3(0.74, 0.64, 0.62);
+const vec3 EDGE_SHADE = vec3(0.7, 0.6, 0.58);
 
 in vec4 color;
 in vec3 position;
@@ -132,7 +132,7 @@ void main()
     vec3 toEye = normalize(eye - position);
     float upness = clamp(facing.y * 0.8 + 0.8, 0.0, 1.0);
     float turnedAway = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
-    vec3 form = mix(UNDER_SHADE, vec3(1.0), upness * upness * (3.0 - 2.0 * upness)) * mix(vec3(1.0), EDGE_SHADE, turnedAway * turnedAway);
+    vec3 form = mix(UNDER_SHADE, vec3(1.0), upness * upness * (3.0 - 2.0 * upness)) * mix(vec3(1.0), EDGE_SHADE, turnedAway * turnedAway * turnedAway);
     light *= mix(vec3(1.0), form, figure());
     added += shine(facing, toEye, sun);
 #endif
