@@ -132,7 +132,8 @@ void main()
     vec3 toEye = normalize(eye - position);
     float upness = clamp(facing.y * 0.8 + 0.8, 0.0, 1.0);
     float turnedAway = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
-    vec3 form = mix(UNDER_SHADE, vec3(1.0), upness * upness * (3.0 - 2.0 * upness)) * mix(vec3(1.0), EDGE_SHADE, turnedAway * turnedAway * turnedAway);
+    vec3 form = mix(UNDER_SHADE, vec3(1.0), upness * upness * (3.0 - 2.0 * upness))
+        * mix(vec3(1.0), EDGE_SHADE, turnedAway * turnedAway * turnedAway);
     light *= mix(vec3(1.0), form, figure());
     added += shine(facing, toEye, sun);
 #endif
