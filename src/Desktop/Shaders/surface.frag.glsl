@@ -5,6 +5,7 @@ const float LAMP_WRAP = 0.3;
 const float LAMP_CEILING = 1.2;
 const float LAMP_GAIN = 1.8;
 const float RIM_BRIGHTNESS = 0.7;
+const float RIM_FLOOR = 0.85;
 // Only people have a rim, and as far as a material has one it is shaded as a figure: with a gentler turn from sun to
 // shade, a warm bounce in place of the sky's grey on skin, a shade that gathers under the chin, the arms and the hems,
 // and a warm one as the surface turns away from the eye, so that a body reads round in any light.
@@ -102,7 +103,10 @@ vec3 shine(vec3 facing, vec3 toEye, float sun)
 {
     float edge = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
     float highlight = tightened(max(dot(facing, normalize(toEye + toSun)), 0.0));
-    return mix(skyFill.rgb, sunColor, sun) * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
+    // Under a dim sky the rim keeps the sky's hue at a least brightness, so that a figure stands clear of the night.
+    vec3 rimColor = mix(skyFill.rgb, sunColor, sun);
+    rimColor *= RIM_FLOOR / max(max(max(rimColor.r, rimColor.g), rimColor.b), RIM_FLOOR);
+    return rimColor * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
 }
 
 void main()
