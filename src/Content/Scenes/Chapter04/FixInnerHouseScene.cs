@@ -28,9 +28,10 @@ public static class FixInnerHouseScene
     // at his right hand never hides her face.
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-2, 0, 2.3f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
-    // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
+    // she stands on the far side of that middle, so that the two of them fill it together, and a little to the left of it, so that the
+    // hand he sets on his hip in the dance stays clear of her arm. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.35f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.15f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
