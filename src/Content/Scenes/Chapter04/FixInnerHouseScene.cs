@@ -21,8 +21,9 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
     // He comes along the front to the door, so that the intro sees him from the side rather than his back.
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
-    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
-    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
+    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops about as deep
+    // in the room as the point before her that he looks at, so that he turns to her side on, not with his back to the lens.
+    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face.
@@ -48,7 +49,7 @@ public static class FixInnerHouseScene
     /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
     /// him, keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.75f, 0.95f, 0.6f), FieldOfView: 50)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.9f, 0.95f, 0.6f), FieldOfView: 50)
     {
         Blend = 0,
     };
