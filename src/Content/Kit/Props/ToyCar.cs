@@ -165,9 +165,16 @@ public sealed record ToyCar
     /// <param name="doorway">Tall enough to close a doorway in the body, from the sill to the waist.</param>
     public Shape Door(bool doorway = false) =>
         (doorway
-            ? Box(0.05f, Waist - Sill + 0.02f, DoorLength - 0.02f, 0.02f).At(0, (Waist + Sill) / 2, -DoorLength / 2)
-            : Box(0.05f, 0.46f, DoorLength, 0.02f).At(0, 0.55f, -DoorLength / 2)).Paint(Paint.Lighter(0.08f))
+            ? DoorInside(Waist - Sill + 0.02f, (Waist + Sill) / 2)
+            : Box(0.05f, 0.46f, DoorLength, 0.02f).At(0, 0.55f, -DoorLength / 2).Paint(Paint.Lighter(0.08f)))
         + Box(0.05f, 0.04f, 0.16f).Paint(Palette.Chrome).At(0.035f, 0.68f, 0.16f - DoorLength);
+
+    // Thick enough to read as a door when it stands open, edge on: painted outside, trimmed inside, with a capping along the top.
+    private Shape DoorInside(float height, float middle) =>
+        Box(0.08f, height, DoorLength - 0.02f, 0.025f).Paint(Paint.Lighter(0.08f)).At(-0.015f, middle, -DoorLength / 2)
+        + Box(0.02f, height - 0.16f, DoorLength - 0.16f, 0.01f).Paint(Palette.Interior).At(-0.06f, middle - 0.02f, -DoorLength / 2)
+        + Box(0.05f, 0.05f, 0.32f, 0.015f).Paint(Palette.Interior.Darker(0.2f)).At(-0.075f, middle + 0.08f, -DoorLength / 2)
+        + Box(0.1f, 0.035f, DoorLength, 0.012f).Paint(Paint.Darker(0.3f)).At(-0.015f, middle + height / 2, -DoorLength / 2);
 
     private static Shape Glazing(Func<float, float, Vector3> pointAt) =>
         Surface(1, 1, pointAt).Paint(Palette.Glass.Darker(0.15f), Palette.GlassGlint);

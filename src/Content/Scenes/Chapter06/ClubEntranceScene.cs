@@ -42,7 +42,7 @@ public static class ClubEntranceScene
     /// car to the club, and stands far enough back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.2f), FieldOfView: 36) { Blend = 0 };
+        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
