@@ -53,7 +53,7 @@ internal static class Furniture
         var couch = new Piece(scene, ItemType.Couch, Couches.Plank, Couches.Settee, Couches.Velvet);
         var box = Couches.Velvet.Bounds;
         Piece.Block(couch.Root, box.Size.X - 0.2f, Couches.Depth, Vector3.Forward * Couches.Depth / 2);
-        couch.OnceBought(Piece.AddUse(couch.Root, Use.Couch, box).Node);
+        couch.OnceBought(Piece.AddUse(couch.Root, Use.Couch, box, markerLift: 0.75f).Node);
     }
 
     public static void PlaceHeater(SceneBuilder scene)
