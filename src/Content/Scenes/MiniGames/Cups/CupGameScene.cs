@@ -15,7 +15,7 @@ public static class CupGameScene
 
     public static void Build(SceneBuilder scene)
     {
-        var hints = MiniGameRig.Place(scene, "cupsTitle");
+        var hints = MiniGameRig.Place(scene, "cupsTitle", EndPanel.RaisedBannerY);
         Fairground.Place(scene);
 
         var table = scene.Node("Cup game", at: Vector3.Up * CupStall.TableHeight);

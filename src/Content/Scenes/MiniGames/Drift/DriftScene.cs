@@ -18,7 +18,7 @@ public static class DriftScene
 
     public static void Build(SceneBuilder scene)
     {
-        var hints = MiniGameRig.Place(scene, "driftTitle");
+        var hints = MiniGameRig.Place(scene, "driftTitle", EndPanel.RaisedBannerY);
         scene.Add(new SlowRestart());
         AddFeeds(scene);
 
