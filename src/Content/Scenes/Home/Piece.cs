@@ -50,9 +50,10 @@ internal sealed class Piece
 
     /// <summary>Lets the player use what lies in the box. The user comes from -z, to the node's place.</summary>
     /// <param name="markerLift">How far over the box the hand points at it: over a seat, it clears a sitter's head.</param>
-    public static ClickableObjects AddUse(Node parent, Use use, Bounds box, Vector3 at = default, float markerLift = 0.25f)
+    /// <param name="turn">How far the user's line is turned from the parent's forward axis.</param>
+    public static ClickableObjects AddUse(Node parent, Use use, Bounds box, Vector3 at = default, float markerLift = 0.25f, float turn = 0)
     {
-        var node = parent.AddChild(use.ToString(), at, new(0, 180, 0));
+        var node = parent.AddChild(use.ToString(), at, new(0, 180 + turn, 0));
         node.Layer = ClickableObjects.Layer;
         var centre = node.ToLocal(parent.ToWorld(box.Center));
         return node.Add(new ClickableObjects
