@@ -26,13 +26,13 @@ public static class Hair
         Base(0.022f) + Lock(Skull.Point(35, 0.185f), new(0.04f, 0.26f, 0.17f), Skull.Point(-62, 0.12f, 0.02f), 0.05f)
         + Lock(Skull.Point(38, 0.185f), new(-0.17f, 0.2f, 0.1f), Skull.Point(72, 0.09f, 0.015f), 0.034f), color);
 
-    /// <summary>Swept up and back in a wave.</summary>
-    public static Shape Quiff(Color color) => Sheen(Base(0.02f) + Many(4, i =>
-    {
-        float x = -0.095f + 0.062f * i;
-        float crest = 0.35f - 0.025f * MathF.Abs(i - 1.2f);
-        return Lock(Skull.Front(x, 0.16f, -0.012f), new(x + 0.01f, crest, 0.23f), new(x + 0.04f, 0.2f, -0.11f), 0.058f);
-    }), color);
+    /// <summary>
+    /// Swept up and back in one broad wave: a single lock, spread across the head, so that from above or aside the wave
+    /// shows one edge, where locks side by side showed a stack of them.
+    /// </summary>
+    public static Shape Quiff(Color color) => Sheen(Base(0.02f)
+        + Tube(static t => 0.062f * float.SinPi(0.22f + 0.76f * t), Curve(Skull.Front(0, 0.16f, -0.012f), new(0.004f, 0.34f, 0.23f), new(0.012f, 0.2f, -0.11f), 5), 12)
+            .Scale(2.7f, 1, 1), color);
 
     /// <summary>Sticks out every way; more so the wilder it is.</summary>
     public static Shape Tousled(Color color, float wildness) => Sheen(Base(0.028f) + Fringe(4) + Many(13, i =>
@@ -122,5 +122,19 @@ public static class Hair
         };
     });
 
-    private static Shape Sheen(Shape hair, Color color) => hair.Paint(color.Darker(0.18f), color.Lighter(0.08f));
+    // Darker where it turns under, towards the nape and the ends, and catching the sky in a band round the crown, so that
+    // it reads as hair rather than one smooth cap. The band goes by the way a point lies from the centre of the head.
+    private static Shape Sheen(Shape hair, Color color)
+    {
+        const float BandUp = 0.72f;
+        const float BandHalfWidth = 0.22f;
+        var under = color.Darker(0.32f);
+        var band = color.Lighter(0.28f);
+        return hair.Paint(point =>
+        {
+            float up = point.Y / MathF.Max(point.Length(), 1e-4f);
+            var body = Color.Lerp(under, color, Scalar.InverseLerp(-0.3f, 0.35f, up));
+            return Color.Lerp(body, band, MathF.Max(0, 1 - MathF.Abs(up - BandUp) / BandHalfWidth));
+        });
+    }
 }
