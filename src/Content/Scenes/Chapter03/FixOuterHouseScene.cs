@@ -27,8 +27,11 @@ public static class FixOuterHouseScene
     private const float StoryTilt = 11;
     private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.25f, 1.8f);
 
-    /// <summary>Far enough back to hold the walk from the begging spot to the door, not only the two of them at it.</summary>
-    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.85f, 2.4f), FieldOfView: 45);
+    /// <summary>
+    /// Far enough back to hold the walk from the begging spot to the door, not only the two of them at it, and aimed down at their
+    /// waists, so that at the end the chapter's banner runs under their feet and not across them.
+    /// </summary>
+    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 0.85f, 2.4f), FieldOfView: 45);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {
