@@ -11,8 +11,11 @@ public static class FixOuterHouseScene
 {
     private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
-    /// <summary>Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist.</summary>
-    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.1f);
+    /// <summary>
+    /// Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist,
+    /// and a long step behind the passers-by's lane, so that those who pass before her never walk into her.
+    /// </summary>
+    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.55f);
 
     /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
     private const float PassersLane = 1.55f;
