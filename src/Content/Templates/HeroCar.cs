@@ -25,7 +25,7 @@ public static class HeroCar
 
     /// <summary>Open behind the doors, so that he steps in through the doorway and not through the panels.</summary>
     public static Shape Shell(float seatBack) => Model.Body(doorways: true) + Model.Fittings(doorways: true)
-        + Model.Interior(seatBack, doorways: true) + Model.Dashboard() + Top + Model.Wheels();
+        + Model.Interior(seatBack, doorways: true) + Model.Dashboard() + Top + Model.Wheels() + Model.Stripes(Palette.Cream);
 
     private static Shape Parked => field ??= Shell(seatBack: 0.5f) + Model.Door(doorway: true).At(Model.DoorHinge);
 

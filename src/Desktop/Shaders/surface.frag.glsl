@@ -5,6 +5,15 @@ const float LAMP_WRAP = 0.3;
 const float LAMP_CEILING = 1.2;
 const float LAMP_GAIN = 1.8;
 const float RIM_BRIGHTNESS = 0.7;
+const float RIM_FLOOR = 0.85;
+// Only people have a rim, and as far as a material has one it is shaded as a figure: with a gentler turn from sun to
+// shade, a warm bounce in place of the sky's grey on skin, a shade that gathers under the chin, the arms and the hems,
+// and a warm one as the surface turns away from the eye, so that a body reads round in any light.
+const float FIGURE_PER_RIM = 2.85;
+const float FIGURE_SUN_SOFTNESS = 0.35;
+const vec3 WARM_BOUNCE = vec3(1.1, 1.0, 0.94);
+const vec3 UNDER_SHADE = vec3(0.78, 0.68, 0.66);
+const vec3 EDGE_SHADE = vec3(0.7, 0.6, 0.58);
 
 in vec4 color;
 in vec3 position;
@@ -48,11 +57,20 @@ float unshadowed()
     return mix(1.0, lit, inside * shadowStrength);
 }
 
+float figure()
+{
+    return min(rim * FIGURE_PER_RIM, 1.0);
+}
+
 // Rises quickly as a surface turns to the sun, so that most of a sunlit thing shows its full colour.
 float sunShare(vec3 facing)
 {
-    float away = 1.0 - max(dot(facing, toSun), 0.0);
+    float towards = max(dot(facing, toSun), 0.0);
+    float away = 1.0 - towards;
     float share = 1.0 - away * away;
+#ifdef SHINY
+    share = mix(share, towards, figure() * FIGURE_SUN_SOFTNESS);
+#endif
 #ifdef SHADOWED
     share *= unshadowed();
 #endif
@@ -81,12 +99,14 @@ float tightened(float x)
     return x16 * x16 * x16;
 }
 
-vec3 shine(vec3 facing, float sun)
+vec3 shine(vec3 facing, vec3 toEye, float sun)
 {
-    vec3 toEye = normalize(eye - position);
     float edge = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
     float highlight = tightened(max(dot(facing, normalize(toEye + toSun)), 0.0));
-    return mix(skyFill.rgb, sunColor, sun) * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
+    // Under a dim sky the rim keeps the sky's hue at a least brightness, so that a figure stands clear of the night.
+    vec3 rimColor = mix(skyFill.rgb, sunColor, sun);
+    rimColor *= RIM_FLOOR / max(max(max(rimColor.r, rimColor.g), rimColor.b), RIM_FLOOR);
+    return rimColor * (rim * RIM_BRIGHTNESS * edge * edge * edge) + sunColor * (gloss * highlight * sun);
 }
 
 void main()
@@ -103,6 +123,9 @@ void main()
 
     // The sun takes the place of the cool fill as far as it is bright enough to, instead of burning the colour out.
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, facing.y * 0.5 + 0.5);
+#ifdef SHINY
+    fill *= mix(vec3(1.0), WARM_BOUNCE, figure());
+#endif
     float sunBrightness = min(max(max(sunColor.r, sunColor.g), sunColor.b), 1.0);
     vec3 light = fill * (1.0 - sun * sunBrightness) + sunColor * sun;
 #ifdef LAMPS
@@ -110,7 +133,13 @@ void main()
     light += max(LAMP_CEILING - light, 0.0) * (1.0 - exp(-LAMP_GAIN * lampLight(facing)));
 #endif
 #ifdef SHINY
-    added += shine(facing, sun);
+    vec3 toEye = normalize(eye - position);
+    float upness = clamp(facing.y * 0.8 + 0.8, 0.0, 1.0);
+    float turnedAway = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
+    vec3 form = mix(UNDER_SHADE, vec3(1.0), upness * upness * (3.0 - 2.0 * upness))
+        * mix(vec3(1.0), EDGE_SHADE, turnedAway * turnedAway * turnedAway);
+    light *= mix(vec3(1.0), form, figure());
+    added += shine(facing, toEye, sun);
 #endif
     paint.rgb *= mix(light, vec3(1.0), clamp(glow, 0.0, 1.0));
 #endif

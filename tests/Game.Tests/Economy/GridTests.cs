@@ -106,6 +106,29 @@ public sealed class GridTests : IDisposable
         Assert.Equal([Level3], _run.Stored);
     }
 
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(0, 1)]
+    public void InAMergeOnlyTheBillOnTopShowsItsValue(int from, int onto)
+    {
+        MoneyObject[] pair = [_run.Put(from, Level4), _run.Put(onto, Level4)];
+        _run.Hand.Drag(_run.At(from), _run.At(onto));
+        // Halfway through the pause in which the pair lies drawn apart.
+        _run.Hand.Wait(0.2f);
+
+        var (dragged, target) = (Face(pair[0]), Face(pair[1]));
+        Assert.True(dragged.Sheet.Order > target.Sheet.Order, "the dragged bill lies on top");
+        Assert.Equal(1, dragged.Value.Alpha);
+        Assert.Equal(0, target.Value.Alpha);
+
+        static (Canvas Sheet, Label Value) Face(MoneyObject bill)
+        {
+            Assert.True(bill.Node.IsActive);
+            var look = bill.currentMoneyMesh!;
+            return (look.FindDescendant("Face")!.Require<Canvas>(), look.FindDescendant("Text")!.Require<Label>());
+        }
+    }
+
     [Fact]
     public void QuittingInMidMergeKeepsBothBills()
     {

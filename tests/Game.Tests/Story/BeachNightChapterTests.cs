@@ -96,8 +96,10 @@ public sealed class BeachNightChapterTests
             return apart.Count == KissFrames;
         }, 10);
 
-        Assert.InRange(apart.Min(), 0.4f, 0.48f);
-        Assert.InRange(apart.Average(), 0.42f, 0.46f);
+        // Seen square from the side, the two big heads touch at the lips with sky between the brows when their centres stand
+        // about 0.47 apart; nearer, the faces cross, and much farther the lips part.
+        Assert.InRange(apart.Min(), 0.42f, 0.48f);
+        Assert.InRange(apart.Average(), 0.45f, 0.5f);
     }
 
     private static Vector3 HeadCentreOf(Animator person) =>

@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Widgets;
+
 namespace SmallChange.Game.Tests.Ui;
 
 public sealed class ScreenEffectTests : IDisposable
@@ -45,6 +47,30 @@ public sealed class ScreenEffectTests : IDisposable
         }
 
         Assert.Equal([(false, Screen.Height), (false, Screen.Height)], layer.Children.Select(static text => (text.IsActive, (int)text.Position.Y)));
+    }
+
+    [Theory]
+    [InlineData("+600", 0.99f)]
+    [InlineData("+1,250,000", 0.97f)]
+    [InlineData("+1,250,000", 0.01f)]
+    [InlineData("+8", 0.5f)]
+    public void A_tag_near_a_side_keeps_its_pill_on_the_screen_and_its_point_where_it_was_put(string text, float across)
+    {
+        const float Rim = 24;
+        var layer = Scene.Find("Canvas")!.AddElement("Texts", Placement.Fill());
+        var tag = Tag.Create("Chip", TextStyle.Caption with { Size = 40 }, Tone.Yellow);
+        tag.Node.SetParent(layer);
+        tag.Text = text;
+        var point = new Vector3(across * Screen.Width, Screen.Height / 2f, 0);
+        tag.Node.Position = point;
+        _run.Frames(3);
+
+        var seen = tag.Node.Rect.ScreenBounds!.Value;
+        Assert.InRange(seen.Min.X, Rim - 0.5f, Screen.Width);
+        Assert.InRange(seen.Max.X, 0, Screen.Width - Rim + 0.5f);
+        Assert.Equal(point.X, tag.Node.Position.X, 0.01f);
+        if (across == 0.5f)
+            Assert.Equal(point.X, seen.Center.X, 0.5f);
     }
 
     [Fact]

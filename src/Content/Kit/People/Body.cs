@@ -41,6 +41,18 @@ public sealed class Body(Build build, Color skin)
         (Ellipsoid(0.036f, 0.066f, 0.052f, 8).Up(-0.05f) + Limb(new(0, -0.028f, 0.025f), new(-0.014f * side, -0.06f, 0.066f), 0.022f, 0.018f, 5))
         .Scale(1.2f * MathF.Sqrt(build.Arms)).At(JointOf(Sided(LeftHand, side))).Paint(skin).Bind((int)Sided(LeftHand, side)));
 
+    /// <summary>
+    /// Cloth a shade darker along the heights where it creases, at a joint, or turns in at a hem, a cuff or a collar. It goes
+    /// by height alone, so that a lighter build with fewer sides keeps the same shades.
+    /// </summary>
+    public static Func<Vector3, Color> Creased(Color color, params float[] creases)
+    {
+        const float Reach = 0.02f;
+        const float Shade = 0.16f;
+        var shaded = color.Darker(Shade);
+        return point => Color.Lerp(color, shaded, creases.Max(y => MathF.Max(0, 1 - MathF.Abs(point.Y - y) / Reach)));
+    }
+
     /// <summary>Makes a part for the left (-1) and for the right (1).</summary>
     public static Shape Pair(Func<int, Shape> onSide) => onSide(-1) + onSide(1);
 

@@ -28,7 +28,7 @@ public static class Bottoms
         + Trimmings.Mend(body.Leg(-1), 0, KneeHeight + 0.02f, Cloth, Palette.Brick, degrees: 36);
 
     private static Garment Legged(Color color, float hem) => body => body.BareLegs(hem + 0.02f)
-        + (Seat(body) + Body.Pair(side => body.Leg(side).Band(hem, Body.LegTop, Cloth))).Paint(color);
+        + (Seat(body) + Body.Pair(side => body.Leg(side).Band(hem, Body.LegTop, Cloth))).Paint(Body.Creased(color, hem, KneeHeight, Body.Waist));
 
     private static Shape Seat(Body body) => body.Trunk.Band(Body.Crotch, Body.Waist, 0.004f);
 }

@@ -122,5 +122,19 @@ public static class Hair
         };
     });
 
-    private static Shape Sheen(Shape hair, Color color) => hair.Paint(color.Darker(0.18f), color.Lighter(0.08f));
+    // Darker where it turns under, towards the nape and the ends, and catching the sky in a band round the crown, so that
+    // it reads as hair rather than one smooth cap. The band goes by the way a point lies from the centre of the head.
+    private static Shape Sheen(Shape hair, Color color)
+    {
+        const float BandUp = 0.72f;
+        const float BandHalfWidth = 0.22f;
+        var under = color.Darker(0.32f);
+        var band = color.Lighter(0.28f);
+        return hair.Paint(point =>
+        {
+            float up = point.Y / MathF.Max(point.Length(), 1e-4f);
+            var body = Color.Lerp(under, color, Scalar.InverseLerp(-0.3f, 0.35f, up));
+            return Color.Lerp(body, band, MathF.Max(0, 1 - MathF.Abs(up - BandUp) / BandHalfWidth));
+        });
+    }
 }

@@ -16,13 +16,13 @@ public static class Tops
     public static Garment Bare => body => body.Trunk.Bare(Hem, Body.Collar).Paint(body.Skin) + body.BareArms();
 
     public static Garment Shirt(Color color, Sleeves sleeves = Sleeves.Short) => body =>
-        Torso(body).Paint(color) + Neckline(body).Paint(color.Darker(0.15f)) + Arms(body, color, sleeves);
+        Torso(body).Paint(Body.Creased(color, Hem)) + Neckline(body).Paint(color.Darker(0.15f)) + Arms(body, color, sleeves);
 
     public static Garment Striped(Color color, Color stripes, Sleeves sleeves = Sleeves.Short) => body =>
         Shirt(color, sleeves)(body) + Many(3, i => body.Trunk.Patch(0.67f + 0.11f * i, 0.715f + 0.11f * i, 0, 360, Cloth + 0.002f, 12)).Paint(stripes);
 
     /// <summary>A holiday shirt, open at the neck.</summary>
-    public static Garment Flowery(Color color, Color flowers) => body => Torso(body).Paint(color) + Arms(body, color, Sleeves.Short)
+    public static Garment Flowery(Color color, Color flowers) => body => Torso(body).Paint(Body.Creased(color, Hem)) + Arms(body, color, Sleeves.Short)
         + Opening(body, 0.92f, 0.045f).Paint(body.Skin) + Trimmings.ShirtCollar(flowers)(body)
         + Many(16, i => body.Trunk.Carry(Flat(Outline.Star(0.028f, 0.016f)).Turn(y: 180 - i * 137.5f)
             .At(body.Trunk.Point(i * 137.5f, 0.64f + 0.018f * i, Cloth + 0.004f)))).Paint(flowers);
@@ -41,7 +41,7 @@ public static class Tops
             var (inner, outer) = (side * 0.056f * t, side * (0.006f + 0.125f * t - 0.04f * t * t * t));
             return (MathF.Min(inner, outer), MathF.Max(inner, outer));
         }));
-        return Torso(body, hem: 0.555f).Paint(color) + Arms(body, color, Sleeves.Long) + Opening(body, Fastening, 0.062f).Paint(shirt)
+        return Torso(body, hem: 0.555f).Paint(Body.Creased(color, 0.555f)) + Arms(body, color, Sleeves.Long) + Opening(body, Fastening, 0.062f).Paint(shirt)
             + lapels.Paint(color.Lighter(0.14f)) + Trimmings.ShirtCollar(shirt)(body) + Trimmings.Buttons(Palette.Gold, 0.66f, 0.73f, 2)(body)
             + Body.Pair(side => body.Arm(side).Band(WristHeight - 0.004f, WristHeight + 0.025f, 0.006f)).Paint(shirt);
     };
@@ -84,6 +84,7 @@ public static class Tops
             return body.BareArms();
 
         float cuff = sleeves == Sleeves.Long ? WristHeight + 0.02f : 0.85f;
-        return body.BareArms(cuff + 0.02f) + Body.Pair(side => body.Arm(side).Band(cuff, Body.ShoulderTop, 0.009f)).Paint(color);
+        return body.BareArms(cuff + 0.02f)
+            + Body.Pair(side => body.Arm(side).Band(cuff, Body.ShoulderTop, 0.009f)).Paint(Body.Creased(color, cuff, ElbowHeight));
     }
 }

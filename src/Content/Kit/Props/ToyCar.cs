@@ -86,6 +86,22 @@ public sealed record ToyCar
         return [.. kept];
     }
 
+    /// <summary>
+    /// Two racing stripes over the bonnet and the boot, a hair above the body, for a car that is looked down on close up: they break
+    /// its two broadest panels.
+    /// </summary>
+    public Shape Stripes(Color paint, float width = 0.14f, float apart = 0.36f)
+    {
+        Vector2[] bonnet = [new(CabinFront, Waist + 0.02f), new(Nose - 0.3f, 0.79f), new(Nose - 0.06f, 0.68f)];
+        Vector2[] boot = [new(0.04f - Nose, 0.6f), new(0.14f - Nose, 0.77f), new(CabinBack, Waist + 0.02f)];
+        return (Band(bonnet) + Band(boot)).Paint(paint).Row(2, x: apart);
+
+        // The path raised a little, and back along it lower down, so that only its top shows above the panel.
+        Shape Band(Vector2[] path) =>
+            Extrude([.. path.Select(static p => p + new Vector2(0, 0.012f)), .. path.Reverse().Select(static p => p - new Vector2(0, 0.03f))], width)
+                .Turn(y: -90);
+    }
+
     /// <summary>Lamps, bumpers, grille, mirrors and the dark underside.</summary>
     /// <param name="doorways">Lays a floor between the doors in place of the underside, for a body with doorways.</param>
     public Shape Fittings(bool doorways = false)
@@ -162,12 +178,18 @@ public sealed record ToyCar
     public Shape SideWindows() => Glazing((across, up) => Cabin(1, up, across)).MirrorX();
 
     /// <summary>The right-hand door, to be placed at <see cref="DoorHinge"/>.</summary>
-    /// <param name="doorway">Tall enough to close a doorway in the body, from the sill to the waist.</param>
+    /// <param name="doorway">Tall enough to close a doorway in the body, from the sill to the waist, and trimmed inside, where it shows open.</param>
     public Shape Door(bool doorway = false) =>
         (doorway
             ? Box(0.05f, Waist - Sill + 0.02f, DoorLength - 0.02f, 0.02f).At(0, (Waist + Sill) / 2, -DoorLength / 2)
             : Box(0.05f, 0.46f, DoorLength, 0.02f).At(0, 0.55f, -DoorLength / 2)).Paint(Paint.Lighter(0.08f))
-        + Box(0.05f, 0.04f, 0.16f).Paint(Palette.Chrome).At(0.035f, 0.68f, 0.16f - DoorLength);
+        + Box(0.05f, 0.04f, 0.16f).Paint(Palette.Chrome).At(0.035f, 0.68f, 0.16f - DoorLength)
+        + (doorway ? DoorTrim : Empty);
+
+    // A padded card on the inside of a door and a chrome capping along its top.
+    private static Shape DoorTrim =>
+        Box(0.014f, (Waist - Sill) * 0.62f, DoorLength - 0.16f, 0.005f).Paint(Palette.Interior).At(-0.03f, Sill + (Waist - Sill) * 0.55f, -DoorLength / 2)
+        + Box(0.075f, 0.028f, DoorLength - 0.04f, 0.01f).Paint(Palette.Chrome).At(-0.005f, Waist + 0.025f, -DoorLength / 2);
 
     private static Shape Glazing(Func<float, float, Vector3> pointAt) =>
         Surface(1, 1, pointAt).Paint(Palette.Glass.Darker(0.15f), Palette.GlassGlint);

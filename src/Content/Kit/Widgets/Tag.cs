@@ -9,6 +9,9 @@ public sealed class Tag : Component
     private const float HeightInEms = 1.45f;
     private const float MarginInEms = 0.45f;
 
+    /// <summary>The least room between a tag and the side of the screen: the width of the suitcase's rim.</summary>
+    private const float ScreenMargin = 24;
+
     private Image _plate = null!;
     private Label _text = null!;
 
@@ -26,5 +29,28 @@ public sealed class Tag : Component
         return text;
     }
 
-    protected override void OnLateFrame() => _plate.Alpha = _text.Alpha;
+    protected override void OnLateFrame()
+    {
+        _plate.Alpha = _text.Alpha;
+        KeepOnScreen();
+    }
+
+    /// <summary>
+    /// A tag that would run off a side of the screen slides its pill along its point rather than leave it: the point, and so
+    /// the path that it takes, stays where it was put.
+    /// </summary>
+    private void KeepOnScreen()
+    {
+        var rect = Node.Rect;
+        if (rect.ScreenBounds is not { } seen || seen.Size.X <= 0)
+            return;
+
+        float width = seen.Size.X;
+        float point = seen.Center.X + (rect.Pivot.X - 0.5f) * width;
+        float room = Screen.Width - 2 * ScreenMargin;
+        float middle = width >= room ? Screen.Width / 2f : Math.Clamp(point, ScreenMargin + width / 2, Screen.Width - ScreenMargin - width / 2);
+        float pivot = 0.5f + (point - middle) / width;
+        if (MathF.Abs(pivot - rect.Pivot.X) > 1e-4f)
+            rect.Pivot = rect.Pivot with { X = pivot };
+    }
 }

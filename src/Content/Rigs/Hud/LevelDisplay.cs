@@ -70,7 +70,7 @@ internal static class LevelDisplay
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>
     private static Label Popup()
     {
-        var text = Tag.Create("ExperiencePopup", TextStyle.Caption with { Size = 34 }, Tone.Blue);
+        var text = Tag.Create("ExperiencePopup", TextStyle.Caption with { Size = 28 }, Tone.Blue);
         var popup = text.Node;
         var size = popup.Rect.Placement.SizeDelta;
         popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, size.X, size.Y);

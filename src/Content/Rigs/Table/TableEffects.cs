@@ -19,8 +19,19 @@ internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : Sc
     private static readonly Effect[] Merges =
         [.. BillArt.All.Select(static (_, value) => Merge.In(BillArt.ColorOf((MoneyValue)value).Lighter(0.3f), Color.White))];
 
+    // Small coins that pop in a low band across the card's picture and barely move, so that its title above and the amount
+    // below read through the whole payment.
     private static readonly Effect Payment = new(nameof(Payment),
-        Stars with { Texture = ParticleSprites.Coin, Burst = 8, Spread = Level, Speed = (2.4f, 3.6f), Life = (0.4f, 0.6f) });
+        Stars with
+        {
+            Texture = ParticleSprites.Coin,
+            Burst = 8,
+            Radii = new(0.26f, 0, 0.05f),
+            Spread = Level,
+            Speed = (0.15f, 0.4f),
+            Life = (0.4f, 0.6f),
+            Size = (0.12f, 0.18f),
+        });
 
     private static readonly Effect Completion = new(nameof(Completion),
         Flutter with { Texture = ParticleSprites.Slip, Colors = Party, Burst = 50, Spread = Level, Speed = (2, 7), Life = (0.7f, 1.2f), Size = (0.1f, 0.16f) },

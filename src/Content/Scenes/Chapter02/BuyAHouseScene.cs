@@ -24,6 +24,19 @@ public static class BuyAHouseScene
     /// </summary>
     private static readonly Framing View = new() { Distance = 9.4f, Pitch = 12, FieldOfView = 42, Aside = 0.45f, ScreenY = 0.44f };
 
+    /// <summary>
+    /// What the last owner left out for the bin men, on the pavement before the plot: the story's views hold it in their lower third,
+    /// where the cards were, at either side of the way he walks in and low enough to leave his feet clear.
+    /// </summary>
+    private static readonly Scenery LeftOut = new(static scenery =>
+    {
+        scenery.Add(Clutter.CardboardBox, new(-0.9f, 0, -1.72f), yaw: 24, scale: 0.85f);
+        scenery.Add(Clutter.CardboardBox, new(-1.3f, 0, -1.4f), yaw: -10, scale: 0.7f);
+        scenery.Add(Clutter.RubbishBag, new(0.82f, 0, -1.72f), yaw: 40, scale: 0.75f);
+        scenery.Add(Clutter.RubbishBag, new(1.12f, 0, -1.45f), yaw: -30, scale: 0.6f);
+        scenery.AddShadowless(Clutter.Newspaper, new(0.05f, 0, -0.6f), yaw: 35);
+    });
+
     private static readonly Sky Hazy = Sky.Morning with { Zenith = Color.Hex(0x7FA6CC), Horizon = Color.Hex(0xE8E6DC), SunHeight = 30 };
 
     public static void Build(SceneBuilder scene)
@@ -44,6 +57,7 @@ public static class BuyAHouseScene
         tilt.MoveIn = StoryMoveIn;
         HousePlot.Place(scene, street);
         SaleSign.Place(scene, SignFoot);
+        LeftOut.Place(scene);
 
         scene.Add(new Story2_BuyAHouse
         {

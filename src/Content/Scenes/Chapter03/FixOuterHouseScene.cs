@@ -2,6 +2,7 @@ using SmallChange.Content.Rigs;
 using SmallChange.Content.Rigs.Street;
 using SmallChange.Content.Templates;
 using SmallChange.Content.Tuning;
+using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes;
 
@@ -19,6 +20,13 @@ public static class FixOuterHouseScene
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
+    /// <summary>
+    /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the
+    /// picture, not the sky above the roof nor the bare flags below them.
+    /// </summary>
+    private const float StoryTilt = 11;
+    private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.25f, 1.8f);
+
     /// <summary>Far enough back to hold the walk from the begging spot to the door, not only the two of them at it.</summary>
     private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.85f, 2.4f), FieldOfView: 45);
 
@@ -27,6 +35,18 @@ public static class FixOuterHouseScene
         scenery.Add(Tools.PaintTin(Palette.Butter), new(1.55f, 0, 1.02f));
         scenery.Add(Tools.PaintTin(Palette.RoofTile), new(1.88f, 0, 1.02f));
         scenery.Add(Tools.PaintTin(Palette.Blue), new(1.7f, 0.28f, 1.02f));
+    });
+
+    /// <summary>
+    /// The job laid out on the pavement before her gate, which the story's views hold in their lower third once the cards are gone: a
+    /// dust sheet with tins on it at one side of the way in, and fresh boards at the other.
+    /// </summary>
+    private static readonly Scenery Job = new(static scenery =>
+    {
+        scenery.AddShadowless(Clutter.CardboardMat, new(-0.6f, 0.003f, -1.05f), yaw: 76);
+        scenery.Add(Tools.PaintTin(Palette.Cream), new(-0.42f, 0.02f, -1.2f));
+        scenery.Add(Tools.PaintTin(Palette.Teal), new(-0.78f, 0.02f, -0.92f), scale: 0.85f);
+        scenery.Add(Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 4 - 4).At(i % 2 * 0.05f, 0.02f + i * 0.042f, 0)), new(1.0f, 0, -1.15f), yaw: -8);
     });
 
     public static void Build(SceneBuilder scene)
@@ -40,7 +60,10 @@ public static class FixOuterHouseScene
             Lane = PassersLane,
         });
 
+        var tilt = street.Camera.Get<StageTilt>()!;
+        (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var yard = HousePlot.Place(scene, street);
+        Job.Place(scene);
         scene.Node("Yard").Add(new YardTidy
         {
             Litter = yard.Litter,

@@ -21,16 +21,18 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
     // He comes along the front to the door, so that the intro sees him from the side rather than his back.
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
-    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his.
-    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 0.7f);
+    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops about as deep
+    // in the room as the point before her that he looks at, so that he turns to her side on, not with his back to the lens.
+    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face.
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-2, 0, 2.3f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
-    // she stands on the far side of that middle, so that the two of them fill it together. He comes to it across the picture.
+    // she stands on the far side of that middle, so that the two of them fill it together, and a little to the left of it, so that the
+    // hand he sets on his hip in the dance stays clear of her arm. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.35f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.15f, 0, 1.15f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
@@ -47,7 +49,7 @@ public static class FixInnerHouseScene
     /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
     /// him, keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.75f, 0.95f, 0.6f), FieldOfView: 50)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.9f, 0.95f, 0.6f), FieldOfView: 50)
     {
         Blend = 0,
     };

@@ -25,7 +25,7 @@ public static class FixCarScene
     /// spot towards the lens, turns to the doorway face to it and climbs in. As the door shuts the picture cuts to
     /// <see cref="RidingAlong"/>.
     /// </summary>
-    private static readonly Vector3 Boarded = new(2.9f, 2.45f, -0.3f);
+    private static readonly Vector3 Boarded = new(3.0f, 2.6f, 1.2f);
 
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open

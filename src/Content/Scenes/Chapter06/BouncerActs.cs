@@ -22,7 +22,8 @@ internal static class BouncerActs
     // Over his shoulder, with the thumb, at the street.
     private static readonly Pose Dismissing = Looming.Torso(6, 25).Head(-4, 30).Arm(Right, 15, 80, 100, -60);
 
-    private static readonly Pose Aside = Poses.Stand.Moved(-0.4f, 0, -0.3f).Turned(35).Foot(Both, 0.08f, splay: 18);
+    // Back against the wall beside the door rather than along it, so that the lens on the hero keeps him in the picture.
+    private static readonly Pose Aside = Poses.Stand.Moved(0.2f, 0, -0.25f).Turned(35).Foot(Both, 0.08f, splay: 18);
     private static readonly Pose Ushering = Aside.Torso(8, 10).Head(-6, 20).Hand(Left, Spot.Belly).Arm(Right, 30, 70, 15, 70)
         .Palm(Right, Vector3.Up);
 
@@ -41,7 +42,7 @@ internal static class BouncerActs
     private static readonly Clip StepAside = Act.Once(
         (0, OnGuard),
         (0.3f, OnGuard.Head(10, 0, 8)),
-        (0.6f, Poses.Stand.Moved(-0.2f, 0.04f, -0.15f).Turned(15).Foot(Both, 0.04f)),
+        (0.6f, Poses.Stand.Moved(0.1f, 0.04f, -0.12f).Turned(15).Foot(Both, 0.04f)),
         (1, Ushering, Arrival.Overshoot),
         (2.6f, Ushering.Torso(14, 14).Head(-10, 24)),
         (3.2f, Aside.Hand(Both, Spot.Clasp)))

@@ -27,8 +27,9 @@ public static class ClubEntranceScene
     private const float PickUpX = 7;
     // Past the door, so that he walks round the back of the car to it, away from the camera that watches her get out.
     private const float DropOffX = -1.4f;
-    // Far enough up the street to be out of the resting view once it is parked.
-    private const float LimousineX = -4.3f;
+    // Far enough up the street that, once it is parked, neither the resting view nor the lens on him at the door from there
+    // holds any of it.
+    private const float LimousineX = -5.9f;
 
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);

@@ -11,7 +11,11 @@ internal sealed class GirlInTheClub : ScriptBase
     private const float Full = MeshRenderer.FullWeight;
 
     private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
-    private static readonly Pose Dismissing = Poses.Proud.Torso(8, 20).Head(0, 15).Arm(Right, 80, 45, 5);
+    // Turned and leaning away from him, chin up, with her hand up on his side, palm out, in the space between them: she
+    // keeps him off rather than reaching into him, and her face stays clear of his.
+    private static readonly Pose Dismissing = Poses.Proud.Torso(-6, -18).Head(-10, -30)
+        .Hand(Right, 0.4f, 1.05f, 0.16f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, Vector3.Right);
+    private static readonly Pose Warding = Dismissing.Hand(Right, 0.44f, 1.08f, 0.2f, elbowTowards: new(1, -0.6f, 0));
     private static readonly Pose Swooning = Poses.Stand.Hand(Both, Spot.Cheek).Shrug(0.03f).Foot(Left, 0.03f, 0.16f, -0.2f, pitch: 70);
 
     private static readonly Clip Refuse = Act.Once(
@@ -19,7 +23,7 @@ internal sealed class GirlInTheClub : ScriptBase
         (0, Poses.Stand),
         .. Act.Repeat(0.3f, 0.9f, 0.2f, Poses.Proud.Head(0, 30), Poses.Proud.Head(0, -20)),
         (1.2f, Dismissing, Arrival.Overshoot),
-        (1.5f, Dismissing.Arm(Right, 60, 40, 70)),
+        (1.5f, Warding),
         (1.75f, Dismissing, Arrival.Strike),
         (2.2f, Dismissing),
         (2.7f, Snubbing),

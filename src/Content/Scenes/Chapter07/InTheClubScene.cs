@@ -17,10 +17,12 @@ public static class InTheClubScene
     private const float HerYaw = 140;
     private static readonly Vector3 BeforeHer = new(0.48f, 0, 0.18f);
     private const float BehindHer = 1.7f;
-    // In front of where they meet, nearer the lens: they walk out to it side by side with their faces to the room.
-    private static readonly Vector3 Spotlight = new(-0.05f, 0, 0.75f);
-    // A little more than arm's length apart, so that the two dancers read as two people and not as one.
-    private static readonly Vector3 ToPartner = new(0.55f, 0, 0);
+    // A step from where they meet towards the close-ups on her, which are held while the two of them go there: they walk
+    // towards that lens with their faces to it, and not away from it with their backs to it.
+    private static readonly Vector3 Spotlight = new(1.1f, 0, 0.3f);
+    // A little more than arm's length apart, and across that lens as well as along it: she ends nearer it, on his left as he faces it,
+    // so that the two dancers read as two people, with both faces, and not as one.
+    private static readonly Vector3 ToPartner = new(0.4f, 0, 0.3f);
 
     /// <summary>Where the views that look at her aim: her middle, not the floor under her feet.</summary>
     private static readonly Vector3 HerMiddle = new(0, 0.72f, 0);

@@ -71,6 +71,9 @@ public static class BeachScene
             CharacterCards = LookCards.All,
             Sky = Sky.Noon with { SunHeight = 60, FogStart = 30, FogEnd = 170 },
             View = new Framing { Pitch = 17 },
+            // From lower than a street's, so that a close-up taken from here finds the sea behind him rather than bare sand. The
+            // passers-by go by in front of him, and their heads still pass below his face.
+            Begging = StreetRig.BeggingView with { Pitch = 24 },
             Crowd = Crowd.Beach,
             // The sunbed and its umbrella come to stand behind him.
             Lane = BegHelperGirl.NearLane,

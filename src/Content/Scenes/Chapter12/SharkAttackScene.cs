@@ -14,7 +14,8 @@ public static class SharkAttackScene
     private const int CirclePoints = 16;
 
     private static readonly Vector3 Spot = Vector3.Zero;
-    private static readonly Vector3 Sunbathing = new(1.35f, -0.03f, 0.6f);
+    /// <summary>Beyond him and to his right, a little further out than his spread hand reaches.</summary>
+    private static readonly Vector3 Sunbathing = new(1.28f, -0.03f, 0.95f);
 
     /// <summary>
     /// The swimmers pass behind the two of them, far enough behind her mattress that one who sets out beside her does not show as
@@ -39,8 +40,10 @@ public static class SharkAttackScene
     /// The view of the story's steps above water, and of the rest between them: from a little to his left, so that she lies beyond
     /// him and both fit across the narrow picture with his arms spread; low, so that the pair float just below the middle, clear of
     /// where the cards come up as a step ends, with the shark's circle in the water behind them and the islets on the horizon.
+    /// Far enough back, on a long enough lens, that the close-up on her which starts from here as they part still holds all of
+    /// him, his spread arms too, at its edge.
     /// </summary>
-    private static readonly StoryCamera Afloat = new(From: new(-0.9f, 2.5f, -5.8f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 52);
+    private static readonly StoryCamera Afloat = new(From: new(-1.18f, 2.85f, -7.12f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 46);
     /// <summary>
     /// While he begs: afloat he sits low, with the dinghy's rim at his chest, so the usual view would leave his head alone above
     /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD.

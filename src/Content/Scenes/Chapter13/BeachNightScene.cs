@@ -21,6 +21,9 @@ public static class BeachNightScene
     /// <summary>How far the fireside, with its fire, logs and camera, is drawn in towards the begging spot.</summary>
     private const float FireSideways = 0.45f;
 
+    /// <summary>How high the middle of the bonfire's flames stands.</summary>
+    private const float FlamesMiddle = 0.4f;
+
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
 
@@ -76,7 +79,7 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.25f, -3.6f);
+    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.55f, -3.6f);
 
     /// <summary>
     /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.
@@ -133,8 +136,10 @@ public static class BeachNightScene
             CharacterCards = LookCards.All,
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
-            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind.
-            Begging = StreetRig.BeggingView with { ScreenY = 0.34f },
+            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind; and
+            // from lower than a street's, so that a close-up taken from here finds the fireside, the dock's bulbs and the sea behind
+            // him rather than bare sand. The passers-by go by in front of him, and their heads still pass below his face.
+            Begging = StreetRig.BeggingView with { Pitch = 24, ScreenY = 0.34f },
             Crowd = Crowd.Beach,
             // The deck chairs stand behind him.
             Lane = BegHelperGirl.NearLane,
@@ -199,6 +204,9 @@ public static class BeachNightScene
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
+        // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
+        // beyond them only rims.
+        dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
     }
 
@@ -213,12 +221,17 @@ public static class BeachNightScene
         return [left, right];
     }
 
+    /// <summary>
+    /// The bonfire turns about the middle of its flames: the shot of it being lit looks there, over the sand, at him and the dock
+    /// beside it, and it pops up from there.
+    /// </summary>
     private static Story_Beach_Night.Campfire PlaceFire(SceneBuilder scene)
     {
-        var fire = scene.Node("Bonfire", Fire);
-        fire.Place(NightThings.Embers, name: "Embers").WithoutShadow();
-        fire.PlaceFire(new(0, 0.05f, 0), scale: 1.1f).GetInChildren<Light>()!.Range = 5;
-        Streams.Fire.PlacePlaying(fire, new(0, 0.15f, 0), scale: 0.8f);
+        var flames = new Vector3(0, FlamesMiddle, 0);
+        var fire = scene.Node("Bonfire", Fire + flames);
+        fire.Place(NightThings.Embers, -flames, name: "Embers").WithoutShadow();
+        fire.PlaceFire(new Vector3(0, 0.05f, 0) - flames, scale: 1.1f).GetInChildren<Light>()!.Range = 5;
+        Streams.Fire.PlacePlaying(fire, new Vector3(0, 0.15f, 0) - flames, scale: 0.8f);
         return new()
         {
             _cardEnum = StoryCard.BeachNight_ActivateBonfire,

@@ -25,9 +25,26 @@ internal static class HousePlot
     private static readonly Vector3 RepairAim = new(0, -0.3f, 0);
     private static readonly Vector3 WindowsDrop = new(0, 1, 0);
 
+    /// <summary>
+    /// The windows pivot this far towards the door as well: their shot turns from him to them, and aimed at their own middle it left
+    /// half his face beyond the picture's left edge.
+    /// </summary>
+    private static readonly Vector3 WindowsAside = new(-0.5f, 0, 0);
+
     /// <summary>What stays whatever state the house is in: the path to the door.</summary>
     private static readonly Scenery Garden = new(static scenery =>
         scenery.AddShadowless(Grounds.SteppingStones(3), new(-0.6f, 0.015f, 2), yaw: -18));
+
+    /// <summary>
+    /// The pavement before the plot, which the story's views hold in their lower third once the cards are gone: a manhole cover and
+    /// weeds in the joints of the flags, low enough never to reach up to his feet.
+    /// </summary>
+    private static readonly Scenery Pavement = new(static scenery =>
+    {
+        scenery.AddShadowless(Grounds.Manhole, new(0.3f, 0.004f, -1.05f), yaw: 12);
+        scenery.AddShadowless(Many(9, static i => Plants.GrassTuft.Scale(0.5f + i % 3 * 0.15f).Turn(y: i * 70)
+            .At(i * 0.42f - 1.7f, 0, i % 3 == 0 ? -1.9f : -0.45f - i % 2 * 0.95f)));
+    });
 
     /// <summary>Years of neglect lying about the garden, bare patches and weeds among them, for a chapter that clears them away.</summary>
     private static readonly Scenery Litter = new(static scenery =>
@@ -81,6 +98,7 @@ internal static class HousePlot
     {
         new Suburb { Gap = Width, Variant = 2 }.Place(scene, Vector3.Right * Front.X);
         Garden.Place(scene);
+        Pavement.Place(scene);
         var litter = Litter.Place(scene);
         var boundary = Boundary.Place(scene);
         var mended = MendedBoundary.Place(scene);
@@ -88,7 +106,7 @@ internal static class HousePlot
         PlantGrove(scene);
 
         var house = scene.Mark(Front, name: "House");
-        var windows = house.AddChild("Windows", Bungalow.WindowMiddle - WindowsDrop);
+        var windows = house.AddChild("Windows", Bungalow.WindowMiddle - WindowsDrop + WindowsAside);
         street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", ShotAim));
 
         var repairs = house.Add(new HouseProgressManager
@@ -98,8 +116,8 @@ internal static class HousePlot
             _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 3, burstLift: ShotAim - RepairAim),
             _wallOld = house.Place(Ruin.Walls),
             _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim),
-            _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop)),
-            _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop), Vector3.Back * 0.9f, burstLift: WindowsDrop),
+            _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop - WindowsAside)),
+            _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop - WindowsAside), Vector3.Back * 0.9f, burstLift: WindowsDrop - WindowsAside),
         });
         return new(repairs, litter, boundary, mended);
     }

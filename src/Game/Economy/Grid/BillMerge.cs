@@ -24,6 +24,8 @@ internal static class BillMerge
         var shift = Vector3.Right * (MathF.Sign(inward.X) * spread);
         DrawAside(target, middle, aside + shift, MoveSeconds);
         DrawAside(dragged, middle, -aside + shift, DraggedSeconds);
+        // The player's bill stays on top, and the one it lands on is taken in beneath it.
+        target.GoBeneath();
         yield return Wait.Seconds(DraggedSeconds + ShakeSeconds);
 
         // The pair hangs free of the cells, so it goes with the grid by itself if the grid has gone meanwhile.

@@ -9,6 +9,10 @@ public sealed partial class MoneyObject : ScriptBase
     private const float AppearSeconds = 0.3f;
     private const int MarkerChild = 1;
 
+    /// <summary>Below the other bills, above the floor of the case.</summary>
+    private const int UnderOrder = -1;
+    private const float LetGoSeconds = 0.05f;
+
     /// <summary>The twelve values in order, then the letter. A look holds its text, and the same-value marker as its second child.</summary>
     public required IReadOnlyList<Money> Moneys;
 
@@ -87,6 +91,20 @@ public sealed partial class MoneyObject : ScriptBase
         _isSpent = true;
         Node.Get<Collider>()?.Enabled = false;
         anim?.SetTrigger("Shake");
+    }
+
+    /// <summary>
+    /// In a merge the bill that is taken in lies beneath the other and lets its printed value go, so that the pair never
+    /// reads as one bill with a stray figure beside it.
+    /// </summary>
+    public void GoBeneath()
+    {
+        if (currentMoneyMesh is not { } look)
+            return;
+
+        foreach (var sheet in look.GetAllInChildren<Canvas>(includeInactive: true))
+            sheet.Order = UnderOrder;
+        look.FindDescendant("Text")?.Get<Label>()?.TweenFade(0, LetGoSeconds);
     }
 
     public void ShowInfoParticleSetActive(bool x) => _currenShowParticle?.IsActive = x;

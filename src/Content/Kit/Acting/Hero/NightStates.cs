@@ -12,10 +12,11 @@ public static class NightStates
     public static readonly Vector3 Abducted = new(0, 3.4f, -1);
 
     /// <summary>
-    /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big
-    /// and their faces flat, so the lean stays slight and the chin goes well up: the faces meet at the lips in a wide V.
+    /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big:
+    /// half a metre apart the two noses nearly touch already, so each steps in only a little, the lean stays slight and the chin
+    /// goes well up, and the faces meet at the lips in a V with sky between the brows.
     /// </summary>
-    public const float KissStep = 0.165f, KissLean = 2, KissNod = -48;
+    public const float KissStep = 0.12f, KissLean = 2, KissNod = -40;
 
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
@@ -69,8 +70,11 @@ public static class NightStates
     // The kiss is played in slow motion, from 0.1 s on: by then he has tipped his chin up and stepped in, as she has, so that
     // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
     // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
-    // side the two brows part in a wide wedge of sky and the faces read as two. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean).Head(KissNod, 0, 18)
+    // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
+    // would turn the face to the view, and the two faces would cross. He comes to the kiss from standing about, and in slow
+    // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
+    // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod)
         .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
@@ -79,9 +83,9 @@ public static class NightStates
     private static readonly Clip BeamedUp = Act.Once(
     [
         (0, Poses.Stand),
-        (0.05f, Poses.Stand.Head(KissNod, 0, 10)),
+        (0.05f, Poses.Stand.Head(KissNod)),
         (0.1f, Kissing),
-        (1, Kissing.Head(KissNod, 0, 20)),
+        (1, Kissing.Head(KissNod, 0, -4)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
