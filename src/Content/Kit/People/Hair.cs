@@ -26,13 +26,13 @@ public static class Hair
         Base(0.022f) + Lock(Skull.Point(35, 0.185f), new(0.04f, 0.26f, 0.17f), Skull.Point(-62, 0.12f, 0.02f), 0.05f)
         + Lock(Skull.Point(38, 0.185f), new(-0.17f, 0.2f, 0.1f), Skull.Point(72, 0.09f, 0.015f), 0.034f), color);
 
-    /// <summary>Swept up and back in a wave.</summary>
-    public static Shape Quiff(Color color) => Sheen(Base(0.02f) + Many(4, i =>
-    {
-        float x = -0.095f + 0.062f * i;
-        float crest = 0.35f - 0.025f * MathF.Abs(i - 1.2f);
-        return Lock(Skull.Front(x, 0.16f, -0.012f), new(x + 0.01f, crest, 0.23f), new(x + 0.04f, 0.2f, -0.11f), 0.058f);
-    }), color);
+    /// <summary>
+    /// Swept up and back in one broad wave: a single lock, spread across the head, so that from above or aside the wave
+    /// shows one edge, where locks side by side showed a stack of them.
+    /// </summary>
+    public static Shape Quiff(Color color) => Sheen(Base(0.02f)
+        + Tube(static t => 0.062f * float.SinPi(0.22f + 0.76f * t), Curve(Skull.Front(0, 0.16f, -0.012f), new(0.004f, 0.34f, 0.23f), new(0.012f, 0.2f, -0.11f), 5), 12)
+            .Scale(2.7f, 1, 1), color);
 
     /// <summary>Sticks out every way; more so the wilder it is.</summary>
     public static Shape Tousled(Color color, float wildness) => Sheen(Base(0.028f) + Fringe(4) + Many(13, i =>

@@ -82,15 +82,17 @@ internal static class ChefActs
 
     // The sword is in his hand from 0.5 s, and put away at 4.5 s. Held up, it leans forward, towards the room, and not back out
     // to his right, where the diners of the next table sit; each cut ends beside the table's end, above the floor and clear of her.
+    private static readonly Vector3 BackHand = new(0.4f, 0, -1);
     private static readonly Pose OverTheShoulder = AtEase.Torso(-4, -20).Head(-8, 20).Arm(Right, 50, 125, 95, 90).Grip(Right, new(0.6f, 0.3f, -1));
-    private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.Hip, Vector3.Right)
+    // His free hand rests at the small of his back, as a fencer's does: on his hip, its elbow stuck out into the guest beside him.
+    private static readonly Pose Raised = Upright.Torso(-14, -20).Head(-14, 30).Hand(Left, Spot.SmallOfBack, BackHand)
         .Hand(Right, 0.4f, 1.72f, 0.2f, elbowTowards: new(1, -0.4f, 0)).Grip(Right, new(0.2f, 1, 0.3f));
     // He bows into each cut with his head held up and turned back to the room, so his face, not the top of his hair, is what shows.
     // Each cut comes straight down on his sword side, so the blade passes beside his face, never across it or hers.
-    private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.Hip, Vector3.Right)
+    private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.SmallOfBack, BackHand)
         .Hand(Right, 0.3f, 0.9f, 0.55f, elbowTowards: new(1, -0.2f, 0)).Grip(Right, new(0, -0.2f, 1));
     private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, -15)
-        .Hand(Left, Spot.Hip, Vector3.Right).Hand(Right, 0.21f, 1.3f, 0.48f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0, 1, 0.5f));
+        .Hand(Left, Spot.SmallOfBack, BackHand).Hand(Right, 0.21f, 1.3f, 0.48f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0, 1, 0.5f));
 
     private static readonly Clip Swordplay = Act.Once(
         (0, AtEase), (0.45f, OverTheShoulder), (0.9f, Raised, Arrival.Overshoot), (1.2f, Struck, Arrival.Strike), (1.6f, Raised.Torso(-10, -30)),

@@ -18,6 +18,7 @@ public static class FightScene
     /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
     private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
+    private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
 
     /// <summary>
     /// Where each of the gang is held: at his belt, with his body standing under it. A look at one of them then has him whole in the
@@ -83,14 +84,17 @@ public static class FightScene
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
             gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
-            // Off together past the dumpster, she leading: the street camera, which frames him to its left, keeps both to the fade.
-            endPosition = scene.Mark(new(2.2f, 0, -0.9f)),
+            // Off together towards the camera's right, side by side with their faces to it, and far enough that neither is there before
+            // the screen is black: nearer, he walked up into her back and stood behind her, as she ends half a metre nearer the camera.
+            endPosition = scene.Mark(new(2.6f, 0, -3.8f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             // To the muscle's right and behind him, turned back to him there: the look at him, from well in front, then holds her whole
             // beside him with her face to the camera, and the kick throws him off towards the landlady's side, clear of the boss.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
-            _landladyGirl = landlady.Actor.Node,
+            // Her shots are held on her belt rather than her feet: the two of them then stand in the lower half of the picture,
+            // with room over their heads for what they say under the HUD, where at her feet the balloons came down over the faces.
+            _landladyGirl = landlady.Actor.Node.AddChild("Belt", LandladyBelt),
             _landladyHelper = landlady.Helper,
             _landladyNavMeshUtility = landlady.Actor.Walker,
             _storyFightCharacter = PlaceFight(scene, street.Hero),

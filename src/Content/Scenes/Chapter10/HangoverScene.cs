@@ -58,7 +58,9 @@ public static class HangoverScene
             Cards = HangoverCards.All,
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
-            Sky = Sky.Noon with { SunHeading = 20, Clouds = null },
+            // The morning after, a warm sun from further round to his left: it shades the faces in the close shots, which a sun from
+            // behind the camera left flat, and no lower, where the hair's shadow would darken the chin and neck.
+            Sky = Sky.Morning with { SunHeading = 36, SunHeight = 46, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
             // The sleepers lie all round behind him, their feet stretched out towards the camera: far enough before them that the

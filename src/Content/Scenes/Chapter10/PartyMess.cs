@@ -29,7 +29,8 @@ internal static class PartyMess
         Scattered(12, static i => Disc(0.25f + i % 3 * 0.12f, 10).Roughen(0.08f, i).Scale(1.3f, 1, 0.001f).Lying()
             .Up(0.004f + i * 0.0005f).Paint(i % 3 == 0 ? Wine : Grime))
         + Scattered(260, static i => Ground(0.09f, 0.05f).Up(0.014f).Paint(Colors[i % Colors.Length]))
-        + Scattered(23, static i => (i % 2 == 0 ? Bottle : Cup).Turn(z: i % 3 == 0 ? 0 : 90).Up(i % 3 == 0 ? 0 : 0.06f))
+        // Only cups stand: a bottle upright among the sleepers stood up through one of them.
+        + Scattered(23, static i => i % 2 == 0 ? Bottle.Turn(z: 90).Up(0.06f) : Cup.Turn(z: i % 3 == 0 ? 0 : 90).Up(i % 3 == 0 ? 0 : 0.06f))
         + Pizza.Turn(y: 25).At(0.75f, 0, -1.7f) + Pizza.Turn(y: -15).At(0.6f, 0, 2)
         + Furnishings.Chair(Orange).Turn(z: 90).Turn(y: 30).At(3.2f, 0.22f, 1.6f)
         + Many(2, static i => StreetFurniture.Bunting(new(i * 4 - 4, 3.9f, 4), new(i * 4, 3.9f - i * 0.9f, 4)));

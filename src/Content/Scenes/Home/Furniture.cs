@@ -8,6 +8,12 @@ internal static class Furniture
 {
     private const float ViewingDistance = 0.6f;
 
+    /// <summary>
+    /// How far the television is turned from its watcher's line towards the camera: enough that its picture shows, and
+    /// little enough that he still shows the camera his face rather than his back.
+    /// </summary>
+    public const float ScreenTurn = 40;
+
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
 
@@ -53,7 +59,7 @@ internal static class Furniture
         var couch = new Piece(scene, ItemType.Couch, Couches.Plank, Couches.Settee, Couches.Velvet);
         var box = Couches.Velvet.Bounds;
         Piece.Block(couch.Root, box.Size.X - 0.2f, Couches.Depth, Vector3.Forward * Couches.Depth / 2);
-        couch.OnceBought(Piece.AddUse(couch.Root, Use.Couch, box).Node);
+        couch.OnceBought(Piece.AddUse(couch.Root, Use.Couch, box, markerLift: 0.75f).Node);
     }
 
     public static void PlaceHeater(SceneBuilder scene)
@@ -72,7 +78,8 @@ internal static class Furniture
         Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
         // The watcher settles a little way off the node, which stands out in the room so that he keeps a sofa's distance from the screen.
         var cabinet = Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f));
-        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: Vector3.Back * ViewingDistance).Node);
+        var line = Rotations.Yaw(-ScreenTurn).Rotate(Vector3.Back * ViewingDistance);
+        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: line, turn: -ScreenTurn).Node);
         foreach (var (model, set) in tv.Models.Skip(1).Zip([Televisions.Old, Televisions.Wide]))
         {
             var screen = model.AddChild("Screen", set.ScreenCentre)

@@ -18,7 +18,7 @@ internal static class HomeCameras
         var walking = Aim(scene.Node("WalkingCamera"), player, FloorPlan.ViewPitch, WalkingDistance);
         (walking.FollowLag, walking.ScreenY) = (0.2f, WalkingScreenY);
 
-        var closeUp = Aim(scene.Node("CloseUpCamera"), player, pitch: 34, distance: 9.5f);
+        var closeUp = Aim(scene.Node("CloseUpCamera"), player, pitch: 40, distance: 9.5f);
         (closeUp.Priority, closeUp.Node.IsActive) = (20, false);
         scene.Add(new CloseUpWhileUsing(closeUp.Node));
     }

@@ -49,9 +49,11 @@ internal sealed class Piece
     }
 
     /// <summary>Lets the player use what lies in the box. The user comes from -z, to the node's place.</summary>
-    public static ClickableObjects AddUse(Node parent, Use use, Bounds box, Vector3 at = default)
+    /// <param name="markerLift">How far over the box the hand points at it: over a seat, it clears a sitter's head.</param>
+    /// <param name="turn">How far the user's line is turned from the parent's forward axis.</param>
+    public static ClickableObjects AddUse(Node parent, Use use, Bounds box, Vector3 at = default, float markerLift = 0.25f, float turn = 0)
     {
-        var node = parent.AddChild(use.ToString(), at, new(0, 180, 0));
+        var node = parent.AddChild(use.ToString(), at, new(0, 180 + turn, 0));
         node.Layer = ClickableObjects.Layer;
         var centre = node.ToLocal(parent.ToWorld(box.Center));
         return node.Add(new ClickableObjects
@@ -59,7 +61,7 @@ internal sealed class Piece
             _clickableObjectType = use,
             _activationDistance = Reach,
             _colliderRaycast = node.Add(new BoxCollider { Size = box.Size, Center = centre, IsTrigger = true }),
-            _clickMeIndicator = WorldSigns.AddTapMarker(node, centre + new Vector3(0, box.Extents.Y + 0.25f, 0.2f)),
+            _clickMeIndicator = WorldSigns.AddTapMarker(node, centre + new Vector3(0, box.Extents.Y + markerLift, 0.2f)),
         });
     }
 

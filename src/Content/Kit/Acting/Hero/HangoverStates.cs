@@ -21,8 +21,9 @@ internal static class HangoverStates
         (1.1f, Aching),
         (1.5f, Aching.Torso(20, 0, 10)),
         (1.9f, Aching.Torso(14, 0, -10)),
-        (2.4f, Poses.Coiled.Crouch(0.3f, 0, -0.08f).Torso(26).Arm(Both, 65, 15, 20)),
-        (2.9f, Poses.Slump.Crouch(0.06f, 0.07f).Torso(8, 0, 16).Arm(Both, 10, 60, 20)),
+        // He gets up with a hand to his sore head and the other arm hanging, lost, rather than with both arms out for balance.
+        (2.4f, Poses.Coiled.Crouch(0.3f, 0, -0.08f).Torso(26).Hand(Right, Spot.Temple).Arm(Left, 25, 18, 25)),
+        (2.9f, Poses.Slump.Crouch(0.06f, 0.07f).Torso(8, 0, 16).Head(10, 0, -10).Hand(Right, Spot.Brow).Arm(Left, 4, 14, 18)),
         (3.4f, Poses.Slump.Head(0, -42).Hand(Right, Spot.Nape)),
         (4, Poses.Slump.Head(0, 42).Hand(Right, Spot.Nape)),
         (4.5f, Poses.Slump));

@@ -19,7 +19,7 @@ internal static class Bathrooms
     public static Shape Plain => field ??= Tiling(White, Powder, rows: 3) + Basin(White, Steel) + Mat(Yellow);
 
     public static Shape Spa => field ??= Tiling(Trim, Teal, rows: 5) + Basin(Trim, Gold) + Mat(Pink)
-        + Plants.PottedTree.Scale(0.8f).At(-1.2f, 0, -1.45f) + Plants.PottedTree.Scale(0.8f).At(1.15f, 0, 0.1f)
+        + Plants.PottedTree.Scale(0.8f).At(-1.2f, 0, -1.45f) + Plants.PottedTree.Scale(0.8f).At(-1.2f, 0, -0.45f)
         + Many(3, static i => Block(0.42f, 0.09f, 0.3f, 0.03f).At(0.3f, 0.09f * i, -1.5f).Paint(i == 1 ? Pink : White));
 
     public static Shape DrippingPipe => field ??= Tube(0.03f, [new(0, 0, 0.55f), new(0, 1, 0.55f), new(0, 1.1f, 0.45f), new(0, 1.02f, 0.3f)]).Paint(Rust)

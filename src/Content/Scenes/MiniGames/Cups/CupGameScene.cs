@@ -15,7 +15,7 @@ public static class CupGameScene
 
     public static void Build(SceneBuilder scene)
     {
-        var hints = MiniGameRig.Place(scene, "cupsTitle");
+        var hints = MiniGameRig.Place(scene, "cupsTitle", EndPanel.RaisedBannerY);
         Fairground.Place(scene);
 
         var table = scene.Node("Cup game", at: Vector3.Up * CupStall.TableHeight);
@@ -40,7 +40,7 @@ public static class CupGameScene
             },
             showEarnedGiftStateData = new()
             {
-                normalCam = AddCamera(scene, "Overview", new(0, 2.45f, -3.6f), pitch: 17, priority: 10),
+                normalCam = AddCamera(scene, "Overview", new(0, 2.94f, -3.41f), pitch: 23.5f, priority: 10),
                 // It follows the picked cup. Set back this far, it keeps both faces inside the frame whichever cup it is.
                 zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.05f, 1.95f, -3.4f), pitch: 23, priority: 0),
             },

@@ -13,7 +13,7 @@ public sealed class ChaseCamera : Component
     private const float CloseInSeconds = 1.6f;
 
     /// <summary>Of the way across from the car to the pole, at the height of a corner.</summary>
-    private const float Lean = 0.45f;
+    private const float Lean = 0.5f;
 
     /// <summary>From this far off a pole the camera starts to lean, and it leans fully at <see cref="FullLean"/>.</summary>
     private const float LeanFrom = 22;

@@ -18,7 +18,7 @@ public static class DriftScene
 
     public static void Build(SceneBuilder scene)
     {
-        var hints = MiniGameRig.Place(scene, "driftTitle");
+        var hints = MiniGameRig.Place(scene, "driftTitle", EndPanel.RaisedBannerY);
         scene.Add(new SlowRestart());
         AddFeeds(scene);
 
@@ -40,7 +40,7 @@ public static class DriftScene
         });
 
         var camera = scene.Node("Chase camera", euler: new(ChaseCamera.Pitch, 0, 0));
-        camera.Add(new VirtualCamera { Follow = car.Node, Distance = 24, FieldOfView = 54, ScreenY = 0.62f, FollowLag = 0.12f });
+        camera.Add(new VirtualCamera { Follow = car.Node, Distance = 22, FieldOfView = 54, ScreenY = 0.66f, FollowLag = 0.12f });
         camera.Add(new ChaseCamera { Car = car });
         scene.Add(new DriftCues { Hero = hero, Car = car });
     }

@@ -84,10 +84,12 @@ public static class LaneHopScene
     {
         var finish = scene.Node("Finish");
         HopEnds.HighStreet.Place(finish);
-        finish.PlaceFan(0, new(-2.4f, 0, 2.2f), yaw: 150, PeopleScale);
+        finish.PlaceFan(0, new(-2.45f, 0, 1.7f), yaw: 150, PeopleScale);
         finish.PlaceFan(3, new(1.6f, 0, 2.6f), yaw: 200, PeopleScale);
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(4, 4, 1), Center = Vector3.Up });
-        finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsFlankingTriumph(new(3, 2.4f, 1.1f), size: 2.2f, lean: 15) });
+
+        // The confetti goes up behind the fans, so that it rains round them rather than across their faces.
+        finish.Add(new HopFinish { feedbackPlayer = finish.AddFeed("Triumph").AsFlankingTriumph(new(3, 2.4f, 3.2f), size: 2.2f, lean: 15) });
         return finish;
     }
 }
