@@ -13,12 +13,6 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
     /// <summary>How far past each other the two look before they dance: towards the open side of the room, from which the dance is filmed.</summary>
     private static readonly Vector3 DancingStance = new(1.5f, 0, -1);
 
-    /// <summary>
-    /// How far past each other the two look as they meet: well towards the intro's lens, so that he, who stands nearer it, turns
-    /// his face to it three-quarters on instead of showing it the back of his head.
-    /// </summary>
-    private static readonly Vector3 MeetingStance = new(0, 0, -3);
-
     public required Node _landlady;
     public required Node _pointDancePlayer;
     public required Node _pointDanceLandlady;
@@ -106,7 +100,7 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
     {
         yield return WalkPlayer(_pointInHouse);
 
-        TurnToTalk(MeetingStance);
+        TurnToTalk(Vector3.Back);
         Face(FaceActivity.HappyHard);
     }
 
