@@ -9,6 +9,7 @@ internal sealed class GirlInTheClub : ScriptBase
 {
     private const string Smitten = "Smitten";
     private const float Full = MeshRenderer.FullWeight;
+    private static readonly Vector3 HeartsAside = new(0, 1.35f, 0.45f);
 
     private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
     // Turned and leaning away from him, chin up, with her hand up on his side, palm out, in the space between them: she
@@ -57,6 +58,8 @@ internal sealed class GirlInTheClub : ScriptBase
     {
         Actor.Animator.SetTrigger(Smitten);
         Actor.Person.Showing(FaceActivity.HappyHard);
-        Streams.Hearts.PlacePlaying(Node, Vector3.Up * 1.3f);
+        // Beside her on the far side from him as the close-ups see her, towards the back of the room, so that the hearts rise
+        // clear of the balloon's tail over her head and of his face.
+        Streams.Hearts.PlacePlaying(Node, Vector3.Transform(HeartsAside, Quaternion.Inverse(Node.Rotation)));
     }
 }
