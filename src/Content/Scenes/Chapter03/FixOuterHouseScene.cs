@@ -11,8 +11,11 @@ public static class FixOuterHouseScene
 {
     private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
-    /// <summary>Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist.</summary>
-    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.1f);
+    /// <summary>
+    /// Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist,
+    /// and a long step behind the passers-by's lane, so that those who pass before her never walk into her.
+    /// </summary>
+    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.55f);
 
     /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
     private const float PassersLane = 1.55f;
@@ -27,8 +30,11 @@ public static class FixOuterHouseScene
     private const float StoryTilt = 11;
     private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.25f, 1.8f);
 
-    /// <summary>Far enough back to hold the walk from the begging spot to the door, not only the two of them at it.</summary>
-    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.85f, 2.4f), FieldOfView: 45);
+    /// <summary>
+    /// Far enough back to hold the walk from the begging spot to the door, not only the two of them at it, and aimed down at their
+    /// waists, so that at the end the chapter's banner runs under their feet and not across them.
+    /// </summary>
+    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 0.85f, 2.4f), FieldOfView: 45);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {

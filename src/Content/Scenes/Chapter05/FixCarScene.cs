@@ -21,11 +21,11 @@ public static class FixCarScene
     private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
-    /// In the bay's space: out from the far side of the car, level with its seats and clear of the lamp post. He comes from the
-    /// spot towards the lens, turns to the doorway face to it and climbs in. As the door shuts the picture cuts to
-    /// <see cref="RidingAlong"/>.
+    /// In the bay's space: high off the car's near front corner, on the far side from the driver's door, past the lamp post and
+    /// clear of the open door, so that the whole car and the doorway he climbs through stand above the chapter's banner. As the
+    /// door shuts the picture cuts to <see cref="RidingAlong"/>.
     /// </summary>
-    private static readonly Vector3 Boarded = new(3.0f, 2.6f, 1.2f);
+    private static readonly Vector3 Boarded = new(2.2f, 3.5f, 5.4f);
 
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
@@ -33,8 +33,8 @@ public static class FixCarScene
     /// </summary>
     private static readonly Vector3 RidingAlong = new(-2.3f, 1.2f, 6.7f);
 
-    /// <summary>In the bay's space: between the driver's door and the middle of the car, which the camera keeps turning to.</summary>
-    private static readonly Vector3 RiddenCar = new(-0.9f, 1.3f, 0.3f);
+    /// <summary>In the bay's space: low, between the driver's seat and the middle of the car, which the camera keeps turning to, so that the car sits whole in the upper part of the picture.</summary>
+    private static readonly Vector3 RiddenCar = new(-0.4f, 0.5f, -0.1f);
 
     private const string RideCamera = "Riding along";
 
