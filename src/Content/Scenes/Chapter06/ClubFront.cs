@@ -36,7 +36,7 @@ internal static class ClubFront
         scenery.AddShadowless(Signs() + Lobbyshine() + Rope());
         scenery.AddShadowless(Carpet() + Sconces() + Posters() + UpperWindows());
         scenery.Add(Rooftop());
-        scenery.AddShadowless(StreetFurniture.Chalkboard("DJ TONITE"), new(-DoorWidth / 2 - 0.3f, 0, -1.05f), yaw: -25);
+        scenery.AddShadowless(StreetFurniture.Chalkboard("DJ TONITE"), new(-DoorWidth / 2 - 0.75f, 0, -0.95f), yaw: -25);
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 0.55f, 0, -0.3f));
         scenery.Add(Plants.PottedTree, new(-DoorWidth / 2 - 2.1f, 0, -0.3f));
     });

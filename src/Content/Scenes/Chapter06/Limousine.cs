@@ -44,7 +44,7 @@ internal static class Limousine
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Fans =
     [
         (new(-0.6f, 0, 1.05f), 150, AnimatorGraph.Of(Gestures.Cheering)),
-        (new(-1.4f, 0, 1.6f), 130, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
+        (new(-1.2f, 0, 2.2f), 135, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
     ];
 
     /// <param name="kerbside">Where the middle of the car stops, on the road.</param>

@@ -84,7 +84,13 @@ public sealed partial class Story6_GetIntoClub
         _bodyguardAnimator.CrossFade("BouncerIdle", 0);
         LeaveNobodyOutside();
         HoldStage();
+
+        // The screen is black now: the street view comes back as a cut, not as a sweep in from the door under his last line.
+        var streetView = chapter6introCam.Require<VirtualCamera>();
+        var blend = streetView.BlendIn;
+        streetView.BlendIn = 0;
         yield return Pause(1.1f);
+        streetView.BlendIn = blend;
     }
 
     private void SeatTheGirl()

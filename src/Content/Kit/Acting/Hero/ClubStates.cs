@@ -13,12 +13,15 @@ internal static class ClubStates
 
     private static readonly Pose Sobbing = Poses.SitOnGround.Hips().Torso(18).Head(10).Hand(Both, Spot.Eye);
 
+    // The hand that held the tip flies back and down, not up before the face, for the bills are still in it.
+    private static readonly Pose Recoiling = Poses.Startled.Arm(Right, -35, 25, 25);
+
     // The story slides him back for 8 s, fast at first: he reels, lands on his bottom, scoots away, sobs and gets up.
     private static readonly Clip FearAndFall = Act.Once(
     [
         (0, Poses.Stand),
-        (0.22f, Poses.Startled.Moved(0, 0.2f, 0).Foot(Both, 0.07f, 0.08f, 0.08f, pitch: 20), Arrival.Settle),
-        (0.42f, Poses.Startled.Crouch(0.08f), Arrival.Strike),
+        (0.22f, Recoiling.Moved(0, 0.2f, 0).Foot(Both, 0.07f, 0.08f, 0.08f, pitch: 20), Arrival.Settle),
+        (0.42f, Recoiling.Crouch(0.08f), Arrival.Strike),
         .. Act.Repeat(0.65f, 1.85f, 0.3f, Reeling, Reeling.Mirrored),
         (2.15f, Poses.Startled.Crouch(0.04f).Hips(-40).Foot(Both, 0.06f, 0.36f, 0.38f, pitch: -50).Arm(Both, 40, 120, 20, 60)),
         (2.4f, Poses.SitOnGround.Hips(-38).Foot(Both, 0.08f, 0.24f, 0.36f, pitch: -70).Arm(Both, 60, 70, 20), Arrival.Strike),
