@@ -25,13 +25,30 @@ public static class BeachThings
         + Ellipsoid(0.055f, 0.022f, 0.06f, 6).At(0, 0.17f, 0.45f).Paint(Palette.Orange)
         + Sphere(0.016f, 5).At(0.045f, 0.22f, 0.425f).MirrorX().Paint(Palette.Ink);
 
-    /// <summary>A golden throne of a float, with a crown on its back.</summary>
+    /// <summary>
+    /// A golden throne of a float, with a crown on its back. Its ring is open at the front, between two round ends like the arms
+    /// of a chair, so that whoever wades out to it steps in between them rather than through the ring.
+    /// </summary>
     public static Shape KingsFloat => field ??=
-        Torus(0.42f, 0.16f, 16).Scale(1, 1, 1.2f).At(0, 0.1f, 0.05f).Paint(Palette.Gold)
+        ThroneArms.Paint(Palette.Gold)
         + Ellipsoid(0.38f, 0.12f, 0.45f, 10).Up(0.13f).Paint(Palette.Red)
         + (RoundBox(0.8f, 0.95f, 0.16f, 0.07f).Up(0.45f).Paint(Palette.Gold) + RoundBox(0.6f, 0.75f, 0.1f, 0.04f).At(0, 0.47f, 0.07f).Paint(Palette.Red)
             + Many(3, static i => (Cone(0.13f, 0.3f, sides: 6).Paint(Palette.Gold) + Sphere(0.06f, 6).Up(0.32f).Paint(Palette.Teal)).At((i - 1) * 0.26f, 0.9f, 0)))
             .Turn(x: -24).At(0, 0.16f, -0.42f);
+
+    /// <summary>The float's ring, round its seat from one side of the open front to the other.</summary>
+    private static Shape ThroneArms
+    {
+        get
+        {
+            const float Open = 50, Radius = 0.42f, Thickness = 0.16f;
+            var path = Enumerable.Range(0, 17)
+                .Select(static i => (90 + Open + i * (360 - 2 * Open) / 16) * Scalar.DegToRad)
+                .Select(static angle => new Vector3(Radius * MathF.Cos(angle), 0.1f, 0.05f + 1.2f * Radius * MathF.Sin(angle)))
+                .ToArray();
+            return Tube(Thickness, path, 12) + Sphere(Thickness, 12).At(path[0]) + Sphere(Thickness, 12).At(path[^1]);
+        }
+    }
 
     /// <summary>Its pillow is towards -z.</summary>
     public static Shape AirMattress => field ??=

@@ -5,7 +5,7 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 namespace SmallChange.Content.Scenes;
 
 /// <summary>
-/// The round rubber dinghy that he begs from at sea, its fat puffed sides bobbing on the swell, with room for him and his dog,
+/// The rubber dinghy that he begs from at sea, its fat puffed sides bobbing on the swell, with room for him and his dog,
 /// and his settling into it as he takes up begging: he sits low in it, the water at his waist and its sides round his ribs, with
 /// his dog on its floor beside him. His swim ring, which would run through his props, lies in its bottom meanwhile. What would
 /// sink has its sea form: he sits in an inflatable armchair in place of the wheelchair, and leaves the unicycle ashore.
@@ -15,17 +15,97 @@ internal static class BeggingFloat
     /// <summary>How high its floor stands above the water, where the dog and the chair go.</summary>
     private const float Deck = 0.04f;
 
-    /// <summary>The middle of its round, off to his right so that the dog at his left sits inside it too.</summary>
-    private static readonly Vector3 Middle = new(-0.3f, 0, 0.02f);
+    /// <summary>The tube's thickness, and its middle's height over the water along the sides.</summary>
+    private const float TubeRadius = 0.19f, TubeHeight = 0.14f;
 
     /// <summary>
-    /// Two fat tubes, one on the other, round a floor: the lower one stands half in the water, the upper one comes up to his ribs.
-    /// Its front stays short of the lane in which the givers pass.
+    /// Where the side tubes run straight, from the stern to where they turn in towards the bow, and how far out.
     /// </summary>
-    private static Mesh Model => field ??= (Torus(1, 0.17f, 32, 12).Scale(0.92f, 1, 0.68f).At(Middle.X, 0.04f, Middle.Z).Paint(Orange)
-        + Torus(1, 0.12f, 32, 10).Scale(0.9f, 1, 0.66f).At(Middle.X, 0.24f, Middle.Z).Paint(Foam)
-        + Many(4, static i => Sphere(0.05f, 8).At(Middle.X + 0.92f * 1.15f * float.CosPi(0.25f + i / 2f), 0.14f, Middle.Z + 0.68f * 1.15f * float.SinPi(0.25f + i / 2f)).Paint(White))
-        + Disc(1, 28).Lying().Scale(0.88f, 1, 0.64f).At(Middle.X, Deck, Middle.Z).Paint(Blue)).ToMesh();
+    private const float Stern = -1.2f, BowTurn = 0.02f, Beam = 0.62f;
+
+    /// <summary>The bow's point, forward of the turn, and how much it sweeps up.</summary>
+    private const float BowTip = 0.66f, BowRise = 0.1f;
+
+    /// <summary>
+    /// The middle line of its tube, from one side's open end at the stern round the pointed bow to the other's: straight along his
+    /// sides, curving in to a bow that sweeps up a little.
+    /// </summary>
+    private static Vector3[] TubeLine
+    {
+        get
+        {
+            var side = new List<Vector3>();
+            for (int i = 0; i <= 8; i++)
+                side.Add(new(Stern + (BowTurn - Stern) * i / 8f, TubeHeight, -Beam));
+            foreach (var point in Curve(new(BowTurn, TubeHeight, -Beam), new(BowTip, TubeHeight, -Beam * 0.9f), new(BowTip + 0.04f, TubeHeight, 0), 8)[1..])
+                side.Add(point with { Y = TubeHeight + BowRise * Scalar.SmoothStep((point.X - BowTurn) / (BowTip + 0.04f - BowTurn)) });
+            return [.. side, .. Enumerable.Reverse(side).Skip(1).Select(static point => point with { Z = -point.Z })];
+        }
+    }
+
+    /// <summary>
+    /// A proper inflatable boat: one fat tube round a floor, pointed and swept up at the bow, its ends standing out past a
+    /// board at the stern that carries an outboard motor, and a grab line looped along its sides. Its front stays short of the
+    /// lane in which the givers pass. He sits by the stern, the tiller at his hand and the motor clear of the sunbather at his
+    /// left, towards whom its bow points.
+    /// </summary>
+    private static Mesh Model => field ??= Build().FlipX().At(SternToHim, 0, 0).ToMesh();
+
+    /// <summary>Built with its stern towards -x, and turned round, so far from him: his dog sits forward of him, by the bow.</summary>
+    private const float SternToHim = -0.57f;
+
+    private static Shape Build()
+    {
+        var line = TubeLine;
+        var hull = Tube(TubeRadius, line, 14).Paint(Orange);
+        var sternEnds = Many(2, static i => Limb(new(Stern, TubeHeight, i == 0 ? -Beam : Beam), new(Stern - 0.22f, TubeHeight + 0.03f, i == 0 ? -Beam : Beam), TubeRadius, TubeRadius * 0.8f, 14)
+            .Paint(Orange)
+            + Cylinder(TubeRadius * 0.82f, 0.03f, 14).Turn(z: 90).At(Stern - 0.3f, TubeHeight + 0.03f, i == 0 ? -Beam : Beam).Paint(Rubber));
+
+        // Its floor, under the tube's inner side, closed at the stern by the board.
+        var floorOutline = line.Select(static point => new Vector2(point.X, point.Z)).Append(new(Stern, Beam)).ToArray();
+        var floor = Flat(IsAnticlockwise(floorOutline) ? floorOutline : [.. floorOutline.Reverse()]).Lying().Up(Deck).Paint(Grey);
+        var transom = Box(0.05f, 0.34f, Beam * 1.5f, bevel: 0.01f).At(Stern - 0.02f, 0.2f, 0).Paint(Rubber);
+        var motor = RoundBox(0.24f, 0.26f, 0.2f, 0.06f).At(Stern - 0.2f, 0.56f, 0).Paint(Rubber)
+            + Box(0.25f, 0.04f, 0.21f).At(Stern - 0.2f, 0.5f, 0).Paint(White)
+            + Rod(new(Stern - 0.2f, 0.44f, 0), new(Stern - 0.2f, -0.32f, 0), 0.035f, 8).Paint(Rubber)
+            + Ellipsoid(0.07f, 0.05f, 0.05f, 8).At(Stern - 0.18f, -0.3f, 0).Paint(Rubber)
+            + Rod(new(Stern - 0.08f, 0.5f, 0), new(Stern + 0.28f, 0.58f, 0.06f), 0.025f, 6).Paint(Grey)
+            + Box(0.06f, 0.14f, 0.05f).At(Stern - 0.07f, 0.33f, 0).Paint(Grey);
+        return hull + sternEnds + GrabLine(line) + floor + transom + motor;
+    }
+
+    /// <summary>A rope looped along the outside of each side, held up in eyes and sagging between them.</summary>
+    private static Shape GrabLine(Vector3[] line)
+    {
+        const int Loops = 5;
+        var rope = new List<Vector3>();
+        int half = line.Length / 2;
+        for (int i = 0; i <= Loops * 6; i++)
+        {
+            float t = (float)i / (Loops * 6);
+            float along = 1 + t * (half - 3);
+            int at = (int)along;
+            var point = Vector3.Lerp(line[at], line[at + 1], along - at);
+            var heading = line[at + 1] - line[at];
+            var outward = Vector3.Normalize(new Vector3(heading.Z, 0, -heading.X));
+            if (outward.Z > 0)
+                outward = -outward;
+            float sag = MathF.Sin(t * Loops * MathF.PI);
+            rope.Add(point + outward * (TubeRadius + 0.012f) * (0.95f + 0.05f * sag) + Vector3.Up * (0.07f - 0.1f * sag));
+        }
+
+        var side = Tube(0.014f, rope, 5).Paint(Cream);
+        return side.MirrorZ();
+    }
+
+    private static bool IsAnticlockwise(Vector2[] outline)
+    {
+        float area = 0;
+        for (int i = 0; i < outline.Length; i++)
+            area += outline[i].X * outline[(i + 1) % outline.Length].Y - outline[(i + 1) % outline.Length].X * outline[i].Y;
+        return area > 0;
+    }
 
     /// <summary>A fat round seat at the wheelchair's height, with puffed arms and a ring for a back, facing +z as he does.</summary>
     private static Mesh InflatableChair => field ??= (Ellipsoid(0.25f, 0.13f, 0.21f, 12).Up(0.13f).Paint(Teal)

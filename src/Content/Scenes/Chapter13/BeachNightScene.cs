@@ -69,9 +69,10 @@ public static class BeachNightScene
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
-    /// hold out their lanterns, and turn up to it as the lanterns rise.
+    /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed no higher than their shoulders, it holds them down to
+    /// their feet on the planks, above the advert, with room over them for the lanterns' first climb.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 2.2f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 1.75f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
