@@ -17,6 +17,8 @@ internal static class ClubRoom
     private const float Height = 9;
     private const float Depth = 16;
     private const float TrussHeight = 4.3f;
+    // The wall behind the two of them as the close-ups see them, from the side of the room.
+    private const float SideWallMiddle = -0.4f;
 
     private static readonly Color Velvet = Color.Hex(0x4A2A86);
     private static readonly Color Dark = Color.Hex(0x241A48);
@@ -35,6 +37,7 @@ internal static class ClubRoom
         scenery.AddShadowless(Counter(), Bar, yaw: 25);
         scenery.AddShadowless(Sofa(), new(-4, 0, 3.6f), yaw: -40);
         scenery.AddShadowless(Plants.Palm.Scale(0.75f).At(-4.6f, 0, 5.8f).MirrorX());
+        scenery.AddShadowless(SideWall(), new(-Width / 2 + 0.12f, 0, SideWallMiddle), yaw: -90);
     });
 
     public static Shape CocktailTable => field ??=
@@ -65,6 +68,21 @@ internal static class ClubRoom
         + Ground(Width, Depth).Paint(Dark.Lighter(0.1f)).At(0, -0.01f, BackWall - Depth / 2)
         + Block(0.3f, Height, 0.1f).Row(13, x: 1).Paint(Velvet.Lighter(0.15f), Dark).At(0, 0, BackWall)
         + Many(3, static i => Neon.Strip(Width, Neon.Colors[i]).At(0, 5.2f + i * 0.22f, BackWall - 0.1f));
+
+    /// <summary>
+    /// The long wall that the close-ups look at, lit from head height up, so that the frame above the two of them is the club's
+    /// and not a bare dark wall: pillars, bands of neon, a row of hearts and stars, and a band of lit panels.
+    /// </summary>
+    private static Shape SideWall() =>
+        Block(0.3f, Height, 0.1f).Row(11, x: 1.1f).Paint(Velvet.Lighter(0.15f), Dark)
+        + Many(3, static i => Neon.Strip(11, Neon.Colors[(i + 1) % Neon.Colors.Count]).At(0, 3.4f + i * 0.2f, -0.08f))
+        + Neon.Strip(11, Palette.NeonPink).At(0, 1.55f, -0.08f)
+        // A repeating row, so that however close a view stands, what it cuts off is one more of the same, never half a word.
+        + Many(9, static i => (i % 2 == 0
+                ? Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.6f)
+                : Neon.Figure(Outline.Star(0.32f, 0.14f), Palette.Yellow)).At((i - 4) * 1.2f, 2.65f, -0.1f))
+        + Many(22, static i => Panel(0.2f, 0.17f).Paint(Color.Lerp(Palette.NeonBlue, Palette.NeonPink, i % 6 / 5f)).Glow(0.75f)
+            .Row(2, y: 0.23f).At((i - 10.5f) * 0.5f, 1.85f, -0.1f));
 
     private static Shape Equalizer() => Many(11, static column => Many(4 + column * 7 % 5, row =>
         Panel(0.2f, 0.17f).Paint(Color.Lerp(Palette.NeonBlue, Palette.NeonPink, row / 7f)).Glow(0.75f)

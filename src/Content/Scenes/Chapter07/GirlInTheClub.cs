@@ -9,13 +9,16 @@ internal sealed class GirlInTheClub : ScriptBase
 {
     private const string Smitten = "Smitten";
     private const float Full = MeshRenderer.FullWeight;
+    private static readonly Vector3 HeartsAside = new(0, 1.35f, 0.45f);
+    // Out to him and half forward, so that from the lens in front of her the open palm shows rather than the back of a fist.
+    private static readonly Vector3 PalmOut = Vector3.Normalize(new(1, 0, 1));
 
     private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
     // Turned and leaning away from him, chin up, with her hand up on his side, palm out, in the space between them: she
     // keeps him off rather than reaching into him, and her face stays clear of his.
     private static readonly Pose Dismissing = Poses.Proud.Torso(-6, -18).Head(-10, -30)
-        .Hand(Right, 0.4f, 1.05f, 0.16f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, Vector3.Right);
-    private static readonly Pose Warding = Dismissing.Hand(Right, 0.44f, 1.08f, 0.2f, elbowTowards: new(1, -0.6f, 0));
+        .Hand(Right, 0.34f, 1f, 0.3f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, PalmOut);
+    private static readonly Pose Warding = Dismissing.Hand(Right, 0.38f, 1.03f, 0.34f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, PalmOut);
     private static readonly Pose Swooning = Poses.Stand.Hand(Both, Spot.Cheek).Shrug(0.03f).Foot(Left, 0.03f, 0.16f, -0.2f, pitch: 70);
 
     private static readonly Clip Refuse = Act.Once(
@@ -57,6 +60,8 @@ internal sealed class GirlInTheClub : ScriptBase
     {
         Actor.Animator.SetTrigger(Smitten);
         Actor.Person.Showing(FaceActivity.HappyHard);
-        Streams.Hearts.PlacePlaying(Node, Vector3.Up * 1.3f);
+        // Beside her on the far side from him as the close-ups see her, towards the back of the room, so that the hearts rise
+        // clear of the balloon's tail over her head and of his face.
+        Streams.Hearts.PlacePlaying(Node, Vector3.Transform(HeartsAside, Quaternion.Inverse(Node.Rotation)));
     }
 }

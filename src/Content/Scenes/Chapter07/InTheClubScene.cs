@@ -36,7 +36,7 @@ public static class InTheClubScene
     /// </summary>
     private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 8, Distance = 5.3f, FieldOfView = 45, ScreenY = 0.5f };
 
-    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(2.6f);
+    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
     [
@@ -124,8 +124,8 @@ public static class InTheClubScene
     private static Node PlaceShow(SceneBuilder scene)
     {
         var show = scene.Node("Show", Spotlight);
-        // Turned half way to the side of the room, so that it reads as a heart from the close-ups on her as well as from the couple's view.
-        show.Place(Heart, new(0, 1.45f, 0.7f), yaw: -45).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        // Over their heads and turned to the couple's view, which is the one that sees it, so that it reads there as a whole heart.
+        show.Place(Heart, new(0, 2.3f, 0.7f), yaw: -85).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
         show.IsActive = false;
