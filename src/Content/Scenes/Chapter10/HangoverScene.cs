@@ -44,9 +44,13 @@ public static class HangoverScene
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
+    // It also tips up, so that the three who meet at the end stand in the lower half of the picture with the note above them,
+    // rather than over a width of bare floor where the cards were, and turns a little to the landlord's side, so that he stays
+    // whole at the left edge while the view swings back from the landlady.
     private const float StoryStepBack = 4;
-    private const float StoryLens = 38;
-    private const float StoryTilt = 4;
+    private const float StoryLens = 35;
+    private const float StoryTilt = 8;
+    private const float StoryTurn = -3;
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
@@ -68,7 +72,7 @@ public static class HangoverScene
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
-        (tilt.MoveIn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTilt, StoryLens);
+        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTurn, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);

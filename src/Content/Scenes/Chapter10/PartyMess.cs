@@ -25,9 +25,12 @@ internal static class PartyMess
     private static readonly Shape Pizza = Block(0.56f, 0.04f, 0.56f).Paint(Cardboard) + Cylinder(0.24f, 0.055f, 10).Paint(Butter)
         + Cylinder(0.04f, 0.062f, 6).At(0.14f, 0, 0).Ring(5).Paint(Red);
 
+    // Spilt drinks, in the party's own colours: grey puddles on the boards read as smudges on the picture, not as mess.
+    private static readonly Color[] Spills = [Wine, Purple.Darker(0.2f), Orange.Darker(0.15f)];
+
     private static readonly Shape Litter =
         Scattered(12, static i => Disc(0.25f + i % 3 * 0.12f, 10).Roughen(0.08f, i).Scale(1.3f, 1, 0.001f).Lying()
-            .Up(0.004f + i * 0.0005f).Paint(i % 3 == 0 ? Wine : Grime))
+            .Up(0.004f + i * 0.0005f).Paint(Spills[i % Spills.Length]))
         + Scattered(260, static i => Ground(0.09f, 0.05f).Up(0.014f).Paint(Colors[i % Colors.Length]))
         // Only cups stand: a bottle upright among the sleepers stood up through one of them.
         + Scattered(23, static i => i % 2 == 0 ? Bottle.Turn(z: 90).Up(0.06f) : Cup.Turn(z: i % 3 == 0 ? 0 : 90).Up(i % 3 == 0 ? 0 : 0.06f))

@@ -29,7 +29,8 @@ internal static class PartyRoom
         scenery.AddShadowless(Paper(), Note);
         scenery.Add(Couch(), Sofa);
         scenery.Add(Plants.PottedTree.Scale(1.3f).At(3.8f, 0, Back - 0.6f).MirrorX());
-        scenery.Add(Furnishings.Table(1.2f, 0.6f) + Lathe(10, (0.1f, 0), (0.26f, 0.2f), (0, 0.18f)).Up(Furnishings.TableHeight).Paint(Pink), new(-2.5f, 0, Back - 0.4f));
+        // Far to the left, clear of the landlord's head from the view of the room: its bowl sat on his scalp like a hat.
+        scenery.Add(Furnishings.Table(1.2f, 0.6f) + Lathe(10, (0.1f, 0), (0.26f, 0.2f), (0, 0.18f)).Up(Furnishings.TableHeight).Paint(Pink), new(-3.6f, 0, Back - 0.4f));
     });
 
     private static Shape Window => Facades.Window(1.2f, 1.5f, shutters: Orange);

@@ -84,8 +84,10 @@ public static class DinnerStates
         (3.4f, AtTable),
     ]);
 
-    private static readonly Pose Shrinking = Seated.Torso(-22, 14).Head(16, 10).Shrug(0.05f).Foot(Both, 0.02f, 0.24f, 0.24f, pitch: 20)
-        .Hand(Left, Spot.Eye.Plus(0.02f, 0, 0.04f)).Arm(Right, 62, 24, 60).Palm(Right, Vector3.Forward);
+    // She shrinks back from the chef's sword, turned a little away from his side, and fends it off with a palm held up before
+    // her chest: an arm thrown out to the side went into the chef, who stands close at her elbow.
+    private static readonly Pose Shrinking = Seated.Torso(-22, -6).Head(16, 10).Shrug(0.05f).Foot(Both, 0.02f, 0.24f, 0.24f, pitch: 20)
+        .Hand(Left, Spot.Eye.Plus(0.02f, 0, 0.04f)).Arm(Right, 62, 0, 70).Palm(Right, Vector3.Forward);
 
     private static readonly Clip Tremble = Act.Cycle(0.2f, Shrinking.Hips(tilt: 2), Shrinking.Hips(tilt: -2).Head(18, 14));
 
