@@ -29,7 +29,7 @@ public static class InTheClubScene
     /// frame over less bare floor, and a little towards him, so that the lens holds the pair between them rather than her
     /// alone and his face shows clear of hers.
     /// </summary>
-    private static readonly Vector3 HerMiddle = new(0, 0.92f, -0.3f);
+    private static readonly Vector3 HerMiddle = new(0, 1.05f, -0.3f);
 
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
