@@ -44,7 +44,7 @@ public static class FightScene
         [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
 
     private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
-    private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.25f).Lying();
+    private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.46f).Lying();
     private static readonly Shape Bin = Clutter.Dustbin.Scale(0.85f).Lying();
     private static readonly Shape Boomerang = ClipProps.Boomerang.Turn(z: 90).Scale(1.6f);
 
