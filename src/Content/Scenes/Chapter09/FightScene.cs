@@ -25,7 +25,11 @@ public static class FightScene
     /// middle of the picture rather than his shoes, and the pavement under him in the bottom half.
     /// </summary>
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
-    private static readonly Vector3 Beside = new(0.8f, 0, 0.8f);
+    /// <summary>
+    /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
+    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him.
+    /// </summary>
+    private static readonly Vector3 Beside = new(-1, 0, 0.4f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -88,8 +92,8 @@ public static class FightScene
             // the screen is black: nearer, he walked up into her back and stood behind her, as she ends half a metre nearer the camera.
             endPosition = scene.Mark(new(2.6f, 0, -3.8f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
-            // To the muscle's right and behind him, turned back to him there: the look at him, from well in front, then holds her whole
-            // beside him with her face to the camera, and the kick throws him off towards the landlady's side, clear of the boss.
+            // Turned to the muscle from his left: the look at him, from well in front, then holds the kicker whole beside him with his
+            // face to the camera, and the kick throws him off to the right, behind the boss.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
             // Her shots are held on her belt rather than her feet: the two of them then stand in the lower half of the picture,
