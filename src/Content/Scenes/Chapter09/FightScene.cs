@@ -29,7 +29,7 @@ public static class FightScene
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
     /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him.
     /// </summary>
-    private static readonly Vector3 Beside = new(-1, 0, 0.4f);
+    private static readonly Vector3 Beside = new(-1.1f, 0, 0.3f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -105,7 +105,11 @@ public static class FightScene
         });
     }
 
-    private static Vector3 ShortOf(Vector3 victim) => victim - Vector3.Normalize(victim) * KickReach;
+    /// <summary>
+    /// Behind the boss and to his left, rather than level with him: the look at him then has the kicker deeper in the picture, whole
+    /// beside him, where from his side the kicker stood by the lens and went out of the picture as the boss went down.
+    /// </summary>
+    private static Vector3 ShortOf(Vector3 victim) => victim + Vector3.Normalize(new Vector3(0.35f, 0, 1.1f)) * KickReach;
 
     private static StoryFightCharacter PlaceFight(SceneBuilder scene, Hero hero)
     {
