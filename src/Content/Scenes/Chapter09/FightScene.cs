@@ -109,7 +109,7 @@ public static class FightScene
     /// Behind the boss and a little to his right, rather than level with him on the street's side: the look at him then has the
     /// kicker deep in the picture and whole over him as he goes down, where from the side the kicker stood by the lens and left it.
     /// </summary>
-    private static Vector3 ShortOf(Vector3 victim) => victim + Vector3.Normalize(new Vector3(0.35f, 0, 1.1f)) * KickReach;
+    private static Vector3 ShortOf(Vector3 victim) => victim + Vector3.Normalize(new Vector3(0.6f, 0, 1)) * KickReach;
 
     private static StoryFightCharacter PlaceFight(SceneBuilder scene, Hero hero)
     {
