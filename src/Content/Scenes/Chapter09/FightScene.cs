@@ -25,7 +25,11 @@ public static class FightScene
     /// middle of the picture rather than his shoes, and the pavement under him in the bottom half.
     /// </summary>
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
-    private static readonly Vector3 Beside = new(0.8f, 0, 0.8f);
+    /// <summary>
+    /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
+    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him.
+    /// </summary>
+    private static readonly Vector3 Beside = new(-1.1f, 0, 0.3f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -44,7 +48,7 @@ public static class FightScene
         [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
 
     private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
-    private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.25f).Lying();
+    private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.46f).Lying();
     private static readonly Shape Bin = Clutter.Dustbin.Scale(0.85f).Lying();
     private static readonly Shape Boomerang = ClipProps.Boomerang.Turn(z: 90).Scale(1.6f);
 
@@ -88,8 +92,8 @@ public static class FightScene
             // the screen is black: nearer, he walked up into her back and stood behind her, as she ends half a metre nearer the camera.
             endPosition = scene.Mark(new(2.6f, 0, -3.8f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
-            // To the muscle's right and behind him, turned back to him there: the look at him, from well in front, then holds her whole
-            // beside him with her face to the camera, and the kick throws him off towards the landlady's side, clear of the boss.
+            // Turned to the muscle from his left: the look at him, from well in front, then holds the kicker whole beside him with his
+            // face to the camera, and the kick throws him off to the right, behind the boss.
             fightPosition2 = scene.Mark(Posts[1].Idle + Beside, Heading.Between(Posts[1].Idle + Beside, Posts[1].Idle)),
             _player = street.Hero.Root,
             // Her shots are held on her belt rather than her feet: the two of them then stand in the lower half of the picture,
@@ -101,7 +105,11 @@ public static class FightScene
         });
     }
 
-    private static Vector3 ShortOf(Vector3 victim) => victim - Vector3.Normalize(victim) * KickReach;
+    /// <summary>
+    /// Behind the boss and a little to his right, rather than level with him on the street's side: the look at him then has the
+    /// kicker deep in the picture and whole over him as he goes down, where from the side the kicker stood by the lens and left it.
+    /// </summary>
+    private static Vector3 ShortOf(Vector3 victim) => victim + Vector3.Normalize(new Vector3(0.6f, 0, 1)) * KickReach;
 
     private static StoryFightCharacter PlaceFight(SceneBuilder scene, Hero hero)
     {

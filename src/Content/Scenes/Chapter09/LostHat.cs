@@ -21,6 +21,10 @@ internal sealed class LostHat(Gangster boss) : Component
     {
         var holder = scene.Node(nameof(LostHat));
         holder.AddChild("Hydrant", Hydrant).Add(new MeshRenderer(StreetFurniture.Hydrant));
+        // A pair of pigeons at its foot, between it and the kerb, come to see what the hat is: the look at it down the street then
+        // has some life under it rather than bare pavement.
+        holder.PlacePigeon(Hydrant + new Vector3(-0.6f, 0, -0.15f), yaw: 70);
+        holder.PlacePigeon(Hydrant + new Vector3(0.4f, 0, -0.5f), yaw: -50);
         var hat = holder.AddChild("Hat", Hydrant + Vector3.Up * HydrantTop);
         hat.Add(new MeshRenderer(Hat));
         hat.IsActive = false;
