@@ -31,7 +31,14 @@ public static class Roadster
         + Ground(0.16f, 0.6f).Row(2, x: 0.28f).Turn(x: 5).At(0, ToyCar.Waist + 0.012f, 1.03f).Paint(Palette.White)
         + (Box(1.8f, 0.07f, 0.4f, 0.03f).Up(1.15f) + Block(0.08f, 0.4f, 0.2f).Row(2, x: 1).Up(0.75f)).At(0, 0, -1.38f).Paint(Palette.White);
 
-    private static Shape Rope => field ??= Rod(Vector3.Zero, Vector3.Forward, 0.09f).Paint(Palette.Cream).Glow(0.5f);
+    /// <summary>
+    /// A unit of rope along +z, which is stretched to the pole. Its near end hangs down into the car, below the driver's
+    /// head, so that it leaves from the car's side rather than from his face.
+    /// </summary>
+    private static Shape Rope => field ??= Rod(Vector3.Down * RopeDrop, Vector3.Forward, 0.09f).Paint(Palette.Cream).Glow(0.5f);
+
+    /// <summary>How far the near end of the rope hangs below the height that it is hooked at.</summary>
+    private const float RopeDrop = 0.35f;
 
     public static DriftPlayer Place(SceneBuilder scene, Hero driver, Vector3 at)
     {
