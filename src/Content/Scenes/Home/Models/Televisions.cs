@@ -19,7 +19,9 @@ internal static class Televisions
     public static Television Old => field ??= new(
         (Furnishings.Table(0.95f, 0.5f).Scale(1, 0.65f, 1) + RoundBox(0.86f, 0.64f, 0.46f, 0.08f).Up(0.72f).Paint(Orange)
             + Box(0.64f, 0.52f, 0.03f, 0.012f).At(-0.07f, 0.72f, -0.225f).Paint(Cream)
-            + Cylinder(0.04f, 0.04f, 8).Turn(x: -90).Row(2, y: 0.15f).At(0.33f, 0.78f, -0.22f).Paint(Chrome) + Aerial.Up(1.04f)).At(0, 0, 0.15f),
+            + Cylinder(0.04f, 0.04f, 8).Turn(x: -90).Row(2, y: 0.15f).At(0.33f, 0.78f, -0.22f).Paint(Chrome)
+            // A short aerial, which keeps clear of the price on the circle by the wardrobe.
+            + Aerial.Scale(1, 0.55f, 1).Up(1.04f)).At(0, 0, 0.15f),
         Panel(0.56f, 0.44f), new(-0.07f, 0.72f, -0.095f));
 
     public static Television Wide => field ??= new(
