@@ -27,7 +27,7 @@ internal static class Bistro
     private static readonly Color Paintwork = Palette.Navy.Lighter(0.12f);
     private static readonly Vector3 Table = new((WindowLeft + WindowRight) / 2, 0, 0.8f);
     /// <summary>Along the carpet's left edge, so that it fences the queue off from the pavement without ever standing between a guest and the door.</summary>
-    private static readonly Vector3 Rope = Door + new Vector3(-0.72f, 0, -0.95f);
+    private static readonly Vector3 Rope = Door + new Vector3(-0.9f, 0, -0.95f);
     private static readonly Vector3 ToChair = new(0.68f, 0, 0);
 
     private static readonly Scenery Building = new(static scenery =>

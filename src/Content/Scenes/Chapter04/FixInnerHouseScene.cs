@@ -62,8 +62,9 @@ public static class FixInnerHouseScene
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));
         scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
 
-        // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were.
-        scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-2.05f, 0, -0.4f));
+        // Low, before the open front and clear of the ways in: a cut-scene's lower third shows them where the cards were. The left one
+        // stands beyond the spot where he arrives, so that his walk to the door never goes through it.
+        scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-3.2f, 0, -0.4f));
         scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-1.55f, 0, -1.95f));
     });

@@ -36,7 +36,8 @@ internal static class LivingRoom
 
     private static readonly Shape OldFloor = Ground(Width, Back).Paint(Interior).Up(FloorLevel)
         + Boards(static (row, i) => (row * 3 + i * 5) % 11 == 0 ? null : Color.Lerp(Grime, Stone, (row + i * 2) % 4 * 0.12f), gap: 0.035f)
-        + Clutter.Newspaper.Turn(y: 30).At(-0.9f, 0.03f, -0.5f) + Clutter.Newspaper.Turn(y: -50).At(0.9f, 0.03f, 0.1f);
+        // On the right, where nobody walks: his way between the door, the room's middle and his begging spot stays bare.
+        + Clutter.Newspaper.Turn(y: 30).At(1.5f, 0.03f, -0.9f) + Clutter.Newspaper.Turn(y: -50).At(0.9f, 0.03f, 0.1f);
 
     private static readonly Shape NewFloor = Ground(Width, Back).Paint(WoodDark).Up(FloorLevel)
         + Boards(static (row, i) => Color.Lerp(Wood, WoodLight, (row * 2 + i) % 3 * 0.4f), gap: 0.012f)

@@ -16,17 +16,19 @@ internal static class Garage
         scenery.AddShadowless(Grounds.Paving(Width, 4.4f, 1.1f, Stone.Lighter(0.25f)), new(Middle, 0.008f, Front - 2));
         scenery.AddShadowless(Many(4, static i => Ruin.Blot(0.3f, i).Lying().Paint(Asphalt).At(i * 0.9f - 2, 0, 1.2f + i % 2 * 1.5f)), new(0, 0.02f, 0));
         scenery.Add(Workshop(), new(Middle, 0, Front));
-        scenery.Add(Pump(), new(1.45f, 0, 3.5f));
+        // Off to the right of the car's door, so that he climbs in with open forecourt behind him, not the pump at his head.
+        scenery.Add(Pump(), new(2.25f, 0, 4.0f));
         scenery.Add(Tyres(4), new(-2.7f, 0, 4.1f));
         scenery.Add(Tyres(2), new(1.5f, 0, 2.2f));
-        scenery.Add(Clutter.Barrel, new(2.4f, 0, 4.1f));
+        scenery.Add(Clutter.Barrel, new(2.95f, 0, 4.3f));
         scenery.Add(StreetFurniture.TrafficCone, new(2.35f, 0, 3.1f));
         scenery.Add(Tools.PaintTin(Red), new(0.95f, 0, 2.75f));
 
         // On the pavement before the forecourt, which the story's views hold in their lower third once the cards are gone: low, and
-        // off to his left, where nothing stands between him and the lens.
-        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(-1.75f, 0, -1.35f), yaw: 25);
-        scenery.Add(Tyres(2), new(-1.35f, 0, -1.7f), yaw: 20, scale: 0.85f);
+        // off to his left, where nothing stands between him and the lens. The board keeps to the right of the line from the view that
+        // rides along to the parked car, and of the way the car drives off.
+        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(-0.65f, 0, -1.3f), yaw: 25);
+        scenery.Add(Tyres(2), new(-1.0f, 0, -1.75f), yaw: 20, scale: 0.85f);
         scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(-0.55f, 0.012f, -1.2f));
         scenery.Add(Tools.PaintTin(Blue), new(0.25f, 0, -1.75f), scale: 0.8f);
         scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));

@@ -15,7 +15,7 @@ public static class InTheClubScene
     // which from this side falls just before them.
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
-    private static readonly Vector3 BeforeHer = new(0.48f, 0, 0.18f);
+    private static readonly Vector3 BeforeHer = new(0.32f, 0, 0.08f);
     private const float BehindHer = 1.7f;
     // A step from where they meet towards the close-ups on her, which are held while the two of them go there: they walk
     // towards that lens with their faces to it, and not away from it with their backs to it.
@@ -24,8 +24,12 @@ public static class InTheClubScene
     // so that the two dancers read as two people, with both faces, and not as one.
     private static readonly Vector3 ToPartner = new(0.4f, 0, 0.3f);
 
-    /// <summary>Where the views that look at her aim: her middle, not the floor under her feet.</summary>
-    private static readonly Vector3 HerMiddle = new(0, 0.72f, 0);
+    /// <summary>
+    /// Where the views that look at her aim, in the room's axes: above her middle, so that the two of them stand lower in the
+    /// frame over less bare floor, and a little towards him, so that the lens holds the pair between them rather than her
+    /// alone and his face shows clear of hers.
+    /// </summary>
+    private static readonly Vector3 HerMiddle = new(0, 1.05f, -0.3f);
 
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
     private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
@@ -79,7 +83,7 @@ public static class InTheClubScene
 
         var girl = ClubGirl.Place(scene, HerPlace, HerYaw, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
         girl.Node.Add(new GirlInTheClub { Actor = girl });
-        girl.Node.Add(new TargetGroup(girl.Node.AddChild("Middle", HerMiddle)) { Margin = 0 });
+        girl.Node.Add(new TargetGroup(girl.Node.AddChild("Middle", Vector3.Transform(HerMiddle, Quaternion.Inverse(girl.Node.Rotation)))) { Margin = 0 });
 
         scene.Add(new Story7_InTheClub
         {

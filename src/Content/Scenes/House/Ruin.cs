@@ -17,7 +17,7 @@ internal static class Ruin
     [
         (new(0.05f, 1.4f, -0.16f), 32), (new(0.05f, 1.35f, -0.2f), -28), (new(0.1f, 0.62f, -0.1f), -6),
         (new(1.47f, 1.62f, -0.16f), -9), (new(1.47f, 1.3f, -0.2f), 13), (new(1.47f, 1.02f, -0.16f), -5),
-        (new(-1.5f, 1.82f, -0.2f), 10), (new(-0.72f, 0.6f, -0.3f), 102), (new(2.1f, 0.6f, -0.3f), 75),
+        (new(-1.5f, 1.82f, -0.2f), 10), (new(-2.2f, 0.6f, -0.3f), 102), (new(2.1f, 0.6f, -0.3f), 75),
     ];
 
     public static Shape Plank => field ??= Box(1.25f, 0.2f, 0.04f, 0.012f).Paint(Wood, WoodLight)

@@ -62,8 +62,9 @@ internal static class ClubStates
         (2.6f, Gallant),
         (3.1f, Poses.Slump));
 
+    // The box held out at his chest, below his chin, so that the lens from her side sees his face over it.
     private static readonly Pose Asking = Poses.Kneel.Torso(-4, -10).Head(-16, 10).Hand(Left, Spot.Heart)
-        .Hand(Right, 0.12f, 0.78f, 0.44f).Grip(Right);
+        .Hand(Right, 0.12f, 0.68f, 0.48f).Grip(Right);
 
     // The box opens 0.75 s in.
     private static readonly Clip Propose = Act.Once(
