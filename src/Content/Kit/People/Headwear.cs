@@ -49,8 +49,12 @@ public static class Headwear
         var lens = Outline.Rounded(Outline.Of((-0.056f, -0.05f), (0.046f, -0.05f), (0.068f, 0.06f), (-0.064f, 0.06f)), 0.035f, 2);
         var glint = Panel(0.014f, 0.06f).Turn(z: -30).At(0.01f, 0, -0.0095f).Paint(Palette.White).Glow(0.6f);
         var glass = Flat(lens).Scale(0.86f).At(0, 0, -0.008f).Paint(Color.Hex(0x4A4F86), Color.Hex(0x17151F));
-        var eye = (Extrude(lens, 0.012f).Paint(frame) + glass + glint).Turn(y: 180).FlipX().Turn(y: 14).At(0.083f, 0.022f, 0.207f);
-        return eye.MirrorX() + Bridge.Paint(frame);
+        // Close to the skin and turned with the cheek, so that from the side the lenses rest on the face.
+        var eye = (Extrude(lens, 0.012f).Paint(frame) + glass + glint).Turn(y: 180).FlipX().Turn(y: 22)
+            .At(Skull.Front(FaceModel.EyeOffset, 0.022f, lift: 0.012f));
+        var temples = Tube(0.007f, [new(0.146f, 0.045f, 0.166f), new(0.196f, 0.045f, 0.094f), new(0.222f, 0.035f, 0)], 4).MirrorX();
+        var bridge = Rod(new(-0.026f, 0.04f, 0.21f), new(0.026f, 0.04f, 0.21f), 0.007f, 4);
+        return eye.MirrorX() + (bridge + temples).Paint(frame);
     }
 
     public static Shape Earrings(Color color) => Torus(0.026f, 0.007f, 7, 3).Turn(x: 90).At(0.228f, -0.08f, 0.015f).MirrorX().Paint(color);

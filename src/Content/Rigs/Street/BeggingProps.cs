@@ -100,11 +100,12 @@ public static class BeggingProps
         return balls;
     }
 
-    // High from the right hand to the left, and straight back.
+    // High from the right hand to the left, and straight back, quickly: a ball passed back low crosses his chest, and lingering
+    // there it looks stuck to him.
     private static Key<Vector3>[] BallFlight(int ball, float seconds)
     {
         const int Steps = 24;
-        const float InTheAir = 0.75f, HalfSpan = 0.3f, Height = 0.85f;
+        const float InTheAir = 0.88f, HalfSpan = 0.3f, Height = 0.85f;
 
         return [.. Enumerable.Range(0, Steps + 1).Select(step =>
         {

@@ -91,8 +91,9 @@ internal static class ChefActs
     // Each cut comes straight down on his sword side, so the blade passes beside his face, never across it or hers.
     private static readonly Pose Struck = Upright.Torso(26, 30, -12).Head(-12, -22).Hand(Left, Spot.SmallOfBack, BackHand)
         .Hand(Right, 0.3f, 0.9f, 0.55f, elbowTowards: new(1, -0.2f, 0)).Grip(Right, new(0, -0.2f, 1));
+    // On guard the blade leans a little out to his side, so that it stands clear of his hat rather than across it.
     private static readonly Pose EnGarde = Upright.Crouch(0.05f).Foot(Right, 0.04f, 0, 0.16f).Torso(2, 10).Head(-6, -15)
-        .Hand(Left, Spot.SmallOfBack, BackHand).Hand(Right, 0.21f, 1.3f, 0.48f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0, 1, 0.5f));
+        .Hand(Left, Spot.SmallOfBack, BackHand).Hand(Right, 0.26f, 1.3f, 0.48f, elbowTowards: new(0.4f, -1, 0)).Grip(Right, new(0.35f, 1, 0.5f));
 
     private static readonly Clip Swordplay = Act.Once(
         (0, AtEase), (0.45f, OverTheShoulder), (0.9f, Raised, Arrival.Overshoot), (1.2f, Struck, Arrival.Strike), (1.6f, Raised.Torso(-10, -30)),

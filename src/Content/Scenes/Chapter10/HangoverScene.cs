@@ -39,8 +39,9 @@ public static class HangoverScene
     private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.65f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
-    // left of the hanging man, whose raised arm would reach into the corner.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.8f, 3.95f), 46);
+    // left of the hanging man, whose raised arm would reach into the corner. A lens wide enough and a little tipped down to hold
+    // him whole above the advert, feet and all, without pushing him to the picture's edge.
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.6f, 3.95f), 54);
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.

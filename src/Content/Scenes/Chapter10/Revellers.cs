@@ -20,7 +20,8 @@ internal static class Revellers
 
     /// <summary>The lamp's ring hangs where his raised hands are, and its near rim is what he holds.</summary>
     private const float RingHeight = 2.62f;
-    private const float RingRadius = 0.42f;
+    // Wide enough that the shades, which stand only at the sides, clear his head from the low views of him.
+    private const float RingRadius = 0.6f;
 
     private const float Elevation = 48;
     private const float BarrelLength = 0.85f;
@@ -63,9 +64,12 @@ internal static class Revellers
             + (Torus(0.21f, 0.05f).Up(BarrelLength) + Torus(0.24f, 0.025f).Up(0.35f) + Sphere(0.06f, 6).Up(-0.33f)).Paint(Gold)
             + Disc(0.2f).Lying().Up(BarrelLength).Paint(Ink)).Along(Aim).At(Trunnion);
 
+    // Three shades each side, none on the rim he holds nor on the far rim, which the low views see behind his head.
+    private static readonly float[] ShadeAngles = [-30, 0, 30, 150, 180, 210];
+
     private static readonly Shape Chandelier = (Cylinder(0.02f, PartyRoom.Height - RingHeight, 5) + Torus(RingRadius, 0.03f)
             + Box(2 * RingRadius, 0.03f, 0.03f).Ring(3)).Paint(Gold)
-        + Cone(0.11f, 0.17f, 0.06f, 8).At(RingRadius, 0.03f, 0).Ring(6).Paint(Lamplight).Glow(0.8f);
+        + Many(6, static i => Cone(0.11f, 0.17f, 0.06f, 8).At(RingRadius, 0.03f, 0).Turn(y: ShadeAngles[i])).Paint(Lamplight).Glow(0.8f);
 
     public static HangoverCrowdHandler PlaceSleepers(Node room) => new()
     {
