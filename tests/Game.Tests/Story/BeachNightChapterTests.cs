@@ -76,7 +76,7 @@ public sealed class BeachNightChapterTests
     [Theory]
     [InlineData(CharacterType.MainMale)]
     [InlineData(CharacterType.MainFemale)]
-    public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_rest_on_his_shoulders(CharacterType body)
+    public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_hold_his_arms_from_outside(CharacterType body)
     {
         using var run = StoryRun.Start(Level);
         Store.SetInt("ActiveCharacterType", (int)body);
@@ -91,8 +91,11 @@ public sealed class BeachNightChapterTests
         run.Until(() =>
         {
             apart.Add(Vector3.Distance(HeadCentreOf(his), HeadCentreOf(hers)));
+            // Each of her hands lies out beyond his shoulder on its side, so that no arm of hers reaches in through his chest.
+            var (middle, across) = (his.Bone(HumanBone.Chest)!.Position, his.Node.Right);
+            float shoulder = MathF.Abs(Vector3.Dot(his.Bone(HumanBone.RightUpperArm)!.Position - middle, across));
             Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
-                Assert.True(hers.Bone(hand)!.Position.Y > his.Bone(HumanBone.RightUpperArm)!.Position.Y));
+                Assert.True(MathF.Abs(Vector3.Dot(hers.Bone(hand)!.Position - middle, across)) > shoulder));
             return apart.Count == KissFrames;
         }, 10);
 

@@ -15,11 +15,15 @@ public static class BeachScene
     private const float FloatingYaw = 165;
     private const float StoryTilt = 7;
 
-    // Where the view steps while the story plays: up, and in towards the two of them.
-    private static readonly Vector3 StoryMoveIn = new(0.1f, 0.5f, 1.2f);
+    // Where the view steps while the story plays: up, and in and across towards the two of them.
+    private static readonly Vector3 StoryMoveIn = new(0.55f, 0.5f, 1.2f);
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
-    private static readonly Vector3 Sunbathing = new(0.55f, 0, 2.2f);
+    /// <summary>
+    /// Far enough to his right that the close shot of her, taken from where the story's view stands, leaves him out of it rather
+    /// than cut at its edge, and that the shot of the gang's leader holds him whole beside her.
+    /// </summary>
+    private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.2f);
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.3f, 0, 1.18f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
@@ -30,9 +34,9 @@ public static class BeachScene
     /// at him from where the story's view stands, still holds the hero rubbing her back.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.0f, 0, 3.75f), 1.5f), (0, new(1.75f, 0, 4.75f), 1.7f), (2, new(2.9f, 0, 4.65f), 1.8f)];
+        [(1, new(2.45f, 0, 3.75f), 1.5f), (0, new(3.5f, 0, 4.15f), 1.7f), (2, new(3.35f, 0, 4.65f), 1.8f)];
 
-    private static readonly StoryCamera HotFeet = new(From: new(-0.5f, 1.5f, -4.4f), Towards: new(0.25f, 1, 0)) { Blend = 0 };
+    private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and

@@ -15,8 +15,11 @@ internal static class NightActs
     /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
     private static readonly Vector3 Abducted = new(0, 3.5f, -0.5f);
 
-    /// <summary>Where her palms lie on the top of his shoulders as they kiss, from her node.</summary>
-    private static readonly Vector3 OnHisShoulders = new(0.15f, 1.1f, 0.45f);
+    /// <summary>
+    /// Where her palms hold his arms as they kiss, from her node: outside his shoulders and below them, so that the near arm crosses
+    /// in front of his chest, elbow low, rather than rising through his chest and neck to the top of his shoulders.
+    /// </summary>
+    private static readonly Vector3 OnHisArms = new(0.24f, 0.95f, 0.36f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -54,12 +57,12 @@ internal static class NightActs
 
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off. The clip starts at 0.23 s,
     // and she is in by 0.3 s, before time slows: her chin goes up before she steps in, so that their brows never meet.
-    // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands lie on his shoulders. Her
+    // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands hold his arms. Her
     // head stays square to the view, so that her face shows in profile beside his rather than crossing it.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod)
         .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
-        .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(0.6f, -1, -0.2f)).Palm(Both, Vector3.Down);
+        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, 0.1f, -0.1f)).Palm(Both, Vector3.Down);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
     private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-36).Hand(Both, Spot.Cheek);
