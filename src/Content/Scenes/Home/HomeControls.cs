@@ -12,6 +12,9 @@ internal static class HomeControls
     private const float HintRadius = 90;
     private const int HintPoints = 8;
 
+    /// <summary>How high the bed arrow hangs over him.</summary>
+    private const float OverHisHead = 1.85f;
+
     private static readonly Sprite Pad = Pen.Paint(128, 128, static pen => pen
         .Flat(Circle(64, 64, 62), Palette.Ink.WithAlpha(0.35f)).Flat(Circle(64, 64, 62) - Circle(64, 64, 58), Color.White.WithAlpha(0.85f)));
 
@@ -50,11 +53,34 @@ internal static class HomeControls
         var advice = layer.AddElement("Buy a bed", Placement.At(Anchors.Top, -60, -330, 860, 96), new Image { Sprite = Tone.Night.Pill }).Node;
         advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42, Wraps = false }, "metaBuyBed");
 
-        var arrow = player.AddChild("Arrow", Vector3.Up * 1.85f);
+        var arrow = player.AddChild("Arrow", Vector3.Up * OverHisHead);
+        arrow.Add(new ClearOfHisFaceInBed());
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
         arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow().Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
         return new(arrow, Height: 0.3f, HalfWidth: 0.45f, Bottom: -0.1f);
+    }
+
+    /// <summary>
+    /// Moves the arrow to the right of his head on the screen while he lies in bed, where his face is under the place it
+    /// hangs in over a standing head, and the camera, looking down, would see it pointing into his face.
+    /// </summary>
+    private sealed class ClearOfHisFaceInBed : Component
+    {
+        private const float LyingShift = 0.9f;
+
+        private static readonly Vector3 ScreenRight = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Right);
+
+        private ClickableObjects[] _beds = [];
+
+        protected override void OnStart() => _beds = [.. Scene.FindAll<ClickableObjects>(includeInactive: true)
+            .Where(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Bed)];
+
+        protected override void OnLateFrame()
+        {
+            bool isLying = Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
+            Node.Position = Node.Parent!.Position + Vector3.Up * OverHisHead + (isLying ? ScreenRight * LyingShift : Vector3.Zero);
+        }
     }
 
     /// <summary>The pad is only a ghost until a finger holds it, so that the price tags on the floor read through it.</summary>

@@ -17,7 +17,15 @@ internal static class Interiors
         + ((Block(0.1f, DoorHeight, 0.3f, 0.015f).At(0.58f, 0, 0).MirrorX() + Block(1.36f, 0.12f, 0.32f, 0.015f).Up(DoorHeight - 0.04f)).Paint(Trim)
             + Facades.DoorLeaf(Teal).Turn(y: -62).At(-0.52f, 0, 0.12f) + Block(0.95f, 0.025f, 0.55f, 0.01f).At(0, 0, -0.42f).Paint(Brown))
         .At(FloorPlan.FrontDoor + Vector3.Forward * 0.1f)
+        + BathroomDoorway.At(FloorPlan.BathroomDoor)
         + (OnBackWall(Window, 1.5f, 1.55f) + OnSideWall(Window, 4.75f, 1.5f)).At(FloorPlan.HalfWidth, 0, FloorPlan.Back);
+
+    /// <summary>
+    /// A sill across the way into the bathroom and a post at each end of it, so that the gap in the low wall reads as a
+    /// door, and whoever stands in it reads as standing in a doorway rather than on the wall.
+    /// </summary>
+    private static Shape BathroomDoorway => (Block(FloorPlan.WallThickness + 0.12f, 0.035f, FloorPlan.Doorway, 0.01f)
+        + Block(FloorPlan.WallThickness + 0.08f, FloorPlan.CutHeight + 0.14f, 0.12f, 0.02f).At(0, 0, FloorPlan.Doorway / 2 + 0.06f).MirrorZ()).Paint(Wood);
 
     public static Shape Screed => field ??= (Block(2 * FloorPlan.HalfWidth, 0.1f, FloorPlan.Back + 0.4f).At(FloorPlan.RoomCentre)
         + Block(3, 0.1f, 3.5f).At(FloorPlan.BathroomCentre)).Up(-0.1f).Paint(Stone.Darker(0.08f));

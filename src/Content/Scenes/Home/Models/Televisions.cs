@@ -19,15 +19,19 @@ internal static class Televisions
     public static Television Old => field ??= new(
         (Furnishings.Table(0.95f, 0.5f).Scale(1, 0.65f, 1) + RoundBox(0.86f, 0.64f, 0.46f, 0.08f).Up(0.72f).Paint(Orange)
             + Box(0.64f, 0.52f, 0.03f, 0.012f).At(-0.07f, 0.72f, -0.225f).Paint(Cream)
-            + Cylinder(0.04f, 0.04f, 8).Turn(x: -90).Row(2, y: 0.15f).At(0.33f, 0.78f, -0.22f).Paint(Chrome) + Aerial.Up(1.04f)).At(0, 0, 0.15f),
+            + Cylinder(0.04f, 0.04f, 8).Turn(x: -90).Row(2, y: 0.15f).At(0.33f, 0.78f, -0.22f).Paint(Chrome)
+            // A short aerial, which keeps clear of the price on the circle by the wardrobe.
+            + Aerial.Scale(1, 0.55f, 1).Up(1.04f)).At(0, 0, 0.15f),
         Panel(0.56f, 0.44f), new(-0.07f, 0.72f, -0.095f));
 
     public static Television Wide => field ??= new(
-        (Block(1.3f, 0.32f, 0.42f, 0.025f).Up(0.06f).Paint(White) + Block(0.06f, 0.06f, 0.3f).At(0.55f, 0, 0).MirrorX().Paint(WoodDark)
-            + Box(0.38f, 0.22f, 0.02f, 0.008f).Row(3, x: 0.41f).At(0, 0.22f, -0.21f).Paint(Wood)
-            + (Block(0.4f, 0.03f, 0.2f, 0.01f).Up(0.38f) + Block(0.1f, 0.14f, 0.04f).Up(0.4f) + Box(1.42f, 0.88f, 0.06f, 0.02f).Up(0.94f)).Paint(Rubber)
+        (Block(1.3f, 0.22f, 0.42f, 0.025f).Up(0.06f).Paint(White) + Block(0.06f, 0.06f, 0.3f).At(0.55f, 0, 0).MirrorX().Paint(WoodDark)
+            + Box(0.38f, 0.14f, 0.02f, 0.008f).Row(3, x: 0.41f).At(0, 0.17f, -0.21f).Paint(Wood)
+            + (Block(0.4f, 0.03f, 0.2f, 0.01f).Up(0.28f) + Block(0.1f, 0.14f, 0.04f).Up(0.3f) + Box(1.42f, 0.88f, 0.06f, 0.02f).Up(0.78f)).Paint(Rubber)
+            // A pale shell on its back, so that from behind it reads as a set rather than a black slab.
+            + RoundBox(1.2f, 0.68f, 0.08f, 0.03f).At(0, 0.78f, 0.05f).Paint(Cream)
             + Speaker.At(0.8f, 0, -0.12f).MirrorX()).At(0, 0, 0.15f),
-        Panel(1.34f, 0.8f), new(0, 0.94f, 0.115f));
+        Panel(1.34f, 0.8f), new(0, 0.78f, 0.115f));
 
     /// <summary>A sailing boat at sunset. It repeats sideways, so that it can roll by.</summary>
     public static Texture Programme => field ??= PaintProgramme();

@@ -9,7 +9,7 @@ public static class Roadster
 {
     private const float DriverScale = 1.45f;
 
-    private static readonly ToyCar Car = new() { Width = 1.7f, Height = 1.25f };
+    private static readonly ToyCar Car = new() { Width = 1.7f, Height = 1.08f };
 
     private static readonly Template<Trail> SkidMark = new(static () => new Node("Skid mark").Add(new Trail
     {
@@ -26,12 +26,19 @@ public static class Roadster
         Car.Body() + Car.Fittings() + Car.Wheels() + Car.Windscreen().TwoSided()
         + Box(1.3f, 0.06f, 1.35f, 0.02f).At(0, ToyCar.Waist + 0.02f, -0.05f).Paint(Palette.Interior)
         // A low seat back, so that the chase camera sees the driver's shoulders over it.
-        + Box(0.9f, 0.32f, 0.2f, 0.08f).Turn(x: -10).At(0, ToyCar.Waist + 0.1f, -0.62f).Paint(Palette.Cream)
-        + Torus(0.19f, 0.035f, 10, 4).Turn(x: -60).At(0, ToyCar.Waist + 0.28f, 0.25f).Paint(Palette.Ink)
+        + Box(0.9f, 0.32f, 0.2f, 0.08f).Turn(x: -10).At(0, ToyCar.Waist + 0.1f, -0.8f).Paint(Palette.Cream)
+        + Torus(0.19f, 0.035f, 10, 4).Turn(x: -60).At(0, ToyCar.Waist + 0.24f, 0.1f).Paint(Palette.Ink)
         + Ground(0.16f, 0.6f).Row(2, x: 0.28f).Turn(x: 5).At(0, ToyCar.Waist + 0.012f, 1.03f).Paint(Palette.White)
         + (Box(1.8f, 0.07f, 0.4f, 0.03f).Up(1.15f) + Block(0.08f, 0.4f, 0.2f).Row(2, x: 1).Up(0.75f)).At(0, 0, -1.38f).Paint(Palette.White);
 
-    private static Shape Rope => field ??= Rod(Vector3.Zero, Vector3.Forward, 0.09f).Paint(Palette.Cream).Glow(0.5f);
+    /// <summary>
+    /// A unit of rope along +z, which is stretched to the pole. Its near end hangs down into the car, below the driver's
+    /// head, so that it leaves from the car's side rather than from his face.
+    /// </summary>
+    private static Shape Rope => field ??= Rod(Vector3.Down * RopeDrop, Vector3.Forward, 0.09f).Paint(Palette.Cream).Glow(0.5f);
+
+    /// <summary>How far the near end of the rope hangs below the height that it is hooked at.</summary>
+    private const float RopeDrop = 0.35f;
 
     public static DriftPlayer Place(SceneBuilder scene, Hero driver, Vector3 at)
     {
@@ -64,7 +71,7 @@ public static class Roadster
     private static void Seat(Node driver, Node car)
     {
         driver.SetParent(car);
-        (driver.LocalPosition, driver.LocalRotation, driver.LocalScale) = (new(0, 0.5f, -0.25f), Quaternion.Identity, new(DriverScale));
+        (driver.LocalPosition, driver.LocalRotation, driver.LocalScale) = (new(0, 0.5f, -0.42f), Quaternion.Identity, new(DriverScale));
     }
 
     // Just above the road's markings, so that the skids lie on them.
