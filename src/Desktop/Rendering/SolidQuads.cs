@@ -61,10 +61,7 @@ internal sealed class SolidQuads
         if (texture is not AtlasPage atlas)
             return false;
 
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-            (low, high) = (Vector2.Min(low, corner.Uv), Vector2.Max(high, corner.Uv));
-
+        var (low, high) = UvRange(corners);
         var patch = PatchAt(atlas, low, high);
         var page = PageOf(atlas);
         if (!page.Clear.TryGetValue(patch, out bool isClear))
@@ -91,15 +88,13 @@ internal sealed class SolidQuads
 
     private void Sort(ReadOnlySpan<UiVertex> corners, Texture texture, Page? page)
     {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
         {
             if (corner.Color.W < Covering)
                 return;
-
-            (low, high) = (Vector2.Min(low, corner.Uv), Vector2.Max(high, corner.Uv));
         }
 
+        var (low, high) = UvRange(corners);
         int band = page is null ? -1 : BandOf((AtlasPage)texture, page, low, high);
         // Lettering and icons are opaque only in places, and mostly lie on a panel that covers what is behind them anyway.
         if (band < 0 || !LiesAlongTexture(corners, low, high))
@@ -198,11 +193,22 @@ internal sealed class SolidQuads
         return band;
     }
 
+    /// <summary>The least and the greatest texture coordinates of a quad's corners.</summary>
+    private static (Vector2 Low, Vector2 High) UvRange(ReadOnlySpan<UiVertex> corners)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (low, high) = (Vector2.Min(low, corner.Uv), Vector2.Max(high, corner.Uv));
+
+        return (low, high);
+    }
+
     /// <summary>The first and the last texel of a range of the texture, whose ends lie on texels' centres.</summary>
     private static (int Left, int Top, int Right, int Bottom) PatchAt(AtlasPage atlas, Vector2 low, Vector2 high)
     {
-        var first = Vector2.Round(low * atlas.Width - new Vector2(0.5f));
-        var last = Vector2.Round(high * atlas.Height - new Vector2(0.5f));
+        var texels = new Vector2(atlas.Width, atlas.Height);
+        var first = Vector2.Round(low * texels - new Vector2(0.5f));
+        var last = Vector2.Round(high * texels - new Vector2(0.5f));
         return ((int)first.X, (int)first.Y, (int)last.X, (int)last.Y);
     }
 
