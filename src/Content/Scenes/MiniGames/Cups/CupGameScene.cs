@@ -43,7 +43,7 @@ public static class CupGameScene
                 normalCam = AddCamera(scene, "Overview", new(0, 2.94f, -3.41f), pitch: 23.5f, priority: 10),
                 // It follows the picked cup a whole cup aside. Set back this far, and a little towards the player, it keeps
                 // both faces inside the frame over the outer cups as well.
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.12f, 2.15f, -4.1f), pitch: 23, priority: 0),
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.12f, 2.05f, -4.1f), pitch: 19, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
