@@ -18,7 +18,7 @@ internal static class LevelDisplay
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
-        var fanfare = Bursts.Stars.Place(parent: null, at: Vector3.Up);
+        var fanfare = Bursts.Fanfare.Place(parent: null, at: Vector3.Up * 0.6f);
         fanfare.Node.Add(new FollowsHero());
         scene.Add(new CharacterLevelManager { pSystem = fanfare });
         AddBar(screen);
