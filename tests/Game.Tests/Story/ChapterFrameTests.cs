@@ -1,4 +1,3 @@
-using SmallChange.Content.Kit.People;
 using SmallChange.Game.Tests.Loop;
 using SmallChange.Playtest.Playing;
 
@@ -63,25 +62,13 @@ public sealed class ChapterFrameTests
         Assert.True(level == BuyAHouseLevel || framesShown > 60, $"The banner showed for {framesShown} frames");
     }
 
-    public static TheoryData<int, CharacterType> LevelsForBoth
-    {
-        get
-        {
-            var rows = new TheoryData<int, CharacterType>();
-            // In the shark attack's last view he rises from the water at the bottom of the picture, through wherever a banner
-            // along the bottom lies.
-            foreach (int level in Enumerable.Range(1, StoryRun.Chapters).Where(static level => level != SharkAttackLevel))
-            {
-                rows.Add(level, CharacterType.MainMale);
-                rows.Add(level, CharacterType.MainFemale);
-            }
-
-            return rows;
-        }
-    }
+    // In the shark attack's last view he rises from the water at the bottom of the picture, through wherever a banner along
+    // the bottom lies.
+    public static TheoryData<int, CharacterType> LevelsForBothButTheSharkAttack =>
+        StoryRun.ForBoth(Enumerable.Range(1, StoryRun.Chapters).Where(static level => level != SharkAttackLevel));
 
     [Theory]
-    [MemberData(nameof(LevelsForBoth))]
+    [MemberData(nameof(LevelsForBothButTheSharkAttack))]
     public void The_chapters_banner_lies_across_no_face_in_its_last_view(int level, CharacterType body)
     {
         using var run = StartWithTheTargetReached(level, body);
@@ -121,18 +108,14 @@ public sealed class ChapterFrameTests
     /// <summary>The faces of the people whom the camera sees from the front, near enough to be told apart.</summary>
     private static IEnumerable<(string Who, Rect Face)> FacesInView(Camera camera)
     {
-        const float FaceRadius = 0.17f;
         foreach (var person in Scene.FindAll<Animator>())
         {
             if (person.Bone(HumanBone.Head) is not { } head || !head.GetAllInChildren<MeshRenderer>().Any(static skin => skin.Enabled))
                 continue;
 
-            var centre = head.ToWorld(Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head));
-            var middle = camera.WorldToScreen(centre);
-            var (side, up) = (camera.Node.Right * FaceRadius, camera.Node.Up * FaceRadius);
-            var corners = new[] { centre - side - up, centre + side + up }.Select(camera.WorldToScreen).ToArray();
-            var face = new Rect(Vector2.Min(corners[0].XY, corners[1].XY), Vector2.Max(corners[0].XY, corners[1].XY));
-            if (middle.Z > 0 && face.Size.Y > 60 && face.Max.Y > 0 && face.Min.Y < Screen.Height && face.Max.X > 0 && face.Min.X < Screen.Width)
+            var face = StoryRun.FaceOnScreen(camera, person);
+            bool inFront = camera.WorldToScreen(head.Position).Z > 0;
+            if (inFront && face.Size.Y > 60 && face.Max.Y > 0 && face.Min.Y < Screen.Height && face.Max.X > 0 && face.Min.X < Screen.Width)
                 yield return (person.Node.Parent?.Parent?.Name ?? person.Node.Name, face);
         }
     }

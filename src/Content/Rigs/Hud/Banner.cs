@@ -5,7 +5,10 @@ public static class Banner
 {
     private const float StripWidth = 1300;
 
-    /// <summary>How the banner is laid out: how tall and how tipped its strips are, and where its reward hangs under the title.</summary>
+    /// <summary>
+    /// How the banner is laid out: how tall its strips are, how far they are tipped (a share of the usual tips), where its
+    /// reward hangs under the title, and the reward's plate and lettering.
+    /// </summary>
     public readonly record struct Shape(float StripHeight, float Tilt, float RewardY, Vector2 Reward, float RewardSize);
 
     public static Shape Wide { get; } = new(StripHeight: 210, Tilt: 1, RewardY: -190, Reward: new(400, 160), RewardSize: 84);
