@@ -19,10 +19,6 @@ public static class BuyAHouseScene
     private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 
     /// <summary>
-    /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not
-    /// the sky, fills the picture.
-    /// </summary>
-    /// <summary>
     /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up
     /// between begs runs across his feet, not his body, his sign or his drum, while the sale board behind him stays clear of the
     /// buttons down the right.
@@ -32,6 +28,10 @@ public static class BuyAHouseScene
     /// <summary>Likewise higher, for the cards that come back as a panel goes, and for the panel itself, which stands over his knees.</summary>
     private static readonly Framing PopUpView = StreetRig.PopUpView with { ScreenY = 0.37f };
 
+    /// <summary>
+    /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not
+    /// the sky, fills the picture.
+    /// </summary>
     private static readonly Framing View = new() { Distance = 9.4f, Pitch = 12, FieldOfView = 42, Aside = 0.45f, ScreenY = 0.44f };
 
     /// <summary>
