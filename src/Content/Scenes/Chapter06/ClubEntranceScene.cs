@@ -81,9 +81,11 @@ public static class ClubEntranceScene
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        // From up the street over the near lane, clear of the tree past the club and far enough off for the long lens that follows
-        // him: the car and its fans beyond the door, and then his walk from it to the bouncer, half towards the lens.
-        var limousineView = new StoryCamera(From: new(13.6f, 6.5f, -5.5f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
+        // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
+        // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
+        // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
+        // trees over there, which would fill the lens.
+        var limousineView = new StoryCamera(From: new(16.6f, 3.2f, -14.7f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
         {
             Blend = 0,
             Watches = limousine,
