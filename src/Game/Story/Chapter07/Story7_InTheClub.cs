@@ -73,6 +73,8 @@ public sealed class Story7_InTheClub : AttemptStory
 
     protected override IEnumerator<Wait> Finish()
     {
+        // Whatever face his begging left him with, he is glad as soon as she gives in.
+        Face(FaceActivity.HappySoft);
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 
