@@ -36,14 +36,15 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
     /// <summary>
-    /// From high over the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to
+    /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
+    /// of the picture rather than bare road: she waves to it as it comes up past the lens, and then walks to
     /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her, and wide enough that at
     /// the club he is still in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
     /// back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.8f), FieldOfView: 40) { Blend = 0 };
+        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
