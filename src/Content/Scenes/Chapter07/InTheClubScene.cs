@@ -16,7 +16,9 @@ public static class InTheClubScene
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
     private static readonly Vector3 BeforeHer = new(0.32f, 0, 0.08f);
-    private const float BehindHer = 1.7f;
+    // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
+    // still short of the dancer on that side.
+    private const float BehindHer = 2.4f;
     // A step from where they meet towards the close-ups on her, which are held while the two of them go there: they walk
     // towards that lens with their faces to it, and not away from it with their backs to it.
     private static readonly Vector3 Spotlight = new(1.1f, 0, 0.3f);
