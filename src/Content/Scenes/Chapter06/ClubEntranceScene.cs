@@ -85,8 +85,9 @@ public static class ClubEntranceScene
         // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
         // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
         // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
-        // trees over there, which would fill the lens.
-        var limousineView = new StoryCamera(From: new(16.6f, 3.2f, -14.7f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
+        // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
+        // the picture rather than the road before it.
+        var limousineView = new StoryCamera(From: new(16.6f, 3.2f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 24)
         {
             Blend = 0,
             Watches = limousine,
