@@ -87,7 +87,7 @@ public static class ClubEntranceScene
         // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
         // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: new(19.9f, 3.4f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 24)
+        var limousineView = new StoryCamera(From: new(19.9f, 3.4f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,
