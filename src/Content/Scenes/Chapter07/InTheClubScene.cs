@@ -131,8 +131,7 @@ public static class InTheClubScene
     {
         var show = scene.Node("Show", Spotlight);
         // Right over their heads, so that it fills the wall above them in the lens at the room's side that holds the first of
-        // their happy ending, and turned most of the way to that lens, so that it reads there as a whole heart, and still as one
-        // from the couple's view.
+        // their happy ending, and turned to that lens, so that it reads there as a whole heart.
         show.Place(Heart, new(0, 2.45f, 0), yaw: -70).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);

@@ -73,7 +73,7 @@ public sealed class Story7_InTheClub : AttemptStory
 
     protected override IEnumerator<Wait> Finish()
     {
-        // Whatever face his begging left him with, he is glad as soon as she gives in.
+        // Whatever face the begging left, the hero is glad as soon as she gives in.
         Face(FaceActivity.HappySoft);
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
