@@ -13,7 +13,7 @@ public static class HangoverScene
     private const float SleepHeading = 150;
     private const float RingSeconds = 0.6f;
 
-    private const float GuestsLane = -2.0f;
+    private const float GuestsLane = 0.7f;
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
@@ -68,8 +68,8 @@ public static class HangoverScene
             Sky = Sky.Morning with { SunHeading = 36, SunHeight = 46, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
-            // The sleepers lie all round behind him, their feet stretched out towards the camera: far enough before them that the
-            // guests' feet pass on bare floor, their heads below his feet, and below the shot of the cleaner, which looks across them.
+            // Behind him, past the heads of the sleepers whose feet stretch out towards the camera: in front of them, the guests
+            // stepped over the sleepers and came so near the lens that the cards cut their faces.
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
