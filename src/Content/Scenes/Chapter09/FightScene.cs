@@ -72,7 +72,9 @@ public static class FightScene
         BackYard.Place(scene, Mouth);
 
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
-        var crane = new StoryCamera(From: new(-0.6f, 1.4f, -6), Towards: Cornered + new Vector3(-0.5f, 0.8f, 0), FieldOfView: 55)
+        // Wide enough, and aimed far enough to the left, that he is in the picture whole as he walks up to them, and the punk still is
+        // at its right. It stands out to his side, so that the closer look at her from here has him whole at its left edge, clear of the muscle.
+        var crane = new StoryCamera(From: new(-1.3f, 1.4f, -6), Towards: Cornered + new Vector3(-0.85f, 0.8f, 0), FieldOfView: 62)
         {
             Blend = 0,
             Watches = landlady.Actor.Node,
