@@ -36,7 +36,7 @@ public static class HangoverScene
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     // From well to his right, so that the note on the far wall falls out past the edge of the picture rather than half in it.
-    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.65f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.35f, 2, -3.1f), Towards: Asleep + new Vector3(-0.45f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner. A lens wide enough and a little tipped down to hold
