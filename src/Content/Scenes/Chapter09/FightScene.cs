@@ -27,9 +27,10 @@ public static class FightScene
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
-    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him.
+    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
+    /// further out to the side, where the look at the muscle cut the kicker's face at its left edge.
     /// </summary>
-    private static readonly Vector3 Beside = new(-1.1f, 0, 0.3f);
+    private static readonly Vector3 Beside = new(-0.95f, 0, 0.45f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
