@@ -24,8 +24,9 @@ public static class DinnerScene
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     // By the bar and off the line from the door's and the table's views through his seat: straight behind him, the chef's head
-    // stood on the guest's as he sat down.
-    private static readonly Vector3 ChefsPost = new(-2.75f, 0, 4.3f);
+    // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
+    // the look at the guest showed his head lying on it.
+    private static readonly Vector3 ChefsPost = new(-2.75f, 0, 3.75f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
