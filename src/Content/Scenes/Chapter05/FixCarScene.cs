@@ -34,7 +34,10 @@ public static class FixCarScene
     /// </summary>
     private static readonly Vector3 RidingAlong = new(-2.1f, 1.2f, 6.1f);
 
-    /// <summary>In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so that the car sits whole in the upper part of the picture.</summary>
+    /// <summary>
+    /// In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so
+    /// that the car sits whole in the upper part of the picture.
+    /// </summary>
     private static readonly Vector3 BoardedCar = new(-0.4f, 0.5f, -0.1f);
 
     /// <summary>
