@@ -42,7 +42,7 @@ public static class BeachNightScene
     /// kiss she steps up to him.
     /// </summary>
     private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
+    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + NightThings.SaucerHeight, CoupleZ + 6);
 
     /// <summary>
     /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
@@ -80,14 +80,14 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.55f, -3.6f);
+    private static readonly Vector3 KissSeenFrom = new(DockX + 0.3f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.
-    /// Its aim holds still as it pulls back, tipped up enough to take in the saucer over them and centred between the two places
-    /// the beam takes them from.
+    /// Square on to the pair, at the height of their lips and close: from the waist up, their two faces meet in profile and read as two.
+    /// Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the
+    /// coins while the boards they stand on stay above the advert; it is centred between the two places the beam takes them from.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.02f, 0.174f, 0.985f), FieldOfView: 50)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0, 0.079f, 1), FieldOfView: 44)
     {
         Blend = 0,
     };

@@ -13,7 +13,7 @@ internal static class NightActs
     public static readonly Vector3 LanternInHands = new(0, 0.9f, 0.34f);
 
     /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
-    private static readonly Vector3 Abducted = new(0, 3.5f, -0.5f);
+    private static readonly Vector3 Abducted = new(0, 1.8f, -0.5f);
 
     /// <summary>
     /// Where her palms hold his arms as they kiss, from her node: outside his shoulders and below them, so that the near arm crosses

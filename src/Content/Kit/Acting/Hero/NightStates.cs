@@ -9,7 +9,7 @@ public static class NightStates
     public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.2f);
 
     /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
-    public static readonly Vector3 Abducted = new(0, 3.4f, -1);
+    public static readonly Vector3 Abducted = new(0, 1.8f, -0.7f);
 
     /// <summary>
     /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big:
