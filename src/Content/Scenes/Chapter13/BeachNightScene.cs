@@ -217,7 +217,7 @@ public static class BeachNightScene
         var left = scene.Mark(LeftChair, LeftChairYaw, "Left chair");
         left.Place(NightThings.Deckchair(Palette.Teal), name: "Deckchair");
         var right = scene.Mark(RightChair, RightChairYaw, "Right chair");
-        var seat = new Vector3(0, 0, 0.2f) - 0.2f * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
+        var seat = new Vector3(0, 0, 0.2f) + NightStates.DeckchairSeat.Z * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
         right.Place(NightThings.Deckchair(Palette.Orange), seat, HisSeatTurn, name: "Deckchair");
         return [left, right];
     }
