@@ -96,16 +96,16 @@ public static class BeachNightScene
 
     private static readonly Sky Moonlit = Sky.Night with
     {
-        Sunlight = Color.Hex(0x9CA6E4),
-        SunStrength = 0.9f,
+        Sunlight = Color.Hex(0x8E9AE0),
+        SunStrength = 0.5f,
 
         // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
         // camera's side would flatten them.
         SunHeight = 32,
         SunHeading = 65,
         // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
-        SkyFill = Color.Hex(0x585C94),
-        GroundFill = Color.Hex(0x5C4858),
+        SkyFill = Color.Hex(0x40447C),
+        GroundFill = Color.Hex(0x4A3846),
         FogStart = 30,
         FogEnd = 160,
         StarsHeading = StarsTurn,
