@@ -19,7 +19,7 @@ internal static class NightActs
     /// Where her palms rest as they kiss, from her node: flat on the front of his shoulders, so that seen from the side her near
     /// forearm rises between their two chests rather than crossing his, which read as her arm going through him.
     /// </summary>
-    private static readonly Vector3 OnHisArms = new(0.27f, 1.05f, 0.24f);
+    private static readonly Vector3 OnHisShoulders = new(0.27f, 1.05f, 0.24f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -62,7 +62,7 @@ internal static class NightActs
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod)
         .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
-        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
+        .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
     private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-36).Hand(Both, Spot.Cheek);
