@@ -65,7 +65,8 @@ internal static class NightActs
         .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
-    private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-36).Hand(Both, Spot.Cheek);
+    /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>
+    private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-30).Hand(Both, Spot.Cheek).Turned(yaw: 40);
 
     private static readonly Clip KissAndLoseHim = Act.Once(
         (0, Poses.Stand),
