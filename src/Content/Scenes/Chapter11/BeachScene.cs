@@ -31,10 +31,11 @@ public static class BeachScene
 
     /// <summary>
     /// The gang loiters a few steps beyond the two of them, near enough that the shot of its leader as he calls out, which looks
-    /// at him from where the story's view stands, still holds the hero rubbing her back.
+    /// at him from where the story's view stands, still holds the hero rubbing her back. In the chase each runs a little slower
+    /// than the one he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.45f, 0, 3.75f), 1.5f), (0, new(3.5f, 0, 4.15f), 1.7f), (2, new(3.35f, 0, 4.65f), 1.8f)];
+        [(1, new(2.45f, 0, 3.75f), 1.8f), (0, new(3.5f, 0, 4.15f), 1.6f), (2, new(3.35f, 0, 4.65f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
