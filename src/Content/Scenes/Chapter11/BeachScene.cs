@@ -42,7 +42,7 @@ public static class BeachScene
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.55f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 50) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
