@@ -20,10 +20,10 @@ public static class BuyAHouseScene
 
     /// <summary>
     /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up
-    /// between begs runs across his feet, not his body, his sign or his drum, while the sale board behind him stays clear of the
-    /// buttons down the right.
+    /// between begs runs below his feet, not across his body, his sign or his drum; and from higher up, so that whoever passes behind
+    /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, ScreenY = 0.38f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.4f };
 
     /// <summary>Likewise higher, for the cards that come back as a panel goes, and for the panel itself, which stands over his knees.</summary>
     private static readonly Framing PopUpView = StreetRig.PopUpView with { ScreenY = 0.37f };
