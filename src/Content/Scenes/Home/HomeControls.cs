@@ -18,11 +18,14 @@ internal static class HomeControls
     private static readonly Sprite Pad = Pen.Paint(128, 128, static pen => pen
         .Flat(Circle(64, 64, 62), Palette.Ink.WithAlpha(0.35f)).Flat(Circle(64, 64, 62) - Circle(64, 64, 58), Color.White.WithAlpha(0.85f)));
 
-    /// <summary>The count stands well above its node, clear of whoever uses the furniture.</summary>
+    /// <summary>
+    /// The count hangs just under the place where the user stands. The camera looks down on the room, so that is the floor
+    /// before his feet, where it covers neither his face nor the furniture behind him.
+    /// </summary>
     public static Template<Label> TimerText { get; } = new(static () =>
     {
         var text = ScreenEffects.LooseText("Timer", TextStyle.Title with { Color = Tone.Yellow.Face, Outline = 0.15f });
-        text.Rect.Pivot = new(0.5f, -3.1f);
+        text.Rect.Pivot = new(0.5f, 1.6f);
         return text;
     });
 
