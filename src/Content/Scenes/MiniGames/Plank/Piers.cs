@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes.MiniGames;
@@ -33,13 +35,16 @@ public static class Piers
     /// <summary>The way the camera looks at every gap, so that the finish can be dressed for it.</summary>
     public const float CameraYaw = -50;
 
-    /// <summary>The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.</summary>
+    /// <summary>
+    /// The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.
+    /// It comes up out of the sea with the stones, so that it never hangs over the water above a pier still rising.
+    /// </summary>
     public static PlankTower Finish(Node course)
     {
         var tower = Build(course, Goal);
         tower.isFinishTower = true;
         tower.Node.IsActive = false;
-        var facing = tower.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
+        var facing = tower.skinnedMeshRenderer!.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
         facing.Place(Flag, new(0.66f, 0, 0)).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
         MakeWorthReaching(tower);
         return tower;
@@ -62,7 +67,17 @@ public static class Piers
         return pier.Add(new PlankTower { skinnedMeshRenderer = stones.Require<MeshRenderer>() });
     }
 
-    private static ValueTween<float> RiseFromTheSea(Node stones) => stones.TweenLocalMoveY(0, 0.45f).From(Harbour.WaterLevel);
+    /// <summary>
+    /// From under the surface, with a splash where it breaks through, so that a pier caught halfway up reads as rising,
+    /// not as a raft: its cap never shows on the water before the spray is up round it.
+    /// </summary>
+    private static ValueTween<float> RiseFromTheSea(Node stones)
+    {
+        const float Submerged = 0.5f;
+        Bursts.Splash.PlayAt(stones.Position with { Y = Harbour.WaterLevel }, scale: 1.4f);
+        Sound.Play(MiniGameSounds.Splash, volume: 0.4f);
+        return stones.TweenLocalMoveY(0, 0.45f).From(Harbour.WaterLevel - Submerged);
+    }
 
     /// <summary>Has it come up out of the sea with a pickup on it.</summary>
     private static void MakeWorthReaching(PlankTower tower)
