@@ -83,10 +83,11 @@ public static class Piers
     private static void MakeWorthReaching(PlankTower tower)
     {
         tower.skinnedMeshRenderer!.Node.Add(new TweenPlayer(RiseFromTheSea) { PlaysAtStart = true });
-        var pickup = tower.Node.AddChild("Pickup", Vector3.Up * 0.85f);
-        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        var pickup = tower.Node.AddChild("Pickup");
+        pickup.Add(new AsideOfTheWinner());
+        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true, Center = AsideOfTheWinner.Bolt });
         pickup.Add(new PlankEnergy());
-        EnergyBolt.Float(pickup, Vector3.Zero, size: 0.75f).Euler = new(0, -50, 0);
+        EnergyBolt.Float(pickup, AsideOfTheWinner.Bolt, size: 0.75f);
     }
 
     /// <summary>Its blend shape presses the upper courses outwards.</summary>
@@ -107,4 +108,24 @@ public static class Piers
         return Box(0.45f, Course, 0.9f, 0.035f).At(side * 0.45f - 0.225f, 0, 0).Turn(y: row * 90)
             .Paint(Color.Lerp(stone, Palette.LeafDark, Scalar.InverseLerp(Depth - 2.4f, Depth - 1.2f, row * Course) * 0.8f));
     });
+
+    /// <summary>
+    /// Sets the pickup at the shins of whoever lands on the pier, on the camera's right, since the stars and the bolts that fly up to the
+    /// counter set off from it and would cross the face from the middle. The bolt and what catches it still hang over the middle, at the waist.
+    /// </summary>
+    private sealed class AsideOfTheWinner : Component
+    {
+        private const float Aside = 0.5f;
+        private const float Shins = 0.2f;
+        private const float Waist = 0.85f;
+
+        /// <summary>Where the bolt hangs, seen from the pickup.</summary>
+        public static Vector3 Bolt => new(-Aside, Waist - Shins, 0);
+
+        protected override void OnStart()
+        {
+            Node.Rotation = Rotations.Yaw(CameraYaw);
+            Node.Position = Node.Parent!.Position + Node.Rotation.Rotate(new(Aside, Shins, 0));
+        }
+    }
 }
