@@ -83,6 +83,7 @@ public sealed partial class BegHelperGirl
     private void TakeInHand(MoneyValue value)
     {
         Bill.KillTweens();
+        _isInFlight = false;
         _inHand.ResetWitLocalSpace();
         Bill.IsActive = true;
         moneyObject.SetMoneyMesh(selectedMoney = value);
