@@ -46,7 +46,8 @@ public static class LookCards
     public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 400, static () => new MakeHairRedStoryActivity())
     {
         IsRequired = false,
-        Flies = Toiletries.HairDye,
+        // Dealt from the later chapters' lower cards, it starts close before the lens: at full size the bottle filled the street.
+        Flies = Toiletries.HairDye.Scale(0.5f),
         FliesTo = EndPoints.OnHair,
     };
 
