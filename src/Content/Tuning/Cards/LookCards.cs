@@ -46,8 +46,7 @@ public static class LookCards
     public static readonly CardRow MakeHairRed = new("MakeHairRed", Icon.HairDye, Price: 400, static () => new MakeHairRedStoryActivity())
     {
         IsRequired = false,
-        // Dealt from the later chapters' lower cards, it starts close before the lens: at full size the bottle filled the street.
-        Flies = Toiletries.HairDye.Scale(0.5f),
+        Flies = Toiletries.HairDye,
         FliesTo = EndPoints.OnHair,
     };
 
