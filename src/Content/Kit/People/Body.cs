@@ -19,6 +19,9 @@ public sealed class Body(Build build, Color skin)
 
     private const float JointSpread = 0.05f;
     private const float MarkLift = 0.0025f;
+
+    // The calf swells out behind the shin, a little below the knee.
+    private const float Calf = KneeHeight - 0.11f;
     private const int LimbSides = 8;
 
     public Build Build => build;
@@ -137,7 +140,8 @@ public sealed class Body(Build build, Color skin)
     public Form Leg(int side) => new(side * LegOffset, LimbSides,
         point => Hinge(point.Y, KneeHeight, Sided(LeftThigh, side), Sided(LeftShin, side)),
         new(AnkleHeight - 0.02f, 0.041f * build.Legs),
-        new(KneeHeight - JointSpread, 0.057f * build.Legs),
+        new(Calf, 0.058f * build.Legs, 0.061f * build.Legs, -0.008f * build.Legs),
+        new(KneeHeight - JointSpread, 0.056f * build.Legs),
         new(KneeHeight, 0.058f * build.Legs),
         new(KneeHeight + JointSpread, 0.062f * build.Legs),
         new(ThighHeight - 0.02f, 0.074f * build.Legs),
