@@ -54,7 +54,8 @@ public sealed class Body(Build build, Color skin)
 
     /// <summary>
     /// A colour on the trunk a shade deeper where it turns away at the sides and a touch lighter on each side of the chest,
-    /// where it stands out, so that it reads round under a flat light. It goes by the trunk's own rows and columns alone.
+    /// where it stands out, so that it reads round under a flat light. It goes by the point alone, so that a lighter build
+    /// keeps the same shades.
     /// </summary>
     public static Func<Vector3, Color> Rounded(Color color, float underBust = 0) => point =>
     {

@@ -12,6 +12,7 @@ public static class Tops
     public const float Cloth = 0.012f;
 
     private const float Hem = 0.6f;
+    private const float Navel = 0.72f;
 
     /// <summary>A bare chest, with the soft line under each side of it, collarbones, shoulder blades and a navel.</summary>
     public static Garment Bare => body => Skin(body, coveredFrom: Body.Collar) + Body.Pair(side =>
@@ -40,8 +41,6 @@ public static class Tops
             }, 0.02f, body.TrunkSkinAt, 0.09f, steps: 2));
         return coveredFrom < Navel + 0.02f ? skin : skin + Body.Dimple(body.Trunk, Navel, 0.012f, 0.018f, body.TrunkSkinAt, 0.4f);
     }
-
-    private const float Navel = 0.72f;
 
     /// <summary>The angle from the front of a point so far across the chest.</summary>
     private static float Across(Body body, float across) => -MathF.Asin(Math.Clamp(across / body.Build.Chest, -1, 1)) * Scalar.RadToDeg;
