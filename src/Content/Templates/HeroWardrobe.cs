@@ -27,7 +27,8 @@ internal sealed class HeroWardrobe(Hero hero)
         var woman = wardrobe.Body(CharacterType.MainFemale, HeroLook.Woman);
         man.WearDefaults(true);
         hero.Root.Add(new CharacterCardMechanics { _characters = [man, woman] });
-        hero.Root.Add(PartsOf(man, Bursts.Stars.Place(hero.Root, Middle, scale: 0.8f)));
+        // Round his waist, below his face: the skills window shows him close up behind it.
+        hero.Root.Add(PartsOf(man, Bursts.Fanfare.Place(hero.Root, Vector3.Up * 0.6f, scale: 0.8f)));
     }
 
     private static CharacterData PartsOf(Character body, ParticleEmitter levelUp) => new()

@@ -7,6 +7,8 @@ public sealed class ChapterFrameTests
 {
     private const float LongestOutro = 90;
     private const int BuyAHouseLevel = 2;
+    private const int SharkAttackLevel = 12;
+    private const float ChinShare = 0.2f;
 
     [Theory]
     [MemberData(nameof(StoryRun.Levels), MemberType = typeof(StoryRun))]
@@ -60,10 +62,69 @@ public sealed class ChapterFrameTests
         Assert.True(level == BuyAHouseLevel || framesShown > 60, $"The banner showed for {framesShown} frames");
     }
 
+    // In the shark attack's last view he rises from the water at the bottom of the picture, through wherever a banner along
+    // the bottom lies.
+    public static TheoryData<int, CharacterType> LevelsForBothButTheSharkAttack =>
+        StoryRun.ForBoth(Enumerable.Range(1, StoryRun.Chapters).Where(static level => level != SharkAttackLevel));
+
+    [Theory]
+    [MemberData(nameof(LevelsForBothButTheSharkAttack))]
+    public void The_chapters_banner_lies_across_no_face_in_its_last_view(int level, CharacterType body)
+    {
+        using var run = StartWithTheTargetReached(level, body);
+        if (run is null)
+            return;
+
+        var banner = Scene.Find<OtherUI>()!.levelEndDiamondPanel;
+        int loads = Scene.LoadCount;
+        var crossed = new SortedSet<string>();
+        run.Until(() =>
+        {
+            if (Scene.LoadCount > loads)
+                return true;
+
+            if (banner.Node.IsActiveInHierarchy && SceneCamera.main is { } camera)
+            {
+                foreach (var (piece, alpha) in new[] { (banner.bg1.Node, banner.bg1.Alpha), (banner.bg2.Node, banner.bg2.Alpha) })
+                {
+                    var strip = piece.Rect.ScreenBounds!.Value;
+                    foreach (var (who, face) in FacesInView(camera))
+                    {
+                        // The strip may reach the chin, not the mouth: at most a fifth of the face lies under it.
+                        float under = MathF.Min(face.Max.Y, strip.Max.Y) - MathF.Max(face.Min.Y, strip.Min.Y);
+                        bool across = face.Min.X < strip.Max.X && strip.Min.X < face.Max.X;
+                        if (alpha > 0.5f && across && under > face.Size.Y * ChinShare)
+                            crossed.Add($"{StoryBase.LevelTime:F1} s: {who}'s face at {face.Min.Y:F0}..{face.Max.Y:F0} under the strip at {strip.Min.Y:F0}..{strip.Max.Y:F0}");
+                    }
+                }
+            }
+
+            return false;
+        }, LongestOutro);
+
+        Assert.Empty(crossed);
+    }
+
+    /// <summary>The faces of the people whom the camera sees from the front, near enough to be told apart.</summary>
+    private static IEnumerable<(string Who, Rect Face)> FacesInView(Camera camera)
+    {
+        foreach (var person in Scene.FindAll<Animator>())
+        {
+            if (person.Bone(HumanBone.Head) is not { } head || !head.GetAllInChildren<MeshRenderer>().Any(static skin => skin.Enabled))
+                continue;
+
+            var face = StoryRun.FaceOnScreen(camera, person);
+            bool inFront = camera.WorldToScreen(head.Position).Z > 0;
+            if (inFront && face.Size.Y > 60 && face.Max.Y > 0 && face.Min.Y < Screen.Height && face.Max.X > 0 && face.Min.X < Screen.Width)
+                yield return (person.Node.Parent?.Parent?.Name ?? person.Node.Name, face);
+        }
+    }
+
     /// <summary>Loads the level with its required cards done and lets it play on; null where the level has no chapter.</summary>
-    private static TestRun? StartWithTheTargetReached(int level)
+    private static TestRun? StartWithTheTargetReached(int level, CharacterType body = CharacterType.MainMale)
     {
         var run = StoryRun.Start(level);
+        Store.SetInt("ActiveCharacterType", (int)body);
         if (Scene.Find<StoryBase>() is null)
         {
             run.Dispose();

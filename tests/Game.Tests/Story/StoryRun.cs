@@ -1,4 +1,5 @@
 using SmallChange.Content;
+using SmallChange.Content.Kit.People;
 using SmallChange.Content.Services;
 
 namespace SmallChange.Game.Tests.Story;
@@ -9,6 +10,12 @@ internal static class StoryRun
     public const int Chapters = 13;
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, Chapters)];
+
+    /// <summary>Every level, once with each hero.</summary>
+    public static TheoryData<int, CharacterType> LevelsForBoth => ForBoth(Enumerable.Range(1, Chapters));
+
+    /// <summary>Most of a big cartoon head is its face, seen from the front.</summary>
+    private const float FaceRadius = 0.17f;
 
     /// <summary>The cards of the chapter that are still to be paid.</summary>
     public static List<CardObject> OpenCards => [.. Scene.Find<CardSpawner>()!.cardList.Select(static card => card.Prototype)];
@@ -51,6 +58,27 @@ internal static class StoryRun
     {
         Events.InvokeEvent(EventName.StoryCardBought, card);
         run.Until(static () => !BegController.IsStoryOngoing, 40);
+    }
+
+    public static TheoryData<int, CharacterType> ForBoth(IEnumerable<int> levels)
+    {
+        var rows = new TheoryData<int, CharacterType>();
+        foreach (int level in levels)
+        {
+            rows.Add(level, CharacterType.MainMale);
+            rows.Add(level, CharacterType.MainFemale);
+        }
+
+        return rows;
+    }
+
+    /// <summary>The square on the screen round somebody's face, as the camera sees it.</summary>
+    public static Rect FaceOnScreen(Camera camera, Animator person)
+    {
+        var centre = person.Bone(HumanBone.Head)!.ToWorld(Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head));
+        var (side, up) = (camera.Node.Right * FaceRadius, camera.Node.Up * FaceRadius);
+        var (a, b) = (camera.WorldToScreen(centre - side - up).XY, camera.WorldToScreen(centre + side + up).XY);
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     public static void MarkRequiredCardsDone()

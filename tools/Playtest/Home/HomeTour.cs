@@ -96,7 +96,8 @@ public sealed class HomeTour(PlaytestRun run)
         var before = Levels();
         run.Launch();
         Await(static () => MetaSceneController.IsInMetaHouse, "The game did not open at home.");
-        run.Hand.Wait(0.45f);
+        // Still in bed (he lies in for a second and a half), and the quest panel has grown to its size.
+        run.Hand.Wait(0.9f);
         run.Shot("waking up");
         AwaitJoystick();
         Expect(Levels().SequenceEqual(before), "What was bought is gone.");

@@ -15,6 +15,20 @@ public static class Bursts
         Clouds with { Burst = 16, Spread = EveryWay, Radii = new(0.2f), Speed = (1.2f, 3), Size = (0.5f, 0.85f) },
         Twinkles with { Burst = 6, Spread = EveryWay, Speed = (3.5f, 4.5f), Drag = 4 });
 
+    /// <summary>
+    /// Round somebody's feet while his look changes. The clouds roll out along the ground and the sparkles keep below his
+    /// chest, so that his face reads through it all. Place it on the ground under him.
+    /// </summary>
+    public static readonly Effect Change = new(nameof(Change),
+        Clouds with { Burst = 14, Ring = 0.5f, Spread = (80, 90), Speed = (1.4f, 2.4f), Size = (0.42f, 0.62f), Gravity = -0.3f, Life = (0.45f, 0.7f) },
+        Twinkles with { Burst = 7, Radii = new(0.6f, 0.85f, 0.3f), Size = (0.16f, 0.3f) });
+
+    /// <summary>A level gained: gold stars thrown out level round somebody's waist, below his face. Place it at his waist.</summary>
+    public static readonly Effect Fanfare = new(nameof(Fanfare),
+        ParticleLayers.Stars with { Burst = 14, Spread = 90, Speed = (3, 4.5f), Gravity = 2 },
+        Shockwave with { Colors = Gold, Size = 0.9f },
+        Twinkles with { Burst = 8, Radii = new(0.8f, 0.25f, 0.5f) });
+
     /// <summary>Around somebody or something that is clean, new or better. Place it at the middle.</summary>
     public static readonly Effect Sparkle = new(nameof(Sparkle),
         Twinkles with { Burst = 10, Rate = 22, Seconds = 0.6f, Radii = new(0.75f, 0.95f, 0.75f) });

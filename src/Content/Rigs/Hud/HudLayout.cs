@@ -7,9 +7,10 @@ internal static class HudLayout
 
     /// <summary>
     /// The chapter's banner comes in while its outro still speaks. The closing shots hold the faces, and the balloons over
-    /// them, in the upper half, so the banner and its reward take the bottom of the screen, over the feet and the floor.
+    /// them, above the bottom quarter, and a close-up's faces reach down into it, so the slim banner and its reward keep to the
+    /// bottom fifth, over the feet and the floor, just above the advert.
     /// </summary>
-    public const float BannerY = -550;
+    public const float BannerY = -670;
 
     private const float SecondRowY = -176;
     private const float SecondRowHeight = 104;

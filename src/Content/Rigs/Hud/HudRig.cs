@@ -34,7 +34,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var hints = canvas.AddElement("HintLayer", Placement.Fill());
         var panels = canvas.AddElement("Panels", Placement.Fill());
 
-        var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY);
+        var banner = Banner.Add(canvas, "chapterCompleted", Icon.Coin, HudLayout.BannerY, Banner.Slim);
         var menus = canvas.AddElement("Menus", Placement.Fill());
         ScreenEffects.AddPointingHand(hints, panels, menus);
 

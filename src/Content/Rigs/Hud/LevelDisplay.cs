@@ -18,7 +18,7 @@ internal static class LevelDisplay
     public static void Add(SceneBuilder scene, Node screen)
     {
         // The manager comes first, so that it has counted a point by the time the bar reads it.
-        var fanfare = Bursts.Stars.Place(parent: null, at: Vector3.Up);
+        var fanfare = Bursts.Fanfare.Place(parent: null, at: Vector3.Up * 0.6f);
         fanfare.Node.Add(new FollowsHero());
         scene.Add(new CharacterLevelManager { pSystem = fanfare });
         AddBar(screen);
@@ -59,12 +59,13 @@ internal static class LevelDisplay
 
     private static void AddBadge(Node screen)
     {
-        var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 100), new Image { Sprite = Tone.Purple.Button });
-        var text = badge.Node.AddText("Level", Placement.Centered(560, 60, y: 9), TextStyle.Small with { Size = 32, Wraps = false });
+        var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Purple.Button });
+        var text = badge.Node.AddText("Level", Placement.Centered(560, 48, y: 6), TextStyle.Small with { Size = 27, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });
-        // Shown off in front of his lap, below the sign that he holds and above the cards, so that the toast above him, his face and his chest read.
-        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.38f, 0) });
+        // Shown off just below his chest, over his hands and the sign that he holds: the gap between his chin and the cards'
+        // titles is only a little taller than the badge at its proudest, in the begging view of every chapter, for both heroes.
+        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.045f, 0) });
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

@@ -18,6 +18,11 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     /// <summary>Clear of the chair, the drum and the dog, and close enough that he hides their legs, not they his face.</summary>
     private const float BehindHim = 0.65f;
 
+    /// <summary>In his own space, which faces the camera: over his shoulders and a step behind him, tipped back.</summary>
+    private static readonly Vector3 ConfettiBehind = new(0, 1.3f, -0.45f);
+
+    private static readonly Vector3 ConfettiLean = new(-50, 0, 0);
+
     /// <summary>
     /// Far enough before him, on the camera's side, that the begging view shows the passers-by only from the shoulders up along the
     /// bottom of the picture: for a place where anybody behind him would seem to stand against him or in the house behind.
@@ -63,8 +68,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     private static void TeachBegging(Hero hero) => hero.Root.Add(new BegController
     {
         props = BeggingProps.AddTo(hero),
-        newBegParticle = Bursts.Puff.Place(hero.Root, at: Vector3.Up * 0.6f),
-        newBegClaimParticle = Bursts.Confetti.Place(hero.Root, at: Vector3.Up),
+        newBegParticle = Bursts.Change.Place(hero.Root),
+        // Thrown up from behind his shoulders and away from the camera, so that it rains down behind him and not on his face.
+        newBegClaimParticle = Bursts.Confetti.Place(hero.Root, at: ConfettiBehind, euler: ConfettiLean),
     });
 
     private static Node AddCameras(SceneBuilder scene, StreetPlan plan)

@@ -28,7 +28,13 @@ internal static class Bistro
     private static readonly Vector3 Table = new((WindowLeft + WindowRight) / 2, 0, 0.8f);
     /// <summary>Along the carpet's left edge, so that it fences the queue off from the pavement without ever standing between a guest and the door.</summary>
     private static readonly Vector3 Rope = Door + new Vector3(-0.9f, 0, -0.95f);
-    private static readonly Vector3 ToChair = new(0.68f, 0, 0);
+
+    /// <summary>
+    /// The laid table stands a little right of the window's middle, and its chairs close in round it: the begging view then holds the
+    /// left-hand diner inside the picture, clear of the button in its corner, and the other still clear of the beggar's head.
+    /// </summary>
+    private static readonly Vector3 Setting = Table + new Vector3(0.1f, 0, 0);
+    private static readonly Vector3 ToChair = new(0.58f, 0, 0);
 
     private static readonly Scenery Building = new(static scenery =>
     {
@@ -56,9 +62,9 @@ internal static class Bistro
 
         // A guest from the pavement has to come round the rope's end, and so walks up the carpet towards the keeper.
         bistro.Add(NavObstacle.Box(0.3f, RopeLength, Rope));
-        bistro.PlaceLight(Table + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
-        SeatDiner(bistro, Table - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
-        SeatDiner(bistro, Table + ToChair, Heading.ScreenLeft - 20, Crowds.PassersBy[3], TableTalk[1]);
+        bistro.PlaceLight(Setting + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
+        SeatDiner(bistro, Setting - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
+        SeatDiner(bistro, Setting + ToChair, Heading.ScreenLeft - 20, Crowds.PassersBy[3], TableTalk[1]);
 
         var door = bistro.Place(Leaf, Door + new Vector3(-Facades.DoorWidth / 2, 0, Wall / 2), name: "Door");
         door.Add(new RestaurantBuildingMechanicManager { _doorAnimator = door.Add(new Animator(Swing)) });
@@ -126,7 +132,7 @@ internal static class Bistro
             + Panel(Width - Wall, Height).Paint(Palette.Peach, Palette.Butter).At(0, Height / 2, BackWall)
             + Block(Width - Wall, 0.75f, 0.06f).Paint(Palette.Wood).At(0, 0, BackWall)
             + picture.Row(3, x: 1.15f).At(-0.2f, 1.25f, BackWall)
-            + (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Table);
+            + (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Setting);
     }
 
     private static Shape LaidTable()

@@ -21,7 +21,8 @@ public static class EatInRestaurantScene
     private static readonly Vector3 Door = Front + Bistro.Door;
     private static readonly Vector3 Entrance = Door + new Vector3(-0.2f, 0, -0.9f);
     private static readonly Vector3 Inside = Door + new Vector3(0, 0, 1.1f);
-    private static readonly Vector3 KeepersPost = Door + new Vector3(0.85f, 0, -0.55f);
+    /// <summary>Close beside the door's right-hand post, so that the begging view keeps him clear of the buttons down its right side.</summary>
+    private static readonly Vector3 KeepersPost = Door + new Vector3(0.66f, 0, -0.45f);
 
     /// <summary>At the door he turns to the keeper, and a little out towards the close-up, which sees his face and not his back.</summary>
     private static readonly float FacingTheKeeper = Heading.Between(Entrance, KeepersPost) + 55;
@@ -32,6 +33,21 @@ public static class EatInRestaurantScene
     /// </summary>
     private static readonly StoryCamera DoorCloseUp =
         new(From: Door + new Vector3(1.2f, 2.1f, -6.2f), Towards: Door + new Vector3(0.2f, 1.65f, -0.7f), FieldOfView: 50);
+
+    /// <summary>
+    /// Far enough back that the keeper by the door and the diners at the window stand inside the picture and clear of the buttons
+    /// down its sides, not cut by its edges.
+    /// </summary>
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.9f };
+
+    /// <summary>
+    /// The resting view holds him a little lower than the street's own, so that the kerb and the road fall behind the grid and the
+    /// picture between his feet and the grid is his pitch and the pavement it lies on.
+    /// </summary>
+    private static readonly Framing View = new() { ScreenY = 0.46f };
+
+    /// <summary>Less than the street's usual tilt, so that while the story plays the view stands where it stood before it came lower.</summary>
+    private const float StoryTilt = 14;
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -54,7 +70,10 @@ public static class EatInRestaurantScene
             CharacterCards = LookCards.All,
             Sky = Sky.Morning,
             Lane = PassersLane,
+            View = View,
+            Begging = BeggingView,
         });
+        street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
         new TownStreet { Gap = Bistro.Width }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         Bistro.Place(scene, Front);

@@ -12,16 +12,23 @@ public static class FixOuterHouseScene
     private static readonly Vector3 Arrival = new(-0.7f, 0, -0.7f);
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
     /// <summary>
-    /// Seen from the door's camera, she stands in the gap between the two windows' flower boxes, so that neither runs round her waist,
-    /// and a long step behind the passers-by's lane, so that those who pass before her never walk into her.
+    /// In the middle of the gap between the two windows' flower boxes, so that neither runs round her waist nor slides through her
+    /// when the new ones go in, and back against her wall, well behind the passers-by's lane, so that those who pass before her
+    /// are plainly nearer than she is and never seem to walk into her.
     /// </summary>
-    private static readonly Vector3 LandladysPlace = new(1.2f, 0, 2.55f);
+    private static readonly Vector3 LandladysPlace = new(1.36f, 0, 2.85f);
 
     /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
     private const float PassersLane = 1.55f;
 
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
+
+    /// <summary>
+    /// A little to his right, so that the landlady between her windows shows in the open part of the picture, not behind the
+    /// buttons down its right side.
+    /// </summary>
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f };
 
     /// <summary>
     /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the
@@ -64,6 +71,7 @@ public static class FixOuterHouseScene
             Sky = Sky.Noon with { SunHeight = 33 },
             View = View,
             Lane = PassersLane,
+            Begging = BeggingView,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;

@@ -36,14 +36,15 @@ public static class ClubEntranceScene
     private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
 
     /// <summary>
-    /// From high over the pavement behind where the car stops: she waves to it as it comes up past the lens, and then walks to
+    /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
+    /// of the picture rather than bare road: she waves to it as it comes up past the lens, and then walks to
     /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her, and wide enough that at
     /// the club he is still in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
     /// back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 5, -0.4f), Towards: new(PickUpX + 0.25f, 0.95f, -2.8f), FieldOfView: 40) { Blend = 0 };
+        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
@@ -81,9 +82,12 @@ public static class ClubEntranceScene
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
-        // From up the street over the near lane, clear of the tree past the club and far enough off for the long lens that follows
-        // him: the car and its fans beyond the door, and then his walk from it to the bouncer, half towards the lens.
-        var limousineView = new StoryCamera(From: new(13.6f, 6.5f, -5.5f), Towards: new(LimousineX + 0.9f, 0.8f, -1.7f), FieldOfView: 24)
+        // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
+        // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
+        // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
+        // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
+        // the picture rather than the road before it.
+        var limousineView = new StoryCamera(From: new(19.9f, 3.4f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,

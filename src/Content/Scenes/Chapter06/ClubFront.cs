@@ -80,7 +80,11 @@ internal static class ClubFront
         const float Jamb = DoorWidth / 2;
         var front = Piece(-Half, -Jamb, 0, Height) + Piece(Jamb, Half, 0, Height) + Piece(-Jamb, Jamb, DoorHeight, Height);
         var body = Block(Width, Height, Depth).At(0, 0, Depth / 2 + LobbyDepth);
-        var courses = Many(13, static i => Box(Width + 0.02f, 0.03f, 0.02f).At(0, 0.5f + i * 0.48f, -0.01f));
+        // Beside the door, not across it: a course drawn over the doorway would streak its leaves and, open, the lobby.
+        static Shape Course(float y) => y < DoorHeight + 0.2f
+            ? Box(Half - Jamb, 0.03f, 0.02f).At(-(Half + Jamb) / 2, y, -0.01f).MirrorX()
+            : Box(Width + 0.02f, 0.03f, 0.02f).At(0, y, -0.01f);
+        var courses = Many(13, static i => Course(0.5f + i * 0.48f));
         // A band of trim over the ground floor, a cornice on brackets and a low parapet behind it.
         var band = Block(Width + 0.14f, 0.16f, 0.2f, 0.03f).At(0, GroundFloor, -0.06f);
         var cornice = Block(Width + 0.4f, 0.2f, 0.45f, 0.04f).At(0, Height, -0.12f)
@@ -97,7 +101,29 @@ internal static class ClubFront
         Panel(DoorWidth, DoorHeight).Paint(Palette.NeonPink.Darker(0.2f), Palette.Purple).Glow(0.85f).At(0, DoorHeight / 2, Lobby.Z + 0.6f)
         + (Panel(LobbyDepth, DoorHeight) + Panel(LobbyDepth, DoorHeight).Turn(y: 180)).Turn(y: 90).Paint(Palette.Purple.Darker(0.3f)).Glow(0.4f)
             .At(DoorWidth / 2, DoorHeight / 2, LobbyDepth / 2).MirrorX()
-        + Ground(DoorWidth, LobbyDepth).Turn(x: 180).Paint(Palette.Purple.Darker(0.4f)).At(0, DoorHeight, LobbyDepth / 2);
+        + Ground(DoorWidth, LobbyDepth).Turn(x: 180).Paint(Palette.Purple.Darker(0.4f)).At(0, DoorHeight, LobbyDepth / 2)
+        + PartyWithin();
+
+    /// <summary>
+    /// What the open door shows: a lit floor, spots of coloured light on the far wall and the dark shapes of two dancers
+    /// against it, so that it reads as a party going on inside and not as an empty box.
+    /// </summary>
+    private static Shape PartyWithin()
+    {
+        float back = Lobby.Z + 0.6f;
+        Color[] tiles = [Palette.NeonPink.Darker(0.3f), Palette.NeonBlue.Darker(0.35f), Palette.Purple];
+        var floor = Ground(DoorWidth, LobbyDepth).Paint(Palette.Purple.Darker(0.5f)).At(0, Grounds.Film, LobbyDepth / 2)
+            + Many(8, i => Ground(0.34f, 0.34f).Paint(tiles[i % 3]).Glow(0.7f).At(-0.5f + (i % 4) * 0.36f + (i / 4) * 0.18f, 2 * Grounds.Film, 0.75f + (i / 4) * 0.5f));
+        var spots = Disc(0.17f, 12).Paint(Palette.NeonBlue.Lighter(0.2f)).Glow().At(-0.48f, 1.9f, 0)
+            + Disc(0.12f, 12).Paint(Palette.Yellow).Glow().At(0.52f, 2.02f, 0)
+            + Disc(0.1f, 12).Paint(Palette.NeonPink.Lighter(0.35f)).Glow().At(0.1f, 1.7f, 0);
+        static Shape Dancer(float lean, float reach) =>
+            (Disc(0.11f, 10).At(0, 1.52f, 0) + Panel(0.3f, 0.6f).At(0, 1.08f, 0)
+            + Rod(new(-0.13f, 1.3f, 0), new(-0.24f, 1.3f + reach, 0), 0.04f, 4) + Rod(new(0.13f, 1.3f, 0), new(0.28f, 1.25f + reach * 0.6f, 0), 0.04f, 4)
+            + Panel(0.11f, 0.78f).At(-0.08f, 0.39f, 0) + Panel(0.11f, 0.78f).At(0.08f, 0.39f, 0))
+            .Paint(Trim.Darker(0.4f)).Turn(z: lean);
+        return floor + spots.At(0, 0, back - 0.01f) + Dancer(6, 0.45f).At(-0.38f, 0, back - 0.3f) + Dancer(-8, 0.3f).FlipX().At(0.36f, 0, back - 0.2f);
+    }
 
     private static Shape Signs()
     {

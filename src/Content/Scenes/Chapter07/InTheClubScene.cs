@@ -16,7 +16,9 @@ public static class InTheClubScene
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
     private static readonly Vector3 BeforeHer = new(0.32f, 0, 0.08f);
-    private const float BehindHer = 1.7f;
+    // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
+    // still short of the dancer on that side.
+    private const float BehindHer = 2.4f;
     // A step from where they meet towards the close-ups on her, which are held while the two of them go there: they walk
     // towards that lens with their faces to it, and not away from it with their backs to it.
     private static readonly Vector3 Spotlight = new(1.1f, 0, 0.3f);
@@ -128,8 +130,9 @@ public static class InTheClubScene
     private static Node PlaceShow(SceneBuilder scene)
     {
         var show = scene.Node("Show", Spotlight);
-        // Over their heads and turned to the couple's view, which is the one that sees it, so that it reads there as a whole heart.
-        show.Place(Heart, new(0, 2.3f, 0.7f), yaw: -85).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        // Right over their heads, so that it fills the wall above them in the lens at the room's side that holds the first of
+        // their happy ending, and turned to that lens, so that it reads there as a whole heart.
+        show.Place(Heart, new(0, 2.45f, 0), yaw: -70).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
         show.IsActive = false;

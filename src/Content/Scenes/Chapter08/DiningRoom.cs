@@ -36,7 +36,6 @@ internal static class DiningRoom
         scenery.AddShadowless(Ceiling().Glow(Warmth));
         scenery.Add(Counter(), Bar);
         scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
-        scenery.Add(Plants.PottedTree.Scale(1.15f), new(DoorX + 1.25f, 0, BackWall - 0.45f));
         scenery.Add(Plants.PottedTree.Scale(1.15f), new(-0.3f, 0, BackWall - 0.45f), yaw: 70);
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
@@ -125,7 +124,8 @@ internal static class DiningRoom
         return Block(BarLength, 1, 0.55f, 0.04f).Paint(WoodDark, Wood)
             + Panel(0.45f, 0.55f).Row(4, x: 0.53f).At(0, 0.48f, -0.285f).Paint(Wood.Darker(0.1f))
             + Block(BarLength + 0.15f, 0.06f, 0.7f, 0.02f).Up(1).Paint(Trim)
-            + stool.Row(3, x: 0.7f).At(0, 0, -0.6f)
+            // Along the left of the counter only: the chef waits at its right end, and a stool there stood in him in every view of it.
+            + stool.Row(2, x: 0.7f).At(-0.35f, 0, -0.6f)
             + bell.At(0.8f, 1.06f, -0.1f) + Tableware.WineGlass.Row(3, x: 0.16f).At(-0.55f, 1.06f, 0);
     }
 

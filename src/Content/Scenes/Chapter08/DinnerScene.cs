@@ -13,7 +13,10 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
-    private const float BehindTheTables = 3.4f;
+    private const float BehindTheTables = 2.75f;
+    // A little to the left of the room's middle, so that the passers-by's walk behind the tables ends short of the bar pair's table
+    // and well to the left of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
+    private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
     // Beside the table's end, level with the guest and an arm's length from the plate: apart from him as the table's view sees them,
@@ -21,8 +24,9 @@ public static class DinnerScene
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     // By the bar and off the line from the door's and the table's views through his seat: straight behind him, the chef's head
-    // stood on the guest's as he sat down.
-    private static readonly Vector3 ChefsPost = new(-2.75f, 0, 4.3f);
+    // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
+    // the look at the guest showed his head lying on it.
+    private static readonly Vector3 ChefsPost = new(-2.75f, 0, 3.75f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -46,7 +50,8 @@ public static class DinnerScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
-            // Behind his table and the chair at its back, and clear of the bar and the pair by it at the far end.
+            BeggingSpot = BeggingSpot,
+            // Just behind his table and the chair at its back, and in front of the chef's post and the bar's stools.
             Lane = BehindTheTables,
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));

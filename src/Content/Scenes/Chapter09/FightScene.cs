@@ -27,9 +27,10 @@ public static class FightScene
     private static readonly Vector3 Belt = new(0, 0.8f, 0);
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
-    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him.
+    /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
+    /// further out to the side, where the look at the muscle cut the kicker's face at its left edge.
     /// </summary>
-    private static readonly Vector3 Beside = new(-1.1f, 0, 0.3f);
+    private static readonly Vector3 Beside = new(-0.95f, 0, 0.45f);
 
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
@@ -72,7 +73,9 @@ public static class FightScene
         BackYard.Place(scene, Mouth);
 
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
-        var crane = new StoryCamera(From: new(-0.6f, 1.4f, -6), Towards: Cornered + new Vector3(-0.5f, 0.8f, 0), FieldOfView: 55)
+        // Wide enough, and aimed far enough to the left, that he is in the picture whole as he walks up to them, and the punk still is
+        // at its right. It stands out to his side, so that the closer look at her from here has him whole at its left edge, clear of the muscle.
+        var crane = new StoryCamera(From: new(-1.3f, 1.4f, -6), Towards: Cornered + new Vector3(-0.85f, 0.8f, 0), FieldOfView: 62)
         {
             Blend = 0,
             Watches = landlady.Actor.Node,

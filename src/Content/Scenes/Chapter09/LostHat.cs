@@ -1,5 +1,9 @@
 using SmallChange.Content.Kit;
 using SmallChange.Content.Kit.People;
+using SmallChange.Content.Rigs;
+using SmallChange.Content.Templates;
+using static SmallChange.Content.Kit.Palette;
+using static SmallChange.Content.Kit.People.Colouring;
 
 namespace SmallChange.Content.Scenes;
 
@@ -15,6 +19,17 @@ internal sealed class LostHat(Gangster boss) : Component
 
     private static readonly Shape Hat = Headwear.Fedora(Palette.Ink, Palette.White).Up(-0.16f).Turn(x: 14, z: -10);
 
+    /// <summary>
+    /// The hatter, out on the pavement by his door beyond the hydrant, hands on his hips, looking the hat over: the look
+    /// down the street at it then has someone in it besides the pigeons, far enough past where the gang vanish to stay clear of them.
+    /// </summary>
+    private static readonly Vector3 HattersPlace = Hydrant + new Vector3(2.2f, 0, 1.2f);
+
+    private static readonly Look Hatter = new(Build.Thin, Fair, new(Silver, BlueEyes), Hair.Balding(Silver) + Whiskers.Moustache(Silver)
+        + Headwear.Fedora(Brown, Cream), Tops.Shirt(Cream, Sleeves.Long), Trimmings.BowTie(Wine), Bottoms.Trousers(Brown), Footwear.Shoes(Brown));
+
+    private static readonly AnimatorGraph LooksItOver = AnimatorGraph.Of(Act.Cycle(2.6f, Poses.Proud.Head(10, 14), Poses.Proud.Head(12, -6, 4)));
+
     private Node _hat = null!;
 
     public static void Place(SceneBuilder scene, Gangster boss)
@@ -25,6 +40,8 @@ internal sealed class LostHat(Gangster boss) : Component
         // has some life under it rather than bare pavement.
         holder.PlacePigeon(Hydrant + new Vector3(-0.6f, 0, -0.15f), yaw: 70);
         holder.PlacePigeon(Hydrant + new Vector3(0.4f, 0, -0.5f), yaw: -50);
+        new Actor(holder.AddChild("Hatter", HattersPlace, new(0, Heading.Between(HattersPlace, Hydrant), 0)), Hatter, LooksItOver)
+            .Person.Showing(FaceActivity.HappySoft);
         var hat = holder.AddChild("Hat", Hydrant + Vector3.Up * HydrantTop);
         hat.Add(new MeshRenderer(Hat));
         hat.IsActive = false;

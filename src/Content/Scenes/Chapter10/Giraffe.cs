@@ -22,9 +22,18 @@ internal static class Giraffe
             .At(0, 1.1f + i / 3 * 0.033f, -0.35f + i / 3 * 0.21f)).MirrorX()
         + Limb(new(0, 1.2f, -0.6f), new(0, 0.7f, -0.75f), 0.02f, 0.05f, 5).Paint(Brown);
 
-    private static readonly Shape Throat = Limb(default, Vector3.Up * NeckLength, 0.18f, 0.11f).Paint(Coat)
-        + Many(12, static i => Patch(0.075f).At(0, 0.15f + i * 0.08f, 0.155f - i * 0.0047f).Turn(y: i * 137))
-        + Box(0.04f, NeckLength, 0.1f).At(0, NeckLength / 2, -0.15f).Paint(Brown);
+    private static readonly Shape Neckline = Limb(default, Vector3.Up * NeckLength, 0.18f, 0.11f).Paint(Coat)
+        + Many(12, static i => Patch(0.075f).At(0, 0.15f + i * 0.08f, 0.155f - i * 0.0047f).Turn(y: i * 137));
+
+    private static readonly Shape Throat = Neckline + Box(0.04f, NeckLength, 0.1f).At(0, NeckLength / 2, -0.15f).Paint(Brown);
+
+    /// <summary>
+    /// A flex that drops from the shade's rim beside its body and runs along the floor to a plug, so that it stands as a lamp
+    /// would. Its mane stays flat under the shade: seen from behind, the dark strip up the neck read as a pole run through it.
+    /// </summary>
+    private static readonly Shape Flex = (Rod(new(0.42f, NeckLength - 0.27f, 0), new(0.42f, -Withers.Y + 0.015f, 0), 0.014f)
+        + Rod(new(0.42f, -Withers.Y + 0.015f, 0), new(0.6f, -Withers.Y + 0.015f, -1.3f), 0.014f)).Paint(Ink)
+        + Box(0.08f, 0.05f, 0.1f).Turn(y: 8).At(0.61f, -Withers.Y + 0.025f, -1.36f).Paint(White);
 
     private static readonly Shape Face = Ellipsoid(0.19f, 0.19f, 0.23f, 10).Paint(Coat) + Ellipsoid(0.17f, 0.13f, 0.18f, 10).At(0, -0.07f, 0.24f).Paint(Peach)
         + (Sphere(0.07f, 8).At(0.1f, 0.09f, 0.14f).Paint(White) + Sphere(0.036f, 6).At(0.11f, 0.095f, 0.19f).Paint(Ink)
@@ -33,7 +42,7 @@ internal static class Giraffe
 
     private static readonly Shape Tip = Ellipsoid(0.06f, 0.02f, 0.11f, 6).At(0, 0, 0.06f).Paint(Pink);
 
-    private static readonly Shape Lamp = Body + (Throat + (Cone(0.52f, 0.62f, 0.28f, 12).Paint(Rose).Glow(0.6f).TwoSided()
+    private static readonly Shape Lamp = Body + (Neckline + Flex + (Cone(0.52f, 0.62f, 0.28f, 12).Paint(Rose).Glow(0.6f).TwoSided()
         + Torus(0.52f, 0.03f).Paint(Wine) + Torus(0.28f, 0.025f).Up(0.62f).Paint(Wine) + Sphere(0.035f, 5).At(0.52f, -0.06f, 0).Ring(12).Paint(Gold)
         + (Rod(default, Vector3.Down * 0.5f, 0.01f) + Sphere(0.04f, 6).Up(-0.5f)).At(0.3f, 0, 0.1f).Paint(Gold)).Up(NeckLength - 0.25f)).At(Withers);
 

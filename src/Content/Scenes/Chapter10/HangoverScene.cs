@@ -13,7 +13,7 @@ public static class HangoverScene
     private const float SleepHeading = 150;
     private const float RingSeconds = 0.6f;
 
-    private const float GuestsLane = -2.0f;
+    private const float GuestsLane = 0.7f;
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
@@ -36,7 +36,7 @@ public static class HangoverScene
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     // From well to his right, so that the note on the far wall falls out past the edge of the picture rather than half in it.
-    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.65f, 2, -3.1f), Towards: Asleep + new Vector3(-0.25f, 0.8f, 0.4f))
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.35f, 2, -3.1f), Towards: Asleep + new Vector3(-0.45f, 0.8f, 0.4f))
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner. A lens wide enough and a little tipped down to hold
@@ -68,8 +68,8 @@ public static class HangoverScene
             Sky = Sky.Morning with { SunHeading = 36, SunHeight = 46, Clouds = null },
             Crowd = Crowd.Party,
             View = View,
-            // The sleepers lie all round behind him, their feet stretched out towards the camera: far enough before them that the
-            // guests' feet pass on bare floor, their heads below his feet, and below the shot of the cleaner, which looks across them.
+            // Behind him, past the heads of the sleepers whose feet stretch out towards the camera: in front of them, the guests
+            // stepped over the sleepers and came so near the lens that the cards cut their faces.
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;

@@ -29,7 +29,20 @@ internal static class HousePlot
     /// The windows pivot this far towards the door as well: their shot turns from him to them, and aimed at their own middle it left
     /// half his face beyond the picture's left edge.
     /// </summary>
-    private static readonly Vector3 WindowsAside = new(-0.5f, 0, 0);
+    private static readonly Vector3 WindowsAside = new(-0.8f, 0, 0);
+
+    /// <summary>
+    /// The new windows slide in from this far before the wall: little enough that their sills and flower boxes stay clear of the
+    /// landlady, who waits in the gap between them.
+    /// </summary>
+    private static readonly Vector3 WindowsSlide = Vector3.Back * 0.45f;
+
+    /// <summary>
+    /// The puffs that greet the new roof and walls go off over the door's side of the front, and the windows' over the window by
+    /// the door: in front of the middle of the house they hid the landlady's face in the gap between the windows.
+    /// </summary>
+    private static readonly Vector3 PuffAside = new(-0.9f, 0.55f, 0);
+    private static readonly Vector3 WindowsPuffAside = new(-Bungalow.WindowSpacing / 2, 0, 0);
 
     /// <summary>What stays whatever state the house is in: the path to the door.</summary>
     private static readonly Scenery Garden = new(static scenery =>
@@ -113,11 +126,12 @@ internal static class HousePlot
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
-            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 3, burstLift: ShotAim - RepairAim),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 3, burstLift: ShotAim - RepairAim + PuffAside),
             _wallOld = house.Place(Ruin.Walls),
-            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim + PuffAside),
             _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop - WindowsAside)),
-            _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop - WindowsAside), Vector3.Back * 0.9f, burstLift: WindowsDrop - WindowsAside),
+            _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop - WindowsAside), WindowsSlide,
+                burstLift: WindowsDrop - WindowsAside + WindowsPuffAside),
         });
         return new(repairs, litter, boundary, mended);
     }

@@ -73,6 +73,8 @@ public sealed class Story7_InTheClub : AttemptStory
 
     protected override IEnumerator<Wait> Finish()
     {
+        // Whatever face the begging left, the hero is glad as soon as she gives in.
+        Face(FaceActivity.HappySoft);
         Girl.Does(GirlAnimations.Happy);
         yield return Pause(1);
 

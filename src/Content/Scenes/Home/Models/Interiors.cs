@@ -21,11 +21,13 @@ internal static class Interiors
         + (OnBackWall(Window, 1.5f, 1.55f) + OnSideWall(Window, 4.75f, 1.5f)).At(FloorPlan.HalfWidth, 0, FloorPlan.Back);
 
     /// <summary>
-    /// A sill across the way into the bathroom and a post at each end of it, so that the gap in the low wall reads as a
-    /// door, and whoever stands in it reads as standing in a doorway rather than on the wall.
+    /// A sill across the way into the bathroom, the wall's ends capped in wood no higher than the wall, and a mat before it,
+    /// so that the gap in the low wall reads as a door, and whoever goes through it reads as going through a doorway
+    /// rather than over the wall; posts that stood higher than the wall made it look like a bench.
     /// </summary>
     private static Shape BathroomDoorway => (Block(FloorPlan.WallThickness + 0.12f, 0.035f, FloorPlan.Doorway, 0.01f)
-        + Block(FloorPlan.WallThickness + 0.08f, FloorPlan.CutHeight + 0.14f, 0.12f, 0.02f).At(0, 0, FloorPlan.Doorway / 2 + 0.06f).MirrorZ()).Paint(Wood);
+        + Block(FloorPlan.WallThickness + 0.06f, FloorPlan.CutHeight + 0.03f, 0.12f, 0.02f).At(0, 0, FloorPlan.Doorway / 2 + 0.06f).MirrorZ()).Paint(Wood)
+        + Block(0.55f, 0.025f, 0.95f, 0.01f).At(0.45f, 0, 0).Paint(Brown);
 
     public static Shape Screed => field ??= (Block(2 * FloorPlan.HalfWidth, 0.1f, FloorPlan.Back + 0.4f).At(FloorPlan.RoomCentre)
         + Block(3, 0.1f, 3.5f).At(FloorPlan.BathroomCentre)).Up(-0.1f).Paint(Stone.Darker(0.08f));

@@ -39,6 +39,17 @@ public sealed class CupGameCues : StateCues<CupFSM>
 
     private Vector3 UnderPickedCup => Game.selectedLastCup!.Node.Position + Vector3.Up * BurstHeight;
 
+    /// <summary>The pick hint goes at once when a cup is taken, so that no fading ghost of it hangs over the reveal.</summary>
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (Current is CupOpenerState { hasPressedCup: true } && PickHint.Alpha > 0)
+        {
+            PickHint.KillTweens();
+            PickHint.Alpha = 0;
+        }
+    }
+
     protected override void OnEntered(MachineState state)
     {
         WatchHint.FadeTo(state is CupInitializerState or CupMixerState ? 1 : 0);

@@ -41,8 +41,9 @@ public static class CupGameScene
             showEarnedGiftStateData = new()
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.94f, -3.41f), pitch: 23.5f, priority: 10),
-                // It follows the picked cup. Set back this far, it keeps both faces inside the frame whichever cup it is.
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.05f, 1.95f, -3.4f), pitch: 23, priority: 0),
+                // It follows the picked cup a whole cup aside. Set back this far, and a little towards the player, it keeps
+                // both faces inside the frame over the outer cups as well.
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.12f, 2.05f, -4.1f), pitch: 19, priority: 0),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
@@ -50,7 +51,7 @@ public static class CupGameScene
 
         scene.Add(new CupGameCues
         {
-            Hero = MainCharacter.Place(new(0.9f, 0, 2.3f), yaw: 205),
+            Hero = MainCharacter.Place(new(0.8f, 0, 2.3f), yaw: 205),
             Host = Showman.Place(scene, new(-0.2f, 0.16f, 1.15f)),
             WatchHint = hints.AddPrompt("Watch", "cupsWatch").Faded(),
             PickHint = hints.AddPrompt("Pick", "cupsPick", Tone.Green).WithHand().Faded(),

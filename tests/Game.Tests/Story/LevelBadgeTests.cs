@@ -1,0 +1,41 @@
+namespace SmallChange.Game.Tests.Story;
+
+public sealed class LevelBadgeTests
+{
+    [Theory]
+    [MemberData(nameof(StoryRun.LevelsForBoth), MemberType = typeof(StoryRun))]
+    public void At_a_level_up_the_badge_shows_off_clear_of_the_heros_face_and_of_the_cards_writing(int level, CharacterType body)
+    {
+        using var run = StoryRun.Start(level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        // At the last way to beg there is no offer to come between the begging view and the badge.
+        BegController.BegLevel = BegProps.LastLevel;
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 60);
+        run.Seconds(1.5f);
+
+        var badge = Scene.Find<ScreenSpaceCharacterBoneTracker>()!.Node.Rect;
+        Scene.Find<CharacterLevelManager>()!.SafeLevelUp(1);
+        run.Seconds(0.6f);
+
+        var under = new SortedSet<string>();
+        for (float shown = 0; shown < 2; shown += TestRun.FrameTime)
+        {
+            run.Frames();
+            var bounds = badge.ScreenBounds!.Value;
+            if (Overlap(bounds, StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!)) > 0)
+                under.Add("his face");
+
+            foreach (var writing in Scene.Find<CardSpawner>()!._cardPos.SelectMany(static slot => slot.GetAllInChildren<Label>()))
+            {
+                if (writing.Text.Length > 0 && writing.Rect.ScreenBounds is { } text && Overlap(bounds, text) > 0)
+                    under.Add($"\"{writing.Text}\"");
+            }
+        }
+
+        Assert.Empty(under);
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X)) * MathF.Max(0, MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y));
+}
