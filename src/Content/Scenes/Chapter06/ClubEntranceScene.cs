@@ -81,7 +81,9 @@ public static class ClubEntranceScene
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
-        var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
+        // He steps out well up on the pavement, clear of the line of bollards by the kerb, so that from across the road none of
+        // them stands in front of him.
+        var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.85f));
         // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
         // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
         // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
