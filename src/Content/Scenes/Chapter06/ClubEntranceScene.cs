@@ -46,12 +46,14 @@ public static class ClubEntranceScene
     private static readonly StoryCamera PickupView =
         new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
+    // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
+    // than half of the first in line at its edge.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
-        (new(1.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(2.4f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.05f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(3.65f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(2.3f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
+        (new(2.95f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.6f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.2f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
