@@ -47,13 +47,13 @@ public static class ClubEntranceScene
         new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
-    // than half of the first in line at its edge.
+    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
-        (new(2.3f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(2.95f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.6f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.2f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
+        (new(3.3f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.85f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.4f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -65,8 +65,9 @@ public static class ClubEntranceScene
             BeggingSpot = BeggingSpot,
             Sky = Sky.Night,
             Crowd = Crowd.Party,
-            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night.
-            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 17, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
+            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night,
+            // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
+            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
         ClubFront.Place(scene, Front);
