@@ -20,7 +20,7 @@ internal static class LostWallet
     private const float OfferScale = 0.5f;
 
     /// <summary>How far in front of his lane he loses it, on the pavement in front of the beggar.</summary>
-    private const float DropAhead = 1.9f;
+    internal const float DropAhead = 1.9f;
 
     /// <summary>Along the lane, from the begging spot. He comes forward past the beggar's right, and leaves along the front.</summary>
     private static ReadOnlySpan<float> PathX => [3.2f, 0.8f, -1.2f, -3.2f];

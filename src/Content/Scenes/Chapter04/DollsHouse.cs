@@ -34,7 +34,8 @@ internal static class DollsHouse
         Streams.Steam.PlacePlaying(house, Bungalow.Chimney + Vector3.Up * 1.5f);
 
         var closed = house.Place(Threshold, name: "Closed front");
-        var opened = Unveiling.Place(house, Threshold, Vector3.Zero, size: 1.5f);
+        // A small glitter as the front comes off: the intro's view stands close before it, and a large one hid both of them.
+        var opened = Unveiling.Place(house, Threshold, Vector3.Zero, size: 0.45f);
         var door = house.AddChild("Door", Bungalow.Door + Vector3.Left * Facades.DoorWidth / 2);
         PutUpWith(introShot, door.Place(Bungalow.DoorLeaf));
         PutUpWith(introShot, AddFacade(closed));

@@ -26,13 +26,14 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
     private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
-    // at his right hand never hides her face.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-2, 0, 2.3f);
+    // at his right hand never hides her face; half a metre off the left wall, beside the television, so that she stands in the room
+    // rather than against its side.
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.75f, 0, 1.95f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, so that the two of them fill it together, and a little to the left of it, so that the
-    // hand he sets on his hip in the dance stays clear of her arm. He comes to it across the picture.
+    // hand he sets on his hip in the dance stays clear of her arm and neither stands over the other. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.15f, 0, 1.15f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.15f, 0, 0.9f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
@@ -54,9 +55,32 @@ public static class FixInnerHouseScene
         Blend = 0,
     };
 
+    private const float VerandaWidth = 5.2f, VerandaDepth = 2.4f;
+    private static readonly Color DeckPaint = Color.Hex(0x93ABA3);
+
+    /// <summary>
+    /// Painted boards before the open front, with a mat at the door and pots: what the begging view shows under the
+    /// room, and all of the picture's lower part once the cards are gone, is the porch of a lived-in house rather than a bare slab.
+    /// </summary>
+    private static readonly Shape Veranda = Shape.Ground(VerandaWidth, VerandaDepth).Paint(Palette.WoodDark)
+        + Shape.Many(12, static row => Shape.Many(2 + row % 2, i =>
+        {
+            float each = VerandaWidth / (2 + row % 2), depth = VerandaDepth / 12;
+            var paint = Color.Lerp(DeckPaint, DeckPaint.Lighter(0.25f), (row * 5 + i * 3) % 4 / 3f);
+            return Shape.Ground(each - 0.03f, depth - 0.025f).Paint(paint)
+                .At((i + 0.5f) * each - VerandaWidth / 2, Grounds.Film, (row + 0.5f) * depth - VerandaDepth / 2);
+        }))
+        + Shape.Block(VerandaWidth, 0.05f, 0.08f).Paint(Palette.Trim).At(0, 0, 0.04f - VerandaDepth / 2)
+        // The mat lies before the door, on his way in.
+        + (Shape.Ground(0.95f, 0.55f).Paint(Palette.Rose.Darker(0.25f)) + Shape.Ground(0.8f, 0.4f).Paint(Palette.Cream).Up(Grounds.Film)
+            + Shape.Ground(0.66f, 0.26f).Paint(Palette.Rose).Up(2 * Grounds.Film))
+            .At(Bungalow.Door.X, 2 * Grounds.Film, VerandaDepth / 2 - 0.45f)
+        // A pot at the room's front right, clear of every walk.
+        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f);
+
     private static readonly Scenery Terrace = new(static scenery =>
     {
-        scenery.AddShadowless(Grounds.Paving(5.2f, 2.4f, 0.6f, Palette.Peach), new(0, 0.012f, -1.2f));
+        scenery.AddShadowless(Veranda, new(0, 0.012f, -VerandaDepth / 2));
         scenery.Add(Plants.PottedTree.Row(2, x: 5.3f), new(0, 0, -0.2f));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Pink), new(-1.6f, 0.03f, -3));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));

@@ -29,16 +29,28 @@ public static class FixCarScene
 
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
-    /// car's windscreen as he drives off, with the wheels under the wings and no street furniture before the lens.
+    /// car's windscreen as he drives off, with the wheels under the wings and no street furniture before the lens. Near enough for
+    /// the car to fill the picture's width.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-2.3f, 1.2f, 6.7f);
+    private static readonly Vector3 RidingAlong = new(-2.1f, 1.2f, 6.1f);
 
-    /// <summary>In the bay's space: low, between the driver's seat and the middle of the car, which the camera keeps turning to, so that the car sits whole in the upper part of the picture.</summary>
-    private static readonly Vector3 RiddenCar = new(-0.4f, 0.5f, -0.1f);
+    /// <summary>
+    /// In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so
+    /// that the car sits whole in the upper part of the picture.
+    /// </summary>
+    private static readonly Vector3 BoardedCar = new(-0.4f, 0.5f, -0.1f);
 
-    private const string RideCamera = "Riding along";
+    /// <summary>
+    /// In the bay's space: above the driver's seat, which the view that rides along keeps turning to, so that the car stands low
+    /// in the picture with the garage and its sign over it, and the road before its wheels keeps to a strip at the foot.
+    /// </summary>
+    private static readonly Vector3 RiddenCar = new(-0.4f, 1.5f, 0.5f);
 
-    private static readonly StoryCamera IntroView = new(From: new(-0.3f, 2.3f, -7.2f), Towards: new(-0.5f, 0, 0.3f)) { Blend = 0 };
+    private const string BoardingView = "Boarding view", RideCamera = "Riding along";
+
+    // Off to the left of the forecourt's middle: at the door he turns to the wreck, on the left, and says what he needs side on
+    // rather than with his back to the lens.
+    private static readonly StoryCamera IntroView = new(From: new(-1.5f, 2.3f, -7.2f), Towards: new(-0.8f, 0, 0.3f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)
@@ -47,7 +59,8 @@ public static class FixCarScene
             (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.7f, new Vector3(0, 0, 1.6f)), (4.5f, new Vector3(0.1f, 0, 4.6f)),
             (5.3f, new Vector3(1.4f, -Grounds.KerbHeight, 7.8f)), (6.5f, new Vector3(6.3f, -Grounds.KerbHeight, 11.2f)))
         .Turn(Clip.Self, (0, Vector3.Zero), (2.8f, Vector3.Zero), (3.2f, new Vector3(-3, 0, 0)), (4.4f, new Vector3(2, 6, 0)), (5.8f, new Vector3(0, 58, 0)))
-        .Move(RideCamera, (0, Boarded), (2.45f, Boarded), (2.46f, RidingAlong));
+        .Show(BoardingView, (0, true), (2.46f, false))
+        .Show(RideCamera, (0, false), (2.46f, true));
 
     private static readonly AnimatorGraph Driving = new(static graph =>
     {
@@ -67,7 +80,9 @@ public static class FixCarScene
             Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
             // Close behind him, where the low view shows their feet on the paving before the wreck's wheels, not level with them.
             Lane = CloseBehind,
-            WalletLane = CloseBehind,
+            // He loses it where the others pass, behind the beggar: the way in front of him runs through the OPEN board and the tyres,
+            // and right under the lens of the views that follow the hero to his car.
+            WalletLane = CloseBehind + LostWallet.DropAhead,
         });
         Garage.Place(scene);
 
@@ -98,8 +113,11 @@ public static class FixCarScene
     {
         var car = HeroCar.Place(bay, Driving);
         Streams.Smoke.PlacePlaying(car, new(-0.4f, 0.3f, -1.7f), scale: 0.6f);
-        new StoryCamera(From: bay.ToWorld(Boarded), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 1.2f, Watches = car }
-            .Place(scene, RideCamera, isOn: true).SetParent(car);
+        new StoryCamera(From: bay.ToWorld(Boarded), Towards: bay.ToWorld(BoardedCar), FieldOfView: 54) { Blend = 1.2f, Watches = car }
+            .Place(scene, BoardingView, isOn: true).SetParent(car);
+        // The door shuts on a cut to it.
+        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 0, Watches = car }
+            .Place(scene, RideCamera).SetParent(car);
         return car;
     }
 }

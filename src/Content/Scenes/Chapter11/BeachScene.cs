@@ -31,17 +31,18 @@ public static class BeachScene
 
     /// <summary>
     /// The gang loiters a few steps beyond the two of them, near enough that the shot of its leader as he calls out, which looks
-    /// at him from where the story's view stands, still holds the hero rubbing her back.
+    /// at him from where the story's view stands, still holds the hero rubbing her back. In the chase each runs a little slower
+    /// than the one he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.45f, 0, 3.75f), 1.5f), (0, new(3.5f, 0, 4.15f), 1.7f), (2, new(3.35f, 0, 4.65f), 1.8f)];
+        [(1, new(2.45f, 0, 3.75f), 1.8f), (0, new(3.5f, 0, 4.15f), 1.6f), (2, new(3.35f, 0, 4.65f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
     private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.55f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 50) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
 
@@ -61,6 +62,9 @@ public static class BeachScene
         scenery.AddShadowless(BeachThings.Towel(Palette.Yellow), new(0.8f, 0, 0.85f), yaw: 95);
         // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
+        // Afloat off the shore, either side of where the king's float comes to rest: the view out to sea waits on bare water for it.
+        scenery.Add(BeachThings.Ball, new(3.1f, -0.12f, 8.3f), scale: 1.2f);
+        scenery.AddShadowless(Shape.Torus(0.3f, 0.1f, 14).PaintFaces(static at => at.X * at.Z > 0 ? Palette.NeonPink : Palette.White), new(0.5f, 0, 9.9f), yaw: 20);
         scenery.AddShadowless(BeachThings.Starfish, new(1.45f, 0, 0.4f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
         for (int i = 0; i < 5; i++)

@@ -29,10 +29,10 @@ public static class SharkAttackScene
     /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.5f + 3.8f * float.CosPi(2f * i / CirclePoints), 0, 4.6f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, 4.6f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
 
     /// <summary>From far out at sea to the start of the circle.</summary>
-    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.7f, 0, 5.6f), new(4.35f, 0, 4.6f)];
+    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.6f, 0, 5.6f), new(4.1f, 0, 4.6f)];
 
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
@@ -63,7 +63,7 @@ public static class SharkAttackScene
     private const float TipDownBetweenTaps = 6;
 
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
-    private static readonly StoryCamera Below = new(From: new(2.2f, -3.5f, -3.6f), Towards: new(0.3f, -1, 2), FieldOfView: 68);
+    private static readonly StoryCamera Below = new(From: new(3.2f, -3.2f, -1.2f), Towards: new(-0.3f, -1.4f, 0.7f), FieldOfView: 64);
     private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both

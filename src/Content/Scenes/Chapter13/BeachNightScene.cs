@@ -42,7 +42,7 @@ public static class BeachNightScene
     /// kiss she steps up to him.
     /// </summary>
     private static readonly Vector3 Hers = new(DockX - 0.6f, NightThings.DeckHeight, CoupleZ);
-    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + 5.4f, CoupleZ + 6);
+    private static readonly Vector3 Hovering = new(-9, NightThings.DeckHeight + NightThings.SaucerHeight, CoupleZ + 6);
 
     /// <summary>
     /// Where the sky's moon hangs, so that its light on the water leads to it. It stands off to the left of the dock's end, clear of the
@@ -80,14 +80,14 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = KissAt + new Vector3(-0.1f, -0.55f, -3.6f);
+    private static readonly Vector3 KissSeenFrom = new(DockX + 0.3f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Square on to the pair, below their heads and far enough back for a long lens: the two faces meet in profile and read as two.
-    /// Its aim holds still as it pulls back, tipped up enough to take in the saucer over them and centred between the two places
-    /// the beam takes them from.
+    /// Square on to the pair, at the height of their lips and close: from the waist up, their two faces meet in profile and read as two.
+    /// Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the
+    /// coins while the boards they stand on stay above the advert; it is centred between the two places the beam takes them from.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.02f, 0.174f, 0.985f), FieldOfView: 50)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0, 0.079f, 1), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -96,16 +96,16 @@ public static class BeachNightScene
 
     private static readonly Sky Moonlit = Sky.Night with
     {
-        Sunlight = Color.Hex(0x9CA6E4),
-        SunStrength = 0.9f,
+        Sunlight = Color.Hex(0x8E9AE0),
+        SunStrength = 0.5f,
 
         // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
         // camera's side would flatten them.
         SunHeight = 32,
         SunHeading = 65,
         // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
-        SkyFill = Color.Hex(0x585C94),
-        GroundFill = Color.Hex(0x5C4858),
+        SkyFill = Color.Hex(0x40447C),
+        GroundFill = Color.Hex(0x4A3846),
         FogStart = 30,
         FogEnd = 160,
         StarsHeading = StarsTurn,
@@ -217,7 +217,7 @@ public static class BeachNightScene
         var left = scene.Mark(LeftChair, LeftChairYaw, "Left chair");
         left.Place(NightThings.Deckchair(Palette.Teal), name: "Deckchair");
         var right = scene.Mark(RightChair, RightChairYaw, "Right chair");
-        var seat = new Vector3(0, 0, 0.2f) - 0.2f * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
+        var seat = new Vector3(0, 0, 0.2f) + NightStates.DeckchairSeat.Z * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
         right.Place(NightThings.Deckchair(Palette.Orange), seat, HisSeatTurn, name: "Deckchair");
         return [left, right];
     }

@@ -13,13 +13,13 @@ internal static class NightActs
     public static readonly Vector3 LanternInHands = new(0, 0.9f, 0.34f);
 
     /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
-    private static readonly Vector3 Abducted = new(0, 3.5f, -0.5f);
+    private static readonly Vector3 Abducted = new(0, 1.8f, -0.5f);
 
     /// <summary>
-    /// Where her palms hold his arms as they kiss, from her node: outside his shoulders and below them, so that the near arm crosses
-    /// in front of his chest, elbow low, rather than rising through his chest and neck to the top of his shoulders.
+    /// Where her palms rest as they kiss, from her node: flat on the front of his shoulders, so that seen from the side her near
+    /// forearm rises between their two chests rather than crossing his, which read as her arm going through him.
     /// </summary>
-    private static readonly Vector3 OnHisArms = new(0.24f, 0.95f, 0.36f);
+    private static readonly Vector3 OnHisShoulders = new(0.27f, 1.05f, 0.24f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -62,10 +62,11 @@ internal static class NightActs
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod)
         .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
-        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, 0.1f, -0.1f)).Palm(Both, Vector3.Down);
+        .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
-    private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-36).Hand(Both, Spot.Cheek);
+    /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>
+    private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-30).Hand(Both, Spot.Cheek).Turned(yaw: 40);
 
     private static readonly Clip KissAndLoseHim = Act.Once(
         (0, Poses.Stand),

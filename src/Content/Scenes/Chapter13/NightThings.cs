@@ -11,8 +11,14 @@ internal static class NightThings
 
     public const float DockWidth = 2;
 
+    /// <summary>
+    /// How high over the dock the saucer hovers: low enough that the view of the pair, pulled back, holds it under the purse and the
+    /// coins at the top of the screen with the dock's boards still above the advert.
+    /// </summary>
+    public const float SaucerHeight = 3.6f;
+
     /// <summary>From the saucer's underside down to the dock.</summary>
-    public const float BeamLength = 5.4f;
+    public const float BeamLength = SaucerHeight;
 
     public const float LogHeight = Poses.ChairHeight;
 

@@ -12,6 +12,19 @@ public static class FixCarCards
         Repair("CarPaintRed", Icon.SprayCan, price: 1650, level: 7, Tools.Roller(Palette.Red), static () => new CarPaintRedStoryActivity()),
     ];
 
-    private static CardRow Repair(string task, Sprite icon, int price, int level, Mesh tool, Func<StoryActivityBase> activity) =>
-        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 2, Flies = tool, FliesTo = EndPoints.OnHouse };
+    /// <summary>
+    /// What a paid card sends to the car starts close before the lens: at full size the hammer hung over the forecourt like a
+    /// passer-by's arm.
+    /// </summary>
+    private const float ToolScale = 0.5f;
+
+    private static CardRow Repair(string task, Sprite icon, int price, int level, Shape tool, Func<StoryActivityBase> activity) =>
+        new(task, icon, price, activity)
+        {
+            Level = level,
+            Coins = 10,
+            WaitingTime = 2,
+            Flies = tool.Scale(ToolScale),
+            FliesTo = EndPoints.OnHouse,
+        };
 }

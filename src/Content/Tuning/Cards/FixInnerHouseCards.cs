@@ -12,6 +12,11 @@ public static class FixInnerHouseCards
         Repair("FixTVStandIndoor", Icon.WideScreen, price: 1400, level: 6, static () => new FixTVStandIndoorStoryActivity()),
     ];
 
+    /// <summary>
+    /// The hammer that a paid card sends into the room starts close before the lens; at full size it filled a corner of the picture.
+    /// </summary>
+    private static readonly Mesh SmallHammer = Tools.Hammer.Scale(0.5f);
+
     private static CardRow Repair(string task, Sprite icon, int price, int level, Func<StoryActivityBase> activity) =>
-        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 3, Flies = Tools.Hammer, FliesTo = EndPoints.OnHouse };
+        new(task, icon, price, activity) { Level = level, Coins = 10, WaitingTime = 3, Flies = SmallHammer, FliesTo = EndPoints.OnHouse };
 }

@@ -110,7 +110,10 @@ public sealed partial class Story_Beach
         StartRoutine(_cardHelperSunbedAndUmbrella.OnBought());
         yield return WalkPlayer(_pointNearSunbed);
 
+        // The cut to the close-up takes his swim ring off for the lie-down: round his waist it would pass through his thighs and
+        // the bed. He has it on again when the view goes back.
         SetCamera(Cameras.CloseUpPlayer);
+        _cardHelperSearing.TakeOff();
         Act(BeachStandToSit);
 
         // He sidles onto the bed: left to itself, the agent would lay him across it.
@@ -132,6 +135,7 @@ public sealed partial class Story_Beach
         Act(LookCamera);
         yield return Pause(1);
         SetCamera(Cameras.Idle);
+        _cardHelperSearing.Initialize();
     }
 
     private IEnumerator<Wait> BuyKingsRing()

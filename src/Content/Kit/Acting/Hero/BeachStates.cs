@@ -16,6 +16,9 @@ public static class BeachStates
     private const float HopSeconds = 0.28f;
     private const float RunSeconds = 1.6f;
 
+    /// <summary>How deep he wades: the run into the sea starts at the water's edge, and he goes in to the knees rather than over the top.</summary>
+    private const float WadingDepth = 0.3f;
+
     private static readonly Pose Scalded = Poses.Stand.Crouch(0.03f, -0.04f).Torso(4, 0, -12).Head(8, 16, 8).Shrug(0.04f)
         .Foot(Left, 0.03f, pitch: 30).Foot(Right, 0.1f, 0.3f, 0.14f, pitch: -25, splay: 35).Arm(Right, 20, 100, 60, 70).Arm(Left, 10, 55, 70, 30);
 
@@ -61,23 +64,23 @@ public static class BeachStates
         (1.5f, Poses.Hooray.Torso(-12, 0, -8)),
         (1.9f, Poses.Stand));
 
-    // Both arms up in a V as he runs for the water.
+    // Both arms up in a V as he runs through the shallows.
     private static readonly Clip RunCheering = Act.Loop(Gait.CycleSeconds(Gait.FullSpeed), static phase =>
-        Gait.Happy.PoseAt(Gait.FullSpeed, phase).Head(-14)
-            .Arm(Right, 25, 152 + 8 * float.CosPi(2 * phase), 30, 70).Arm(Left, 25, 152 - 8 * float.CosPi(2 * phase), 30, 70));
+        Wading(Gait.Happy.PoseAt(Gait.FullSpeed, phase).Head(-14)
+            .Arm(Right, 25, 152 + 8 * float.CosPi(2 * phase), 30, 70).Arm(Left, 25, 152 - 8 * float.CosPi(2 * phase), 30, 70)));
 
     // Off one foot, up into a sitting tuck while he turns to face the beach, and down onto the float with his feet in the air. He
     // lands as his node arrives, which the story carries across the water in as long.
     private static readonly Clip Cannonball = Act.Once(
-        (0, Poses.Coiled.Arm(Both, -20, 40, 25)),
+        (0, Wading(Poses.Coiled.Arm(Both, -20, 40, 25))),
         (0.15f, Poses.Hooray.Moved(0, 0.2f, 0).Foot(Both, 0.08f, 0.25f, 0.1f, pitch: 30)),
         (0.45f, Upright.Moved(0, 0.55f, 0).Torso(-6).Head(-8).Arm(Both, 25, 150, 25, 70), Arrival.Settle),
         (0.8f, Reclined.Foot(Both, 0.1f, 0.62f, 0.36f, pitch: -70).Arm(Both, 20, 100, 20, 60), Arrival.Strike),
         (1.2f, Reclined));
 
     private static readonly Clip Splash = Act.Loop(0.8f,
-        (0, Poses.Coiled.Foot(Both, 0.07f).Arm(Both, 35, 30, 10)),
-        (0.35f, Poses.Hooray.Moved(0, 0.16f, 0).Foot(Both, 0.07f, pitch: 30).Arm(Both, 50, 110, 25, 40)));
+        (0, Wading(Poses.Coiled.Foot(Both, 0.07f).Arm(Both, 35, 30, 10))),
+        (0.35f, Wading(Poses.Hooray.Moved(0, 0.16f, 0).Foot(Both, 0.07f, pitch: 30).Arm(Both, 50, 110, 25, 40))));
 
     internal static void AddTo(GraphBuilder graph)
     {
@@ -98,6 +101,8 @@ public static class BeachStates
         graph.State(Leaping, Cannonball).Then(Lounging);
         graph.State(Splashing, Splash);
     }
+
+    private static Pose Wading(Pose pose) => pose.Moved(pose.Offset.X, pose.Offset.Y - WadingDepth, pose.Offset.Z);
 
     private static Pose Rub(float phase)
     {

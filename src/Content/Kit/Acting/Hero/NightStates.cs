@@ -5,11 +5,14 @@ namespace SmallChange.Content.Kit.Acting;
 /// <summary>The hero's night on the beach.</summary>
 public static class NightStates
 {
-    /// <summary>The middle of the deckchair's seat, from his node.</summary>
-    public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.2f);
+    /// <summary>
+    /// The middle of the deckchair's seat, from his node: far enough behind it that the chair's front legs stand behind his heels, so
+    /// that when he gets up he stands clear in front of it rather than inside its frame.
+    /// </summary>
+    public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.42f);
 
     /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
-    public static readonly Vector3 Abducted = new(0, 3.4f, -1);
+    public static readonly Vector3 Abducted = new(0, 1.8f, -0.7f);
 
     /// <summary>
     /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big:
