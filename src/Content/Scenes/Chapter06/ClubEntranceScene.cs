@@ -46,12 +46,14 @@ public static class ClubEntranceScene
     private static readonly StoryCamera PickupView =
         new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
+    // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
+    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
-        (new(1.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(2.4f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.05f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(3.65f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
+        (new(3.3f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.85f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.4f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -63,8 +65,9 @@ public static class ClubEntranceScene
             BeggingSpot = BeggingSpot,
             Sky = Sky.Night,
             Crowd = Crowd.Party,
-            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night.
-            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 17, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
+            // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night,
+            // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
+            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
         ClubFront.Place(scene, Front);
@@ -81,7 +84,9 @@ public static class ClubEntranceScene
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
 
-        var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.55f));
+        // He steps out well up on the pavement, clear of the line of bollards by the kerb, so that from across the road none of
+        // them stands in front of him.
+        var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.85f));
         // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
         // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
         // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the

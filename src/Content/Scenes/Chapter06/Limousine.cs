@@ -40,10 +40,13 @@ internal static class Limousine
 
     private static readonly Pose Snapping = Poses.Stand.Torso(-6).Head(-6).Hand(Side.Both, Spot.Eye.Plus(0, 0.02f, 0.14f));
 
-    /// <summary>Two fans with their phones up, cheering, on the pavement ahead of the car, from its middle.</summary>
+    /// <summary>
+    /// Two fans with their phones up, cheering, on the pavement ahead of the car, from its middle: the nearer one far enough ahead
+    /// that, from the lens across the road, it cheers over the car's roof and not from behind his shoulder as he gets out.
+    /// </summary>
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Fans =
     [
-        (new(-0.6f, 0, 1.05f), 150, AnimatorGraph.Of(Gestures.Cheering)),
+        (new(-1.3f, 0, 1.05f), 150, AnimatorGraph.Of(Gestures.Cheering)),
         (new(-1.2f, 0, 2.2f), 135, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
     ];
 
