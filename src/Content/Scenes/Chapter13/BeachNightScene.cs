@@ -127,6 +127,7 @@ public static class BeachNightScene
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
+        scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
     });
 
     public static void Build(SceneBuilder scene)
