@@ -90,17 +90,37 @@ internal sealed class CameraPass : IDisposable
         _blended.Clear();
         _shadowed.Clear();
         var layers = view.Camera.Layers;
-        // A mesh that at most one lamp reaches, and that lies mostly in sight, is drawn whole, in one draw, instead of its pieces.
-        bool inPieces = false;
         var meshes = _source.Meshes;
+        Span<bool> seen = stackalloc bool[MeshPieces.Most];
         for (int i = 0; i < meshes.Length; i++)
         {
             ref readonly var mesh = ref meshes[i];
-            if (mesh.IsDrawnInPieces)
-                inPieces = layers.Contains(mesh.Layer) && (_lights.CountLampsOn(mesh) > 1 || LiesMostlyOutOfSight(meshes[(i + 1)..], view.Frustum));
+            if (!mesh.IsDrawnInPieces)
+            {
+                if (layers.Contains(mesh.Layer))
+                    Enqueue(mesh, view);
 
-            if (layers.Contains(mesh.Layer) && (!mesh.IsPiece || inPieces))
-                Enqueue(mesh, view, whole: mesh.IsDrawnInPieces && !inPieces);
+                continue;
+            }
+
+            // Its pieces follow it. Each is tested against the sight once, and only if some of the whole is in sight.
+            int count = 0;
+            while (i + 1 + count < meshes.Length && meshes[i + 1 + count].IsPiece)
+                count++;
+
+            var pieces = meshes.Slice(i + 1, count);
+            i += count;
+            if (!layers.Contains(mesh.Layer) || !view.Frustum.MayShow(mesh.Bounds))
+                continue;
+
+            // A mesh that at most one lamp reaches, and that lies mostly in sight, is drawn whole, in one draw, instead of its pieces.
+            bool inPieces = LiesMostlyOutOfSight(pieces, view.Frustum, seen) || _lights.CountLampsOn(mesh) > 1;
+            Enqueue(mesh, view, whole: !inPieces, isSeen: true);
+            for (int j = 0; inPieces && j < pieces.Length; j++)
+            {
+                if (seen[j])
+                    Enqueue(pieces[j], view, isSeen: true);
+            }
         }
 
         foreach (var stream in Runtime.Live<StreamRenderer>())
@@ -115,25 +135,25 @@ internal sealed class CameraPass : IDisposable
     /// that leaving out the others is worth the draws it takes. The town's skyline rings the street, and a camera sees at
     /// most half of it.
     /// </summary>
-    internal static bool LiesMostlyOutOfSight(ReadOnlySpan<Drawable> pieces, in Frustum sight)
+    /// <param name="seen">Where it notes which of the pieces are in sight.</param>
+    internal static bool LiesMostlyOutOfSight(ReadOnlySpan<Drawable> pieces, in Frustum sight, Span<bool> seen)
     {
-        int all = 0, seen = 0;
-        foreach (ref readonly var piece in pieces)
+        int all = 0, inSight = 0;
+        for (int i = 0; i < pieces.Length && pieces[i].IsPiece; i++)
         {
-            if (!piece.IsPiece)
-                break;
-
-            all += piece.Indices.Count;
-            seen += sight.MayShow(piece.Bounds) ? piece.Indices.Count : 0;
+            seen[i] = sight.MayShow(pieces[i].Bounds);
+            all += pieces[i].Indices.Count;
+            inSight += seen[i] ? pieces[i].Indices.Count : 0;
         }
 
-        return seen < all * 3 / 4;
+        return inSight < all * 3 / 4;
     }
 
     /// <param name="whole">Draws a mesh that could be drawn in pieces as a whole.</param>
-    private void Enqueue(in Drawable drawable, in CameraView view, bool whole = false)
+    /// <param name="isSeen">It is known to lie in sight.</param>
+    private void Enqueue(in Drawable drawable, in CameraView view, bool whole = false, bool isSeen = false)
     {
-        if (!view.Frustum.MayShow(drawable.Bounds))
+        if (!isSeen && !view.Frustum.MayShow(drawable.Bounds))
             return;
 
         // A mesh drawn in pieces takes shadows as a whole, so that the casters whose shadows reach it stay the same.

@@ -13,20 +13,13 @@ internal sealed class DrawableSource
     // Passers-by come and go. The room that one's bent meshes took serves the next, instead of being thrown away.
     private const int MostSpareBent = 32;
 
-    // A bent mesh that stands fewer pixels tall than this on every picture is bent and drawn in its lighter build. It goes
-    // back to the full one only once it stands a little taller, so that one who walks to and fro there does not flicker.
-    // The hero in the begging view stands well above it.
-    private const float PixelsForFullDetail = 260;
-    private const float Hysteresis = 1.1f;
-
     private readonly GpuCache<Mesh, Still> _still;
     private readonly GpuCache<MeshRenderer, Bent> _bent;
     private readonly GpuCache<StreamRenderer, Geometry> _streams;
     private readonly List<Drawable> _meshes = [];
     private readonly List<Vertex> _triangles = [];
     private readonly List<Bent> _spareBent = [];
-    private IReadOnlyList<Camera> _cameras = [];
-    private float _pictureHeight;
+    private readonly SmallPeople _smallPeople = new();
 
     public DrawableSource(GpuDevice device)
     {
@@ -43,7 +36,7 @@ internal sealed class DrawableSource
     /// <param name="pictureHeight">The height of the picture in pixels that cameras without a target draw.</param>
     public void BeginFrame(IReadOnlyList<Camera> cameras, float pictureHeight)
     {
-        (_cameras, _pictureHeight) = (cameras, pictureHeight);
+        _smallPeople.BeginFrame(cameras, pictureHeight);
         _meshes.Clear();
         foreach (var renderer in Runtime.Live<MeshRenderer>())
         {
@@ -68,59 +61,12 @@ internal sealed class DrawableSource
 
     public void EndFrame()
     {
+        _smallPeople.EndFrame();
         _still.EndFrame();
         _bent.EndFrame();
         _streams.EndFrame();
     }
 
-
-    /// <summary>How many pixels tall the box stands at most, on any camera's picture.</summary>
-    internal static float PixelsTall(Bounds bounds, int layer, IReadOnlyList<Camera> cameras, float pictureHeight)
-    {
-        float size = bounds.Size.Length();
-        float most = 0;
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            var camera = cameras[i];
-            if (!camera.Layers.Contains(layer))
-                continue;
-
-            var fromEye = bounds.Center - camera.Node.Position;
-            float depth = camera.Node.Rotation.Inverted.Rotate(fromEye).Z;
-
-            // Behind the eye or beside it, the distance stands in for the depth, since its shadow may still fall in view.
-            float away = depth > size / 2 ? depth : fromEye.Length();
-            if (away <= size / 2)
-                return float.PositiveInfinity;
-
-            float height = camera.Target?.Height ?? pictureHeight;
-            most = MathF.Max(most, size / (away * 2 * camera.HalfExtent.Y) * height);
-        }
-
-        return most;
-    }
-
-    /// <summary>
-    /// The box around a body's bones, widened by what covers them: the same for every mesh of the body, so that its shoes or
-    /// its hair are never lighter than the rest of it.
-    /// </summary>
-    internal static Bounds BodyOf(Skin skin)
-    {
-        // From a joint to the outside of the hair, the toes or the fingertips.
-        const float Covering = 0.2f;
-
-        // Counted rather than enumerated, which would make garbage every frame.
-        var bones = skin.Bones;
-        var body = new Bounds(bones[0].WorldMatrix.Translation, bones[0].WorldMatrix.Translation);
-        for (int i = 1; i < bones.Count; i++)
-            body = body.Including(bones[i].WorldMatrix.Translation);
-
-        return new(body.Min - new Vector3(Covering), body.Max + new Vector3(Covering));
-    }
-
-    /// <summary>Whether something that stands so many pixels tall is drawn in its lighter build, given whether it was.</summary>
-    internal static bool IsSmall(float pixelsTall, bool wasSmall) =>
-        pixelsTall < (wasSmall ? PixelsForFullDetail * Hysteresis : PixelsForFullDetail);
 
     /// <summary>
     /// The spare with the least room that still holds the renderer's mesh, else the roomiest, so that a face's spare does
@@ -154,7 +100,7 @@ internal sealed class DrawableSource
     {
         var node = renderer.Node;
         var still = DeformedMesh.IsNeededBy(renderer) ? null : _still[renderer.Mesh];
-        var drawable = still?.Describe(renderer) ?? _bent[renderer].Describe(renderer, _cameras, _pictureHeight);
+        var drawable = still?.Describe(renderer) ?? _bent[renderer].Describe(renderer, _smallPeople.BuildOf(renderer));
         drawable = drawable with
         {
             CastsShadow = renderer.CastsShadow && drawable.IsOpaque,
@@ -213,20 +159,12 @@ internal sealed class DrawableSource
         private readonly DeformedMesh _deformed = new();
         private ShadowOutline? _outline;
         private Mesh? _mesh;
-        private bool _isSmall;
 
         public int Room => _deformed.Room;
 
-        public Drawable Describe(MeshRenderer renderer, IReadOnlyList<Camera> cameras, float pictureHeight)
+        /// <param name="mesh">The build of the renderer's mesh to bend.</param>
+        public Drawable Describe(MeshRenderer renderer, Mesh mesh)
         {
-            var mesh = renderer.Mesh;
-            if (renderer.Skin is { Bones.Count: > 0 } skin && mesh.Lighter is { } lighter)
-            {
-                _isSmall = IsSmall(PixelsTall(BodyOf(skin), renderer.Node.Layer, cameras, pictureHeight), _isSmall);
-                if (_isSmall)
-                    mesh = lighter;
-            }
-
             if (_mesh != mesh)
             {
                 _mesh = mesh;
@@ -247,7 +185,6 @@ internal sealed class DrawableSource
         public void Dispose()
         {
             _mesh = null;
-            _isSmall = false;
             if (source._spareBent.Count < MostSpareBent)
                 source._spareBent.Add(this);
             else

@@ -14,6 +14,9 @@ internal static class MeshPieces
     // A wide field or the sea is cut no finer than this across, so that it costs few draws.
     private const int MostAcross = 4;
 
+    /// <summary>The most pieces that a mesh is cut into.</summary>
+    public const int Most = MostAcross * MostAcross;
+
     /// <summary>A run of the indices, and the box of its vertices.</summary>
     public readonly record struct Piece(int First, int Count, Bounds Bounds);
 

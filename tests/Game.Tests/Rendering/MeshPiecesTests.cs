@@ -82,7 +82,7 @@ public sealed class MeshPiecesTests
         Drawable[] meshes = [.. pieces, whole with { IsDrawnInPieces = false, Bounds = new Bounds(Vector3.One, Vector3.One) }];
         var sight = new Frustum(new Matrix4x4 { M11 = 2 / reach, M41 = -1, M32 = 2 / reach, M42 = -1, M23 = 1, M44 = 1 });
 
-        Assert.Equal(apart, CameraPass.LiesMostlyOutOfSight(meshes, sight));
+        Assert.Equal(apart, CameraPass.LiesMostlyOutOfSight(meshes, sight, new bool[MeshPieces.Most]));
     }
 
     private static string[] Triangles(int[] indices) =>

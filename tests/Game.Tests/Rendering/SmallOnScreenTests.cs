@@ -30,7 +30,7 @@ public sealed class SmallOnScreenTests : IDisposable
         float across = where.StartsWith("off", StringComparison.Ordinal) ? 2.5f : 0;
         var body = Bounds.Around(new(across, 0.9f, depth), new(0.6f, 1.8f, 0.2f));
 
-        float pixels = DrawableSource.PixelsTall(body, 0, [_eye], Picture);
+        float pixels = SmallPeople.PixelsTall(body, 0, [_eye], Picture);
 
         Assert.InRange(pixels, least, most);
     }
@@ -41,8 +41,8 @@ public sealed class SmallOnScreenTests : IDisposable
         var close = new Node("Close") { Position = new(0, 1.6f, 0) }.Add(new Camera { Layers = LayerMask.Of(5) });
         var body = Bounds.Around(new(0, 0.9f, 20), new(0.6f, 1.8f, 0.2f));
 
-        Assert.Equal(DrawableSource.PixelsTall(body, 0, [_eye], Picture), DrawableSource.PixelsTall(body, 0, [_eye, close], Picture));
-        Assert.True(DrawableSource.PixelsTall(body, 5, [_eye, close], Picture) > 0);
+        Assert.Equal(SmallPeople.PixelsTall(body, 0, [_eye], Picture), SmallPeople.PixelsTall(body, 0, [_eye, close], Picture));
+        Assert.True(SmallPeople.PixelsTall(body, 5, [_eye, close], Picture) > 0);
     }
 
     [Theory]
@@ -51,5 +51,41 @@ public sealed class SmallOnScreenTests : IDisposable
     [InlineData(270, true, true)]
     [InlineData(300, true, false)]
     public void A_body_goes_back_to_its_full_build_only_once_clearly_taller(float pixels, bool wasSmall, bool isSmall) =>
-        Assert.Equal(isSmall, DrawableSource.IsSmall(pixels, wasSmall));
+        Assert.Equal(isSmall, SmallPeople.IsSmall(pixels, wasSmall));
+
+    [Fact]
+    public void Every_mesh_of_one_body_is_drawn_in_the_same_build_even_one_that_joins_it_on_the_edge()
+    {
+        var feet = new Node("Feet");
+        var crown = new Node("Crown");
+        var skin = new Skin([feet, crown], [Matrix4x4.Identity, Matrix4x4.Identity]);
+        var body = Wearing(skin, "Body");
+        var hair = Wearing(skin, "Hair");
+        var people = new SmallPeople();
+
+        // Standing there, the body's box is about 1800 / depth pixels tall.
+        string Builds(float depth, params MeshRenderer[] meshes)
+        {
+            feet.Position = new(0, 0, depth);
+            crown.Position = new(0, 1.7f, depth);
+            people.BeginFrame([_eye], Picture);
+            string builds = string.Join(" ", meshes.Select(mesh => people.BuildOf(mesh) == mesh.Mesh ? "full" : "light"));
+            people.EndFrame();
+            return builds;
+        }
+
+        Assert.Equal("light", Builds(10, body));
+        // Between the two thresholds, the hair put on here is drawn as light as the body that was.
+        Assert.Equal("light light", Builds(6.6f, hair, body));
+        Assert.Equal("full full", Builds(5, body, hair));
+        Assert.Equal("full full", Builds(6.6f, hair, body));
+    }
+
+    private static MeshRenderer Wearing(Skin skin, string name)
+    {
+        Vertex[] corners = [new(Vector3.Zero, Vector3.UnitZ, Color.White), new(Vector3.UnitX, Vector3.UnitZ, Color.White), new(Vector3.UnitY, Vector3.UnitZ, Color.White)];
+        BoneWeight[] weights = [new(0), new(0), new(1)];
+        var mesh = new Mesh([.. corners, .. corners], [0, 1, 2, 3, 4, 5]) { BoneWeights = [.. weights, .. weights], Lighter = new(corners, [0, 1, 2]) { BoneWeights = weights } };
+        return new Node(name).Add(new MeshRenderer(mesh) { Skin = skin });
+    }
 }

@@ -27,7 +27,7 @@ public static class FloorPlan
     public static Vector3 BathroomCentre => new((BathroomEdge - HalfWidth) / 2, 0, (BathroomFront + Back) / 2);
     public static Vector3 FrontDoor => new(-2.55f, 0, Back);
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
-    public static Vector3 ExitCircle => new(0, 0, -3);
+    public static Vector3 ExitCircle => new(0, 0, -1.6f);
     public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
     public static Vector3 VisitorStart => new(-2.2f, 0, 5.6f);
 

@@ -18,11 +18,14 @@ internal static class HomeControls
     private static readonly Sprite Pad = Pen.Paint(128, 128, static pen => pen
         .Flat(Circle(64, 64, 62), Palette.Ink.WithAlpha(0.35f)).Flat(Circle(64, 64, 62) - Circle(64, 64, 58), Color.White.WithAlpha(0.85f)));
 
-    /// <summary>The count stands well above its node, clear of whoever uses the furniture.</summary>
+    /// <summary>
+    /// The count hangs just under the place where the user stands. The camera looks down on the room, so that is the floor
+    /// before his feet, where it covers neither his face nor the furniture behind him.
+    /// </summary>
     public static Template<Label> TimerText { get; } = new(static () =>
     {
         var text = ScreenEffects.LooseText("Timer", TextStyle.Title with { Color = Tone.Yellow.Face, Outline = 0.15f });
-        text.Rect.Pivot = new(0.5f, -3.1f);
+        text.Rect.Pivot = new(0.5f, 1.6f);
         return text;
     });
 
@@ -54,18 +57,20 @@ internal static class HomeControls
         advice.AddText("Text", Placement.Inset(36, 10, 36, 14), TextStyle.Caption with { Size = 42, Wraps = false }, "metaBuyBed");
 
         var arrow = player.AddChild("Arrow", Vector3.Up * OverHisHead);
-        arrow.Add(new ClearOfHisFaceInBed());
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
-        arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow().Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
+        var drawn = arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow();
+        drawn.Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
+        arrow.Add(new ClearOfHisFaceInBed(drawn));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
         return new(arrow, Height: 0.3f, HalfWidth: 0.45f, Bottom: -0.1f);
     }
 
     /// <summary>
     /// Moves the arrow to the right of his head on the screen while he lies in bed, where his face is under the place it
-    /// hangs in over a standing head, and the camera, looking down, would see it pointing into his face.
+    /// hangs in over a standing head, and the camera, looking down, would see it pointing into his face. There it is not
+    /// drawn: the circle that it points at is put away while he lies, and it would point at the wall.
     /// </summary>
-    private sealed class ClearOfHisFaceInBed : Component
+    private sealed class ClearOfHisFaceInBed(Node drawn) : Component
     {
         private const float LyingShift = 0.9f;
 
@@ -80,6 +85,7 @@ internal static class HomeControls
         {
             bool isLying = Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
             Node.Position = Node.Parent!.Position + Vector3.Up * OverHisHead + (isLying ? ScreenRight * LyingShift : Vector3.Zero);
+            drawn.IsActive = !isLying;
         }
     }
 

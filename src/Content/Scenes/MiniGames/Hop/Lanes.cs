@@ -33,12 +33,14 @@ public static class Lanes
             rangeInitialSpeedToShuffle = (0, (int)Length),
         });
 
-        // The pickup sits low, at the hero's shins, since the bolts that fly up to the counter set off from it and would
-        // cross her face from there; the bolt itself still hangs at waist height.
-        var pickup = road.AddChild("Pickup", Vector3.Up * 0.3f);
-        pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true, Center = Vector3.Up * 0.3f });
+        // The pickup sits low, at the hero's shins and to his right, since the bolts that fly up to the counter in the top
+        // right corner set off from it and would cross his back and face from the middle; the bolt itself and what catches
+        // it still hang over the middle of his way, the bolt at waist height.
+        var aside = Vector3.Right * 0.8f;
+        var pickup = road.AddChild("Pickup", aside + Vector3.Up * 0.3f);
+        pickup.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true, Center = Vector3.Up * 0.3f - aside });
         pickup.Add(new HopEnergy());
-        var lift = pickup.AddChild("Lift");
+        var lift = pickup.AddChild("Lift", -aside);
         lift.Add(new DucksTheTraffic(traffic));
         EnergyBolt.Float(lift, Vector3.Up * 0.45f, size: 1, lean: 30);
         return road;

@@ -1,3 +1,5 @@
+using SmallChange.Content.Kit.Effects;
+using SmallChange.Content.Kit.Sounds;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes.MiniGames;
@@ -33,13 +35,16 @@ public static class Piers
     /// <summary>The way the camera looks at every gap, so that the finish can be dressed for it.</summary>
     public const float CameraYaw = -50;
 
-    /// <summary>The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.</summary>
+    /// <summary>
+    /// The flag stands at the pier's corner on the camera's right and flies outwards, clear of whoever stands on top.
+    /// It comes up out of the sea with the stones, so that it never hangs over the water above a pier still rising.
+    /// </summary>
     public static PlankTower Finish(Node course)
     {
         var tower = Build(course, Goal);
         tower.isFinishTower = true;
         tower.Node.IsActive = false;
-        var facing = tower.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
+        var facing = tower.skinnedMeshRenderer!.Node.AddChild("Facing the camera", euler: new(0, CameraYaw, 0));
         facing.Place(Flag, new(0.66f, 0, 0)).Add(new Sway(new(0, 18, 0), seconds: 1.6f));
         MakeWorthReaching(tower);
         return tower;
@@ -62,16 +67,27 @@ public static class Piers
         return pier.Add(new PlankTower { skinnedMeshRenderer = stones.Require<MeshRenderer>() });
     }
 
-    private static ValueTween<float> RiseFromTheSea(Node stones) => stones.TweenLocalMoveY(0, 0.45f).From(Harbour.WaterLevel);
+    /// <summary>
+    /// From under the surface, with a splash where it breaks through, so that a pier caught halfway up reads as rising,
+    /// not as a raft: its cap never shows on the water before the spray is up round it.
+    /// </summary>
+    private static ValueTween<float> RiseFromTheSea(Node stones)
+    {
+        const float Submerged = 0.5f;
+        Bursts.Splash.PlayAt(stones.Position with { Y = Harbour.WaterLevel }, scale: 1.4f);
+        Sound.Play(MiniGameSounds.Splash, volume: 0.4f);
+        return stones.TweenLocalMoveY(0, 0.45f).From(Harbour.WaterLevel - Submerged);
+    }
 
     /// <summary>Has it come up out of the sea with a pickup on it.</summary>
     private static void MakeWorthReaching(PlankTower tower)
     {
         tower.skinnedMeshRenderer!.Node.Add(new TweenPlayer(RiseFromTheSea) { PlaysAtStart = true });
-        var pickup = tower.Node.AddChild("Pickup", Vector3.Up * 0.85f);
-        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        var pickup = tower.Node.AddChild("Pickup");
+        pickup.Add(new AsideOfTheWinner());
+        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true, Center = AsideOfTheWinner.Bolt });
         pickup.Add(new PlankEnergy());
-        EnergyBolt.Float(pickup, Vector3.Zero, size: 0.75f).Euler = new(0, -50, 0);
+        EnergyBolt.Float(pickup, AsideOfTheWinner.Bolt, size: 0.75f);
     }
 
     /// <summary>Its blend shape presses the upper courses outwards.</summary>
@@ -92,4 +108,24 @@ public static class Piers
         return Box(0.45f, Course, 0.9f, 0.035f).At(side * 0.45f - 0.225f, 0, 0).Turn(y: row * 90)
             .Paint(Color.Lerp(stone, Palette.LeafDark, Scalar.InverseLerp(Depth - 2.4f, Depth - 1.2f, row * Course) * 0.8f));
     });
+
+    /// <summary>
+    /// Sets the pickup at the shins of whoever lands on the pier, on the camera's right, since the stars and the bolts that fly up to the
+    /// counter set off from it and would cross the face from the middle. The bolt and what catches it still hang over the middle, at the waist.
+    /// </summary>
+    private sealed class AsideOfTheWinner : Component
+    {
+        private const float Aside = 0.5f;
+        private const float Shins = 0.2f;
+        private const float Waist = 0.85f;
+
+        /// <summary>Where the bolt hangs, seen from the pickup.</summary>
+        public static Vector3 Bolt => new(-Aside, Waist - Shins, 0);
+
+        protected override void OnStart()
+        {
+            Node.Rotation = Rotations.Yaw(CameraYaw);
+            Node.Position = Node.Parent!.Position + Node.Rotation.Rotate(new(Aside, Shins, 0));
+        }
+    }
 }
