@@ -22,17 +22,17 @@ public static class SharkAttackScene
     /// part of her, and short of the shark's circle: in front, low in the water, they would show as heads bobbing along the foot of
     /// the picture, under the grid and the cards.
     /// </summary>
-    private const float SwimmersLane = 2.35f;
+    private const float SwimmersLane = 2.9f;
 
     /// <summary>
     /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
     /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, 4.6f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, 5.8f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
 
     /// <summary>From far out at sea to the start of the circle.</summary>
-    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.6f, 0, 5.6f), new(4.1f, 0, 4.6f)];
+    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.6f, 0, 6.8f), new(4.1f, 0, 5.8f)];
 
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
@@ -46,9 +46,10 @@ public static class SharkAttackScene
     private static readonly StoryCamera Afloat = new(From: new(-1.18f, 2.85f, -7.12f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 46);
     /// <summary>
     /// While he begs: afloat he sits low, with the dinghy's rim at his chest, so the usual view would leave his head alone above
-    /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD.
+    /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD;
+    /// and from higher than a street's, so that the swimmers and the shark's fin beyond stand clear above its rim and her mattress.
     /// </summary>
-    private static readonly Framing AfloatBegging = StreetRig.BeggingView with { ScreenY = 0.27f };
+    private static readonly Framing AfloatBegging = StreetRig.BeggingView with { Pitch = 42, ScreenY = 0.27f };
 
     /// <summary>The same for the view that an offer brings up, which the cards share.</summary>
     private static readonly Framing AfloatPopUp = StreetRig.PopUpView with { ScreenY = 0.27f };

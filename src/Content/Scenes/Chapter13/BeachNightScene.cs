@@ -127,6 +127,7 @@ public static class BeachNightScene
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
+        scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
     });
 
     public static void Build(SceneBuilder scene)
@@ -139,11 +140,11 @@ public static class BeachNightScene
             View = new Framing { Pitch = 17 },
             // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind; and
             // from lower than a street's, so that a close-up taken from here finds the fireside, the dock's bulbs and the sea behind
-            // him rather than bare sand. The passers-by go by in front of him, and their heads still pass below his face.
+            // him rather than bare sand.
             Begging = StreetRig.BeggingView with { Pitch = 24, ScreenY = 0.34f },
             Crowd = Crowd.Beach,
-            // The deck chairs stand behind him.
-            Lane = BegHelperGirl.NearLane,
+            // The passers-by go by just behind the two of them, clear of the feet of the deck chairs further back: in front, as
+            // close as the begging view stands, they would cover her and his chest.
         });
         // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
         Seaside.Place(scene, boatX: DockX + 5);

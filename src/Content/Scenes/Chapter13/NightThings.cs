@@ -91,10 +91,24 @@ internal static class NightThings
     /// <summary>The moon's light on the water, on the line from the beach to below the moon: streaks that a blend shape swells.</summary>
     public static Mesh MoonPath(float fromZ, float toZ, Vector3 moon) => Glints(fromZ, toZ, moon, 1).ToMesh(("Swell", Glints(fromZ, toZ, moon, 1.6f)));
 
+    /// <summary>
+    /// More stars over the bay, on a sphere just inside the sky's own and only on the sea's side, so that the narrow views of the
+    /// dock, which look up past the two of them, hold a starry sky rather than a bare one.
+    /// </summary>
+    public static Shape SeaStars => field ??= BuildSeaStars(radius: 64);
+
     public static Shape Moon => field ??= Disc(2.6f, 24).Paint(Cream.Lighter(0.4f)).Glow()
         + Disc(0.5f, 9).At(-0.8f, 0.6f, -0.01f).Paint(Cream.Darker(0.08f)).Glow()
         + Disc(0.35f, 8).At(0.9f, -0.5f, -0.01f).Paint(Cream.Darker(0.1f)).Glow()
         + Disc(4.2f, 24).At(0, 0, 0.05f).Paint(Powder.Darker(0.35f)).Glow(0.6f);
+
+    private static Shape BuildSeaStars(float radius)
+    {
+        var random = new RandomSource(13);
+        var star = Flat(Outline.Star(0.007f, 0.0025f, 4)).Paint(White);
+        return Many(260, _ => star.Scale(random.Range(0.45f, 1.1f)).At(0, 0, 1).Turn(-random.Range(4f, 42f), random.Range(-75f, 75f)))
+            .Scale(radius).Glow();
+    }
 
     private static Shape LanternShape(float height, float width) =>
         Lathe(8, (0.11f * width, 0), (0.17f * width, 0.2f * height), (0.19f * width, 0.4f * height), (0.16f * width, 0.46f * height), (0, 0.47f * height))

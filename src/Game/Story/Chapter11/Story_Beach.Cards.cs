@@ -111,7 +111,7 @@ public sealed partial class Story_Beach
         yield return WalkPlayer(_pointNearSunbed);
 
         // The cut to the close-up takes his swim ring off for the lie-down: round his waist it would pass through his thighs and
-        // the bed. He has it on again when the view goes back.
+        // the bed. He has it on again once the view has gone back.
         SetCamera(Cameras.CloseUpPlayer);
         _cardHelperSearing.TakeOff();
         Act(BeachStandToSit);
@@ -135,6 +135,16 @@ public sealed partial class Story_Beach
         Act(LookCamera);
         yield return Pause(1);
         SetCamera(Cameras.Idle);
+        StartRoutine(RingOnOnceTheViewIsBack());
+    }
+
+    /// <summary>Puts his swim ring back on when the blend from the close-up is over: seen to pop up, it would look like a fault.</summary>
+    private IEnumerator<Wait> RingOnOnceTheViewIsBack()
+    {
+        // The director takes up the new view on its next update.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(static () => CameraDirector.Current is not { IsBlending: true });
         _cardHelperSearing.Initialize();
     }
 
