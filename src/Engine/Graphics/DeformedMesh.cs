@@ -24,7 +24,7 @@ public sealed class DeformedMesh
 
     public void Update(MeshRenderer renderer) => Update(renderer, renderer.Mesh);
 
-    /// <summary>Bends another build of the renderer's mesh, one with the same bones and no blend shapes of its own, in its place.</summary>
+    /// <summary>Bends another build of the renderer's mesh, one with the same bones and the same blend shapes, in its place.</summary>
     public void Update(MeshRenderer renderer, Mesh mesh)
     {
         _count = mesh.Vertices.Length;

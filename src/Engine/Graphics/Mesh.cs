@@ -39,8 +39,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
     /// <summary>
-    /// The same model with fewer sides on its round parts and the same bones, to bend and draw where it stands small on
-    /// screen; null where there is none.
+    /// The same model with fewer sides on its round parts and the same bones and blend shapes, to bend and draw where it
+    /// stands small on screen; null where there is none.
     /// </summary>
     public Mesh? Lighter { get; init; }
 

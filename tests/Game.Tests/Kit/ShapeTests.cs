@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.People;
 using SmallChange.Content.Kit.Places;
 using SmallChange.Content.Kit.Shapes;
 using static SmallChange.Content.Kit.Shapes.Shape;
@@ -101,6 +102,23 @@ public sealed class ShapeTests
         Assert.All(mesh.BlendShapes[0].PositionOffsets, (offset, i) =>
             Assert.True(Vector3.Distance(mesh.Vertices[i].Position + offset, target.Vertices[i].Position) < 1e-5f));
         Assert.Throws<ArgumentException>(static () => Sphere(1).ToMesh(("Coarse", Sphere(1, sides: 6))));
+    }
+
+    [Fact]
+    public void A_face_brings_a_lighter_build_whose_expressions_lead_where_the_full_ones_do()
+    {
+        var mesh = Sphere(1).ToMeshWithLighter(("Egg", Ellipsoid(1, 2, 3).Up(1)));
+        var face = new FaceModel(new(Color.Black, Color.Black), Color.White);
+
+        var lighter = Assert.IsType<Mesh>(mesh.Lighter);
+        Assert.True(lighter.TriangleCount < mesh.TriangleCount);
+        Assert.All(lighter.BlendShapes[0].PositionOffsets, (offset, i) =>
+        {
+            var moved = lighter.Vertices[i].Position + offset;
+            Assert.Equal(1, moved.X * moved.X + (moved.Y - 1) * (moved.Y - 1) / 4 + moved.Z * moved.Z / 9, 0.001f);
+        });
+        Assert.Equal(face.ToMesh().BlendShapes.Select(static blend => blend.Name), face.ToMesh().Lighter?.BlendShapes.Select(static blend => blend.Name));
+        Assert.Null(face.ToFullMesh().Lighter);
     }
 
     [Fact]

@@ -36,6 +36,35 @@ public sealed class PasserByTests
         Assert.Single(street.Bills);
     }
 
+    /// <summary>
+    /// A walker who throws after the grid has gone for a story step leaves no bill lying over the street where a cell
+    /// was; whether the grid goes before the bill leaves the hand or while it is in the air, the bill still reaches the grid.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.6f)]
+    public void A_bill_thrown_at_a_grid_that_has_gone_is_not_seen_over_the_street(float hiddenAfter)
+    {
+        using var street = new StreetRun();
+        SendPasserBy();
+        var walker = Scene.Find<BegHelperGirl>()!;
+        var bill = walker.moneyObject.Node;
+        street.Hand.Wait(hiddenAfter);
+        Assert.True(GridManager.IsGridShown);
+        BegController.IsStoryOngoing = true;
+
+        var seen = new List<float>();
+        for (int step = 0; step < 60; step++)
+        {
+            street.Hand.Wait(0.05f);
+            if (bill.IsActiveInHierarchy && bill.Parent is null && bill.WorldScale.X > 0.02f)
+                seen.Add(step * 0.05f);
+        }
+
+        Assert.True(seen.Count <= 5, $"The thrown bill was still in sight {seen.Count * 0.05f:0.00} s after the grid went.");
+        Assert.Single(street.Bills);
+    }
+
     /// <summary>Behind him they never hide his face; where the place has no room behind, they keep to the lane in front.</summary>
     [Theory]
     [InlineData(null, true)]

@@ -16,7 +16,7 @@ public static class Bottoms
         + (body.Trunk.Band(Body.Waist - 0.025f, Body.Waist, 0.009f)
             + Body.Pair(side => body.Leg(side).Band(KneeHeight + 0.055f, KneeHeight + 0.085f, Cloth + 0.004f))).Paint(trim);
 
-    public static Garment Briefs(Color color) => body => Seat(body).Paint(color) + body.BareLegs();
+    public static Garment Briefs(Color color) => body => Seat(body).Paint(Body.Rounded(color)) + body.BareLegs();
 
     public static Garment Skirt(Color color, float hem = 0.36f, float flare = 0.04f, float tatters = 0) => body =>
         body.Skirt(hem, flare).Band(hem, Body.Waist + 0.03f, 0.004f, tatters).TwoSided().Paint(color.Darker(0.1f), color)

@@ -26,9 +26,14 @@ public sealed class FaceModel(Features features, Color skin)
 
     private bool IsMadeUp => features.Lipstick is not null;
 
-    /// <summary>Around the centre of the head.</summary>
-    public Mesh ToMesh() => Draw(Expression.Calm).ToMesh(
-        [.. Expression.All.Select(expression => (expression.Name, Draw(expression))), ("Blink", Draw(Expression.Calm, blinking: true))]);
+    /// <summary>Around the centre of the head, with a lighter build for a face that stands small on screen.</summary>
+    public Mesh ToMesh() => Draw(Expression.Calm).ToMeshWithLighter(Expressions);
+
+    /// <summary>Around the centre of the head, drawn in full however small it stands.</summary>
+    public Mesh ToFullMesh() => Draw(Expression.Calm).ToMesh(Expressions);
+
+    private IEnumerable<(string Name, Shape Target)> Expressions =>
+        [.. Expression.All.Select(expression => (expression.Name, Draw(expression))), ("Blink", Draw(Expression.Calm, blinking: true))];
 
     private static float Bulge(float s) => MathF.Sqrt(MathF.Max(0, 1 - s * s));
 

@@ -30,9 +30,10 @@ public static class Hair
     /// Swept up and back in one broad wave: a single lock, spread across the head, so that from above or aside the wave
     /// shows one edge, where locks side by side showed a stack of them.
     /// </summary>
-    public static Shape Quiff(Color color) => Sheen(Base(0.02f)
+    /// <remarks>Combed in strands, with the points of a few at the brow, so that it does not sit on the head like a helmet.</remarks>
+    public static Shape Quiff(Color color) => Sheen(Skull.Cap(static degrees => Hairline(degrees, 0.152f) - BrowPoints(degrees), 0.02f)
         + Tube(static t => 0.062f * float.SinPi(0.22f + 0.76f * t), Curve(Skull.Front(0, 0.16f, -0.012f), new(0.004f, 0.34f, 0.23f), new(0.012f, 0.2f, -0.11f), 5), 12)
-            .Scale(2.7f, 1, 1), color);
+            .Scale(2.7f, 1, 1), color, isCombed: true);
 
     /// <summary>Sticks out every way; more so the wilder it is.</summary>
     public static Shape Tousled(Color color, float wildness) => Sheen(Base(0.028f) + Fringe(4) + Many(13, i =>
@@ -96,6 +97,9 @@ public static class Hair
         _ => -0.135f,
     };
 
+    // Every other side of the cap comes down a little over the brow and the temples, in a point.
+    private static float BrowPoints(float degrees) => MathF.Abs(degrees) < 70 && (int)MathF.Round(MathF.Abs(degrees) / 20) % 2 == 1 ? 0.035f : 0;
+
     private static Shape Fringe(int locks) => Many(locks, i =>
     {
         float degrees = -48 + 96f * i / (locks - 1);
@@ -124,8 +128,11 @@ public static class Hair
 
     // Darker where it turns under, towards the nape and the ends, and catching the sky in a band round the crown, so that
     // it reads as hair rather than one smooth cap. The band goes by the way a point lies from the centre of the head.
-    private static Shape Sheen(Shape hair, Color color)
+    // Combed hair is a shade darker between strands that fan out from the crown, one to every other side of the cap.
+    private static Shape Sheen(Shape hair, Color color, bool isCombed = false)
     {
+        const float Groove = 0.3f;
+        const float StrandDegrees = 20;
         const float BandUp = 0.72f;
         const float BandHalfWidth = 0.22f;
         var under = color.Darker(0.32f);
@@ -134,7 +141,9 @@ public static class Hair
         {
             float up = point.Y / MathF.Max(point.Length(), 1e-4f);
             var body = Color.Lerp(under, color, Scalar.InverseLerp(-0.3f, 0.35f, up));
-            return Color.Lerp(body, band, MathF.Max(0, 1 - MathF.Abs(up - BandUp) / BandHalfWidth));
+            var sheened = Color.Lerp(body, band, MathF.Max(0, 1 - MathF.Abs(up - BandUp) / BandHalfWidth));
+            float around = MathF.Atan2(point.X, point.Z) * Scalar.RadToDeg;
+            return isCombed ? sheened.Darker(Groove * MathF.Pow(float.SinPi(around / (2 * StrandDegrees)), 2)) : sheened;
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class HeroLook
     private HeroLook(Build build, Features features, Shape[] hairs, Shape[] beards, Garment[][] clothes, Garment[] shoes)
     {
         var body = new Body(build, Skin);
-        Face = new FaceModel(features, Skin).ToMesh();
+        Face = new FaceModel(features, Skin).ToFullMesh();
         // The hero is the one the player watches, in every view: always drawn in full, never in a lighter build.
         Hairs = [.. hairs.Select(static hair => hair.OnHead().ToFullMesh())];
         Beards = [.. beards.Select(static beard => beard.OnHead().ToFullMesh())];

@@ -18,6 +18,8 @@ public sealed class Person
         Head = Skeleton[HumanBone.Head].AddChild("Skull", Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head));
         Face = Attach("Face", face, Head);
         Face.CastsShadow = false;
+        // It follows the head rather than bends, but it belongs to the body: it is drawn as light as the rest of it.
+        Face.Skin = Skeleton.Skin;
         Blinker = Face.Node.Add(new Blinker(Face));
     }
 

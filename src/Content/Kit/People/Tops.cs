@@ -12,8 +12,38 @@ public static class Tops
     public const float Cloth = 0.012f;
 
     private const float Hem = 0.6f;
+    private const float Navel = 0.72f;
 
-    public static Garment Bare => body => body.Trunk.Bare(Hem, Body.Collar).Paint(body.Skin) + body.BareArms();
+    /// <summary>A bare chest, with the soft line under each side of it, collarbones, shoulder blades and a navel.</summary>
+    public static Garment Bare => body => Skin(body, coveredFrom: Body.Collar) + Body.Pair(side =>
+    {
+        float Mirror(float u) => side < 0 ? 1 - u : u;
+        return Body.Stroke(body.Trunk, u =>
+        {
+            float t = Mirror(u);
+            return (Across(body, side * (0.025f + 0.11f * t)), 0.868f - 0.028f * float.SinPi(t * 0.85f) + 0.02f * t);
+        }, 0.03f, body.TrunkSkinAt, 0.13f)
+        + Body.Stroke(body.Trunk, u =>
+        {
+            float t = 1 - Mirror(u);
+            return (180 - Across(body, side * (0.035f + 0.08f * t)), 0.885f - 0.018f * float.SinPi(t) + 0.015f * t);
+        }, 0.026f, body.TrunkSkinAt, 0.1f, steps: 2);
+    });
+
+    /// <summary>Bare skin from the hem up, and both arms, with collarbones, and a navel if what covers the trunk starts above it.</summary>
+    private static Shape Skin(Body body, float coveredFrom)
+    {
+        var skin = body.Trunk.Bare(Hem, Body.Collar).Paint(body.TrunkSkinAt) + body.BareArms()
+            + Body.Pair(side => Body.Stroke(body.Trunk, u =>
+            {
+                float t = side < 0 ? 1 - u : u;
+                return (Across(body, side * (0.025f + 0.085f * t)), 0.996f + 0.018f * t);
+            }, 0.02f, body.TrunkSkinAt, 0.09f, steps: 2));
+        return coveredFrom < Navel + 0.02f ? skin : skin + Body.Dimple(body.Trunk, Navel, 0.012f, 0.018f, body.TrunkSkinAt, 0.4f);
+    }
+
+    /// <summary>The angle from the front of a point so far across the chest.</summary>
+    private static float Across(Body body, float across) => -MathF.Asin(Math.Clamp(across / body.Build.Chest, -1, 1)) * Scalar.RadToDeg;
 
     public static Garment Shirt(Color color, Sleeves sleeves = Sleeves.Short) => body =>
         Torso(body).Paint(Body.Creased(color, Hem)) + Neckline(body).Paint(color.Darker(0.15f)) + Arms(body, color, sleeves);
@@ -53,10 +83,10 @@ public static class Tops
         + Body.Pair(side => body.Trunk.Patch(Hem - 0.02f, Body.Collar, side * 27 - 6, side * 27 + 6, Cloth + 0.014f, 1)).Paint(color.Lighter(0.18f));
 
     /// <summary>Leaves the shoulders bare but for two straps: a vest, a bodice, or with a high hem a bikini.</summary>
-    public static Garment Strappy(Color color, float hem = Hem) => body => Bare(body)
-        + (body.Trunk.Band(hem, 0.94f, 0.008f) + Body.Pair(side =>
+    public static Garment Strappy(Color color, float hem = Hem) => body => Skin(body, coveredFrom: hem)
+        + body.Trunk.Band(hem, 0.94f, 0.008f).Paint(Body.Rounded(color, underBust: 0.3f)) + Body.Pair(side =>
             body.Trunk.Patch(0.94f, Body.Collar, side * 34 - 7, side * 34 + 7, 0.006f, 1)
-            + body.Trunk.Patch(0.94f, Body.Collar, side * 146 - 7, side * 146 + 7, 0.006f, 1))).Paint(color);
+            + body.Trunk.Patch(0.94f, Body.Collar, side * 146 - 7, side * 146 + 7, 0.006f, 1)).Paint(color);
 
     /// <summary>A coat worn to tatters, with one sleeve gone, over what was once a shirt.</summary>
     public static Garment Rags(Color coat, Color shirt) => body =>

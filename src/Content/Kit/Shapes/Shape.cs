@@ -74,6 +74,26 @@ public sealed partial class Shape
         BlendShapes = [.. blends.Select(blend => BlendTowards(blend.Name, blend.Target))],
     };
 
+    /// <summary>
+    /// A mesh that can blend towards other builds of this shape, and brings along its lighter build blending towards
+    /// theirs, for a face that stands small on screen. It has none unless every build has a lighter one.
+    /// </summary>
+    public Mesh ToMeshWithLighter(params IEnumerable<(string Name, Shape Target)> blends)
+    {
+        (string Name, Shape Target)[] all = [.. blends];
+        var mesh = ToMesh(all);
+        if (_lighter is not { } lighter || lighter.TriangleCount >= TriangleCount
+            || !all.All(blend => blend.Target._lighter?._vertices.Length == lighter._vertices.Length))
+            return mesh;
+
+        return new(_vertices, _indices)
+        {
+            BoneWeights = _weights,
+            BlendShapes = mesh.BlendShapes,
+            Lighter = lighter.ToMesh([.. all.Select(static blend => (blend.Name, blend.Target._lighter!))]),
+        };
+    }
+
     /// <summary>Makes the whole shape follow one bone.</summary>
     public Shape Bind(int bone) => Bind(_ => new BoneWeight(bone));
 

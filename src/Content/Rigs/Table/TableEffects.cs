@@ -39,7 +39,12 @@ internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : Sc
 
     protected override void OnEnable()
     {
-        AddEvent(EventName.MoneyThrowedToBoard, static landed => Play(Landing, ((MoneyThrowedToBoardArgs)landed!).position));
+        // A bill that reaches the grid while it is away lands unseen: its twinkle would show over the street where the cell was.
+        AddEvent(EventName.MoneyThrowedToBoard, static landed =>
+        {
+            if (GridManager.IsGridShown)
+                Play(Landing, ((MoneyThrowedToBoardArgs)landed!).position);
+        });
         AddEvent(EventName.MoneyMerged, value => Play(Merges[(int)(MoneyValue)value!], spawner.moneylist[^1].Node.Position));
         AddEvent(EventName.MoneySpentOnCard, Celebrate);
     }

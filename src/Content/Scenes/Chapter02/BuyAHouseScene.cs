@@ -19,6 +19,16 @@ public static class BuyAHouseScene
     private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
 
     /// <summary>
+    /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up
+    /// between begs runs below his feet, not across his body, his sign or his drum; and from higher up, so that whoever passes behind
+    /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right.
+    /// </summary>
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.4f };
+
+    /// <summary>Likewise higher, for the cards that come back as a panel goes, and for the panel itself, which stands over his knees.</summary>
+    private static readonly Framing PopUpView = StreetRig.PopUpView with { ScreenY = 0.37f };
+
+    /// <summary>
     /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not
     /// the sky, fills the picture.
     /// </summary>
@@ -47,6 +57,8 @@ public static class BuyAHouseScene
             CharacterCards = LookCards.All,
             Sky = Hazy,
             View = View,
+            Begging = BeggingView,
+            PopUp = PopUpView,
             Lane = PassersLane,
         });
 

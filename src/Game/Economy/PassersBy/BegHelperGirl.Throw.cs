@@ -6,6 +6,7 @@ public sealed partial class BegHelperGirl
     private const string ThrowTrigger = "Throw";
     private const float FlightSeconds = 1, FlightHeight = 0.3f, LandingSeconds = 0.7f;
     private const float LandedScale = 0.25f;
+    private const float GoneSeconds = 0.15f;
     private const float NearerThanTheCell = 7.5f;
     private const int CoinsForAFullGrid = 20;
 
@@ -17,6 +18,7 @@ public sealed partial class BegHelperGirl
     private TransformRecovery _inHand;
     private MoneyValue selectedMoney = MoneyValue.Level1;
     private bool _isWindingUp;
+    private bool _isInFlight;
 
     private static GridManager _GridManager => field = field.OrNull() ?? Scene.Find<GridManager>()!;
 
@@ -81,22 +83,51 @@ public sealed partial class BegHelperGirl
     private void TakeInHand(MoneyValue value)
     {
         Bill.KillTweens();
+        _isInFlight = false;
         _inHand.ResetWitLocalSpace();
         Bill.IsActive = true;
         moneyObject.SetMoneyMesh(selectedMoney = value);
     }
 
-    // The grid has a camera of its own: the bill flies to the point of the street that is seen in the cell's place.
+    // The grid has a camera of its own: the bill flies to the point of the street that is seen in the cell's place. With the grid
+    // away, as while a story step plays, that point is only pavement, so the bill goes out of sight instead, and still reaches its cell.
     private void FlyTo(GridValueHolder cell)
     {
         var view = SceneCamera.main!;
         var target = view.ViewportToWorld(Camera.Main!.WorldToViewport(cell.Node.Position) - Vector3.UnitZ * NearerThanTheCell);
 
         Bill.SetParent(null);
-        Bill.TweenJump(target, FlightHeight, FlightSeconds).OnComplete(CustomCloseMoney);
+        if (!GridManager.IsGridShown)
+        {
+            GoOutOfSight();
+            return;
+        }
+
+        _isInFlight = true;
+        Bill.TweenJump(target, FlightHeight, FlightSeconds).OnComplete(Land);
         Bill.TweenScale(LandedScale, FlightSeconds);
         Bill.TweenRotate(Rotations.Look(view.Node.Up, up: -view.Node.Forward), FlightSeconds / 2);
         GameSound.Play(SoundName.MoneyThrowToGrid);
+    }
+
+    private void Land()
+    {
+        _isInFlight = false;
+        CustomCloseMoney();
+    }
+
+    private void GoOutOfSight()
+    {
+        _isInFlight = false;
+        Bill.KillTweens();
+        Bill.TweenScale(0, GoneSeconds).OnComplete(CustomCloseMoney);
+    }
+
+    // A grid that goes while the bill is in the air takes the bill's landing place with it.
+    protected override void OnFrame()
+    {
+        if (_isInFlight && !GridManager.IsGridShown)
+            GoOutOfSight();
     }
 
     private void FinishThrow()
