@@ -19,6 +19,9 @@ public sealed record TownStreet : Roadside
         new() { Wall = Palette.Lilac, Accent = Palette.Blue, Shop = "HATS", Roofline = Roofline.Gable },
     ];
 
+    /// <summary>Where the pair of pigeons peck, in the street's own frame; a scene that plays on that stretch of pavement sends them elsewhere.</summary>
+    public Vector3 Pigeons { get; init; } = new(1.75f, 0, 1.1f);
+
     protected override IEnumerable<Vector3> Lamps => [new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
     private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
@@ -45,8 +48,8 @@ public sealed record TownStreet : Roadside
     {
         place.PlaceSwaying(Plants.Tree, TreeSpot(1), scale: 0.95f);
         place.PlaceSwaying(Plants.BlossomTree, TreeSpot(-1), yaw: 40);
-        place.PlacePigeon(new(1.75f, 0, 1.1f), yaw: -110);
-        place.PlacePigeon(new(2.1f, 0, 0.7f), yaw: 150);
+        place.PlacePigeon(Pigeons, yaw: -110);
+        place.PlacePigeon(Pigeons + new Vector3(0.35f, 0, -0.4f), yaw: 150);
     }
 
     private Vector3 TreeSpot(int side) => new(side * (Edge + (side > 0 ? 1.6f : 3.7f)), 0, Frontage - 1.7f);

@@ -69,7 +69,9 @@ public static class FightScene
             Lane = PassersLane,
             WalletLane = null,
         });
-        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3 }.Place(scene, Mouth with { Z = 0 });
+        // The pigeons peck by the lamp at the left, clear of the flying kick, which would take off from among them.
+        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3, Pigeons = new(-2.75f, 0, 1.35f) }
+            .Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
 
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);

@@ -42,10 +42,27 @@ internal sealed class LostHat(Gangster boss) : Component
         holder.PlacePigeon(Hydrant + new Vector3(0.4f, 0, -0.5f), yaw: -50);
         new Actor(holder.AddChild("Hatter", HattersPlace, new(0, Heading.Between(HattersPlace, Hydrant), 0)), Hatter, LooksItOver)
             .Person.Showing(FaceActivity.HappySoft);
+        PlaceGutter(holder);
         var hat = holder.AddChild("Hat", Hydrant + Vector3.Up * HydrantTop);
         hat.Add(new MeshRenderer(Hat));
         hat.IsActive = false;
         holder.Add(new LostHat(boss) { _hat = hat });
+    }
+
+    /// <summary>
+    /// The road in front of it, which fills the lower half of the look down at the hat: a drain in the gutter below the hydrant, the
+    /// water that has not gone down it, holding the lamplight, and a manhole further out.
+    /// </summary>
+    private static void PlaceGutter(Node holder)
+    {
+        const float Gutter = Roadside.KerbLine - 0.2f;
+        holder.Place(Grounds.Drain, new(Hydrant.X - 1.4f, 0, Gutter), yaw: 0, name: "Drain").WithoutShadow();
+        holder.Place(Grounds.Manhole, new(Hydrant.X - 3.9f, 0, Gutter - 2.5f), yaw: 20, name: "Manhole").WithoutShadow();
+        // The dusk sky in it, paler than the road round it: darker, the water read as a hole in the road.
+        var water = Shape.Flat(Outline.Circle(0.5f, 9)).Scale(1.5f, 0.55f, 1).Paint(Color.Hex(0x8A86B8)).Glow(0.35f)
+            + (Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.5f, 0.08f, 1).At(-0.2f, 0.06f, 0)
+                + Shape.Flat(Outline.Circle(0.5f, 8)).Scale(0.3f, 0.06f, 1).At(0.25f, -0.1f, 0)).Paint(Palette.Lamplight).Glow(1).At(0, 0, -Grounds.Film);
+        holder.Place(water.Lying().Up(Grounds.Film), new(Hydrant.X - 2.1f, 0, Gutter - 0.8f), yaw: 35, name: "Puddle").WithoutShadow();
     }
 
     protected override void OnLateFrame()

@@ -38,8 +38,16 @@ internal static class PartyMess
         + Furnishings.Chair(Orange).Turn(z: 90).Turn(y: 30).At(3.2f, 0.22f, 1.6f)
         + Many(2, static i => StreetFurniture.Bunting(new(i * 4 - 4, 3.9f, 4), new(i * 4, 3.9f - i * 0.9f, 4)));
 
+    /// <summary>
+    /// A striped mat nearer the lens, under the foot of the look at the two of them once the room is clean: without it, the bottom
+    /// half of that picture was bare boards.
+    /// </summary>
+    private static readonly Shape Runner = Ground(2.8f, 1.7f).Paint(Teal).Up(0.004f) + Ground(2.5f, 1.4f).Paint(Trim).Up(0.007f)
+        + Ground(0.24f, 1.4f).Row(5, x: 0.5f).Paint(Yellow).Up(0.01f);
+
     private static readonly Shape Rug = Many(5, static i =>
-        Disc(1.7f - 0.28f * i, 28).Scale(1.15f, 1, 1).Lying().Paint(i % 2 == 0 ? Rose : Trim).At(0, 0.004f + 0.003f * i, 0.4f));
+        Disc(1.7f - 0.28f * i, 28).Scale(1.15f, 1, 1).Lying().Paint(i % 2 == 0 ? Rose : Trim).At(0, 0.004f + 0.003f * i, 0.4f))
+        + Runner.Turn(y: 8).At(2.3f, 0, -3.3f);
 
     private static readonly Shape StrewnPillows = Pillow(Yellow).Turn(80, 30).At(0.8f, 0.08f, 3) + Pillow(Pink).Turn(85, -20).At(-0.8f, 0.08f, -1.9f)
         + Pillow(Orange).Turn(60, 10, 35).At(PartyRoom.Sofa + new Vector3(0.3f, 1, 0.25f));

@@ -72,14 +72,16 @@ public static class DinnerStates
         (1.7f, Biting.Torso(-4).Head(-10, 0, 8).Arm(Left, 25, 30, 100).Grip(Left)),
     ]);
 
-    // One pinch is all there is: it is gone at 1.2 s, and leaves him reeling.
+    // One pinch is all there is: it is gone at 1.2 s, and leaves him reeling. It is held up out to the side and then over the
+    // open mouth, and popped in from beside the lips, not before the face: seen from the front, a fist at the eyes or in the
+    // mouth hid the face, or went into it.
     private static readonly Clip EatTheMorsel = Act.Once(
     [
         (0, AtTable),
         (0.35f, AtTable.Torso(26).Head(14).Hand(Right, 0.03f, OnTable + 0.03f, 0.45f)),
-        (0.7f, AtTable.Torso(-4).Head(0, 8, 12).Hand(Right, Spot.Eye.Plus(0, -0.04f, 0.12f))),
-        (1, AtTable.Torso(-14).Head(-32).Hand(Right, Spot.Mouth.Plus(0, 0, 0.14f))),
-        (1.2f, AtTable.Torso(-10).Head(-20).Hand(Right, Spot.Mouth), Arrival.Strike),
+        (0.7f, AtTable.Torso(-4).Head(0, 8, 12).Hand(Right, Spot.Eye.Plus(0.22f, -0.02f, 0.2f))),
+        (1, AtTable.Torso(-14).Head(-32).Hand(Right, Spot.Mouth.Plus(0.1f, 0.12f, 0.1f))),
+        (1.2f, AtTable.Torso(-10).Head(-20).Hand(Right, Spot.Mouth.Plus(0.13f, -0.05f, 0.13f)), Arrival.Strike),
         .. Act.Repeat(1.6f, 3, 0.35f, Reeling(4, 14), Reeling(16, 0), Reeling(4, -14), Reeling(-10, 0)),
         (3.4f, AtTable),
     ]);
