@@ -22,6 +22,28 @@ public sealed class BeggingTests
     }
 
     [Fact]
+    public void Points_from_quick_taps_never_cover_one_another()
+    {
+        using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
+        StoryBase.LevelTime = 2;
+        int mostAtOnce = 0;
+        for (int tap = 0; tap < 40; tap++)
+        {
+            street.Beg(1);
+            var points = Eyes.VisibleLabels().Where(static label => label.Node.Parent?.Name == "ExperiencePopups")
+                .Select(static label => label.Rect.ScreenBounds!.Value).ToArray();
+            mostAtOnce = Math.Max(mostAtOnce, points.Length);
+            for (int a = 0; a < points.Length; a++)
+            {
+                for (int b = a + 1; b < points.Length; b++)
+                    Assert.False(Overlap(points[a], points[b]), $"two points share {points[a]} and {points[b]} after {tap + 1} taps");
+            }
+        }
+
+        Assert.True(mostAtOnce > 1, "the taps never had more than one point on its way");
+    }
+
+    [Fact]
     public void The_points_that_rise_from_him_make_way_for_the_toast_of_a_level_up()
     {
         using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
@@ -145,4 +167,6 @@ public sealed class BeggingTests
         street.Beg(25);
         Assert.Equal(Vector3.Zero, hint.LocalScale);
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

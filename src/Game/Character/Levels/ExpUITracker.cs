@@ -1,6 +1,10 @@
 namespace SmallChange;
 
-/// <summary>Lets a popup rise from the character's head to the experience bar for every point.</summary>
+/// <summary>
+/// Lets a popup rise from the character's head to the experience bar for every point. Fast taps send them along the
+/// same path a fraction of a second apart: wherever a newer popup covers an older one, the older one gives way, so each
+/// popup on the screen reads alone instead of melting into one smudge.
+/// </summary>
 public sealed class ExpUITracker : ScriptBase
 {
     private const float StaySeconds = 0.15f;
@@ -17,7 +21,14 @@ public sealed class ExpUITracker : ScriptBase
     public required Template<Label> expObject;
 
     private readonly Queue<Label> pool = [];
+
+    /// <summary>The popups on their way, oldest first.</summary>
+    private readonly List<Flight> flights = [];
+
     private Vector2 defaultAnchor;
+
+    /// <summary>The popups on their way now, oldest first.</summary>
+    public IEnumerable<Label> Flying => flights.Select(static flight => flight.Popup);
 
     public void TrackForAWhile(object? animator)
     {
@@ -34,7 +45,13 @@ public sealed class ExpUITracker : ScriptBase
         Track(popup.Rect, head, StaySeconds);
     }
 
-    public void Track(UiRect rectTransform, Node targetBone, float duration) => StartRoutine(Fly(rectTransform, targetBone, duration));
+    public void Track(UiRect rectTransform, Node targetBone, float duration)
+    {
+        var flight = new Flight(rectTransform.Node.Require<Label>());
+        flights.Add(flight);
+        StartRoutine(Fly(flight, targetBone, duration));
+        GiveWay();
+    }
 
     protected override void OnEnable()
     {
@@ -42,19 +59,67 @@ public sealed class ExpUITracker : ScriptBase
         AddEvent(EventName.ManualCharExp, TrackForAWhile);
     }
 
-    private IEnumerator<Wait> Fly(UiRect rect, Node bone, float duration)
+    protected override void OnLateFrame() => GiveWay();
+
+    /// <summary>Lands every popup that a newer one covers.</summary>
+    private void GiveWay()
     {
-        var popup = rect.Node.Require<Label>();
+        var shown = new List<Rect>(flights.Count);
+        foreach (var flight in flights.AsEnumerable().Reverse().ToArray())
+        {
+            if (flight.Popup.Rect.ScreenBounds is not { } bounds)
+                continue;
+
+            if (shown.Exists(newer => Overlaps(newer, bounds)))
+                Land(flight);
+            else
+                shown.Add(bounds);
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private void Land(Flight flight)
+    {
+        if (!flights.Remove(flight))
+            return;
+
+        flight.Landed = true;
+        var popup = flight.Popup;
+        popup.KillTweens();
+        popup.Node.KillTweens();
+        popup.Rect.KillTweens();
+        popup.Alpha = 0;
+        popup.Node.IsActive = false;
+        pool.Enqueue(popup);
+    }
+
+    private IEnumerator<Wait> Fly(Flight flight, Node bone, float duration)
+    {
+        var (popup, rect) = (flight.Popup, flight.Popup.Rect);
         popup.TweenFade(1, FadeInSeconds);
         rect.Node.TweenScale(1, PopSeconds).From(0).Ease(Ease.OutBack, PopOvershoot);
-        yield return Wait.For(rect.StayOver(bone, worldOffset, duration));
+        for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
+        {
+            if (flight.Landed)
+                yield break;
+
+            rect.PinOver(bone, worldOffset);
+            yield return Wait.NextFrame;
+        }
+
+        if (flight.Landed)
+            yield break;
 
         popup.TweenFade(0, FadeOutSeconds).Ease(Ease.InSine);
         rect.Node.TweenScale(ArrivalScale, FlightSeconds - PopSeconds).Delay(PopSeconds).Ease(Ease.InSine);
-        rect.TweenPin(defaultAnchor, FlightSeconds).Ease(Ease.OutSine).OnComplete(() =>
-        {
-            rect.Node.IsActive = false;
-            pool.Enqueue(popup);
-        });
+        rect.TweenPin(defaultAnchor, FlightSeconds).Ease(Ease.OutSine).OnComplete(() => Land(flight));
+    }
+
+    private sealed class Flight(Label popup)
+    {
+        public Label Popup { get; } = popup;
+
+        public bool Landed { get; set; }
     }
 }
