@@ -25,6 +25,9 @@ public sealed class ExpUITracker : ScriptBase
     /// <summary>The popups on their way, oldest first.</summary>
     private readonly List<Flight> flights = [];
 
+    /// <summary>Where the newer popups stand, while it is worked out which older ones they cover.</summary>
+    private readonly List<Rect> shown = [];
+
     private Vector2 defaultAnchor;
 
     /// <summary>The popups on their way now, oldest first.</summary>
@@ -64,17 +67,30 @@ public sealed class ExpUITracker : ScriptBase
     /// <summary>Lands every popup that a newer one covers.</summary>
     private void GiveWay()
     {
-        var shown = new List<Rect>(flights.Count);
-        foreach (var flight in flights.AsEnumerable().Reverse().ToArray())
+        // Runs every frame of the begging: it keeps its list and makes no garbage.
+        shown.Clear();
+        for (int i = flights.Count - 1; i >= 0; i--)
         {
+            var flight = flights[i];
             if (flight.Popup.Rect.ScreenBounds is not { } bounds)
                 continue;
 
-            if (shown.Exists(newer => Overlaps(newer, bounds)))
+            if (CoversAny(bounds))
                 Land(flight);
             else
                 shown.Add(bounds);
         }
+    }
+
+    private bool CoversAny(Rect bounds)
+    {
+        foreach (var newer in shown)
+        {
+            if (Overlaps(newer, bounds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
