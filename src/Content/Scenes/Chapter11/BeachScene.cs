@@ -67,7 +67,9 @@ public static class BeachScene
         // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
         // Afloat off the shore, either side of where the king's float comes to rest: the view out to sea waits on bare water for it.
-        scenery.Add(BeachThings.Ball, new(3.1f, -0.12f, 8.3f), scale: 1.2f);
+        // Half under, in a ring of foam, so that it sits in the water rather than hanging over it in the close shots against the sea.
+        scenery.AddShadowless(BeachThings.Ball, new(3.1f, -0.24f, 8.3f), scale: 1.2f);
+        scenery.AddShadowless(Shape.Torus(0.25f, 0.035f, 16, 4).Scale(1, 0.4f, 1).Up(Seaside.WaterLevel + 0.01f).Paint(Palette.Foam), new(3.1f, 0, 8.3f));
         scenery.AddShadowless(Shape.Torus(0.3f, 0.1f, 14).PaintFaces(static at => at.X * at.Z > 0 ? Palette.NeonPink : Palette.White), new(0.5f, 0, 9.9f), yaw: 20);
         scenery.AddShadowless(BeachThings.Starfish, new(1.45f, 0, 0.4f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);
