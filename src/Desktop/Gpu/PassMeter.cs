@@ -29,8 +29,11 @@ public enum FramePass
     Showing,
 }
 
-/// <summary>What one part of a picture cost: its time, the pixels that its fragment shaders ran on, and the bytes it allocated.</summary>
-public readonly record struct PassCost(double Milliseconds, long Pixels, long Bytes);
+/// <summary>
+/// What one part of a picture cost: its time, the pixels that its fragment shaders ran on, those of them that passed the
+/// depth test, and the bytes it allocated.
+/// </summary>
+public readonly record struct PassCost(double Milliseconds, long Pixels, long Passed, long Bytes);
 
 /// <summary>
 /// Times the parts of a picture and counts the pixels they shade, while it is switched on. It waits for the GPU at the start
@@ -39,11 +42,14 @@ public readonly record struct PassCost(double Milliseconds, long Pixels, long By
 /// </summary>
 internal sealed class PassMeter(GL gl)
 {
-    // Counts the fragment shader's runs where the driver can; else the samples that pass the depth test, which is close.
+    // Counts the fragment shader's runs where the driver can; else the samples that pass the depth test. The software
+    // rasteriser counts a run for every pixel it covers, also those that its early depth test then throws away, which
+    // cost it little; those that pass are the ones that it shades in full.
     private const QueryTarget ShaderRuns = (QueryTarget)0x82F4;
 
     private readonly PassCost[] _costs = new PassCost[Enum.GetValues<FramePass>().Length];
     private uint _query;
+    private uint _passedQuery;
     private QueryTarget _counted;
 
     public bool IsOn { get; set; }
@@ -66,11 +72,15 @@ internal sealed class PassMeter(GL gl)
         if (_query == 0)
         {
             _query = gl.GenQuery();
+            _passedQuery = gl.GenQuery();
             _counted = gl.IsExtensionPresent("GL_ARB_pipeline_statistics_query") ? ShaderRuns : QueryTarget.SamplesPassed;
         }
 
         gl.Finish();
         gl.BeginQuery(_counted, _query);
+        if (_counted != QueryTarget.SamplesPassed)
+            gl.BeginQuery(QueryTarget.SamplesPassed, _passedQuery);
+
         return new Scope(this, pass, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 
@@ -78,11 +88,18 @@ internal sealed class PassMeter(GL gl)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         gl.EndQuery(_counted);
+        if (_counted != QueryTarget.SamplesPassed)
+            gl.EndQuery(QueryTarget.SamplesPassed);
+
         gl.Finish();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         gl.GetQueryObject(_query, QueryObjectParameterName.Result, out long pixels);
+        long passed = pixels;
+        if (_counted != QueryTarget.SamplesPassed)
+            gl.GetQueryObject(_passedQuery, QueryObjectParameterName.Result, out passed);
+
         var cost = _costs[(int)pass];
-        _costs[(int)pass] = new PassCost(cost.Milliseconds + milliseconds, cost.Pixels + pixels, cost.Bytes + bytes);
+        _costs[(int)pass] = new PassCost(cost.Milliseconds + milliseconds, cost.Pixels + pixels, cost.Passed + passed, cost.Bytes + bytes);
     }
 
     public readonly struct Scope(PassMeter? meter, FramePass pass, long start, long allocated) : IDisposable

@@ -68,7 +68,10 @@ public sealed class FrameMeter : IDisposable
         line["passes"] = PassesOnAverage();
     }
 
-    /// <summary>Each part's average time, its share of the parts' sum, and the pixels it shaded, in a frame.</summary>
+    /// <summary>
+    /// Each part's average time, its share of the parts' sum, the pixels its shaders ran on and those that passed the depth
+    /// test, in a frame.
+    /// </summary>
     private JsonObject PassesOnAverage()
     {
         double sum = _passTotals.Sum(static cost => cost.Milliseconds);
@@ -81,6 +84,7 @@ public sealed class FrameMeter : IDisposable
                 ["ms"] = Math.Round(total.Milliseconds / Math.Max(_passPictures, 1), 3),
                 ["share"] = Math.Round(total.Milliseconds / Math.Max(sum, double.Epsilon), 3),
                 ["pixels"] = total.Pixels / Math.Max(_passPictures, 1),
+                ["passed"] = total.Passed / Math.Max(_passPictures, 1),
                 ["bytes"] = total.Bytes / Math.Max(_passPictures, 1),
             };
         }
@@ -138,7 +142,10 @@ public sealed class FrameMeter : IDisposable
 
         var costs = display.PassCosts;
         for (int i = 0; i < costs.Length; i++)
-            _passTotals[i] = new PassCost(_passTotals[i].Milliseconds + costs[i].Milliseconds, _passTotals[i].Pixels + costs[i].Pixels, _passTotals[i].Bytes + costs[i].Bytes);
+        {
+            var (sum, cost) = (_passTotals[i], costs[i]);
+            _passTotals[i] = new PassCost(sum.Milliseconds + cost.Milliseconds, sum.Pixels + cost.Pixels, sum.Passed + cost.Passed, sum.Bytes + cost.Bytes);
+        }
 
         _passPictures++;
     }

@@ -3,8 +3,9 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>
 /// Fades the tags on the floor while they pass under the HUD: the counters and goals along the top, and the buttons
 /// down the right. Half hidden there, a price reads as a muddle of two things; the tag comes back as soon as it is clear.
-/// A tag that reaches past a side of the view fades as well, so that none is ever seen cut off: slid in, it would lie
-/// over its neighbour. So does a tag that a person stands on or in front of, unless it is the one that he is buying,
+/// A tag that reaches past a side of the view slides in along its circle's edge, by no more than a share of its width,
+/// so that it still stands under what it prices; one that would need more fades as well, so that none is ever seen cut
+/// off. So does a tag that a person stands on or in front of, unless it is the one that he is buying,
 /// or that a hand dabbing at a piece of furniture hangs over, and a tag that meets one nearer to the camera: the near
 /// one is the one that reads.
 /// </summary>
@@ -25,9 +26,13 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
     private const float FadesPerSecond = 6;
 
+    /// <summary>Of a tag's width: the farthest that it slides in from a side of the view.</summary>
+    private const float Slide = 0.35f;
+
     private static readonly string[] Buttons = ["Arcade", "OpenShop"];
 
     private (UiRect Tag, UiGroup Look, Image? Fill)[] _tags = [];
+    private Vector2[] _homes = [];
     private UiRect[] _buttons = [];
     private Figure[] _figures = [];
     private Rect[] _covers = [];
@@ -45,6 +50,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
         _tags = [.. items.Select(static item => (Tag: item._texts._canvasGroupOfTexts.Node.Parent!, Fill: (Image?)item._filledBar))
             .Concat(others.Select(static tag => (Tag: tag, Fill: (Image?)null)))
             .Select(static tag => (tag.Tag.Require<UiRect>(), tag.Tag.Add(new UiGroup { BlocksRays = false }), tag.Fill))];
+        _homes = [.. _tags.Select(static tag => tag.Tag.AnchoredPosition)];
         _bounds = new Rect[_tags.Length];
         _shown = new bool[_tags.Length];
         _depths = new float[_tags.Length];
@@ -75,8 +81,11 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
         foreach (int i in _nearFirst)
         {
             var (tag, look, fill) = _tags[i];
+            tag.AnchoredPosition = _homes[i];
             if (!tag.Node.IsActiveInHierarchy || tag.ScreenBounds is not { } bounds)
                 continue;
+
+            bounds = SlideIn(tag, _homes[i], bounds);
 
             bool isBuying = fill is { FillAmount: > 0 };
             bool isCovered = IsCutOff(bounds) || IsCovered(bounds, isBuying ? hudCovers : count) || MeetsANearerTag(bounds);
@@ -111,6 +120,18 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
         }
 
         return false;
+    }
+
+    /// <summary>The canvas of a tag is turned with the camera, so that its sideways is the screen's.</summary>
+    /// <returns>Where it lies on the screen now.</returns>
+    private static Rect SlideIn(UiRect tag, Vector2 home, Rect bounds)
+    {
+        float over = bounds.Min.X < Margin ? Margin - bounds.Min.X : bounds.Max.X > Screen.Width - Margin ? Screen.Width - Margin - bounds.Max.X : 0;
+        if (over == 0 || tag.Size.X <= 0 || MathF.Abs(over) > bounds.Size.X * Slide)
+            return bounds;
+
+        tag.AnchoredPosition = home + new Vector2(over * tag.Size.X / bounds.Size.X, 0);
+        return bounds.Moved(new(over, 0));
     }
 
     private static bool IsCutOff(Rect bounds) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width;

@@ -62,7 +62,7 @@ public static class FloorPlan
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),
-        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.6f, 0, 2.45f)),
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.95f, 0, 3.05f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
