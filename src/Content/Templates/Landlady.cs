@@ -8,14 +8,16 @@ public sealed record Landlady(Actor Actor, LandladyHelper Helper)
     private static readonly AnimatorGraph InTown = Graph(static _ => { });
 
     /// <summary>What she does everywhere, and a chapter's own states besides. Keep it in a static.</summary>
-    public static AnimatorGraph Graph(Action<GraphBuilder> addStates) => RoleGraphs.Graph(graph =>
+    /// <param name="addStates">Adds what she does in the chapter.</param>
+    /// <param name="locomotion">Her own way of standing and walking there, where the usual one does not suit.</param>
+    public static AnimatorGraph Graph(Action<GraphBuilder> addStates, Motion? locomotion = null) => RoleGraphs.Graph(graph =>
     {
         graph.OneShot("Wave", Gestures.Wave);
         graph.OneShot("Please", Gestures.Plead);
         graph.OneShot("FistBump", Gestures.FistPump);
         graph.State("animFemale_Dance01", Dances.Twist);
         addStates(graph);
-    });
+    }, locomotion);
 
     public static Landlady Place(SceneBuilder scene, Vector3 at, float yaw, AnimatorGraph? graph = null, bool inSwimwear = false)
     {

@@ -100,9 +100,9 @@ public sealed class BeachNightChapterTests
         }, 10);
 
         // Seen square from the side, the two big heads touch at the lips with sky between the brows when their centres stand
-        // about 0.47 apart; nearer, the faces cross, and much farther the lips part.
-        Assert.InRange(apart.Min(), 0.42f, 0.48f);
-        Assert.InRange(apart.Average(), 0.45f, 0.5f);
+        // about half a metre apart; nearer, the noses and any glasses pass into the other face, and much farther the lips part.
+        Assert.InRange(apart.Min(), 0.47f, 0.52f);
+        Assert.InRange(apart.Average(), 0.48f, 0.54f);
     }
 
     private static Vector3 HeadCentreOf(Animator person) =>

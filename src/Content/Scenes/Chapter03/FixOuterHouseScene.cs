@@ -21,6 +21,12 @@ public static class FixOuterHouseScene
     /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
     private const float PassersLane = 1.55f;
 
+    /// <summary>
+    /// What a card buys flies to the front's wall between the door and the first window, at the height where the new roof's and
+    /// walls' puffs go off: aimed at the house's middle it came down in the window's flower box.
+    /// </summary>
+    private static readonly Vector3 ToolsLanding = HousePlot.Front + new Vector3(-0.8f, 1.3f, -0.15f);
+
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
@@ -77,6 +83,7 @@ public static class FixOuterHouseScene
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var yard = HousePlot.Place(scene, street);
+        street.Table.SetEndPoint(EndPoints.OnHouse, scene.Mark(ToolsLanding, name: "Tools' landing"));
         Job.Place(scene);
         scene.Node("Yard").Add(new YardTidy
         {

@@ -30,10 +30,11 @@ public static class FixInnerHouseScene
     // rather than against its side.
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.75f, 0, 1.95f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
-    // she stands on the far side of that middle, so that the two of them fill it together, and a little to the left of it, so that the
-    // hand he sets on his hip in the dance stays clear of her arm and neither stands over the other. He comes to it across the picture.
+    // she stands on the far side of that middle, as far to its left as he stands to its right, so that the two of them fill the
+    // picture together and neither is cut by its edge, with the hand he sets on his hip in the dance clear of her arm. He comes to
+    // it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.15f, 0, 0.9f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.2f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.

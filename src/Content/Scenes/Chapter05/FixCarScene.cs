@@ -48,9 +48,9 @@ public static class FixCarScene
 
     private const string BoardingView = "Boarding view", RideCamera = "Riding along";
 
-    // Off to the left of the forecourt's middle: at the door he turns to the wreck, on the left, and says what he needs side on
-    // rather than with his back to the lens.
-    private static readonly StoryCamera IntroView = new(From: new(-1.5f, 2.3f, -7.2f), Towards: new(-0.8f, 0, 0.3f)) { Blend = 0 };
+    // Before the workshop's doorway, a little right of its middle: the whole wreck shows on the left, nose to the lens, and at its
+    // door he stands by its tail in the doorway, face on, rather than in front of its bonnet with the car cut by the picture's edge.
+    private static readonly StoryCamera IntroView = new(From: new(0.5f, 2.3f, -7.2f), Towards: new(-1.5f, 0, 0.3f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)

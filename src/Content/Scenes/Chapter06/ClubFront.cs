@@ -148,11 +148,11 @@ internal static class ClubFront
         return roof + bulbs + stays;
     }
 
-    /// <summary>Keeps the queue, to the right of the door, off the carpet.</summary>
+    /// <summary>Keeps the queue, to the right of the door, off the carpet, with room inside it for the bouncer beside the door.</summary>
     private static Shape Rope()
     {
         const float Gap = 0.85f;
-        static Vector3 PostAt(int i) => new(1.2f, 0, -0.45f - i * Gap);
+        static Vector3 PostAt(int i) => new(1.8f, 0, -0.45f - i * Gap);
         var post = Lathe(8, (0.12f, 0), (0.03f, 0.05f), (0.022f, 0.72f)) + Sphere(0.05f, 8).Up(0.75f);
         var rope = Many(2, static i => Tube(0.025f, Curve(PostAt(i) + Vector3.Up * 0.68f, PostAt(i) + new Vector3(0, 0.3f, -Gap / 2),
             PostAt(i + 1) + Vector3.Up * 0.68f, 8)));

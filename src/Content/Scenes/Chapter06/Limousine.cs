@@ -23,7 +23,7 @@ internal static class Limousine
 
     private static float HalfWidth => Model.Width / 2;
 
-    // Chrome along the waist and the sills, white walls on the tyres and a lit sunroof: seen from anywhere, even from above,
+    // Chrome along the waist and the sills, white walls on the tyres and an open sunroof: seen from anywhere, even from above,
     // it reads as a long party car rather than a dark box.
     private static readonly Shape Body = Model.Body() + Model.Fittings() + Model.Roof() + Model.Wheels() + Model.Door().At(Model.DoorHinge).MirrorX()
         + Box(0.03f, 0.05f, Model.Length - 1.2f).Paint(Palette.Chrome).At(HalfWidth + 0.01f, 0.6f, 0).MirrorX()
@@ -40,13 +40,18 @@ internal static class Limousine
 
     private static readonly Pose Snapping = Poses.Stand.Torso(-6).Head(-6).Hand(Side.Both, Spot.Eye.Plus(0, 0.02f, 0.14f));
 
+    /// <summary>Where the sunroof opens, along the car from its middle, towards its tail.</summary>
+    private const float SunroofBack = 0.4f;
+
+    private const float SunroofLength = 1.6f;
+
     /// <summary>
-    /// Two fans with their phones up, cheering, on the pavement ahead of the car, from its middle: the nearer one far enough ahead
-    /// that, from the lens across the road, it cheers over the car's roof and not from behind his shoulder as he gets out.
+    /// Two fans, from the car's middle: one who rode with him, cheering up out of the sunroof, his waist at the roof, so that from
+    /// the lens across the road it is plain what he stands in; and one with her phone up on the pavement beyond the car.
     /// </summary>
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Fans =
     [
-        (new(-1.3f, 0, 1.05f), 150, AnimatorGraph.Of(Gestures.Cheering)),
+        (new(SunroofBack, Model.Height - 0.72f - Grounds.KerbHeight, -0.9f), 150, AnimatorGraph.Of(Gestures.Cheering)),
         (new(-1.2f, 0, 2.2f), 135, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
     ];
 
@@ -70,11 +75,14 @@ internal static class Limousine
         return (car, seatNode);
     }
 
+    // Open: a chrome lip round a dark well, lit pink from the party inside.
     private static Shape Sunroof()
     {
-        const float Length = 1.6f;
-        return Box(0.78f, 0.03f, Length + 0.12f, 0.01f).Paint(Palette.Chrome).At(0, Model.Height + 0.005f, -0.4f)
-            + Box(0.68f, 0.03f, Length, 0.01f).Paint(Palette.NeonPink.Darker(0.2f), Palette.Purple).Glow(0.75f).At(0, Model.Height + 0.02f, -0.4f);
+        const float Lip = 0.06f;
+        var rim = Box(0.78f, 0.05f, Lip, 0.01f).At(0, 0, (SunroofLength + Lip) / 2).MirrorZ()
+            + Box(Lip, 0.05f, SunroofLength + 2 * Lip, 0.01f).At((0.68f + Lip) / 2, 0, 0).MirrorX();
+        return rim.Paint(Palette.Chrome).At(0, Model.Height + 0.01f, -SunroofBack)
+            + Box(0.68f, 0.02f, SunroofLength).Paint(Palette.Ink, Palette.NeonPink.Darker(0.5f)).Glow(0.3f).At(0, Model.Height + 0.005f, -SunroofBack);
     }
 
     /// <summary>Off until a limousine comes.</summary>

@@ -18,6 +18,7 @@ public static class FightScene
     /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
     private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
+    private static readonly Vector3 OverTheHead = new(0, 0.5f, 0);
     private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
 
     /// <summary>
@@ -155,7 +156,8 @@ public static class FightScene
         return node.Add(new Gangster
         {
             featherParticle = Bursts.Feathers.Place(body, HeadHigh),
-            stunExplosionParticle = Bursts.Stun.Place(body, HeadHigh),
+            // Over his head and going with it, so that the bang marks the blow without hiding his face as he reels.
+            stunExplosionParticle = Bursts.Stun.Place(person.Skeleton.HeadTop, OverTheHead),
             stunParticle = Streams.Stun.Place(person.Skeleton.HeadTop),
         });
     }

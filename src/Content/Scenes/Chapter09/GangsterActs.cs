@@ -15,8 +15,14 @@ internal static class GangsterActs
     private static readonly Pose Hen = Poses.Stand.Hips(20).Hand(Both, Spot.Lapel, Vector3.Right);
     private static readonly Pose Antlers = Poses.Stand.Hand(Both, Spot.Temple, Vector3.Right);
     private static readonly Pose Pointing = Poses.Stand.Arm(Right, 88, 10, 5).Hand(Left, Spot.Belly);
+    /// <summary>
+    /// He lands twisted across the kick rather than straight back from it, and gets up the same way round: the look down at
+    /// where he falls then has him lying across the picture, his face up beside his hat rather than under it.
+    /// </summary>
+    private const float Twist = -75;
+
     // He falls flat where he stood, so that the shot of the kick, which looks at where he stands, keeps him whole as he lies.
-    private static readonly Pose Floored = Poses.Lie.Moved(0, -0.44f, 0.35f).Arm(Both, 0, 80);
+    private static readonly Pose Floored = Poses.Lie.Turned(yaw: Twist, pitch: -90).Moved(0, -0.44f, 0.35f).Arm(Both, 0, 80);
 
     private static readonly Clip HeadHit = Act.Once(
         (0, Poses.Stand), (0.17f, Poses.Startled), (0.3f, Reeling, Arrival.Strike), (0.65f, Nursing.Torso(12, 0, 12)),
@@ -31,8 +37,8 @@ internal static class GangsterActs
         (0.6f, Floored.Foot(Both, 0.1f, 0.15f, 0.35f), Arrival.Strike),
         (0.9f, Floored),
         (1.6f, Floored.Head(30, 20)),
-        (2, Poses.SitOnGround.Moved(0, 0, 0.15f).Hand(Right, Spot.Temple)),
-        (2.35f, Poses.Coiled.Moved(0, 0, 0.1f)),
+        (2, Poses.SitOnGround.Turned(Twist).Moved(0, 0, 0.15f).Hand(Right, Spot.Temple)),
+        (2.35f, Poses.Coiled.Turned(Twist).Moved(0, 0, 0.1f)),
         (2.65f, Poses.Startled));
 
     private static readonly Clip LookOverShoulder = Act.Once(

@@ -11,6 +11,9 @@ internal static class BeachActs
     private static readonly Pose Basking = Poses.Lie.Moved(0, OnMattress, 0).Torso(24).Head(24)
         .Foot(Right, 0.02f, 0.2f, 0.04f).Hand(Both, Spot.Nape, elbowTowards: Vector3.Right);
 
+    // Sat up on the float at sea, a little higher than she lies on the sand, so that her hips rest on its top rather than in it.
+    private static readonly Pose SittingBack = Basking.Moved(0, OnMattress + 0.1f, 0);
+
     // Propped up on her left hand, leaning back, so that her head stays low and clear of the balloon of what she says to him.
     private static readonly Pose SittingUp = Poses.SitOnGround.Moved(0, BeachThings.MattressHeight, 0).Hips(-48).Torso(4).Head(34)
         .Hand(Left, 0.26f, 0.04f, -0.42f);
@@ -24,7 +27,7 @@ internal static class BeachActs
         graph.State("LayingDownIdle", Act.Breathe(Basking));
         graph.State("LayingDownLookPlayer", Act.Cycle(0.8f, SittingUp.Arm(Right, 10, 115, 45, 80), SittingUp.Head(0, 0, 6).Arm(Right, 10, 135, 10, 80)));
         graph.State("LayingDownSunscreen", Act.Cycle(1.2f, Kick(Left), Kick(Right)));
-        graph.State("LayingDownOnSeabed", Act.Cycle(2.4f, Basking.Torso(42, 0, 5).Head(18), Basking.Torso(42, 0, -5).Head(18, 12)));
+        graph.State("LayingDownOnSeabed", Act.Cycle(2.4f, SittingBack.Torso(42, 0, 5).Head(18), SittingBack.Torso(42, 0, -5).Head(18, 12)));
     });
 
     public static readonly AnimatorGraph Gangster = RoleGraphs.Graph(static graph =>

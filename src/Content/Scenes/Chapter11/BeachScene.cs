@@ -24,7 +24,11 @@ public static class BeachScene
     /// than cut at its edge, and that the shot of the gang's leader holds him whole beside her.
     /// </summary>
     private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.2f);
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(-0.3f, 0, 1.18f);
+    /// <summary>
+    /// Behind her middle rather than by her legs, so that he kneels over her back with her kicking feet and his swim ring clear of
+    /// each other, and the gang stands back to leave him room.
+    /// </summary>
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.42f, 0, 1.22f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
@@ -35,7 +39,7 @@ public static class BeachScene
     /// than the one he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.45f, 0, 3.75f), 1.8f), (0, new(3.5f, 0, 4.15f), 1.6f), (2, new(3.35f, 0, 4.65f), 1.45f)];
+        [(1, new(2.75f, 0, 4.05f), 1.8f), (0, new(3.8f, 0, 4.4f), 1.6f), (2, new(3.6f, 0, 4.9f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
@@ -63,7 +67,9 @@ public static class BeachScene
         // A towel spread at the foot of the view of the run into the sea, which looks over the sand before the water.
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(1.05f, 0, 4.05f), yaw: 78);
         // Afloat off the shore, either side of where the king's float comes to rest: the view out to sea waits on bare water for it.
-        scenery.Add(BeachThings.Ball, new(3.1f, -0.12f, 8.3f), scale: 1.2f);
+        // Half under, in a ring of foam, so that it sits in the water rather than hanging over it in the close shots against the sea.
+        scenery.AddShadowless(BeachThings.Ball, new(3.1f, -0.24f, 8.3f), scale: 1.2f);
+        scenery.AddShadowless(Shape.Torus(0.25f, 0.035f, 16, 4).Scale(1, 0.4f, 1).Up(Seaside.WaterLevel + 0.01f).Paint(Palette.Foam), new(3.1f, 0, 8.3f));
         scenery.AddShadowless(Shape.Torus(0.3f, 0.1f, 14).PaintFaces(static at => at.X * at.Z > 0 ? Palette.NeonPink : Palette.White), new(0.5f, 0, 9.9f), yaw: 20);
         scenery.AddShadowless(BeachThings.Starfish, new(1.45f, 0, 0.4f));
         scenery.AddShadowless(BeachThings.Starfish, new(1.2f, 0, 4.5f), yaw: 30);

@@ -8,7 +8,8 @@ namespace SmallChange.Content.Scenes;
 /// The rubber dinghy that he begs from at sea, its fat puffed sides bobbing on the swell, with room for him and his dog,
 /// and his settling into it as he takes up begging: he sits low in it, the water at his waist and its sides round his ribs, with
 /// his dog on its floor beside him. His swim ring, which would run through his props, lies in its bottom meanwhile. What would
-/// sink has its sea form: he sits in an inflatable armchair in place of the wheelchair, and leaves the unicycle ashore.
+/// sink has its sea form: he sits in an inflatable armchair in place of the wheelchair, and leaves the unicycle and the bottle
+/// that he balances on his head ashore.
 /// </summary>
 internal static class BeggingFloat
 {
@@ -123,7 +124,9 @@ internal static class BeggingFloat
     {
         var props = hero.Root.Require<BegController>().props;
         props.lv3Chair.Require<MeshRenderer>().Mesh = InflatableChair;
-        foreach (var part in (Node[])[props.lv6Bike, .. props.lv6Bike.Children])
+        // Looked down on from the view afloat, the bottle balanced on his head shows against the water beyond him, as if it stood
+        // on the sea among the swimmers: he juggles without it out here.
+        foreach (var part in (Node[])[props.lv6Bike, .. props.lv6Bike.Children, props.lv6BottleStick])
             part.Require<MeshRenderer>().Enabled = false;
 
         var mattress = hero.Root.Place(Model, name: "Mattress");

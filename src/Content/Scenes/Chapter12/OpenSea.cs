@@ -146,8 +146,8 @@ internal static class OpenSea
     {
         var sea = Still.Place(scene);
         // Weed stands all round the spot, but out of line with him as both views under water see him, so that none seems to grow
-        // through his body.
-        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(5.5f, Floor, 8), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -2.6f), new(1, Floor, 5.5f)]).Index())
+        // through his body, and none stands just beyond her mattress, where the views from above show it reaching up through her.
+        foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(9.5f, Floor, 6.5f), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -2.6f), new(5.4f, Floor, 2.6f)]).Index())
             for (int blade = 0; blade < 4; blade++)
                 sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));

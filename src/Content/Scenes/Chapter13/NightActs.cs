@@ -92,6 +92,12 @@ internal static class NightActs
             InBeam(beat % 2 == 0 ? Flailing : Flailing.Mirrored, 0.08f + 0.92f * beat / 15).Turned(beat * 20, roll: beat * beat / 5f))),
     ]);
 
+    /// <summary>
+    /// Standing, she leans back a little with her chin up, dreamy: so that when she comes up to him on the dock, half a metre off,
+    /// her face keeps clear of his before their kiss rather than their noses and his glasses running into each other.
+    /// </summary>
+    private static readonly Clip Longing = Act.Breathe(Poses.Stand.Torso(-6).Head(-12).Hand(Both, Spot.Clasp));
+
     public static readonly AnimatorGraph LandladyGraph = Landlady.Graph(static graph =>
     {
         graph.State("animBeachNight_Girl_Sitting", SitDown).Then(Seated, fade: 0.05f);
@@ -102,7 +108,7 @@ internal static class NightActs
         graph.State("animBeachNight_Char_UfoCatch_KissPlayer", KissAndLoseHim).Then(Watching, fade: 0.1f);
         graph.State(Watching, Fretting);
         graph.State("animBeachNight_Char_UfoCatch", BeamedUp);
-    });
+    }, Gait.BySpeed(Longing, static speed => Gait.Happy.At(speed)));
 
     /// <summary>Those round the fire sway and clap along, seated on logs.</summary>
     public static readonly AnimatorGraph[] Listeners =

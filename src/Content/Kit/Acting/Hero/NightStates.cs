@@ -15,11 +15,11 @@ public static class NightStates
     public static readonly Vector3 Abducted = new(0, 1.8f, -0.7f);
 
     /// <summary>
-    /// How far each of a kissing pair steps in and leans in, and how far back the head then tips, chin up. The heads are big:
-    /// half a metre apart the two noses nearly touch already, so each steps in only a little, the lean stays slight and the chin
-    /// goes well up, and the faces meet at the lips in a V with sky between the brows.
+    /// How far each of a kissing pair steps in and leans from the waist, and how far back the head then tips, chin up. The heads are big:
+    /// half a metre apart the two noses nearly touch already, so each steps in only a little, leans back a touch and puts the chin
+    /// well up, and the faces meet at the lips in a V with sky between the brows, clear of any glasses.
     /// </summary>
-    public const float KissStep = 0.12f, KissLean = 2, KissNod = -40;
+    public const float KissStep = 0.12f, KissLean = -1, KissNod = -40;
 
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
