@@ -47,11 +47,12 @@ public static class HangoverScene
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
     // It also tips up, so that the three who meet at the end stand in the lower half of the picture with the note above them,
     // rather than over a width of bare floor where the cards were, and turns a little to the landlord's side, so that he stays
-    // whole at the left edge while the view swings back from the landlady.
+    // whole at the left edge while the view swings back from the landlady, and no further, or the landlady beside him at the end
+    // stands half out past the right edge.
     private const float StoryStepBack = 4;
     private const float StoryLens = 35;
     private const float StoryTilt = 8;
-    private const float StoryTurn = -3;
+    private const float StoryTurn = -1.5f;
 
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
