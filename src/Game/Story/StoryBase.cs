@@ -44,6 +44,13 @@ public abstract class StoryBase : ScriptBase
             GameLoop.LoadLevel();
     }
 
+    /// <summary>Takes every passer-by off the street at once, for a view that would see them where they cannot be.</summary>
+    protected static void ClearPassersBy()
+    {
+        foreach (var walker in Scene.FindAll<BegHelperGirl>())
+            walker.Node.IsActive = false;
+    }
+
     /// <summary>The last step of an intro.</summary>
     protected static void EndIntro()
     {

@@ -73,8 +73,7 @@ public sealed class Story5_FixCar : StoryBase
 
         // The car's views look along the walkers' way from its nose: whoever is still hurrying off would pass under the lens.
         InvokeEvent(EventName.OpenCarDriver);
-        foreach (var walker in Scene.FindAll<BegHelperGirl>())
-            walker.Node.IsActive = false;
+        ClearPassersBy();
         var car = Scene.Find(CarDriverManager.CarName);
         yield return Pause(0.8f);
 

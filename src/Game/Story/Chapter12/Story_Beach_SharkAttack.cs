@@ -177,8 +177,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     {
         // Swimmers wade past with only their shoulders out of the water; from below they would stand about on nothing. They are
         // hurrying off anyway, and are gone before he comes back up.
-        foreach (var swimmer in Scene.FindAll<BegHelperGirl>())
-            swimmer.Node.IsActive = false;
+        ClearPassersBy();
 
         _lifesaverDuck.IsActive = false;
         _playerAgent!.Enabled = false;
