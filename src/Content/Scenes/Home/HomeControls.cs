@@ -66,27 +66,17 @@ internal static class HomeControls
     }
 
     /// <summary>
-    /// Moves the arrow to the right of his head on the screen while he lies in bed, where his face is under the place it
-    /// hangs in over a standing head, and the camera, looking down, would see it pointing into his face. There it is not
-    /// drawn: the circle that it points at is put away while he lies, and it would point at the wall.
+    /// Puts the arrow away while he lies in bed: the circle that it points at is put away then, and, hanging over his face,
+    /// it would point at the wall.
     /// </summary>
     private sealed class ClearOfHisFaceInBed(Node drawn) : Component
     {
-        private const float LyingShift = 0.9f;
-
-        private static readonly Vector3 ScreenRight = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Right);
-
         private ClickableObjects[] _beds = [];
 
         protected override void OnStart() => _beds = [.. Scene.FindAll<ClickableObjects>(includeInactive: true)
             .Where(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Bed)];
 
-        protected override void OnLateFrame()
-        {
-            bool isLying = Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
-            Node.Position = Node.Parent!.Position + Vector3.Up * OverHisHead + (isLying ? ScreenRight * LyingShift : Vector3.Zero);
-            drawn.IsActive = !isLying;
-        }
+        protected override void OnLateFrame() => drawn.IsActive = !Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
     }
 
     /// <summary>The pad is only a ghost until a finger holds it, so that the price tags on the floor read through it.</summary>
