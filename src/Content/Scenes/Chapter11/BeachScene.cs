@@ -34,12 +34,14 @@ public static class BeachScene
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
     /// <summary>
-    /// The gang loiters a few steps beyond the two of them, near enough that the shot of its leader as he calls out, which looks
-    /// at him from where the story's view stands, still holds the hero rubbing her back. In the chase each runs a little slower
-    /// than the one he follows, so that the gaps between them open rather than close and no two run as one body.
+    /// The gang loiters a few steps beyond the two of them and off to the right, each clear of the next across the view: near
+    /// enough that the shot of its leader as he calls out, which looks at him from where the story's view stands, still holds the
+    /// hero rubbing her back, and far enough aside that the leader stands beside the hero rather than behind him. Starting
+    /// further off, the leader has more ground to make up on the hero in the chase. In it each runs a little slower than the one
+    /// he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.75f, 0, 4.05f), 1.8f), (0, new(3.8f, 0, 4.4f), 1.6f), (2, new(3.6f, 0, 4.9f), 1.45f)];
+        [(1, new(3.4f, 0, 4.45f), 1.8f), (0, new(4.35f, 0, 4.3f), 1.6f), (2, new(5.3f, 0, 4.75f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
