@@ -129,10 +129,11 @@ public sealed partial class Story_Beach_SharkAttack
             _sharkParticles.Play();
             Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, ChaseSeconds));
 
-            // Its body goes ahead as it turns, and falls back to its place as it swims off.
+            // Its body goes ahead as it turns, from the first moment, since the turn swings its tail round towards him, and falls
+            // back to its place as it swims off.
             float rest = _swimmerRest;
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.InOutSine)
+            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.OutSine)
                 .OnComplete(() => _swimmer.TweenLocalMoveZ(rest, ChaseSeconds).Ease(Ease.InOutSine));
         }
 
