@@ -45,7 +45,9 @@ public static class BeachScene
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
-    private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
+    // From the sand before her, out over the water: she sunbathes in the foreground while the king's float comes up beyond her,
+    // rather than it alone on open sea; the gang stands off the right of it.
+    private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.4f, 5)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
     private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
