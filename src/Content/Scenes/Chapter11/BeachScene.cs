@@ -41,7 +41,7 @@ public static class BeachScene
     /// he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(3.4f, 0, 4.45f), 1.8f), (0, new(4.35f, 0, 4.3f), 1.6f), (2, new(5.3f, 0, 4.75f), 1.45f)];
+        [(1, new(3.25f, 0, 4.7f), 1.8f), (0, new(4.35f, 0, 4.3f), 1.6f), (2, new(5.3f, 0, 4.75f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
