@@ -273,7 +273,8 @@ public static class BeachNightScene
             ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 1.4f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
         }
 
-        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 2.5f, scale: 1.5f);
+        // Low in the beam, so that its twinkles play round their legs and keep off the two faces as they kiss.
+        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 3.05f, scale: 1.2f);
         return new() { _ufo = saucer, _ufoBeam = beam, _ufoSkinnedMeshRenderer = body };
     }
 
