@@ -97,15 +97,15 @@ public static class BeachNightScene
     private static readonly Sky Moonlit = Sky.Night with
     {
         Sunlight = Color.Hex(0x8E9AE0),
-        SunStrength = 0.5f,
+        SunStrength = 0.75f,
 
-        // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
-        // camera's side would flatten them.
+        // From the left and a little behind, from over the sea where it hangs, and over a darker fill: a cool side light and rim
+        // on faces and bodies, which the torches and the fire light warm from the right, so that even a close-up has shape.
         SunHeight = 32,
-        SunHeading = 65,
+        SunHeading = 100,
         // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
-        SkyFill = Color.Hex(0x40447C),
-        GroundFill = Color.Hex(0x4A3846),
+        SkyFill = Color.Hex(0x363A6E),
+        GroundFill = Color.Hex(0x40303E),
         FogStart = 30,
         FogEnd = 160,
         StarsHeading = StarsTurn,
@@ -205,6 +205,8 @@ public static class BeachNightScene
     {
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
+        // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand.
+        dressing.PlaceLight(new(1.8f, 1.3f, 0.2f), Palette.Flame, range: 3.5f, intensity: 1.2f);
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
         // beyond them only rims.
