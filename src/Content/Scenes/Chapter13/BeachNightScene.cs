@@ -56,6 +56,15 @@ public static class BeachNightScene
     /// </summary>
     private static readonly Vector3 Lamp = new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + 0.3f);
 
+    /// <summary>Where the far side of the bay lies, wide enough to close the view of the pair pulled back over the sea.</summary>
+    private static readonly Vector3 FarShore = new(DockX, 0, 92);
+
+    /// <summary>Boats out on the bay, each off to one side of the pair as the view over the dock sees them, with their heading.</summary>
+    private static readonly (Vector3 At, float Yaw)[] FishingBoats = [(new(DockX - 5.6f, 0, 46), 20), (new(DockX + 7.5f, 0, 58), -25)];
+
+    /// <summary>How far along the dock the two rail posts stand that carry lanterns, two metres short of the pair.</summary>
+    private const float LanternPosts = DockStart + DockLength - 3.6f;
+
     private static readonly Vector3 OnTheCouple = new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f);
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
@@ -126,6 +135,13 @@ public static class BeachNightScene
         scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
+        scenery.AddShadowless(NightThings.FarShore, FarShore);
+        foreach (var (at, yaw) in FishingBoats)
+            scenery.AddShadowless(NightThings.LampLitBoat, at, yaw);
+        foreach (var x in (float[])[-1, 1])
+            scenery.AddShadowless(NightThings.PostLantern, new(DockX + x * (NightThings.DockWidth / 2 - 0.05f), NightThings.DeckHeight + 0.85f, LanternPosts));
+        scenery.Add(NightThings.RopeCoil, new(DockX - 0.7f, NightThings.DeckHeight, CoupleZ - 0.6f), yaw: 30);
+        scenery.Add(NightThings.Bucket, new(DockX - 0.75f, NightThings.DeckHeight, DockStart + DockLength - 0.3f));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
         scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
     });
@@ -212,6 +228,8 @@ public static class BeachNightScene
         // beyond them only rims.
         dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
+        // The lantern on the right rail, just short of the pair, warms them from the moon's other side.
+        dressing.PlaceLight(new(DockX + NightThings.DockWidth / 2, NightThings.DeckHeight + 1, LanternPosts), Palette.Lamplight, range: 3, intensity: 0.8f);
     }
 
     /// <summary>Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it.</summary>
