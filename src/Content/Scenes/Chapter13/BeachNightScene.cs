@@ -140,8 +140,9 @@ public static class BeachNightScene
             scenery.AddShadowless(NightThings.LampLitBoat, at, yaw);
         foreach (var x in (float[])[-1, 1])
             scenery.AddShadowless(NightThings.PostLantern, new(DockX + x * (NightThings.DockWidth / 2 - 0.05f), NightThings.DeckHeight + 0.85f, LanternPosts));
-        scenery.Add(NightThings.RopeCoil, new(DockX - 0.7f, NightThings.DeckHeight, CoupleZ - 0.6f), yaw: 30);
-        scenery.Add(NightThings.Bucket, new(DockX - 0.75f, NightThings.DeckHeight, DockStart + DockLength - 0.3f));
+        scenery.Add(NightThings.RopeCoil, new(DockX - 0.35f, NightThings.DeckHeight, CoupleZ - 1), yaw: 30);
+        // Against the rail a step in front of the pair, clear of their legs: at the dock's end it would stand behind one of them.
+        scenery.Add(NightThings.Bucket, new(DockX - 0.88f, NightThings.DeckHeight, CoupleZ - 0.55f));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
         scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
     });
