@@ -89,14 +89,15 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = new(DockX + 0.3f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
+    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Square on to the pair, at the height of their lips and close: from the waist up, their two faces meet in profile and read as two.
-    /// Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the
-    /// coins while the boards they stand on stay above the advert; it is centred between the two places the beam takes them from.
+    /// Nearly square on to the pair, at the height of their lips and close, from a little to the lover's side and turned a touch back to
+    /// the kiss: from the waist up, the lover's face turned to the view and the hero's face come past a long fall of hair both show
+    /// as they meet. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
+    /// and the coins while the boards they stand on stay above the advert.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0, 0.079f, 1), FieldOfView: 44)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 44)
     {
         Blend = 0,
     };
