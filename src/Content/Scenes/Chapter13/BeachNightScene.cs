@@ -93,8 +93,8 @@ public static class BeachNightScene
 
     /// <summary>
     /// Nearly square on to the pair, at the height of their lips and close, from a little to the lover's side and turned a touch back to
-    /// the kiss: from the waist up, the lover's face turned to the view and the hero's face come past a long fall of hair both show
-    /// as they meet. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
+    /// the kiss: from the waist up, both faces show as they meet, the lover's turned to the view and the hero's past any long fall of
+    /// hair. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
     /// and the coins while the boards they stand on stay above the advert.
     /// </summary>
     private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 44)
