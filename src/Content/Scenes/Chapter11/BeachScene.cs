@@ -178,7 +178,8 @@ public static class BeachScene
         _sunbed = place.Place(BeachThings.Sunbed, name: "Sunbed"),
         _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
-        _headSmokes = [Streams.Steam.Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
+        // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
+        _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
     };
 
     private static Story_Beach.GangstersHandler PlaceGang(SceneBuilder scene)
