@@ -137,7 +137,7 @@ public static class BeachScene
             _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
             _pointSunbed = sunbedPoint,
             _pointEscape = scene.Mark(OutOfSight),
-            // A small puff from the tube, onto her back: larger, it would hang in front of his chest like a cloud.
+            // A small puff from the tube: larger, it would hang in front of his chest like a cloud.
             _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.3f),
             _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
             _vignetteColorCool = Color.Hex(0xC4F1FF),
