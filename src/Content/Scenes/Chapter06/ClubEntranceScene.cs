@@ -17,6 +17,10 @@ public static class ClubEntranceScene
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
 
+    // Further up the street and out from the wall than the terrace puts it, so that the long lens from across the road on him
+    // where the shove leaves him sees it beside him rather than growing out of his head.
+    private static readonly Vector3 UpStreetLamp = new(-4.8f, 0, 1);
+
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
     // More than an arm's length apart, so that neither the tip he holds out nor his jump for joy reaches the bouncer.
@@ -72,7 +76,7 @@ public static class ClubEntranceScene
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
