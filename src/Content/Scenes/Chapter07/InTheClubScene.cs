@@ -15,9 +15,10 @@ public static class InTheClubScene
     // which from this side falls just before them.
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
-    // A long step from her across that lens, so that her hand held up to keep him off and his own arms, dancing, holding out
-    // the flowers or kneeling, stay in the space between them rather than crossing.
-    private static readonly Vector3 BeforeHer = new(0.3f, 0, -0.22f);
+    // A long step from her, across that lens as well as along it, so that her hand held up to keep him off and his own arms,
+    // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing; and still near enough
+    // the room's right, which he turns to, that he faces her.
+    private static readonly Vector3 BeforeHer = new(0.05f, 0, -0.15f);
     // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
     // still short of the dancer on that side.
     private const float BehindHer = 2.4f;
