@@ -38,8 +38,9 @@ public static class DinnerScene
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.83f, -5.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 35);
-    // Far enough back that the long look at him sitting down, taken from here, holds him and the chef behind him under the HUD.
-    private static readonly StoryCamera DoorShot = new(From: new(-0.15f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
+    // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
+    // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
+    private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
