@@ -13,9 +13,11 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
-    private const float BehindTheTables = 2.75f;
-    // A little to the left of the room's middle, so that the passers-by's walk behind the tables ends short of the bar pair's table
-    // and well to the left of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
+    // Between him and his table: farther back, just in front of the chef's post, they passed across him at his own depth and seemed
+    // to walk through him as the begging view saw it.
+    private const float BehindHim = 1;
+    // A little to the left of the room's middle, so that the passers-by's walk ends short of the bar pair's table and well to the left
+    // of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
@@ -52,8 +54,7 @@ public static class DinnerScene
             Sky = Sky.Dusk,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
             BeggingSpot = BeggingSpot,
-            // Just behind his table and the chair at its back, and in front of the chef's post and the bar's stools.
-            Lane = BehindTheTables,
+            Lane = BehindHim,
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);
