@@ -20,6 +20,9 @@ internal static class DiningRoom
     public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
+    /// <summary>The beams across the ceiling: the begging view sees the two at the back above the wall, where the ceiling was bare.</summary>
+    private static readonly float[] BeamsZ = [4.15f, 2.95f, 1.75f, 0.55f];
+
     private const float Front = -4.5f;
     private const float Wainscot = 0.95f;
     private const float BarLength = 2.2f;
@@ -99,14 +102,18 @@ internal static class DiningRoom
             + Ellipsoid(0.12f, 0.08f, 0.01f, 8).At(0.05f, -0.05f, -0.035f).Paint(Orange);
         var sconce = Box(0.08f, 0.2f, 0.04f).Paint(Gold) + Lathe(8, (0.04f, 0), (0.09f, 0.16f), (0.1f, 0.18f)).At(0, 0.06f, -0.1f).Paint(Lamplight).Glow();
         var window = Facades.Window(1.1f, 1.5f, shutters: Wine);
+        // The evening's menu on a board over the doors, and a second big picture high on the left: the begging view holds both.
+        var menu = Facades.Sign("MENU", 1.15f, 0.5f, WoodDark);
         return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
+            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX, 2.9f, -0.05f)
             + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
             + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
     }
 
-    /// <summary>A plaster ceiling with a moulded cornice, which the pendants hang from.</summary>
+    /// <summary>A plaster ceiling with a moulded cornice and dark beams across it, which the pendants hang from.</summary>
     private static Shape Ceiling() =>
         Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter)
+        + Many(BeamsZ.Length, static i => Block(2 * HalfWidth, 0.26f, 0.26f, 0.03f).At(0, Height - 0.3f, BeamsZ[i])).Paint(Wood)
         + Box(2 * HalfWidth, 0.16f, 0.16f).At(0, Height - 0.1f, BackWall - 0.08f).Paint(Trim)
         + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim);
 
