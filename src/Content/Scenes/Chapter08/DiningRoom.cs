@@ -110,7 +110,7 @@ internal static class DiningRoom
             + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
     }
 
-    /// <summary>A plaster ceiling with a moulded cornice and dark beams across it, which the pendants hang from.</summary>
+    /// <summary>A plaster ceiling with a moulded cornice and wooden beams across it, which the pendants hang from.</summary>
     private static Shape Ceiling() =>
         Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter)
         + Many(BeamsZ.Length, static i => Block(2 * HalfWidth, 0.26f, 0.26f, 0.03f).At(0, Height - 0.3f, BeamsZ[i])).Paint(Wood)

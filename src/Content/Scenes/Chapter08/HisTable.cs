@@ -29,12 +29,26 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.25f, 0, -0.05f)
         + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.34f, 0, 0.22f);
 
+    /// <summary>
+    /// What the table gains course by course, one for each order served: the wine, the salt and pepper, a rose, and bubbly at the
+    /// end. Beside the plate rather than before it, where anything tall hid the plate from the table's view, and clear of where the
+    /// chef slams the steak down and of his hands over the plate.
+    /// </summary>
+    private static readonly (Shape Prop, Vector3 At)[] Courses =
+    [
+        (Tableware.WineBottle, new(0.42f, 0, -0.04f)),
+        (Tableware.SaltAndPepper, new(-0.24f, 0, -0.27f)),
+        (Tableware.RoseInVase, new(-0.4f, 0, -0.2f)),
+        (Tableware.BubblyOnIce, new(0.3f, 0, 0.25f)),
+    ];
+
     public static HisTable Place(Node room, Vector3 seat)
     {
         var chair = room.Place(Furnishings.Chair(Palette.Red), seat, name: "Chair");
         var table = room.AddChild("Table", seat + ToTable);
         var cloth = table.Add(new MeshRenderer(Tablecloth.ToMesh(("Dent", Tablecloth.Deform(Dented)))));
         table.Place(Laid, Vector3.Up * Furnishings.TableHeight);
+        table.Add(new TableFillsUp { _courses = [.. Courses.Select(course => Hidden(table, course.Prop, "Course", course.At + Vector3.Up * Furnishings.TableHeight))] });
 
         var plate = room.AddChild("Plate", seat + ToPlate);
         plate.Place(Tableware.Plate, name: "Dish");
@@ -43,9 +57,9 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
             Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar));
     }
 
-    public static Node Hidden(Node parent, Mesh model, string name)
+    public static Node Hidden(Node parent, Mesh model, string name, Vector3 at = default)
     {
-        var prop = parent.Place(model, name: name);
+        var prop = parent.Place(model, at, name: name);
         prop.IsActive = false;
         return prop;
     }
