@@ -169,8 +169,9 @@ public sealed class DinnerChapterTests
     {
         run.Seconds(1);
         Assert.Equal(hasSteak, Chapter._meat.IsActive);
-        // One more thing is set out on his table for each order paid for.
+        // One more thing is set out on his table for each order paid for, and the evening has darkened as far in the windows.
         Assert.Equal(orders, Scene.Nodes().Count(static node => node.Name == "Course"));
+        Assert.Equal([$"Sky after {orders}"], Scene.Nodes().Select(static node => node.Name).Where(static name => name.StartsWith("Sky after", StringComparison.Ordinal)));
         Assert.False(Chapter._smallPortion.IsActive || Chapter._topPlate.IsActive);
         Assert.Equal(hunger, Chapter._hungerBar._filledBar.FillAmount, 0.001f);
     }

@@ -6,7 +6,9 @@ namespace SmallChange.Content.Scenes;
 
 /// <summary>His table: a check cloth that dents, a chair that slides, a plate with what is served on it, and the hunger bar.</summary>
 /// <param name="Plate">Has the steak, the fancy meal, the cover and the chef's second steak on it.</param>
-internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPortion, Node Cover, MeshRenderer Cloth, Node DentMark, HungerBar HungerBar)
+/// <param name="Courses">What is set out on it course by course, hidden.</param>
+internal sealed record HisTable(
+    Node Chair, Node Plate, Node Meat, Node SmallPortion, Node Cover, MeshRenderer Cloth, Node DentMark, HungerBar HungerBar, Node[] Courses)
 {
     /// <summary>From his seat to the middle of the plate; the table is ahead of the seat, towards the camera.</summary>
     public static readonly Vector3 ToPlate = new(0, Furnishings.TableHeight + 0.005f, -(DinnerStates.TableEdge + 0.18f));
@@ -34,7 +36,7 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     /// end. Beside the plate rather than before it, where anything tall hid the plate from the table's view, and clear of where the
     /// chef slams the steak down and of his hands over the plate.
     /// </summary>
-    private static readonly (Shape Prop, Vector3 At)[] Courses =
+    private static readonly (Shape Prop, Vector3 At)[] SetOut =
     [
         (Tableware.WineBottle, new(0.42f, 0, -0.04f)),
         (Tableware.SaltAndPepper, new(-0.24f, 0, -0.27f)),
@@ -48,13 +50,13 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
         var table = room.AddChild("Table", seat + ToTable);
         var cloth = table.Add(new MeshRenderer(Tablecloth.ToMesh(("Dent", Tablecloth.Deform(Dented)))));
         table.Place(Laid, Vector3.Up * Furnishings.TableHeight);
-        table.Add(new TableFillsUp { _courses = [.. Courses.Select(course => Hidden(table, course.Prop, "Course", course.At + Vector3.Up * Furnishings.TableHeight))] });
 
+        var courses = SetOut.Select(course => Hidden(table, course.Prop, "Course", course.At + Vector3.Up * Furnishings.TableHeight)).ToArray();
         var plate = room.AddChild("Plate", seat + ToPlate);
         plate.Place(Tableware.Plate, name: "Dish");
         var onThePlate = plate.AddChild("On the plate", Vector3.Up * Tableware.PlateHeight);
         return new(chair, onThePlate, Hidden(onThePlate, Tableware.Steak, "Steak"), Hidden(onThePlate, Tableware.Morsel, "Fancy meal"),
-            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar));
+            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar), courses);
     }
 
     public static Node Hidden(Node parent, Mesh model, string name, Vector3 at = default)

@@ -1,0 +1,35 @@
+namespace SmallChange.Content.Scenes;
+
+/// <summary>
+/// Marks each order of the evening that has been paid for: one more thing is set out on his table, and the sky in the windows
+/// darkens from sunset to night, so that no two courses look alike.
+/// </summary>
+internal sealed class CourseByCourse : Component
+{
+    // The count of orders is worked out afresh each time it is read, so it is looked at now and then; an order takes him longer
+    // than that to walk to his table.
+    private const float LookEverySeconds = 0.5f;
+
+    /// <summary>Each stays out from the order of its place on.</summary>
+    public required Node[] _onTheTable;
+
+    /// <summary>The sky after each order; before the first, the windows show the day's glass.</summary>
+    public required Node[] _skies;
+
+    private float _nextLook;
+
+    protected override void OnFrame()
+    {
+        if (Time.Now < _nextLook)
+            return;
+
+        _nextLook = Time.Now + LookEverySeconds;
+        int served = CardSpawner.UsedRequiredCardCount;
+        for (int i = 0; i < _onTheTable.Length; i++)
+            _onTheTable[i].IsActive = i < served;
+
+        int sky = Math.Min(served, _skies.Length) - 1;
+        for (int i = 0; i < _skies.Length; i++)
+            _skies[i].IsActive = i == sky;
+    }
+}
