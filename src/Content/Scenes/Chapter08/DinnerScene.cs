@@ -60,10 +60,10 @@ public static class DinnerScene
         AddWalls(room);
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat);
-        room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room) });
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
+        room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator });
         PlaceDiners(scene, room, chef.Animator);
 
         scene.Add(new Story_InRestaurant
