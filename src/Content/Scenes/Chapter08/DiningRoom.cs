@@ -127,9 +127,11 @@ internal static class DiningRoom
         var sconce = Box(0.08f, 0.2f, 0.04f).Paint(Gold) + Lathe(8, (0.04f, 0), (0.09f, 0.16f), (0.1f, 0.18f)).At(0, 0.06f, -0.1f).Paint(Lamplight).Glow();
         var window = Facades.Window(WindowWidth, WindowHeight, shutters: Wine);
         // The evening's menu on a board over the doors, and a second big picture high on the left: the begging view holds both.
-        var menu = Facades.Sign("MENU", 1.15f, 0.5f, WoodDark);
+        // The board stands a little to the right of the doors' middle, and no wider than their leaves, so that the view of him
+        // getting up from his table leaves it wholly out rather than cutting off its word.
+        var menu = Facades.Sign("MENU", 0.76f, 0.44f, WoodDark);
         return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
-            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX, 2.9f, -0.05f)
+            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX + 0.14f, 2.9f, -0.06f)
             + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
             + Many(WindowsX.Length, i => window.At(WindowsX[i], WindowMiddle, -0.02f));
     }
