@@ -33,14 +33,14 @@ internal sealed record HisTable(
 
     /// <summary>
     /// What the table gains course by course, one for each order served: the wine, the salt and pepper, a rose, and bubbly at the
-    /// end. Beside the plate rather than before it, where anything tall hid the plate from the table's view, and clear of where the
-    /// chef slams the steak down and of his hands over the plate.
+    /// end. Beside the plate rather than before it, where anything tall hid the plate from the table's view; clear of where the
+    /// chef slams the steak down and of his hands over the plate, and in from the table's end, where the rose stood against him.
     /// </summary>
     private static readonly (Shape Prop, Vector3 At)[] SetOut =
     [
         (Tableware.WineBottle, new(0.42f, 0, -0.04f)),
-        (Tableware.SaltAndPepper, new(-0.24f, 0, -0.27f)),
-        (Tableware.RoseInVase, new(-0.4f, 0, -0.2f)),
+        (Tableware.SaltAndPepper, new(-0.13f, 0, -0.29f)),
+        (Tableware.RoseInVase, new(-0.31f, 0, -0.22f)),
         (Tableware.BubblyOnIce, new(0.3f, 0, 0.25f)),
     ];
 

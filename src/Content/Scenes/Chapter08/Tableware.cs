@@ -57,12 +57,12 @@ internal static class Tableware
         Lathe(8, (0, 0), (0.038f, 0), (0.04f, 0.02f), (0.04f, 0.2f), (0.016f, 0.25f), (0.014f, 0.31f), (0, 0.31f)).Paint(Leaf.Darker(0.35f))
         + Lathe(8, (0.042f, 0.08f), (0.042f, 0.15f)).Paint(Cream) + Lathe(6, (0.017f, 0.27f), (0.017f, 0.315f), (0, 0.315f)).Paint(Wine);
 
-    /// <summary>A single red rose in a slim white vase.</summary>
+    /// <summary>A single red rose in a small white vase, short in the stem, so that it stands below the faces of those at table.</summary>
     public static Shape RoseInVase => field ??=
-        Lathe(8, (0, 0), (0.03f, 0), (0.036f, 0.04f), (0.016f, 0.1f), (0.022f, 0.12f), (0, 0.12f)).Paint(White)
-        + Limb(new(0, 0.1f, 0), new(0.01f, 0.24f, 0), 0.004f, 0.004f, 4).Paint(Leaf)
-        + Ellipsoid(0.018f, 0.008f, 0.01f, 5).Turn(z: 30).At(0.016f, 0.18f, 0).Paint(Leaf)
-        + Ellipsoid(0.03f, 0.028f, 0.03f, 7).At(0.01f, 0.255f, 0).Paint(Red);
+        Lathe(8, (0, 0), (0.03f, 0), (0.034f, 0.03f), (0.015f, 0.075f), (0.02f, 0.09f), (0, 0.09f)).Paint(White)
+        + Limb(new(0, 0.08f, 0), new(0.008f, 0.16f, 0), 0.004f, 0.004f, 4).Paint(Leaf)
+        + Ellipsoid(0.016f, 0.007f, 0.009f, 5).Turn(z: 30).At(0.014f, 0.125f, 0).Paint(Leaf)
+        + Ellipsoid(0.027f, 0.025f, 0.027f, 7).At(0.008f, 0.175f, 0).Paint(Red);
 
     /// <summary>A salt cellar and a taller pepper mill, side by side.</summary>
     public static Shape SaltAndPepper => field ??=
