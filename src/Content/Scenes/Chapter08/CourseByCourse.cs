@@ -2,7 +2,7 @@ namespace SmallChange.Content.Scenes;
 
 /// <summary>
 /// Marks each order of the evening that has been paid for: one more thing is set out on his table, the sky in the windows
-/// darkens from sunset to night, and the chef waits in another manner, so that no two courses look alike.
+/// darkens from a golden evening to night, and the chef waits in another manner, so that no two courses look alike.
 /// </summary>
 internal sealed class CourseByCourse : Component
 {
@@ -17,7 +17,7 @@ internal sealed class CourseByCourse : Component
     /// <summary>Each stays out from the order of its place on.</summary>
     public required Node[] _onTheTable;
 
-    /// <summary>The sky after each order; before the first, the windows show the day's glass.</summary>
+    /// <summary>The sky after as many orders as its place, the last staying on once the evening is over.</summary>
     public required Node[] _skies;
 
     public required Animator _chef;
@@ -37,7 +37,7 @@ internal sealed class CourseByCourse : Component
         for (int i = 0; i < _onTheTable.Length; i++)
             _onTheTable[i].IsActive = i < served;
 
-        int sky = Math.Min(served, _skies.Length) - 1;
+        int sky = Math.Min(served, _skies.Length - 1);
         for (int i = 0; i < _skies.Length; i++)
             _skies[i].IsActive = i == sky;
 

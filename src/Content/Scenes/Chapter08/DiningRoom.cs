@@ -67,18 +67,22 @@ internal static class DiningRoom
     }
 
     /// <summary>
-    /// The sky behind the windows' glass as the evening goes on, from sunset to night with the moon up, each hidden: laid over the
-    /// day's glass and under the glazing bars.
+    /// The sky behind the windows' glass as the evening goes on, from a golden evening through sunset to night with the moon up,
+    /// each hidden: laid over the day's glass and under the glazing bars.
     /// </summary>
     public static Node[] PlaceSkies(Node room)
     {
         var moon = Ellipsoid(0.11f, 0.11f, 0.004f, 10).Paint(Cream).Glow();
         Shape Sky(Color bottom, Color top, bool moonUp = false) =>
             Panel(WindowWidth, WindowHeight).Paint(bottom, top).Glow(0.35f) + (moonUp ? moon.At(0.24f, 0.42f, -0.002f) : Shape.Empty);
-        Shape[] skies = [Sky(Orange.Lighter(0.2f), Lilac), Sky(Pink, Purple), Sky(Purple, Navy.Darker(0.1f), moonUp: true), Sky(Navy, Navy.Darker(0.45f), moonUp: true)];
+        Shape[] skies =
+        [
+            Sky(Butter, Powder), Sky(Orange.Lighter(0.2f), Lilac), Sky(Pink, Purple), Sky(Purple, Navy.Darker(0.1f), moonUp: true),
+            Sky(Navy, Navy.Darker(0.45f), moonUp: true),
+        ];
         return [.. skies.Select((sky, i) =>
         {
-            var node = room.AddChild($"Sky after {i + 1}");
+            var node = room.AddChild($"Sky after {i}");
             foreach (float x in WindowsX)
                 node.Place(sky, new(x, WindowMiddle, BackWall - 0.075f)).WithoutShadow();
 
