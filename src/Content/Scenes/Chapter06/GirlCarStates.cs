@@ -33,11 +33,11 @@ internal static class GirlCarStates
     // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
     private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);
 
-    // Out first, her knees swung towards the tail and away from the open door, then the thanks over the roof while her line is
-    // up, then a wave.
     // Along the doorway from its hinge, so that her knees swing out past its back edge rather than through the door.
     private const float TowardsTheTail = -0.15f;
 
+    // Out first, her knees swung towards the tail and away from the open door, then the thanks over the roof while her line is
+    // up, then a wave.
     private static readonly Clip GetOut = Act.Once(
         (0, InSeat),
         (0.35f, InSeat.Head(-6, -40)),
