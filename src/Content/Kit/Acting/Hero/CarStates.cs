@@ -25,6 +25,8 @@ public static class CarStates
     private static readonly Pose AtDoor = Driving.Torso(6, -20, -12).Head(0, -35).Arm(Left, 25, 70, 10);
     private static readonly Pose Ducking = Poses.Stand.Crouch(0.14f).Hips(16).Torso(24).Head(-14).Arm(Both, 55, 30, 45);
     private static readonly Pose OnTheSill = AtSeat(Ducking.Foot(Right, 0.02f, 0.1f, 0.2f), 0.55f, -40);
+    // At the door he faces the car, with the view that watches him get in off his left shoulder and above him: his head keeps
+    // turned up and back that way, so that it sees his face rather than his crown or the back of his head.
     private static readonly Pose Gleeful = Poses.Stand.Crouch(0.03f).Torso(4).Head(-18, -20).Shrug(0.03f);
     private static readonly Pose Dapper = Poses.Stand.Torso(-9).Head(-6).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
 
