@@ -81,7 +81,7 @@ public static class SharkAttackScene
     /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
     /// look down on the two of them with only water behind.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-3.6f, 5.5f, 6.2f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-3.5f, 6.3f, 5.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {
