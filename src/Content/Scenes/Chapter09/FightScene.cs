@@ -36,11 +36,12 @@ public static class FightScene
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
-    /// line along which the muscle is kicked over, and the boss falls clear of both.
+    /// line along which the muscle is kicked over, and the boss falls clear of both. The boss waits a little in from the right and
+    /// level with the hero, so that the look at the muscle from the begging view holds him whole at its right edge rather than half.
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.2f, 0, 2.9f), new(1.95f, 0, -0.25f)),
+        (new(1.2f, 0, 2.9f), new(1.9f, 0, 0)),
         (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
         (new(2.05f, 0, 3.6f), new(3.05f, 0, 2.5f)),
     ];
