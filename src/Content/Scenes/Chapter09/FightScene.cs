@@ -41,9 +41,9 @@ public static class FightScene
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.2f, 0, 2.9f), new(1.9f, 0, 0)),
+        (new(1.2f, 0, 2.9f), new(2.4f, 0, -0.3f)),
         (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
-        (new(2.05f, 0, 3.6f), new(3.05f, 0, 2.5f)),
+        (new(2.05f, 0, 3.6f), new(2.2f, 0, 2.6f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
