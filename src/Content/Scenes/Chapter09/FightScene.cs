@@ -36,8 +36,9 @@ public static class FightScene
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
-    /// line along which the muscle is kicked over, and the boss falls clear of both. The boss waits a little in from the right and
-    /// level with the hero, so that the look at the muscle from the begging view holds him whole at its right edge rather than half.
+    /// line along which the muscle is kicked over, and the boss falls clear of both. The boss waits far enough out to the right, and
+    /// the punk near enough in behind the muscle, that the look at the muscle as he is kicked has the punk whole beside him and the
+    /// boss out past its edge rather than half in it.
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
