@@ -53,7 +53,7 @@ public static class EatInRestaurantScene
     /// In from the street's usual spot, so that the door's close-up holds the pair whole at the foot of the picture rather than one
     /// halved by its corner, and still on the near side of the passers-by's lane.
     /// </summary>
-    private static readonly Vector3 PigeonsPeck = new(1.35f, 0, 1.3f);
+    private static readonly Vector3 PigeonsAt = new(1.35f, 0, 1.3f);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -80,7 +80,7 @@ public static class EatInRestaurantScene
             Begging = BeggingView,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
-        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsPeck }.Place(scene, Front with { Z = 0 });
+        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);

@@ -53,7 +53,7 @@ public static class FixOuterHouseScene
     /// At his left, between his pitch and the mailbox: by the tins at his right it stood halved by the begging view's edge, and it
     /// keeps out of the door's view and of his walk to the door.
     /// </summary>
-    private static readonly Vector3 PigeonsPeck = new(-1.1f, 0, 0.2f);
+    private static readonly Vector3 PigeonsAt = new(-1.1f, 0, 0.2f);
 
     private static readonly Scenery Supplies = new(static scenery =>
     {
@@ -88,7 +88,7 @@ public static class FixOuterHouseScene
 
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
-        var yard = HousePlot.Place(scene, street, pigeon: PigeonsPeck);
+        var yard = HousePlot.Place(scene, street, pigeon: PigeonsAt);
         street.Table.SetEndPoint(EndPoints.OnHouse, scene.Mark(ToolsLanding, name: "Tools' landing"));
         Job.Place(scene);
         scene.Node("Yard").Add(new YardTidy
