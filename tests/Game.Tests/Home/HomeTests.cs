@@ -156,11 +156,10 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, couch._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha);
     }
 
-    /// <param name="offAxis">The cosine of the most by which he may stand off the piece's forward axis: the television is turned towards the camera, away from its watcher's line.</param>
     [Theory]
-    [InlineData(ItemType.TV, "MetaItemIndex_TV", 0.7f)]
-    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe", 0.95f)]
-    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level, float offAxis)
+    [InlineData(ItemType.TV, "MetaItemIndex_TV")]
+    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe")]
+    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level)
     {
         Tour.Arrive(coins: 0, (level, 2));
         var piece = HomePlayer.Item(type).Node;
@@ -175,7 +174,7 @@ public sealed class HomeTests : IDisposable
         var fromPiece = (hero.Position - piece.Position).Flat;
         Assert.True(furniture.IsUsingByPlayer);
         Assert.InRange(fromPiece.Length(), 0.8f, 2);
-        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), offAxis, 1);
+        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.95f, 1);
         Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -fromPiece.Normalized), 0.95f, 1);
         Assert.InRange(Vector3.Dot((camera.Node.Position - hero.Position).Flat.Normalized, hero.Forward.Flat.Normalized), 0.3f, 1);
 
