@@ -12,6 +12,7 @@ namespace SmallChange.Content.Scenes.Home;
 public static class HomeScene
 {
     private const float FacingTheCamera = 180 + ViewYaw;
+    private const float JambClearance = 0.3f;
 
     private static readonly AnimatorGraph VisitorGraph = RoleGraphs.Graph(FurnitureStates.AddTo);
 
@@ -76,6 +77,10 @@ public static class HomeScene
         ];
         foreach (var (foot, size) in Walls.Concat(fences))
             Piece.Block(plot.AddChild("Wall", foot), size.X, size.Z);
+
+        // Walkers keep to the middle of the bathroom's doorway: one who brushed past a jamb would stand in the wall on the screen.
+        foreach (float side in (float[])[-1, 1])
+            plot.AddChild("Jamb", BathroomDoor + Vector3.Forward * side * Doorway / 2).Add(NavObstacle.Round(WallThickness / 2)).Clearance = JambClearance;
     }
 
     /// <summary>Where the visitor strolls: the room less a strip along its walls.</summary>
