@@ -95,7 +95,8 @@ public static class HomeScene
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
         // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them; and that she
         // keeps a step off him, since from the camera's height one who stands closer behind him stands in him on the screen.
-        hero.Root.Add(new NavBody { Radius = 1 });
+        // Before him, on the camera's side, she keeps further off still, or she would hide him.
+        hero.Root.Add(new NavBody { Radius = 1.3f, Offset = Rotations.Yaw(ViewYaw).Rotate(Vector3.Back) * 0.3f });
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
