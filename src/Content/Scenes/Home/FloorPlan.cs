@@ -29,7 +29,7 @@ public static class FloorPlan
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
     public static Vector3 ExitCircle => new(0, 0, -1.6f);
     public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
-    public static Vector3 VisitorStart => new(-2.2f, 0, 5.6f);
+    public static Vector3 VisitorStart => new(-2.95f, 0, 0.95f);
 
     /// <summary>Every stretch of wall, along its middle.</summary>
     public static IEnumerable<Wall> Walls =>

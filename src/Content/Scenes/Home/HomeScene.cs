@@ -12,7 +12,7 @@ namespace SmallChange.Content.Scenes.Home;
 public static class HomeScene
 {
     private const float FacingTheCamera = 180 + ViewYaw;
-    private const float JambClearance = 0.3f;
+    private const float LowWallClearance = 0.35f;
 
     private static readonly AnimatorGraph VisitorGraph = RoleGraphs.Graph(FurnitureStates.AddTo);
 
@@ -75,12 +75,15 @@ public static class HomeScene
             Wall.AlongZ(GardenEdge, GardenFront, 0, CutHeight),
             Wall.AlongX(0, HalfWidth, GardenEdge, CutHeight),
         ];
+        // Walkers keep a wider berth from the low walls, and so to the middle of the bathroom's doorway: from the camera's
+        // height, one who brushed along a low wall or past the end of one would stand in it on the screen.
         foreach (var (foot, size) in Walls.Concat(fences))
-            Piece.Block(plot.AddChild("Wall", foot), size.X, size.Z);
-
-        // Walkers keep to the middle of the bathroom's doorway: one who brushed past a jamb would stand in the wall on the screen.
-        foreach (float side in (float[])[-1, 1])
-            plot.AddChild("Jamb", BathroomDoor + Vector3.Forward * side * Doorway / 2).Add(NavObstacle.Round(WallThickness / 2)).Clearance = JambClearance;
+        {
+            var wall = plot.AddChild("Wall", foot);
+            Piece.Block(wall, size.X, size.Z);
+            if (size.Y < WallHeight)
+                wall.Require<NavObstacle>().Clearance = LowWallClearance;
+        }
     }
 
     /// <summary>Where the visitor strolls: the room less a strip along its walls.</summary>
@@ -93,10 +96,7 @@ public static class HomeScene
         hero.Root.Add(new MetaSceneWakeUpHandler { Bed = bed });
         hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
-        // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them; and that she
-        // keeps a step off him, since from the camera's height one who stands closer behind him stands in him on the screen.
-        // Before him, on the camera's side, she keeps further off still, or she would hide him.
-        hero.Root.Add(new NavBody { Radius = 1.3f, Offset = Rotations.Yaw(ViewYaw).Rotate(Vector3.Back) * 0.3f });
+        hero.Root.Add(new GivesWay(hero.Root.Add(new NavBody())));
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
