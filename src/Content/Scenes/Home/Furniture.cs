@@ -6,7 +6,7 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>The items that can be used.</summary>
 internal static class Furniture
 {
-    private const float ViewingDistance = 0.6f;
+    private const float ViewingDistance = 0.9f;
 
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
