@@ -97,7 +97,7 @@ public static class HomeScene
         hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
         hero.Root.Add(new TurnsToTheCamera(hero.Animator, hero.Root.Require<NavAgent>()));
-        hero.Root.Add(new GivesWay(hero.Root.Add(new NavBody())));
+        hero.Root.Add(new GivesWay(hero.Root.Add(new NavBody()), hero.Root.Add(new NavBody())));
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
