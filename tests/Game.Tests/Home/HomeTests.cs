@@ -1,3 +1,4 @@
+using SmallChange.Content.Scenes.Home;
 using SmallChange.Game.Tests.Loop;
 using SmallChange.Playtest.Home;
 using SmallChange.Playtest.Playing;
@@ -258,5 +259,27 @@ public sealed class HomeTests : IDisposable
 
         hero.Position -= shower.Node.Forward * 2;
         Assert.True(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 5));
+    }
+
+    [Fact]
+    public void TheVisitorKeepsOutOfTheBathroomWhileHeShowers()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Shower", 1), ("MetaItemIndex_Rooms", 1));
+        var shower = Scene.FindAll<ClickableObjects>().Single(static furniture => furniture.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Shower);
+        Walker.WalkTo(shower.Node.Position + shower.Node.Forward * 0.7f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(shower._colliderRaycast.Bounds.Center));
+        _run.Seconds(1);
+
+        // By the mirror, where she stood watching him.
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = new(-4.2f, 0, 5.2f);
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(8);
+
+        var at = visitor.Node.Position;
+        Assert.True(shower.IsUsingByPlayer);
+        Assert.False(at.X < -FloorPlan.HalfWidth && at.Z > FloorPlan.BathroomFront, $"She stands at {at}, in the bathroom.");
     }
 }
