@@ -262,6 +262,20 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void StandingStillHeTurnsToTheCamera()
+    {
+        Tour.Arrive(coins: 0);
+        var hero = HomePlayer.Hero;
+        Walker.WalkTo(new(0.6f, 0, 4.4f));
+        Assert.True(Vector3.Dot(hero.Forward.Flat.Normalized, TowardsTheCamera()) < 0);
+
+        _run.Seconds(1.5f);
+        Assert.True(Vector3.Dot(hero.Forward.Flat.Normalized, TowardsTheCamera()) > 0.9f);
+
+        Vector3 TowardsTheCamera() => (SceneCamera.main!.Node.Position - hero.Position).Flat.Normalized;
+    }
+
+    [Fact]
     public void TheVisitorKeepsOutOfTheBathroomWhileHeShowers()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Shower", 1), ("MetaItemIndex_Rooms", 1));
