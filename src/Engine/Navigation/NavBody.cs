@@ -11,7 +11,7 @@ public sealed class NavBody : Component
 
     /// <summary>
     /// Where the ring's middle lies from the node, along the world's x and z: it does not turn with the node. Shifted
-    /// towards a camera, the ring keeps others further off on that side, where they would stand before him on the screen.
+    /// towards a camera, the ring keeps others further off on that side, where they would stand before it on the screen.
     /// </summary>
     public Vector3 Offset { get; set; }
 
