@@ -36,11 +36,11 @@ public sealed class DinnerChapterTests
             Assert.True(Vector3.Distance(Chapter._player.Position, Chapter._begPoint.Position) < 0.3f);
         }
 
-        AssertTable(run, hasSteak, hunger);
+        AssertTable(run, hasSteak, hunger, orders.Length);
 
         run.Resume();
         run.Until(static () => !BegController.IsStoryOngoing, 1);
-        AssertTable(run, hasSteak, hunger);
+        AssertTable(run, hasSteak, hunger, orders.Length);
         Assert.False(HungerBar.IsActive);
     }
 
@@ -200,12 +200,16 @@ public sealed class DinnerChapterTests
     {
         Events.InvokeEvent(EventName.StoryInRestaurantCardCompleted, card);
         StoryRun.OpenCards.Single(open => open.TaskName == card.ToString()).isUsed = true;
+        Scene.Find<CardSpawner>()!.UpdateUsedCards(removeFromList: false);
     }
 
-    private static void AssertTable(TestRun run, bool hasSteak, float hunger)
+    private static void AssertTable(TestRun run, bool hasSteak, float hunger, int orders)
     {
         run.Seconds(1);
         Assert.Equal(hasSteak, Chapter._meat.IsActive);
+        // One more thing is set out on his table for each order paid for, and the evening has darkened as far in the windows.
+        Assert.Equal(orders, Scene.Nodes().Count(static node => node.Name == "Course"));
+        Assert.Equal([$"Sky after {orders}"], Scene.Nodes().Select(static node => node.Name).Where(static name => name.StartsWith("Sky after", StringComparison.Ordinal)));
         Assert.False(Chapter._smallPortion.IsActive || Chapter._topPlate.IsActive);
         Assert.Equal(hunger, Chapter._hungerBar._filledBar.FillAmount, 0.001f);
     }

@@ -43,9 +43,15 @@ public static class ClipProps
         Curve(new(0, -0.05f, 0), new(0.07f, 0.16f, 0), new(0, 0.36f, 0), 8)).Paint(Brick, Red) + Cone(0.005f, 0.04f, 0.025f, 5).Up(0.355f).Paint(Cream)).Lying();
 
     /// <summary>Around the centre of the head.</summary>
+    /// <remarks>
+    /// The tube runs from the mouth back under the cheek and rises behind the ear, clear of the hair and clipped to the
+    /// strap, so that from the front it stands at the head's edge rather than across the face and the quiff.
+    /// </remarks>
     public static Shape Snorkel => field ??= Torus(0.1f, 0.016f, 12, 4).Turn(x: 90).Scale(1.65f, 0.85f, 1.6f).At(0, 0.022f, 0.19f).Paint(Teal)
         + Torus(0.218f, 0.014f, 12, 3).Scale(1, 1.6f, 0.92f).Up(0.03f).Where(static point => point.Z < 0.13f).Paint(Navy)
-        + Tube(0.02f, [new(0.02f, -0.11f, 0.19f), new(0.15f, -0.15f, 0.19f), new(0.25f, -0.04f, 0.1f), new(0.26f, 0.32f, 0.02f)]).Paint(Yellow, Orange);
+        + Block(0.08f, 0.035f, 0.035f, 0.008f).At(0.25f, 0.015f, -0.035f).Paint(Navy)
+        + Tube(0.02f, [new(0.02f, -0.11f, 0.19f), new(0.13f, -0.165f, 0.16f), new(0.235f, -0.14f, 0.07f), new(0.285f, -0.04f, -0.01f),
+            new(0.295f, 0.12f, -0.04f), new(0.29f, 0.33f, -0.05f)]).Paint(Yellow, Orange);
 
     public static Shape Bell => field ??= (Handle
         + Lathe(10, (0, 0.08f), (0.045f, 0.09f), (0.06f, 0.17f), (0.1f, 0.23f), (0.085f, 0.235f), (0, 0.2f)).Paint(Gold)

@@ -11,6 +11,9 @@ internal static class ChefActs
     /// <summary>Set while he carries the covered plate.</summary>
     public const string Carrying = "Carrying";
 
+    /// <summary>How he stands and waits: 0 at ease, 1 with a fist on his hip, 2 with his hands folded before him.</summary>
+    public const string Manner = "Manner";
+
     private const string Idle = "Idle";
 
     /// <summary>Where the plate on the table is, from his node, as he stands turned in to it at the table's end.</summary>
@@ -21,6 +24,11 @@ internal static class ChefActs
 
     private static readonly Pose Upright = Poses.Stand.Torso(-6).Head(-4).Foot(Both, 0.03f, splay: 14);
     private static readonly Pose AtEase = Upright.Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
+    // The fist goes on the hip on his right, away from a guest at his left; the other hand stays at his back.
+    private static readonly Pose Proud = Upright.Torso(-8, 0, 4).Head(-8, 0, -4).Hand(Left, Spot.SmallOfBack, elbowTowards: Vector3.Right)
+        .Hand(Right, Spot.Hip.Plus(0.04f, 0.06f, 0), elbowTowards: new(1, 0, -0.4f));
+    // Folded low, in front of his belly rather than on it.
+    private static readonly Pose Attentive = Upright.Torso(6).Head(6, 0, 6).Hand(Both, Spot.Belly.Plus(-0.04f, 0.02f, 0.1f));
     // The covered plate goes before his chest, not out at his side, where it would pass by the guest's head as he comes up.
     private static readonly Pose Carry = AtEase.Hand(Left, 0.1f, 0.93f, 0.38f).Grip(Left);
     private static readonly Pose Bowing = AtEase.Torso(18, 0, -12).Head(8, 10);
@@ -113,7 +121,7 @@ internal static class ChefActs
             graph.OneShot("DrawTheSword", Swordplay).EndsOn(Idle);
         },
         Gait.BySpeed(
-            new Blend(Carrying, (0, Act.Breathe(AtEase)), (1, Act.Breathe(Carry))),
+            new Blend(Carrying, (0, new Blend(Manner, (0, Act.Breathe(AtEase)), (1, Act.Breathe(Proud)), (2, Act.Breathe(Attentive)))), (1, Act.Breathe(Carry))),
             static speed => new Blend(Carrying, (0, Stride.At(speed)), (1, Stride.At(speed, static pose => pose.Hand(Left, 0.1f, 0.93f, 0.38f).Grip(Left))))));
 
     private static void Slam(TableBlendShapeHandler table) => table.OnSlammedToTable();

@@ -23,11 +23,17 @@ internal static class DiningRoom
     public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
+    /// <summary>The beams across the ceiling: the begging view sees the two at the back above the wall, where the ceiling was bare.</summary>
+    private static readonly float[] BeamsZ = [4.15f, 2.95f, 1.75f, 0.55f];
+
     private const float Front = -4.5f;
     private const float Wainscot = 0.95f;
     private const float BarLength = 2.2f;
     private const float Warmth = 0.32f;
     private const float PendantCord = 1.6f;
+    private const float WindowWidth = 1.1f;
+    private const float WindowHeight = 1.5f;
+    private const float WindowMiddle = 2.3f;
 
     /// <summary>The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word, clear of the HUD.</summary>
     private const float SignAside = 0.5f;
@@ -66,6 +72,31 @@ internal static class DiningRoom
         room.PlaceLight(Bar + new Vector3(0.3f, 2.2f, -0.8f), Lamplight, range: 4, intensity: 0.7f);
         room.PlaceLight(new(DoorX, 2.6f, BackWall - 1.2f), Lamplight, range: 3.5f, intensity: 0.5f);
         return room;
+    }
+
+    /// <summary>
+    /// The sky behind the windows' glass as the evening goes on, from a golden evening through sunset to night with the moon up,
+    /// each hidden: laid over the day's glass and under the glazing bars.
+    /// </summary>
+    public static Node[] PlaceSkies(Node room)
+    {
+        var moon = Ellipsoid(0.11f, 0.11f, 0.004f, 10).Paint(Cream).Glow();
+        Shape Sky(Color bottom, Color top, bool moonUp = false) =>
+            Panel(WindowWidth, WindowHeight).Paint(bottom, top).Glow(0.35f) + (moonUp ? moon.At(0.24f, 0.42f, -0.002f) : Shape.Empty);
+        Shape[] skies =
+        [
+            Sky(Butter, Powder), Sky(Orange.Lighter(0.2f), Lilac), Sky(Pink, Purple), Sky(Purple, Navy.Darker(0.1f), moonUp: true),
+            Sky(Navy, Navy.Darker(0.45f), moonUp: true),
+        ];
+        return [.. skies.Select((sky, i) =>
+        {
+            var node = room.AddChild($"Sky after {i}");
+            foreach (float x in WindowsX)
+                node.Place(sky, new(x, WindowMiddle, BackWall - 0.075f)).WithoutShadow();
+
+            node.IsActive = false;
+            return node;
+        })];
     }
 
     private static Shape Floor() =>
@@ -108,15 +139,21 @@ internal static class DiningRoom
         var picture = Box(0.7f, 0.55f, 0.05f, 0.01f).Paint(Gold) + Panel(0.56f, 0.41f).Paint(Leaf, Powder).At(0, 0, -0.03f)
             + Ellipsoid(0.12f, 0.08f, 0.01f, 8).At(0.05f, -0.05f, -0.035f).Paint(Orange);
         var sconce = Box(0.08f, 0.2f, 0.04f).Paint(Gold) + Lathe(8, (0.04f, 0), (0.09f, 0.16f), (0.1f, 0.18f)).At(0, 0.06f, -0.1f).Paint(Lamplight).Glow();
-        var window = Facades.Window(1.1f, 1.5f, shutters: Wine);
+        var window = Facades.Window(WindowWidth, WindowHeight, shutters: Wine);
+        // The evening's menu on a board over the doors, and a second big picture high on the left: the begging view holds both.
+        // The board stands a little to the right of the doors' middle, and no wider than their leaves, so that the view of him
+        // getting up from his table leaves it wholly out rather than cutting off its word.
+        var menu = Facades.Sign("MENU", 0.76f, 0.44f, WoodDark);
         return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
+            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX + 0.14f, 2.9f, -0.06f)
             + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
-            + Many(WindowsX.Length, i => window.At(WindowsX[i], 2.3f, -0.02f));
+            + Many(WindowsX.Length, i => window.At(WindowsX[i], WindowMiddle, -0.02f));
     }
 
-    /// <summary>A plaster ceiling with a moulded cornice, which the pendants hang from.</summary>
+    /// <summary>A plaster ceiling with a moulded cornice and wooden beams across it, which the pendants hang from.</summary>
     private static Shape Ceiling() =>
         Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter)
+        + Many(BeamsZ.Length, static i => Block(2 * HalfWidth, 0.26f, 0.26f, 0.03f).At(0, Height - 0.3f, BeamsZ[i])).Paint(Wood)
         + Box(2 * HalfWidth, 0.16f, 0.16f).At(0, Height - 0.1f, BackWall - 0.08f).Paint(Trim)
         + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim);
 

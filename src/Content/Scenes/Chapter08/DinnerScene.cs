@@ -13,9 +13,11 @@ namespace SmallChange.Content.Scenes;
 public static class DinnerScene
 {
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
-    private const float BehindTheTables = 2.75f;
-    // A little to the left of the room's middle, so that the passers-by's walk behind the tables ends short of the bar pair's table
-    // and well to the left of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
+    // Between him and his table: farther back, just in front of the chef's post, they passed across him at his own depth and seemed
+    // to walk through him as the begging view saw it.
+    private const float BehindHim = 1;
+    // A little to the left of the room's middle, so that the passers-by's walk ends short of the bar pair's table and well to the left
+    // of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
@@ -38,8 +40,9 @@ public static class DinnerScene
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.83f, -5.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 35);
-    // Far enough back that the long look at him sitting down, taken from here, holds him and the chef behind him under the HUD.
-    private static readonly StoryCamera DoorShot = new(From: new(-0.15f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
+    // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
+    // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
+    private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
@@ -51,8 +54,7 @@ public static class DinnerScene
             Sky = Sky.Dusk,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
             BeggingSpot = BeggingSpot,
-            // Just behind his table and the chair at its back, and in front of the chef's post and the bar's stools.
-            Lane = BehindTheTables,
+            Lane = BehindHim,
         });
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);
@@ -61,6 +63,7 @@ public static class DinnerScene
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
+        room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator });
         PlaceDiners(scene, room, chef.Animator);
 
         scene.Add(new Story_InRestaurant

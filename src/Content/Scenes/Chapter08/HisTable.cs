@@ -6,7 +6,9 @@ namespace SmallChange.Content.Scenes;
 
 /// <summary>His table: a check cloth that dents, a chair that slides, a plate with what is served on it, and the hunger bar.</summary>
 /// <param name="Plate">Has the steak, the fancy meal, the cover and the chef's second steak on it.</param>
-internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPortion, Node Cover, MeshRenderer Cloth, Node DentMark, HungerBar HungerBar)
+/// <param name="Courses">What is set out on it course by course, hidden.</param>
+internal sealed record HisTable(
+    Node Chair, Node Plate, Node Meat, Node SmallPortion, Node Cover, MeshRenderer Cloth, Node DentMark, HungerBar HungerBar, Node[] Courses)
 {
     /// <summary>From his seat to the middle of the plate; the table is ahead of the seat, towards the camera.</summary>
     public static readonly Vector3 ToPlate = new(0, Furnishings.TableHeight + 0.005f, -(DinnerStates.TableEdge + 0.18f));
@@ -29,6 +31,19 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
     private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.25f, 0, -0.05f)
         + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.34f, 0, 0.22f);
 
+    /// <summary>
+    /// What the table gains course by course, one for each order served: the wine, the salt and pepper, a rose, and bubbly at the
+    /// end. Beside the plate rather than before it, where anything tall hid the plate from the table's view; clear of where the
+    /// chef slams the steak down and of his hands over the plate, and in from the table's end, where the rose stood against him.
+    /// </summary>
+    private static readonly (Shape Prop, Vector3 At)[] SetOut =
+    [
+        (Tableware.WineBottle, new(0.42f, 0, -0.04f)),
+        (Tableware.SaltAndPepper, new(-0.13f, 0, -0.29f)),
+        (Tableware.RoseInVase, new(-0.31f, 0, -0.22f)),
+        (Tableware.BubblyOnIce, new(0.3f, 0, 0.25f)),
+    ];
+
     public static HisTable Place(Node room, Vector3 seat)
     {
         var chair = room.Place(Furnishings.Chair(Palette.Red), seat, name: "Chair");
@@ -36,16 +51,17 @@ internal sealed record HisTable(Node Chair, Node Plate, Node Meat, Node SmallPor
         var cloth = table.Add(new MeshRenderer(Tablecloth.ToMesh(("Dent", Tablecloth.Deform(Dented)))));
         table.Place(Laid, Vector3.Up * Furnishings.TableHeight);
 
+        var courses = SetOut.Select(course => Hidden(table, course.Prop, "Course", course.At + Vector3.Up * Furnishings.TableHeight)).ToArray();
         var plate = room.AddChild("Plate", seat + ToPlate);
         plate.Place(Tableware.Plate, name: "Dish");
         var onThePlate = plate.AddChild("On the plate", Vector3.Up * Tableware.PlateHeight);
         return new(chair, onThePlate, Hidden(onThePlate, Tableware.Steak, "Steak"), Hidden(onThePlate, Tableware.Morsel, "Fancy meal"),
-            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar));
+            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar), courses);
     }
 
-    public static Node Hidden(Node parent, Mesh model, string name)
+    public static Node Hidden(Node parent, Mesh model, string name, Vector3 at = default)
     {
-        var prop = parent.Place(model, name: name);
+        var prop = parent.Place(model, at, name: name);
         prop.IsActive = false;
         return prop;
     }

@@ -52,6 +52,29 @@ internal static class Tableware
         + Flat(Outline.Star(0.035f, 0.016f)).At(0, 0.17f, -0.012f).Paint(Gold)
         + Box(0.14f, 0.01f, 0.002f).Row(2, y: 0.03f).At(0, 0.07f, -0.012f).Paint(Gold)).Lying();
 
+    /// <summary>A bottle of red in dark green glass, with a cream label and a wine-red foil.</summary>
+    public static Shape WineBottle => field ??=
+        Lathe(8, (0, 0), (0.038f, 0), (0.04f, 0.02f), (0.04f, 0.2f), (0.016f, 0.25f), (0.014f, 0.31f), (0, 0.31f)).Paint(Leaf.Darker(0.35f))
+        + Lathe(8, (0.042f, 0.08f), (0.042f, 0.15f)).Paint(Cream) + Lathe(6, (0.017f, 0.27f), (0.017f, 0.315f), (0, 0.315f)).Paint(Wine);
+
+    /// <summary>A single red rose in a small white vase, short in the stem, so that it stands below the faces of those at table.</summary>
+    public static Shape RoseInVase => field ??=
+        Lathe(8, (0, 0), (0.03f, 0), (0.034f, 0.03f), (0.015f, 0.075f), (0.02f, 0.09f), (0, 0.09f)).Paint(White)
+        + Limb(new(0, 0.08f, 0), new(0.008f, 0.16f, 0), 0.004f, 0.004f, 4).Paint(Leaf)
+        + Ellipsoid(0.016f, 0.007f, 0.009f, 5).Turn(z: 30).At(0.014f, 0.125f, 0).Paint(Leaf)
+        + Ellipsoid(0.027f, 0.025f, 0.027f, 7).At(0.008f, 0.175f, 0).Paint(Red);
+
+    /// <summary>A salt cellar and a taller pepper mill, side by side.</summary>
+    public static Shape SaltAndPepper => field ??=
+        Lathe(8, (0, 0), (0.022f, 0), (0.024f, 0.05f), (0.016f, 0.07f), (0, 0.075f)).Paint(White)
+        + Lathe(8, (0, 0), (0.024f, 0), (0.02f, 0.06f), (0.024f, 0.1f), (0.012f, 0.12f), (0, 0.125f)).At(0.06f, 0, 0.01f).Paint(WoodDark);
+
+    /// <summary>A silver bucket of ice with a bottle of bubbly in it, neck first, for the end of a grand dinner.</summary>
+    public static Shape BubblyOnIce => field ??=
+        Lathe(10, (0, 0), (0.06f, 0), (0.075f, 0.15f), (0.082f, 0.16f), (0.07f, 0.16f), (0, 0.14f)).Paint(Chrome)
+        + Lathe(6, (0.03f, 0.12f), (0.036f, 0.2f), (0.014f, 0.25f), (0.013f, 0.29f), (0, 0.3f)).Turn(z: -14).At(0.01f, 0, 0).Paint(Leaf.Darker(0.35f))
+        + Lathe(6, (0.015f, 0.255f), (0.015f, 0.3f), (0, 0.305f)).Turn(z: -14).At(0.01f, 0, 0).Paint(Gold);
+
     public static Shape WineGlass => field ??= WineGlassOf(8);
 
     public static Shape WineGlassAfar => field ??= WineGlassOf(6);

@@ -18,7 +18,9 @@ internal static class BeachActs
     private static readonly Pose SittingUp = Poses.SitOnGround.Moved(0, BeachThings.MattressHeight, 0).Hips(-48).Torso(4).Head(34)
         .Hand(Left, 0.26f, 0.04f, -0.42f);
 
-    private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-28).Head(-30, 25).Hand(Both, Spot.Chin);
+    // Her chin low on her hands rather than propped up high, so that her head and hair keep below him as he kneels beyond her
+    // shoulders to rub in the sunscreen, instead of standing across his chest.
+    private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-10).Head(-16, 30).Hand(Both, Spot.Chin);
 
     private static readonly Gait Charging = new(Poses.Stand.Torso(16).Head(-14), ArmSwing: 55, Elbow: 80, Bounce: 1.4f, Sway: 6);
 

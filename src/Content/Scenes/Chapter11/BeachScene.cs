@@ -34,16 +34,20 @@ public static class BeachScene
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
     /// <summary>
-    /// The gang loiters a few steps beyond the two of them, near enough that the shot of its leader as he calls out, which looks
-    /// at him from where the story's view stands, still holds the hero rubbing her back. In the chase each runs a little slower
-    /// than the one he follows, so that the gaps between them open rather than close and no two run as one body.
+    /// The gang loiters a few steps beyond the two of them and off to the right, each clear of the next across the view: near
+    /// enough that the shot of its leader as he calls out, which looks at him from where the story's view stands, still holds the
+    /// hero rubbing her back, and far enough aside that the leader stands beside the hero rather than behind him. Starting
+    /// further off, the leader has more ground to make up on the hero in the chase. In it each runs a little slower than the one
+    /// he follows, so that the gaps between them open rather than close and no two run as one body.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(2.75f, 0, 4.05f), 1.8f), (0, new(3.8f, 0, 4.4f), 1.6f), (2, new(3.6f, 0, 4.9f), 1.45f)];
+        [(1, new(3.25f, 0, 4.7f), 1.8f), (0, new(4.35f, 0, 4.3f), 1.6f), (2, new(5.3f, 0, 4.75f), 1.45f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
-    private static readonly StoryCamera OutToSea = new(From: new(-0.7f, 2.5f, 0.3f), Towards: Floating + new Vector3(0.4f, 0.6f, -0.4f)) { Blend = 0 };
+    // From the sand before her, out over the water: she sunbathes in the foreground while the king's float comes up beyond her,
+    // rather than it alone on open sea; the gang stands off the right of it.
+    private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.4f, 5)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
     private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };

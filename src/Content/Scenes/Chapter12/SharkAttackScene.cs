@@ -137,10 +137,16 @@ public static class SharkAttackScene
             _cardHelperSnorkel = new()
             {
                 _cardEnum = StoryCard.BeachShark_UseSnorkel,
-                _snorkel = hero.OnHead("Snorkel", ClipProps.Snorkel),
+                _snorkel = Masking(hero.OnHead("Snorkel", ClipProps.Snorkel), hero),
             },
             _landladyHelper = landlady.Helper,
             _sharkHandler = Shark.Place(scene, Circle, WayIn),
         });
+    }
+
+    private static Node Masking(Node snorkel, Hero hero)
+    {
+        snorkel.Add(new MaskOverGlasses(hero.Person.Head.FindDescendant("Sunglasses")!.Require<MeshRenderer>()));
+        return snorkel;
     }
 }

@@ -56,6 +56,15 @@ public static class BeachNightScene
     /// </summary>
     private static readonly Vector3 Lamp = new(DockX + NightThings.DockWidth / 2 - 0.15f, NightThings.DeckHeight, DockStart + 0.3f);
 
+    /// <summary>Where the far side of the bay lies, wide enough to close the view of the pair pulled back over the sea.</summary>
+    private static readonly Vector3 FarShore = new(DockX, 0, 92);
+
+    /// <summary>Boats out on the bay, each off to one side of the pair as the view over the dock sees them, with their heading.</summary>
+    private static readonly (Vector3 At, float Yaw)[] FishingBoats = [(new(DockX - 5.6f, 0, 46), 20), (new(DockX + 7.5f, 0, 58), -25)];
+
+    /// <summary>How far along the dock the two rail posts stand that carry lanterns, two metres short of the pair.</summary>
+    private const float LanternPosts = DockStart + DockLength - 3.6f;
+
     private static readonly Vector3 OnTheCouple = new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f);
 
     /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
@@ -80,14 +89,15 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = new(DockX + 0.3f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
+    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Square on to the pair, at the height of their lips and close: from the waist up, their two faces meet in profile and read as two.
-    /// Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the
-    /// coins while the boards they stand on stay above the advert; it is centred between the two places the beam takes them from.
+    /// Nearly square on to the pair, at the height of their lips and close, from a little to the lover's side and turned a touch back to
+    /// the kiss: from the waist up, both faces show as they meet, the lover's turned to the view and the hero's past any long fall of
+    /// hair. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
+    /// and the coins while the boards they stand on stay above the advert.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0, 0.079f, 1), FieldOfView: 44)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -97,15 +107,15 @@ public static class BeachNightScene
     private static readonly Sky Moonlit = Sky.Night with
     {
         Sunlight = Color.Hex(0x8E9AE0),
-        SunStrength = 0.5f,
+        SunStrength = 0.75f,
 
-        // From the side and over a darker fill, so that the moon models a face and a body even in a close-up, where light from the
-        // camera's side would flatten them.
+        // From the left and a little behind, from over the sea where it hangs, and over a darker fill: a cool side light and rim
+        // on faces and bodies, which the torches and the fire light warm from the right, so that even a close-up has shape.
         SunHeight = 32,
-        SunHeading = 65,
+        SunHeading = 100,
         // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
-        SkyFill = Color.Hex(0x40447C),
-        GroundFill = Color.Hex(0x4A3846),
+        SkyFill = Color.Hex(0x363A6E),
+        GroundFill = Color.Hex(0x40303E),
         FogStart = 30,
         FogEnd = 160,
         StarsHeading = StarsTurn,
@@ -126,6 +136,14 @@ public static class BeachNightScene
         scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
+        scenery.AddShadowless(NightThings.FarShore, FarShore);
+        foreach (var (at, yaw) in FishingBoats)
+            scenery.AddShadowless(NightThings.LampLitBoat, at, yaw);
+        foreach (var x in (float[])[-1, 1])
+            scenery.AddShadowless(NightThings.PostLantern, new(DockX + x * (NightThings.DockWidth / 2 - 0.05f), NightThings.DeckHeight + 0.85f, LanternPosts));
+        scenery.Add(NightThings.RopeCoil, new(DockX - 0.35f, NightThings.DeckHeight, CoupleZ - 1), yaw: 30);
+        // Against the rail a step in front of the pair, clear of their legs: at the dock's end it would stand behind one of them.
+        scenery.Add(NightThings.Bucket, new(DockX - 0.88f, NightThings.DeckHeight, CoupleZ - 0.55f));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
         scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
     });
@@ -205,11 +223,15 @@ public static class BeachNightScene
     {
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
+        // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand.
+        dressing.PlaceLight(new(1.8f, 1.3f, 0.2f), Palette.Flame, range: 3.5f, intensity: 1.2f);
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
         // beyond them only rims.
         dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
+        // The lantern on the right rail, just short of the pair, warms them from the moon's other side.
+        dressing.PlaceLight(new(DockX + NightThings.DockWidth / 2, NightThings.DeckHeight + 1, LanternPosts), Palette.Lamplight, range: 3, intensity: 0.8f);
     }
 
     /// <summary>Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it.</summary>
@@ -273,7 +295,8 @@ public static class BeachNightScene
             ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 1.4f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
         }
 
-        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 2.5f, scale: 1.5f);
+        // Low in the beam, so that its twinkles play round their legs and keep off the two faces as they kiss.
+        Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 3.05f, scale: 1.2f);
         return new() { _ufo = saucer, _ufoBeam = beam, _ufoSkinnedMeshRenderer = body };
     }
 

@@ -58,9 +58,9 @@ internal static class NightActs
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off. The clip starts at 0.23 s,
     // and she is in by 0.3 s, before time slows: her chin goes up before she steps in, so that their brows never meet.
     // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands hold his arms. Her
-    // head stays square to the view, so that her face shows in profile beside his rather than crossing it.
+    // head turns a little to the view, so that her nose passes in front of his and her closed eyes show.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
-        .Head(NightStates.KissNod)
+        .Head(NightStates.KissNod, NightStates.LoversKissTurn)
         .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
         .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
 
@@ -70,9 +70,9 @@ internal static class NightActs
 
     private static readonly Clip KissAndLoseHim = Act.Once(
         (0, Poses.Stand),
-        (0.27f, Poses.Stand.Head(NightStates.KissNod)),
+        (0.27f, Poses.Stand.Head(NightStates.KissNod, NightStates.LoversKissTurn)),
         (0.3f, Kissing),
-        (1, Kissing.Head(NightStates.KissNod, 0, 4)),
+        (1, Kissing.Head(NightStates.KissNod, NightStates.LoversKissTurn, 4)),
         (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),
         (3.4f, Reaching),
         (3.8f, Poses.Startled.Head(-36), Arrival.Overshoot),

@@ -97,6 +97,40 @@ internal static class NightThings
     /// </summary>
     public static Shape SeaStars => field ??= BuildSeaStars(radius: 64);
 
+    /// <summary>
+    /// The far side of the bay by night, along x about the origin and facing -z: low hills with the lit windows of a town along their
+    /// foot, their light broken into streaks on the water towards the beach, and a lighthouse on the headland to the right.
+    /// </summary>
+    public static Shape FarShore => field ??= BuildFarShore();
+
+    /// <summary>A fishing boat at anchor along x, its water line at the origin, with a lantern on its mast and its light on the water.</summary>
+    public static Shape LampLitBoat => field ??=
+        Dome(1, 10).Turn(x: 180).Scale(1.3f, 0.5f, 0.5f).Up(0.32f).Paint(Teal.Darker(0.3f))
+        + Disc(1, 10).Lying().Scale(1.3f, 1, 0.5f).Up(0.32f).Paint(WoodLight)
+        + Block(0.5f, 0.4f, 0.5f).At(-0.3f, 0.32f, 0).Paint(White.Darker(0.15f))
+        + Cylinder(0.03f, 2.1f, 5).At(0.5f, 0.3f, 0).Paint(WoodDark)
+        + (Sphere(0.12f, 6).At(0.5f, 2.35f, 0).Paint(Lamplight)
+            + Flat(Outline.RoundedRectangle(0.22f, 4.5f, 0.1f, 1)).Lying().At(0.5f, 0.01f, -2.6f).Paint(Lamplight.Darker(0.1f))).Glow();
+
+    /// <summary>A ship's lantern for a post top: a glass of light in a frame under a little roof, its foot at the origin.</summary>
+    public static Shape PostLantern => field ??=
+        (Block(0.16f, 0.03f, 0.16f) + Cone(0.14f, 0.08f, sides: 4).Turn(y: 45).Up(0.25f) + Torus(0.03f, 0.008f, 6, 3).Turn(x: 90).Up(0.36f)
+            + Rod(new(0.07f, 0.03f, 0.07f), new(0.07f, 0.25f, 0.07f), 0.008f, 3).Ring(4)).Paint(Iron)
+        + Cylinder(0.055f, 0.2f, 8).Up(0.035f).Paint(Lamplight).Glow();
+
+    private static readonly Color Rope = Color.Hex(0xC9A46A);
+
+    /// <summary>A coil of mooring rope lying on the boards.</summary>
+    public static Shape RopeCoil => field ??=
+        (Many(4, static i => Torus(0.2f - i * 0.035f, 0.028f, 12, 4).Up(0.028f + i % 2 * 0.02f))
+            + Rod(new(0.2f, 0.03f, 0), new(0.45f, 0.03f, -0.2f), 0.028f, 4)).Paint(Rope);
+
+    /// <summary>A bait bucket with its handle up.</summary>
+    public static Shape Bucket => field ??=
+        Lathe(10, (0.13f, 0), (0.16f, 0.26f), (0.15f, 0.26f), (0.12f, 0.02f)).Paint(Blue)
+        + Torus(0.155f, 0.012f, 10, 3).Up(0.26f).Paint(Blue.Darker(0.2f))
+        + Tube(0.008f, Curve(new(-0.15f, 0.25f, 0), new(0, 0.42f, 0), new(0.15f, 0.25f, 0), 6)).Paint(Iron);
+
     public static Shape Moon => field ??= Disc(2.6f, 24).Paint(Cream.Lighter(0.4f)).Glow()
         + Disc(0.5f, 9).At(-0.8f, 0.6f, -0.01f).Paint(Cream.Darker(0.08f)).Glow()
         + Disc(0.35f, 8).At(0.9f, -0.5f, -0.01f).Paint(Cream.Darker(0.1f)).Glow()
@@ -108,6 +142,26 @@ internal static class NightThings
         var star = Flat(Outline.Star(0.007f, 0.0025f, 4)).Paint(White);
         return Many(260, _ => star.Scale(random.Range(0.45f, 1.1f)).At(0, 0, 1).Turn(-random.Range(4f, 42f), random.Range(-75f, 75f)))
             .Scale(radius).Glow();
+    }
+
+    private static Shape BuildFarShore()
+    {
+        var random = new RandomSource(21);
+        var hills = Many(10, i => Dome(1, 10).Roughen(0.05f, i).Scale(random.Range(8f, 13f), random.Range(2.4f, 5f), 5)
+            .At(-52 + i * 11.5f + random.Range(-2f, 2f), -0.4f, random.Range(0f, 4f))).Paint(Color.Hex(0x1A2044), Color.Hex(0x2C3460));
+        Color[] warm = [Lamplight, Yellow, Orange.Lighter(0.3f), Cream];
+        var windows = Many(70, i =>
+        {
+            float x = random.Range(-40f, 26f);
+            var window = Sphere(random.Range(0.16f, 0.26f), 4).At(x, random.Range(0.2f, 1.6f), random.Range(-4f, -3f)).Paint(random.Pick(warm));
+            // One light in three shows on the water below it, in a few broken streaks towards the beach.
+            return i % 3 != 0 ? window : window + Many(3, k => Flat(Outline.RoundedRectangle(0.3f, random.Range(3f, 6f), 0.1f, 1)).Lying()
+                .At(x + random.Range(-0.2f, 0.2f), Seaside.WaterLevel + 0.02f, -8 - k * 7.5f).Paint(Lamplight.Darker(0.15f)));
+        }).Glow();
+        var lighthouse = Lathe(10, (0.9f, 0), (0.6f, 7), (0.75f, 7), (0.75f, 7.2f), (0, 7.2f)).Paint(static at => (int)(at.Y / 1.2f) % 2 == 0 ? White : Red)
+            + Cylinder(0.5f, 0.9f, 8).Up(7.2f).Paint(Cream).Glow()
+            + Cone(0.65f, 0.6f, sides: 8).Up(8.1f).Paint(Red.Darker(0.3f));
+        return hills + windows + lighthouse.At(30, 2.4f, 1);
     }
 
     private static Shape LanternShape(float height, float width) =>

@@ -22,6 +22,12 @@ public sealed partial class Story_Beach_SharkAttack
         /// <summary>How far ahead of its node the shark surges as it turns after the sausage, so that its tail does not sweep under him.</summary>
         private const float SurgeAhead = 1.8f;
 
+        /// <summary>
+        /// How far behind its node the shark hangs back as it comes up for the sausage, so that once it turns side-on its head waits
+        /// off his left shoulder, in sight, rather than behind him with its body running out of his side.
+        /// </summary>
+        private const float HangBackLength = 1.1f;
+
         /// <summary>Its node is the shark, which faces +z.</summary>
         public required Animator _sharkAnimator;
 
@@ -111,15 +117,23 @@ public sealed partial class Story_Beach_SharkAttack
             yield return Pause(1);
         }
 
+        /// <summary>Its body falls back along its length while it comes up to him; the chase after the sausage brings it forward again.</summary>
+        public void HangBack(float seconds)
+        {
+            _swimmer.KillTweens();
+            _swimmer.TweenLocalMoveZ(_swimmerRest - HangBackLength, seconds).Ease(Ease.InOutSine);
+        }
+
         public void ChaseMeat(Vector3 targetPos)
         {
             _sharkParticles.Play();
             Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, ChaseSeconds));
 
-            // Its body goes ahead as it turns, and falls back to its place as it swims off.
+            // Its body goes ahead as it turns, from the first moment, since the turn swings its tail round towards him, and falls
+            // back to its place as it swims off.
             float rest = _swimmerRest;
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.InOutSine)
+            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.OutSine)
                 .OnComplete(() => _swimmer.TweenLocalMoveZ(rest, ChaseSeconds).Ease(Ease.InOutSine));
         }
 

@@ -21,6 +21,13 @@ public static class NightStates
     /// </summary>
     public const float KissStep = 0.12f, KissLean = -1, KissNod = -40;
 
+    /// <summary>
+    /// How far each turns the head to the right as they kiss, so that the noses pass each other: seen from the side, the lover's face
+    /// turns a little to the view with the closed eyes showing, the hero's a touch away, and the two faces read as a kiss rather than
+    /// as two profiles run into one. The hero turns only a little, as a long fall of hair would hide the face.
+    /// </summary>
+    public const float KissTurn = 3, LoversKissTurn = 16;
+
     /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
     private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
 
@@ -74,10 +81,10 @@ public static class NightStates
     // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
     // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
     // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
-    // would turn the face to the view, and the two faces would cross. He comes to the kiss from standing about, and in slow
+    // would turn the face to the view, and the two faces would cross; each turns a little instead, so that the noses pass. He comes to the kiss from standing about, and in slow
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
     // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod)
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod, KissTurn)
         .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
@@ -86,9 +93,9 @@ public static class NightStates
     private static readonly Clip BeamedUp = Act.Once(
     [
         (0, Poses.Stand),
-        (0.05f, Poses.Stand.Head(KissNod)),
+        (0.05f, Poses.Stand.Head(KissNod, KissTurn)),
         (0.1f, Kissing),
-        (1, Kissing.Head(KissNod, 0, -4)),
+        (1, Kissing.Head(KissNod, KissTurn, -4)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
