@@ -153,7 +153,7 @@ public sealed class DinnerChapterTests
     [InlineData(-0.3f, 3, -5.4f, 16, 0, true)] // in front, looking in as the begging view does
     [InlineData(0, 1.8f, -8, 0, 60, false)] // in front, turned aside past the side wall
     [InlineData(0, 2, -30, 0, 0, false)] // so far back that the frame takes in more than the opening
-    [InlineData(0, 1.8f, 4.9f, 0, 0, false)] // so near the back wall that the near plane cuts into it
+    [InlineData(0, 1.8f, 4.67f, 0, 0, false)] // so near the back wall that the near plane's corners reach into it
     [InlineData(1, 1.9f, 11.6f, 0, 180, false)] // on the street, facing the restaurant
     public void The_street_counts_as_hidden_only_where_every_line_of_sight_meets_the_room_first(float x, float y, float z, float pitch, float yaw, bool isHidden)
     {

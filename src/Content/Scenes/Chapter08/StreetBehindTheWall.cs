@@ -20,8 +20,9 @@ public sealed class StreetBehindTheWall : Component
     /// <summary>Whether nothing behind the back wall can be seen from the camera, given that the doors are shut.</summary>
     public static bool IsHidden(Vector3 eye, Quaternion turn, Vector2 halfExtent, float nearPlane, Vector3 roomMin, Vector3 roomMax)
     {
-        // From inside, the sight meets the room's shell everywhere but at its open front, which faces away from the street.
-        var margin = new Vector3(nearPlane, nearPlane, nearPlane);
+        // From inside, the sight meets the room's shell everywhere but at its open front, which faces away from the street. The
+        // near plane's corners stay inside too, or a wall that they reach past would be cut open.
+        var margin = new Vector3(nearPlane * new Vector3(halfExtent, 1).Length());
         if (Vector3.LessThanAll(roomMin + margin, eye) && Vector3.LessThanAll(eye, roomMax - margin))
             return true;
 
