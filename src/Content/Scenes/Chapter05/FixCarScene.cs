@@ -41,10 +41,10 @@ public static class FixCarScene
     private static readonly Vector3 BoardedCar = new(-0.4f, 0.5f, -0.1f);
 
     /// <summary>
-    /// In the bay's space: above the driver's seat, which the view that rides along keeps turning to, so that the car stands low
-    /// in the picture with the garage and its sign over it, and the road before its wheels keeps to a strip at the foot.
+    /// In the bay's space: well above the driver's seat, which the view that rides along keeps turning to, so that the car fills
+    /// the lower third with the garage and its sign over it, and the road before its wheels keeps to a thin strip at the foot.
     /// </summary>
-    private static readonly Vector3 RiddenCar = new(-0.4f, 1.5f, 0.5f);
+    private static readonly Vector3 RiddenCar = new(-0.4f, 2.1f, 0.5f);
 
     private const string BoardingView = "Boarding view", RideCamera = "Riding along";
 
