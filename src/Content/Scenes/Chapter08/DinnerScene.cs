@@ -43,10 +43,10 @@ public static class DinnerScene
     // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
     // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
     private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
-    // While an order plays the resting view tips up only a little and steps into the room, so that the tables, the guests and the
+    // While an order plays the resting view tips up only a little and rises a little, so that the tables, the guests and the
     // bar fill the picture over him rather than the beams of the ceiling.
-    private const float StoryTilt = 8;
-    private static readonly Vector3 StoryMoveIn = new(0, 0.2f, 0);
+    private const float StoryTilt = 4;
+    private static readonly Vector3 StoryMoveIn = new(0, 0.35f, 0);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
