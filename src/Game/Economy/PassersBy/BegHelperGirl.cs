@@ -69,6 +69,14 @@ public sealed partial class BegHelperGirl : ScriptBase
             walkTween?.TimeScale = isRewarded ? RichHurry : Hurry;
     }
 
+    /// <summary>Ends the walk at once, as though it had reached its end: a bill being thrown still lands, and the walker is free again.</summary>
+    public void GoOffNow()
+    {
+        walkTween?.Kill();
+        StopAllRoutines();
+        EndWalk();
+    }
+
     public void SetRandomCharacter()
     {
         if (randomCharacters is [])
