@@ -55,11 +55,14 @@ public static class DinnerScene
         {
             Cards = DinnerCards.All,
             CharacterCards = LookCards.All,
-            Sky = Sky.Dusk,
+            Sky = null,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
             BeggingSpot = BeggingSpot,
             Lane = BehindHim,
         });
+        var dusk = Sky.Dusk.Place(scene);
+        var night = Sky.Night.Place(scene);
+        night.IsActive = false;
         var tilt = street.Camera.Require<StageTilt>();
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
@@ -86,7 +89,7 @@ public static class DinnerScene
             _idleCamera = street.Camera,
             _tableCamera = TableShot.Place(scene, "Table shot"),
             _introCamera = DoorShot.Place(scene, "Door shot"),
-            _outroCamera = StreetShot.Place(scene, "Street shot"),
+            _outroCamera = StreetShot.Place(scene, "Street shot").Add(new NightOutside { _dusk = dusk, _night = night }).Node,
             _player = hero.Root,
             _chef = chef.Node,
             _nextToChair = scene.Mark(ChefServes, ChefFacesThePlate),
