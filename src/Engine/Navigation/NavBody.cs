@@ -9,7 +9,13 @@ public sealed class NavBody : Component
     /// <summary>About half a body's width at the shoulders.</summary>
     public float Radius { get; set; } = 0.3f;
 
-    internal Vector2 Middle => Node.Position.XZ;
+    /// <summary>
+    /// Where the ring's middle lies from the node, along the world's x and z: it does not turn with the node. Shifted
+    /// towards a camera, the ring keeps others further off on that side, where they would stand before it on the screen.
+    /// </summary>
+    public Vector3 Offset { get; set; }
+
+    internal Vector2 Middle => Node.Position.XZ + Offset.XZ;
 
     protected override void OnEnable() => Runtime.Live<NavBody>().Add(this);
 

@@ -101,11 +101,12 @@ public sealed class NavAgentTests : IDisposable
     [InlineData(0, 0, 0, 4, 0, 4)] // head on, and through
     [InlineData(0.1f, 0, 0, 4, 0, 4)] // a little to one side
     [InlineData(0, 2, 0, 2.1f, 0, 1.4f)] // to where the other stands: it stops at the rim
+    [InlineData(0, 2, 0, 1.1f, 0, 0.4f, -1)] // to where the ring lies before the other: it stops at that rim
     public void It_steps_round_a_body_and_stops_short_of_one_that_stands_at_its_end(
-        float bodyX, float bodyZ, float x, float z, float endX, float endZ)
+        float bodyX, float bodyZ, float x, float z, float endX, float endZ, float ringZ = 0)
     {
         Place(WalkableArea.Rectangle(x: (-0.8f, 0.8f), z: (-2, 5)));
-        var body = new Node("Someone") { Position = new(bodyX, 0, bodyZ) }.Add(new NavBody());
+        var body = new Node("Someone") { Position = new(bodyX, 0, bodyZ) }.Add(new NavBody { Offset = new(0, 0, ringZ) });
         _agent.Node.Add(new NavBody());
         _agent.Node.Position = Vector3.Back * 1.5f;
         var end = new Vector3(endX, 0, endZ);
@@ -114,7 +115,7 @@ public sealed class NavAgentTests : IDisposable
         while (_agent.IsWalking && Time.Now < 10)
         {
             _run.Frames();
-            Assert.InRange(Vector3.Distance(Position.Flat, body.Node.Position), _agent.Radius + body.Radius - 0.001f, float.PositiveInfinity);
+            Assert.InRange(Vector3.Distance(Position.Flat, body.Node.Position + body.Offset), _agent.Radius + body.Radius - 0.001f, float.PositiveInfinity);
         }
 
         Assert.InRange(Vector3.Distance(end, Position), 0, 0.05f);

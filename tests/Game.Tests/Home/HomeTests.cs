@@ -1,3 +1,4 @@
+using SmallChange.Content.Scenes.Home;
 using SmallChange.Game.Tests.Loop;
 using SmallChange.Playtest.Home;
 using SmallChange.Playtest.Playing;
@@ -156,11 +157,10 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, couch._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha);
     }
 
-    /// <param name="offAxis">The cosine of the most by which he may stand off the piece's forward axis: the television is turned towards the camera, away from its watcher's line.</param>
     [Theory]
-    [InlineData(ItemType.TV, "MetaItemIndex_TV", 0.7f)]
-    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe", 0.95f)]
-    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level, float offAxis)
+    [InlineData(ItemType.TV, "MetaItemIndex_TV")]
+    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe")]
+    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level)
     {
         Tour.Arrive(coins: 0, (level, 2));
         var piece = HomePlayer.Item(type).Node;
@@ -175,7 +175,7 @@ public sealed class HomeTests : IDisposable
         var fromPiece = (hero.Position - piece.Position).Flat;
         Assert.True(furniture.IsUsingByPlayer);
         Assert.InRange(fromPiece.Length(), 0.8f, 2);
-        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), offAxis, 1);
+        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.95f, 1);
         Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -fromPiece.Normalized), 0.95f, 1);
         Assert.InRange(Vector3.Dot((camera.Node.Position - hero.Position).Flat.Normalized, hero.Forward.Flat.Normalized), 0.3f, 1);
 
@@ -259,5 +259,41 @@ public sealed class HomeTests : IDisposable
 
         hero.Position -= shower.Node.Forward * 2;
         Assert.True(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 5));
+    }
+
+    [Fact]
+    public void StandingStillHeTurnsToTheCamera()
+    {
+        Tour.Arrive(coins: 0);
+        var hero = HomePlayer.Hero;
+        Walker.WalkTo(new(0.6f, 0, 4.4f));
+        Assert.True(Vector3.Dot(hero.Forward.Flat.Normalized, TowardsTheCamera()) < 0);
+
+        _run.Seconds(1.5f);
+        Assert.True(Vector3.Dot(hero.Forward.Flat.Normalized, TowardsTheCamera()) > 0.9f);
+
+        Vector3 TowardsTheCamera() => (SceneCamera.main!.Node.Position - hero.Position).Flat.Normalized;
+    }
+
+    [Fact]
+    public void TheVisitorKeepsOutOfTheBathroomWhileHeShowers()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Shower", 1), ("MetaItemIndex_Rooms", 1));
+        var shower = Scene.FindAll<ClickableObjects>().Single(static furniture => furniture.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Shower);
+        Walker.WalkTo(shower.Node.Position + shower.Node.Forward * 0.7f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(shower._colliderRaycast.Bounds.Center));
+        _run.Seconds(1);
+
+        // By the mirror, where she stood watching him.
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = new(-4.2f, 0, 5.2f);
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(8);
+
+        var at = visitor.Node.Position;
+        Assert.True(shower.IsUsingByPlayer);
+        Assert.False(at.X < -FloorPlan.HalfWidth && at.Z > FloorPlan.BathroomFront, $"She stands at {at}, in the bathroom.");
     }
 }

@@ -1,4 +1,5 @@
 using SmallChange.Content.Kit.People;
+using SmallChange.Content.Scenes;
 using static SmallChange.RestaurantCard;
 
 namespace SmallChange.Game.Tests.Story;
@@ -162,6 +163,43 @@ public sealed class DinnerChapterTests
         }, LongestOrder);
 
         Assert.True(framesTogether > 10);
+    }
+
+    [Theory]
+    [InlineData(0, 1.8f, -1.5f, 0, 0, true)] // in the room, facing the back wall
+    [InlineData(-0.3f, 3, -5.4f, 16, 0, true)] // in front, looking in as the begging view does
+    [InlineData(0, 1.8f, -8, 0, 60, false)] // in front, turned aside past the side wall
+    [InlineData(0, 2, -30, 0, 0, false)] // so far back that the frame takes in more than the opening
+    [InlineData(0, 1.8f, 4.67f, 0, 0, false)] // so near the back wall that the near plane's corners reach into it
+    [InlineData(1, 1.9f, 11.6f, 0, 180, false)] // on the street, facing the restaurant
+    public void The_street_counts_as_hidden_only_where_every_line_of_sight_meets_the_room_first(float x, float y, float z, float pitch, float yaw, bool isHidden)
+    {
+        var halfExtent = new Vector2(540f / 960, 1) * MathF.Tan(30 * Scalar.DegToRad);
+        var (roomMin, roomMax) = (new Vector3(-4.6f, 0, -4.5f), new Vector3(4.6f, 4.6f, 5));
+
+        Assert.Equal(isHidden, StreetBehindTheWall.IsHidden(new(x, y, z), Rotations.Euler(pitch, yaw, 0), halfExtent, 0.3f, roomMin, roomMax));
+    }
+
+    [Fact]
+    public void The_street_behind_the_back_wall_is_drawn_whenever_a_door_stands_open_and_left_out_of_the_begging_view()
+    {
+        using var run = StoryRun.Start(Level);
+        var lens = CameraDirector.Current!.Node.Get<Camera>()!;
+        var doors = Chapter._doors;
+        int framesOpen = 0;
+        run.Until(() =>
+        {
+            if (doors._leftDoor.LocalRotation != Quaternion.Identity || doors._rightDoor.LocalRotation != Quaternion.Identity)
+            {
+                framesOpen++;
+                Assert.True(lens.Layers.Contains(StreetBehindTheWall.Layer));
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, 40);
+
+        Assert.True(framesOpen > 30);
+        Assert.False(lens.Layers.Contains(StreetBehindTheWall.Layer));
     }
 
     /// <summary>The chapter past its intro, with the steak ordered and served: where the chef's shows begin.</summary>

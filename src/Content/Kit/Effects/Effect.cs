@@ -24,6 +24,9 @@ public sealed class Effect(string name, params ParticleStyle[] layers)
     /// <summary>The same effect in other colours, such as a car's paint or somebody's hair.</summary>
     public Effect In(params Color[] colors) => new(name, [.. layers.Select(layer => layer with { Colors = colors })]);
 
+    /// <summary>The same effect carried along by its node, for one worn by somebody who runs: it would trail behind him otherwise.</summary>
+    public Effect Following() => new(name, [.. layers.Select(static layer => layer with { FollowsNode = true })]);
+
     private ParticleEmitter Build(Node? parent, Vector3 at, float scale, Vector3 euler, bool playsOnEnable)
     {
         var node = new Node(name, parent) { LocalPosition = at, LocalScale = new(scale), LocalEuler = euler };

@@ -59,12 +59,12 @@ public static class Hair
     public static Shape Bob(Color color) => Sheen(Swept() + Curtain(-0.17f, 0.02f), color);
 
     public static Shape Long(Color color) => Sheen(Swept() + Curtain(-0.25f, 0.005f) + Body.Pair(side =>
-        Lock(new(side * 0.2f, 0.06f, 0.05f), new(side * 0.29f, -0.14f, 0.06f), new(side * 0.15f, -0.3f, 0.1f), 0.055f)), color);
+        Lock(new(side * 0.2f, 0.06f, -0.02f), new(side * 0.29f, -0.14f, -0.01f), new(side * 0.15f, -0.3f, 0.03f), 0.055f)), color);
 
     /// <summary>Long, and never combed.</summary>
     public static Shape Straggly(Color color, float wildness) => Sheen(Base(0.03f) + Fringe(5) + Curtain(-0.15f, 0.01f) + Many(9, i =>
     {
-        float degrees = 72 + 27 * i;
+        float degrees = 100 + 20 * i;
         var root = Skull.Point(degrees, 0.08f, 0.01f);
         var end = Skull.Point(degrees + 10 * MathF.Sin(i * 2.4f), 0, 0.05f + 0.13f * wildness) with { Y = -0.24f + 0.13f * wildness * (i % 3) };
         return Lock(root, Skull.Point(degrees, -0.1f, 0.085f), end, 0.05f, steps: 4);

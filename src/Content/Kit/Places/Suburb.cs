@@ -23,6 +23,9 @@ public sealed record Suburb : Roadside
         new() { Wall = Palette.Rose, Tiles = Palette.Wine, Accent = Palette.Navy, HasFrontGable = false },
     ];
 
+    /// <summary>Where a pigeon pecks on the pavement, in the road's own frame; a scene whose views would halve it there sends it elsewhere.</summary>
+    public Vector3 Pigeon { get; init; } = new(1.9f, 0, 0.4f);
+
     protected override IEnumerable<Vector3> Lamps => [new(-Edge - 0.2f, 0, GardenLine - 0.4f), new(Edge + 2, 0, GardenLine - 0.4f)];
 
     private float Edge => (Gap > 0 ? Gap : PlotWidth) / 2;
@@ -48,7 +51,7 @@ public sealed record Suburb : Roadside
     {
         place.PlaceSwaying(Plants.Tree, new(-Edge - 0.1f, 0, Frontage + 1.2f), scale: 1.15f);
         place.PlaceSwaying(Plants.BlossomTree, new(Edge + 0.1f, 0, Frontage + 0.4f), yaw: 30);
-        place.PlacePigeon(new(1.9f, 0, 0.4f), yaw: -120);
+        place.PlacePigeon(Pigeon, yaw: -120);
     }
 
     private static void PlantWoods(SceneryBuilder scenery)

@@ -22,7 +22,10 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the pair of pigeons peck, in the street's own frame; a scene that plays on that stretch of pavement sends them elsewhere.</summary>
     public Vector3 Pigeons { get; init; } = new(1.75f, 0, 1.1f);
 
-    protected override IEnumerable<Vector3> Lamps => [new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
+    /// <summary>Where the lamp past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
+    public Vector3? FirstLamp { get; init; }
+
+    protected override IEnumerable<Vector3> Lamps => [FirstLamp ?? new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
     private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
 

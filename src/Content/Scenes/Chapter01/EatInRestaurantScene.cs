@@ -49,6 +49,12 @@ public static class EatInRestaurantScene
     /// <summary>Less than the street's usual tilt, so that while the story plays the view stands where it stood before it came lower.</summary>
     private const float StoryTilt = 14;
 
+    /// <summary>
+    /// In from the street's usual spot, so that the door's close-up holds the pair whole at the foot of the picture rather than one
+    /// halved by its corner, and still on the near side of the passers-by's lane.
+    /// </summary>
+    private static readonly Vector3 PigeonsAt = new(1.35f, 0, 1.3f);
+
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
     {
@@ -74,7 +80,7 @@ public static class EatInRestaurantScene
             Begging = BeggingView,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
-        new TownStreet { Gap = Bistro.Width }.Place(scene, Front with { Z = 0 });
+        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);

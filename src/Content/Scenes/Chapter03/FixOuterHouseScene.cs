@@ -49,6 +49,12 @@ public static class FixOuterHouseScene
     /// </summary>
     private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 0.85f, 2.4f), FieldOfView: 45);
 
+    /// <summary>
+    /// At his left, between his pitch and the mailbox: by the tins at his right it stood halved by the begging view's edge, and it
+    /// keeps out of the door's view and of his walk to the door.
+    /// </summary>
+    private static readonly Vector3 PigeonsAt = new(-1.1f, 0, 0.2f);
+
     private static readonly Scenery Supplies = new(static scenery =>
     {
         scenery.Add(Tools.PaintTin(Palette.Butter), new(1.55f, 0, 1.02f));
@@ -82,7 +88,7 @@ public static class FixOuterHouseScene
 
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
-        var yard = HousePlot.Place(scene, street);
+        var yard = HousePlot.Place(scene, street, pigeon: PigeonsAt);
         street.Table.SetEndPoint(EndPoints.OnHouse, scene.Mark(ToolsLanding, name: "Tools' landing"));
         Job.Place(scene);
         scene.Node("Yard").Add(new YardTidy

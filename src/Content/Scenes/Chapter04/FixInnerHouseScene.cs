@@ -24,16 +24,15 @@ public static class FixInnerHouseScene
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops about as deep
     // in the room as the point before her that he looks at, so that he turns to her side on, not with his back to the lens.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
-    private static readonly Vector3 LandladysEntrance = Front + new Vector3(-0.9f, 0, 1.6f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face; half a metre off the left wall, beside the television, so that she stands in the room
     // rather than against its side.
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.75f, 0, 1.95f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, as far to its left as he stands to its right, so that the two of them fill the
-    // picture together and neither is cut by its edge, with the hand he sets on his hip in the dance clear of her arm. He comes to
-    // it across the picture.
-    private static readonly Vector3 HisDance = Front + new Vector3(-0.2f, 0, 1.7f);
+    // picture together and neither is cut by its edge. He stands a long step nearer the lens than she does and to her right, so
+    // that his arms, thrown wide in the dance, never reach into her body. He comes to it across the picture.
+    private static readonly Vector3 HisDance = Front + new Vector3(0.2f, 0, 1.8f);
     private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.2f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
@@ -48,10 +47,11 @@ public static class FixInnerHouseScene
     private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.3f);
     private const float StoryTurn = -79, StoryTilt = 12, StoryFieldOfView = 55;
     /// <summary>
-    /// Close and low, so that the two of them fill the picture down to the floor instead of standing over bare paving. It turns with
-    /// him, keeping its aim a little behind him and to his left, where she waits.
+    /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
+    /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
+    /// keeping its aim a little behind him and to his left, where she waits.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.5f, 1.25f, -1.6f), Towards: Front + Begging + new Vector3(-0.9f, 0.95f, 0.6f), FieldOfView: 50)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.9f, 1.3f, -2.5f), Towards: Front + Begging + new Vector3(-0.65f, 0.95f, 0.6f), FieldOfView: 46)
     {
         Blend = 0,
     };
@@ -116,7 +116,8 @@ public static class FixInnerHouseScene
         var house = DollsHouse.Place(scene, Front, introShot);
         LivingRoom.Furnish(house);
         street.Table.SetEndPoint(EndPoints.OnHouse, house.AddChild("Target", new(0, 1.2f, Bungalow.Depth / 2)));
-        var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ToCamera);
+        // She waits in the room, turned to the door he comes in by, so that the intro shows her face while he walks in.
+        var landlady = Landlady.Place(scene, LandladysPlace, Heading.Between(LandladysPlace, Front + Bungalow.Door));
 
         scene.Add(new Story4_FixInnerHouse
         {

@@ -9,10 +9,17 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 6: at night, outside a club with a queue, a bouncer and a red carpet.</summary>
 public static class ClubEntranceScene
 {
-    /// <summary>Where the shove at the door leaves him: three steps back from it.</summary>
-    private static readonly Vector3 BeggingSpot = new(0, 0, -0.6f);
+    /// <summary>
+    /// Three steps back from the door and a step along from where the shove leaves him, so that from the street the bouncer stands
+    /// clear beside his head, between him and the queue, rather than behind it.
+    /// </summary>
+    private static readonly Vector3 BeggingSpot = new(-1, 0, -0.6f);
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
+
+    // Further up the street and out from the wall than the terrace puts it, so that the long lens from across the road on him
+    // where the shove leaves him sees it beside him rather than growing out of his head.
+    private static readonly Vector3 UpStreetLamp = new(-4.8f, 0, 1);
 
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
@@ -67,9 +74,9 @@ public static class ClubEntranceScene
             Crowd = Crowd.Party,
             // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night,
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
-            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = -0.35f, ScreenY = 0.47f, FieldOfView = 56 },
+            View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2 }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);

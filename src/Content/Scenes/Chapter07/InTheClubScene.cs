@@ -15,16 +15,19 @@ public static class InTheClubScene
     // which from this side falls just before them.
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
-    private static readonly Vector3 BeforeHer = new(0.32f, 0, 0.08f);
+    // A long step from her, across that lens as well as along it, so that her hand held up to keep him off and his own arms,
+    // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing; and still near enough
+    // the room's right, which he turns to, that he faces her.
+    private static readonly Vector3 BeforeHer = new(0.05f, 0, -0.15f);
     // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
     // still short of the dancer on that side.
     private const float BehindHer = 2.4f;
     // A step from where they meet towards the close-ups on her, which are held while the two of them go there: they walk
     // towards that lens with their faces to it, and not away from it with their backs to it.
     private static readonly Vector3 Spotlight = new(1.1f, 0, 0.3f);
-    // A little more than arm's length apart, and across that lens as well as along it: she ends nearer it, on his left as he faces it,
-    // so that the two dancers read as two people, with both faces, and not as one.
-    private static readonly Vector3 ToPartner = new(0.4f, 0, 0.3f);
+    // Well over arm's length apart, and across that lens more than along it: she ends nearer it, on his left as he faces it, so
+    // that the two dancers read as two people, with both faces, and her balloon over her crown stands clear of his face.
+    private static readonly Vector3 ToPartner = new(0.6f, 0, 0.2f);
 
     /// <summary>
     /// Where the views that look at her aim, in the room's axes: above her middle, so that the two of them stand lower in the
@@ -46,8 +49,9 @@ public static class InTheClubScene
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
     [
-        // Behind the two of them as the close-ups on her see them, one to either side, so that the floor there is not left bare.
-        (new(-1.9f, 0, -1.3f), 70, AnimatorGraph.Of(Dances.Disco)),
+        // Behind the two of them as the close-ups on her see them, one to either side, so that the floor there is not left bare;
+        // the one on his side stands far enough along the room that those close-ups hold none of her rather than half at their edge.
+        (new(-1.9f, 0, -2.3f), 70, AnimatorGraph.Of(Dances.Disco)),
         (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),

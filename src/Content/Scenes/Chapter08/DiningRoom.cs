@@ -17,6 +17,9 @@ internal static class DiningRoom
     public const float DoorwayWidth = 1.3f;
     public const float DoorwayHeight = 2.2f;
 
+    /// <summary>The doors' leaves stop short of the doorway's head, so that they swing clear of it.</summary>
+    public const float LeafHeight = DoorwayHeight - 0.02f * Facades.DoorHeight;
+
     public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
@@ -34,6 +37,11 @@ internal static class DiningRoom
 
     /// <summary>The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word, clear of the HUD.</summary>
     private const float SignAside = 0.5f;
+
+    /// <summary>The corners of the room's inside, between its walls, its floor and its ceiling, open at the front.</summary>
+    public static Vector3 RoomMin => new(-HalfWidth, 0, Front);
+
+    public static Vector3 RoomMax => new(HalfWidth, Height, BackWall);
 
     private static readonly Scenery Shell = new(static scenery =>
     {
@@ -108,7 +116,9 @@ internal static class DiningRoom
         var rails = Beside(static (left, right, bottom, top) => Strip(left, right, bottom, top, 0.07f), Wainscot - 0.035f, Wainscot + 0.035f)
             + Box(2 * HalfWidth, 0.14f, 0.1f).At(0, 3.3f, BackWall - 0.05f);
         var jambs = (Block(0.1f, DoorwayHeight, WallThickness + 0.12f).At(DoorwayWidth / 2 + 0.05f, 0, 0).MirrorX()
-            + Block(DoorwayWidth + 0.3f, 0.16f, WallThickness + 0.12f).Up(DoorwayHeight)).At(DoorX, 0, BackWall + WallThickness / 2);
+            + Block(DoorwayWidth + 0.3f, 0.16f, WallThickness + 0.12f).Up(DoorwayHeight)
+            // A stop along the doorway's head, on the room's side of the shut leaves, closes the slit over them.
+            + Block(DoorwayWidth, DoorwayHeight - LeafHeight, 0.035f).At(0, LeafHeight, -0.0525f)).At(DoorX, 0, BackWall + WallThickness / 2);
         return (back + sides).Paint(Peach, Butter) + wainscot.Paint(Wood) + rails.Paint(WoodDark) + jambs.Paint(Trim);
     }
 

@@ -43,9 +43,12 @@ internal static class RestaurantFront
         street.PlaceLight(new(DoorX + 2.6f, 2.55f, Outside + Pavement - 0.4f), Lamplight, range: 6, intensity: 0.9f);
         street.PlaceLight(new(DoorX, 2.4f, Outside + 1.2f), Lamplight, range: 4, intensity: 0.7f);
 
-        var leaf = Facades.DoorLeaf(Wine).Scale(LeafWidth, DoorwayHeight / Facades.DoorHeight - 0.02f, 1).MirrorZ().WithLightsOn();
+        var leaf = Facades.DoorLeaf(Wine).Scale(LeafWidth, LeafHeight / Facades.DoorHeight, 1).MirrorZ().WithLightsOn();
         var doors = room.AddChild("Doors", new(DoorX, 0, BackWall + WallThickness / 2));
-        return (doors.Place(leaf, new(-LeafWidth, 0, 0), name: "Left door"), doors.Place(leaf.FlipX(), new(LeafWidth, 0, 0), name: "Right door"));
+        var (left, right) = (doors.Place(leaf, new(-LeafWidth, 0, 0), name: "Left door"), doors.Place(leaf.FlipX(), new(LeafWidth, 0, 0), name: "Right door"));
+        street.SetLayerWithChildren(StreetBehindTheWall.Layer);
+        street.Add(new StreetBehindTheWall { _leftDoor = left, _rightDoor = right });
+        return (left, right);
     }
 
     private static Shape Pavements()

@@ -36,13 +36,15 @@ public static class FightScene
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
-    /// line along which the muscle is kicked over, and the boss falls clear of both.
+    /// line along which the muscle is kicked over, and the boss falls clear of both. The boss waits far enough out to the right, and
+    /// the punk near enough in behind the muscle, that the look at the muscle as he is kicked has the punk whole beside him and the
+    /// boss out past its edge rather than half in it.
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
-        (new(1.2f, 0, 2.9f), new(1.95f, 0, -0.25f)),
+        (new(1.2f, 0, 2.9f), new(2.4f, 0, -0.3f)),
         (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
-        (new(2.05f, 0, 3.6f), new(3.05f, 0, 2.5f)),
+        (new(2.05f, 0, 3.6f), new(2.2f, 0, 2.6f)),
     ];
 
     /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>

@@ -25,6 +25,20 @@ internal sealed class LostHat(Gangster boss) : Component
     /// </summary>
     private static readonly Vector3 HattersPlace = Hydrant + new Vector3(2.2f, 0, 1.2f);
 
+    /// <summary>
+    /// His stand of hats for sale, out on the pavement between the post box and the hydrant as the look down the street sees them, and clear of the
+    /// gang's way out: the hat on the hydrant then has its like round it, rather than a bare stretch of pavement.
+    /// </summary>
+    private static readonly Vector3 StandsPlace = Hydrant + new Vector3(-0.45f, 0, 1.1f);
+
+    private static readonly Shape HatStand =
+        Shape.Cylinder(0.24f, 0.05f, 10).Paint(Palette.WoodDark) + Shape.Cylinder(0.028f, 1.45f, 6).Paint(Palette.WoodDark)
+        + Shape.Cylinder(0.014f, 0.2f, 4).Turn(z: 60).At(0.05f, 1.05f, 0).Paint(Palette.Gold)
+        + Shape.Cylinder(0.014f, 0.2f, 4).Turn(z: -60).At(-0.05f, 1.2f, 0).Paint(Palette.Gold)
+        + Headwear.TopHat(Palette.Ink, Palette.Red).Scale(0.75f).Up(1.36f)
+        + Headwear.SunHat(Palette.Butter, Palette.Pink).Scale(0.7f).Turn(z: -30).At(0.26f, 0.98f, 0)
+        + Headwear.Fedora(Palette.Brown, Palette.Cream).Scale(0.7f).Turn(z: 28).At(-0.26f, 1.13f, 0);
+
     private static readonly Look Hatter = new(Build.Thin, Fair, new(Silver, BlueEyes), Hair.Balding(Silver) + Whiskers.Moustache(Silver)
         + Headwear.Fedora(Brown, Cream), Tops.Shirt(Cream, Sleeves.Long), Trimmings.BowTie(Wine), Bottoms.Trousers(Brown), Footwear.Shoes(Brown));
 
@@ -42,6 +56,7 @@ internal sealed class LostHat(Gangster boss) : Component
         holder.PlacePigeon(Hydrant + new Vector3(0.4f, 0, -0.5f), yaw: -50);
         new Actor(holder.AddChild("Hatter", HattersPlace, new(0, Heading.Between(HattersPlace, Hydrant), 0)), Hatter, LooksItOver)
             .Person.Showing(FaceActivity.HappySoft);
+        holder.Place(HatStand, StandsPlace, yaw: 0, name: "Hat stand");
         PlaceGutter(holder);
         var hat = holder.AddChild("Hat", Hydrant + Vector3.Up * HydrantTop);
         hat.Add(new MeshRenderer(Hat));

@@ -13,7 +13,7 @@ public static class HangoverScene
     private const float SleepHeading = 150;
     private const float RingSeconds = 0.6f;
 
-    private const float GuestsLane = 0.7f;
+    private const float GuestsLane = 1.45f;
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
@@ -70,7 +70,8 @@ public static class HangoverScene
             Crowd = Crowd.Party,
             View = View,
             // Behind him, past the heads of the sleepers whose feet stretch out towards the camera: in front of them, the guests
-            // stepped over the sleepers and came so near the lens that the cards cut their faces.
+            // stepped over the sleepers and came so near the lens that the cards cut their faces, and nearer him they walked
+            // through the heads of the two who lie at his sides.
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;

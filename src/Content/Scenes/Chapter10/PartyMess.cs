@@ -45,6 +45,10 @@ internal static class PartyMess
     private static readonly Shape Runner = Ground(2.8f, 1.7f).Paint(Teal).Up(0.004f) + Ground(2.5f, 1.4f).Paint(Trim).Up(0.007f)
         + Ground(0.24f, 1.4f).Row(5, x: 0.5f).Paint(Yellow).Up(0.01f);
 
+    /// <summary>What the cleaner swept up, tied in bags in front of the low table.</summary>
+    private static readonly Shape SweptUp = (Clutter.RubbishBag.Scale(0.8f).Turn(y: 20) + Clutter.RubbishBag.Scale(0.7f).Turn(y: -40).At(0.4f, 0, -0.05f)
+        + Clutter.RubbishBag.Scale(0.6f).Turn(z: 70).At(0.05f, 0.12f, -0.4f)).At(PartyRoom.CoffeeTable + new Vector3(-0.25f, 0, -0.75f));
+
     private static readonly Shape Rug = Many(5, static i =>
         Disc(1.7f - 0.28f * i, 28).Scale(1.15f, 1, 1).Lying().Paint(i % 2 == 0 ? Rose : Trim).At(0, 0.004f + 0.003f * i, 0.4f))
         + Runner.Turn(y: 8).At(2.3f, 0, -3.3f);
@@ -68,12 +72,19 @@ internal static class PartyMess
     {
         _cleanerPath = [.. Route.Select(point => room.AddChild("Route", point))],
         _baloons = [.. Balloons.Zip(BalloonModels, (at, model) => room.Place(model, at).WithoutShadow().Add(new Bob(Vector3.Up * 0.07f, seconds: 3)).Node)],
-        _fixedFloor = room.Place(Rug).WithoutShadow(),
+        _fixedFloor = CleanFloor(room),
         _normalPillows = room.Place(TidyPillows),
         _damagedFloor = room.Place(Litter).WithoutShadow(),
         _messyPillows = room.Place(StrewnPillows),
         _cleaner = PlaceCleaner(room),
     };
+
+    private static Node CleanFloor(Node room)
+    {
+        var floor = room.Place(Rug).WithoutShadow();
+        floor.Place(SweptUp);
+        return floor;
+    }
 
     private static Node PlaceCleaner(Node room)
     {

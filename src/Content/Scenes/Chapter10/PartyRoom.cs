@@ -14,6 +14,14 @@ internal static class PartyRoom
     public static readonly Vector3 Note = new(-0.6f, 2.1f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
+    /// <summary>
+    /// On the end of the mat near the lens, with what is left of the cake on it: the look at the two of them at the end has it in the
+    /// foot of the picture rather than bare boards, and the look at him among the guests, which stands nearer, leaves it out past its
+    /// right edge. The guests on their way out walk round it.
+    /// </summary>
+    public static readonly Vector3 CoffeeTable = new(3.3f, 0, -2.95f);
+    private const float CoffeeTableScale = 0.65f;
+
     private const float Depth = 12;
     private const float Film = Grounds.Film;
     private const float BoardWidth = 0.4f;
@@ -28,6 +36,7 @@ internal static class PartyRoom
             .Turn(y: 90).At(Width / 2, 0, Back - Depth / 2).MirrorX());
         scenery.AddShadowless(Paper(), Note);
         scenery.Add(Couch(), Sofa);
+        scenery.Add(LowTable(), CoffeeTable);
         scenery.Add(Plants.PottedTree.Scale(1.3f).At(3.8f, 0, Back - 0.6f).MirrorX());
         // Far to the left, clear of the landlord's head from the view of the room: its bowl sat on his scalp like a hat.
         scenery.Add(Furnishings.Table(1.2f, 0.6f) + Lathe(10, (0.1f, 0), (0.26f, 0.2f), (0, 0.18f)).Up(Furnishings.TableHeight).Paint(Pink), new(-3.6f, 0, Back - 0.4f));
@@ -39,6 +48,8 @@ internal static class PartyRoom
     public static Node Place(SceneBuilder scene, Vector3 at)
     {
         var room = Shell.Place(scene, at);
+        // Round the table and the swept-up bags in front of it.
+        room.AddChild("Coffee table", CoffeeTable).Add(NavObstacle.Box(1.4f, 1.7f, new(0, 0, -0.45f)));
         var note = room.AddChild("Note", Note + Vector3.Back * 0.02f, new(0, 0, 4));
         Canvas.InWorld("Canvas", note, new(440, 480), 0.0016f).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
         return room;
@@ -57,6 +68,16 @@ internal static class PartyRoom
     private static Shape Hangings() => Window.At(2.5f, 2.1f, -0.03f).MirrorX() + Facades.Window(1, 1.3f).Row(3, x: 2.5f).At(0, 5.5f, -0.03f)
         + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)
             + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 3.05f, -0.04f);
+
+    private static Shape LowTable()
+    {
+        const float Top = Furnishings.TableHeight * CoffeeTableScale;
+        var cake = Cylinder(0.17f, 0.11f, 14).Paint(Pink) + Cylinder(0.175f, 0.025f, 14).Up(0.1f).Paint(Cream)
+            + Cylinder(0.011f, 0.07f, 4).At(0.09f, 0.12f, 0).Ring(5).Paint(Yellow) + Disc(0.24f, 14).Lying().Up(0.004f).Paint(White);
+        var cup = Cone(0.05f, 0.15f, 0.075f, 6).Paint(Red) + Disc(0.07f, 6).Lying().Up(0.152f).Paint(White);
+        return Furnishings.Table(1.05f, 0.6f).Scale(1, CoffeeTableScale, 1)
+            + (cake.At(-0.2f, 0, 0.02f) + cup.At(0.27f, 0, -0.12f) + cup.Turn(z: 90).Turn(y: 40).At(0.3f, 0.05f, 0.13f)).Up(Top);
+    }
 
     private static Shape Paper() => (Box(0.8f, 0.88f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.035f, 6).Up(0.38f).Paint(Red)).Turn(z: 4);
 

@@ -19,8 +19,9 @@ internal static class BeachActs
         .Hand(Left, 0.26f, 0.04f, -0.42f);
 
     // Her chin low on her hands rather than propped up high, so that her head and hair keep below him as he kneels beyond her
-    // shoulders to rub in the sunscreen, instead of standing across his chest.
-    private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-10).Head(-16, 30).Hand(Both, Spot.Chin);
+    // shoulders to rub in the sunscreen, instead of standing across his chest; her head turned well round on them, so that her face
+    // shows rather than only her hair.
+    private static readonly Pose Prone = Poses.Stand.Turned(yaw: 180, pitch: 90).Moved(0, OnMattress, 0).Torso(-10).Head(-16, 60).Hand(Both, Spot.Chin);
 
     private static readonly Gait Charging = new(Poses.Stand.Torso(16).Head(-14), ArmSwing: 55, Elbow: 80, Bounce: 1.4f, Sway: 6);
 

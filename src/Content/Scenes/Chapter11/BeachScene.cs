@@ -137,7 +137,8 @@ public static class BeachScene
             _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
             _pointSunbed = sunbedPoint,
             _pointEscape = scene.Mark(OutOfSight),
-            _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.5f),
+            // A small puff from the tube: larger, it would hang in front of his chest like a cloud.
+            _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.3f),
             _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
             _vignetteColorCool = Color.Hex(0xC4F1FF),
             _sunbedNavMeshObstacle = sunbedPoint.Add(NavObstacle.Box(0.7f, 1.4f)),
@@ -178,7 +179,8 @@ public static class BeachScene
         _sunbed = place.Place(BeachThings.Sunbed, name: "Sunbed"),
         _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
-        _headSmokes = [Streams.Steam.Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
+        // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
+        _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
     };
 
     private static Story_Beach.GangstersHandler PlaceGang(SceneBuilder scene)

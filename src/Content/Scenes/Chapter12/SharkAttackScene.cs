@@ -76,6 +76,13 @@ public static class SharkAttackScene
         Blend = 0.5f,
     };
 
+    /// <summary>
+    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
+    /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
+    /// look down on the two of them with only water behind.
+    /// </summary>
+    private static readonly StoryCamera SeaSide = new(From: new(-3.5f, 6.3f, 5.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
@@ -104,6 +111,7 @@ public static class SharkAttackScene
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
+        street.Camera.Add(new SeaSideAtTheEnd { hero = hero.Root, sausage = sausage, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.

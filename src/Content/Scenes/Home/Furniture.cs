@@ -6,13 +6,7 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>The items that can be used.</summary>
 internal static class Furniture
 {
-    private const float ViewingDistance = 0.6f;
-
-    /// <summary>
-    /// How far the television is turned from its watcher's line towards the camera: enough that its picture shows, and
-    /// little enough that he still shows the camera his face rather than his back.
-    /// </summary>
-    public const float ScreenTurn = 40;
+    private const float ViewingDistance = 0.9f;
 
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
@@ -76,10 +70,10 @@ internal static class Furniture
     {
         var tv = new Piece(scene, ItemType.TV, Televisions.Pretend, Televisions.Old.Cabinet, Televisions.Wide.Cabinet);
         Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
-        // The watcher settles a little way off the node, which stands out in the room so that he keeps a sofa's distance from the screen.
+        // It stands with its back to the low front wall and its screen to the couch, so the watcher keeps a sofa's distance
+        // from it with his face to the camera.
         var cabinet = Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f));
-        var line = Rotations.Yaw(-ScreenTurn).Rotate(Vector3.Back * ViewingDistance);
-        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: line, turn: -ScreenTurn).Node);
+        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: Vector3.Back * ViewingDistance).Node);
         foreach (var (model, set) in tv.Models.Skip(1).Zip([Televisions.Old, Televisions.Wide]))
         {
             var screen = model.AddChild("Screen", set.ScreenCentre)

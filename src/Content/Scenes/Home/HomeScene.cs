@@ -12,6 +12,7 @@ namespace SmallChange.Content.Scenes.Home;
 public static class HomeScene
 {
     private const float FacingTheCamera = 180 + ViewYaw;
+    private const float LowWallClearance = 0.35f;
 
     private static readonly AnimatorGraph VisitorGraph = RoleGraphs.Graph(FurnitureStates.AddTo);
 
@@ -74,8 +75,15 @@ public static class HomeScene
             Wall.AlongZ(GardenEdge, GardenFront, 0, CutHeight),
             Wall.AlongX(0, HalfWidth, GardenEdge, CutHeight),
         ];
+        // Walkers keep a wider berth from the low walls, and so to the middle of the bathroom's doorway: from the camera's
+        // height, one who brushed along a low wall or past the end of one would stand in it on the screen.
         foreach (var (foot, size) in Walls.Concat(fences))
-            Piece.Block(plot.AddChild("Wall", foot), size.X, size.Z);
+        {
+            var wall = plot.AddChild("Wall", foot);
+            Piece.Block(wall, size.X, size.Z);
+            if (size.Y < WallHeight)
+                wall.Require<NavObstacle>().Clearance = LowWallClearance;
+        }
     }
 
     /// <summary>Where the visitor strolls: the room less a strip along its walls.</summary>
@@ -88,9 +96,8 @@ public static class HomeScene
         hero.Root.Add(new MetaSceneWakeUpHandler { Bed = bed });
         hero.Root.Add(new StepsOutOfBed());
         hero.Root.Add(new MetaScenePlayerMovement { _isMovingWithNavMesh = true });
-        // Wide enough that the visitor keeps out of the shower, and off the couch, while the hero is in them; and that she
-        // keeps a step off him, since from the camera's height one who stands closer behind him stands in him on the screen.
-        hero.Root.Add(new NavBody { Radius = 1 });
+        hero.Root.Add(new TurnsToTheCamera(hero.Animator, hero.Root.Require<NavAgent>()));
+        hero.Root.Add(new GivesWay(hero.Root.Add(new NavBody()), hero.Root.Add(new NavBody())));
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 

@@ -106,10 +106,12 @@ internal static class HousePlot
     /// <summary>Where a chapter finds the garden's parts that change.</summary>
     public sealed record Yard(HouseProgressManager Repairs, Node Litter, Node Boundary, Node MendedBoundary);
 
+    /// <param name="pigeon">Where the pavement's pigeon pecks, in the scene's frame; none leaves it where the road puts it.</param>
     /// <returns>The parts of the house and its garden, for a chapter that repairs them.</returns>
-    public static Yard Place(SceneBuilder scene, StreetRig street)
+    public static Yard Place(SceneBuilder scene, StreetRig street, Vector3? pigeon = null)
     {
-        new Suburb { Gap = Width, Variant = 2 }.Place(scene, Vector3.Right * Front.X);
+        var road = new Suburb { Gap = Width, Variant = 2 };
+        (pigeon is { } spot ? road with { Pigeon = spot - Vector3.Right * Front.X } : road).Place(scene, Vector3.Right * Front.X);
         Garden.Place(scene);
         Pavement.Place(scene);
         var litter = Litter.Place(scene);

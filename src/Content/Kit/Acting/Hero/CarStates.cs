@@ -25,7 +25,9 @@ public static class CarStates
     private static readonly Pose AtDoor = Driving.Torso(6, -20, -12).Head(0, -35).Arm(Left, 25, 70, 10);
     private static readonly Pose Ducking = Poses.Stand.Crouch(0.14f).Hips(16).Torso(24).Head(-14).Arm(Both, 55, 30, 45);
     private static readonly Pose OnTheSill = AtSeat(Ducking.Foot(Right, 0.02f, 0.1f, 0.2f), 0.55f, -40);
-    private static readonly Pose Gleeful = Poses.Stand.Crouch(0.03f).Torso(8).Head(-6).Shrug(0.03f);
+    // At the door he faces the car, with the view that watches him get in off his left shoulder and above him: his head keeps
+    // turned up and back that way, so that it sees his face rather than his crown or the back of his head.
+    private static readonly Pose Gleeful = Poses.Stand.Crouch(0.03f).Torso(4).Head(-18, -20).Shrug(0.03f);
     private static readonly Pose Dapper = Poses.Stand.Torso(-9).Head(-6).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
 
     // The door opens from 1.05 s, and he pulls it shut between 3.2 and 3.5 s. While it swings open he stands back from it, out from
@@ -36,8 +38,8 @@ public static class CarStates
         .. Act.Repeat(0.2f, 0.68f, 0.12f,
             Gleeful.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.04f)),
             Gleeful.Hand(Left, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Right, Spot.Clasp.Plus(0, -0.05f, -0.04f))),
-        (1.05f, Poses.Stand.Torso(14, 14).Hand(Left, 0.08f, 0.68f, 0.42f).Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
-        (1.55f, Poses.Stand.Crouch(0.03f, 0, -0.04f).Torso(-8, -22).Head(0, 22).Hand(Left, 0.48f, 0.74f, 0.08f)
+        (1.05f, Poses.Stand.Torso(14, 14).Head(-10, -45).Hand(Left, 0.08f, 0.68f, 0.42f).Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
+        (1.55f, Poses.Stand.Crouch(0.03f, 0, -0.04f).Torso(-8, -22).Head(-6, -18).Hand(Left, 0.48f, 0.74f, 0.08f)
             .Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
         (1.95f, AtSeat(Ducking.Foot(Left, 0.02f, 0.14f, 0.2f), 0.12f, -10)),
         (2.35f, OnTheSill),

@@ -100,7 +100,7 @@ public static class NightStates
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),
         .. Enumerable.Range(0, 32).Select(static beat => new Key<Pose>(4.8f + 0.2f * beat,
-            InBeam(beat % 2 == 0 ? Flailing : Flailing.Mirrored, 0.32f + 0.68f * beat / 31).Turned(beat * 18, roll: beat * beat / 6f))),
+            InBeam(beat % 2 == 0 ? Flailing : Flailing.Mirrored, 0.32f + 0.68f * beat / 31).Turned(Swing(beat), roll: beat * beat / 6f))),
     ]);
 
     internal static void AddTo(GraphBuilder graph)
@@ -112,6 +112,15 @@ public static class NightStates
         graph.OneShot("animBeachNight_Char_SkyLantern", LoftLantern).GivesWay();
         graph.State("animBeachNight_Char_UfoCatch", BeamedUp);
     }
+
+    /// <summary>
+    /// How far the tumble up the beam has turned the body from the kiss, at each beat: it swings to and fro about facing the
+    /// view, from side on to side on, so that the face shows all the way up rather than the back every other turn.
+    /// </summary>
+    private static float Swing(int beat) => TowardsTheView * (90 - 55 * MathF.Cos(beat * MathF.PI / 6));
+
+    /// <summary>Which way from the kiss the view lies: the kiss is side on to it.</summary>
+    private const float TowardsTheView = -1;
 
     private static Pose InBeam(Pose pose, float share) =>
         pose.Moved(pose.Offset.X, pose.Offset.Y + Abducted.Y * share, pose.Offset.Z + Abducted.Z * share);
