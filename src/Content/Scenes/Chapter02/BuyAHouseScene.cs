@@ -9,8 +9,11 @@ public static class BuyAHouseScene
 {
     private const float StoryTilt = 8;
 
-    /// <summary>Deep enough behind him that whoever passes shows head and shoulders above his hair, not out of it; behind the sale sign.</summary>
-    private const float PassersLane = 1.55f;
+    /// <summary>
+    /// Deep enough behind him, across the front garden, that whoever passes shows head and shoulders above his hair and his sign,
+    /// not out of them or behind them; behind the sale sign.
+    /// </summary>
+    private const float PassersLane = 1.95f;
 
     private static readonly Vector3 StoryMoveIn = new(-0.45f, -0.45f, 2.2f);
 
