@@ -91,7 +91,8 @@ public static class FixInnerHouseScene
         // stands beyond the spot where he arrives, so that his walk to the door never goes through it.
         scenery.Add(Plants.Planter(0.5f, Palette.Pink), new(-3.2f, 0, -0.4f));
         scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
-        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-1.55f, 0, -1.95f));
+        // Out by the left planter, wide of the intro's view from the garden, which it otherwise filled from right before the lens.
+        scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
     });
 
     public static void Build(SceneBuilder scene)
