@@ -19,7 +19,8 @@ public static class EatInRestaurantScene
 
     private static readonly Vector3 Front = new(0.1f, 0, TownStreet.Frontage);
     private static readonly Vector3 Door = Front + Bistro.Door;
-    private static readonly Vector3 Entrance = Door + new Vector3(-0.2f, 0, -0.9f);
+    // A long step to the keeper's left, so that the arms he throws up in the jump at the end stay clear of the keeper's cap.
+    private static readonly Vector3 Entrance = Door + new Vector3(-0.4f, 0, -0.9f);
     private static readonly Vector3 Inside = Door + new Vector3(0, 0, 1.1f);
     /// <summary>Close beside the door's right-hand post, so that the begging view keeps him clear of the buttons down its right side.</summary>
     private static readonly Vector3 KeepersPost = Door + new Vector3(0.66f, 0, -0.45f);
