@@ -44,7 +44,7 @@ public static class FixCarScene
     /// In the bay's space: well above the driver's seat, which the view that rides along keeps turning to, so that the car fills
     /// the lower third with the garage and its sign over it, and the road before its wheels keeps to a thin strip at the foot.
     /// </summary>
-    private static readonly Vector3 RiddenCar = new(-0.4f, 2.1f, 0.5f);
+    private static readonly Vector3 RiddenCar = new(-0.4f, 1.8f, 0.5f);
 
     private const string BoardingView = "Boarding view", RideCamera = "Riding along";
 
