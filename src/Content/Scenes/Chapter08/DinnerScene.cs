@@ -70,6 +70,8 @@ public static class DinnerScene
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat);
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
+        // Before the begging spot, where the wide views over him saw only bare tiles along their bottom.
+        room.Place(Rug(2.1f, 2.3f), BeggingSpot + new Vector3(0, 0.012f, -1.8f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator });
