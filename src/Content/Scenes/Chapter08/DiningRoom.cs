@@ -56,7 +56,7 @@ internal static class DiningRoom
         // On the far side of the doorway from the begging spot: anywhere between the door and the window beside it, the begging
         // view saw it grow out of his head as he walked to and from his table. Tall, so that its crown stands over the heads of
         // the guests at the table before it rather than on them.
-        scenery.Add(Plants.PottedTree.Scale(1.6f), new(DoorX + DoorwayWidth / 2 + 0.35f, 0, BackWall - 0.45f), yaw: 70);
+        scenery.Add(Plants.PottedTree.Scale(1.8f), new(DoorX + DoorwayWidth / 2 + 0.35f, 0, BackWall - 0.45f), yaw: 70);
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
 
