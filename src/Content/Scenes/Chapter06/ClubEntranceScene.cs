@@ -144,11 +144,15 @@ public static class ClubEntranceScene
         (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
         (-0.1f, 0.4f), (-0.38f, 0.32f));
 
+    // Only a shade darker and bluer than the lamplit paving round it, with the neon bright in it, so that it reads as a film
+    // of water and not as a dark hole or a dropped coat.
+    private static readonly Color WetSheen = Color.Hex(0x8C92BE);
+
     private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
     {
         var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
         var puddle = scene.Mark(at, yaw, "Puddle");
-        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(Color.Hex(0x4A4D6C)).Glow(0.1f).Lying().Up(Grounds.Film))
+        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen).Glow(0.3f).Lying().Up(Grounds.Film))
             .WithoutShadow();
         // The club's neon, drawn out into streaks as still water draws it.
         var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)
