@@ -96,10 +96,11 @@ public static class ClubEntranceScene
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.85f));
         // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
         // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
-        // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
+        // faces side on and the bouncer whole, rather than from behind the bouncer's back: far enough back that the lens, aimed a
+        // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
         // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: new(19.9f, 3.4f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
+        var limousineView = new StoryCamera(From: new(24.9f, 3.6f, -17.3f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,
