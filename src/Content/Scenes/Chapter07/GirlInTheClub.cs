@@ -10,13 +10,13 @@ internal sealed class GirlInTheClub : ScriptBase
     private const string Smitten = "Smitten";
     private const float Full = MeshRenderer.FullWeight;
     private static readonly Vector3 HeartsAside = new(0, 1.35f, 0.45f);
-    // Out to him and half forward, so that from the lens in front of her the open palm shows rather than the back of a fist.
     // Once she gives in the views on her aim lower, at her waist rather than above it, so that the close-up that comes a moment
     // later and looks a little above that holds both faces in the middle of the frame, clear of the banner below, over less of
     // the bare wall; the view that holds them as she says so is left as it stands until then.
     private const float SmittenAimHeight = 0.65f;
     private const float AimDropDelay = 0.9f;
     private const float AimDropSeconds = 0.8f;
+    // Out to him and half forward, so that from the lens in front of her the open palm shows rather than the back of a fist.
     private static readonly Vector3 PalmOut = Vector3.Normalize(new(1, 0, 1));
 
     private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
