@@ -89,10 +89,11 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
+    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.2f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Nearly square on to the pair, at the height of their lips and close, from a little to the lover's side and turned a touch back to
+    /// Nearly square on to the pair, a little under their lips and close, so that their faces stand in the middle of the picture, clear
+    /// of the chapter's banner below, with the hearts rising over them; from a little to the lover's side and turned a touch back to
     /// the kiss: from the waist up, both faces show as they meet, the lover's turned to the view and the hero's past any long fall of
     /// hair. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
     /// and the coins while the boards they stand on stay above the advert.
