@@ -32,9 +32,10 @@ public static class BeachNightScene
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     /// <summary>
     /// Near enough to the line of the begging view that the shot of the fire being lit, which looks at the fire from where that view
-    /// stands, holds him whole beside it; a little in from the logs round it.
+    /// stands, holds him whole beside it; a little in from the logs round it, and far enough from his deck chair that his feet,
+    /// stretched out from it, stop short of the flames.
     /// </summary>
-    private static readonly Vector3 Fire = new(0.85f - FireSideways, 0, 1.8f);
+    private static readonly Vector3 Fire = new(0.97f - FireSideways, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
     /// <summary>
