@@ -12,7 +12,11 @@ public static class BeachScene
 {
     private const float SunbedYaw = 160;
     private const float SunbathingYaw = 240;
-    private const float FloatingYaw = 165;
+    /// <summary>
+    /// Her float lies across the view rather than end on to it: from the beach's high view an end-on float stands up on the water
+    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it.
+    /// </summary>
+    private const float FloatingYaw = 125;
     private const float StoryTilt = 7;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
@@ -169,8 +173,9 @@ public static class BeachScene
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
         // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
-        // that a runner's swinging arms pass clear of hers.
-        mattress.Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
+        // that a runner's swinging arms pass clear of hers. It stays on the sand when the mattress goes to sea, where it would
+        // keep him from the float beside hers.
+        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
         return mattress;
     }
 
