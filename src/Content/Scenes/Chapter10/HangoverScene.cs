@@ -54,6 +54,14 @@ public static class HangoverScene
     private const float StoryTilt = 8;
     private const float StoryTurn = -1.5f;
 
+    // A strip of floor just in front of his spot, from the landlord's side to a little past him, that walkers go round: the man
+    // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out ran through
+    // him, so that the two stood in one another in the view of the room. Round its right end he passes at the hero's side instead;
+    // the left end lies far enough out that going round it is never the shorter way. Nobody's own mark lies in it.
+    private static readonly Vector3 InFrontOfHim = new(-0.45f, 0, -0.45f);
+    private const float InFrontWidth = 2.1f;
+    private const float InFrontDepth = 0.3f;
+
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
 
@@ -77,6 +85,7 @@ public static class HangoverScene
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTurn, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
+        room.AddChild("In front of him").Add(NavObstacle.Box(InFrontWidth, InFrontDepth, InFrontOfHim));
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);
         var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ScreenLeft, inSwimwear: true);
