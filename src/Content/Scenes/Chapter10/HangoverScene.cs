@@ -17,7 +17,7 @@ public static class HangoverScene
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
-    private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.3f);
+    private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.5f);
     // Beside the note rather than before it, turned to it and a little to the room, so that the shot shows his face and the note together.
     private static readonly Vector3 BeforeNote = Spot + new Vector3(0.25f, 0, 3.75f);
     private const float NoteHeading = 250;
