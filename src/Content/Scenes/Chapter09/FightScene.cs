@@ -72,9 +72,9 @@ public static class FightScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
-            // Further back on a longer lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens
-            // of the same length, holds the kicker beside him too.
-            Begging = StreetRig.BeggingView with { Distance = 6.1f, FieldOfView = 46 },
+            // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
+            // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way.
+            Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34 },
             // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
             // gang on his way to the front, and gives it a miss tonight.
             Lane = PassersLane,
