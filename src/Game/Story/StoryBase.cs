@@ -51,6 +51,13 @@ public abstract class StoryBase : ScriptBase
             walker.Node.IsActive = false;
     }
 
+    /// <summary>Ends every passer-by's walk, for a walk of the hero's across their way; they come again as he begs.</summary>
+    protected static void SendPassersByOff()
+    {
+        foreach (var walker in Scene.FindAll<BegHelperGirl>())
+            walker.GoOffNow();
+    }
+
     /// <summary>The last step of an intro.</summary>
     protected static void EndIntro()
     {

@@ -44,6 +44,23 @@ public sealed class DinnerChapterTests
         Assert.False(HungerBar.IsActive);
     }
 
+    /// <summary>His way to the table crosses the passers-by's: they are gone by the time he is up, and come again as he begs.</summary>
+    [Fact]
+    public void The_passers_by_are_sent_off_as_he_goes_to_his_table()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._begPoint.Position);
+        run.Frames(2);
+        var walker = Scene.Find<BegHelperGirl>()!;
+        Assert.True(walker.Node.IsActive);
+
+        Order(OrderMeat);
+        run.Frames(2);
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     [Theory]
     [InlineData(true, "MetaHouse")]
     [InlineData(false, "Fight")]

@@ -65,6 +65,39 @@ public sealed class PasserByTests
         Assert.Single(street.Bills);
     }
 
+    /// <summary>
+    /// Sent off before the throw, a walker gives nothing; sent off with the bill in the air, the bill goes out of sight and still
+    /// lands. Either way the walker is free for the next request.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.6f, 1)]
+    public void A_walker_sent_off_is_free_again_and_leaves_no_bill_over_the_street(float sentOffAfter, int bills)
+    {
+        using var street = new StreetRun();
+        var pool = The<BegHelperGirlController>().availableGirls;
+        int size = pool.Count;
+        SendPasserBy();
+        var walker = Scene.Find<BegHelperGirl>()!;
+        var bill = walker.moneyObject.Node;
+        street.Hand.Wait(sentOffAfter);
+        BegController.IsStoryOngoing = true;
+        walker.GoOffNow();
+
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            street.Hand.Wait(0.05f);
+            if (bill.IsActiveInHierarchy && bill.Parent is null && bill.WorldScale.X > 0.02f)
+                seen++;
+        }
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Equal(size, pool.Count);
+        Assert.True(seen <= 5, $"The thrown bill was still in sight {seen * 0.05f:0.00} s after its giver went.");
+        Assert.Equal(bills, street.Bills.Count);
+    }
+
     /// <summary>Behind him they never hide his face; where the place has no room behind, they keep to the lane in front.</summary>
     [Theory]
     [InlineData(null, true)]

@@ -45,9 +45,12 @@ public sealed class Photographer : IDisposable
     /// <summary>At the black middle of a fade.</summary>
     private static bool IsDark() => Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
 
-    /// <summary>A banner is up and its title has not yet faded in: only its bare strips show.</summary>
+    /// <summary>A banner is up and its title has not yet faded in: only its bare strips show. The title screen's name counts as one.</summary>
     public static bool IsBannerComing()
     {
+        if (Scene.Find<SplashScreenManager>()?.logo is { } logo && logo.Alpha < 1 - Settled)
+            return true;
+
         foreach (var banner in Scene.FindAll<ChapterCompletedPanel>())
         {
             if (banner.Node.IsActiveInHierarchy && banner.text.Alpha < 1 - Settled)
@@ -61,8 +64,12 @@ public sealed class Photographer : IDisposable
     {
         var slots = Scene.Find<CardSpawner>()?._cardPos ?? [];
         var grid = Scene.Find<GridManager>()?._gridBG;
-        return slots.Any(static slot => IsPopping(slot.LocalScale.X)) || (grid is not null && IsPopping(grid.LocalScale.X));
+        return slots.Any(static slot => IsPopping(slot.LocalScale.X)) || (grid is not null && IsPopping(grid.LocalScale.X)) || IsPanelFading();
     }
+
+    /// <summary>A panel half way through its quarter-second fade, such as an offer that goes as the advert it led to closes.</summary>
+    private static bool IsPanelFading() =>
+        Scene.FindAll<UiGroup>().Any(static group => group.Node.IsActiveInHierarchy && IsPopping(group.Alpha));
 
     private static bool IsPopping(float scale) => scale > Settled && Math.Abs(scale - 1) > Settled;
 }

@@ -48,9 +48,13 @@ internal static class DiningRoom
         scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
         scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
         scenery.AddShadowless(Ceiling().Glow(Warmth));
+        // The room's front, which the views from inside stand beyond, faces only the doorway: from the street, past him in the door,
+        // the room shows a wall rather than the sky.
+        scenery.AddShadowless(Panel(2 * HalfWidth, Height).Paint(Peach, Butter).Glow(Warmth).Turn(y: 180).At(0, Height / 2, Front));
         scenery.Add(Counter(), Bar);
         scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
-        scenery.Add(Plants.PottedTree.Scale(1.15f), new(-0.3f, 0, BackWall - 0.45f), yaw: 70);
+        // Near the doorway rather than straight behind the begging spot, where it stood on his head as he walked to his table.
+        scenery.Add(Plants.PottedTree.Scale(1.15f), new(0.05f, 0, BackWall - 0.45f), yaw: 70);
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
 

@@ -43,6 +43,10 @@ public static class DinnerScene
     // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
     // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
     private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
+    // While an order plays the resting view tips up only a little and rises a little, so that the tables, the guests and the
+    // bar fill the picture over him rather than the beams of the ceiling.
+    private const float StoryTilt = 4;
+    private static readonly Vector3 StoryMoveIn = new(0, 0.35f, 0);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
@@ -51,11 +55,16 @@ public static class DinnerScene
         {
             Cards = DinnerCards.All,
             CharacterCards = LookCards.All,
-            Sky = Sky.Dusk,
+            Sky = null,
             View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
             BeggingSpot = BeggingSpot,
             Lane = BehindHim,
         });
+        var dusk = Sky.Dusk.Place(scene);
+        var night = Sky.Night.Place(scene);
+        night.IsActive = false;
+        var tilt = street.Camera.Require<StageTilt>();
+        (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
@@ -80,7 +89,7 @@ public static class DinnerScene
             _idleCamera = street.Camera,
             _tableCamera = TableShot.Place(scene, "Table shot"),
             _introCamera = DoorShot.Place(scene, "Door shot"),
-            _outroCamera = StreetShot.Place(scene, "Street shot"),
+            _outroCamera = StreetShot.Place(scene, "Street shot").Add(new NightOutside { _dusk = dusk, _night = night }).Node,
             _player = hero.Root,
             _chef = chef.Node,
             _nextToChair = scene.Mark(ChefServes, ChefFacesThePlate),

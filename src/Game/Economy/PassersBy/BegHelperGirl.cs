@@ -69,6 +69,18 @@ public sealed partial class BegHelperGirl : ScriptBase
             walkTween?.TimeScale = isRewarded ? RichHurry : Hurry;
     }
 
+    /// <summary>Ends the walk at once, as though it had reached its end: a bill being thrown still lands, and the walker is free again.</summary>
+    public void GoOffNow()
+    {
+        // Nothing is left to take a bill in the air out of sight once the walker is gone.
+        if (_isInFlight)
+            GoOutOfSight();
+
+        walkTween?.Kill();
+        StopAllRoutines();
+        EndWalk();
+    }
+
     public void SetRandomCharacter()
     {
         if (randomCharacters is [])

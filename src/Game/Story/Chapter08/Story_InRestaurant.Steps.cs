@@ -29,6 +29,8 @@ public sealed partial class Story_InRestaurant
 
     private IEnumerator<Wait> SitToChair()
     {
+        // The walkers' way runs between the begging spot and his table.
+        SendPassersByOff();
         yield return WalkPlayer(_sitAnimationInitialPoint);
 
         _playerAgent.Enabled = false;

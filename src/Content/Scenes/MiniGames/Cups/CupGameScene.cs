@@ -42,8 +42,10 @@ public static class CupGameScene
             {
                 normalCam = AddCamera(scene, "Overview", new(0, 2.94f, -3.41f), pitch: 23.5f, priority: 10),
                 // It follows the picked cup a whole cup aside. Set back this far, and a little towards the player, it keeps
-                // both faces inside the frame over the outer cups as well.
-                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.12f, 2.05f, -4.1f), pitch: 19, priority: 0),
+                // both faces inside the frame over the outer cups as well; it turns to the middle of the table, so that over an
+                // outer cup the table is not cut by the edge with bare paving on the other side.
+                zoomCam = AddCamera(scene, "Close-up", table.Position + new Vector3(0.12f, 2.05f, -3.8f), pitch: 14, priority: 0,
+                    aim: table.AddChild("Close-up aim", Vector3.Up * 1.1f)),
             },
             cupGameCanvasData = scene.Add(new CupGameCanvasData { roundNameText = round, roundNameCanvasGroup = round.Node.Parent!.Faded() }),
         });
@@ -90,6 +92,6 @@ public static class CupGameScene
             .Then(node.TweenLocalMoveY(0, LiftSeconds).Ease(Ease.InQuad))
             .ThenWait(LiftSeconds));
 
-    private static VirtualCamera AddCamera(SceneBuilder scene, string name, Vector3 at, float pitch, int priority) =>
-        scene.Node(name, at, new(pitch, 0, 0)).Add(new VirtualCamera { Priority = priority, FieldOfView = FieldOfView, BlendIn = 0.45f });
+    private static VirtualCamera AddCamera(SceneBuilder scene, string name, Vector3 at, float pitch, int priority, Node? aim = null) =>
+        scene.Node(name, at, new(pitch, 0, 0)).Add(new VirtualCamera { Priority = priority, FieldOfView = FieldOfView, BlendIn = 0.45f, LookAt = aim });
 }

@@ -12,10 +12,7 @@ public static class TrackMarkings
     /// <summary>Back from the end of the path.</summary>
     public const float FinishLine = 9;
 
-    /// <summary>
-    /// High enough that the banner stays above the chase camera's line to the driver where the car stops, just past the line.
-    /// </summary>
-    private const float GantryHeight = 7.5f;
+    private const float FinishPostHeight = 4.5f;
 
     private const float HalfWidth = DriftTrack.HalfWidth;
     private const float Film = 0.02f;
@@ -37,7 +34,7 @@ public static class TrackMarkings
             + Many(path.StretchCount, corner => Arrows(path, path.Stretch(corner)))
             + On(path, 0, apron.At(0, 0, -15)) + On(path, path.TotalPathDistance, apron.At(0, 0, 15))
             + On(path, StartLine + 2.6f, Ground(2 * HalfWidth, 0.5f).Up(2 * Film).Paint(Palette.RoadPaint))
-            + On(path, finish, chequers + RaceProps.Gantry(2 * HalfWidth + 1.6f, GantryHeight));
+            + On(path, finish, chequers + RaceProps.Posts(2 * HalfWidth + 1.6f, FinishPostHeight));
     }
 
     private static Color KerbColor(int index) => index % 2 == 0 ? Palette.Red : Palette.White;

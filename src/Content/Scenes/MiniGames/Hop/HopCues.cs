@@ -21,6 +21,7 @@ public sealed class HopCues : Component
 
     private HopPlayer _player = null!;
     private bool _wasHopping;
+    private bool _isDown;
 
     public required Hero Hero { get; init; }
 
@@ -34,7 +35,7 @@ public sealed class HopCues : Component
 
     protected override void OnLateFrame()
     {
-        if (!_player.Exists())
+        if (!_player.Exists() || _isDown)
             return;
 
         Node.Position = Hero.Root.Position with { Y = HopPlayer.GroundHeight };
@@ -50,8 +51,8 @@ public sealed class HopCues : Component
 
     /// <summary>
     /// Takes his figure out of the rules' hands, which remove the player who is run over, throws it a little on the way
-    /// of the car that caught him and lays it flat on its back along the near kerb of that road. The traffic drives on past him,
-    /// so the end of the run still shows him, with nobody driving over him.
+    /// of the car that caught him and lays it flat on its back along the near kerb of that road, where the view follows him.
+    /// The traffic drives on past him, so the end of the run still shows him, with nobody driving over him.
     /// </summary>
     public Tween KnockDown()
     {
@@ -69,6 +70,10 @@ public sealed class HopCues : Component
             landing = (landing + ahead * ThrowAhead) with { Z = hit.Node.Position.Z - Lanes.Width / 2 };
             headingX = ahead.X >= 0 ? 1 : -1;
         }
+
+        // The view goes with him to the kerb, which would otherwise lie under the end panel's buttons.
+        _isDown = true;
+        Node.TweenMove(landing with { Y = HopPlayer.GroundHeight }, KnockSeconds).Ease(Ease.InOutSine);
 
         // Head first the way he was thrown.
         var lying = Rotations.Yaw(-90 * headingX) * Rotations.Euler(-90, 0, 0);

@@ -53,7 +53,7 @@ public static class LaneHopScene
 
         var cues = scene.Add(new HopCues { Hero = hero, Dust = Bursts.Dust.Place(parent: null) });
         runOver.WithMovement(HopCues.KnockSeconds, _ => cues.KnockDown());
-        scene.Node("Follow camera", euler: new(47, -12, 0))
+        scene.Node("Follow camera", euler: new(52, -12, 0))
             .Add(new VirtualCamera { Follow = cues.Node, Distance = 18, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
     }
 

@@ -5,7 +5,8 @@ namespace SmallChange.Content.Scenes.MiniGames;
 /// <summary>The three kinds of lane. Each runs along x, with its surface on the origin.</summary>
 public static class Lanes
 {
-    public const float Width = 3;
+    /// <summary>Wide enough that, from the follow camera's height, a car does not cover the car in the next road behind it.</summary>
+    public const float Width = 3.6f;
 
     /// <summary>Cars come and go at its ends, far outside the picture.</summary>
     public const float Length = 44;

@@ -58,7 +58,7 @@ public static class Harbour
             bay.Place(Wavelets(layer)).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.08f), seconds: 4 + layer));
 
         Moor(bay, Boats.Sailboat(Palette.Red), new(-1.2f, 0, 23), yaw: 15);
-        Moor(bay, Boats.Sailboat(Palette.Yellow), new(9.5f, 0, 17), yaw: 160);
+        Moor(bay, Boats.Sailboat(Palette.Yellow), new(9.5f, 0, 27), yaw: 160);
         Moor(bay, Boats.Sailboat(Palette.Teal), new(-9, 0, 33), yaw: 190);
         Moor(bay, Buoy, new(-3.4f, 0, 11.5f));
         Moor(bay, Buoy, new(-2.6f, 0, 5));
