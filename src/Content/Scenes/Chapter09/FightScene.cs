@@ -16,8 +16,8 @@ public static class FightScene
 
     // While the gang is about, the street's view steps back along its own line and takes a longer lens, so that the picture holds
     // the same stretch of street, while the closer looks at one of the gang, taken from where it stands on a lens of their own,
-    // are far enough off to hold the thrower beside his mark rather than leave him out past their edge. It tips up by the same
-    // share of its picture as before.
+    // are far enough off to hold the thrower beside his mark rather than leave him out past their edge. It tips up by as large
+    // a share of its picture as the nearer view would.
     private const float StoryStepBack = 5.5f;
     private const float StoryLens = 34;
     private const float StoryTilt = 10;

@@ -55,8 +55,8 @@ public static class HangoverScene
     private const float StoryTurn = -1.5f;
 
     // A strip of floor just in front of his spot, from the landlord's side to a little past him, that walkers go round: the man
-    // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out ran through
-    // him, so that the two stood in one another in the view of the room. Round its right end he passes at the hero's side instead;
+    // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out runs through
+    // him, which would stand the two in one another in the view of the room. Round its right end he passes at the hero's side instead;
     // the left end lies far enough out that going round it is never the shorter way. Nobody's own mark lies in it.
     private static readonly Vector3 InFrontOfHim = new(-0.45f, 0, -0.45f);
     private const float InFrontWidth = 2.1f;
