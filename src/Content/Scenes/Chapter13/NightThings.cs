@@ -54,7 +54,7 @@ internal static class NightThings
     public static Shape Dock(float length)
     {
         int piles = (int)(length / PileSpacing) + 1;
-        var boards = Many((int)(length / 0.3f), i => Box(DockWidth, 0.06f, 0.27f, 0.01f)
+        var boards = Many((int)(length / 0.3f), i => Box(DockWidth, 0.06f, 0.27f)
             .At(0, DeckHeight - 0.03f, 0.15f + i * 0.3f).Paint(i % 3 == 0 ? WoodLight : Wood));
         var pile = Cylinder(0.09f, DeckHeight + 1.3f, 7).Up(-1.3f).Paint(WoodDark, Wood);
         var post = Cylinder(0.045f, 0.85f, 6).Up(DeckHeight).Paint(WoodDark);
