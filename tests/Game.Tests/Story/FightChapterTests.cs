@@ -70,6 +70,28 @@ public sealed class FightChapterTests
             (shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset, shot.customPosition));
     }
 
+    // The looks at the boss as a gag hits him are his own and narrow, from where the street's view stands: the thrower has to be in them.
+    [Theory]
+    [InlineData(ThrowChicken)]
+    [InlineData(ThrowCone)]
+    public void The_look_at_the_boss_hit_by_a_gag_keeps_the_throwers_face_in_the_picture(CustomAnimationState move)
+    {
+        using var run = StartBegging();
+        Events.InvokeEvent(EventName.CustomAnimatorState, move);
+        run.Seconds(2.5f);
+
+        List<string> cut = [];
+        for (float held = 0; held < 0.8f; held += TestRun.FrameTime)
+        {
+            run.Frames();
+            var face = StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
+            if (face.Min.X < 0 || face.Max.X > Screen.Width || face.Min.Y < 0 || face.Max.Y > Screen.Height)
+                cut.Add($"{face.Min.X:0}..{face.Max.X:0}");
+        }
+
+        Assert.Empty(cut);
+    }
+
     // The laugh at the boomerang that comes back is the boss's dance; once he has been beaten nobody dances it.
     [Theory]
     [InlineData(new[] { ThrowBoomerang }, true)]

@@ -58,7 +58,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))));
+        Area = ClearOfLetter(OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size)))));
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -108,6 +108,24 @@ internal sealed class BalloonLayout : Component
             best = Nearest(area, best, OnScreen(area.Moved(new(gap.Min.X - Margin - area.Max.X, 0))));
             var under = OnScreen(area.Moved(new(0, gap.Min.Y - TailLength - Margin - area.Max.Y)));
             area = best ?? (IsClear(under) ? under : above);
+        }
+
+        return area;
+    }
+
+    /// <summary>
+    /// A letter opened over the street fills the middle of the screen, and a line said meanwhile would hide half of it: the
+    /// balloon goes over the note, or under it where the HUD leaves no room above.
+    /// </summary>
+    private Rect ClearOfLetter(Rect area)
+    {
+        foreach (var letter in Runtime.Live<LetterHandler>())
+        {
+            if (letter._envelopePaper.Children[0].Rect.ScreenBounds is not { } note || !Meets(area, note))
+                continue;
+
+            var above = OnScreen(area.Moved(new(0, note.Max.Y + Margin + TailLength - area.Min.Y)));
+            area = Meets(above, note) ? OnScreen(area.Moved(new(0, note.Min.Y - Margin - area.Max.Y))) : above;
         }
 
         return area;

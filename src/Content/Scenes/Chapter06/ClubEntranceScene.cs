@@ -96,10 +96,11 @@ public static class ClubEntranceScene
         var (limousine, seat) = Limousine.Place(scene, Lane with { X = LimousineX }, new(LimousineX + 1.3f, 0, Roadside.KerbLine + 0.85f));
         // From low over the verge across the road, up the street, and far enough off for the long lens that follows him: the car
         // and its fans beyond the door, and then his walk from it to the bouncer, whom it sees across the carpet with him, both
-        // faces side on and the bouncer whole, rather than from behind the bouncer's back. It stands short of the hedge and the
+        // faces side on and the bouncer whole, rather than from behind the bouncer's back: far enough back that the lens, aimed a
+        // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
         // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: new(19.9f, 3.4f, -14.7f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
+        var limousineView = new StoryCamera(From: new(24.9f, 3.6f, -17.3f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,
@@ -144,11 +145,15 @@ public static class ClubEntranceScene
         (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
         (-0.1f, 0.4f), (-0.38f, 0.32f));
 
+    // Only a shade darker and bluer than the lamplit paving round it, with the neon bright in it, so that it reads as a film
+    // of water and not as a dark hole or a dropped coat.
+    private static readonly Color WetSheen = Color.Hex(0x8C92BE);
+
     private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
     {
         var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
         var puddle = scene.Mark(at, yaw, "Puddle");
-        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(Color.Hex(0x4A4D6C)).Glow(0.1f).Lying().Up(Grounds.Film))
+        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen).Glow(0.3f).Lying().Up(Grounds.Film))
             .WithoutShadow();
         // The club's neon, drawn out into streaks as still water draws it.
         var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)

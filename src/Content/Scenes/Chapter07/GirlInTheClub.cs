@@ -10,6 +10,12 @@ internal sealed class GirlInTheClub : ScriptBase
     private const string Smitten = "Smitten";
     private const float Full = MeshRenderer.FullWeight;
     private static readonly Vector3 HeartsAside = new(0, 1.35f, 0.45f);
+    // Once she gives in the views on her aim lower, at her waist rather than above it, so that the close-up that comes a moment
+    // later and looks a little above that holds both faces in the middle of the frame, clear of the banner below, over less of
+    // the bare wall; the view that holds them as she says so is left as it stands until then.
+    private const float SmittenAimHeight = 0.65f;
+    private const float AimDropDelay = 0.9f;
+    private const float AimDropSeconds = 0.8f;
     // Out to him and half forward, so that from the lens in front of her the open palm shows rather than the back of a fist.
     private static readonly Vector3 PalmOut = Vector3.Normalize(new(1, 0, 1));
 
@@ -48,6 +54,9 @@ internal sealed class GirlInTheClub : ScriptBase
 
     public required Actor Actor { get; init; }
 
+    /// <summary>Where the views that look at her aim.</summary>
+    public required Node Aim { get; init; }
+
     protected override void OnEnable()
     {
         AddEvent(EventName.GirlAnimationMechanic, cue =>
@@ -61,6 +70,7 @@ internal sealed class GirlInTheClub : ScriptBase
     {
         Actor.Animator.SetTrigger(Smitten);
         Actor.Person.Showing(FaceActivity.HappyHard);
+        Aim.TweenLocalMoveY(SmittenAimHeight, AimDropSeconds).Delay(AimDropDelay);
         // Beside her on the far side from him as the close-ups see her, towards the back of the room, so that the hearts rise
         // clear of the balloon's tail over her head and of his face.
         Streams.Hearts.PlacePlaying(Node, Vector3.Transform(HeartsAside, Quaternion.Inverse(Node.Rotation)));

@@ -88,8 +88,9 @@ public static class InTheClubScene
         PlaceFloorHeart(scene);
 
         var girl = ClubGirl.Place(scene, HerPlace, HerYaw, atEntrance: scene.Mark(Spotlight + ToPartner), graph: GirlInTheClub.Graph);
-        girl.Node.Add(new GirlInTheClub { Actor = girl });
-        girl.Node.Add(new TargetGroup(girl.Node.AddChild("Middle", Vector3.Transform(HerMiddle, Quaternion.Inverse(girl.Node.Rotation)))) { Margin = 0 });
+        var middle = girl.Node.AddChild("Middle", Vector3.Transform(HerMiddle, Quaternion.Inverse(girl.Node.Rotation)));
+        girl.Node.Add(new TargetGroup(middle) { Margin = 0 });
+        girl.Node.Add(new GirlInTheClub { Actor = girl, Aim = middle });
 
         scene.Add(new Story7_InTheClub
         {

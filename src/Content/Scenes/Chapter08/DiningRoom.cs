@@ -53,8 +53,10 @@ internal static class DiningRoom
         scenery.AddShadowless(Panel(2 * HalfWidth, Height).Paint(Peach, Butter).Glow(Warmth).Turn(y: 180).At(0, Height / 2, Front));
         scenery.Add(Counter(), Bar);
         scenery.AddShadowless(Shelves().At(Bar.X, 0, BackWall - 0.02f));
-        // Near the doorway rather than straight behind the begging spot, where it stood on his head as he walked to his table.
-        scenery.Add(Plants.PottedTree.Scale(1.15f), new(0.05f, 0, BackWall - 0.45f), yaw: 70);
+        // On the far side of the doorway from the begging spot: anywhere between the door and the window beside it, the begging
+        // view saw it grow out of his head as he walked to and from his table. Tall, so that its crown stands over the heads of
+        // the guests at the table before it rather than on them.
+        scenery.Add(Plants.PottedTree.Scale(1.8f), new(DoorX + DoorwayWidth / 2 + 0.35f, 0, BackWall - 0.45f), yaw: 70);
         scenery.Add(Plants.PottedTree.Scale(1.3f), new(HalfWidth - 0.5f, 0, 0.4f), yaw: 20);
     });
 

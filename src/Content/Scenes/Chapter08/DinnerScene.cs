@@ -35,7 +35,9 @@ public static class DinnerScene
 
     // The pair by the bar sit one behind the other by the wall, out past the left edge of the shot of his table and of the look at the
     // chef from it, either of which would halve one of them.
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.15f, 0, 2.2f), 0), (new(-4.15f, 0, 2.9f), 90), (new(3.4f, 0, 3.9f), 25)];
+    // The pair by the door sit turned a little towards the begging view, so that it sees her face and leaves her companion out
+    // past its edge rather than halved; the pair by the window sit far enough along it to be out of that view altogether.
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.05f, 0, 2.2f), 35), (new(-4.15f, 0, 2.9f), 90), (new(3.8f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
@@ -70,6 +72,8 @@ public static class DinnerScene
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat);
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
+        // Before the begging spot, where the wide views over him saw only bare tiles along their bottom.
+        room.Place(Rug(2.1f, 2.3f), BeggingSpot + new Vector3(0, 0.012f, -1.8f)).WithoutShadow();
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator });

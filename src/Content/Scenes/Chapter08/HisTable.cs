@@ -22,8 +22,8 @@ internal sealed record HisTable(
     private const float DentRadius = 0.34f;
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
-    /// <summary>Before the table, under his plate: low in the table shot and the chef's closer one, clear of their edges, the balloons and the chef.</summary>
-    private static readonly Vector3 ToHungerBar = new(0, 0.7f, -1.25f);
+    /// <summary>Before the table, on the front of its cloth below the plate: low in the table shot and the chef's closer one, clear of their edges, the balloons and the chef.</summary>
+    private static readonly Vector3 ToHungerBar = new(0, 0.58f, -1.25f);
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 
@@ -81,11 +81,11 @@ internal sealed record HisTable(
     private static HungerBar PlaceHungerBar(Node room, Vector3 at)
     {
         var holder = room.AddChild("Hunger bar", at);
-        var canvas = Canvas.InWorld("Canvas", holder, new(250, 84), unitsPerPixel: 0.0011f).Node;
+        // Cast like the counters at the top of the screen: a dark outlined track, with the steak standing over its left end.
+        var canvas = Canvas.InWorld("Canvas", holder, new(300, 110), unitsPerPixel: 0.0015f).Node;
         canvas.Add(new LookTowardsCamera());
-        canvas.AddPanel("Panel", Placement.Fill(), Tone.White);
-        var fill = canvas.AddBar("Bar", Placement.Inset(78, 22, 18, 28), Tone.Orange);
-        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 42, 0, 76, 76), Icon.Steak);
+        var fill = canvas.AddBar("Bar", Placement.Inset(left: 50, top: 22, right: 4, bottom: 22), Tone.Orange);
+        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 56, 0, 110, 110), Icon.Steak);
         return new HungerBar
         {
             _filledBar = fill,

@@ -14,6 +14,14 @@ public static class FightScene
     private const float KickReach = 1.15f;
     private const float PassersLane = 2.25f;
 
+    // While the gang is about, the street's view steps back along its own line and takes a longer lens, so that the picture holds
+    // the same stretch of street, while the closer looks at one of the gang, taken from where it stands on a lens of their own,
+    // are far enough off to hold the thrower beside his mark rather than leave him out past their edge. It tips up by as large
+    // a share of its picture as the nearer view would.
+    private const float StoryStepBack = 5.5f;
+    private const float StoryLens = 34;
+    private const float StoryTilt = 10;
+
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
     /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
     private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
@@ -64,9 +72,9 @@ public static class FightScene
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.44f },
-            // Further back on a longer lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens
-            // of the same length, holds the kicker beside him too.
-            Begging = StreetRig.BeggingView with { Distance = 6.1f, FieldOfView = 46 },
+            // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
+            // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way.
+            Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34 },
             // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
             // gang on his way to the front, and gives it a miss tonight.
             Lane = PassersLane,
@@ -85,6 +93,9 @@ public static class FightScene
             Blend = 0,
             Watches = landlady.Actor.Node,
         };
+        var fight = PlaceFight(scene, street.Hero);
+        street.Camera.Add(new StandsBackForTheFight(
+            street.Camera.Get<StageTilt>()!, fight.gangsters, -StoryStepBack * street.Camera.Forward, StoryLens, StoryTilt));
         scene.Add(new Story_Fight
         {
             requiredCardToEnd = FightCards.All.Count,
@@ -109,7 +120,7 @@ public static class FightScene
             _landladyGirl = landlady.Actor.Node.AddChild("Belt", LandladyBelt),
             _landladyHelper = landlady.Helper,
             _landladyNavMeshUtility = landlady.Actor.Walker,
-            _storyFightCharacter = PlaceFight(scene, street.Hero),
+            _storyFightCharacter = fight,
         });
     }
 

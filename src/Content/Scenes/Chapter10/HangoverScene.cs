@@ -17,7 +17,7 @@ public static class HangoverScene
 
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
-    private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.3f);
+    private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.5f);
     // Beside the note rather than before it, turned to it and a little to the room, so that the shot shows his face and the note together.
     private static readonly Vector3 BeforeNote = Spot + new Vector3(0.25f, 0, 3.75f);
     private const float NoteHeading = 250;
@@ -54,6 +54,14 @@ public static class HangoverScene
     private const float StoryTilt = 8;
     private const float StoryTurn = -1.5f;
 
+    // A strip of floor just in front of his spot, from the landlord's side to a little past him, that walkers go round: the man
+    // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out runs through
+    // him, which would stand the two in one another in the view of the room. Round its right end he passes at the hero's side instead;
+    // the left end lies far enough out that going round it is never the shorter way. Nobody's own mark lies in it.
+    private static readonly Vector3 InFrontOfHim = new(-0.45f, 0, -0.45f);
+    private const float InFrontWidth = 2.1f;
+    private const float InFrontDepth = 0.3f;
+
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
 
@@ -77,6 +85,7 @@ public static class HangoverScene
         var tilt = street.Camera.Get<StageTilt>()!;
         (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTurn, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
+        room.AddChild("In front of him").Add(NavObstacle.Box(InFrontWidth, InFrontDepth, InFrontOfHim));
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);
         var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ScreenLeft, inSwimwear: true);

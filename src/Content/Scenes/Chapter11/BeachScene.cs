@@ -12,7 +12,11 @@ public static class BeachScene
 {
     private const float SunbedYaw = 160;
     private const float SunbathingYaw = 240;
-    private const float FloatingYaw = 165;
+    /// <summary>
+    /// Her float lies across the view rather than end on to it: from the beach's high view an end-on float stands up on the water
+    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it.
+    /// </summary>
+    private const float FloatingYaw = 125;
     private const float StoryTilt = 7;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
@@ -26,9 +30,10 @@ public static class BeachScene
     private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.2f);
     /// <summary>
     /// Behind her middle rather than by her legs, so that he kneels over her back with her kicking feet and his swim ring clear of
-    /// each other, and the gang stands back to leave him room.
+    /// each other, and the gang stands back to leave him room; a little back from the mattress's far edge, so that his knees and
+    /// chest show behind her rather than sinking into her back.
     /// </summary>
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.42f, 0, 1.22f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.42f, 0, 1.42f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
@@ -168,8 +173,9 @@ public static class BeachScene
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
         // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
-        // that a runner's swinging arms pass clear of hers.
-        mattress.Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
+        // that a runner's swinging arms pass clear of hers. It stays on the sand when the mattress goes to sea, where it would
+        // keep him from the float beside hers.
+        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
         return mattress;
     }
 

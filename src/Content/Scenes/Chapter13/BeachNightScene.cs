@@ -32,9 +32,10 @@ public static class BeachNightScene
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     /// <summary>
     /// Near enough to the line of the begging view that the shot of the fire being lit, which looks at the fire from where that view
-    /// stands, holds him whole beside it; a little in from the logs round it.
+    /// stands, holds him whole beside it; a little in from the logs round it, and far enough from his deck chair that his feet,
+    /// stretched out from it, stop short of the flames.
     /// </summary>
-    private static readonly Vector3 Fire = new(0.85f - FireSideways, 0, 1.8f);
+    private static readonly Vector3 Fire = new(0.97f - FireSideways, 0, 1.8f);
     private static readonly Vector3 His = new(DockX + 0.5f, NightThings.DeckHeight, CoupleZ);
 
     /// <summary>
@@ -89,10 +90,11 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.45f, CoupleZ - 3.4f);
+    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.2f, CoupleZ - 3.4f);
 
     /// <summary>
-    /// Nearly square on to the pair, at the height of their lips and close, from a little to the lover's side and turned a touch back to
+    /// Nearly square on to the pair, a little under their lips and close, so that their faces stand in the middle of the picture, clear
+    /// of the chapter's banner below, with the hearts rising over them; from a little to the lover's side and turned a touch back to
     /// the kiss: from the waist up, both faces show as they meet, the lover's turned to the view and the hero's past any long fall of
     /// hair. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
     /// and the coins while the boards they stand on stay above the advert.
