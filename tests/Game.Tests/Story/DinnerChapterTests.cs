@@ -168,6 +168,7 @@ public sealed class DinnerChapterTests
     [Theory]
     [InlineData(0, 1.8f, -1.5f, 0, 0, true)] // in the room, facing the back wall
     [InlineData(-0.3f, 3, -5.4f, 16, 0, true)] // in front, looking in as the begging view does
+    [InlineData(-0.3f, 3.1f, -4.17f, 16, 0, true)] // just inside the open front, nearer it than the near plane's corners reach
     [InlineData(0, 1.8f, -8, 0, 60, false)] // in front, turned aside past the side wall
     [InlineData(0, 2, -30, 0, 0, false)] // so far back that the frame takes in more than the opening
     [InlineData(0, 1.8f, 4.67f, 0, 0, false)] // so near the back wall that the near plane's corners reach into it

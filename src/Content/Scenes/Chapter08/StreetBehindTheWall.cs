@@ -21,9 +21,10 @@ public sealed class StreetBehindTheWall : Component
     public static bool IsHidden(Vector3 eye, Quaternion turn, Vector2 halfExtent, float nearPlane, Vector3 roomMin, Vector3 roomMax)
     {
         // From inside, the sight meets the room's shell everywhere but at its open front, which faces away from the street. The
-        // near plane's corners stay inside too, or a wall that they reach past would be cut open.
-        var margin = new Vector3(nearPlane * new Vector3(halfExtent, 1).Length());
-        if (Vector3.LessThanAll(roomMin + margin, eye) && Vector3.LessThanAll(eye, roomMax - margin))
+        // near plane's corners stay clear of the walls too, or a wall that they reach past would be cut open; the front has no
+        // wall to cut, and a sight leaving through it only runs further from the street.
+        float reach = nearPlane * new Vector3(halfExtent, 1).Length();
+        if (Vector3.LessThanAll(roomMin + new Vector3(reach, reach, 0), eye) && Vector3.LessThanAll(eye, roomMax - new Vector3(reach)))
             return true;
 
         // From in front, every corner of the view must pass through the opening.
