@@ -283,6 +283,9 @@ public static class BeachNightScene
         return crowd.WithoutShadow();
     }
 
+    /// <summary>How high over the boards the beam's rings fade out: above the two heads.</summary>
+    private const float RingsEnd = 2.35f;
+
     private static Story_Beach_Night.Ufo PlaceSaucer(SceneBuilder scene)
     {
         var saucer = scene.Node("Saucer", Hovering);
@@ -294,7 +297,9 @@ public static class BeachNightScene
         {
             var ring = beam.AddChild("Ring", Vector3.Down * 0.3f);
             ring.Add(new MeshRenderer(NightThings.BeamRing) { Material = glow, CastsShadow = false });
-            ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 1.4f), widening = 1.9f, seconds = 1.5f, delay = i * 0.5f });
+            // The rings die out over their heads: the kiss is seen from lip height, where a ring sliding past lies edge on, a hard
+            // white bar across both faces.
+            ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 0.6f - RingsEnd), widening = 1.6f, seconds = 1.2f, delay = i * 0.4f });
         }
 
         // Low in the beam, so that its twinkles play round their legs and keep off the two faces as they kiss.
