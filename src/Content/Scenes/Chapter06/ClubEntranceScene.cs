@@ -80,6 +80,7 @@ public static class ClubEntranceScene
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
+        PlaceWetRoad(scene);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -139,6 +140,44 @@ public static class ClubEntranceScene
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
     }
+
+    /// <summary>
+    /// The stretch of road that the long lens from across the street sees below him at the door: wet, with the club's neon drawn
+    /// out in it towards the lens, and a crossing over to the door, so that the lower part of that picture holds the night's
+    /// colours rather than bare asphalt.
+    /// </summary>
+    private static void PlaceWetRoad(SceneBuilder scene)
+    {
+        var road = scene.Mark(Roadside.RoadCentre with { X = RoadUnderTheDoor }, name: "Wet road");
+        road.Place(Grounds.Crossing(Roadside.RoadWidth)).WithoutShadow();
+
+        // Each streak lies along the line to the lens, which is what makes it read as a reflection and not as paint: a faint
+        // wide smear round a thinner, brighter core.
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.22f) };
+        foreach (var (along, across, length, width, colour) in NeonOnTheRoad)
+        {
+            var streak = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, width, 1).Paint(colour.Darker(0.35f))
+                + Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length * 0.7f, width * 0.3f, 1).Paint(colour).Up(-Grounds.Film);
+            road.AddChild("Neon in the wet", new(along, 4 * Grounds.Film, across), new(0, TowardsTheLongLens, 0))
+                .Add(new MeshRenderer(streak.Lying()) { Material = shine, CastsShadow = false });
+        }
+
+        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor - 1.6f, Z = Roadside.KerbLine - 1.1f }, 27, new(2.6f, 0.9f));
+        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor + 1.9f, Z = Roadside.KerbLine - 3.6f }, 20, new(3.2f, 1.1f));
+    }
+
+    // Where the road lies below the door in the long lens's picture, and the heading of the line from there to it.
+    private const float RoadUnderTheDoor = 8.5f;
+    private const float TowardsTheLongLens = 38;
+
+    private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] NeonOnTheRoad =
+    [
+        (-1.3f, 0.85f, 7, 0.2f, Palette.NeonPink),
+        (-0.8f, 0.35f, 6, 0.14f, Palette.NeonPink),
+        (-0.3f, -0.25f, 5.5f, 0.16f, Palette.NeonBlue),
+        (-1.6f, 1.45f, 5, 0.12f, Palette.Lamplight),
+        (0.4f, -0.95f, 4.5f, 0.14f, Palette.NeonPink),
+    ];
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.
     private static readonly Vector2[] PuddleEdge = Outline.Of(
