@@ -82,8 +82,9 @@ public static class InTheClubScene
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        // Behind her as the close-ups see her, clear of the way to the floor.
-        scene.Mark(new(0.3f, 0, 1.45f)).Place(ClubRoom.CocktailTable);
+        // Behind her as the close-ups see her, clear of the way to the floor, and far enough to his side of the room that the
+        // view over the two of them dancing holds its stem beside him rather than through him.
+        scene.Mark(new(-1.4f, 0, 1.7f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
         PlaceFloorHeart(scene);
 
