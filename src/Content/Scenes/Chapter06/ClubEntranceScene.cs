@@ -172,11 +172,11 @@ public static class ClubEntranceScene
 
     private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] NeonOnTheRoad =
     [
-        (-1.3f, 0.85f, 7, 0.2f, Palette.NeonPink),
-        (-0.8f, 0.35f, 6, 0.14f, Palette.NeonPink),
-        (-0.3f, -0.25f, 5.5f, 0.16f, Palette.NeonBlue),
-        (-1.6f, 1.45f, 5, 0.12f, Palette.Lamplight),
-        (0.4f, -0.95f, 4.5f, 0.14f, Palette.NeonPink),
+        (-2, 0.85f, 4, 0.22f, Palette.NeonPink),
+        (-1.5f, 0.35f, 3.6f, 0.16f, Palette.NeonPink),
+        (-1, -0.25f, 3.4f, 0.18f, Palette.NeonBlue),
+        (-2.2f, 1.45f, 3, 0.14f, Palette.Lamplight),
+        (-0.4f, -0.95f, 3, 0.16f, Palette.NeonPink),
     ];
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.
