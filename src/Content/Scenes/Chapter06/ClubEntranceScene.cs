@@ -54,13 +54,14 @@ public static class ClubEntranceScene
         new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
-    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head.
+    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
+    // close enough, and back against the wall, that the street's view holds the last in line whole.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
         (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(3.3f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.85f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.4f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(3.25f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.75f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.15f, 0, 3.05f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
