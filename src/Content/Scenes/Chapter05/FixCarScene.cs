@@ -22,10 +22,11 @@ public static class FixCarScene
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
     /// In the bay's space: high off the car's near front corner, on the far side from the driver's door, past the lamp post and
-    /// clear of the open door, so that the whole car and the doorway he climbs through stand above the chapter's banner. As the
-    /// door shuts the picture cuts to <see cref="RidingAlong"/>.
+    /// clear of the open door, so that the whole car and the doorway he climbs through stand above the chapter's banner. It looks
+    /// down steeply enough to see over the car's side: from lower, the body hid him from the chest down while he waited at the
+    /// door, as if he were wedged against it. As the door shuts the picture cuts to <see cref="RidingAlong"/>.
     /// </summary>
-    private static readonly Vector3 Boarded = new(2.2f, 3.5f, 5.4f);
+    private static readonly Vector3 Boarded = new(2f, 4.6f, 4.4f);
 
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
