@@ -29,11 +29,12 @@ public static class FixCarScene
     private static readonly Vector3 Boarded = new(2f, 4.6f, 4.4f);
 
     /// <summary>
-    /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
-    /// car's windscreen as he drives off, with the wheels under the wings and no street furniture before the lens. Near enough for
-    /// the car to fill the picture's width.
+    /// In the bay's space: ahead of the car's nose and out to the driver's side, at about the height of his eyes, so that his face
+    /// shows over the open car's windscreen as he drives off, with the wheels under the wings and no street furniture before the
+    /// lens, and looking level at the town rather than up at the sky once the car has turned into the road. Near enough for the car
+    /// to fill the picture's width.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-2.1f, 1.2f, 6.1f);
+    private static readonly Vector3 RidingAlong = new(-2.1f, 2.3f, 6.1f);
 
     /// <summary>
     /// In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so
