@@ -62,7 +62,7 @@ internal static class NightActs
     // head turns a little to the view, so that her nose passes in front of his and her closed eyes show.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod, NightStates.LoversKissTurn)
-        .Foot(Left, 0.02f, 0.1f, -0.14f, pitch: 55)
+        .Foot(Left, 0.02f, 0.1f, -0.14f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
         .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Left);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
