@@ -29,9 +29,10 @@ public static class BeachNightScene
 
     /// <summary>
     /// A step nearer the view than the begging spot, so that the passers-by going by behind the two of them keep a body's width
-    /// clear of her rather than seeming to walk through her.
+    /// clear of her rather than seeming to walk through her; and near enough to him that in the close view over the cards her
+    /// head stays clear of the button in the corner.
     /// </summary>
-    private static readonly Vector3 Landladys = new(-1, 0, -0.3f);
+    private static readonly Vector3 Landladys = new(-0.75f, 0, -0.3f);
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     /// <summary>

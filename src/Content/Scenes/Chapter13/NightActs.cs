@@ -97,7 +97,7 @@ internal static class NightActs
     /// Standing, she leans back a little with her chin up, dreamy: so that when she comes up to him on the dock, half a metre off,
     /// her face keeps clear of his before their kiss rather than their noses and his glasses running into each other.
     /// </summary>
-    private static readonly Clip Longing = Act.Breathe(Poses.Stand.Torso(-6).Head(-12).Hand(Both, Spot.Clasp));
+    private static readonly Clip Longing = Act.Breathe(Poses.Stand.Torso(-9).Head(-22).Hand(Both, Spot.Clasp));
 
     public static readonly AnimatorGraph LandladyGraph = Landlady.Graph(static graph =>
     {
