@@ -52,11 +52,20 @@ public static class NightStates
             .Hand(Left, new Spot(HumanBone.Chest, new(0.33f + 0.04f * sway, 0.88f + 0.017f * sway, 0.2f))).Palm(Left, Vector3.Up);
     });
 
-    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10).Head(-12).Shrug(0.03f);
+    /// <summary>
+    /// How far he turns his back and his head to the left as he warms his hands: the fire lies beyond him from the begging view, and
+    /// she by his left, so that he glances back at her over his shoulder, his face in profile, rather than showing only his back.
+    /// </summary>
+    private const float GlanceTorso = -25, GlanceHead = -70;
+
+    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
     private static readonly Pose Toasting = ByTheFire.Hand(Both, 0.17f, 0.8f, 0.5f).Palm(Both, Vector3.Forward);
     private static readonly Pose Chafing = ByTheFire.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.05f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.03f));
     private static readonly Clip WarmHands = Act.Loop(2,
-        [(0, Toasting), (0.6f, Toasting.Head(-16, 0, 8)), .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored)]);
+    [
+        (0, Toasting), (0.6f, Toasting.Head(-16, GlanceHead, 8)),
+        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Torso(10, GlanceTorso).Head(-12, GlanceHead)),
+    ]);
 
     private static readonly Pose InDeckchair = Poses.Stand.Seated(DeckchairSeat.Y).Moved(0, 0, DeckchairSeat.Z).Hips(-20).Head(8)
         .Foot(Left, 0.03f, 0, 0.36f, pitch: -30).Foot(Right, -0.12f, 0.24f, 0.36f, pitch: -30, splay: 45)
