@@ -15,6 +15,12 @@ public static class FixCarScene
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
+    /// <summary>
+    /// The wide lens of the last act comes further in than elsewhere, so that she rides large before the wreck, and whoever passes
+    /// close behind her shows plainly nearer than the car rather than level with it.
+    /// </summary>
+    private static readonly Vector3 WideLensDolly = new(0, -1.4f, 1.8f);
+
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
     private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
     /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
@@ -85,6 +91,7 @@ public static class FixCarScene
             // He loses it where the others pass, behind the beggar: the way in front of him runs through the OPEN board and the tyres,
             // and right under the lens of the views that follow the hero to his car.
             WalletLane = CloseBehind + LostWallet.DropAhead,
+            WideLensDolly = WideLensDolly,
         });
         Garage.Place(scene);
 
