@@ -195,12 +195,19 @@ public sealed class SharkChapterTests
         run.Frames(1);
         var figure = Chapter._player.FindDescendant("mesh")!;
         Assert.True(Chapter._playerSeabed.IsActive);
-        AssertSitsInTheDinghy(figure.Position.Y - Chapter._pointBeg.Position.Y);
+        AssertSitsInTheDinghy(figure, Chapter._pointBeg.Position.Y);
     }
 
-    /// <summary>His waist at the water, give or take the swell, as when he treads water: the begging poses stand, feet at his node.</summary>
-    private static void AssertSitsInTheDinghy(float figureAboveWater) =>
-        Assert.InRange(figureAboveWater, -SwimStates.Draught - 0.05f, -SwimStates.Draught + 0.05f);
+    /// <summary>
+    /// His hips on its floor, give or take the swell, and his knees drawn up in it: the begging poses stand, and the dinghy's
+    /// floor lies at the water, so legs left as they are would hang below it and show through the clear water.
+    /// </summary>
+    private static void AssertSitsInTheDinghy(Node figure, float water)
+    {
+        Assert.InRange(figure.FindDescendant(nameof(HumanBone.Hips))!.Position.Y - water, 0, 0.25f);
+        foreach (var joint in (HumanBone[])[HumanBone.LeftShin, HumanBone.RightShin, HumanBone.LeftFoot, HumanBone.RightFoot])
+            Assert.InRange(figure.FindDescendant(joint.ToString())!.Position.Y - water, -0.05f, 0.4f);
+    }
 
     [Fact]
     public void He_begs_sitting_in_the_floating_dinghy_without_his_ring_and_the_givers_pass_on_the_surface()
@@ -217,7 +224,7 @@ public sealed class SharkChapterTests
             run.Frames(1);
             if (isBegging)
             {
-                AssertSitsInTheDinghy(figure.Position.Y - water);
+                AssertSitsInTheDinghy(figure, water);
                 var dinghy = Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds;
                 Assert.InRange(water, dinghy.Min.Y, dinghy.Max.Y);
             }
