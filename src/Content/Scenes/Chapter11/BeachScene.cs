@@ -14,9 +14,10 @@ public static class BeachScene
     private const float SunbathingYaw = 240;
     /// <summary>
     /// Her float lies across the view rather than end on to it: from the beach's high view an end-on float stands up on the water
-    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it.
+    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it. Its foot end points
+    /// a little towards the shore, so that it stops short of the king's float beside her rather than running under its seat.
     /// </summary>
-    private const float FloatingYaw = 125;
+    private const float FloatingYaw = 145;
     private const float StoryTilt = 7;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
@@ -35,7 +36,8 @@ public static class BeachScene
     /// </summary>
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.42f, 0, 1.42f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
+    /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
+    private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
     /// <summary>
