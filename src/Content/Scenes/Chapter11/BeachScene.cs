@@ -59,7 +59,8 @@ public static class BeachScene
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
     private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
-    private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
+    // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
+    private static readonly StoryCamera Stranded = new(From: new(1.2f, 3.2f, 13), Towards: new(1.2f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {
