@@ -29,10 +29,16 @@ public static class SharkAttackScene
     /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, 5.8f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, CircleMiddle - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+
+    /// <summary>
+    /// Far enough out that its near side stays well beyond the swimmers' lane, so that its fin goes by behind them rather than
+    /// among their heads in the view looking down on him.
+    /// </summary>
+    private const float CircleMiddle = 6.7f;
 
     /// <summary>From far out at sea to the start of the circle.</summary>
-    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.6f, 0, 6.8f), new(4.1f, 0, 5.8f)];
+    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10.9f), new(4.6f, 0, CircleMiddle + 1), new(4.1f, 0, CircleMiddle)];
 
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
