@@ -86,9 +86,9 @@ public static class SharkAttackScene
     /// <summary>
     /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
     /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
-    /// look down on the two of them with only water behind.
+    /// look down on the two of them with only water behind; far enough off that he shows whole beside her, his spread arms too.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-3.5f, 6.3f, 5.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-4.25f, 7.3f, 6.7f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {
