@@ -242,6 +242,35 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void After_a_sausage_thrown_earlier_the_view_keeps_its_side_until_he_is_under_water_for_the_last_card()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => StoryBase.LevelTime > 8, LongestScene);
+        foreach (var card in (StoryCard[])[BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_BoxingGloves])
+        {
+            Pay(card);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        }
+
+        // The view above water crosses to the sea side where the cut back up from under water hides the move, not in a jump
+        // while he is still afloat.
+        var view = Chapter._cameraIdle;
+        var (before, last) = (view.Position, view.Position);
+        bool jumpedAfloat = false, hasDived = false;
+        Pay(BeachShark_HitTheSharkUsingBat);
+        run.Until(() =>
+        {
+            float depth = Chapter._pointBeg.Position.Y - Chapter._player.Position.Y;
+            jumpedAfloat |= Vector3.Distance(view.Position, last) > 1 && !hasDived;
+            hasDived |= depth > 1.9f;
+            last = view.Position;
+            return hasDived && depth < 0.05f;
+        }, LongestScene);
+        Assert.False(jumpedAfloat);
+        Assert.InRange(Vector3.Distance(view.Position, before), 3, float.MaxValue);
+    }
+
+    [Fact]
     public void The_punch_meets_the_shark_in_front_of_him_and_knocks_it_back()
     {
         using var run = StoryRun.StartBegging(Level);
