@@ -55,9 +55,10 @@ public static class BeachScene
     // From the sand before her, out over the water: she sunbathes in the foreground while the king's float comes up beyond her,
     // rather than it alone on open sea; the gang stands off the right of it.
     private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.4f, 5)) { Blend = 0 };
-    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
+    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on, wide
+    // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(-0.5f, 1.45f, 7.3f), Towards: new(-0.95f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
     // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
     private static readonly StoryCamera Stranded = new(From: new(1.2f, 3.2f, 13), Towards: new(1.2f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
