@@ -27,8 +27,10 @@ public static class HangoverScene
     // Where the giraffe's tongue comes down, by the sleeper's head, in the room's own places.
     private static readonly Vector3 LickSpot = Asleep - Spot + new Vector3(-0.15f, 0, 0.26f);
     // Off to his left, and side on to the room: the shot of it, taken from wherever the begging view stands, turns far
-    // enough from him that his head stays out of the picture.
-    private const float GiraffeHeading = Heading.ScreenRight;
+    // enough from him that his head stays out of the picture. Turned a little towards the camera, so that it stands far enough
+    // back that the guests who walk by while he begs pass in front of its legs rather than through them, and still reaches down
+    // to his head.
+    private const float GiraffeHeading = Heading.ScreenRight + 15;
     private const float GiraffeReach = 1.75f;
     private static readonly Vector3 GiraffesPlace = LickSpot - GiraffeReach * Rotations.Euler(0, GiraffeHeading, 0).Rotate(Vector3.Forward);
 
