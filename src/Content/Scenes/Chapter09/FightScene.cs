@@ -97,7 +97,7 @@ public static class FightScene
         };
         var fight = PlaceFight(scene, street.Hero);
         street.Camera.Add(new StandsBackForTheFight(
-            street.Camera.Get<StageTilt>()!, fight.gangsters, -StoryStepBack * street.Camera.Forward, StoryLens, StoryTilt));
+            street.Camera.Get<StageTilt>()!, fight.gangsters, street.Hero.Root, street.BeggingSpot.Position, -StoryStepBack * street.Camera.Forward, StoryLens, StoryTilt));
         scene.Add(new Story_Fight
         {
             requiredCardToEnd = FightCards.All.Count,
