@@ -19,6 +19,13 @@ public sealed class HopCues : Component
 
     private const float ThrowHeight = 1.1f;
 
+    /// <summary>How far the view comes in at the finish, how far it then looks down, where he stands in it, and how long it takes.</summary>
+    private const float FinishCloseIn = 0.6f;
+
+    private const float FinishPitch = 36;
+    private const float FinishScreenY = 0.68f;
+    private const float FinishSeconds = 1;
+
     private HopPlayer _player = null!;
     private bool _wasHopping;
     private bool _isDown;
@@ -91,7 +98,15 @@ public sealed class HopCues : Component
 
         Hero.Perform(MiniGameStates.Dancing, FaceActivity.HappyHard);
         Hero.Root.TweenRotate(Rotations.Yaw(FacingTheCamera), 0.4f);
-        if (CameraDirector.Current?.Active is { } camera)
-            Tween.Float(camera.Distance, camera.Distance * 0.65f, 1, distance => camera.Distance = distance).Ease(Ease.InOutSine);
+        if (CameraDirector.Current?.Active is not { } camera)
+            return;
+
+        // The run is over, so the view comes in and down from the steep look over the traffic until his face reads between the
+        // end panel's count and its buttons, with the high street's shop fronts behind him rather than the paving.
+        Tween.Float(camera.Distance, camera.Distance * FinishCloseIn, FinishSeconds, distance => camera.Distance = distance).Ease(Ease.InOutSine);
+        Tween.Float(camera.ScreenY, FinishScreenY, FinishSeconds, y => camera.ScreenY = y).Ease(Ease.InOutSine);
+        var heading = camera.Node.Forward.Flat.Normalized;
+        var down = heading * MathF.Cos(FinishPitch * MathF.PI / 180) - Vector3.Up * MathF.Sin(FinishPitch * MathF.PI / 180);
+        camera.Node.TweenRotate(Rotations.Look(down), FinishSeconds).Ease(Ease.InOutSine);
     }
 }
