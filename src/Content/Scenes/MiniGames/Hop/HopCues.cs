@@ -26,9 +26,14 @@ public sealed class HopCues : Component
     private const float FinishScreenY = 0.68f;
     private const float FinishSeconds = 1;
 
+    /// <summary>Of his turn from the camera to the road as he sets off.</summary>
+    private const float TurnToTheRoadSeconds = 0.15f;
+
     private HopPlayer _player = null!;
     private bool _wasHopping;
     private bool _isDown;
+    private bool _hasSetOff;
+    private Quaternion _heading;
 
     public required Hero Hero { get; init; }
 
@@ -38,6 +43,10 @@ public sealed class HopCues : Component
     {
         _player = Hero.Root.Require<HopPlayer>();
         Hero.Perform(Locomotion.State, FaceActivity.HappySoft);
+
+        // He waits for the first tap turned to the camera, so that the run opens on his face rather than his back.
+        _heading = Hero.Root.Rotation;
+        Hero.Root.Rotation = _heading * Rotations.Yaw(FacingTheCamera);
     }
 
     protected override void OnLateFrame()
@@ -51,7 +60,12 @@ public sealed class HopCues : Component
 
         _wasHopping = _player.IsHopping;
         if (_wasHopping)
+        {
             Sound.Play(MiniGameSounds.Boing, volume: 0.6f);
+            if (!_hasSetOff)
+                Hero.Root.TweenRotate(_heading, TurnToTheRoadSeconds).Ease(Ease.OutQuad);
+            _hasSetOff = true;
+        }
         else
             Land();
     }
