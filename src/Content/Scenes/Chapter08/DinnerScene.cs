@@ -12,7 +12,9 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 8: an evening in the dining room of the restaurant from chapter 1. He begs by the tables, and dines at his own.</summary>
 public static class DinnerScene
 {
-    private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
+    // Far enough back that the front of his table stands clear of the passers-by behind the begging spot: nearer, they walked along
+    // its edge, half in its cloth as the begging view saw them.
+    private static readonly Vector3 Seat = new(-1.45f, 0, 2.45f);
     // Between him and his table: farther back, just in front of the chef's post, they passed across him at his own depth and seemed
     // to walk through him as the begging view saw it.
     private const float BehindHim = 1;
