@@ -48,7 +48,7 @@ public static class DinnerScene
 
     // Course by course the table's view stands elsewhere round the table, on the same lens, so that each order is seen anew: after the
     // first order from his side, with the bar behind them; then from high on the chef's side, with the window behind; then from low
-    // and near; then from high in front, looking down on what his table has gathered. None swings so far towards the bar that a look
+    // and a little to the chef's side; then from high in front, looking down on what his table has gathered. None swings so far towards the bar that a look
     // at the chef from it halves the guests by the bar. The intro's and the last order's view is the one tuned to keep the balloons
     // clear of the banner.
     private static readonly (Vector3 From, Vector3 Towards)[] TableViews =
@@ -56,7 +56,7 @@ public static class DinnerScene
         (TableShot.From, TableShot.Towards),
         (Seat + new Vector3(0.95f, 1.6f, -5.5f), Seat + new Vector3(-0.45f, 1.32f, -0.3f)),
         (Seat + new Vector3(-1.75f, 2.35f, -5.4f), Seat + new Vector3(-0.35f, 1.25f, -0.3f)),
-        (Seat + new Vector3(-0.2f, 1.3f, -4.9f), Seat + new Vector3(-0.4f, 1.36f, -0.3f)),
+        (Seat + new Vector3(-0.5f, 1.25f, -5.6f), Seat + new Vector3(-0.45f, 1.36f, -0.3f)),
         (Seat + new Vector3(-0.35f, 2.6f, -5.9f), Seat + new Vector3(-0.4f, 1.3f, -0.35f)),
         (TableShot.From, TableShot.Towards),
     ];
