@@ -32,6 +32,8 @@ public static class DinnerScene
     // the look at the guest showed his head lying on it.
     private static readonly Vector3 ChefsPost = new(-2.75f, 0, 3.75f);
     private static readonly Vector3 ForegroundTable = new(0.35f, 0, -2.8f);
+    private static readonly Vector3 ForegroundPot = new(-1.05f, 0, -2.9f);
+    private static readonly Shape ForegroundRoses = Plants.Pot.Scale(1.4f) + Plants.RoseBush.Scale(0.65f).Up(0.4f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -95,6 +97,8 @@ public static class DinnerScene
         // A table laid for two in the foreground on the right, which fills the bottom of the wide views of him walking to and from
         // his table; the grid covers it while he begs, and the views of his table stand off to its left.
         Diners.Table(room, ForegroundTable, 0);
+        // And a rose bush in a tall pot on the left, low enough to leave his table in sight over it.
+        room.Place(ForegroundRoses, ForegroundPot).Add(NavObstacle.Round(0.4f));
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         var tableView = TableShot.Place(scene, "Table shot");
