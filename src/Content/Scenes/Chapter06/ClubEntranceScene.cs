@@ -77,7 +77,8 @@ public static class ClubEntranceScene
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp }.Place(scene);
+        // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops.
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
@@ -143,14 +144,13 @@ public static class ClubEntranceScene
     }
 
     /// <summary>
-    /// The stretch of road that the long lens from across the street sees below him at the door: wet, with the club's neon drawn
-    /// out in it towards the lens, and a crossing over to the door, so that the lower part of that picture holds the night's
-    /// colours rather than bare asphalt.
+    /// The stretch of road that the long lens from across the street sees below him at the door, by the crossing: wet, with the
+    /// club's neon drawn out in it towards the lens, so that the lower part of that picture holds the night's colours rather
+    /// than bare asphalt.
     /// </summary>
     private static void PlaceWetRoad(SceneBuilder scene)
     {
         var road = scene.Mark(Roadside.RoadCentre with { X = RoadUnderTheDoor }, name: "Wet road");
-        road.Place(Grounds.Crossing(Roadside.RoadWidth)).WithoutShadow();
 
         // Each streak lies along the line to the lens, which is what makes it read as a reflection and not as paint: a faint
         // wide smear round a thinner, brighter core.
