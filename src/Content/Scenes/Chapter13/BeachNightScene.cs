@@ -27,7 +27,12 @@ public static class BeachNightScene
     private const float DockX = 3.5f, DockStart = 3.6f, DockLength = 17.6f;
     private const float CoupleZ = DockStart + DockLength - 1.6f;
 
-    private static readonly Vector3 Landladys = new(-1, 0, 0.05f);
+    /// <summary>
+    /// A step nearer the view than the begging spot, so that the passers-by going by behind the two of them keep a body's width
+    /// clear of her rather than seeming to walk through her; and near enough to him that in the close view over the cards her
+    /// head stays clear of the button in the corner.
+    /// </summary>
+    private static readonly Vector3 Landladys = new(-0.75f, 0, -0.3f);
     private static readonly Vector3 LeftChair = new(-1.55f, 0, 1.3f);
     private static readonly Vector3 RightChair = new(-0.65f, 0, 1.5f);
     /// <summary>
@@ -68,9 +73,15 @@ public static class BeachNightScene
 
     private static readonly Vector3 OnTheCouple = new(DockX + 0.85f, NightThings.DeckHeight + 2.4f, DockStart + DockLength - 0.2f);
 
-    /// <summary>Each log round the fire, along its x, with its yaw and the looks of who sits on it.</summary>
-    private static readonly (Vector3 At, float Yaw, int[] Sitters)[] Logs =
-        [(new(1.45f - FireSideways, 0, 3.0f), 185, [0, 3, 1]), (new(2.55f - FireSideways, 0, 2.0f), 235, [2, 5])];
+    /// <summary>
+    /// Each log round the fire, along its x, with its yaw and the look and act of who sits on it. The one who cheers with her arms
+    /// up sits on the far log: on the near one she sits right behind him as he plays, and her hands rose out of his head.
+    /// </summary>
+    private static readonly (Vector3 At, float Yaw, (int Look, int Act)[] Sitters)[] Logs =
+    [
+        (new(1.45f - FireSideways, 0, 3.0f), 185, [(0, 0), (3, 0), (1, 1)]),
+        (new(2.55f - FireSideways, 0, 2.0f), 235, [(2, 3), (5, 2)]),
+    ];
 
     /// <summary>The second stands just right of the begging spot, clear of the passers-by, and warms the side the moon leaves in shade.</summary>
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (1.45f, -0.35f), (DockX - 1.3f, DockStart - 0.2f)];
@@ -136,6 +147,9 @@ public static class BeachNightScene
         scenery.Add(BeachThings.Sandcastle, new(-0.2f, 0, 3.6f), yaw: 20, scale: 0.8f);
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(2.1f, 0, -2.6f), yaw: 70);
         scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
+        // Left out on the sand in front of him from the day, so that the foot of the begging view is a beach rather than bare sand.
+        scenery.Add(BeachThings.SwimRing, new(-0.75f, 0, -1.45f), yaw: 20);
+        scenery.Add(BeachThings.Ball, new(0.95f, 0, -1.65f));
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.FarShore, FarShore);
@@ -272,10 +286,10 @@ public static class BeachNightScene
         foreach (var (at, yaw, sitters) in Logs)
         {
             var log = crowd.AddChild("Log", at, new(0, yaw, 0));
-            foreach (var (seat, look) in sitters.Index())
+            foreach (var (seat, (look, act)) in sitters.Index())
             {
                 var spot = new Vector3((seat - (sitters.Length - 1) / 2f) * 0.55f, 0, 0);
-                var listener = new Actor(log.AddChild("Listener", spot), Crowds.BeachGoers[look], NightActs.Listeners[(look + seat) % NightActs.Listeners.Length]);
+                var listener = new Actor(log.AddChild("Listener", spot), Crowds.BeachGoers[look], NightActs.Listeners[act]);
                 listener.Person.Showing(FaceActivity.HappySoft);
             }
         }

@@ -16,10 +16,11 @@ internal static class NightActs
     private static readonly Vector3 Abducted = new(0, 1.8f, -0.5f);
 
     /// <summary>
-    /// Where her palms rest as they kiss, from her node: flat on the front of his shoulders, so that seen from the side her near
-    /// forearm rises between their two chests rather than crossing his, which read as her arm going through him.
+    /// Where her palms rest as they kiss, from her node: on the outside of his upper arms, just under the shoulders. Her arms reach
+    /// out round his and hold him there, so that seen from the side her near forearm lies along his arm, clear of both chests: with
+    /// her palms on the front of his shoulders the arms folded up between the two chests, fists pushed into him.
     /// </summary>
-    private static readonly Vector3 OnHisShoulders = new(0.27f, 1.05f, 0.24f);
+    private static readonly Vector3 OnHisArms = new(0.3f, 0.9f, 0.36f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -61,8 +62,8 @@ internal static class NightActs
     // head turns a little to the view, so that her nose passes in front of his and her closed eyes show.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod, NightStates.LoversKissTurn)
-        .Foot(Left, 0.02f, 0.2f, -0.2f, pitch: 75)
-        .Hand(Both, OnHisShoulders.X, OnHisShoulders.Y, OnHisShoulders.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Forward);
+        .Foot(Left, 0.02f, 0.1f, -0.14f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
+        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Left);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
     /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>
@@ -96,7 +97,7 @@ internal static class NightActs
     /// Standing, she leans back a little with her chin up, dreamy: so that when she comes up to him on the dock, half a metre off,
     /// her face keeps clear of his before their kiss rather than their noses and his glasses running into each other.
     /// </summary>
-    private static readonly Clip Longing = Act.Breathe(Poses.Stand.Torso(-6).Head(-12).Hand(Both, Spot.Clasp));
+    private static readonly Clip Longing = Act.Breathe(Poses.Stand.Torso(-9).Head(-22).Hand(Both, Spot.Clasp));
 
     public static readonly AnimatorGraph LandladyGraph = Landlady.Graph(static graph =>
     {

@@ -28,8 +28,17 @@ public static class NightStates
     /// </summary>
     public const float KissTurn = 3, LoversKissTurn = 16;
 
-    /// <summary>Where his palms lie on her waist as they kiss, from his node.</summary>
-    private static readonly Vector3 OnHerWaist = new(0.18f, 0.75f, 0.46f);
+    /// <summary>
+    /// How far back from under the hips each of a kissing pair sets the foot they stand on: so close, two feet set down as usual
+    /// met toe to toe between them, and the two shins crossed.
+    /// </summary>
+    public const float StandingFootBack = 0.07f;
+
+    /// <summary>
+    /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
+    /// near forearm stops at the middle of her waist rather than crossing the whole of it.
+    /// </summary>
+    private static readonly Vector3 OnHerWaist = new(0.2f, 0.74f, 0.38f);
 
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
@@ -43,11 +52,20 @@ public static class NightStates
             .Hand(Left, new Spot(HumanBone.Chest, new(0.33f + 0.04f * sway, 0.88f + 0.017f * sway, 0.2f))).Palm(Left, Vector3.Up);
     });
 
-    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10).Head(-12).Shrug(0.03f);
+    /// <summary>
+    /// How far he turns his back and his head to the left as he warms his hands: the fire lies beyond him from the begging view, and
+    /// she by his left, so that he glances back at her over his shoulder, his face in profile, rather than showing only his back.
+    /// </summary>
+    private const float GlanceTorso = -25, GlanceHead = -70;
+
+    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
     private static readonly Pose Toasting = ByTheFire.Hand(Both, 0.17f, 0.8f, 0.5f).Palm(Both, Vector3.Forward);
     private static readonly Pose Chafing = ByTheFire.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.05f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.03f));
     private static readonly Clip WarmHands = Act.Loop(2,
-        [(0, Toasting), (0.6f, Toasting.Head(-16, 0, 8)), .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored)]);
+    [
+        (0, Toasting), (0.6f, Toasting.Head(-16, GlanceHead, 8)),
+        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Torso(10, GlanceTorso).Head(-12, GlanceHead)),
+    ]);
 
     private static readonly Pose InDeckchair = Poses.Stand.Seated(DeckchairSeat.Y).Moved(0, 0, DeckchairSeat.Z).Hips(-20).Head(8)
         .Foot(Left, 0.03f, 0, 0.36f, pitch: -30).Foot(Right, -0.12f, 0.24f, 0.36f, pitch: -30, splay: 45)
@@ -85,7 +103,7 @@ public static class NightStates
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
     // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod, KissTurn)
-        .Foot(Right, 0.01f, 0.2f, -0.24f, pitch: 80)
+        .Foot(Right, 0.01f, 0.05f, -0.1f, pitch: 45).Foot(Left, z: -StandingFootBack)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
