@@ -81,6 +81,8 @@ public static class InTheClubScene
             CharacterCards = LookCards.All,
             BeggingSpot = BeggingSpot,
             Begging = BeggingView,
+            // From her side of the room round to the front of him, a sweep would pass close over her face.
+            BeggingBlendIn = 0,
             Sky = Sky.Club,
             Crowd = Crowd.Party,
             View = ToHerSide,
