@@ -93,7 +93,22 @@ public static class FixInnerHouseScene
         scenery.Add(Plants.Planter(0.6f, Palette.Yellow), new(2.1f, 0, -0.4f));
         // Out by the left planter, wide of the intro's view from the garden, which it otherwise filled from right before the lens.
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
+
+        // The job on the porch's front, which the begging view holds in its lower third once the cards are gone: a dust sheet and fresh
+        // boards lying flat where the intro's view from the garden looks over them, and the tins and the toolbox off to its right, clear
+        // of that view and of his way to the door.
+        scenery.AddShadowless(Clutter.CardboardMat, new(-0.45f, 0.016f, -1.5f), yaw: 84);
+        scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.5f, 0.04f, -1.75f), yaw: 6);
+        scenery.Add(Toolbox, new(0.45f, 0.012f, -1.45f), yaw: -18);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.75f, 0.012f, -0.95f));
+        scenery.Add(Tools.PaintTin(Palette.Rose), new(1.05f, 0.012f, -1.15f), scale: 0.85f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.75f, 0.292f, -0.95f), scale: 0.8f);
     });
+
+    private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
+        + Shape.Block(0.52f, 0.05f, 0.26f).Up(0.2f).Paint(Palette.Red.Darker(0.2f))
+        + (Shape.Box(0.3f, 0.035f, 0.035f).Up(0.36f) + Shape.Box(0.035f, 0.1f, 0.035f).Row(2, x: 0.26f).Up(0.3f)).Paint(Palette.Iron)
+        + Shape.Box(0.06f, 0.05f, 0.02f).Row(2, x: 0.3f).At(0, 0.2f, -0.13f).Paint(Palette.Chrome);
 
     public static void Build(SceneBuilder scene)
     {
