@@ -94,15 +94,14 @@ public static class FixInnerHouseScene
         // Out by the left planter, wide of the intro's view from the garden, which it otherwise filled from right before the lens.
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
 
-        // The job on the porch's front, which the begging view holds in its lower third once the cards are gone: a dust sheet and fresh
-        // boards lying flat where the intro's view from the garden looks over them, and the tins and the toolbox off to its right, clear
-        // of that view and of his way to the door.
-        scenery.AddShadowless(Clutter.CardboardMat, new(-0.45f, 0.016f, -1.5f), yaw: 84);
-        scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.5f, 0.04f, -1.75f), yaw: 6);
-        scenery.Add(Toolbox, new(0.45f, 0.012f, -1.45f), yaw: -18);
-        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.75f, 0.012f, -0.95f));
-        scenery.Add(Tools.PaintTin(Palette.Rose), new(1.05f, 0.012f, -1.15f), scale: 0.85f);
-        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.75f, 0.292f, -0.95f), scale: 0.8f);
+        // The job on the porch, which the story's views hold in their lower third once the cards are gone: fresh boards and a dust
+        // sheet, lying low where the intro's view from the garden looks over them to the two of them, and the toolbox and the tins to
+        // their right, clear of that view, of the view from the room's side and of his way to the door.
+        scenery.AddShadowless(Clutter.CardboardMat, new(-0.2f, 0.016f, -0.85f), yaw: 84, scale: 0.8f);
+        scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.65f, 0.04f, -1.25f), yaw: 6, scale: 0.8f);
+        scenery.Add(Toolbox, new(0.25f, 0.04f, -0.75f), yaw: -14, scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.6f, 0.012f, -1.15f), scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.6f, 0.264f, -1.15f), scale: 0.75f);
     });
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
