@@ -99,9 +99,9 @@ public static class FixInnerHouseScene
         // their right, clear of that view, of the view from the room's side and of his way to the door.
         scenery.AddShadowless(Clutter.CardboardMat, new(-0.2f, 0.016f, -0.85f), yaw: 84, scale: 0.8f);
         scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.65f, 0.04f, -1.25f), yaw: 6, scale: 0.8f);
-        scenery.Add(Toolbox, new(0.25f, 0.04f, -0.75f), yaw: -14, scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.6f, 0.012f, -1.15f), scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.6f, 0.264f, -1.15f), scale: 0.75f);
+        scenery.Add(Toolbox, new(0.25f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.64f, 0.012f, -1.2f), scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.64f, 0.264f, -1.2f), scale: 0.75f);
     });
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
