@@ -69,6 +69,14 @@ public static class Grounds
         + Disc(0.35f, 14).Paint(Palette.Grey).At(0, 0, -Film)
         + Panel(0.04f, 0.42f).Row(4, x: 0.12f).Paint(Palette.Asphalt.Darker(0.3f)).At(0, 0, -2 * Film)).Lying().Up(2 * Film);
 
+    /// <summary>Lies on the ground, longest along x.</summary>
+    public static Shape Puddle => field ??= (Disc(0.5f, 14).Paint(Palette.Glass)
+        + Disc(0.22f, 10).Paint(Palette.GlassGlint).At(-0.12f, 0.08f, -Film)).Lying().Scale(1.5f, 1, 0.7f).Up(Film);
+
+    /// <summary>A hole in the tarmac, flush with it.</summary>
+    public static Shape Pothole => field ??= (Disc(0.36f, 9).Paint(Palette.Asphalt.Darker(0.35f))
+        + Disc(0.27f, 8).Paint(Palette.Ink.Lighter(0.15f)).At(0.03f, 0, -Film)).Lying().Scale(1.3f, 1, 0.9f).Up(Film);
+
     public static Shape Drain => field ??=
         (Ground(0.6f, 0.3f).Paint(Palette.Grey) + Ground(0.05f, 0.22f).Row(5, x: 0.11f).Paint(Palette.Ink).Up(Film)).Up(2 * Film);
 }
