@@ -55,13 +55,15 @@ public static class BuyAHouseScene
         scenery.Add(Clutter.RubbishBag, new(1.12f, 0, -1.45f), yaw: -30, scale: 0.6f);
         scenery.AddShadowless(Clutter.Newspaper, new(0.05f, 0, -0.6f), yaw: 35);
 
-        // The road under the kerb, which the begging view holds at its foot while the grid is away: a drain, a puddle, a pothole and a
+        // The road under the kerb, which the begging view holds at its foot while the grid is away: a drain, puddles, potholes and a
         // sheet of newspaper blown into the gutter, all of them flat, since from this view so near the road anything standing loomed.
         const float Tarmac = -Grounds.KerbHeight;
         scenery.AddShadowless(Grounds.Drain, new(-0.45f, Tarmac, -2.2f));
         scenery.AddShadowless(Grounds.Puddle, new(0.2f, Tarmac + 0.004f, -2.95f), yaw: -8, scale: 0.7f);
         scenery.AddShadowless(Grounds.Pothole, new(-0.7f, Tarmac + 0.004f, -2.7f), yaw: 20, scale: 0.6f);
         scenery.AddShadowless(Clutter.Newspaper, new(0.25f, Tarmac + 0.004f, -2.3f), yaw: -30, scale: 0.8f);
+        scenery.AddShadowless(Grounds.Pothole, new(0.45f, Tarmac + 0.004f, -3.4f), yaw: -25, scale: 0.5f);
+        scenery.AddShadowless(Grounds.Puddle, new(-0.4f, Tarmac + 0.004f, -3.5f), yaw: 12, scale: 0.4f);
     });
 
     private static readonly Sky Hazy = Sky.Morning with { Zenith = Color.Hex(0x7FA6CC), Horizon = Color.Hex(0xE8E6DC), SunHeight = 30 };
