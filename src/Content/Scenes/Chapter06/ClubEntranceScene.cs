@@ -55,13 +55,14 @@ public static class ClubEntranceScene
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
-    // close enough, and back against the wall, that the street's view holds the last in line whole.
+    // close enough that the street's view holds the last in line whole, and a step out from the wall, so that he shows beside
+    // the one before him rather than behind her.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
         (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
         (new(3.25f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
         (new(3.75f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.15f, 0, 3.05f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(4.3f, 0, 2.8f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
