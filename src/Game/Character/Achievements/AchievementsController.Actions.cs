@@ -10,7 +10,7 @@ public sealed partial class AchievementsController
     private static Vector3 PointerOnScreen => new(Pointer.Position, 0);
 
     /// <summary>From the middle of a bill in its cell to the corner of its sign, up and to the left.</summary>
-    private static readonly Vector3 BadgeOnBill = new(-80, 36, 0);
+    private static readonly Vector3 BadgeOnBill = new(-64, 36, 0);
 
     private static ForeachIteration StepFor(AchievementActionArgs action)
     {

@@ -14,6 +14,9 @@ public sealed partial class MoneySpawner : ScriptBase
     private const float ShareOfChangeKept = 0.8f;
     private const float GainTextSeconds = 1;
 
+    /// <summary>A merge's gain rises from the top edge of the new bill, clear of its value, in pixels.</summary>
+    private const float GainTextLift = 64;
+
     public required Template<MoneyObject> _moneyObject;
     public required GridManager _gridManager;
 
@@ -182,7 +185,7 @@ public sealed partial class MoneySpawner : ScriptBase
     {
         InvokeEvent(EventName.MoneyMerged, value);
         int gain = MoniesController.GetMoneyCashValue(value) - 2 * MoniesController.GetMoneyCashValue(value - 1);
-        TextFloater.Instance?.Float($"+{gain}$", position, GainTextSeconds);
+        TextFloater.Instance?.Float($"+{gain}$", position, GainTextSeconds, GainTextLift);
         GameSound.Play(SoundName.MoneySpawnedAfterMerge);
     }
 
