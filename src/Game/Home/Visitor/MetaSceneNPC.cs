@@ -89,7 +89,7 @@ public sealed class MetaSceneNPC : Component
 
         // He moves, and so does the view on him: she steps out of it, or walks elsewhere when it comes to lie across her way.
         bool isInTheWay = _isInTheWay(Node.Position);
-        bool isWayBlocked = !IsUsingAnyMiniGame && _agent.IsWalking && !IsClearWay(Node.Position, _goal);
+        bool isWayBlocked = !IsUsingAnyMiniGame && _agent.IsWalking && StepsInTheWay(Node.Position, _goal) < 0;
         if (isInTheWay && (IsUsingAnyMiniGame || !_agent.IsWalking) || isWayBlocked)
         {
             _secondThoughtTimer = SecondThoughtSeconds;
@@ -127,38 +127,41 @@ public sealed class MetaSceneNPC : Component
             TryToStartAnyMiniGame();
     }
 
+    /// <summary>A random place whose way there stays clear of the view on the hero. Standing in it, she takes the way that leaves it soonest.</summary>
     private Vector3 DecideNextPos()
     {
-        var place = Node.Position;
-        for (int i = 0; i < PlacesWeighed; i++)
+        var (best, leastInTheWay) = (Node.Position, int.MaxValue);
+        for (int i = 0; i < PlacesWeighed && leastInTheWay > 0; i++)
         {
-            place = Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
-            if (IsClearWay(Node.Position, place))
-                return place;
+            var place = Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
+            if (StepsInTheWay(Node.Position, place) is >= 0 and var steps && steps < leastInTheWay)
+                (best, leastInTheWay) = (place, steps);
         }
 
-        // Nowhere to go that stays clear: she stays, unless she stands in the way.
-        return _isInTheWay?.Invoke(Node.Position) == true ? place : Node.Position;
+        return best;
     }
 
-    /// <summary>Whether the straight way there, once out of the way where it starts, stays clear of it to its end.</summary>
-    private bool IsClearWay(Vector3 from, Vector3 to)
+    /// <summary>
+    /// How many steps of the straight way there lie in the way, where it starts; -1 when it comes back into the way
+    /// once out of it, or ends there.
+    /// </summary>
+    private int StepsInTheWay(Vector3 from, Vector3 to)
     {
         if (_isInTheWay is null)
-            return true;
+            return 0;
 
         int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from.Flat, to.Flat) / WayStep));
-        bool isOut = false;
+        int stepsIn = 0;
         for (int i = 0; i <= steps; i++)
         {
             bool isIn = _isInTheWay(Vector3.Lerp(from, to, (float)i / steps));
-            if (isIn && (isOut || i == steps))
-                return false;
+            if (isIn && (stepsIn < i || i == steps))
+                return -1;
 
-            isOut |= !isIn;
+            stepsIn += isIn ? 1 : 0;
         }
 
-        return true;
+        return stepsIn;
     }
 
     private void TryToStartAnyMiniGame()
