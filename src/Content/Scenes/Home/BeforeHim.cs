@@ -2,18 +2,19 @@ namespace SmallChange.Content.Scenes.Home;
 
 /// <summary>
 /// The floor between the view and the hero. One who stands in the strip right before him hides him, or shows her back
-/// in the foreground; one who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor
-/// may she stand where any edge of the near view on him would cut her.
+/// in the foreground, and the nearer the camera, the more of the picture she fills: the strip widens towards it. One
+/// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
+/// edge of the near view on him would cut her.
 /// </summary>
 internal sealed class BeforeHim(Node hero)
 {
-    /// <summary>Lying across the bed, he reaches about this far to either side, and so does she, less her shoulders.</summary>
+    /// <summary>Lying across the bed, he reaches nearly this far to either side of his middle, less the breadth of her shoulders.</summary>
     private const float StripHalfWidth = 1.1f;
 
     /// <summary>Just behind him, she already stands clear of him on the screen.</summary>
     private const float StripStart = -0.2f;
 
-    /// <summary>From here to the strip's end she would stand with her feet below the near view's bottom edge.</summary>
+    /// <summary>From here to the strip's end she would stand with her feet below the near view's bottom edge. Up to here the strip widens.</summary>
     private const float EdgeStart = 2.8f;
 
     private const float EdgeHalfWidth = 2.1f;
@@ -21,10 +22,10 @@ internal sealed class BeforeHim(Node hero)
     /// <summary>Beyond this her head too is below the near view's bottom edge.</summary>
     private const float StripEnd = 4.8f;
 
-    /// <summary>Her figure as the view sees it: half her shoulders, and her height.</summary>
-    private const float HalfBreadth = 0.3f;
+    /// <summary>Her figure as the view sees it, with a little to spare: half her shoulders, and her height with her hair.</summary>
+    private const float HalfBreadth = 0.35f;
 
-    private const float Height = 1.75f;
+    private const float Height = 2;
 
     private static readonly Quaternion CloseUp = Rotations.Euler(HomeCameras.CloseUpPitch, FloorPlan.ViewYaw, 0);
     private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * MathF.PI / 180);
@@ -36,7 +37,7 @@ internal sealed class BeforeHim(Node hero)
     {
         var from = (place - hero.Position).Flat;
         var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
-        bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < (ahead > EdgeStart ? EdgeHalfWidth : StripHalfWidth);
+        bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
         return isBeforeHim || IsCutByTheCloseUp(place);
     }
 

@@ -11,6 +11,8 @@ public sealed class MetaSceneNPC : Component
     private const int PlacesWeighed = 40;
     private const float WayStep = 0.25f;
     private const float SecondThoughtSeconds = 0.5f;
+    private const int WaysOut = 16;
+    private const int StridesOut = 8;
 
     public NPCType _npc = NPCType.Undefined;
     public required NavAgent _agent;
@@ -127,18 +129,39 @@ public sealed class MetaSceneNPC : Component
             TryToStartAnyMiniGame();
     }
 
-    /// <summary>A random place whose way there stays clear of the view on the hero. Standing in it, she takes the way that leaves it soonest.</summary>
+    /// <summary>A random place whose way there stays clear of the view on the hero. Standing in it, she steps out by the shortest way.</summary>
     private Vector3 DecideNextPos()
     {
-        var (best, leastInTheWay) = (Node.Position, int.MaxValue);
-        for (int i = 0; i < PlacesWeighed && leastInTheWay > 0; i++)
+        if (_isInTheWay?.Invoke(Node.Position) == true && NearestPlaceOutOfTheWay() is { } aside)
+            return aside;
+
+        for (int i = 0; i < PlacesWeighed; i++)
         {
             var place = Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
-            if (StepsInTheWay(Node.Position, place) is >= 0 and var steps && steps < leastInTheWay)
-                (best, leastInTheWay) = (place, steps);
+            if (StepsInTheWay(Node.Position, place) >= 0)
+                return place;
         }
 
-        return best;
+        return Node.Position;
+    }
+
+    /// <summary>The nearest place on her floor, a straight walk from her, that lies out of the view on the hero.</summary>
+    private Vector3? NearestPlaceOutOfTheWay()
+    {
+        float firstWay = Rng.Game.Range(0f, MathF.Tau);
+        for (int stride = 1; stride <= StridesOut; stride++)
+        {
+            for (int i = 0; i < WaysOut; i++)
+            {
+                var (sine, cosine) = MathF.SinCos(firstWay + MathF.Tau * i / WaysOut);
+                var place = Node.Position + new Vector3(cosine, 0, sine) * (stride * WayStep * 2);
+                bool isOnHerFloor = House.ActiveGroundColliders.Any(floor => floor.Bounds.Contains(place with { Y = floor.Bounds.Center.Y }));
+                if (isOnHerFloor && !_isInTheWay!(place) && _agent.CanWalkStraightTo(place))
+                    return place;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
