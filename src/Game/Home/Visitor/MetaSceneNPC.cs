@@ -91,7 +91,7 @@ public sealed class MetaSceneNPC : Component
 
         // He moves, and so does the view on him: she steps out of it, or walks elsewhere when it comes to lie across her way.
         bool isInTheWay = _isInTheWay(Node.Position);
-        bool isWayBlocked = !IsUsingAnyMiniGame && _agent.IsWalking && StepsInTheWay(Node.Position, _goal) < 0;
+        bool isWayBlocked = !IsUsingAnyMiniGame && _agent.IsWalking && !IsClearWay(Node.Position, _goal);
         if (isInTheWay && (IsUsingAnyMiniGame || !_agent.IsWalking) || isWayBlocked)
         {
             _secondThoughtTimer = SecondThoughtSeconds;
@@ -138,7 +138,7 @@ public sealed class MetaSceneNPC : Component
         for (int i = 0; i < PlacesWeighed; i++)
         {
             var place = Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
-            if (StepsInTheWay(Node.Position, place) >= 0)
+            if (IsClearWay(Node.Position, place))
                 return place;
         }
 
@@ -164,27 +164,24 @@ public sealed class MetaSceneNPC : Component
         return null;
     }
 
-    /// <summary>
-    /// How many steps of the straight way there lie in the way, where it starts; -1 when it comes back into the way
-    /// once out of it, or ends there.
-    /// </summary>
-    private int StepsInTheWay(Vector3 from, Vector3 to)
+    /// <summary>Whether the straight way there, once out of the way where it starts, stays clear of it to its end.</summary>
+    private bool IsClearWay(Vector3 from, Vector3 to)
     {
         if (_isInTheWay is null)
-            return 0;
+            return true;
 
         int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from.Flat, to.Flat) / WayStep));
-        int stepsIn = 0;
+        bool isOut = false;
         for (int i = 0; i <= steps; i++)
         {
             bool isIn = _isInTheWay(Vector3.Lerp(from, to, (float)i / steps));
-            if (isIn && (stepsIn < i || i == steps))
-                return -1;
+            if (isIn && (isOut || i == steps))
+                return false;
 
-            stepsIn += isIn ? 1 : 0;
+            isOut |= !isIn;
         }
 
-        return stepsIn;
+        return true;
     }
 
     private void TryToStartAnyMiniGame()
