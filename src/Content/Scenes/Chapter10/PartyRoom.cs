@@ -55,9 +55,11 @@ internal static class PartyRoom
         return room;
     }
 
-    private static Shape Floor() => Ground(Width, Depth).Paint(WoodDark).Up(-Film) + Many((int)(Width / BoardWidth), static row =>
+    // The boards come first, so that of the dark floor under them only the gaps between them are drawn.
+    private static Shape Floor() => Many((int)(Width / BoardWidth), static row =>
         Many(6, i => Ground(BoardWidth - 0.015f, 2.385f).Paint(Color.Lerp(Wood, WoodLight, 0.3f + (row * 2 + i) % 3 * 0.25f))
-            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)));
+            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)))
+        + Ground(Width, Depth).Paint(WoodDark).Up(-Film);
 
     private static Shape Wall(float length) => Panel(length, Height).Up(Height / 2).Paint(Powder).Glow(0.2f)
         + Panel(0.22f, Height).Row((int)(length / 0.55f), x: 0.55f).At(0, Height / 2, -Film).Paint(Powder.Lighter(0.35f)).Glow(0.2f)
