@@ -70,6 +70,27 @@ internal sealed class SceneLights
         return count;
     }
 
+    /// <summary>
+    /// Which of the lamps reach the drawable, one bit for each, in the order in which <see cref="LampsOn"/> takes them. Two
+    /// drawables with the same set are lit alike. None where there are too many lamps to tell.
+    /// </summary>
+    public ulong? LampSetOn(in Drawable drawable)
+    {
+        if (_lamps.Count > 64)
+            return null;
+
+        ulong set = 0;
+        for (int i = 0; i < _lamps.Count; i++)
+        {
+            var position = _lamps[i].Node.Position;
+            if (_lamps[i].Layers.Contains(drawable.Layer)
+                && Vector3.Distance(position, Vector3.Clamp(position, drawable.Bounds.Min, drawable.Bounds.Max)) < _lamps[i].Range)
+                set |= 1UL << i;
+        }
+
+        return set;
+    }
+
     private void InsertLamp(Light lamp, Vector3 eye)
     {
         float distance = Vector3.DistanceSquared(lamp.Node.Position, eye);

@@ -38,8 +38,43 @@ internal sealed class SurfaceShader(GpuDevice device, TextureStore textures, Sce
             program.Set("modelToWorld", drawable.World);
             program.Set("normalToWorld", drawable.NormalMatrix);
             device.SetFaces(drawable.Material.IsTwoSided, drawable.IsMirrored);
-            drawable.Draw();
+            var indices = drawable.Indices;
+            if (drawable.IsPiece)
+                i = TakeFollowingPieces(queue, i, lights, ref indices);
+
+            if (indices.Count > 0)
+                drawable.Geometry.Draw(indices.First, indices.Count);
+            else
+                drawable.Draw();
         }
+    }
+
+    /// <summary>
+    /// Takes in the pieces of the same mesh that come next in the queue, each following the last in its indices, and reached
+    /// by the same lamps: they are drawn in one draw, and shaded just as they would be one by one, in the same order.
+    /// </summary>
+    /// <param name="indices">The piece's indices, to which theirs are added.</param>
+    /// <returns>The place in the queue of the last piece taken in.</returns>
+    internal static int TakeFollowingPieces(DrawQueue queue, int place, SceneLights lights, ref (int First, int Count) indices)
+    {
+        ref readonly var piece = ref queue[place];
+        ulong? lamps = null;
+        while (place + 1 < queue.Count)
+        {
+            ref readonly var next = ref queue[place + 1];
+            if (next.Geometry != piece.Geometry || next.Material != piece.Material || next.World != piece.World
+                || next.Indices.First != indices.First + indices.Count || next.Indices.Count == 0)
+                break;
+
+            lamps ??= lights.LampSetOn(piece);
+            if (lamps is null || lights.LampSetOn(next) != lamps)
+                break;
+
+            indices.Count += next.Indices.Count;
+            place++;
+        }
+
+        return place;
     }
 
     private Features FeaturesOf(in Drawable drawable, Light? sun, int lamps)

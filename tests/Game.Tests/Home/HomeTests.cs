@@ -202,6 +202,28 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheAdviceToBuyABedGivesWayWhileHeLiesOnTheBoxesAndComesBackWhenHeGetsUp()
+    {
+        Tour.Arrive(coins: 100);
+        var advice = Scene.Find("Buy a bed")!;
+        var boxes = Scene.FindAll<ClickableObjects>().Single(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Bed);
+        Assert.True(advice.IsActiveInHierarchy);
+
+        Walker.WalkTo(boxes.Node.Position + boxes.Node.Forward * 0.7f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(boxes._colliderRaycast.Bounds.Center));
+        _run.Seconds(3);
+        Assert.True(boxes.IsUsingByPlayer);
+        Assert.Equal(0, advice.Require<UiGroup>().Alpha);
+
+        _run.Hand.Tap(new(120, 680));
+        _run.Seconds(2);
+        Assert.False(boxes.IsUsingByPlayer);
+        Assert.True(advice.IsActiveInHierarchy);
+        Assert.Equal(1, advice.Require<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void GettingUpWithATapLeavesHimBesideTheBed()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 1));

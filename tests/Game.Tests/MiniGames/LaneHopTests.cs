@@ -59,5 +59,20 @@ public sealed class LaneHopTests : IDisposable
         Assert.All(Scene.FindAll<HopCar>(), car => Assert.InRange(MathF.Abs(figure.Position.Z - car.Node.Position.Z), car.boxCollider.Size.X / 2 + 0.3f, float.MaxValue));
     }
 
+    [Fact]
+    public void At_the_finish_the_view_comes_down_to_his_face_between_the_end_panels_count_and_its_buttons()
+    {
+        _run.PlayToTheEnd();
+        _run.Game.Seconds(2);
+
+        var (hero, camera) = (Scene.FindByTag("Player")!, SceneCamera.main!);
+        var head = hero.Position + Vector3.Up * 1.6f * hero.WorldScale.Y;
+        var toHead = (head - camera.Node.Position).Normalized;
+        float pitch = MathF.Asin(-toHead.Y) * 180 / MathF.PI;
+        Assert.InRange(pitch, 15, 40);
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -toHead.Flat.Normalized), 0.8f, 1);
+        Assert.InRange(camera.WorldToScreen(head).Y / Screen.Height, 0.3f, 0.68f);
+    }
+
     public void Dispose() => _run.Dispose();
 }

@@ -1,5 +1,6 @@
 using Localization;
 using SmallChange.Content.Scenes;
+using SmallChange.Content.Tuning;
 
 namespace SmallChange.Game.Tests.Story;
 
@@ -115,6 +116,20 @@ public sealed class HouseChapterTests
         Matrix4x4.Invert(board.WorldMatrix, out var intoBoard);
         var riderOnBoard = rider.Require<MeshRenderer>().Mesh.Bounds.Transformed(rider.WorldMatrix * intoBoard);
         Assert.True(riderOnBoard.Min.Y > board.Require<MeshRenderer>().Mesh.Bounds.Max.Y);
+    }
+
+    [Fact]
+    public void The_new_windows_hammer_flies_into_the_windows_and_not_onto_the_wall_beside_them()
+    {
+        using var run = StoryRun.Start(level: 3);
+        run.Seconds(2);
+        var windows = Scene.Find<HouseProgressManager>()!._windowNew;
+        var landing = Scene.Find<CardDisolveAnimationManager>()!
+            .endPointDictionary[FixOuterHouseCards.All.Single(static card => card.Task == "FixWindows").FliesTo].Position;
+
+        var seen = windows.Require<MeshRenderer>().Mesh.Bounds.Transformed(windows.WorldMatrix);
+        Assert.InRange(landing.X, seen.Min.X, seen.Max.X);
+        Assert.InRange(landing.Y, seen.Min.Y, seen.Max.Y);
     }
 
     [Fact]

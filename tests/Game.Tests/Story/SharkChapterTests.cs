@@ -195,12 +195,19 @@ public sealed class SharkChapterTests
         run.Frames(1);
         var figure = Chapter._player.FindDescendant("mesh")!;
         Assert.True(Chapter._playerSeabed.IsActive);
-        AssertSitsInTheDinghy(figure.Position.Y - Chapter._pointBeg.Position.Y);
+        AssertSitsInTheDinghy(figure, Chapter._pointBeg.Position.Y);
     }
 
-    /// <summary>His waist at the water, give or take the swell, as when he treads water: the begging poses stand, feet at his node.</summary>
-    private static void AssertSitsInTheDinghy(float figureAboveWater) =>
-        Assert.InRange(figureAboveWater, -SwimStates.Draught - 0.05f, -SwimStates.Draught + 0.05f);
+    /// <summary>
+    /// His hips on its floor, give or take the swell, and his knees drawn up in it: the begging poses stand, and the dinghy's
+    /// floor lies at the water, so legs left as they are would hang below it and show through the clear water.
+    /// </summary>
+    private static void AssertSitsInTheDinghy(Node figure, float water)
+    {
+        Assert.InRange(figure.FindDescendant(nameof(HumanBone.Hips))!.Position.Y - water, 0, 0.25f);
+        foreach (var joint in (HumanBone[])[HumanBone.LeftShin, HumanBone.RightShin, HumanBone.LeftFoot, HumanBone.RightFoot])
+            Assert.InRange(figure.FindDescendant(joint.ToString())!.Position.Y - water, -0.05f, 0.4f);
+    }
 
     [Fact]
     public void He_begs_sitting_in_the_floating_dinghy_without_his_ring_and_the_givers_pass_on_the_surface()
@@ -217,7 +224,7 @@ public sealed class SharkChapterTests
             run.Frames(1);
             if (isBegging)
             {
-                AssertSitsInTheDinghy(figure.Position.Y - water);
+                AssertSitsInTheDinghy(figure, water);
                 var dinghy = Chapter._playerSeabed.Require<MeshRenderer>().WorldBounds;
                 Assert.InRange(water, dinghy.Min.Y, dinghy.Max.Y);
             }
@@ -232,6 +239,35 @@ public sealed class SharkChapterTests
 
         var givers = Scene.Find<BegHelperGirlController>()!;
         Assert.All([.. givers.availableGirls, givers.richMan], giver => Assert.Equal(water, giver.Node.Position.Y, 0.001f));
+    }
+
+    [Fact]
+    public void After_a_sausage_thrown_earlier_the_view_keeps_its_side_until_he_is_under_water_for_the_last_card()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => StoryBase.LevelTime > 8, LongestScene);
+        foreach (var card in (StoryCard[])[BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_BoxingGloves])
+        {
+            Pay(card);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        }
+
+        // The view above water crosses to the sea side where the cut back up from under water hides the move, not in a jump
+        // while he is still afloat.
+        var view = Chapter._cameraIdle;
+        var (before, last) = (view.Position, view.Position);
+        bool jumpedAfloat = false, hasDived = false;
+        Pay(BeachShark_HitTheSharkUsingBat);
+        run.Until(() =>
+        {
+            float depth = Chapter._pointBeg.Position.Y - Chapter._player.Position.Y;
+            jumpedAfloat |= Vector3.Distance(view.Position, last) > 1 && !hasDived;
+            hasDived |= depth > 1.9f;
+            last = view.Position;
+            return hasDived && depth < 0.05f;
+        }, LongestScene);
+        Assert.False(jumpedAfloat);
+        Assert.InRange(Vector3.Distance(view.Position, before), 3, float.MaxValue);
     }
 
     [Fact]

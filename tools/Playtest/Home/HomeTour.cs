@@ -10,6 +10,9 @@ public sealed class HomeTour(PlaytestRun run)
     private const int LevelAfterDinner = 9;
     private const float Patience = 60;
 
+    /// <summary>How long he stays at each piece that he uses.</summary>
+    private const float UseSeconds = 5.8f;
+
     private readonly HomePlayer _player = new(run.Hand);
     private readonly ServicePlayer _services = new(run.Hand);
     private readonly HudPlayer _hud = new(run.Hand, takesOffers: false);
@@ -64,9 +67,12 @@ public sealed class HomeTour(PlaytestRun run)
         run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
         Expect(furniture.IsUsingByPlayer, $"The {type} took no tap.");
         AwaitJoystick();
-        run.Hand.Wait(1.8f);
+
+        // The picture is taken a little later into each use, so that the timer shows how it counts on.
+        float untilShot = 1.8f + 0.35f * Array.IndexOf([.. Usable], type);
+        run.Hand.Wait(untilShot);
         run.Shot($"{type} at level {item.ActiveItemIndex}");
-        run.Hand.Wait(4);
+        run.Hand.Wait(UseSeconds - untilShot);
         Expect(furniture.IsUsingByPlayer && (type == ItemType.TV || Pose != HomeStates.Walking), $"He did not stay at the {type}.");
 
         // Low on the left; but where a piece stands there, the tap goes to it, so he taps on the right as well.

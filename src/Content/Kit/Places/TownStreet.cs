@@ -22,6 +22,9 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the pair of pigeons peck, in the street's own frame; a scene that plays on that stretch of pavement sends them elsewhere.</summary>
     public Vector3 Pigeons { get; init; } = new(1.75f, 0, 1.1f);
 
+    /// <summary>Where the zebra crossing lies along the road, in the street's own frame.</summary>
+    public float CrossingX { get; init; } = -5.5f;
+
     /// <summary>Where the lamp past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? FirstLamp { get; init; }
 
@@ -32,7 +35,7 @@ public sealed record TownStreet : Roadside
     protected override void Build(SceneryBuilder scenery)
     {
         LayRoad(scenery, pavementEnd: Frontage + 0.2f);
-        scenery.AddShadowless(Grounds.Crossing(RoadWidth), RoadCentre with { X = -5.5f });
+        scenery.AddShadowless(Grounds.Crossing(RoadWidth), RoadCentre with { X = CrossingX });
         // After dark the park across the road is a shade deeper, so that the lawn does not read as daylight.
         scenery.AddShadowless(Horizons.Land(IsAfterDark ? Palette.GrassDark : Palette.Grass, PavedMin, PavedMax(Frontage + 0.2f)) + Distant(Horizons.Skyline));
         scenery.AddShadowless(Shape.Ground(2 * Edge, 8).Paint(Palette.PavingJoint), new(0, -0.02f, Frontage + 4));

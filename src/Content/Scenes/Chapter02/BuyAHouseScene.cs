@@ -26,7 +26,13 @@ public static class BuyAHouseScene
     /// between begs runs below his feet, not across his body, his sign or his drum; and from higher up, so that whoever passes behind
     /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.4f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.34f };
+
+    /// <summary>
+    /// The wide lens of the last act comes down this far, further than elsewhere, so that the row of cards runs below the hands she
+    /// holds out and not across her chest.
+    /// </summary>
+    private static readonly Vector3 WideLensDolly = new(0, -2, 0.85f);
 
     /// <summary>Likewise higher, for the cards that come back as a panel goes, and for the panel itself, which stands over his knees.</summary>
     private static readonly Framing PopUpView = StreetRig.PopUpView with { ScreenY = 0.37f };
@@ -62,6 +68,7 @@ public static class BuyAHouseScene
             View = View,
             Begging = BeggingView,
             PopUp = PopUpView,
+            WideLensDolly = WideLensDolly,
             Lane = PassersLane,
         });
 

@@ -27,6 +27,12 @@ public static class FixOuterHouseScene
     /// </summary>
     private static readonly Vector3 ToolsLanding = HousePlot.Front + new Vector3(-0.8f, 1.3f, -0.15f);
 
+    /// <summary>
+    /// The windows' hammer goes into the broken pane by the door, the one that is swapped and where their puff goes off: on the bare
+    /// wall beside the door it hung there like a tool on a nail.
+    /// </summary>
+    private static readonly Vector3 WindowsToolLanding = HousePlot.Front + new Vector3(0.05f, 1.35f, -0.1f);
+
     /// <summary>Low enough to take in the roof.</summary>
     private static readonly Framing View = new() { Distance = 6.6f, Pitch = 8, Aside = 0.45f, ScreenY = 0.44f };
 
@@ -90,6 +96,7 @@ public static class FixOuterHouseScene
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var yard = HousePlot.Place(scene, street, pigeon: PigeonsAt);
         street.Table.SetEndPoint(EndPoints.OnHouse, scene.Mark(ToolsLanding, name: "Tools' landing"));
+        street.Table.SetEndPoint(EndPoints.OnHouseWindow, scene.Mark(WindowsToolLanding, name: "Windows' tool landing"));
         Job.Place(scene);
         scene.Node("Yard").Add(new YardTidy
         {

@@ -15,6 +15,12 @@ public static class FixCarScene
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
+    /// <summary>
+    /// The wide lens of the last act comes further in than elsewhere, so that she rides large before the wreck, and whoever passes
+    /// close behind her shows plainly nearer than the car rather than level with it.
+    /// </summary>
+    private static readonly Vector3 WideLensDolly = new(0, -1.4f, 1.8f);
+
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
     private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
     /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
@@ -22,17 +28,19 @@ public static class FixCarScene
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
     /// In the bay's space: high off the car's near front corner, on the far side from the driver's door, past the lamp post and
-    /// clear of the open door, so that the whole car and the doorway he climbs through stand above the chapter's banner. As the
-    /// door shuts the picture cuts to <see cref="RidingAlong"/>.
+    /// clear of the open door, so that the whole car and the doorway he climbs through stand above the chapter's banner. It looks
+    /// down steeply enough to see over the car's side: from lower, the body hid him from the chest down while he waited at the
+    /// door, as if he were wedged against it. As the door shuts the picture cuts to <see cref="RidingAlong"/>.
     /// </summary>
-    private static readonly Vector3 Boarded = new(2.2f, 3.5f, 5.4f);
+    private static readonly Vector3 Boarded = new(2f, 4.6f, 4.4f);
 
     /// <summary>
-    /// In the bay's space: ahead of the car's nose and out to the driver's side, and low, so that his face shows over the open
-    /// car's windscreen as he drives off, with the wheels under the wings and no street furniture before the lens. Near enough for
-    /// the car to fill the picture's width.
+    /// In the bay's space: ahead of the car's nose and out to the driver's side, at about the height of his eyes, so that his face
+    /// shows over the open car's windscreen as he drives off, with the wheels under the wings and no street furniture before the
+    /// lens, and looking level at the town rather than up at the sky once the car has turned into the road. Near enough for the car
+    /// to fill the picture's width.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-2.1f, 1.2f, 6.1f);
+    private static readonly Vector3 RidingAlong = new(-2.1f, 2.3f, 6.1f);
 
     /// <summary>
     /// In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so
@@ -83,6 +91,7 @@ public static class FixCarScene
             // He loses it where the others pass, behind the beggar: the way in front of him runs through the OPEN board and the tyres,
             // and right under the lens of the views that follow the hero to his car.
             WalletLane = CloseBehind + LostWallet.DropAhead,
+            WideLensDolly = WideLensDolly,
         });
         Garage.Place(scene);
 

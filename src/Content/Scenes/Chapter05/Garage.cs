@@ -16,8 +16,9 @@ internal static class Garage
         scenery.AddShadowless(Grounds.Paving(Width, 4.4f, 1.1f, Stone.Lighter(0.25f)), new(Middle, 0.008f, Front - 2));
         scenery.AddShadowless(Many(4, static i => Ruin.Blot(0.3f, i).Lying().Paint(Asphalt).At(i * 0.9f - 2, 0, 1.2f + i % 2 * 1.5f)), new(0, 0.02f, 0));
         scenery.Add(Workshop(), new(Middle, 0, Front));
-        // Off to the right of the car's door, so that he climbs in with open forecourt behind him, not the pump at his head.
-        scenery.Add(Pump(), new(2.25f, 0, 4.0f));
+        // Off to the right of the car's door, so that he climbs in with open forecourt behind him, not the pump at his head, and in
+        // far enough that the view he begs in after the intro holds it whole rather than halved by its right edge.
+        scenery.Add(Pump(), new(1.75f, 0, 4.0f));
         scenery.Add(Tyres(4), new(-2.7f, 0, 4.1f));
         scenery.Add(Tyres(2), new(1.5f, 0, 2.2f));
         scenery.Add(Clutter.Barrel, new(2.95f, 0, 4.3f));

@@ -2,7 +2,8 @@ namespace SmallChange.Content.Scenes;
 
 /// <summary>
 /// Marks each order of the evening that has been paid for: one more thing is set out on his table, the sky in the windows
-/// darkens from a golden evening to night, and the chef waits in another manner, so that no two courses look alike.
+/// darkens from a golden evening to night, the chef waits in another manner and the view of his table stands elsewhere, so that
+/// no two courses look alike.
 /// </summary>
 internal sealed class CourseByCourse : Component
 {
@@ -21,6 +22,11 @@ internal sealed class CourseByCourse : Component
     public required Node[] _skies;
 
     public required Animator _chef;
+
+    /// <summary>The view of his table, and where it stands after as many orders as its place; it moves while he is away begging.</summary>
+    public required Node _tableView;
+
+    public required (Vector3 From, Vector3 Towards)[] _tableViews;
 
     private float _nextLook;
     private float _manner;
@@ -42,5 +48,11 @@ internal sealed class CourseByCourse : Component
             _skies[i].IsActive = i == sky;
 
         _manner = Manners[served % Manners.Length];
+        if (!_tableView.IsActive)
+        {
+            var (from, towards) = _tableViews[Math.Min(served, _tableViews.Length - 1)];
+            _tableView.Position = from;
+            _tableView.LookAt(towards);
+        }
     }
 }

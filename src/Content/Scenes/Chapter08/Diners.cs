@@ -53,11 +53,18 @@ internal static class Diners
     /// <summary>Seats a pair at a table turned by the yaw, and gives the table an obstacle. The first of each pair chats.</summary>
     public static IEnumerable<Animator> SeatPair(Node room, Vector3 table, float yaw, Look first, Look second)
     {
-        var node = room.AddChild("Table", table, new(0, yaw, 0));
-        node.Place(Laid);
-        node.Add(NavObstacle.Round(Across + 0.3f));
+        var node = Table(room, table, yaw);
         yield return Seat(node, new(-Across, 0, 0), Heading.ScreenRight, first, RestaurantHelpersHandler.AnimationType.Talk);
         yield return Seat(node, new(Across, 0, 0), Heading.ScreenLeft, second, RestaurantHelpersHandler.AnimationType.Idle);
+    }
+
+    /// <summary>A table laid for two whose guests have yet to come, with its obstacle.</summary>
+    public static Node Table(Node room, Vector3 at, float yaw)
+    {
+        var node = room.AddChild("Table", at, new(0, yaw, 0));
+        node.Place(Laid);
+        node.Add(NavObstacle.Round(Across + 0.3f));
+        return node;
     }
 
     private static Animator Seat(Node table, Vector3 at, float yaw, Look look, RestaurantHelpersHandler.AnimationType acting)

@@ -12,7 +12,9 @@ namespace SmallChange.Content.Scenes;
 /// <summary>Chapter 8: an evening in the dining room of the restaurant from chapter 1. He begs by the tables, and dines at his own.</summary>
 public static class DinnerScene
 {
-    private static readonly Vector3 Seat = new(-1.45f, 0, 2.2f);
+    // Far enough back that the front of his table stands clear of the passers-by behind the begging spot: nearer, they walked along
+    // its edge, half in its cloth as the begging view saw them.
+    private static readonly Vector3 Seat = new(-1.45f, 0, 2.45f);
     // Between him and his table: farther back, just in front of the chef's post, they passed across him at his own depth and seemed
     // to walk through him as the begging view saw it.
     private const float BehindHim = 1;
@@ -29,6 +31,9 @@ public static class DinnerScene
     // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
     // the look at the guest showed his head lying on it.
     private static readonly Vector3 ChefsPost = new(-2.75f, 0, 3.75f);
+    private static readonly Vector3 ForegroundTable = new(0.35f, 0, -2.8f);
+    private static readonly Vector3 ForegroundPot = new(-1.05f, 0, -2.9f);
+    private static readonly Shape ForegroundRoses = Plants.Pot.Scale(1.4f) + Plants.RoseBush.Scale(0.65f).Up(0.4f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -42,6 +47,21 @@ public static class DinnerScene
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.83f, -5.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 35);
+
+    // Course by course the table's view stands elsewhere round the table, on the same lens, so that each order is seen anew: after the
+    // first order from his side, with the bar behind them; then from high on the chef's side, with the window behind; then from low
+    // and a little to the chef's side; then from high in front, looking down on what his table has gathered. None swings so far towards the bar that a look
+    // at the chef from it halves the guests by the bar. The intro's and the last order's view is the one tuned to keep the balloons
+    // clear of the banner.
+    private static readonly (Vector3 From, Vector3 Towards)[] TableViews =
+    [
+        (TableShot.From, TableShot.Towards),
+        (Seat + new Vector3(0.95f, 1.6f, -5.5f), Seat + new Vector3(-0.45f, 1.32f, -0.3f)),
+        (Seat + new Vector3(-1.75f, 2.35f, -5.4f), Seat + new Vector3(-0.35f, 1.25f, -0.3f)),
+        (Seat + new Vector3(-0.5f, 1.25f, -5.6f), Seat + new Vector3(-0.45f, 1.36f, -0.3f)),
+        (Seat + new Vector3(-0.35f, 2.6f, -5.9f), Seat + new Vector3(-0.4f, 1.3f, -0.35f)),
+        (TableShot.From, TableShot.Towards),
+    ];
     // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
     // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
     private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
@@ -74,9 +94,15 @@ public static class DinnerScene
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         // Before the begging spot, where the wide views over him saw only bare tiles along their bottom.
         room.Place(Rug(2.1f, 2.3f), BeggingSpot + new Vector3(0, 0.012f, -1.8f)).WithoutShadow();
+        // A table laid for two in the foreground on the right, which fills the bottom of the wide views of him walking to and from
+        // his table; the grid covers it while he begs, and the views of his table stand off to its left.
+        Diners.Table(room, ForegroundTable, 0);
+        // And a rose bush in a tall pot on the left, low enough to leave his table in sight over it.
+        room.Place(ForegroundRoses, ForegroundPot).Add(NavObstacle.Round(0.4f));
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
-        room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator });
+        var tableView = TableShot.Place(scene, "Table shot");
+        room.Add(new CourseByCourse { _onTheTable = table.Courses, _skies = PlaceSkies(room), _chef = chef.Animator, _tableView = tableView, _tableViews = TableViews });
         PlaceDiners(scene, room, chef.Animator);
 
         scene.Add(new Story_InRestaurant
@@ -91,7 +117,7 @@ public static class DinnerScene
             _fork = hero.InHand("Fork", ClipProps.Fork, Side.Left),
             _knife = hero.InHand("Knife", ClipProps.Knife),
             _idleCamera = street.Camera,
-            _tableCamera = TableShot.Place(scene, "Table shot"),
+            _tableCamera = tableView,
             _introCamera = DoorShot.Place(scene, "Door shot"),
             _outroCamera = StreetShot.Place(scene, "Street shot").Add(new NightOutside { _dusk = dusk, _night = night }).Node,
             _player = hero.Root,

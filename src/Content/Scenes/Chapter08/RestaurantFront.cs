@@ -15,6 +15,7 @@ internal static class RestaurantFront
 
     private const float Outside = BackWall + WallThickness;
     private const float LeafWidth = DoorwayWidth / 2;
+    private const float PottedTreeAside = 1.1f;
 
     private static readonly Color Paintwork = Navy.Lighter(0.12f);
 
@@ -31,14 +32,17 @@ internal static class RestaurantFront
         for (int i = 0; i < AcrossTheRoad.Length; i++)
             scenery.AddShadowless(AcrossTheRoad[i].Build().WithLightsOn(), new((i - 0.5f) * 3.7f + DoorX, 0, Outside + Pavement + Roadside.RoadWidth + 1.2f));
 
-        scenery.Add(Plants.PottedTree, new(DoorX - 1.1f, 0, Outside + 0.35f));
-        scenery.Add(Plants.PottedTree, new(DoorX + 1.1f, 0, Outside + 0.35f));
+        scenery.Add(Plants.PottedTree, new(DoorX - PottedTreeAside, 0, Outside + 0.35f));
+        scenery.Add(Plants.PottedTree, new(DoorX + PottedTreeAside, 0, Outside + 0.35f));
     });
 
     /// <summary>Places the street and returns the two doors, hinged at their outer edges, closed.</summary>
     public static (Node Left, Node Right) Place(SceneBuilder scene, Node room)
     {
         var street = Street.Place(scene);
+        // The potted trees either side of the doorway stand in the walk's way, so that he goes round the one on his way off.
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            room.Add(NavObstacle.Box(0.6f, 0.6f, new(DoorX + side * PottedTreeAside, 0, Outside + 0.35f)));
         // A street lamp out of the picture lights the pavement.
         street.PlaceLight(new(DoorX + 2.6f, 2.55f, Outside + Pavement - 0.4f), Lamplight, range: 6, intensity: 0.9f);
         street.PlaceLight(new(DoorX, 2.4f, Outside + 1.2f), Lamplight, range: 4, intensity: 0.7f);

@@ -80,8 +80,10 @@ public static class FightScene
             Lane = PassersLane,
             WalletLane = null,
         });
-        // The pigeons peck by the lamp at the left, clear of the flying kick, which would take off from among them.
-        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3, Pigeons = new(-2.75f, 0, 1.35f) }
+        // The pigeons peck by the lamp at the left, clear of the flying kick, which would take off from among them. The crossing
+        // lies just in front of the gang, where the looks down at them and at her have the road in their lower half, and the two
+        // of them set off over it at the end; it keeps clear of the manhole, which would lie across its stripes.
+        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3, Pigeons = new(-2.75f, 0, 1.35f), CrossingX = -0.4f }
             .Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
 
@@ -95,7 +97,7 @@ public static class FightScene
         };
         var fight = PlaceFight(scene, street.Hero);
         street.Camera.Add(new StandsBackForTheFight(
-            street.Camera.Get<StageTilt>()!, fight.gangsters, -StoryStepBack * street.Camera.Forward, StoryLens, StoryTilt));
+            street.Camera.Get<StageTilt>()!, fight.gangsters, street.Hero.Root, street.BeggingSpot.Position, -StoryStepBack * street.Camera.Forward, StoryLens, StoryTilt));
         scene.Add(new Story_Fight
         {
             requiredCardToEnd = FightCards.All.Count,

@@ -21,8 +21,9 @@ internal static class GangsterActs
     /// </summary>
     private const float Twist = -75;
 
-    // He falls flat where he stood, so that the shot of the kick, which looks at where he stands, keeps him whole as he lies.
-    private static readonly Pose Floored = Poses.Lie.Turned(yaw: Twist, pitch: -90).Moved(0, -0.44f, 0.35f).Arm(Both, 0, 80);
+    // He falls flat about where he stood, so that the shot of the kick, which looks at where he stands, keeps him whole as he
+    // lies, and a little back from the kicker, whose landing foot would otherwise come down in his face.
+    private static readonly Pose Floored = Poses.Lie.Turned(yaw: Twist, pitch: -90).Moved(0, -0.44f, 0).Arm(Both, 0, 80);
 
     private static readonly Clip HeadHit = Act.Once(
         (0, Poses.Stand), (0.17f, Poses.Startled), (0.3f, Reeling, Arrival.Strike), (0.65f, Nursing.Torso(12, 0, 12)),

@@ -27,21 +27,24 @@ public static class HangoverScene
     // Where the giraffe's tongue comes down, by the sleeper's head, in the room's own places.
     private static readonly Vector3 LickSpot = Asleep - Spot + new Vector3(-0.15f, 0, 0.26f);
     // Off to his left, and side on to the room: the shot of it, taken from wherever the begging view stands, turns far
-    // enough from him that his head stays out of the picture.
-    private const float GiraffeHeading = Heading.ScreenRight;
+    // enough from him that his head stays out of the picture. Turned a little towards the camera, so that it stands far enough
+    // back that the guests who walk by while he begs pass in front of its legs rather than through them, and still reaches down
+    // to his head.
+    private const float GiraffeHeading = Heading.ScreenRight + 15;
     private const float GiraffeReach = 1.75f;
     private static readonly Vector3 GiraffesPlace = LickSpot - GiraffeReach * Rotations.Euler(0, GiraffeHeading, 0).Rotate(Vector3.Forward);
 
     // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
-    // From well to his right, so that the note on the far wall falls out past the edge of the picture rather than half in it.
-    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.35f, 2, -3.1f), Towards: Asleep + new Vector3(-0.45f, 0.8f, 0.4f))
+    // From well to his right, and on a lens a little longer than most, so that the note on the far wall falls out past the edge of
+    // the picture rather than half in it.
+    private static readonly StoryCamera SleepShot = new(From: Asleep + new Vector3(1.35f, 2, -3.1f), Towards: Asleep + new Vector3(-0.5f, 0.8f, 0.4f), 46)
     { Blend = 0.4f };
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner. A lens wide enough and a little tipped down to hold
     // him whole above the advert, feet and all, without pushing him to the picture's edge.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.14f, 1.6f, 3.95f), 54);
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.26f, 1.6f, 3.95f), 54);
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.

@@ -10,8 +10,11 @@ internal static class PartyRoom
     public const float Height = 9;
     public const float Back = 4.2f;
 
-    /// <summary>High under the clock, which hangs higher still: whole in the view of the room and in the shot of it, and above the tops of the closer shots of him.</summary>
-    public static readonly Vector3 Note = new(-0.6f, 2.1f, Back - 0.08f);
+    /// <summary>
+    /// High under the clock, which hangs higher still: whole in the view of the room and in the shot of it, and above the tops of the
+    /// closer shots of him. Far enough out to his left that what he says under it in the lower look at him stands beside it, not over it.
+    /// </summary>
+    public static readonly Vector3 Note = new(-0.85f, 2.1f, Back - 0.08f);
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     /// <summary>

@@ -14,9 +14,10 @@ public static class BeachScene
     private const float SunbathingYaw = 240;
     /// <summary>
     /// Her float lies across the view rather than end on to it: from the beach's high view an end-on float stands up on the water
-    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it.
+    /// like a chair, with her legs folded into her middle; from the side it lies flat, and she lies along it. Its foot end points
+    /// a little towards the shore, so that it stops short of the king's float beside her rather than running under its seat.
     /// </summary>
-    private const float FloatingYaw = 125;
+    private const float FloatingYaw = 145;
     private const float StoryTilt = 7;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
@@ -30,12 +31,13 @@ public static class BeachScene
     private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.2f);
     /// <summary>
     /// Behind her middle rather than by her legs, so that he kneels over her back with her kicking feet and his swim ring clear of
-    /// each other, and the gang stands back to leave him room; a little back from the mattress's far edge, so that his knees and
-    /// chest show behind her rather than sinking into her back.
+    /// each other, and the gang stands back to leave him room; back from the mattress's far edge, so that his knees show on the
+    /// sand behind it and a swim ring round him stays clear of her, rather than he seems to kneel inside her mattress.
     /// </summary>
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.42f, 0, 1.42f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.45f, 0, 1.6f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    private static readonly Vector3 RunUp = new(0.8f, 0, 4.95f);
+    /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
+    private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
     private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
 
     /// <summary>
@@ -53,11 +55,13 @@ public static class BeachScene
     // From the sand before her, out over the water: she sunbathes in the foreground while the king's float comes up beyond her,
     // rather than it alone on open sea; the gang stands off the right of it.
     private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.4f, 5)) { Blend = 0 };
-    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on. It and
+    // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on, wide
+    // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(-0.55f, 1.4f, 7.1f), Towards: new(-1.0f, 1.2f, 1.6f), FieldOfView: 40) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(-0.5f, 1.45f, 7.3f), Towards: new(-0.95f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
-    private static readonly StoryCamera Stranded = new(From: new(1.5f, 3, 11.5f), Towards: RunUp + new Vector3(0.1f, 0.7f, 1), FieldOfView: 40) { Blend = 0 };
+    // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
+    private static readonly StoryCamera Stranded = new(From: new(1.2f, 3.2f, 13), Towards: new(1.2f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {

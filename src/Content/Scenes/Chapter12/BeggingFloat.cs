@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.People;
 using SmallChange.Content.Templates;
 using static SmallChange.Content.Kit.Palette;
 using static SmallChange.Content.Kit.Shapes.Shape;
@@ -6,8 +7,8 @@ namespace SmallChange.Content.Scenes;
 
 /// <summary>
 /// The rubber dinghy that he begs from at sea, its fat puffed sides bobbing on the swell, with room for him and his dog,
-/// and his settling into it as he takes up begging: he sits low in it, the water at his waist and its sides round his ribs, with
-/// his dog on its floor beside him. His swim ring, which would run through his props, lies in its bottom meanwhile. What would
+/// and his settling into it as he takes up begging: he sits on its floor with his knees drawn up, its sides round his waist,
+/// with his dog on the floor beside him. His swim ring, which would run through his props, lies in its bottom meanwhile. What would
 /// sink has its sea form: he sits in an inflatable armchair in place of the wheelchair, and leaves the unicycle and the bottle
 /// that he balances on his head ashore.
 /// </summary>
@@ -142,13 +143,17 @@ internal static class BeggingFloat
             chair = props.lv3Chair,
             onTheFloor = [props.lv4Dog, props.lv5Dog, props.lv5Drum, props.lv6Dog],
             hands = (skeleton.LeftGrip, skeleton.RightGrip),
+            legs = [(skeleton[HumanBone.LeftThigh], skeleton[HumanBone.LeftShin], skeleton[HumanBone.LeftFoot], -1),
+                (skeleton[HumanBone.RightThigh], skeleton[HumanBone.RightShin], skeleton[HumanBone.RightFoot], 1)],
         });
         return mattress;
     }
 
     /// <summary>
-    /// Lowers the figure to sit waist-deep in the dinghy as he passes from treading water to begging, in step with his pose (the
-    /// street's begging poses stand, feet at his node), rocks the dinghy and him on the swell, and keeps the
+    /// Lowers the figure to sit on the dinghy's floor as he passes from treading water to begging, in step with his pose (the
+    /// street's begging poses stand, feet at his node), with his knees drawn up inside its sides: standing in it waist-deep, his
+    /// legs would hang down through its floor, and show through the clear water below its side. It rocks the dinghy and him on
+    /// the swell, and keeps the
     /// juggled balls going from his hands, wherever the swell and the change of pose put them: held at a fixed height, they
     /// would hang over a shorter body's head, or in the air while he lowers his arms.
     /// </summary>
@@ -159,6 +164,12 @@ internal static class BeggingFloat
 
         /// <summary>The swell's lift and roll, and how long it takes.</summary>
         private const float Swell = 0.035f, Roll = 2.5f, SwellSeconds = 2.8f;
+
+        /// <summary>
+        /// Seated: his thighs raised from hanging to a little above level, his shins bent back to slope down to his feet on the
+        /// floor, his knees a little apart; how high his hip joints stand over the water then.
+        /// </summary>
+        private const float ThighRaise = 118, ShinSlope = 28, KneesApart = 14, SeatHeight = Deck + Skeleton.SeatClearance;
 
         private float _phase;
 
@@ -175,6 +186,9 @@ internal static class BeggingFloat
         /// <summary>In it he sits on the floor, not in the water.</summary>
         public required Node chair;
 
+        /// <summary>Thigh, shin and foot of each leg, with the side that it is on, -1 for the left.</summary>
+        public required (Node Thigh, Node Shin, Node Foot, int Side)[] legs;
+
         // After the frame's rules, which set his mood and show the mattress.
         protected override void OnLateFrame()
         {
@@ -183,13 +197,31 @@ internal static class BeggingFloat
             float swell = Swell * MathF.Sin(_phase * MathF.Tau);
             mattress.LocalPosition = Vector3.Up * swell;
             mattress.LocalRotation = Rotations.Euler(Roll * MathF.Sin(_phase * MathF.Tau + 1), 0, Roll * MathF.Cos(_phase * MathF.Tau));
-            float sunk = chair.IsActive ? -Deck : SwimStates.Draught;
+            bool seated = mattress.IsActive && !chair.IsActive;
+            float sunk = chair.IsActive ? -Deck : seated ? Skeleton.ThighHeight - SeatHeight : SwimStates.Draught;
             figure.LocalPosition = Vector3.Up * ((swell - sunk) * standing);
+            if (seated)
+                DrawUpKnees(standing);
             foreach (var prop in onTheFloor)
                 prop.LocalPosition = prop.LocalPosition with { Y = (sunk + Deck) * standing };
             ring.Enabled = !mattress.IsActive;
             if (balls.IsActive)
                 balls.Position = (hands.Left.Position + hands.Right.Position) / 2 + Vector3.Up * OnThePalm;
+        }
+
+        /// <summary>
+        /// Over whatever his legs do in his begging pose: the thighs are set against his figure rather than his hips, so that
+        /// they stay put on the floor as he leans and sways above them.
+        /// </summary>
+        private void DrawUpKnees(float weight)
+        {
+            var upright = figure.Rotation;
+            foreach (var (thigh, shin, foot, side) in legs)
+            {
+                thigh.Rotation = Quaternion.Slerp(thigh.Rotation, upright * Rotations.Yaw(side * KneesApart) * Rotations.Euler(-ThighRaise, 0, 0), weight);
+                shin.LocalRotation = Quaternion.Slerp(shin.LocalRotation, Rotations.Euler(ThighRaise - ShinSlope, 0, 0), weight);
+                foot.LocalRotation = Quaternion.Slerp(foot.LocalRotation, Rotations.Euler(ShinSlope, 0, 0), weight);
+            }
         }
     }
 }

@@ -15,16 +15,25 @@ internal sealed class SeaSideAtTheEnd : ScriptBase
 
     private bool _done;
 
+    /// <summary>Whether the sausage was gone already when the last card was paid, thrown for the shark in an earlier scene.</summary>
+    private bool _sausageWentEarlier;
+
     public required Node hero;
     public required Node sausage;
     public required Vector3 from;
     public required Vector3 towards;
 
-    protected override void OnEnable() => AddEvent(EventName.CardTasksCompleted, _ => _done = true);
+    protected override void OnEnable() => AddEvent(EventName.CardTasksCompleted, _ =>
+    {
+        _done = true;
+        _sausageWentEarlier = IsSausageGone;
+    });
+
+    private bool IsSausageGone => sausage.Parent is null && !sausage.IsActive;
 
     protected override void OnLateFrame()
     {
-        bool surfacing = hero.Position.Y < UnderWater || (sausage.Parent is null && !sausage.IsActive);
+        bool surfacing = hero.Position.Y < UnderWater || (!_sausageWentEarlier && IsSausageGone);
         if (!_done || !surfacing || Node.Get<StageTilt>() is not { Enabled: true } tilt)
             return;
 

@@ -29,10 +29,16 @@ public static class SharkAttackScene
     /// above, from its right end, and back to it.
     /// </summary>
     private static readonly Vector3[] Circle = [.. Enumerable.Range(0, CirclePoints + 1).Select(static i =>
-        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, 5.8f - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+        new Vector3(0.75f + 3.3f * float.CosPi(2f * i / CirclePoints), 0, CircleMiddle - 2.2f * float.SinPi(2f * i / CirclePoints)))];
+
+    /// <summary>
+    /// Far enough out that its near side stays well beyond the swimmers' lane, so that its fin goes by behind them rather than
+    /// among their heads in the view looking down on him.
+    /// </summary>
+    private const float CircleMiddle = 6.7f;
 
     /// <summary>From far out at sea to the start of the circle.</summary>
-    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10), new(4.6f, 0, 6.8f), new(4.1f, 0, 5.8f)];
+    private static readonly Vector3[] WayIn = [new(12, 0, 27), new(9.5f, 0, 18), new(7, 0, 10.9f), new(4.6f, 0, CircleMiddle + 1), new(4.1f, 0, CircleMiddle)];
 
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
@@ -65,7 +71,8 @@ public static class SharkAttackScene
 
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(3.2f, -3.2f, -1.2f), Towards: new(-0.3f, -1.4f, 0.7f), FieldOfView: 64);
-    private static readonly StoryCamera FaceToFace = new(From: new(5.6f, -2.1f, 0.7f), Towards: new(0, -1.6f, 0.7f), FieldOfView: 45) { Blend = 0.5f };
+    // Side on to him and the shark that comes up in front of him, far enough off and wide enough that both show whole, its tail too.
+    private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 1.2f), Towards: new(0, -1.6f, 1.2f), FieldOfView: 50) { Blend = 0.5f };
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
     /// faces read once he turns to her; aimed above them, so that they stand in the lower half of the picture and the open sea
@@ -79,9 +86,9 @@ public static class SharkAttackScene
     /// <summary>
     /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
     /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
-    /// look down on the two of them with only water behind.
+    /// look down on the two of them with only water behind; far enough off that he shows whole beside her, his spread arms too.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-3.5f, 6.3f, 5.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-4.25f, 7.3f, 6.7f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {

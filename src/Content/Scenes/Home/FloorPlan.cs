@@ -29,7 +29,7 @@ public static class FloorPlan
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
     public static Vector3 ExitCircle => new(0, 0, -1.6f);
     public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
-    public static Vector3 VisitorStart => new(-2.95f, 0, 0.95f);
+    public static Vector3 VisitorStart => new(-1.55f, 0, 1.35f);
 
     /// <summary>Every stretch of wall, along its middle.</summary>
     public static IEnumerable<Wall> Walls =>
@@ -57,8 +57,8 @@ public static class FloorPlan
         ItemType.Bed => (new(2.7f, 0, 5.85f), 90, new(1.85f, 0, 4.8f)),
         ItemType.Light => (new(1, 0, 6.6f), 0, new(0.45f, 0, 5.6f)),
         ItemType.Couch => (new(-0.6f, 0, 6.15f), 0, new(-0.85f, 0, 4.95f)),
-        ItemType.Wardrobe => (new(-2.45f, 0, 2.9f), -90, new(-1.4f, 0, 3.15f)),
-        ItemType.TV => (new(-2.4f, 0, 0.42f), 180, new(-0.7f, 0, 1.75f)),
+        ItemType.Wardrobe => (new(-2.45f, 0, 3.25f), -90, new(-1.4f, 0, 3.4f)),
+        ItemType.TV => (new(-2.65f, 0, 0.8f), 180, new(-0.7f, 0, 1.75f)),
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),

@@ -60,23 +60,30 @@ internal static class HomeControls
         var dart = Shape.Extrude(Outline.Mirrored((0.09f, 0), (0.09f, 0.3f), (0.25f, 0.3f), (0, 0.62f)), 0.06f, 0.015f).Lying();
         var drawn = arrow.Place(dart.Paint(Palette.Yellow).Glow(0.6f), Vector3.Zero, scale: 1.2f).WithoutShadow();
         drawn.Add(new Bob(Vector3.Forward * 0.08f, seconds: 0.7f));
-        arrow.Add(new ClearOfHisFaceInBed(drawn));
+        arrow.Add(new ClearOfHisFaceInBed(drawn, advice.Add(new UiGroup { BlocksRays = false })));
         scene.Add(new MetaSceneTutorialHandler { _arrow = arrow, _buyBedText = advice, _bed = bed });
         return new(arrow, Height: 0.3f, HalfWidth: 0.45f, Bottom: -0.1f);
     }
 
     /// <summary>
     /// Puts the arrow away while he lies in bed: the circle that it points at is put away then, and, hanging over his face,
-    /// it would point at the wall.
+    /// it would point at the wall. The advice to buy a bed fades out with it, rather than standing over him as he lies on one.
     /// </summary>
-    private sealed class ClearOfHisFaceInBed(Node drawn) : Component
+    private sealed class ClearOfHisFaceInBed(Node drawn, UiGroup advice) : Component
     {
+        private const float FadeSeconds = 0.3f;
+
         private ClickableObjects[] _beds = [];
 
         protected override void OnStart() => _beds = [.. Scene.FindAll<ClickableObjects>(includeInactive: true)
             .Where(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Bed)];
 
-        protected override void OnLateFrame() => drawn.IsActive = !Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
+        protected override void OnLateFrame()
+        {
+            bool inBed = Array.Exists(_beds, static bed => bed.IsUsingByPlayer);
+            drawn.IsActive = !inBed;
+            advice.Alpha = Scalar.MoveTowards(advice.Alpha, inBed ? 0 : 1, Time.Delta / FadeSeconds);
+        }
     }
 
     /// <summary>The pad is only a ghost until a finger holds it, so that the price tags on the floor read through it.</summary>

@@ -28,7 +28,7 @@ public static class BeachStates
         .Calls<IHotSandListener>(HopSeconds, static sand => sand.OnFeetBurned(isLeftFoot: 0));
 
     // The tube is in the right fist, and the left hand rubs.
-    private static readonly Pose Kneeling = Poses.Kneel.Hips(10).Torso(20).Head(2).Hand(Right, 0.24f, 0.66f, 0.42f).Grip(Right, new(-0.4f, -0.5f, 1));
+    private static readonly Pose Kneeling = Poses.Kneel.Hips(10).Torso(20).Head(-16).Hand(Right, 0.24f, 0.66f, 0.42f).Grip(Right, new(-0.4f, -0.5f, 1));
     private static readonly Clip KneelDown = Act.Once((0, Poses.Stand), (0.2f, Poses.Stand.Torso(-6).Arm(Right, 40, 30, 90)), (0.55f, Rub(0)));
     private static readonly Clip RubIn = Act.Loop(0.7f, Rub);
 

@@ -23,6 +23,10 @@ public static class MiniGameStates
     private static readonly Pose HeadInHands = Poses.Slump.Crouch(0.06f).Hand(Both, Spot.Temple);
     private static readonly Pose Flailing = Poses.Hooray.Foot(Right, 0.1f, 0.2f, 0.2f).Foot(Left, 0.08f, 0, -0.15f).Arm(Right, 40, 95, 40, 70);
     private static readonly Pose Tucked = Poses.Stand.Torso(8).Head(-10).Foot(Both, 0.06f, 0.2f, 0.06f, pitch: 35).Arm(Both, 30, 110, 25, 60);
+
+    // Over the lanes he is seen from high behind, where arms flung out sideways read as somebody lying flat on the road:
+    // he swings them forward and up over his head instead, so that on their way they never spread, and leans into the leap.
+    private static readonly Pose Leaping = Poses.Stand.Torso(-6).Head(-12).Foot(Both, 0.06f, 0.2f, 0.06f, pitch: 35).Arm(Both, 150, 22, 15);
     // Both hands round the outside of the rails of a ladder that stands half a step ahead, while he looks up at it: the
     // rails stand a quarter either side of its middle, so the hands close on their outer faces and not through them.
     private static readonly Pose OnTheRails = Poses.Stand.Torso(8).Head(-14).Hand(Both, 0.33f, 0.95f, 0.4f);
@@ -31,7 +35,7 @@ public static class MiniGameStates
 
     // The rules carry him through the air, so these only tuck and land. A lane hop enters its clip at the take-off.
     private static readonly Clip Hop = Act.Once(
-        (0, Poses.Stand), (0.18f, Poses.Coiled), (0.28f, Tucked), (0.45f, Poses.Coiled, Arrival.Strike), (0.6f, Poses.Stand));
+        (0, Poses.Stand), (0.18f, Poses.Coiled), (0.28f, Leaping), (0.45f, Poses.Coiled, Arrival.Strike), (0.6f, Poses.Stand));
 
     private static readonly Clip HopRound = Act.Once(
         (0, Poses.Coiled), (0.2f, Tucked), (0.5f, Poses.Coiled, Arrival.Strike), (0.7f, Poses.Stand));

@@ -19,9 +19,21 @@ public sealed class HopCues : Component
 
     private const float ThrowHeight = 1.1f;
 
+    /// <summary>How far the view comes in at the finish, how far it then looks down, where he stands in it, and how long it takes.</summary>
+    private const float FinishCloseIn = 0.6f;
+
+    private const float FinishPitch = 36;
+    private const float FinishScreenY = 0.68f;
+    private const float FinishSeconds = 1;
+
+    /// <summary>Of his turn from the camera to the road as he sets off.</summary>
+    private const float TurnToTheRoadSeconds = 0.15f;
+
     private HopPlayer _player = null!;
     private bool _wasHopping;
     private bool _isDown;
+    private bool _hasSetOff;
+    private Quaternion _heading;
 
     public required Hero Hero { get; init; }
 
@@ -31,6 +43,10 @@ public sealed class HopCues : Component
     {
         _player = Hero.Root.Require<HopPlayer>();
         Hero.Perform(Locomotion.State, FaceActivity.HappySoft);
+
+        // He waits for the first tap turned to the camera, so that the run opens on his face rather than his back.
+        _heading = Hero.Root.Rotation;
+        Hero.Root.Rotation = _heading * Rotations.Yaw(FacingTheCamera);
     }
 
     protected override void OnLateFrame()
@@ -44,7 +60,12 @@ public sealed class HopCues : Component
 
         _wasHopping = _player.IsHopping;
         if (_wasHopping)
+        {
             Sound.Play(MiniGameSounds.Boing, volume: 0.6f);
+            if (!_hasSetOff)
+                Hero.Root.TweenRotate(_heading, TurnToTheRoadSeconds).Ease(Ease.OutQuad);
+            _hasSetOff = true;
+        }
         else
             Land();
     }
@@ -91,7 +112,15 @@ public sealed class HopCues : Component
 
         Hero.Perform(MiniGameStates.Dancing, FaceActivity.HappyHard);
         Hero.Root.TweenRotate(Rotations.Yaw(FacingTheCamera), 0.4f);
-        if (CameraDirector.Current?.Active is { } camera)
-            Tween.Float(camera.Distance, camera.Distance * 0.65f, 1, distance => camera.Distance = distance).Ease(Ease.InOutSine);
+        if (CameraDirector.Current?.Active is not { } camera)
+            return;
+
+        // The run is over, so the view comes in and down from the steep look over the traffic until his face reads between the
+        // end panel's count and its buttons, with the high street's shop fronts behind him rather than the paving.
+        Tween.Float(camera.Distance, camera.Distance * FinishCloseIn, FinishSeconds, distance => camera.Distance = distance).Ease(Ease.InOutSine);
+        Tween.Float(camera.ScreenY, FinishScreenY, FinishSeconds, y => camera.ScreenY = y).Ease(Ease.InOutSine);
+        var heading = camera.Node.Forward.Flat.Normalized;
+        var down = heading * MathF.Cos(FinishPitch * MathF.PI / 180) - Vector3.Up * MathF.Sin(FinishPitch * MathF.PI / 180);
+        camera.Node.TweenRotate(Rotations.Look(down), FinishSeconds).Ease(Ease.InOutSine);
     }
 }

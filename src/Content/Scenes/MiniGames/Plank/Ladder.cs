@@ -10,12 +10,17 @@ public sealed class Ladder : Component
     private const float RungSpacing = 0.25f;
     private const int MostRungs = 26;
 
-    private static readonly Shape Rails = Box(0.07f, 0.08f, 1).At(Width / 2, 0, 0.5f).MirrorX().Paint(Palette.Orange);
+    private const float RailHeight = 0.08f;
+
+    /// <summary>How far it stands off what it lies on: its rails sit on a pier's cap rather than half sunk into it.</summary>
+    private const float Lift = RailHeight / 2;
+
+    private static readonly Shape Rails = Box(0.07f, RailHeight, 1).At(Width / 2, Lift, 0.5f).MirrorX().Paint(Palette.Orange);
 
     private static readonly Shape[] RungsByCount =
     [
         .. Enumerable.Range(0, MostRungs + 1).Select(static count =>
-            Many(count, static i => Box(Width, 0.05f, 0.11f).At(0, 0, (i + 0.7f) * RungSpacing)).Paint(Palette.Cream)),
+            Many(count, static i => Box(Width, 0.05f, 0.11f).At(0, Lift, (i + 0.7f) * RungSpacing)).Paint(Palette.Cream)),
     ];
 
     private int _count;
@@ -24,7 +29,7 @@ public sealed class Ladder : Component
     {
         var ladder = new Node(nameof(Ladder));
         ladder.Add(new MeshRenderer(Rails));
-        ladder.Add(new BoxCollider { Size = new(Width, 0.06f, 1), Center = new(0, 0, 0.5f) });
+        ladder.Add(new BoxCollider { Size = new(Width, 0.06f, 1), Center = new(0, Lift, 0.5f) });
         ladder.Add(new Ladder { Rungs = ladder.AddChild("Rungs").Add(new MeshRenderer(RungsByCount[1]) { Enabled = false }) });
         return ladder;
     });
