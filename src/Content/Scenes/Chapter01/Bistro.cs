@@ -38,8 +38,9 @@ internal static class Bistro
 
     private static readonly Scenery Building = new(static scenery =>
     {
+        // From the street inwards, so that what stands behind is not shaded where what is in front of it covers it.
+        scenery.Add(Dressing() + Frontage());
         scenery.Add(new TownHouse { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard }.Shell(), new(0, 0, RoomDepth));
-        scenery.Add(Frontage() + Dressing());
         scenery.AddShadowless(DiningRoom().Glow(Warmth) + Carpet().At(Door));
     });
 
