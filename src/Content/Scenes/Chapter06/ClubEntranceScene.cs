@@ -55,13 +55,14 @@ public static class ClubEntranceScene
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
-    // close enough, and back against the wall, that the street's view holds the last in line whole.
+    // close enough that the street's view holds the last in line whole, and a step out from the wall, so that he shows beside
+    // the one before him rather than behind her.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
         (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
         (new(3.25f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
         (new(3.75f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.15f, 0, 3.05f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(4.3f, 0, 2.8f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -82,7 +83,8 @@ public static class ClubEntranceScene
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
-        PlaceWetRoad(scene);
+        PlaceWetRoad(scene, RoadUnderTheDoor, NeonOnTheRoad, PuddlesUnderTheDoor);
+        PlaceWetRoad(scene, RoadBeforeTheLimousine, LampsOnTheRoad, PuddlesBeforeTheLimousine);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -103,7 +105,7 @@ public static class ClubEntranceScene
         // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
         // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: new(24.9f, 3.6f, -17.3f), Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
+        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,
@@ -144,32 +146,55 @@ public static class ClubEntranceScene
     }
 
     /// <summary>
-    /// The stretch of road that the long lens from across the street sees below him at the door, by the crossing: wet, with the
-    /// club's neon drawn out in it towards the lens, so that the lower part of that picture holds the night's colours rather
-    /// than bare asphalt.
+    /// A stretch of road that the long lens from across the street sees below him, by the crossing at the door or before the
+    /// limousine as it pulls up: wet, with the night's lights drawn out in it towards the lens, so that the lower part of that
+    /// picture holds their colours rather than bare asphalt.
     /// </summary>
-    private static void PlaceWetRoad(SceneBuilder scene)
+    private static void PlaceWetRoad(SceneBuilder scene, float x, (float Along, float Across, float Length, float Width, Color Colour)[] lights,
+        (float Along, float Across, float Yaw, Vector2 Size)[] puddles)
     {
-        var road = scene.Mark(Roadside.RoadCentre with { X = RoadUnderTheDoor }, name: "Wet road");
+        var road = scene.Mark(Roadside.RoadCentre with { X = x }, name: "Wet road");
 
-        // Each streak lies along the line to the lens, which is what makes it read as a reflection and not as paint: a faint
-        // wide smear round a thinner, brighter core.
+        // Each streak lies along its own line to the lens, which is what makes it read as a reflection and not as paint, upright
+        // in the picture: a faint wide smear round a thinner, brighter core.
         var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.22f) };
-        foreach (var (along, across, length, width, colour) in NeonOnTheRoad)
+        foreach (var (along, across, length, width, colour) in lights)
         {
             var streak = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, width, 1).Paint(colour.Darker(0.35f))
                 + Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length * 0.7f, width * 0.3f, 1).Paint(colour).Up(-Grounds.Film);
-            road.AddChild("Neon in the wet", new(along, 4 * Grounds.Film, across), new(0, TowardsTheLongLens, 0))
+            var at = new Vector3(along, 4 * Grounds.Film, across);
+            var toLens = LongLens - (road.Position + at);
+            var heading = MathF.Atan2(-toLens.Z, toLens.X) * 180 / MathF.PI;
+            road.AddChild("Lights in the wet", at, new(0, heading, 0))
                 .Add(new MeshRenderer(streak.Lying()) { Material = shine, CastsShadow = false });
         }
 
-        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor - 1.6f, Z = Roadside.KerbLine - 1.1f }, 27, new(2.6f, 0.9f));
-        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor + 1.9f, Z = Roadside.KerbLine - 3.6f }, 20, new(3.2f, 1.1f));
+        foreach (var (along, across, yaw, size) in puddles)
+            PlacePuddle(scene, road.Position + new Vector3(along, 0, across), yaw, size);
     }
 
-    // Where the road lies below the door in the long lens's picture, and the heading of the line from there to it.
+    // Where the lens across the road stands that follows him from the limousine to the door.
+    private static readonly Vector3 LongLens = new(24.9f, 3.6f, -17.3f);
+
+    // Where the road lies below the door in the long lens's picture, and below the limousine as it pulls up.
     private const float RoadUnderTheDoor = 8.5f;
-    private const float TowardsTheLongLens = 38;
+    private const float RoadBeforeTheLimousine = 1.5f;
+
+    private static readonly (float Along, float Across, float Yaw, Vector2 Size)[] PuddlesUnderTheDoor =
+        [(-1.6f, 1.4f, 27, new(2.6f, 0.9f)), (1.9f, -1.1f, 20, new(3.2f, 1.1f))];
+
+    // Only out in the road, where the street's own views of the door see none of it.
+    private static readonly (float Along, float Across, float Yaw, Vector2 Size)[] PuddlesBeforeTheLimousine = [(1.9f, -1.1f, 20, new(3.2f, 1.1f))];
+
+    // The lamps and lit windows along the pavement, and the pink glow under the car, out in the middle of the road, where the
+    // street's own views of the door see none of them.
+    private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] LampsOnTheRoad =
+    [
+        (0.75f, -1.85f, 4.8f, 0.2f, Palette.NeonPink),
+        (-0.7f, -0.25f, 5, 0.16f, Palette.Lamplight),
+        (1.6f, -0.4f, 4.2f, 0.14f, Palette.NeonBlue),
+        (-1.6f, -1.4f, 4.4f, 0.16f, Palette.Lamplight),
+    ];
 
     private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] NeonOnTheRoad =
     [

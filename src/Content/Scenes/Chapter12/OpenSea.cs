@@ -54,7 +54,6 @@ internal static class OpenSea
 
     private static readonly Scenery Still = new(static scenery =>
     {
-        scenery.AddShadowless(SeaFloor);
         // Both islets near the middle of the horizon, which the begging view looks straight at and the story's view from his left.
         scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(8, 0, 62), yaw: 30, scale: 1.3f);
         scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(22, 0, 50), yaw: 150);
@@ -82,6 +81,9 @@ internal static class OpenSea
                 _ => Shell,
             }, at, yaw: random.Range(0f, 360f));
         }
+
+        // The floor comes after all that stands on it, so that it is not shaded where they cover it.
+        scenery.AddShadowless(SeaFloor);
     });
 
     private static Shape SeaFloor => Surface(40, 40, static (u, v) =>
@@ -154,6 +156,10 @@ internal static class OpenSea
 
         sea.Place(Boats.Sailboat(Red), new(6.5f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-6.4f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        // Two more either side of the way the shark flees out to sea, so that the view that follows it there has more than open
+        // water round it as it goes.
+        foreach (var (index, at) in ((Vector3[])[new(-2.1f, 0, 14), new(2.6f, 0, 21)]).Index())
+            sea.Place(Buoy, at, name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.4f + index * 0.3f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 
