@@ -153,7 +153,7 @@ internal static class NightThings
         var windows = Many(70, i =>
         {
             float x = random.Range(-40f, 26f);
-            var window = Sphere(random.Range(0.16f, 0.26f), 4).At(x, random.Range(0.2f, 1.6f), random.Range(-4f, -3f)).Paint(random.Pick(warm));
+            var window = Disc(random.Range(0.16f, 0.26f), 6).At(x, random.Range(0.2f, 1.6f), random.Range(-4f, -3f)).Paint(random.Pick(warm));
             // One light in three shows on the water below it, in a few broken streaks towards the beach.
             return i % 3 != 0 ? window : window + Many(3, k => Flat(Outline.RoundedRectangle(0.3f, random.Range(3f, 6f), 0.1f, 1)).Lying()
                 .At(x + random.Range(-0.2f, 0.2f), Seaside.WaterLevel + 0.02f, -8 - k * 7.5f).Paint(Lamplight.Darker(0.15f)));
