@@ -139,7 +139,11 @@ internal static class NightThings
     private static Shape BuildSeaStars(float radius)
     {
         var random = new RandomSource(13);
-        var star = Flat(Outline.Star(0.007f, 0.0025f, 4)).Paint(White);
+        // Two thin diamonds crossed, whose edges meet at the star's inner corners: the same four-pointed outline in four
+        // triangles rather than six, for hundreds of stars.
+        const float Tip = 0.007f, Inner = 0.0025f / 1.41421356f, Waist = Tip * Inner / (Tip - Inner);
+        var star = (Flat([new(Tip, 0), new(0, Waist), new(-Tip, 0), new(0, -Waist)])
+            + Flat([new(Waist, 0), new(0, Tip), new(-Waist, 0), new(0, -Tip)])).Paint(White);
         return Many(260, _ => star.Scale(random.Range(0.45f, 1.1f)).At(0, 0, 1).Turn(-random.Range(4f, 42f), random.Range(-75f, 75f)))
             .Scale(radius).Glow();
     }
