@@ -81,6 +81,13 @@ public sealed class NavAgent : Component
         Plan();
     }
 
+    /// <summary>Whether it could walk there in a straight line, with nothing in its way but the bodies of others.</summary>
+    public bool CanWalkStraightTo(Vector3 place)
+    {
+        Map.Refresh();
+        return Map.IsWalkable(place.XZ) && Map.IsClear(Node.Position.XZ, place.XZ);
+    }
+
     public void Stop()
     {
         IsWalking = false;

@@ -60,6 +60,19 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 1.5f, false)]
+    [InlineData(7, 0, false)]
+    public void It_can_walk_straight_only_over_open_floor(float x, float z, bool canWalk)
+    {
+        Place(WalkableArea.Rectangle(x: (-5, 5), z: (-5, 5)));
+        Place(NavObstacle.Round(1, center: new(0, 0, 1.5f)));
+
+        Assert.Equal(canWalk, _agent.CanWalkStraightTo(new(x, 0, z)));
+    }
+
+    [Theory]
     [InlineData(9, 1, 3, 1, true)] // beyond the edge
     [InlineData(0, -2.2f, 0, -1.8f, true)] // inside an obstacle
     [InlineData(1, 8, 1, 3.3f, false)] // behind a wall

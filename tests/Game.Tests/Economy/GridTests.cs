@@ -174,6 +174,46 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void TheGridsBurstsGoWithItAndNoneStartsWhileItIsAway()
+    {
+        var merged = TableRun.Hear(EventName.MoneyMerged);
+        static int Sparks() => Scene.FindAll<ParticleEmitter>().Where(static burst => burst.Node.Parent is null).Sum(static burst => burst.Count);
+        void MergeAt(int from, int onto)
+        {
+            _run.Put(from, Level3);
+            _run.Put(onto, Level3);
+            _run.Hand.Drag(_run.At(from), _run.At(onto));
+        }
+
+        void Hide() => Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+
+        // A merge in sight bursts, and the burst goes as soon as the grid does.
+        MergeAt(0, 1);
+        for (int step = 0; step < 100 && merged.Count == 0; step++)
+            _run.Hand.WaitFrame();
+        _run.Hand.Wait(0.05f);
+        Assert.True(Sparks() > 0);
+        Hide();
+        _run.Hand.WaitFrame();
+        Assert.Equal(0, Sparks());
+
+        // A merge that the grid leaves halfway ends unseen, with no burst over the scene where the cell was.
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: true, delay: 0));
+        _run.Hand.Wait(0.5f);
+        MergeAt(4, 5);
+        _run.Hand.Wait(0.1f);
+        Hide();
+        for (int step = 0; step < 100 && merged.Count == 1; step++)
+            _run.Hand.WaitFrame();
+        Assert.Equal(2, merged.Count);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            _run.Hand.WaitFrame();
+            Assert.Equal(0, Sparks());
+        }
+    }
+
+    [Fact]
     public void ChangeOnItsWayToAGridThatGoesAwayGoesWithIt()
     {
         var spawner = _run.Table.Spawner;

@@ -273,14 +273,20 @@ public sealed class HomeTests : IDisposable
 
         var hero = Scene.FindByTag("Player")!;
         hero.Position = shower.Node.Position with { Y = hero.Position.Y };
-        visitor.IsNavAgentEnabled(false);
-        visitor.Node.Position = shower.Node.Position + shower.Node.Forward * 0.6f;
-        visitor.IsNavAgentEnabled(true);
-
+        PutHerBeforeTheShower();
         Assert.False(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 15));
 
-        hero.Position -= shower.Node.Forward * 2;
+        // He steps aside along the shower's wall, clear of her, who walked off out of the view on him.
+        hero.Position -= shower.Node.Right * 2;
+        PutHerBeforeTheShower();
         Assert.True(_run.Hand.WaitUntil(() => shower.IsUsingByNPC, withinSeconds: 5));
+
+        void PutHerBeforeTheShower()
+        {
+            visitor.IsNavAgentEnabled(false);
+            visitor.Node.Position = shower.Node.Position + shower.Node.Forward * 0.6f;
+            visitor.IsNavAgentEnabled(true);
+        }
     }
 
     [Fact]
@@ -317,5 +323,37 @@ public sealed class HomeTests : IDisposable
         var at = visitor.Node.Position;
         Assert.True(shower.IsUsingByPlayer);
         Assert.False(at.X < -FloorPlan.HalfWidth && at.Z > FloorPlan.BathroomFront, $"She stands at {at}, in the bathroom.");
+    }
+
+    [Fact]
+    public void TheVisitorStepsOutOfTheViewOnHimAndKeepsOutOfItWhileHeLies()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 2));
+        var bed = HomePlayer.Item(ItemType.Bed).Node.GetInChildren<ClickableObjects>()!;
+        Walker.WalkTo(bed.Node.Position - bed.Node.Forward * 1.2f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(bed._colliderRaycast.Bounds.Center));
+        _run.Seconds(2);
+        Assert.True(bed.IsUsingByPlayer);
+
+        var (hero, camera) = (HomePlayer.Hero, SceneCamera.main!);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor._decideDelay = 0.5f;
+        var ahead = (camera.Node.Position - hero.Position).Flat.Normalized;
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = hero.Position.Flat + ahead * 2;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(3);
+
+        // Over the rest of his sleep she strolls about, never standing between the view and him.
+        for (int i = 0; i < 20; i++)
+        {
+            var from = (visitor.Node.Position - hero.Position).Flat;
+            float aside = Vector3.Cross(ahead, from).Length();
+            Assert.False(Vector3.Dot(from, ahead) > 0 && aside < 0.8f, $"She stands at {visitor.Node.Position}, before him as seen from the camera.");
+            _run.Seconds(0.5f);
+        }
+
+        Assert.True(bed.IsUsingByPlayer);
     }
 }

@@ -97,6 +97,30 @@ public sealed class ClubEntranceChapterTests
         Assert.False(chapter._landlady.IsActive || chapter._carAnimator.Node.IsActive);
     }
 
+    /// <summary>Each try crosses the passers-by's way, or the long lens sees them behind him: they are gone by then.</summary>
+    [Theory]
+    [InlineData(typeof(GiveMoneyClubStoryActivity))]
+    [InlineData(typeof(GoDanceClubStoryActivity))]
+    [InlineData(typeof(ComeWithLimousineStoryActivity))]
+    public void The_passers_by_are_sent_off_as_a_try_begins(Type tried)
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        var chapter = Scene.Find<Story6_GetIntoClub>()!;
+        Events.InvokeEvent(EventName.SendBegHelperGirl, chapter.characterStandPosChapter6.Position);
+        run.Frames(2);
+        var walker = Scene.Find<BegHelperGirl>()!;
+        Assert.True(walker.Node.IsActive);
+
+        var card = StoryRun.OpenCards.Single(card => card.CurrentCard.storyActivity.GetType() == tried);
+        card.isUsed = true;
+        card.CurrentCard.storyActivity.OnEnter(isRequired: true, card.WaitingTime);
+        // Hurried off, the walk would still have a second and more to go.
+        run.Seconds(1.3f);
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     // Nothing was playing when the last card was done, so no attempt is left to let him in.
     [Fact]
     public void Relaunched_with_every_card_done_he_still_goes_in()

@@ -22,7 +22,7 @@ public sealed class BeggingTests
     }
 
     [Fact]
-    public void Points_from_quick_taps_never_cover_one_another()
+    public void Points_from_quick_taps_never_cover_or_crowd_one_another()
     {
         using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
         StoryBase.LevelTime = 2;
@@ -36,11 +36,18 @@ public sealed class BeggingTests
             for (int a = 0; a < points.Length; a++)
             {
                 for (int b = a + 1; b < points.Length; b++)
-                    Assert.False(Overlap(points[a], points[b]), $"two points share {points[a]} and {points[b]} after {tap + 1} taps");
+                    Assert.False(Crowd(points[a], points[b]), $"two points crowd {points[a]} and {points[b]} after {tap + 1} taps");
             }
         }
 
         Assert.True(mostAtOnce > 1, "the taps never had more than one point on its way");
+
+        // Points that nearly touch read as one stack: each keeps a clear gap of a good share of its height.
+        static bool Crowd(Rect a, Rect b)
+        {
+            float room = 0.9f * ExpUITracker.Room * MathF.Min(a.Size.Y, b.Size.Y);
+            return Overlap(new(a.Min - new Vector2(room), a.Max + new Vector2(room)), b);
+        }
     }
 
     [Fact]

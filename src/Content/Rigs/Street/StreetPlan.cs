@@ -24,6 +24,12 @@ public sealed record StreetPlan
     /// <summary>How he is seen while he begs, where the street's own view does not suit: none for the usual one.</summary>
     public Framing? Begging { get; init; }
 
+    /// <summary>
+    /// How long the begging view takes to come in once a scene is over, where the usual push-in does not suit: 0 cuts to it, for a
+    /// place whose own view stands so far round from it that the way between would sweep through the people by him.
+    /// </summary>
+    public float? BeggingBlendIn { get; init; }
+
     /// <summary>How he is seen while an offer or a panel pops up over the street, where the usual one does not suit.</summary>
     public Framing? PopUp { get; init; }
 

@@ -80,7 +80,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         lens.Add(new CameraDirector());
 
         var begging = (plan.Begging ?? BeggingView).PlaceFollowing(scene, "BeggingCamera");
-        (begging.Shake, begging.BlendIn) = (ShakeDegrees, PushInSeconds);
+        (begging.Shake, begging.BlendIn) = (ShakeDegrees, plan.BeggingBlendIn ?? PushInSeconds);
         begging.Node.Add(new BegCamera());
         begging.Node.Add(new WideLensDolly(begging, plan.WideLensDolly));
         var popUp = (plan.PopUp ?? PopUpView).PlaceFollowing(scene, "PopUpCamera");

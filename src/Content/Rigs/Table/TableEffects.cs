@@ -4,9 +4,12 @@ using static SmallChange.Content.Kit.Effects.ParticleLayers;
 namespace SmallChange.Content.Rigs.Table;
 
 /// <summary>Answers a landing, a merge and a payment with a burst over the place where it happened.</summary>
+/// <remarks>The bursts belong to the grid and the cards: none starts while they are away, and those still playing go with them.</remarks>
 internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : ScriptBase
 {
     private static readonly Between Level = (80, 100);
+
+    private readonly List<ParticleEmitter> _playing = [];
 
     private static readonly Effect Landing = new(nameof(Landing),
         Twinkles with { Burst = 5, Ring = 0.3f, Spread = Level, Speed = (0.6f, 1), Life = (0.3f, 0.5f), Size = (0.16f, 0.26f) });
@@ -40,16 +43,37 @@ internal sealed class TableEffects(MoneySpawner spawner, CardSpawner board) : Sc
     protected override void OnEnable()
     {
         // A bill that reaches the grid while it is away lands unseen: its twinkle would show over the street where the cell was.
-        AddEvent(EventName.MoneyThrowedToBoard, static landed =>
-        {
-            if (GridManager.IsGridShown)
-                Play(Landing, ((MoneyThrowedToBoardArgs)landed!).position);
-        });
+        AddEvent(EventName.MoneyThrowedToBoard, landed => Play(Landing, ((MoneyThrowedToBoardArgs)landed!).position));
         AddEvent(EventName.MoneyMerged, value => Play(Merges[(int)(MoneyValue)value!], spawner.moneylist[^1].Node.Position));
         AddEvent(EventName.MoneySpentOnCard, Celebrate);
+        AddEvent(EventName.ShowGrid, request =>
+        {
+            // They go as the grid goes, so that a card's last payment still shows in full before a story takes the screen.
+            if (request is ShowGridArgs { show: false, delay: var delay })
+                CallAfter(delay, StopAll);
+        });
     }
 
-    private static void Play(Effect effect, Vector3 at) => effect.PlayAt(at).Node.SetLayerWithChildren(TableLayers.Effects);
+    private void Play(Effect effect, Vector3 at)
+    {
+        if (!GridManager.IsGridShown)
+            return;
+
+        _playing.RemoveAll(static burst => burst.IsDestroyed);
+        var burst = effect.PlayAt(at);
+        burst.Node.SetLayerWithChildren(TableLayers.Effects);
+        _playing.Add(burst);
+    }
+
+    private void StopAll()
+    {
+        if (GridManager.IsGridShown)
+            return;
+
+        foreach (var burst in _playing.Where(static burst => !burst.IsDestroyed))
+            burst.Node.Destroy();
+        _playing.Clear();
+    }
 
     private void Celebrate(object? payment)
     {

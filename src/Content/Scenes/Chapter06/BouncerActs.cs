@@ -27,6 +27,17 @@ internal static class BouncerActs
     private static readonly Pose Ushering = Aside.Torso(8, 10).Head(-6, 20).Hand(Left, Spot.Belly).Arm(Right, 30, 70, 15, 70)
         .Palm(Right, Vector3.Up);
 
+    // He comes a stride after the hero as he falls back, and turns to the street he sends him to, so that as he tells him to
+    // get lost he is still beside him, face on, in the looks that follow the fall, rather than left behind at the door beyond
+    // their edge.
+    private const float SeeingOff = 0.9f;
+    private const float ToTheStreet = -40;
+    private static readonly Pose Striding = Looming.Torso(10, 15).Moved(0, 0, SeeingOff / 2).Turned(ToTheStreet / 2)
+        .Foot(Left, 0, 0.1f, 0.3f).Foot(Right, 0, 0, -0.2f);
+    private static readonly Pose SeeingHimOff = Dismissing.Moved(0, 0, SeeingOff).Turned(ToTheStreet);
+    private static readonly Pose GoingBack = OnGuard.Moved(0, 0, SeeingOff / 2).Turned(ToTheStreet / 2)
+        .Foot(Right, 0, 0.1f, -0.3f).Foot(Left, 0, 0, 0.2f);
+
     private static readonly Clip Refuse = Act.Once(
     [
         (0, OnGuard),
@@ -34,9 +45,12 @@ internal static class BouncerActs
         (0.75f, OnGuard.Head(-22)),
         (1.05f, Sizing.Head(10)),
         .. Act.Repeat(1.4f, 2.8f, 0.23f, Wagging(1), Wagging(-1)),
-        (3.25f, Dismissing, Arrival.Overshoot),
-        .. Act.Repeat(3.6f, 5, 0.35f, Dismissing.Arm(Right, 15, 85, 110, -60), Dismissing),
-        (5.6f, OnGuard),
+        (3.05f, Striding),
+        (3.3f, SeeingHimOff, Arrival.Overshoot),
+        .. Act.Repeat(3.65f, 5, 0.35f, SeeingHimOff.Arm(Right, 15, 85, 110, -60), SeeingHimOff),
+        (5.35f, SeeingHimOff),
+        (5.7f, GoingBack),
+        (6.1f, OnGuard),
     ]).Morph("Face", (int)FaceActivity.AngryMiddle, (0.3f, 0), (0.6f, Full), (5.3f, Full), (5.7f, 0));
 
     private static readonly Clip StepAside = Act.Once(

@@ -54,13 +54,14 @@ public static class ClubEntranceScene
         new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
-    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head.
+    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
+    // close enough, and back against the wall, that the street's view holds the last in line whole.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
         (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(3.3f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.85f, 0, 2.7f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.4f, 0, 2.85f), 265, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(3.25f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.75f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.15f, 0, 3.05f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)
@@ -76,10 +77,12 @@ public static class ClubEntranceScene
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp }.Place(scene);
+        // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops.
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
+        PlaceWetRoad(scene);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -139,6 +142,43 @@ public static class ClubEntranceScene
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
     }
+
+    /// <summary>
+    /// The stretch of road that the long lens from across the street sees below him at the door, by the crossing: wet, with the
+    /// club's neon drawn out in it towards the lens, so that the lower part of that picture holds the night's colours rather
+    /// than bare asphalt.
+    /// </summary>
+    private static void PlaceWetRoad(SceneBuilder scene)
+    {
+        var road = scene.Mark(Roadside.RoadCentre with { X = RoadUnderTheDoor }, name: "Wet road");
+
+        // Each streak lies along the line to the lens, which is what makes it read as a reflection and not as paint: a faint
+        // wide smear round a thinner, brighter core.
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.22f) };
+        foreach (var (along, across, length, width, colour) in NeonOnTheRoad)
+        {
+            var streak = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, width, 1).Paint(colour.Darker(0.35f))
+                + Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length * 0.7f, width * 0.3f, 1).Paint(colour).Up(-Grounds.Film);
+            road.AddChild("Neon in the wet", new(along, 4 * Grounds.Film, across), new(0, TowardsTheLongLens, 0))
+                .Add(new MeshRenderer(streak.Lying()) { Material = shine, CastsShadow = false });
+        }
+
+        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor - 1.6f, Z = Roadside.KerbLine - 1.1f }, 27, new(2.6f, 0.9f));
+        PlacePuddle(scene, Roadside.RoadCentre with { X = RoadUnderTheDoor + 1.9f, Z = Roadside.KerbLine - 3.6f }, 20, new(3.2f, 1.1f));
+    }
+
+    // Where the road lies below the door in the long lens's picture, and the heading of the line from there to it.
+    private const float RoadUnderTheDoor = 8.5f;
+    private const float TowardsTheLongLens = 38;
+
+    private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] NeonOnTheRoad =
+    [
+        (-2, 0.85f, 4, 0.22f, Palette.NeonPink),
+        (-1.5f, 0.35f, 3.6f, 0.16f, Palette.NeonPink),
+        (-1, -0.25f, 3.4f, 0.18f, Palette.NeonBlue),
+        (-2.2f, 1.45f, 3, 0.14f, Palette.Lamplight),
+        (-0.4f, -0.95f, 3, 0.16f, Palette.NeonPink),
+    ];
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.
     private static readonly Vector2[] PuddleEdge = Outline.Of(

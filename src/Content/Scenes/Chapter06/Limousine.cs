@@ -40,8 +40,11 @@ internal static class Limousine
 
     private static readonly Pose Snapping = Poses.Stand.Torso(-6).Head(-6).Hand(Side.Both, Spot.Eye.Plus(0, 0.02f, 0.14f));
 
-    /// <summary>Where the sunroof opens, along the car from its middle, towards its tail.</summary>
-    private const float SunroofBack = 0.4f;
+    /// <summary>
+    /// Where the sunroof opens, along the car from its middle, towards its tail: far enough back that the fan in it stays in the
+    /// lens across the road as it turns from the car to him getting out beside its tail.
+    /// </summary>
+    private const float SunroofBack = 1.1f;
 
     private const float SunroofLength = 1.6f;
 

@@ -43,7 +43,16 @@ public static class InTheClubScene
     /// From the side of the room that he turns to, near its wall and at about their eye level, so that the close-ups on her
     /// hold the two of them side by side and large, his face as well as hers, and the one on her face alone holds his too.
     /// </summary>
-    private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 8, Distance = 5.3f, FieldOfView = 45, ScreenY = 0.5f };
+    private static readonly Framing ToHerSide = new() { Yaw = -93, Pitch = 8, Distance = 5.6f, FieldOfView = 45, ScreenY = 0.5f };
+
+    /// <summary>
+    /// A short step further from that view than where he stands before her, so that he goes up to her towards it and stands
+    /// there facing it, rather than in profile until he turns to her.
+    /// </summary>
+    private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
+
+    // As far to his right as that step, so that from the front she still stands whole beside him while he begs.
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = -BeggingSpot.X };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
 
@@ -70,6 +79,10 @@ public static class InTheClubScene
         {
             Cards = ClubCards.Inside,
             CharacterCards = LookCards.All,
+            BeggingSpot = BeggingSpot,
+            Begging = BeggingView,
+            // From her side of the room round to the front of him, a sweep would pass close over her face.
+            BeggingBlendIn = 0,
             Sky = Sky.Club,
             Crowd = Crowd.Party,
             View = ToHerSide,
@@ -82,8 +95,9 @@ public static class InTheClubScene
 
         ClubRoom.Place(scene);
         DanceFloor.Place(scene, new(0, 0, 0.6f));
-        // Behind her as the close-ups see her, clear of the way to the floor.
-        scene.Mark(new(0.3f, 0, 1.45f)).Place(ClubRoom.CocktailTable);
+        // Behind her as the close-ups see her, clear of the way to the floor, and far enough to his side of the room that the
+        // view over the two of them dancing holds its stem beside him rather than through him.
+        scene.Mark(new(-1.4f, 0, 1.7f)).Place(ClubRoom.CocktailTable);
         PlaceDancers(scene);
         PlaceFloorHeart(scene);
 

@@ -30,10 +30,11 @@ public static class FightScene
     private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
 
     /// <summary>
-    /// Where each of the gang is held: at his belt, with his body standing under it. A look at one of them then has him whole in the
-    /// middle of the picture rather than his shoes, and the pavement under him in the bottom half.
+    /// Where each of the gang is held: over his hat, with his body standing under it. The looks at one of them are taken from the
+    /// street's view stepped well back, on a wide lens: held at his belt, he stood small in the middle of the picture with bare road
+    /// in all its lower half, where held up here he and the kicker stand lower in it, on the pavement, with the hall's front over them.
     /// </summary>
-    private static readonly Vector3 Belt = new(0, 0.8f, 0);
+    private static readonly Vector3 HeldAt = new(0, 2.4f, 0);
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
     /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
@@ -159,11 +160,11 @@ public static class FightScene
 
         // Turned a little from the hero towards the camera, which would otherwise see only a profile.
         float facing = Heading.Between(idle, Vector3.Back);
-        scene.Mark(threat + Belt, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
-        scene.Mark(idle + Belt, facing, Story_Fight.IdlePoint(index));
+        scene.Mark(threat + HeldAt, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
+        scene.Mark(idle + HeldAt, facing, Story_Fight.IdlePoint(index));
 
-        var node = scene.Mark(idle + Belt, facing, nameof(Gangster));
-        var body = node.AddChild("Body", -Belt);
+        var node = scene.Mark(idle + HeldAt, facing, nameof(Gangster));
+        var body = node.AddChild("Body", -HeldAt);
         body.Add(new OnThePavement());
         var person = new Person(body, Cast.Gangsters[index]).Showing(FaceActivity.AngryMiddle);
         node.Add(new Animator(GangsterActs.Graph));

@@ -32,8 +32,9 @@ internal static class Revellers
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
 
     /// <summary>
-    /// Where they lie. The first lies far enough out and back that the look at the hero waking holds his face whole above the
-    /// advert, and in the begging view his face stays clear of the left edge. The second lies out past the dog who sits beside
+    /// Where they lie. The first lies out in front to the hero's left with his feet towards the camera, so that the look at the hero
+    /// waking passes wide of him, where a little further back his face lay half cut at its lower left, and the begging view holds
+    /// him whole by its left edge. The second lies out past the dog who sits beside
     /// the hero, and a little back, so that it sits on the floor and not on her head, and her feet stop short of the third's
     /// face. The third lies out past the right edge of the view at the end, where the chapter's banner would lie across his
     /// face. The fourth lies behind the second, clear of where the man from the lamp comes down, and far enough back that her
@@ -41,7 +42,7 @@ internal static class Revellers
     /// shins.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.8f, 0, 0.12f), 235), (new(1.9f, 0, 0.25f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.5f, 0, 2.7f), 185)];
+        [(new(-1.55f, 0, -0.7f), 170), (new(1.9f, 0, 0.25f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.5f, 0, 2.7f), 185)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk

@@ -154,6 +154,10 @@ internal static class OpenSea
 
         sea.Place(Boats.Sailboat(Red), new(6.5f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-6.4f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
+        // Two more either side of the way the shark flees out to sea, so that the view that follows it there has more than open
+        // water round it as it goes.
+        foreach (var (index, at) in ((Vector3[])[new(-2.1f, 0, 14), new(2.6f, 0, 21)]).Index())
+            sea.Place(Buoy, at, name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.4f + index * 0.3f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
 

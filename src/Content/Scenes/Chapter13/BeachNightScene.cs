@@ -148,8 +148,10 @@ public static class BeachNightScene
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(2.1f, 0, -2.6f), yaw: 70);
         scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
         // Left out on the sand in front of him from the day, so that the foot of the begging view is a beach rather than bare sand.
-        scenery.Add(BeachThings.SwimRing, new(-0.75f, 0, -1.45f), yaw: 20);
-        scenery.Add(BeachThings.Ball, new(0.95f, 0, -1.65f));
+        // Its yellow lit a little from within: under the moon's blue alone it reads olive, as if it had rotted on the sand.
+        scenery.Add(BeachThings.SwimRing.Repaint(Palette.Yellow, Palette.Yellow, glow: 0.35f), new(-0.75f, 0, -1.45f), yaw: 20);
+        // Near enough his right hand that the close view over the cards still holds it whole.
+        scenery.Add(BeachThings.Ball, new(0.72f, 0, -1.6f));
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.FarShore, FarShore);

@@ -3,7 +3,15 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>The home's views. All look the same way round, since the joystick steers by the camera.</summary>
 internal static class HomeCameras
 {
-    private const float FieldOfView = 40;
+    public const float FieldOfView = 40;
+
+    /// <summary>The view on him while he uses a piece: nearer, and a little flatter.</summary>
+    public const float CloseUpPitch = 40;
+
+    public const float CloseUpDistance = 9.5f;
+
+    /// <summary>Where every view aims, above his feet.</summary>
+    public const float AimHeight = 0.8f;
     private const float WalkingDistance = 15;
     private const float ShotDistance = 8;
 
@@ -18,7 +26,7 @@ internal static class HomeCameras
         var walking = Aim(scene.Node("WalkingCamera"), player, FloorPlan.ViewPitch, WalkingDistance);
         (walking.FollowLag, walking.ScreenY) = (0.2f, WalkingScreenY);
 
-        var closeUp = Aim(scene.Node("CloseUpCamera"), player, pitch: 40, distance: 9.5f);
+        var closeUp = Aim(scene.Node("CloseUpCamera"), player, CloseUpPitch, CloseUpDistance);
         (closeUp.Priority, closeUp.Node.IsActive) = (20, false);
         scene.Add(new CloseUpWhileUsing(closeUp.Node));
     }
@@ -34,7 +42,7 @@ internal static class HomeCameras
     private static VirtualCamera Aim(Node node, Node subject, float pitch, float distance)
     {
         node.Euler = new(pitch, FloorPlan.ViewYaw, 0);
-        return node.Add(new VirtualCamera { FieldOfView = FieldOfView, Follow = subject, FollowOffset = Vector3.Up * 0.8f, Distance = distance });
+        return node.Add(new VirtualCamera { FieldOfView = FieldOfView, Follow = subject, FollowOffset = Vector3.Up * AimHeight, Distance = distance });
     }
 
     private sealed class CloseUpWhileUsing(Node closeUp) : ScriptBase

@@ -29,7 +29,7 @@ public static class HomeScene
 
         var bed = Furnish(scene);
         MoveIn(hero, bed);
-        var visitor = PlaceVisitor(scene);
+        var visitor = PlaceVisitor(scene, hero.Root);
         var exitTag = PlaceExits(scene);
         scene.Add(new MetaSceneController { entryCam = HomeCameras.PlaceShot(scene, "EntryCamera", bed.Node, ViewPitch) });
         scene.Add(new ClickableObjectController());
@@ -101,13 +101,18 @@ public static class HomeScene
         hero.Root.Add(new MetaScenePlayerHandler { _surroundingParticles = Bursts.Puff.Place(hero.Root, Vector3.Up * 0.8f, scale: 1.4f) });
     }
 
-    private static Node PlaceVisitor(SceneBuilder scene)
+    private static Node PlaceVisitor(SceneBuilder scene, Node hero)
     {
         var visitor = new Person(scene.Mark(VisitorStart, FacingTheCamera, "Visitor"), Cast.ClubGirl).Showing(FaceActivity.HappySoft).Node;
         visitor.Add(new Animator(VisitorGraph));
         visitor.Add(new WalkFromVelocity());
         visitor.Add(new NavBody());
-        visitor.Add(new MetaSceneNPC { _npc = MetaSceneNPC.NPCType.GirlAtClub, _agent = visitor.Add(new NavAgent { Speed = 1 }) });
+        visitor.Add(new MetaSceneNPC
+        {
+            _npc = MetaSceneNPC.NPCType.GirlAtClub,
+            _agent = visitor.Add(new NavAgent { Speed = 1 }),
+            _isInTheWay = new BeforeHim(hero).Holds,
+        });
         return visitor;
     }
 

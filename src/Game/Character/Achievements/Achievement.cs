@@ -57,10 +57,10 @@ public sealed class Achievement
     public bool CanPerform(AchievementType type) => IsCounting(type) && Progress < _target;
 
     /// <summary>If such an action would count, flies a text to this achievement's row and calls back when it lands.</summary>
-    public void TryPerform(AchievementType performedAchievementType, string floatingText, Vector3 uiTextSpawnPos, Action onComplete)
+    public void TryPerform(AchievementType performedAchievementType, string floatingText, Vector3 uiTextSpawnPos, bool staysPut, Action onComplete)
     {
         if (CanPerform(performedAchievementType) && _attachedUI is { } row)
-            FloatingText.FloatText_UI(floatingText, uiTextSpawnPos, row.AchievementTargetPoint.Position, ACH_TEXT_FLOAT_DUR, onComplete);
+            FloatingText.FloatText_UI(floatingText, uiTextSpawnPos, row.AchievementTargetPoint.Position, ACH_TEXT_FLOAT_DUR, onComplete, scatters: !staysPut);
     }
 
     public void OnMerged(MoneyValue value)

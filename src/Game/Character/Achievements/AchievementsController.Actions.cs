@@ -9,9 +9,12 @@ public sealed partial class AchievementsController
 
     private static Vector3 PointerOnScreen => new(Pointer.Position, 0);
 
+    /// <summary>From the middle of a bill in its cell to the corner of its sign, up and to the left.</summary>
+    private static readonly Vector3 BadgeOnBill = new(-64, 36, 0);
+
     private static ForeachIteration StepFor(AchievementActionArgs action)
     {
-        var (type, bill, value, _, _) = action;
+        var (type, bill, value, _, _, _) = action;
         return type switch
         {
             Unidentified => Ignore,
@@ -28,7 +31,7 @@ public sealed partial class AchievementsController
         void Spend(Achievement x) => x.OnConsecutiveSpended(bill);
 
         ForeachIteration Floating(string text, ForeachIteration onArrival) =>
-            x => x.TryPerform(type, text, action.textSpawnPosScreen, () => onArrival(x));
+            x => x.TryPerform(type, text, action.textSpawnPosScreen, action.textStaysPut, () => onArrival(x));
 
         ForeachIteration IfItsBill(ForeachIteration step, ForeachIteration otherwise) => x => (x.TargetMoneyValue == bill ? step : otherwise)(x);
 
@@ -56,7 +59,12 @@ public sealed partial class AchievementsController
         var (money, position) = (MoneyThrowedToBoardArgs)payload!;
         int cash = MoniesController.GetMoneyCashValue(money.moneyValue);
         _trackedProperties.OnMoneyCollected(cash);
-        Announce(Story_TotalCollectedGold, money.moneyValue, cash, GridCamera.main?.WorldToScreen(position) ?? PointerOnScreen);
+        // Its count pops up as a badge on the upper corner of the bill itself, where the bill's sign is: scattered about, it
+        // would sit on the next bill's value or on the grid's total.
+        if (GridCamera.main?.WorldToScreen(position) is { } bill)
+            Announce(Story_TotalCollectedGold, money.moneyValue, cash, bill + BadgeOnBill, staysPut: true);
+        else
+            Announce(Story_TotalCollectedGold, money.moneyValue, cash, PointerOnScreen);
     }
 
     private void OnTimerStepped(object? payload)
@@ -66,10 +74,10 @@ public sealed partial class AchievementsController
         Announce(type, MoneyValue.Level1, seconds, MiniGameTimer.Instance?.CurrentTextPos ?? PointerOnScreen);
     }
 
-    private void Announce(AchievementType type, MoneyValue bill, float value, Vector3 onScreen)
+    private void Announce(AchievementType type, MoneyValue bill, float value, Vector3 onScreen, bool staysPut = false)
     {
         if (KovRemoteConfig.EnableTrophies)
-            InvokeEvent(EventName.AchievementActionPerformed, new AchievementActionArgs(type, bill, value, delay: 0, onScreen));
+            InvokeEvent(EventName.AchievementActionPerformed, new AchievementActionArgs(type, bill, value, delay: 0, onScreen, staysPut));
     }
 
     private IEnumerator<Wait> Perform(AchievementActionArgs action)

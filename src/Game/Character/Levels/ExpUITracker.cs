@@ -2,8 +2,8 @@ namespace SmallChange;
 
 /// <summary>
 /// Lets a popup rise from the character's head to the experience bar for every point. Fast taps send them along the
-/// same path a fraction of a second apart: wherever a newer popup covers an older one, the older one gives way, so each
-/// popup on the screen reads alone instead of melting into one smudge.
+/// same path a fraction of a second apart: wherever a newer popup covers an older one, or comes so near that the two read
+/// as one stack, the older one gives way, so each popup on the screen reads alone instead of melting into one smudge.
 /// </summary>
 public sealed class ExpUITracker : ScriptBase
 {
@@ -14,6 +14,9 @@ public sealed class ExpUITracker : ScriptBase
     private const float FlightSeconds = 1;
     private const float FadeOutSeconds = 0.85f;
     private const float ArrivalScale = 0.4f;
+
+    /// <summary>The clear room that popups keep between them, as a share of a popup's height.</summary>
+    public const float Room = 0.5f;
 
     public Vector3 worldOffset;
 
@@ -86,14 +89,15 @@ public sealed class ExpUITracker : ScriptBase
     {
         foreach (var newer in shown)
         {
-            if (Overlaps(newer, bounds))
+            if (Overlaps(newer, bounds, Room * newer.Size.Y))
                 return true;
         }
 
         return false;
     }
 
-    private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    private static bool Overlaps(Rect a, Rect b, float room) =>
+        a.Min.X - room < b.Max.X && b.Min.X - room < a.Max.X && a.Min.Y - room < b.Max.Y && b.Min.Y - room < a.Max.Y;
 
     private void Land(Flight flight)
     {

@@ -14,6 +14,12 @@ public sealed partial class MoneySpawner : ScriptBase
     private const float ShareOfChangeKept = 0.8f;
     private const float GainTextSeconds = 1;
 
+    /// <summary>
+    /// A merge's gain rises from the top edge of the new bill, clear of its value, in pixels. In the top row it rises from
+    /// the bill itself, for its top edge lies under the grid's total.
+    /// </summary>
+    private const float GainTextLift = 64;
+
     public required Template<MoneyObject> _moneyObject;
     public required GridManager _gridManager;
 
@@ -73,7 +79,7 @@ public sealed partial class MoneySpawner : ScriptBase
         }
 
         if (request.spawnedType == SpawnedMoneyType.Merged)
-            AnnounceMerged(request.moneyValue, cell.LandingPoint);
+            AnnounceMerged(request.moneyValue, cell);
         else if (request.spawnedType is SpawnedMoneyType.PeopleThrowedMoneyToBoard or SpawnedMoneyType.RichPeopleThrowedMoneyToBoard)
             AnnounceThrown(bill, request.spawnedType, cell.LandingPoint);
     }
@@ -178,11 +184,13 @@ public sealed partial class MoneySpawner : ScriptBase
         return bill;
     }
 
-    private void AnnounceMerged(MoneyValue value, Vector3 position)
+    private void AnnounceMerged(MoneyValue value, GridValueHolder cell)
     {
+        var position = cell.LandingPoint;
+        bool inTopRow = _gridManager.gridList.TrueForAll(other => other.Node.Position.Z <= cell.Node.Position.Z + 0.001f);
         InvokeEvent(EventName.MoneyMerged, value);
         int gain = MoniesController.GetMoneyCashValue(value) - 2 * MoniesController.GetMoneyCashValue(value - 1);
-        TextFloater.Instance?.Float($"+{gain}$", position, GainTextSeconds);
+        TextFloater.Instance?.Float($"+{gain}$", position, GainTextSeconds, inTopRow ? 0 : GainTextLift);
         GameSound.Play(SoundName.MoneySpawnedAfterMerge);
     }
 

@@ -138,6 +138,8 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         Face(FaceActivity.HappySoft);
         yield return Pause(1);
 
+        // The lens across the road would see them pass behind him as he gets out.
+        SendPassersByOff();
         LimoCamera(true);
         InvokeEvent(EventName.MakeChildAndAlignCharacter, limousinePos);
         yield return Pause(2);
@@ -232,9 +234,15 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
             Act(LookCamera);
     }
 
-    /// <summary>Up to the bouncer, and then round to face him, so that his face shows from the street as well as the bouncer's.</summary>
-    private void GoToTheDoor() =>
+    /// <summary>
+    /// Up to the bouncer, and then round to face him, so that his face shows from the street as well as the bouncer's. His way
+    /// crosses the passers-by's, who are sent off rather than seen walking through him or the bouncer.
+    /// </summary>
+    private void GoToTheDoor()
+    {
+        SendPassersByOff();
         InvokeEvent(EventName.CharacterMovement, new CharacterMovementArgs(onClubEntrence.Position, () => _player.TweenLocalRotate(onClubEntrence.Rotation, 0.35f)));
+    }
 
     private void HideMoney() => InvokeEvent(EventName.MoneyObjectSetActive, false);
 

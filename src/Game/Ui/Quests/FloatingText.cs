@@ -16,13 +16,14 @@ public sealed class FloatingText : Component
         FloatText_UI(text, camera.WorldToScreen(startPosWorld), endPosUI, duration, onComplete);
 
     /// <summary>A quarter of the duration to pop up, a quarter to be read, and half to fly.</summary>
-    public static void FloatText_UI(string? text, Vector3 startPosUI, Vector3 endPosUI, float duration, Action? onComplete)
+    /// <param name="scatters">It pops up somewhere above its start, so that texts from one place stand apart; else right on it.</param>
+    public static void FloatText_UI(string? text, Vector3 startPosUI, Vector3 endPosUI, float duration, Action? onComplete, bool scatters = true)
     {
         if (text is null || _pool is not { } pool)
             return;
 
         var (sin, cos) = MathF.SinCos(Rng.Decoration.Range(0, MathF.PI));
-        var above = new Vector2(cos, sin) * MathF.Sqrt(Rng.Decoration.Value()) * Scatter;
+        var above = scatters ? new Vector2(cos, sin) * MathF.Sqrt(Rng.Decoration.Value()) * Scatter : Vector2.Zero;
         var label = pool.Pop(new Vector3(startPosUI.XY + above, 0));
         label.Text = text;
 

@@ -1,0 +1,65 @@
+namespace SmallChange.Content.Scenes.Home;
+
+/// <summary>
+/// The floor between the view and the hero. One who stands in the strip right before him hides him, or shows her back
+/// in the foreground, and the nearer the camera, the more of the picture she fills: the strip widens towards it. One
+/// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
+/// edge of the near view on him would cut her.
+/// </summary>
+internal sealed class BeforeHim(Node hero)
+{
+    /// <summary>Lying across the bed, he reaches nearly this far to either side of his middle, less the breadth of her shoulders.</summary>
+    private const float StripHalfWidth = 1.1f;
+
+    /// <summary>Just behind him, she already stands clear of him on the screen.</summary>
+    private const float StripStart = -0.2f;
+
+    /// <summary>From here to the strip's end she would stand with her feet below the near view's bottom edge. Up to here the strip widens.</summary>
+    private const float EdgeStart = 2.8f;
+
+    private const float EdgeHalfWidth = 2.1f;
+
+    /// <summary>Beyond this her head too is below the near view's bottom edge.</summary>
+    private const float StripEnd = 4.8f;
+
+    /// <summary>Her figure as the view sees it, with a little to spare: half her shoulders, and her height with her hair.</summary>
+    private const float HalfBreadth = 0.35f;
+
+    private const float Height = 2;
+
+    private static readonly Quaternion CloseUp = Rotations.Euler(HomeCameras.CloseUpPitch, FloorPlan.ViewYaw, 0);
+    private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * MathF.PI / 180);
+
+    private static readonly Vector3 TowardsTheCamera = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Back);
+    private static readonly Vector3 Across = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Right);
+
+    public bool Holds(Vector3 place)
+    {
+        var from = (place - hero.Position).Flat;
+        var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
+        bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
+        return isBeforeHim || IsCutByTheCloseUp(place);
+    }
+
+    /// <summary>Whether an edge of the near view on him runs through her: she stands neither wholly in it nor wholly out.</summary>
+    private bool IsCutByTheCloseUp(Vector3 place)
+    {
+        var (forward, right, up) = (CloseUp.Rotate(Vector3.Forward), CloseUp.Rotate(Vector3.Right), CloseUp.Rotate(Vector3.Up));
+        var lens = hero.Position.Flat + Vector3.Up * HomeCameras.AimHeight - forward * HomeCameras.CloseUpDistance;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[-right * HalfBreadth, right * HalfBreadth, Vector3.Up * Height - right * HalfBreadth, Vector3.Up * Height + right * HalfBreadth])
+        {
+            var from = place.Flat + corner - lens;
+            float depth = Vector3.Dot(from, forward);
+            if (depth <= 0)
+                return false;
+
+            var onScreen = new Vector2(Vector3.Dot(from, right) / Screen.Aspect, Vector3.Dot(from, up)) / (depth * HalfHeightSlope);
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+
+        bool isWhollyOut = low.X > 1 || high.X < -1 || low.Y > 1 || high.Y < -1;
+        bool isWhollyIn = low.X > -1 && high.X < 1 && low.Y > -1 && high.Y < 1;
+        return !isWhollyOut && !isWhollyIn;
+    }
+}
