@@ -1,5 +1,7 @@
+using SmallChange.Content.Kit;
 using SmallChange.Content.Kit.People;
 using SmallChange.Content.Kit.Places;
+using SmallChange.Content.Kit.Props;
 using SmallChange.Content.Kit.Shapes;
 using static SmallChange.Content.Kit.Shapes.Shape;
 
@@ -143,6 +145,36 @@ public sealed class ShapeTests
             Assert.InRange(meshes.Sum(static mesh => mesh.TriangleCount), 1, 14_500);
         }
     }
+
+    [Fact]
+    public void The_land_round_a_street_leaves_out_the_paving_and_nothing_else()
+    {
+        var (holeMin, holeMax) = (new Vector2(-54.9f, -8.9f), new Vector2(54.9f, 3.1f));
+        var whole = Horizons.Land(Palette.Grass).ToMesh();
+        var holed = Horizons.Land(Palette.Grass, holeMin, holeMax).ToMesh();
+        Assert.All(Triangles(holed), static t => Assert.True(t.Area.Y > 0));
+
+        // Points on a grid that misses the corners and edges, finer near the hole, each covered once or not at all.
+        float[] steps = [.. Enumerable.Range(-60, 121).Select(static i => i * 1.83f + 0.01f)];
+        float[] near = [.. Enumerable.Range(-40, 81).Select(static i => i * 0.37f + 0.013f)];
+        foreach (var x in steps.Concat(near.Select(static d => d + 54.9f)).Concat(near.Select(static d => d - 54.9f)))
+        {
+            foreach (var z in steps.Concat(near.Select(static d => d + 3.1f)).Concat(near.Select(static d => d - 8.9f)))
+            {
+                var at = new Vector2(x, z);
+                bool paved = Vector2.Clamp(at, holeMin, holeMax) == at;
+                Assert.Equal(paved ? 0 : Covering(whole, at), Covering(holed, at));
+            }
+        }
+    }
+
+    /// <summary>How many of the mesh's triangles, seen from above, hold the point.</summary>
+    private static int Covering(Mesh mesh, Vector2 at) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).Count(t =>
+    {
+        static float Side(Vector3 a, Vector3 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Z) - (b.Z - a.Z) * (p.X - a.X);
+        var (ab, bc, ca) = (Side(t[0], t[1], at), Side(t[1], t[2], at), Side(t[2], t[0], at));
+        return (ab > 0 && bc > 0 && ca > 0) || (ab < 0 && bc < 0 && ca < 0);
+    });
 
     private static List<(Vertex Corner, Vector3 Area)> Triangles(Mesh mesh) =>
     [

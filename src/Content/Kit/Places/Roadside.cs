@@ -39,6 +39,16 @@ public abstract record Roadside
     public Node Place(Node parent, Vector3 at = default, float yaw = 0) => Enliven(StillPart().Place(parent, at, yaw));
 
     /// <summary>Lays the road, its kerbs and both pavements. The near one reaches back to the given z.</summary>
+    /// <summary>
+    /// The corners, on the ground, of all that <see cref="LayRoad"/> paves, a little inside its edges: from the far pavement's
+    /// back to the near one's.
+    /// </summary>
+    protected static Vector2 PavedMin => new(-RoadLength / 2 + PavedInset, FarKerbLine - FarPavementDepth + PavedInset);
+
+    protected static Vector2 PavedMax(float pavementEnd) => new(RoadLength / 2 - PavedInset, pavementEnd - PavedInset);
+
+    private const float PavedInset = 0.1f;
+
     protected static void LayRoad(SceneryBuilder scenery, float pavementEnd)
     {
         float depth = pavementEnd - KerbLine;

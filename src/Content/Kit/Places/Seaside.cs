@@ -18,7 +18,6 @@ public static class Seaside
 
     private static readonly Scenery Still = new(static scenery =>
     {
-        scenery.AddShadowless(Ground(2 * Reach, Reach).At(0, 0, ShoreLine + 1 - Reach / 2).Paint(Palette.Sand));
         scenery.AddShadowless(Band(-0.9f, 0.5f, Grounds.Film).Paint(Palette.Sand.Darker(0.1f)));
         scenery.AddShadowless(Water(0, 3, Shallows, Palette.Water) + Water(3, 16, Palette.Water, Palette.DeepWater)
             + Water(16, Reach, Palette.DeepWater, Palette.DeepWater));
@@ -32,6 +31,9 @@ public static class Seaside
         scenery.AddShadowless(Island(2), new(-27, 0, 32), yaw: 40);
         for (int i = 0; i < 8; i++)
             scenery.Add(Plants.Palm, new((i % 2 * 2 - 1) * (6.5f + i * 1.3f), 0, 3.2f - i % 3 * 1.2f), yaw: i * 70);
+
+        // The sand comes after all that lies on it, so that it is not shaded where they cover it.
+        scenery.AddShadowless(Ground(2 * Reach, Reach).At(0, 0, ShoreLine + 1 - Reach / 2).Paint(Palette.Sand));
     });
 
     private static Shape Surf => field ??= Band(-0.22f, 0.12f, WaterLevel + Grounds.Film).Paint(Palette.Foam).Glow(0.4f);

@@ -24,8 +24,9 @@ public static class Grounds
         Shape Course(int row) =>
             Many(columns + row % 2, i => Stone(MathF.Max(0, i - row % 2 / 2f), MathF.Min(columns, i + 1 - row % 2 / 2f)));
 
-        return Ground(width, depth).Paint(stone * Color.Hex(0xDAD2CC)).Up(-Film)
-            + Many(rows, row => Course(row).At(0, 0, (row + 0.5f) * size.Y - depth / 2));
+        // The stones come first, so that of the joints' ground under them only the joints themselves are shaded.
+        return Many(rows, row => Course(row).At(0, 0, (row + 0.5f) * size.Y - depth / 2))
+            + Ground(width, depth).Paint(stone * Color.Hex(0xDAD2CC)).Up(-Film);
     }
 
     /// <summary>A line of kerbstones, which reach down to a road that lies <see cref="KerbHeight"/> lower.</summary>

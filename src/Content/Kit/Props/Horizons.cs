@@ -28,6 +28,39 @@ public static class Horizons
     /// <summary>Plain ground out to the horizon, just below a road's level.</summary>
     public static Shape Land(Color color) => Disc(LandRadius, 16).Lying().Paint(color).Up(-Grounds.KerbHeight - 0.03f);
 
+    /// <summary>
+    /// The same ground with a hole where a road and its pavements cover it, between two corners on the ground: it is never seen
+    /// there, and left out so that it is not drawn under the paving. Its rim is the same as the whole one's.
+    /// </summary>
+    public static Shape Land(Color color, Vector2 holeMin, Vector2 holeMax)
+    {
+        // Laid flat, the outline's y runs along z.
+        var rim = Outline.Circle(LandRadius, 16);
+        Vector2[] Keep(Func<Vector2, float> inside) => Clipped(rim, inside);
+        var around = Flat(Keep(at => at.Y - holeMax.Y)) + Flat(Keep(at => holeMin.Y - at.Y))
+            + Flat(Clipped(Clipped(Keep(at => at.X - holeMax.X), at => at.Y - holeMin.Y), at => holeMax.Y - at.Y))
+            + Flat(Clipped(Clipped(Keep(at => holeMin.X - at.X), at => at.Y - holeMin.Y), at => holeMax.Y - at.Y));
+        return around.Lying().Paint(color).Up(-Grounds.KerbHeight - 0.03f);
+    }
+
+    /// <summary>The part of a convex outline where the test is not negative, in the same turn.</summary>
+    private static Vector2[] Clipped(Vector2[] outline, Func<Vector2, float> inside)
+    {
+        var kept = new List<Vector2>(outline.Length + 2);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (a, b) = (inside(from), inside(to));
+            if (a >= 0)
+                kept.Add(from);
+
+            if ((a >= 0) != (b >= 0))
+                kept.Add(Vector2.Lerp(from, to, a / (a - b)));
+        }
+
+        return [.. kept];
+    }
+
     public static Shape HillsOf(Color foot, Color top) => Many(16, i =>
         Dome(1, 9).Roughen(0.04f, i).Scale(22, 7 + i * 3 % 5 * 1.7f + i % 2 * 4, 14).Paint(foot, top).Mottled(0.06f)
             .At(0, -1, 60 + i % 2 * 16).Turn(y: i * 22.5f));

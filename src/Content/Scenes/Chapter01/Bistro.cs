@@ -38,8 +38,9 @@ internal static class Bistro
 
     private static readonly Scenery Building = new(static scenery =>
     {
+        // From the street inwards, so that what stands behind is not shaded where what is in front of it covers it.
+        scenery.Add(Dressing() + Frontage());
         scenery.Add(new TownHouse { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard }.Shell(), new(0, 0, RoomDepth));
-        scenery.Add(Frontage() + Dressing());
         scenery.AddShadowless(DiningRoom().Glow(Warmth) + Carpet().At(Door));
     });
 
@@ -121,18 +122,19 @@ internal static class Bistro
     }
 
     private static Shape Carpet() =>
-        (Ground(1.2f, 1.2f).Paint(Palette.Gold) + Ground(1.06f, 1.06f).Paint(Palette.Red).Up(Grounds.Film)).At(0, Grounds.Film, -0.55f);
+        (Ground(1.06f, 1.06f).Paint(Palette.Red).Up(Grounds.Film) + Ground(1.2f, 1.2f).Paint(Palette.Gold)).At(0, Grounds.Film, -0.55f);
 
     private static Shape DiningRoom()
     {
         const float BackWall = RoomDepth - 0.14f;
         var picture = Box(0.5f, 0.4f, 0.04f).Paint(Palette.Gold) + Panel(0.4f, 0.3f).Paint(Palette.Leaf, Palette.Powder).At(0, 0, -0.03f);
         var chair = Furnishings.Chair(Palette.Red);
-        return Tiles(12, 4, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Palette.Cream : Palette.Brick).At(0, 0.012f, RoomDepth / 2)
-            + Panel(Width - Wall, Height).Paint(Palette.Peach, Palette.Butter).At(0, Height / 2, BackWall)
-            + Block(Width - Wall, 0.75f, 0.06f).Paint(Palette.Wood).At(0, 0, BackWall)
+        // From the window inwards, so that what stands behind is not shaded where what is in front of it covers it.
+        return (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Setting)
             + picture.Row(3, x: 1.15f).At(-0.2f, 1.25f, BackWall)
-            + (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Setting);
+            + Block(Width - Wall, 0.75f, 0.06f).Paint(Palette.Wood).At(0, 0, BackWall)
+            + Panel(Width - Wall, Height).Paint(Palette.Peach, Palette.Butter).At(0, Height / 2, BackWall)
+            + Tiles(12, 4, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Palette.Cream : Palette.Brick).At(0, 0.012f, RoomDepth / 2);
     }
 
     private static Shape LaidTable()

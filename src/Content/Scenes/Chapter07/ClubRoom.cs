@@ -31,13 +31,15 @@ internal static class ClubRoom
 
     private static readonly Scenery Hall = new(static scenery =>
     {
-        scenery.AddShadowless(Shell() + Equalizer().At(Stage.X, 0, BackWall - 0.1f) + Signs().At(0, 0, BackWall - 0.15f));
+        scenery.AddShadowless(Pillars() + Equalizer().At(Stage.X, 0, BackWall - 0.1f) + Signs().At(0, 0, BackWall - 0.15f));
         scenery.AddShadowless(Truss(), new(0, TrussHeight, Stage.Z - 1));
         scenery.AddShadowless(Booth(), Stage);
         scenery.AddShadowless(Counter(), Bar, yaw: 25);
         scenery.AddShadowless(Sofa(), new(-4, 0, 3.6f), yaw: -40);
         scenery.AddShadowless(Plants.Palm.Scale(0.75f).At(-4.6f, 0, 5.8f).MirrorX());
         scenery.AddShadowless(SideWall(), new(-Width / 2 + 0.12f, 0, SideWallMiddle), yaw: -90);
+        // The walls, the ceiling and the floor come after all that stands in front of them, so that they are not shaded where it covers them.
+        scenery.AddShadowless(Shell());
     });
 
     public static Shape CocktailTable => field ??=
@@ -64,9 +66,11 @@ internal static class ClubRoom
     private static float LampX(int lamp) => (lamp - 1.5f) * 1.5f;
 
     private static Shape Shell() =>
-        Block(Width, Height, Depth).InsideOut().Paint(Velvet, Dark).Glow(0.35f).At(0, -0.03f, BackWall - Depth / 2)
-        + Ground(Width, Depth).Paint(Dark.Lighter(0.1f)).At(0, -0.01f, BackWall - Depth / 2)
-        + Block(0.3f, Height, 0.1f).Row(13, x: 1).Paint(Velvet.Lighter(0.15f), Dark).At(0, 0, BackWall)
+        Ground(Width, Depth).Paint(Dark.Lighter(0.1f)).At(0, -0.01f, BackWall - Depth / 2)
+        + Block(Width, Height, Depth).InsideOut().Paint(Velvet, Dark).Glow(0.35f).At(0, -0.03f, BackWall - Depth / 2);
+
+    private static Shape Pillars() =>
+        Block(0.3f, Height, 0.1f).Row(13, x: 1).Paint(Velvet.Lighter(0.15f), Dark).At(0, 0, BackWall)
         + Many(3, static i => Neon.Strip(Width, Neon.Colors[i]).At(0, 5.2f + i * 0.22f, BackWall - 0.1f));
 
     /// <summary>

@@ -34,8 +34,9 @@ internal static class PartyRoom
     private static readonly Scenery Shell = new(static scenery =>
     {
         scenery.AddShadowless(Floor(), new(0, 0, Back - Depth / 2));
-        scenery.AddShadowless(Wall(Width) + Hangings(), new(0, 0, Back));
-        scenery.AddShadowless((Wall(Depth) + Facades.Door(Teal).At(-2.2f, 0, -0.03f) + Window.At(-4.4f, 2, -0.03f))
+        // What hangs on a wall comes before it, so that the wall is not shaded where it is covered.
+        scenery.AddShadowless(Hangings() + Wall(Width), new(0, 0, Back));
+        scenery.AddShadowless((Facades.Door(Teal).At(-2.2f, 0, -0.03f) + Window.At(-4.4f, 2, -0.03f) + Wall(Depth))
             .Turn(y: 90).At(Width / 2, 0, Back - Depth / 2).MirrorX());
         scenery.AddShadowless(Paper(), Note);
         scenery.Add(Couch(), Sofa);
@@ -58,15 +59,19 @@ internal static class PartyRoom
         return room;
     }
 
-    private static Shape Floor() => Ground(Width, Depth).Paint(WoodDark).Up(-Film) + Many((int)(Width / BoardWidth), static row =>
+    // The boards come first, so that of the dark floor under them only the gaps between them are drawn.
+    private static Shape Floor() => Many((int)(Width / BoardWidth), static row =>
         Many(6, i => Ground(BoardWidth - 0.015f, 2.385f).Paint(Color.Lerp(Wood, WoodLight, 0.3f + (row * 2 + i) % 3 * 0.25f))
-            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)));
+            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)))
+        + Ground(Width, Depth).Paint(WoodDark).Up(-Film);
 
-    private static Shape Wall(float length) => Panel(length, Height).Up(Height / 2).Paint(Powder).Glow(0.2f)
-        + Panel(0.22f, Height).Row((int)(length / 0.55f), x: 0.55f).At(0, Height / 2, -Film).Paint(Powder.Lighter(0.35f)).Glow(0.2f)
-        + Panel(length, 0.9f).At(0, 0.45f, -2 * Film).Paint(Trim)
+    // From the front back, so that each layer is not shaded where the one before it covers it.
+    private static Shape Wall(float length) =>
+        (Box(length, 0.07f, 0.08f).Up(0.9f) + Box(length, 0.14f, 0.06f).Up(0.07f) + Box(length, 0.14f, 0.12f).Up(4.3f)).Paint(White)
         + Panel(0.5f, 0.5f).Row((int)(length / 0.7f), x: 0.7f).At(0, 0.48f, -3 * Film).Paint(Cream)
-        + (Box(length, 0.07f, 0.08f).Up(0.9f) + Box(length, 0.14f, 0.06f).Up(0.07f) + Box(length, 0.14f, 0.12f).Up(4.3f)).Paint(White);
+        + Panel(length, 0.9f).At(0, 0.45f, -2 * Film).Paint(Trim)
+        + Panel(0.22f, Height).Row((int)(length / 0.55f), x: 0.55f).At(0, Height / 2, -Film).Paint(Powder.Lighter(0.35f)).Glow(0.2f)
+        + Panel(length, Height).Up(Height / 2).Paint(Powder).Glow(0.2f);
 
     private static Shape Hangings() => Window.At(2.5f, 2.1f, -0.03f).MirrorX() + Facades.Window(1, 1.3f).Row(3, x: 2.5f).At(0, 5.5f, -0.03f)
         + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)

@@ -54,7 +54,6 @@ internal static class OpenSea
 
     private static readonly Scenery Still = new(static scenery =>
     {
-        scenery.AddShadowless(SeaFloor);
         // Both islets near the middle of the horizon, which the begging view looks straight at and the story's view from his left.
         scenery.AddShadowless(Islet(palms: 3, lighthouse: true), new(8, 0, 62), yaw: 30, scale: 1.3f);
         scenery.AddShadowless(Islet(palms: 2, lighthouse: false), new(22, 0, 50), yaw: 150);
@@ -82,6 +81,9 @@ internal static class OpenSea
                 _ => Shell,
             }, at, yaw: random.Range(0f, 360f));
         }
+
+        // The floor comes after all that stands on it, so that it is not shaded where they cover it.
+        scenery.AddShadowless(SeaFloor);
     });
 
     private static Shape SeaFloor => Surface(40, 40, static (u, v) =>
