@@ -22,7 +22,8 @@ public static class Seaside
         scenery.AddShadowless(Water(0, 3, Shallows, Palette.Water) + Water(3, 16, Palette.Water, Palette.DeepWater)
             + Water(16, Reach, Palette.DeepWater, Palette.DeepWater));
         scenery.AddShadowless(Horizons.Hills.Where(static at => at.Z < 0));
-        scenery.AddShadowless(Scatter(110, Ellipsoid(0.2f, 0.018f, 0.06f, 5).Paint(Palette.Sand.Darker(0.05f)), -5, ShoreLine - 1.2f, seed: 1));
+        // Flat pebbles half sunk in the sand: the bottom of each, which lies under it, is left out.
+        scenery.AddShadowless(Scatter(110, Dome(1, 5, degrees: 120).Scale(0.2f, 0.018f, 0.06f).Paint(Palette.Sand.Darker(0.05f)), -5, ShoreLine - 1.2f, seed: 1));
         scenery.AddShadowless(Scatter(26, Dome(0.055f, 5).Paint(Palette.Rose), -5, ShoreLine - 0.5f, seed: 2));
         scenery.AddShadowless(Island(3), new(-7, 0, 42), scale: 1.4f);
         scenery.AddShadowless(Island(2), new(11, 0, 36), yaw: 150);

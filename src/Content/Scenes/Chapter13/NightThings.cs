@@ -139,7 +139,11 @@ internal static class NightThings
     private static Shape BuildSeaStars(float radius)
     {
         var random = new RandomSource(13);
-        var star = Flat(Outline.Star(0.007f, 0.0025f, 4)).Paint(White);
+        // Two thin diamonds crossed, whose edges meet at the star's inner corners: the same four-pointed outline in four
+        // triangles rather than six, for hundreds of stars.
+        const float Tip = 0.007f, Inner = 0.0025f / 1.41421356f, Waist = Tip * Inner / (Tip - Inner);
+        var star = (Flat([new(Tip, 0), new(0, Waist), new(-Tip, 0), new(0, -Waist)])
+            + Flat([new(Waist, 0), new(0, Tip), new(-Waist, 0), new(0, -Tip)])).Paint(White);
         return Many(260, _ => star.Scale(random.Range(0.45f, 1.1f)).At(0, 0, 1).Turn(-random.Range(4f, 42f), random.Range(-75f, 75f)))
             .Scale(radius).Glow();
     }
@@ -153,7 +157,7 @@ internal static class NightThings
         var windows = Many(70, i =>
         {
             float x = random.Range(-40f, 26f);
-            var window = Sphere(random.Range(0.16f, 0.26f), 4).At(x, random.Range(0.2f, 1.6f), random.Range(-4f, -3f)).Paint(random.Pick(warm));
+            var window = Disc(random.Range(0.16f, 0.26f), 6).At(x, random.Range(0.2f, 1.6f), random.Range(-4f, -3f)).Paint(random.Pick(warm));
             // One light in three shows on the water below it, in a few broken streaks towards the beach.
             return i % 3 != 0 ? window : window + Many(3, k => Flat(Outline.RoundedRectangle(0.3f, random.Range(3f, 6f), 0.1f, 1)).Lying()
                 .At(x + random.Range(-0.2f, 0.2f), Seaside.WaterLevel + 0.02f, -8 - k * 7.5f).Paint(Lamplight.Darker(0.15f)));
