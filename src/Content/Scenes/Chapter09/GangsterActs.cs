@@ -32,9 +32,11 @@ internal static class GangsterActs
     private static readonly Clip ReactBack = Act.Once(
         (0, Poses.Startled), (0.1f, Reeling.Moved(0, 0.06f, -0.15f), Arrival.Strike), (0.5f, Nursing.Torso(16)), (1.1f, Poses.Stand));
 
+    // He flies off turned towards the street, lower than the punk's knees, so that from the street his head goes down past the
+    // punk's feet rather than across his legs, who stands behind him.
     private static readonly Clip FlyBack = Act.Once(
         (0, Reeling),
-        (0.3f, Reeling.Turned(pitch: -65).Moved(0, 0.5f, 0.1f), Arrival.Settle),
+        (0.3f, Reeling.Turned(yaw: 55, pitch: -65).Moved(0, 0.4f, 0.1f), Arrival.Settle),
         (0.6f, Floored.Foot(Both, 0.1f, 0.15f, 0.35f), Arrival.Strike),
         (0.9f, Floored),
         (1.6f, Floored.Head(30, 20)),
