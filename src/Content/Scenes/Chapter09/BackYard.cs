@@ -16,9 +16,9 @@ internal static class BackYard
         scenery.AddShadowless(Poster(Palette.Butter, "WANTED").Turn(z: 5), new(1.9f, 1.6f, Depth - 0.1f));
         scenery.AddShadowless(Poster(Palette.Powder, "BOXING").Turn(z: -4), new(-2.3f, 1.7f, Depth - 0.1f));
         scenery.Add(Clutter.Dumpster, new(2.3f, 0, Depth - 0.65f), yaw: -6);
-        scenery.Add(Clutter.Crate, new(-1.85f, 0, 0.8f), yaw: 12);
+        scenery.Add(Clutter.Crate, new(-2.25f, 0, 0.3f), yaw: 12);
         scenery.Add(Clutter.RubbishBag, new(1.25f, 0, Depth - 0.4f));
-        scenery.Add(Clutter.Dustbin, new(-2.7f, 0, 0.2f));
+        scenery.Add(Clutter.Dustbin, new(-2.9f, 0, 0.1f));
         scenery.Add(StreetFurniture.TrafficCone, new(-2.1f, 0, -1.3f));
         scenery.AddShadowless(Clutter.Newspaper, new(0.1f, 0, -3.5f), yaw: 35);
     });
@@ -26,8 +26,10 @@ internal static class BackYard
     public static void Place(SceneBuilder scene, Vector3 at)
     {
         var yard = Yard.Place(scene, at);
-        // Back in the corner, behind the low crate: where the crate stands now, the flames rose right behind the hero's head.
-        yard.PlaceFireBarrel(new(-2.6f, 0, Depth - 0.5f));
+        // In the front corner with the bin and the crate, left of the muscle's post and short of the walk the passers-by take behind
+        // him while he fights beside the muscle, which runs across the yard at about its middle: further back, they walked through
+        // all three. Not where the crate stood before, where the flames rose right behind the hero's head.
+        yard.PlaceFireBarrel(new(-2.85f, 0, 0.6f));
         yard.PlaceLight(new(0.2f, 2.6f, -3.2f), Palette.Lamplight, range: 6, intensity: 0.6f);
     }
 
