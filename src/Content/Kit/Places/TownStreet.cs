@@ -28,6 +28,9 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the lamp past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? FirstLamp { get; init; }
 
+    /// <summary>Where the litter bin past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
+    public Vector3? LitterBin { get; init; }
+
     protected override IEnumerable<Vector3> Lamps => [FirstLamp ?? new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
     private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
@@ -84,7 +87,7 @@ public sealed record TownStreet : Roadside
         scenery.Add(StreetFurniture.TreePit, TreeSpot(1));
         scenery.Add(Plants.Planter(1, Palette.Pink), new(Edge + 0.7f, 0, ByTheWall));
         scenery.Add(StreetFurniture.Bench, new(-Edge - 2.6f, 0, ByTheWall - 0.1f));
-        scenery.Add(StreetFurniture.LitterBin, new(-Edge - 0.55f, 0, Frontage - 1.3f));
+        scenery.Add(StreetFurniture.LitterBin, LitterBin ?? new(-Edge - 0.55f, 0, Frontage - 1.3f));
         scenery.Add(StreetFurniture.PostBox, new(Edge + 4.4f, 0, ByTheWall));
         scenery.Add(StreetFurniture.Hydrant, new(3.4f, 0, ByTheKerb));
         scenery.Add(StreetFurniture.Bollard.Row(2, x: 2.6f), new(-5.5f, 0, ByTheKerb));

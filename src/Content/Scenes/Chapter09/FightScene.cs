@@ -83,8 +83,18 @@ public static class FightScene
         });
         // The pigeons peck by the lamp at the left, clear of the flying kick, which would take off from among them. The crossing
         // lies just in front of the gang, where the looks down at them and at her have the road in their lower half, and the two
-        // of them set off over it at the end; it keeps clear of the manhole, which would lie across its stripes.
-        new TownStreet { Gap = BackYard.Width, IsAfterDark = true, Variant = 3, Pigeons = new(-2.75f, 0, 1.35f), CrossingX = -0.4f }
+        // of them set off over it at the end; it keeps clear of the manhole, which would lie across its stripes. The litter bin by the
+        // café stands out past the lamp and nearer the kerb, where those who walk behind him as he begs passed just behind it and
+        // stood in it as the street's view saw them.
+        new TownStreet
+        {
+            Gap = BackYard.Width,
+            IsAfterDark = true,
+            Variant = 3,
+            Pigeons = new(-2.75f, 0, 1.35f),
+            CrossingX = -0.4f,
+            LitterBin = new(-4.3f, 0, 1.2f),
+        }
             .Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
 
