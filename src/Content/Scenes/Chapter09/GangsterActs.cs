@@ -32,7 +32,7 @@ internal static class GangsterActs
     private static readonly Clip ReactBack = Act.Once(
         (0, Poses.Startled), (0.1f, Reeling.Moved(0, 0.06f, -0.15f), Arrival.Strike), (0.5f, Nursing.Torso(16)), (1.1f, Poses.Stand));
 
-    // He flies off turned towards the street, lower than the punk's knees, so that from the street his head goes down past the
+    // He flies off turned towards the street, and a little lower, so that from the street his head goes down past the
     // punk's feet rather than across his legs, who stands behind him.
     private static readonly Clip FlyBack = Act.Once(
         (0, Reeling),
