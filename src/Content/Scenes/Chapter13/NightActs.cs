@@ -12,8 +12,12 @@ internal static class NightActs
     /// <summary>Where her lantern's mouth is between her palms, from her node.</summary>
     public static readonly Vector3 LanternInHands = new(0, 0.9f, 0.34f);
 
-    /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
-    private static readonly Vector3 Abducted = new(0, 1.8f, -0.5f);
+    /// <summary>
+    /// Where the beam has carried her when it is switched off, from her node: a little towards where he stood, which is where the
+    /// saucer drifts as it takes her, and no higher than keeps her head under its hull, so that she is seen whole in the beam to
+    /// the last rather than her head sunk into the saucer and her legs flung out past the edge of the picture.
+    /// </summary>
+    private static readonly Vector3 Abducted = new(0, 1.4f, -0.15f);
 
     /// <summary>
     /// Where her palms rest as they kiss, from her node: on the outside of his upper arms, just under the shoulders. Her arms reach
