@@ -32,7 +32,7 @@ public static class NightStates
     /// How far back from under the hips each of a kissing pair sets the foot they stand on: so close, two feet set down as usual
     /// met toe to toe between them, and the two shins crossed.
     /// </summary>
-    public const float StandingFootBack = 0.07f;
+    public const float StandingFootBack = 0.13f;
 
     /// <summary>
     /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
