@@ -11,6 +11,12 @@ internal static class Furniture
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
 
+    /// <summary>
+    /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands a little askew to the wall, its doors
+    /// towards the camera, and this turn of the mark makes those opposite angles face the doors.
+    /// </summary>
+    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw;
+
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {
         Texture = ParticleSprites.Drop,
@@ -95,7 +101,7 @@ internal static class Furniture
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),
                 _organised = model.Place(Wardrobes.Tidy, name: "organised"),
                 _particles = [Bursts.Sparkle.Place(model, Vector3.Up)],
-                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance),
+                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance, turn: FoldingTurn),
             });
         }
     }
