@@ -34,7 +34,7 @@ public static class BeachScene
     /// each other, and the gang stands back to leave him room; back from the mattress's far edge, so that his knees show on the
     /// sand behind it and a swim ring round him stays clear of her, rather than he seems to kneel inside her mattress.
     /// </summary>
-    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.45f, 0, 1.6f);
+    private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.45f, 0, 2f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
     private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);

@@ -154,7 +154,8 @@ internal static class OpenSea
                 sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
                     .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
 
-        sea.Place(Boats.Sailboat(Red), new(6.5f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
+        // Near enough the shark's way out that the view which follows it there holds the whole boat rather than a piece at its edge.
+        sea.Place(Boats.Sailboat(Red), new(3.8f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         sea.Place(Buoy, new(-6.4f, 0, 6.5f), name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.2f));
         // Two more either side of the way the shark flees out to sea, so that the view that follows it there has more than open
         // water round it as it goes.

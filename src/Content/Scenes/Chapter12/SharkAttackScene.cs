@@ -14,8 +14,11 @@ public static class SharkAttackScene
     private const int CirclePoints = 16;
 
     private static readonly Vector3 Spot = Vector3.Zero;
-    /// <summary>Beyond him and to his right, a little further out than his spread hand reaches.</summary>
-    private static readonly Vector3 Sunbathing = new(1.28f, -0.03f, 0.95f);
+    /// <summary>
+    /// Beyond him and to his right, a little further out than his spread hand reaches, and far enough back that the foot of her
+    /// mattress lies behind the bow of the dinghy he begs from rather than running through it.
+    /// </summary>
+    private static readonly Vector3 Sunbathing = new(1.4f, -0.03f, 1.5f);
 
     /// <summary>
     /// The swimmers pass behind the two of them, far enough behind her mattress that one who sets out beside her does not show as
@@ -86,9 +89,10 @@ public static class SharkAttackScene
     /// <summary>
     /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
     /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
-    /// look down on the two of them with only water behind; far enough off that he shows whole beside her, his spread arms too.
+    /// look down on the two of them with only water behind; far enough off that he shows whole beside her, his spread arms too,
+    /// across the gap that the dinghy leaves between them.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-4.25f, 7.3f, 6.7f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-5.2f, 8.6f, 7.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {
