@@ -23,6 +23,9 @@ public sealed record CardRow(string Task, Sprite Icon, int Price, Func<StoryActi
 
     public EndPoints FliesTo { get; init; } = EndPoints.OnBody;
 
+    /// <summary>It goes as a tool tossed to the job, head over heels with a streak behind it, not turning idly as if hung there.</summary>
+    public bool IsThrown { get; init; }
+
     /// <summary>The tasks with which it counts as one required card. Each of them must name this one too.</summary>
     public IReadOnlyList<string> Alternatives { get; init; } = [];
 

@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.Effects;
 using SmallChange.Content.Tuning;
 using static SmallChange.Content.Rigs.Table.TableLayout;
 
@@ -37,15 +38,29 @@ internal sealed class CardDeck
 
     private static CardObject.CardTitles[] LooksOf(CardRow row)
     {
-        var own = new CardObject.CardTitles(CharacterType.MainMale, row.TitleKey, row.Icon, Flier(row.Flies));
-        return row.ForWoman is { } hers ? [own, new(CharacterType.MainFemale, hers.TitleKey, hers.Icon, Flier(hers.Flies))] : [own];
+        var own = new CardObject.CardTitles(CharacterType.MainMale, row.TitleKey, row.Icon, Flier(row.Flies, row.IsThrown));
+        return row.ForWoman is { } hers
+            ? [own, new(CharacterType.MainFemale, hers.TitleKey, hers.Icon, Flier(hers.Flies, row.IsThrown))]
+            : [own];
     }
 
-    private static Template<Node>? Flier(Mesh? model) => model is null ? null : new(() =>
+    private static Template<Node>? Flier(Mesh? model, bool isThrown) => model is null ? null : new(() =>
     {
         var flier = new Node("Bought");
-        flier.Place(model).WithoutShadow().Add(new Spin(Vector3.Up * 240));
+        // Thrown, it wheels across the picture rather than about its own handle, where a still shows no motion at all.
+        flier.Place(model).WithoutShadow().Add(new Spin(isThrown ? Vector3.Forward * -760 : Vector3.Up * 240));
+        if (isThrown)
+            ThrowStreak.PlacePlaying(flier);
         return flier;
+    });
+
+    /// <summary>Short-lived glints left where it has passed, so that even a still shows which way it flies.</summary>
+    private static readonly Effect ThrowStreak = new("ThrowStreak", ParticleLayers.Twinkles with
+    {
+        Rate = 90,
+        Life = (0.2f, 0.32f),
+        Size = (0.09f, 0.17f),
+        Speed = (0, 0.15f),
     });
 
     private List<Template<CardObject>> Of(IEnumerable<string> tasks) => [.. tasks.Select(task => _templates[task])];

@@ -22,7 +22,7 @@ public static class FixCarScene
     private static readonly Vector3 WideLensDolly = new(0, -1.4f, 1.8f);
 
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
-    private static readonly Vector3 Bay = new(-1.35f, 0, 2.7f);
+    private static readonly Vector3 Bay = new(-1.35f, 0, 3.0f);
     /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
     private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
@@ -125,7 +125,9 @@ public static class FixCarScene
         new StoryCamera(From: bay.ToWorld(Boarded), Towards: bay.ToWorld(BoardedCar), FieldOfView: 54) { Blend = 1.2f, Watches = car }
             .Place(scene, BoardingView, isOn: true).SetParent(car);
         // The door shuts on a cut to it.
-        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 0, Watches = car }
+        // It turns to a point that rides in the car, so that the aim stays on his seat as the car swings into the road rather
+        // than drifting off to the side of it.
+        new StoryCamera(From: bay.ToWorld(RidingAlong), Towards: bay.ToWorld(RiddenCar), FieldOfView: 54) { Blend = 0, Watches = car.AddChild("Driver's seat", RiddenCar) }
             .Place(scene, RideCamera).SetParent(car);
         return car;
     }

@@ -26,12 +26,13 @@ internal static class Garage
         scenery.Add(Tools.PaintTin(Red), new(0.95f, 0, 2.75f));
 
         // On the pavement before the forecourt, which the story's views hold in their lower third once the cards are gone: low, and
-        // off to his left, where nothing stands between him and the lens. The board keeps to the right of the line from the view that
-        // rides along to the parked car, and of the way the car drives off.
-        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(-0.65f, 0, -1.3f), yaw: 25);
-        scenery.Add(Tyres(2), new(-1.0f, 0, -1.75f), yaw: 20, scale: 0.85f);
-        scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(-0.55f, 0.012f, -1.2f));
-        scenery.Add(Tools.PaintTin(Blue), new(0.25f, 0, -1.75f), scale: 0.8f);
+        // off to his right, before the pump rather than the car, so that whoever walks past the car's nose shows down to the feet on
+        // the paving, not cut off at the waist by the board as if wading in the bonnet. It keeps clear of the view that rides along
+        // and of the way the car drives off, both to his left.
+        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(0.85f, 0, -1.45f), yaw: -20);
+        scenery.Add(Tyres(2), new(1.35f, 0, -0.95f), yaw: -20, scale: 0.85f);
+        scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
+        scenery.Add(Tools.PaintTin(Blue), new(-0.55f, 0, -1.75f), scale: 0.8f);
         scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));
     });
 

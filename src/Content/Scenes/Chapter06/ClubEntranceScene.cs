@@ -83,8 +83,8 @@ public static class ClubEntranceScene
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
-        PlaceWetRoad(scene, RoadUnderTheDoor, NeonOnTheRoad, PuddlesUnderTheDoor);
-        PlaceWetRoad(scene, RoadBeforeTheLimousine, LampsOnTheRoad, PuddlesBeforeTheLimousine);
+        PlaceWetRoad(scene, RoadUnderTheDoor, PuddlesUnderTheDoor);
+        PlaceWetRoad(scene, RoadBeforeTheLimousine, PuddlesBeforeTheLimousine);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -147,31 +147,50 @@ public static class ClubEntranceScene
 
     /// <summary>
     /// A stretch of road that the long lens from across the street sees below him, by the crossing at the door or before the
-    /// limousine as it pulls up: wet, with the night's lights drawn out in it towards the lens, so that the lower part of that
-    /// picture holds their colours rather than bare asphalt.
+    /// limousine as it pulls up: puddles, dark on the tarmac, that hold the night's lights, so that the lower part of that picture
+    /// reads as a wet road rather than bare asphalt.
     /// </summary>
-    private static void PlaceWetRoad(SceneBuilder scene, float x, (float Along, float Across, float Length, float Width, Color Colour)[] lights,
-        (float Along, float Across, float Yaw, Vector2 Size)[] puddles)
+    private static void PlaceWetRoad(SceneBuilder scene, float x, RoadPuddle[] puddles)
     {
         var road = scene.Mark(Roadside.RoadCentre with { X = x }, name: "Wet road");
-
-        // Each streak lies along its own line to the lens, which is what makes it read as a reflection and not as paint, upright
-        // in the picture: a faint wide smear round a thinner, brighter core.
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.22f) };
-        foreach (var (along, across, length, width, colour) in lights)
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.3f) };
+        foreach (var (along, across, size, lights) in puddles)
         {
-            var streak = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, width, 1).Paint(colour.Darker(0.35f))
-                + Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length * 0.7f, width * 0.3f, 1).Paint(colour).Up(-Grounds.Film);
-            var at = new Vector3(along, 4 * Grounds.Film, across);
+            // Each puddle lies long towards the lens, so that the lights in it are drawn out towards the lens too, upright in the
+            // picture, as still water draws them, and stay inside the water's edge.
+            var at = new Vector3(along, 0, across);
             var toLens = LongLens - (road.Position + at);
             var heading = MathF.Atan2(-toLens.Z, toLens.X) * 180 / MathF.PI;
-            road.AddChild("Lights in the wet", at, new(0, heading, 0))
-                .Add(new MeshRenderer(streak.Lying()) { Material = shine, CastsShadow = false });
-        }
+            var puddle = road.AddChild("Puddle", at, new(0, heading, 0));
+            // Over the crossing's paint, as water lies over it, with a thin sheen round its edge where it catches the lamps.
+            var water = Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen.Darker(0.35f))
+                + Shape.Flat(PuddleEdge).Scale(size.X * 0.93f, size.Y * 0.86f, 1).Paint(WetTarmac).Up(-Grounds.Film);
+            puddle.Add(new MeshRenderer(water.Lying().Up(3 * Grounds.Film)) { CastsShadow = false });
 
-        foreach (var (along, across, yaw, size) in puddles)
-            PlacePuddle(scene, road.Position + new Vector3(along, 0, across), yaw, size);
+            // Brightest at the far end, under the light, and fading as it comes on towards the lens.
+            Shape? reflections = null;
+            foreach (var (offset, colour) in lights)
+            {
+                float far = -0.4f * size.X, length = 0.78f * size.X, width = 0.045f * size.Y;
+                var smear = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(length * 0.8f, width * 3.2f, 1).Paint(colour.Darker(0.8f))
+                    .At(far + length * 0.4f, offset * size.Y, Grounds.Film);
+                reflections = reflections is null ? smear : reflections + smear;
+                for (int layer = 1; layer <= 3; layer++)
+                {
+                    float l = length * layer / 3;
+                    var streak = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(l, width * (1.3f - 0.2f * layer), 1)
+                        .Paint(colour.Darker(0.55f)).At(far + l / 2, offset * size.Y, 0);
+                    reflections = reflections is null ? streak : reflections + streak;
+                }
+            }
+
+            if (reflections is not null)
+                puddle.AddChild("Lights in the wet", Vector3.Up * 5 * Grounds.Film)
+                    .Add(new MeshRenderer(reflections.Lying()) { Material = shine, CastsShadow = false });
+        }
     }
+
+    private readonly record struct RoadPuddle(float Along, float Across, Vector2 Size, (float Offset, Color Colour)[] Lights);
 
     // Where the lens across the road stands that follows him from the limousine to the door.
     private static readonly Vector3 LongLens = new(24.9f, 3.6f, -17.3f);
@@ -180,29 +199,23 @@ public static class ClubEntranceScene
     private const float RoadUnderTheDoor = 8.5f;
     private const float RoadBeforeTheLimousine = 1.5f;
 
-    private static readonly (float Along, float Across, float Yaw, Vector2 Size)[] PuddlesUnderTheDoor =
-        [(-1.6f, 1.4f, 27, new(2.6f, 0.9f)), (1.9f, -1.1f, 20, new(3.2f, 1.1f))];
+    // Wet tarmac at night: darker than the dry road round it, and bluer, with the night sky in it.
+    private static readonly Color WetTarmac = Color.Hex(0x363F7A);
 
-    // Only out in the road, where the street's own views of the door see none of it.
-    private static readonly (float Along, float Across, float Yaw, Vector2 Size)[] PuddlesBeforeTheLimousine = [(1.9f, -1.1f, 20, new(3.2f, 1.1f))];
-
-    // The lamps and lit windows along the pavement, and the pink glow under the car, out in the middle of the road, where the
-    // street's own views of the door see none of them.
-    private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] LampsOnTheRoad =
+    // The club's neon and the lamp beside the door, in the water below the crossing.
+    private static readonly RoadPuddle[] PuddlesUnderTheDoor =
     [
-        (0.75f, -1.85f, 4.8f, 0.2f, Palette.NeonPink),
-        (-0.7f, -0.25f, 5, 0.16f, Palette.Lamplight),
-        (1.6f, -0.4f, 4.2f, 0.14f, Palette.NeonBlue),
-        (-1.6f, -1.4f, 4.4f, 0.16f, Palette.Lamplight),
+        new(-1.5f, 0.6f, new(3.4f, 1.7f), [(-0.2f, Palette.NeonPink), (0.05f, Palette.NeonBlue), (0.25f, Palette.NeonPink)]),
+        new(1.9f, -1.2f, new(2.8f, 1.3f), [(-0.1f, Palette.Lamplight), (0.18f, Palette.NeonPink)]),
     ];
 
-    private static readonly (float Along, float Across, float Length, float Width, Color Colour)[] NeonOnTheRoad =
+    // The lamps and lit windows along the pavement, and the pink glow under the car, out in the road, where the street's own
+    // views of the door see none of them.
+    private static readonly RoadPuddle[] PuddlesBeforeTheLimousine =
     [
-        (-2, 0.85f, 4, 0.22f, Palette.NeonPink),
-        (-1.5f, 0.35f, 3.6f, 0.16f, Palette.NeonPink),
-        (-1, -0.25f, 3.4f, 0.18f, Palette.NeonBlue),
-        (-2.2f, 1.45f, 3, 0.14f, Palette.Lamplight),
-        (-0.4f, -0.95f, 3, 0.16f, Palette.NeonPink),
+        new(0.5f, -1.1f, new(3.4f, 1.6f), [(-0.22f, Palette.NeonPink), (0.02f, Palette.Lamplight), (0.22f, Palette.NeonBlue)]),
+        new(-1.5f, 0.2f, new(2.4f, 1.2f), [(0, Palette.Lamplight)]),
+        new(-1, -2, new(2.2f, 1.1f), [(-0.12f, Palette.NeonPink), (0.15f, Palette.Lamplight)]),
     ];
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.

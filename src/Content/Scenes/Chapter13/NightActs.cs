@@ -12,15 +12,19 @@ internal static class NightActs
     /// <summary>Where her lantern's mouth is between her palms, from her node.</summary>
     public static readonly Vector3 LanternInHands = new(0, 0.9f, 0.34f);
 
-    /// <summary>Where the beam has carried her when it is switched off, from her node.</summary>
-    private static readonly Vector3 Abducted = new(0, 1.8f, -0.5f);
+    /// <summary>
+    /// Where the beam has carried her when it is switched off, from her node: a little towards where he stood, which is where the
+    /// saucer drifts as it takes her, and no higher than keeps her head under its hull, so that she is seen whole in the beam to
+    /// the last rather than her head sunk into the saucer and her legs flung out past the edge of the picture.
+    /// </summary>
+    private static readonly Vector3 Abducted = new(0, 1.4f, -0.15f);
 
     /// <summary>
     /// Where her palms rest as they kiss, from her node: on the outside of his upper arms, just under the shoulders. Her arms reach
     /// out round his and hold him there, so that seen from the side her near forearm lies along his arm, clear of both chests: with
     /// her palms on the front of his shoulders the arms folded up between the two chests, fists pushed into him.
     /// </summary>
-    private static readonly Vector3 OnHisArms = new(0.3f, 0.9f, 0.36f);
+    private static readonly Vector3 OnHisArms = new(0.3f, 0.98f, 0.34f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -63,7 +67,7 @@ internal static class NightActs
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod, NightStates.LoversKissTurn)
         .Foot(Left, 0.02f, 0.1f, -0.14f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
-        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.6f, -0.1f)).Palm(Both, Vector3.Left);
+        .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.3f, -0.2f)).Palm(Both, Vector3.Left);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
     /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>

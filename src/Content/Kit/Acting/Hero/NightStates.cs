@@ -32,13 +32,13 @@ public static class NightStates
     /// How far back from under the hips each of a kissing pair sets the foot they stand on: so close, two feet set down as usual
     /// met toe to toe between them, and the two shins crossed.
     /// </summary>
-    public const float StandingFootBack = 0.07f;
+    public const float StandingFootBack = 0.13f;
 
     /// <summary>
     /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
     /// near forearm stops at the middle of her waist rather than crossing the whole of it.
     /// </summary>
-    private static readonly Vector3 OnHerWaist = new(0.2f, 0.74f, 0.38f);
+    private static readonly Vector3 OnHerWaist = new(0.2f, 0.64f, 0.34f);
 
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
@@ -104,7 +104,7 @@ public static class NightStates
     // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod, KissTurn)
         .Foot(Right, 0.01f, 0.05f, -0.1f, pitch: 45).Foot(Left, z: -StandingFootBack)
-        .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.5f, -0.4f)).Palm(Both, Vector3.Left);
+        .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.8f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
 
