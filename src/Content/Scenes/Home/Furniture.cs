@@ -11,6 +11,12 @@ internal static class Furniture
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
 
+    /// <summary>
+    /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands a little askew to the wall, its doors
+    /// towards the camera, and this turn of the mark makes those opposite angles face the doors.
+    /// </summary>
+    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw;
+
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {
         Texture = ParticleSprites.Drop,
@@ -80,6 +86,17 @@ internal static class Furniture
                 .Add(new MeshRenderer(set.Screen) { Material = new() { IsLit = false }, CastsShadow = false });
             screen.Node.Add(new TVHandler { _screen = screen, _texture = Televisions.Programme });
             screen.Node.Add(new RollingPicture(screen.Material));
+
+            // From the garden the set is seen from behind: the light it throws on the floor before it and on the watcher tells
+            // that it is on.
+            var pool = new Material { Blending = Blending.Additive, IsLit = false, IsTwoSided = true, Color = Color.Black };
+            model.AddChild("Glow", new(0, 0.015f, Televisions.GlowAhead)).Add(new MeshRenderer(Televisions.Glow) { Material = pool, CastsShadow = false });
+            // Round a deep cabinet it would hang in the air, apart from the set.
+            if (set.Frame != default)
+                model.AddChild("Halo", set.ScreenCentre + Vector3.Back * 0.04f).Add(new MeshRenderer(Televisions.Halo(set.Frame)) { Material = pool, CastsShadow = false });
+
+            var light = model.PlaceLight(new(0, 0.8f, -0.6f), Televisions.Glare, range: 2.6f, intensity: 0);
+            screen.Node.Add(new ScreenGlow(screen.Material, pool, light));
         }
     }
 
@@ -95,7 +112,7 @@ internal static class Furniture
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),
                 _organised = model.Place(Wardrobes.Tidy, name: "organised"),
                 _particles = [Bursts.Sparkle.Place(model, Vector3.Up)],
-                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance),
+                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance, turn: FoldingTurn),
             });
         }
     }
@@ -112,6 +129,20 @@ internal static class Furniture
             _waterStream = Downpour.Place(shower.Root, spout),
             _bubbleStream = Streams.Bubbles.Place(shower.Root, Vector3.Up * 0.9f),
         });
+    }
+
+    /// <summary>Lights the floor and the watcher as brightly as the screen shines.</summary>
+    private sealed class ScreenGlow(Material screen, Material pool, Light light) : Component
+    {
+        private const float PoolStrength = 0.5f;
+        private const float LightStrength = 1.2f;
+
+        protected override void OnFrame()
+        {
+            float shine = screen.Color.R;
+            pool.Color = Color.White.WithAlpha(shine * PoolStrength);
+            light.Intensity = shine * LightStrength;
+        }
     }
 
     private sealed class RollingPicture(Material picture) : Component
