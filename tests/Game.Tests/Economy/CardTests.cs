@@ -26,6 +26,25 @@ public sealed class CardTests
         Assert.Equal(["A", "D", "C"], run.Dealt);
     }
 
+    [Theory]
+    [InlineData("A")]
+    [InlineData("B")]
+    [InlineData("C")]
+    public void APunchedCardStaysOnTheScreen(string task)
+    {
+        using var run = new TableRun([Row("A", 1000), Row("B", 1000), Row("C", 1000)]);
+        run.Pay(task, Level1);
+        run.Hand.Wait(0.15f);
+
+        var card = run.Card(task);
+        var mesh = card._cardMesh;
+        Assert.True(mesh.LocalScale.X > 1.15f);
+        var reach = Vector3.Right * card.HalfWidth * mesh.LocalScale.X;
+        var (left, right) = (Eyes.OnScreen(mesh.Position - reach).X, Eyes.OnScreen(mesh.Position + reach).X);
+        Assert.InRange(left, -0.5f, Screen.Width + 0.5f);
+        Assert.InRange(right, -0.5f, Screen.Width + 0.5f);
+    }
+
     [Fact]
     public void WhatWasPaidOutlastsARelaunchButNotTheChapter()
     {

@@ -12,6 +12,9 @@ internal sealed class CardDeck
     /// <summary>A drop looks ahead for a card, so the wall that it finds stands at the card's far edge.</summary>
     private const float WallDistance = 0.7f;
 
+    /// <summary>How close to the screen's edge a card that grows as it is paid may come, in pixels.</summary>
+    private const float PunchMargin = 12;
+
     private readonly Dictionary<string, Template<CardObject>> _templates = [];
 
     private CardDeck(IEnumerable<CardRow> rows)
@@ -78,6 +81,8 @@ internal sealed class CardDeck
             isReqiuared = row.IsRequired,
             WaitingTime = row.WaitingTime,
             endPoints = row.FliesTo,
+            ScreenEdges = (At(Vector2.UnitX * PunchMargin).X, At(Screen.Size - Vector2.UnitX * PunchMargin).X),
+            HalfWidth = CardSize.X / 2 * Pixel,
             _overridedPropertiesForDifferentCharacters = LooksOf(row),
             _collider = root.Add(wall),
             _cardMesh = mesh,

@@ -33,6 +33,10 @@ public sealed partial class CardObject : ScriptBase
 
     public EndPoints endPoints;
 
+    /// <summary>The world x of the screen's left and right edges where the cards lie, and half a card's width.</summary>
+    public (float Left, float Right) ScreenEdges = (float.NegativeInfinity, float.PositiveInfinity);
+    public float HalfWidth;
+
     /// <summary>On a template: its task is done, and belongs to this chapter.</summary>
     public bool usedInCurrentStory;
 
@@ -72,6 +76,10 @@ public sealed partial class CardObject : ScriptBase
         ShowPrice();
         _cardMesh.KillTweens();
         _cardMesh.TweenScale(PunchScale, PunchSeconds).OnComplete(() => _cardMesh.TweenScale(1, PunchSeconds));
+        // A card at the end of the row would grow past the screen's edge, so it leans inwards while it grows.
+        _cardMesh.LocalPosition = Vector3.Zero;
+        _cardMesh.TweenLocalMoveX(PunchShift(Node.Position.X, HalfWidth, PunchScale, ScreenEdges), PunchSeconds)
+            .OnComplete(() => _cardMesh.TweenLocalMoveX(0, PunchSeconds));
         cardFillImage.TweenFill(cardCurrentValue / cardGoal, FillSeconds).Ease(Ease.Linear);
 
         TableHints.OnPayment();
@@ -82,6 +90,17 @@ public sealed partial class CardObject : ScriptBase
             Complete();
 
         GameSound.Play(SoundName.MoneySpendOnCard);
+    }
+
+    /// <summary>How far a card about <paramref name="middle"/> must move so that, grown to <paramref name="scale"/>, it stays between the edges.</summary>
+    public static float PunchShift(float middle, float halfWidth, float scale, (float Left, float Right) edges)
+    {
+        var reach = halfWidth * scale;
+        if (middle - reach < edges.Left)
+            return edges.Left - (middle - reach);
+        if (middle + reach > edges.Right)
+            return edges.Right - (middle + reach);
+        return 0;
     }
 
     public void CardEffectImmadiatly() => CurrentCard.storyActivity.ImmediateEffect();
