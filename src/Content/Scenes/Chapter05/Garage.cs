@@ -42,6 +42,12 @@ internal static class Garage
             .At(i * 0.55f - 0.2f, 0.002f * i, -1.15f - i % 2 * 0.5f)), new(0, 0.012f, 0));
         scenery.AddShadowless(Many(6, static i => Plants.GrassTuft.Scale(0.45f + i % 3 * 0.12f).Turn(y: i * 65)
             .At(i * 0.55f - 2.6f, 0, i % 2 == 0 ? -1.85f : -0.7f)));
+
+        // And the road under the kerb, which the opening view holds in a strip at its foot: a puddle and a pothole, flat, where the
+        // car drives out over them.
+        const float Tarmac = -Grounds.KerbHeight;
+        scenery.AddShadowless(Grounds.Puddle, new(-0.1f, Tarmac + 0.004f, -2.5f), yaw: 15, scale: 0.6f);
+        scenery.AddShadowless(Grounds.Pothole, new(0.95f, Tarmac + 0.004f, -2.6f), yaw: -20, scale: 0.45f);
         scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));
     });
 
