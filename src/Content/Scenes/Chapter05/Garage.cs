@@ -34,8 +34,8 @@ internal static class Garage
         scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
         scenery.Add(Tools.PaintTin(Blue), new(-0.55f, 0, -1.75f), scale: 0.8f);
 
-        // The near pavement to his left, which the wide views hold at their foot as he walks up and leaves: a manhole cover, the oil
-        // that cars dripping on their way out of the forecourt left on the flags, and weeds in their joints, all flat, so that
+        // The near pavement to his left, which the wide views hold at their foot as he walks up and leaves: a manhole cover, stains
+        // of the oil that cars drip on their way out of the forecourt, and weeds in the joints of the flags, all flat, so that
         // nothing stands in the car's way or before the lens of the views that follow it.
         scenery.AddShadowless(Grounds.Manhole, new(-1.6f, 0.004f, -1.2f), yaw: 14);
         scenery.AddShadowless(Many(3, static i => Ruin.Blot(0.34f - i * 0.07f, i + 8).Lying().Paint(Asphalt.Darker(0.1f))
