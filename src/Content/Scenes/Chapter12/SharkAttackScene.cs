@@ -125,6 +125,9 @@ public static class SharkAttackScene
         street.Camera.Add(new SeaSideAtTheEnd { hero = hero.Root, sausage = sausage, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
+        OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
+        OpenSea.PlaceRipples(scene, hero.Root);
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
 
@@ -139,7 +142,7 @@ public static class SharkAttackScene
             _lifesaverDuck = swimRing,
             _sausage = sausage,
             _playerSeabed = BeggingFloat.Place(hero, swimRing, BeachThings.SwimRing),
-            _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
+            _landladySeabed = mattress,
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),
             _cameraUndersea = below,
