@@ -92,13 +92,15 @@ internal static class OpenSea
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 30, Far, MathF.Pow(v, 1.6f));
-        float rise = Scalar.Clamp01((ShoreZ + 7 - z) / 8);
-        float height = float.Lerp(DeepFloorAt(x, z), 0.25f, rise * rise * (3 - 2 * rise));
-        return new(x, height, z);
+        return new(x, FloorAt(x, z), z);
     }).Paint(static at => at.Y > 0 ? Sand : Sand.Darker(0.12f + 0.06f * MathF.Sin(1.3f * at.X + at.Z)));
 
-    /// <summary>The height of the sea floor out in the deep, where it rolls gently.</summary>
-    private static float DeepFloorAt(float x, float z) => Floor + 0.25f * MathF.Sin(0.7f * x) * MathF.Cos(0.5f * z);
+    /// <summary>The height of the sea floor, which rolls gently out in the deep and rises to the beach.</summary>
+    private static float FloorAt(float x, float z)
+    {
+        float rise = Scalar.Clamp01((ShoreZ + 7 - z) / 8);
+        return float.Lerp(Floor + 0.25f * MathF.Sin(0.7f * x) * MathF.Cos(0.5f * z), 0.25f, rise * rise * (3 - 2 * rise));
+    }
 
     /// <summary>
     /// Beds of sea grass and patches of dark shingle laid over the sand along its rolls, round the spot and out along the way the
@@ -113,7 +115,7 @@ internal static class OpenSea
             float angle = turn - MathF.Tau * u;
             float reach = radius * v * (1 + 0.16f * MathF.Sin(3 * angle + lobes) + 0.09f * MathF.Sin(5 * angle + 2.3f * lobes));
             var (px, pz) = (x + reach * MathF.Cos(angle), z + 0.65f * reach * MathF.Sin(angle));
-            return new(px, DeepFloorAt(px, pz) + 0.03f, pz);
+            return new(px, FloorAt(px, pz) + 0.03f, pz);
         }, isThinned: false).Paint(isGrass ? GrassBed : Shingle).Mottled(0.07f);
     });
 
@@ -123,6 +125,8 @@ internal static class OpenSea
         (4.8f, 0.2f, 1.6f, false), (-2.4f, -1.6f, 1.3f, false), (0.8f, -4.4f, 2, true), (-5.2f, -4.8f, 1.4f, false),
         (5.6f, 8.8f, 2.3f, true), (-3.2f, 11.5f, 2, true), (1.2f, 12.8f, 1.4f, false), (4.2f, 16.5f, 2.5f, true),
         (-1.8f, 18.5f, 1.8f, false), (1.6f, 22.5f, 2.8f, true), (-5.5f, 16, 2.4f, true), (6.8f, 22, 2, false),
+        (6.5f, -3.5f, 2.2f, true), (9.2f, -7, 2, false), (3.8f, -7, 1.8f, true), (2.6f, -2.4f, 1.2f, false),
+        (7.4f, -10.8f, 2.2f, true), (3.2f, -11.2f, 1.5f, false),
     ];
 
     private static readonly Color GrassBed = Color.Hex(0x3A7A52);
@@ -149,7 +153,7 @@ internal static class OpenSea
 
     /// <summary>Where the schools swim, how many fish each holds and how wide it swirls, and how fast it turns.</summary>
     private static readonly (Vector3 At, int Count, float Radius, float Turn)[] Schools =
-        [(new(-1.4f, -1.1f, 3.4f), 26, 0.9f, 14), (new(0.8f, -1.2f, 16.5f), 30, 1.1f, -11), (new(4.6f, -1.5f, 11.5f), 18, 0.7f, 17)];
+        [(new(-1.4f, -1.1f, 3.4f), 26, 0.9f, 14), (new(0.8f, -1.2f, 16.5f), 30, 1.1f, -11), (new(4.6f, -1.5f, 11.5f), 18, 0.7f, 17), (new(4.8f, -1.3f, -4.2f), 22, 0.8f, -13)];
 
     /// <summary>
     /// Streaks of light on the swell, thicker near the spot where he floats: thin lines of the water's own colour, lighter, so that
