@@ -103,7 +103,16 @@ public static class SharkAttackScene
             BeggingSpot = Spot,
             // The beach's sun, off to the left of the views over a deeper fill, so that a body turned to the lens is lit down one
             // side and shaded down the other rather than flat.
-            Sky = Sky.Noon with { SunHeight = 54, SunHeading = 74, SkyFill = Color.Hex(0x8090C4), GroundFill = Color.Hex(0x9A8276), FogStart = 30, FogEnd = 150 },
+            Sky = Sky.Noon with
+            {
+                SunHeight = 54,
+                SunHeading = 74,
+                SkyFill = Color.Hex(0x8090C4),
+                GroundFill = Color.Hex(0x9A8276),
+                ShadowStrength = 0.75f,
+                FogStart = 30,
+                FogEnd = 150,
+            },
             Begging = AfloatBegging,
             PopUp = AfloatPopUp,
             WideLensDolly = LowAfloat,
