@@ -116,7 +116,13 @@ internal static class OpenSea
             float reach = radius * v * (1 + 0.16f * MathF.Sin(3 * angle + lobes) + 0.09f * MathF.Sin(5 * angle + 2.3f * lobes));
             var (px, pz) = (x + reach * MathF.Cos(angle), z + 0.65f * reach * MathF.Sin(angle));
             return new(px, FloorAt(px, pz) + 0.03f, pz);
-        }, isThinned: false).Paint(isGrass ? GrassBed : Shingle).Mottled(0.07f);
+        }, isThinned: false).Paint(at =>
+        {
+            // Thickest in the middle, thinning out into the sand round its edge.
+            float outwards = Scalar.Clamp01(MathF.Sqrt(MathF.Pow(at.X - x, 2) + MathF.Pow((at.Z - z) / 0.65f, 2)) / radius);
+            var core = isGrass ? GrassBed : Shingle;
+            return Color.Lerp(core, Color.Lerp(core, Sand.Darker(0.12f), 0.55f), outwards * outwards);
+        });
     });
 
     private static readonly (float X, float Z, float Radius, bool IsGrass)[] BedPlaces =
