@@ -102,7 +102,7 @@ public static class SharkAttackScene
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
             // The beach's sun, off to the left of the views over a deeper fill, so that a body turned to the lens is lit down one
-            // side and shaded down the other rather than flat.
+            // side and shaded down the other rather than flat, and with the same soft shadows.
             Sky = Sky.Noon with
             {
                 SunHeight = 54,
@@ -136,11 +136,11 @@ public static class SharkAttackScene
         street.Camera.Add(new SeaSideAtTheEnd { hero = hero.Root, sausage = sausage, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
+        below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
         var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
-        // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
-        below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
 
         scene.Add(new Story_Beach_SharkAttack
         {
