@@ -12,8 +12,8 @@ public static class Players
     private static readonly AnimatorGraph[] Applause = [AnimatorGraph.Of(Gestures.Cheering), AnimatorGraph.Of(Gestures.Clapping)];
 
     /// <summary>
-    /// Dresses the hero as he is in the story. A game first opens once begging has worn his energy down, which is after the first
-    /// chapter, so he has at least that chapter's looks: shaved, cut, clean and shod. The looks his cards have bought since go on top.
+    /// Dresses the hero as he is in the story. Most players first come to a game once begging has worn their energy down, after the
+    /// first chapter, so he wears at least that chapter's looks: shaved, cut, clean and shod. The looks his cards have bought go on top.
     /// </summary>
     public static Hero Dressed(this Hero hero)
     {
