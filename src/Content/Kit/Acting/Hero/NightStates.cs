@@ -59,18 +59,22 @@ public static class NightStates
     });
 
     /// <summary>
-    /// How far he turns his back and his head to the left as he warms his hands: the fire lies beyond him from the begging view, and
-    /// she by his left, so that he glances back at her over his shoulder, his face in profile, rather than showing only his back.
+    /// How far he stands turned to the left of the fire he faces, and turns his back and his head further, as he warms his hands: the
+    /// fire lies beyond him from the begging view, and she by his left, so that he stands side on to it with his hands held out to
+    /// it and looks back at her, his face to the view, rather than showing only his back and the back of his head.
     /// </summary>
-    private const float GlanceTorso = -25, GlanceHead = -70;
+    private const float SideOn = -85, GlanceTorso = -15, GlanceHead = -40;
 
-    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
-    private static readonly Pose Toasting = ByTheFire.Hand(Both, 0.17f, 0.8f, 0.5f).Palm(Both, Vector3.Forward);
-    private static readonly Pose Chafing = ByTheFire.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.05f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.03f));
+    private static readonly Pose ByTheFire = Poses.Stand.Turned(yaw: SideOn).Foot(Both, 0.04f).Crouch(0.07f, 0, -0.03f).Hips(8)
+        .Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
+
+    // The palms are placed from his node, which faces the fire, so that they stay held out to it however he stands.
+    private static readonly Pose Toasting = ByTheFire.Hand(Right, 0.12f, 0.82f, 0.45f).Hand(Left, 0.02f, 0.84f, 0.4f).Palm(Both, Vector3.Forward);
+    private static readonly Pose Chafing = ByTheFire.Hand(Right, 0.06f, 0.8f, 0.4f).Hand(Left, 0, 0.78f, 0.36f);
     private static readonly Clip WarmHands = Act.Loop(2,
     [
         (0, Toasting), (0.6f, Toasting.Head(-16, GlanceHead, 8)),
-        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Torso(10, GlanceTorso).Head(-12, GlanceHead)),
+        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Turned(yaw: SideOn).Torso(10, GlanceTorso).Head(-12, GlanceHead)),
     ]);
 
     private static readonly Pose InDeckchair = Poses.Stand.Seated(DeckchairSeat.Y).Moved(0, 0, DeckchairSeat.Z).Hips(-20).Head(8)
