@@ -65,6 +65,24 @@ public static class FightScene
     private static readonly Shape Bin = Clutter.Dustbin.Scale(0.85f).Lying();
     private static readonly Shape Boomerang = ClipProps.Boomerang.Turn(z: 90).Scale(1.6f);
 
+    /// <summary>
+    /// The near pavement and the road under the kerb, which the wide views of the street hold in their lower third: a puddle and a
+    /// pothole either side of the crossing, clear of its stripes and of the manhole, a sheet of newspaper blown into the gutter and
+    /// puddles on the slabs short of the kerb, one of them before the two of them as they talk at the end. All of them lie flat,
+    /// so that the walk off over the road at the end crosses them.
+    /// </summary>
+    private static readonly Scenery Gutter = new(static scenery =>
+    {
+        const float Tarmac = -Grounds.KerbHeight;
+        scenery.AddShadowless(Grounds.Puddle, new(-2.1f, Tarmac + 0.004f, -2.75f), yaw: 10, scale: 0.75f);
+        scenery.AddShadowless(Grounds.Pothole, new(-1.55f, Tarmac + 0.004f, -3.6f), yaw: -20, scale: 0.6f);
+        scenery.AddShadowless(Clutter.Newspaper, new(-1.35f, Tarmac + 0.004f, -2.2f), yaw: -30, scale: 0.8f);
+        scenery.AddShadowless(Grounds.Pothole, new(2.6f, Tarmac + 0.004f, -2.5f), yaw: 25, scale: 0.55f);
+        scenery.AddShadowless(Grounds.Puddle, new(3.7f, Tarmac + 0.004f, -3.3f), yaw: -12, scale: 0.6f);
+        scenery.AddShadowless(Grounds.Puddle, new(-1.7f, 0.004f, -1.25f), yaw: 20, scale: 0.5f);
+        scenery.AddShadowless(Grounds.Puddle, new(2.35f, 0.004f, -1.35f), yaw: -15, scale: 0.45f);
+    });
+
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
@@ -97,6 +115,7 @@ public static class FightScene
         }
             .Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
+        Gutter.Place(scene);
 
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
         // Wide enough, and aimed far enough to the left, that he is in the picture whole as he walks up to them, and the punk still is
