@@ -42,6 +42,10 @@ public static class FightScene
     /// </summary>
     private static readonly Vector3 Beside = new(-0.95f, 0, 0.45f);
 
+    private static readonly Vector3 BeforeTheMuscle = new(-0.3f, 0, -0.825f);
+    private const float BeforeTheMuscleWidth = 0.5f;
+    private const float BeforeTheMuscleDepth = 1.85f;
+
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
@@ -179,6 +183,12 @@ public static class FightScene
             trashTarget = heads[2],
         });
         SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
+        // The ground in front of the muscle, which his walk to the boss goes round: the straight way there passed a metre short
+        // of the muscle, and the begging view, high over him, stood the two bodies in one another; round its near edge he shows
+        // below the muscle's feet as he crosses. It opens once the muscle has gone, for her walk up to him at the end.
+        var beforeTheMuscle = scene.Mark(Posts[1].Idle + BeforeTheMuscle, name: "Before the muscle");
+        beforeTheMuscle.Add(NavObstacle.Box(BeforeTheMuscleWidth, BeforeTheMuscleDepth));
+        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1].Node));
         LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }
