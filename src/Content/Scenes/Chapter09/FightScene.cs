@@ -185,10 +185,10 @@ public static class FightScene
         SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
         // The ground in front of the muscle, which his walk to the boss goes round: the straight way there passed a metre short
         // of the muscle, and the begging view, high over him, stood the two bodies in one another; round its near edge he shows
-        // below the muscle's feet as he crosses. It opens once the muscle has gone, for her walk up to him at the end.
+        // below the muscle's feet as he crosses. It opens once the muscle is kicked over, for her walk up to him at the end.
         var beforeTheMuscle = scene.Mark(Posts[1].Idle + BeforeTheMuscle, name: "Before the muscle");
         beforeTheMuscle.Add(NavObstacle.Box(BeforeTheMuscleWidth, BeforeTheMuscleDepth));
-        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1].Node));
+        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1]));
         LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }
