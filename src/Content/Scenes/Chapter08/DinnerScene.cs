@@ -29,9 +29,10 @@ public static class DinnerScene
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     // By the bar and off the line from the door's and the table's views through his seat: straight behind him, the chef's head
     // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
-    // the look at the guest showed his head lying on it. At the counter's end nearer the table, so that the views of the table
-    // hold him whole as he waits there, rather than halved by their left edge.
-    private static readonly Vector3 ChefsPost = new(-2.3f, 0, 3.8f);
+    // the look at the guest showed his head lying on it. Off the counter's end nearer the table and a stride out from it, so that
+    // the views of the table from in front hold him whole as he waits there, rather than halved by their left edge, while the
+    // one from the guest's side with the bar behind still sees him clear of the guest rather than behind her.
+    private static readonly Vector3 ChefsPost = new(-2.2f, 0, 3.25f);
     private static readonly Vector3 ForegroundTable = new(0.35f, 0, -2.8f);
     private static readonly Vector3 ForegroundPot = new(-1.05f, 0, -2.9f);
     private static readonly Shape ForegroundRoses = Plants.Pot.Scale(1.4f) + Plants.RoseBush.Scale(0.65f).Up(0.4f);
