@@ -87,7 +87,7 @@ public static class Headwear
     // Over the brow at the front, above the ears at the sides, where a little hair shows, and low at the back.
     private static float ToqueLine(float degrees) => float.CosPi(degrees / 180) is var ahead && ahead > 0
         ? 0.095f + 0.025f * ahead
-        : 0.095f + 0.145f * ahead;
+        : 0.095f + 0.16f * ahead;
 
     private static Shape Snug(float thickness) => Skull.Cap(HatLine, thickness, Sides);
 
