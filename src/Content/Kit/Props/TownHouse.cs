@@ -33,16 +33,22 @@ public sealed record TownHouse
     public Shape Build() => Shell() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
 
     /// <summary>The house with a blank ground floor, for a front of one's own.</summary>
-    public Shape Shell()
+    public Shape Shell() => Walls() + Trim();
+
+    /// <summary>The shell's plain walls: where the sun comes from the front, they throw their shadow only behind the house.</summary>
+    public Shape Walls() =>
+        Block(Width, Height, Depth).Paint(Wall.Darker(0.06f), Wall.Lighter(0.08f)).At(0, 0, Depth / 2)
+        + Facades.Brickwork(Width, Height, Wall);
+
+    /// <summary>All of the shell that stands out from its walls and shades them: ledges, windows and the roof.</summary>
+    public Shape Trim()
     {
         int columns = Math.Max(1, (int)(Width / 1.45f));
         var window = Facades.Window(0.68f, 0.95f, Roofline == Roofline.Gable ? Accent : null);
         var sideWindow = Facades.Pane(0.6f, 0.9f).At(0, 0, -0.02f) + Panel(0.76f, 1.06f).Paint(Palette.Trim).At(0, 0, -0.01f);
         var storey = window.Row(columns, x: Width / columns)
             + sideWindow.Row(2, x: Depth / 2.2f).Turn(y: 90).At(-Width / 2, 0, Depth / 2).MirrorX();
-        return Block(Width, Height, Depth).Paint(Wall.Darker(0.06f), Wall.Lighter(0.08f)).At(0, 0, Depth / 2)
-            + Facades.Brickwork(Width, Height, Wall)
-            + Box(Width, 0.12f, 0.18f).Paint(Palette.Trim).Up(GroundFloorHeight)
+        return Box(Width, 0.12f, 0.18f).Paint(Palette.Trim).Up(GroundFloorHeight)
             + Block(0.09f, Height, 0.16f).Paint(Wall.Darker(0.2f)).At(0.06f - Width / 2, 0, 0)
             + Many(Storeys, i => storey.Up(GroundFloorHeight + (i + 0.52f) * StoreyHeight))
             + Roof().Up(Height);
