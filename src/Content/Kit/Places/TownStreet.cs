@@ -31,6 +31,13 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the litter bin past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? LitterBin { get; init; }
 
+    /// <summary>
+    /// Zero, unless the sun shines from the road into the fronts: then the way along the street it comes from, 1 or -1. The plain
+    /// walls of every house but the one on that side of the gap, which shade the gap, throw their shadows only behind the terrace
+    /// or onto the side of the next house along, which nobody sees, and cast none.
+    /// </summary>
+    public int SunSide { get; init; }
+
     protected override IEnumerable<Vector3> Lamps => [FirstLamp ?? new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
     private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
@@ -71,7 +78,17 @@ public sealed record TownStreet : Roadside
         for (int i = 1; i <= HousesEachSide; i++)
         {
             var house = HouseAt(side * i);
-            scenery.Add(Lit(house.Build()), new(side * (x + house.Width / 2), 0, Frontage));
+            var at = new Vector3(side * (x + house.Width / 2), 0, Frontage);
+            if (SunSide != 0 && (i > 1 || side != SunSide))
+            {
+                scenery.AddShadowless(house.Walls(), at);
+                scenery.Add(Lit(house.Dressing()), at);
+            }
+            else
+            {
+                scenery.Add(Lit(house.Build()), at);
+            }
+
             x += house.Width;
         }
 

@@ -30,7 +30,10 @@ public sealed record TownHouse
 
     private float Height => GroundFloorHeight + Storeys * StoreyHeight;
 
-    public Shape Build() => Shell() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
+    public Shape Build() => Walls() + Dressing();
+
+    /// <summary>The house but for its plain walls: its trim, roof, door and ground-floor front.</summary>
+    public Shape Dressing() => Trim() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
 
     /// <summary>The house with a blank ground floor, for a front of one's own.</summary>
     public Shape Shell() => Walls() + Trim();

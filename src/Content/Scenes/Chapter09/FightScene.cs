@@ -112,6 +112,8 @@ public static class FightScene
         {
             Gap = BackYard.Width,
             IsAfterDark = true,
+            // The dusk sun shines in from the road and the right.
+            SunSide = 1,
             Variant = 3,
             Pigeons = new(-2.75f, 0, 1.35f),
             CrossingX = -0.4f,
