@@ -194,10 +194,20 @@ internal static class OpenSea
         Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 5)
         + Sphere(0.04f, 5).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
 
-    private static Shape Swelled(float phase) => Surface(46, 58, (u, v) =>
+    /// <summary>
+    /// The surface's lines across and along, as steps of a grid 46 by 58 that is finest round the spot: every one of them where
+    /// the water swells, and only every third or fourth out on the flat water past the calm, whose cells then hold the same plane
+    /// and the same deepening colour with fewer triangles to bend.
+    /// </summary>
+    private static readonly int[] SurfaceColumns = [0, 3, 6, .. Enumerable.Range(9, 29), 40, 43, 46];
+    private static readonly int[] SurfaceRows = [.. Enumerable.Range(0, 35), 37, 40, 43, 46, 50, 54, 58];
+
+    private static Shape Swelled(float phase) => Surface(SurfaceColumns.Length - 1, SurfaceRows.Length - 1, (u, v) =>
     {
-        float x = Reach * MathF.Pow(2 * u - 1, 3);
-        float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(v, 2.4f));
+        float across = SurfaceColumns[(int)MathF.Round(u * (SurfaceColumns.Length - 1))] / 46f;
+        float along = SurfaceRows[(int)MathF.Round(v * (SurfaceRows.Length - 1))] / 58f;
+        float x = Reach * MathF.Pow(2 * across - 1, 3);
+        float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(along, 2.4f));
         float wave = Swell * Calm(x, z) * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
         return new(x, wave, z);
     }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : Color.Lerp(Water, DeepWater, Scalar.SmoothStep(Scalar.Clamp01((at.Z - Deepening) / 30))));
