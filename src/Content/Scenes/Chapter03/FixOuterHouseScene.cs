@@ -22,7 +22,7 @@ public static class FixOuterHouseScene
     /// She waits up on a porch along her front, so that from the begging view her face shows above the heads of those who pass
     /// before her: on the grass it sat at their height, and each of them seemed to walk through her.
     /// </summary>
-    private const float PorchHeight = 0.32f;
+    private const float PorchHeight = 0.3f;
 
     private static readonly Vector3 WhereSheComesOut = HousePlot.Front + Bungalow.Door + new Vector3(0, PorchHeight, -0.3f);
 
@@ -62,7 +62,7 @@ public static class FixOuterHouseScene
     /// A little to his right, so that the landlady between her windows shows in the open part of the picture, not behind the
     /// buttons down its right side, and holding him a little lower, so that she, up on her porch, stays below the bars at its top.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f, ScreenY = 0.445f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f, ScreenY = 0.46f };
 
     /// <summary>
     /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the
