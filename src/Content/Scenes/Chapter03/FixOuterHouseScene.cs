@@ -34,7 +34,7 @@ public static class FixOuterHouseScene
     {
         const float front = 2.6f, back = 3.2f, left = -1.55f, right = 2.75f;
         var deck = Block(right - left, PorchHeight, back - front, 0.02f).Paint(Palette.WoodLight)
-            + Many(6, static i => Box(4.28f, 0.008f, 0.015f).At(0, PorchHeight, -0.25f + i * 0.1f).Paint(Palette.Wood))
+            + Many(6, static i => Box(right - left - 0.02f, 0.008f, 0.015f).At(0, PorchHeight, -0.25f + i * 0.1f).Paint(Palette.Wood))
             + Block(right - left + 0.02f, 0.05f, 0.04f).At(0, PorchHeight - 0.06f, -0.3f).Paint(Palette.WoodDark);
         scenery.Add(deck, new((left + right) / 2, 0, (front + back) / 2));
         scenery.Add(Block(0.7f, PorchHeight / 2, 0.28f, 0.02f).Paint(Palette.WoodLight), new(-0.95f, 0, front - 0.14f));
