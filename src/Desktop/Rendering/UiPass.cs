@@ -61,19 +61,20 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     /// <summary>
     /// How many rows at the bottom of the picture the covers written since <see cref="BeginCovers"/> hide all along, and
-    /// the larger rectangles above them that they hide, which do not overlap.
+    /// the larger rectangles above them that they hide, which do not overlap; and which of them the overlay's own hide.
     /// </summary>
-    public (int Rows, IReadOnlyList<Rectangle> Areas) Covered(Size picture)
+    public FlatParts Covered(Size picture)
     {
         int rows = _coveredRows.FromBottom(picture.Width);
-        return (rows, _coveredRows.Apart(picture, rows, EdgePass.LeastCopied));
+        var areas = _coveredRows.Apart(picture, rows, EdgePass.LeastCopied);
+        return new FlatParts(rows, areas, _coveredRows.FromBottom(picture.Width, paintedOverOnly: true), _coveredRows.ApartPaintedOver);
     }
 
     /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
     public void DrawOverlayCovers(Size picture)
     {
         if (_overlay is not null)
-            DrawSolid(_overlay, ScreenToClip(picture), picture);
+            DrawSolid(_overlay, ScreenToClip(picture), picture, isPaintedOver: true);
     }
 
     /// <summary>The overlay painted at the start of the frame.</summary>
@@ -129,10 +130,11 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     }
 
     /// <summary>Writes the depths where the list's quads are opaque, with no colour.</summary>
-    private void DrawSolid(UiDrawList list, Matrix4x4 toClip, Size picture)
+    /// <param name="isPaintedOver">The list is painted straight over the finished picture later.</param>
+    private void DrawSolid(UiDrawList list, Matrix4x4 toClip, Size picture, bool isPaintedOver = false)
     {
         _solid.Sort(list);
-        _coveredRows.Add(_solid.Solid, toClip, picture);
+        _coveredRows.Add(_solid.Solid, toClip, picture, isPaintedOver);
         device.Gl.ColorMask(false, false, false, false);
         if (Begin(_solid.Solid, toClip, _solidCovers))
             _quads.Draw(0, _solid.Solid.Length / UiDrawList.VerticesPerQuad * QuadCorners.Length);
