@@ -135,6 +135,16 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     {
         _solid.Sort(list);
         _coveredRows.Add(_solid.Solid, toClip, picture, isPaintedOver);
+
+        // The first camera leaves out the rows at the bottom that are covered all along, so only their top one needs its
+        // depth, which the edges above it are told from.
+        int rows = _coveredRows.FromBottom(picture.Width);
+        if (rows > 1)
+        {
+            device.Gl.Enable(EnableCap.ScissorTest);
+            device.Gl.Scissor(0, rows - 1, (uint)picture.Width, (uint)(picture.Height - rows + 1));
+        }
+
         device.Gl.ColorMask(false, false, false, false);
         if (Begin(_solid.Solid, toClip, _solidCovers))
             _quads.Draw(0, _solid.Solid.Length / UiDrawList.VerticesPerQuad * QuadCorners.Length);
@@ -149,6 +159,7 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
         }
 
         device.Gl.ColorMask(true, true, true, true);
+        device.Gl.Disable(EnableCap.ScissorTest);
     }
 
     private bool Begin(ReadOnlySpan<UiVertex> vertices, Matrix4x4 toClip, ShaderProgram program)
