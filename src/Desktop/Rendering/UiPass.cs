@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SmallChange.Desktop.Gpu;
 
@@ -21,6 +22,14 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     private readonly Dictionary<Camera, UiDrawList> _worlds = [];
     private readonly List<UiDrawList> _spareLists = [];
     private UiDrawList? _overlay;
+
+    // How each quad of the list being drawn is drawn: whole, not at all, or as the band from this quad on.
+    private const int Whole = -1;
+    private const int Clear = -2;
+    private const int BandQuads = 4;
+    private readonly List<int> _kinds = [];
+    private readonly List<UiVertex> _band = [];
+    private readonly List<UiVertex> _withBand = [];
 
     public void BeginFrame(Size picture, IReadOnlyList<Camera> cameras)
     {
@@ -97,23 +106,50 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     private void Draw(UiDrawList list, Matrix4x4 toClip, ShaderProgram program)
     {
-        if (!Begin(list.Vertices, toClip, program))
+        var vertices = list.Vertices;
+        int quads = vertices.Length / UiDrawList.VerticesPerQuad;
+
+        // A quad through which everything shows, such as a frame's middle, is left out, with nothing to blend; a large
+        // one that shows everything through its middle, such as a vignette, is drawn as the band around it, whose quads
+        // follow the list's own.
+        _kinds.Clear();
+        _band.Clear();
+        foreach (var batch in list.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = vertices.Slice(quad * UiDrawList.VerticesPerQuad, UiDrawList.VerticesPerQuad);
+                int first = quads + _band.Count / UiDrawList.VerticesPerQuad;
+                _kinds.Add(_solid.IsClear(corners, batch.Texture) ? Clear : _solid.SplitAroundClearMiddle(corners, batch.Texture, _band) ? first : Whole);
+            }
+        }
+
+        if (_band.Count > 0)
+        {
+            _withBand.Clear();
+            _withBand.AddRange(vertices);
+            _withBand.AddRange(_band);
+            vertices = CollectionsMarshal.AsSpan(_withBand);
+        }
+
+        if (!Begin(vertices, toClip, program))
             return;
 
         device.SetBlending(true);
-        var vertices = list.Vertices;
         foreach (var batch in list.Batches)
         {
             textures.Bind(batch.Texture);
-
-            // A quad through which everything shows, such as a frame's middle, is left out, with nothing to blend.
             int run = batch.FirstQuad, end = batch.FirstQuad + batch.QuadCount;
             for (int quad = run; quad < end; quad++)
             {
-                if (!_solid.IsClear(vertices.Slice(quad * UiDrawList.VerticesPerQuad, UiDrawList.VerticesPerQuad), batch.Texture))
+                int kind = _kinds[quad];
+                if (kind == Whole)
                     continue;
 
                 DrawQuads(run, quad - run);
+                if (kind != Clear)
+                    DrawQuads(kind, BandQuads);
+
                 run = quad + 1;
             }
 
