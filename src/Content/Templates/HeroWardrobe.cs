@@ -54,7 +54,7 @@ internal sealed class HeroWardrobe(Hero hero)
 
     private static Node Lathered(Node sponge)
     {
-        Streams.Bubbles.PlacePlaying(sponge);
+        Streams.Lather.PlacePlaying(sponge);
         return sponge;
     }
 

@@ -175,7 +175,7 @@ public sealed class HomeTests : IDisposable
         var fromPiece = (hero.Position - piece.Position).Flat;
         Assert.True(furniture.IsUsingByPlayer);
         Assert.InRange(fromPiece.Length(), 0.8f, 2);
-        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.95f, 1);
+        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.93f, 1);
         Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -fromPiece.Normalized), 0.95f, 1);
         Assert.InRange(Vector3.Dot((camera.Node.Position - hero.Position).Flat.Normalized, hero.Forward.Flat.Normalized), 0.3f, 1);
 

@@ -56,6 +56,20 @@ public static class Streams
     public static readonly Effect Bubbles = new(nameof(Bubbles),
         ParticleLayers.Bubbles with { Rate = 7, Spread = (0, 60), Speed = (0.2f, 0.7f) });
 
+    /// <summary>
+    /// Foam off a sponge in the hand: small bubbles that spill out sideways and burst within a hand's breadth or two, rather than
+    /// rise in a column past the face of whoever is washing.
+    /// </summary>
+    public static readonly Effect Lather = new(nameof(Lather), ParticleLayers.Bubbles with
+    {
+        Rate = 12,
+        Spread = (45, 95),
+        Speed = (0.3f, 0.8f),
+        Life = (0.45f, 0.85f),
+        Size = (0.05f, 0.14f),
+        Gravity = -0.6f,
+    });
+
     public static readonly Effect MusicalNotes = new(nameof(MusicalNotes), new ParticleStyle
     {
         Texture = ParticleSprites.Note,

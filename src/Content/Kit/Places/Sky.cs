@@ -93,6 +93,9 @@ public sealed record Sky
     /// <summary>The way the sun shines, in degrees from +z towards +x. Near 0 it lights what the story camera sees.</summary>
     public float SunHeading { get; init; } = 32;
 
+    /// <summary>How much of the sun a cast shadow takes away, 0 to 1: under a deep fill, less keeps the shadows on the ground soft.</summary>
+    public float ShadowStrength { get; init; } = 1;
+
     public Color SkyFill { get; init; } = Color.Hex(0xACB8D8);
     public Color GroundFill { get; init; } = Color.Hex(0xA8988C);
     public float FogStart { get; init; } = 18;
@@ -121,7 +124,7 @@ public sealed record Sky
             FogEnd = FogEnd,
         });
         sky.AddChild("Sun", euler: new(SunHeight, SunHeading, 0))
-            .Add(new Light(LightKind.Sun) { Color = Sunlight, Intensity = SunStrength });
+            .Add(new Light(LightKind.Sun) { Color = Sunlight, Intensity = SunStrength, ShadowStrength = ShadowStrength });
         if (Clouds is { } tint)
             Hang(sky, Horizons.Clouds, tint).Add(new Spin(new(0, CloudDegreesPerSecond, 0)));
         if (HasStars)

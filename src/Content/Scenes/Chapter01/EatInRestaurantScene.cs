@@ -69,10 +69,12 @@ public static class EatInRestaurantScene
         scenery.Add(StreetFurniture.Hydrant, new(1.15f, 0, -1.1f), yaw: -20);
 
         // The road under the kerb, which shows in a strip at the picture's foot while the grid is away: a drain and a puddle in the
-        // gutter, and a small cone by the hydrant, below the line from any view to his feet and under the door's close-up.
+        // gutter, a sheet of newspaper blown off the pavement, flat on the tarmac, and a small cone by the hydrant, below the line
+        // from any view to his feet and under the door's close-up.
         const float Tarmac = -Grounds.KerbHeight;
         scenery.AddShadowless(Grounds.Drain, new(0.35f, Tarmac, -2.2f));
         scenery.AddShadowless(Grounds.Puddle, new(-0.45f, Tarmac + 0.004f, -2.45f), yaw: 8, scale: 0.45f);
+        scenery.AddShadowless(Clutter.Newspaper, new(0.3f, Tarmac + 0.004f, -2.8f), yaw: -35, scale: 0.75f);
         scenery.Add(StreetFurniture.TrafficCone, new(0.95f, Tarmac, -2.3f), scale: 0.75f);
     });
 

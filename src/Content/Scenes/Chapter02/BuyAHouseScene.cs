@@ -34,8 +34,12 @@ public static class BuyAHouseScene
     /// </summary>
     private static readonly Vector3 WideLensDolly = new(0, -2, 0.85f);
 
-    /// <summary>Likewise higher, for the cards that come back as a panel goes, and for the panel itself, which stands over his knees.</summary>
-    private static readonly Framing PopUpView = StreetRig.PopUpView with { ScreenY = 0.37f };
+    /// <summary>
+    /// Likewise from high up, and nearer: the grid goes away while a panel comes up, and from the street's usual low pop-up view the
+    /// lower part of the picture held only the road under the kerb. From here it holds his pavement, what lies about it and the
+    /// dog, down to the kerb at its foot, and the panel that stands over his knees leaves his head clear of the banner above.
+    /// </summary>
+    private static readonly Framing PopUpView = StreetRig.PopUpView with { Distance = 4.6f, Pitch = 32, Aside = 0.2f, ScreenY = 0.43f };
 
     /// <summary>
     /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not

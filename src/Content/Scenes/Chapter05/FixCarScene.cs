@@ -58,7 +58,9 @@ public static class FixCarScene
 
     // Before the workshop's doorway, a little right of its middle: the whole wreck shows on the left, nose to the lens, and at its
     // door he stands by its tail in the doorway, face on, rather than in front of its bonnet with the car cut by the picture's edge.
-    private static readonly StoryCamera IntroView = new(From: new(0.5f, 2.3f, -7.2f), Towards: new(-1.5f, 0, 0.3f)) { Blend = 0 };
+    // Low, at about the height of his chest, so that as he turns to the car his head stands against the dark doorway above its
+    // crumpled top; from higher up the seats and the caved-in frame lay behind his face, as if he had put his head into the car.
+    private static readonly StoryCamera IntroView = new(From: new(0.5f, 1.6f, -7.2f), Towards: new(-1.5f, 0.4f, 0.3f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)

@@ -33,6 +33,21 @@ internal static class Garage
         scenery.Add(Tyres(2), new(1.35f, 0, -0.95f), yaw: -20, scale: 0.85f);
         scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
         scenery.Add(Tools.PaintTin(Blue), new(-0.55f, 0, -1.75f), scale: 0.8f);
+
+        // The near pavement to his left, which the wide views hold at their foot as he walks up and leaves: a manhole cover, stains
+        // of the oil that cars drip on their way out of the forecourt, and weeds in the joints of the flags, all flat, so that
+        // nothing stands in the car's way or before the lens of the views that follow it.
+        scenery.AddShadowless(Grounds.Manhole, new(-1.6f, 0.004f, -1.2f), yaw: 14);
+        scenery.AddShadowless(Many(3, static i => Ruin.Blot(0.34f - i * 0.07f, i + 8).Lying().Paint(Asphalt.Darker(0.1f))
+            .At(i * 0.55f - 0.2f, 0.002f * i, -1.15f - i % 2 * 0.5f)), new(0, 0.012f, 0));
+        scenery.AddShadowless(Many(6, static i => Plants.GrassTuft.Scale(0.45f + i % 3 * 0.12f).Turn(y: i * 65)
+            .At(i * 0.55f - 2.6f, 0, i % 2 == 0 ? -1.85f : -0.7f)));
+
+        // And the road under the kerb, which the opening view holds in a strip at its foot: a puddle and a pothole, flat, where the
+        // car drives out over them.
+        const float Tarmac = -Grounds.KerbHeight;
+        scenery.AddShadowless(Grounds.Puddle, new(-0.1f, Tarmac + 0.004f, -2.5f), yaw: 15, scale: 0.6f);
+        scenery.AddShadowless(Grounds.Pothole, new(0.95f, Tarmac + 0.004f, -2.6f), yaw: -20, scale: 0.45f);
         scenery.AddShadowless(StreetFurniture.Bunting(new(Middle - Width / 2, 2.75f, Front - 0.3f), new(Middle + Width / 2, 2.75f, Front - 0.3f)));
     });
 

@@ -42,6 +42,10 @@ public static class FightScene
     /// </summary>
     private static readonly Vector3 Beside = new(-0.95f, 0, 0.45f);
 
+    private static readonly Vector3 BeforeTheMuscle = new(-0.3f, 0, -0.825f);
+    private const float BeforeTheMuscleWidth = 0.5f;
+    private const float BeforeTheMuscleDepth = 1.85f;
+
     /// <summary>
     /// Where the boss, the muscle and the punk threaten her, and where they then face him: each in a column of his own as the street
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
@@ -64,6 +68,24 @@ public static class FightScene
     private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.46f).Lying();
     private static readonly Shape Bin = Clutter.Dustbin.Scale(0.85f).Lying();
     private static readonly Shape Boomerang = ClipProps.Boomerang.Turn(z: 90).Scale(1.6f);
+
+    /// <summary>
+    /// The near pavement and the road under the kerb, which the wide views of the street hold in their lower third: a puddle and a
+    /// pothole either side of the crossing, clear of its stripes and of the manhole, a sheet of newspaper blown into the gutter and
+    /// puddles on the slabs short of the kerb, one of them before the two of them as they talk at the end. All of them lie flat,
+    /// so that the walk off over the road at the end crosses them.
+    /// </summary>
+    private static readonly Scenery Gutter = new(static scenery =>
+    {
+        const float Tarmac = -Grounds.KerbHeight;
+        scenery.AddShadowless(Grounds.Puddle, new(-2.1f, Tarmac + 0.004f, -2.75f), yaw: 10, scale: 0.75f);
+        scenery.AddShadowless(Grounds.Pothole, new(-1.55f, Tarmac + 0.004f, -3.6f), yaw: -20, scale: 0.6f);
+        scenery.AddShadowless(Clutter.Newspaper, new(-1.35f, Tarmac + 0.004f, -2.2f), yaw: -30, scale: 0.8f);
+        scenery.AddShadowless(Grounds.Pothole, new(2.6f, Tarmac + 0.004f, -2.5f), yaw: 25, scale: 0.55f);
+        scenery.AddShadowless(Grounds.Puddle, new(3.7f, Tarmac + 0.004f, -3.3f), yaw: -12, scale: 0.6f);
+        scenery.AddShadowless(Grounds.Puddle, new(-1.7f, 0.004f, -1.25f), yaw: 20, scale: 0.5f);
+        scenery.AddShadowless(Grounds.Puddle, new(2.35f, 0.004f, -1.35f), yaw: -15, scale: 0.45f);
+    });
 
     public static void Build(SceneBuilder scene)
     {
@@ -97,6 +119,7 @@ public static class FightScene
         }
             .Place(scene, Mouth with { Z = 0 });
         BackYard.Place(scene, Mouth);
+        Gutter.Place(scene);
 
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
         // Wide enough, and aimed far enough to the left, that he is in the picture whole as he walks up to them, and the punk still is
@@ -160,6 +183,12 @@ public static class FightScene
             trashTarget = heads[2],
         });
         SpeechBalloon.Place(TalkingOwner.Gangster, scene.Add(new GangVoice(fight)).Node);
+        // The ground in front of the muscle, which his walk to the boss goes round: the straight way there passed a metre short
+        // of the muscle, and the begging view, high over him, stood the two bodies in one another; round its near edge he shows
+        // below the muscle's feet as he crosses. It opens once the muscle is kicked over, for her walk up to him at the end.
+        var beforeTheMuscle = scene.Mark(Posts[1].Idle + BeforeTheMuscle, name: "Before the muscle");
+        beforeTheMuscle.Add(NavObstacle.Box(BeforeTheMuscleWidth, BeforeTheMuscleDepth));
+        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1]));
         LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }

@@ -24,6 +24,9 @@ public static class BeachScene
     private static readonly Vector3 StoryMoveIn = new(0.55f, 0.5f, 1.2f);
 
     private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
+    /// <summary>Where the light off the sand comes from, seen from the sunbed: low on its side towards the beach and the view.</summary>
+    private static readonly Vector3 ShadeBounce = new(0.4f, 0.6f, -0.9f);
+    private static readonly Color SandGlow = Color.Hex(0xFFE0B4);
     /// <summary>
     /// Far enough to his right that the close shot of her, taken from where the story's view stands, leaves him out of it rather
     /// than cut at its edge, and that the shot of the gang's leader holds him whole beside her.
@@ -96,7 +99,20 @@ public static class BeachScene
         {
             Cards = BeachCards.All,
             CharacterCards = LookCards.All,
-            Sky = Sky.Noon with { SunHeight = 60, FogStart = 30, FogEnd = 170 },
+            // The sun stands off to the left of every view, over a deeper fill, so that a body turned to the lens is lit down one
+            // side and shaded down the other, its folds and the turn of its limbs in shadow: from behind the lens it lit all of a
+            // close shot alike, flat. High enough that the palms' shadows stop short of the sand that the views out to sea look over;
+            // what it casts takes less of it than the body's own turn away, so that the shadows on the sand stay soft under that fill.
+            Sky = Sky.Noon with
+            {
+                SunHeight = 54,
+                SunHeading = 74,
+                SkyFill = Color.Hex(0x8090C4),
+                GroundFill = Color.Hex(0x9A8276),
+                ShadowStrength = 0.75f,
+                FogStart = 30,
+                FogEnd = 170,
+            },
             View = new Framing { Pitch = 17 },
             // From lower than a street's, so that a close-up taken from here finds the sea behind him rather than bare sand. The
             // passers-by go by in front of him, and their heads still pass below his face.
@@ -186,12 +202,22 @@ public static class BeachScene
     private static Story_Beach.SunbedAndUmbrella PlaceShade(Node place, Hero hero) => new()
     {
         _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
-        _sunbed = place.Place(BeachThings.Sunbed, name: "Sunbed"),
+        _sunbed = WithBounce(place.Place(BeachThings.Sunbed, name: "Sunbed")),
         _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
         // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
         _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
     };
+
+    /// <summary>
+    /// The sunlit sand before the sunbed throws a warm light back up under the parasol, so that whoever lies in its shade keeps
+    /// the colour of the skin and the shape of the face in the close shot of the sunbed rather than going a dull grey.
+    /// </summary>
+    private static Node WithBounce(Node sunbed)
+    {
+        sunbed.PlaceLight(Vector3.Transform(ShadeBounce, Rotations.Yaw(SunbedYaw).Inverted), SandGlow, range: 2.2f, intensity: 0.7f);
+        return sunbed;
+    }
 
     private static Story_Beach.GangstersHandler PlaceGang(SceneBuilder scene)
     {

@@ -82,6 +82,8 @@ internal static class OpenSea
             }, at, yaw: random.Range(0f, 360f));
         }
 
+        scenery.AddShadowless(Beds);
+
         // The floor comes after all that stands on it, so that it is not shaded where they cover it.
         scenery.AddShadowless(SeaFloor);
     });
@@ -90,10 +92,74 @@ internal static class OpenSea
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 30, Far, MathF.Pow(v, 1.6f));
-        float rise = Scalar.Clamp01((ShoreZ + 7 - z) / 8);
-        float height = float.Lerp(Floor + 0.25f * MathF.Sin(0.7f * x) * MathF.Cos(0.5f * z), 0.25f, rise * rise * (3 - 2 * rise));
-        return new(x, height, z);
+        return new(x, FloorAt(x, z), z);
     }).Paint(static at => at.Y > 0 ? Sand : Sand.Darker(0.12f + 0.06f * MathF.Sin(1.3f * at.X + at.Z)));
+
+    /// <summary>The height of the sea floor, which rolls gently out in the deep and rises to the beach.</summary>
+    private static float FloorAt(float x, float z)
+    {
+        float rise = Scalar.Clamp01((ShoreZ + 7 - z) / 8);
+        return float.Lerp(Floor + 0.25f * MathF.Sin(0.7f * x) * MathF.Cos(0.5f * z), 0.25f, rise * rise * (3 - 2 * rise));
+    }
+
+    /// <summary>
+    /// Beds of sea grass and patches of dark shingle laid over the sand along its rolls, round the spot and out along the way the
+    /// shark flees: the views that look down on the water see them through it as the floor's shade, rather than an even sheet.
+    /// </summary>
+    private static Shape Beds => Many(BedPlaces.Length, static i =>
+    {
+        var (x, z, radius, isGrass) = BedPlaces[i];
+        var (turn, lobes) = (i * 0.82f, 1.7f * i);
+        return Surface(16, 3, (u, v) =>
+        {
+            float angle = turn - MathF.Tau * u;
+            float reach = radius * v * (1 + 0.16f * MathF.Sin(3 * angle + lobes) + 0.09f * MathF.Sin(5 * angle + 2.3f * lobes));
+            var (px, pz) = (x + reach * MathF.Cos(angle), z + 0.65f * reach * MathF.Sin(angle));
+            return new(px, FloorAt(px, pz) + 0.03f, pz);
+        }, isThinned: false).Paint(at =>
+        {
+            // Thickest in the middle, thinning out into the sand round its edge.
+            float outwards = Scalar.Clamp01(MathF.Sqrt(MathF.Pow(at.X - x, 2) + MathF.Pow((at.Z - z) / 0.65f, 2)) / radius);
+            var core = isGrass ? GrassBed : Shingle;
+            return Color.Lerp(core, Color.Lerp(core, Sand.Darker(0.12f), 0.55f), outwards * outwards);
+        });
+    });
+
+    private static readonly (float X, float Z, float Radius, bool IsGrass)[] BedPlaces =
+    [
+        (-4.2f, 4.6f, 2.2f, true), (-1.2f, 7.8f, 1.5f, false), (2.6f, 5.6f, 1.8f, true), (-6.5f, 0.4f, 2.4f, true),
+        (4.8f, 0.2f, 1.6f, false), (-2.4f, -1.6f, 1.3f, false), (0.8f, -4.4f, 2, true), (-5.2f, -4.8f, 1.4f, false),
+        (5.6f, 8.8f, 2.3f, true), (-3.2f, 11.5f, 2, true), (1.2f, 12.8f, 1.4f, false), (4.2f, 16.5f, 2.5f, true),
+        (-1.8f, 18.5f, 1.8f, false), (1.6f, 22.5f, 2.8f, true), (-5.5f, 16, 2.4f, true), (6.8f, 22, 2, false),
+        (6.5f, -3.5f, 2.2f, true), (9.2f, -7, 2, false), (3.8f, -7, 1.8f, true), (2.6f, -2.4f, 1.2f, false),
+        (7.4f, -10.8f, 2.2f, true), (3.2f, -11.2f, 1.5f, false),
+    ];
+
+    private static readonly Color GrassBed = Color.Hex(0x3A7A52);
+    private static readonly Color Shingle = Color.Hex(0x8A8070);
+
+    /// <summary>A loose swirl of small fish, nose to tail round its middle, which turns slowly about it.</summary>
+    private static Shape School(int count, float radius, int seed)
+    {
+        var random = new RandomSource(seed);
+        return Many(count, i =>
+        {
+            float angle = 360f * i / count + random.Range(-8f, 8f);
+            float reach = radius * random.Range(0.6f, 1.15f);
+            var at = new Vector3(reach * float.CosPi(angle / 180), random.Range(-0.25f, 0.25f), reach * float.SinPi(angle / 180));
+            return Fish.Scale(random.Range(0.8f, 1.2f)).Turn(y: -angle).At(at);
+        }).Paint(Minnow, Minnow.Lighter(0.35f));
+    }
+
+    /// <summary>One fish, swimming along +z.</summary>
+    private static Shape Fish => field ??= Ellipsoid(0.03f, 0.035f, 0.11f, 5)
+        + Flat(Outline.Of((0, 0), (0.05f, -0.07f), (-0.05f, -0.07f))).Lying().TwoSided().At(0, 0, -0.09f);
+
+    private static readonly Color Minnow = Color.Hex(0x2F5A7E);
+
+    /// <summary>Where the schools swim, how many fish each holds and how wide it swirls, and how fast it turns.</summary>
+    private static readonly (Vector3 At, int Count, float Radius, float Turn)[] Schools =
+        [(new(-1.4f, -1.1f, 3.4f), 26, 0.9f, 14), (new(0.8f, -1.2f, 16.5f), 30, 1.1f, -11), (new(4.6f, -1.5f, 11.5f), 18, 0.7f, 17), (new(4.8f, -1.3f, -4.2f), 22, 0.8f, -13)];
 
     /// <summary>
     /// Streaks of light on the swell, thicker near the spot where he floats: thin lines of the water's own colour, lighter, so that
@@ -163,6 +229,8 @@ internal static class OpenSea
             sea.Place(Buoy, at, name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.4f + index * 0.3f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
+        foreach (var (index, (at, count, radius, turn)) in Schools.Index())
+            sea.Place(School(count, radius, seed: 70 + index), at, name: "School").WithoutShadow().Add(new Spin(new(0, turn, 0)));
 
         var surface = sea.AddChild("Surface").Add(new MeshRenderer(Swelled(0).ToMesh(("Swell", Swelled(MathF.PI / 2))))
         {
@@ -171,6 +239,24 @@ internal static class OpenSea
         });
         return surface;
     }
+
+    /// <summary>A ring of foam on the surface round whoever swims there, which follows him about.</summary>
+    public static void PlaceRipples(SceneBuilder scene, Node swimmer)
+    {
+        var ring = scene.Node("Ripples");
+        var foam = ring.Add(new MeshRenderer(Ripple(0.42f, 0.42f)) { CastsShadow = false, ReceivesShadow = false });
+        ring.Add(new RipplesRound(swimmer, foam));
+    }
+
+    /// <summary>The same round a float that lies on the water, riding with it.</summary>
+    public static void PlaceRipples(Node raft, float halfWidth, float halfLength, float middle) =>
+        raft.Place(Ripple(halfWidth, halfLength), new(0, -raft.Position.Y + 0.02f, middle), name: "Ripples").WithoutShadow();
+
+    /// <summary>A thin broken ring of foam lying on the water, which the swell half covers as it rolls.</summary>
+    private static Shape Ripple(float halfWidth, float halfLength) =>
+        (Torus(1, 0.05f, 22, 3).Where(static at => MathF.Sin(5 * MathF.Atan2(at.Z, at.X)) > -0.7f).Scale(halfWidth + 0.1f, 0.5f, halfLength + 0.1f)
+            + Torus(1, 0.03f, 22, 3).Where(static at => MathF.Sin(4 * MathF.Atan2(at.Z, at.X) + 1) > -0.2f).Scale(halfWidth + 0.26f, 0.5f, halfLength + 0.26f))
+        .Paint(Foam).Glow(0.4f);
 
     /// <summary>
     /// The murk of the water, which fades in as he goes under: faint shells round a camera under water, and the deeper ones beyond,

@@ -101,7 +101,18 @@ public static class SharkAttackScene
             Cards = SharkCards.All,
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
-            Sky = Sky.Noon with { SunHeight = 58, SunHeading = 20, FogStart = 30, FogEnd = 150 },
+            // The beach's sun, off to the left of the views over a deeper fill, so that a body turned to the lens is lit down one
+            // side and shaded down the other rather than flat, and with the same soft shadows.
+            Sky = Sky.Noon with
+            {
+                SunHeight = 54,
+                SunHeading = 74,
+                SkyFill = Color.Hex(0x8090C4),
+                GroundFill = Color.Hex(0x9A8276),
+                ShadowStrength = 0.75f,
+                FogStart = 30,
+                FogEnd = 150,
+            },
             Begging = AfloatBegging,
             PopUp = AfloatPopUp,
             WideLensDolly = LowAfloat,
@@ -127,6 +138,9 @@ public static class SharkAttackScene
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
+        var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
+        OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
+        OpenSea.PlaceRipples(scene, hero.Root);
 
         scene.Add(new Story_Beach_SharkAttack
         {
@@ -139,7 +153,7 @@ public static class SharkAttackScene
             _lifesaverDuck = swimRing,
             _sausage = sausage,
             _playerSeabed = BeggingFloat.Place(hero, swimRing, BeachThings.SwimRing),
-            _landladySeabed = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress"),
+            _landladySeabed = mattress,
             _cameraIdle = street.Camera,
             _cameraIntro = Lookout.Place(scene, "Lookout"),
             _cameraUndersea = below,

@@ -84,7 +84,8 @@ public static class BeachNightScene
     ];
 
     /// <summary>The second stands just right of the begging spot, clear of the passers-by, and warms the side the moon leaves in shade.</summary>
-    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), (1.45f, -0.35f), (DockX - 1.3f, DockStart - 0.2f)];
+    private static readonly (float X, float Z) BesideHim = (1.45f, -0.35f);
+    private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), BesideHim, (DockX - 1.3f, DockStart - 0.2f)];
 
     private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
@@ -240,9 +241,12 @@ public static class BeachNightScene
     private static void Light(Node dressing)
     {
         foreach (var (x, z) in Torches)
-            dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = 3.2f;
+            dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = x == BesideHim.X ? 2 : 3.2f;
         // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand.
         dressing.PlaceLight(new(1.8f, 1.3f, 0.2f), Palette.Flame, range: 3.5f, intensity: 1.2f);
+        // Behind him, where the fire lies, a warm rim down his side and his shoulder, and his front left in the moon's cool: close to
+        // him the torch's own flame, a step before him, lit his whole front evenly orange.
+        dressing.PlaceLight(new(1.1f, 1.6f, 1.3f), Palette.Flame, range: 3, intensity: 2.2f);
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
         // beyond them only rims.

@@ -44,7 +44,13 @@ internal static class NightActs
 
     private static readonly Clip Lounging = Act.Cycle(3.2f, InDeckchair, InDeckchair.Head(4, 10, 12).Torso(-3), InDeckchair, InDeckchair.Head(12, -8, 2));
 
-    private static readonly Pose ByTheFire = Poses.Stand.Crouch(0.08f).Torso(10).Head(-6).Foot(Right, 0.05f, 0, -0.06f);
+    /// <summary>
+    /// She warms herself only when the deck chairs are there, up from her seat and turned to the fire: she steps this far towards it,
+    /// clear of the chair's frame, which stood round her legs.
+    /// </summary>
+    private const float OutOfTheChair = 0.42f;
+
+    private static readonly Pose ByTheFire = Poses.Stand.Moved(0, 0, OutOfTheChair).Crouch(0.08f).Torso(10).Head(-6).Foot(Right, 0.05f, 0, -0.06f);
     private static readonly Clip Warming = Act.Loop(1.8f,
         (0, ByTheFire.Hand(Both, 0.15f, 0.82f, 0.46f).Palm(Both, Vector3.Forward)),
         (0.7f, ByTheFire.Head(-10, 0, 10).Hand(Both, 0.17f, 0.86f, 0.48f).Palm(Both, Vector3.Forward)),

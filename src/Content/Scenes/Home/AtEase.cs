@@ -30,9 +30,5 @@ internal sealed class AtEase(Animator hero) : ScriptBase
             InvokeEvent(EventName.WearSwimsuit);
     }
 
-    private static void Dress()
-    {
-        foreach (var look in LookCards.All.Where(static look => Store.GetInt(look.Task) == 1))
-            look.Activity().ImmediateEffect();
-    }
+    private static void Dress() => LookCards.PutOn(LookCards.IsBought);
 }

@@ -12,10 +12,13 @@ internal static class Furniture
     private const float FoldingDistance = 0.35f;
 
     /// <summary>
-    /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands a little askew to the wall, its doors
-    /// towards the camera, and this turn of the mark makes those opposite angles face the doors.
+    /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned
+    /// towards the camera until its near side no longer stands before him, and this turn of the mark makes those angles face the doors.
     /// </summary>
-    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw;
+    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw + FoldingAskew;
+
+    /// <summary>How far the folder turns from square to the doors, towards the camera, so that his face is not lost behind his hair.</summary>
+    private const float FoldingAskew = 14;
 
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {

@@ -62,6 +62,12 @@ internal static class Garden
             scenery.Add(Plants.Tree, at, yaw: at.X * 40);
         foreach (var at in new Vector3[] { new(8.6f, Turf, 7.5f), new(-8, Turf, 10), new(11.5f, Turf, -1), new(-1.5f, Turf, 18) })
             scenery.Add(Plants.Poplar, at);
+        // The front lawn on the left is the widest stretch of ground in the walking view: a path of stones runs across it from
+        // the garden path to the kennel, and bushes fill its corner by the fence, where nobody walks.
+        scenery.AddShadowless(Grounds.SteppingStones(11).Scale(0.75f).Paint(Palette.Kerb.Darker(0.12f)), new(-2.95f, Turf + 0.01f, -1.05f), yaw: -54);
+        scenery.Add(Plants.RoseBush, new(-6.5f, Turf, -3.35f));
+        scenery.Add(Plants.Bush, new(-6.65f, Turf, -2.1f), yaw: 40);
+        scenery.Add(Plants.Rock, new(-5.7f, Turf, -3.55f), yaw: 20);
         for (int i = 0; i < 14; i++)
             scenery.AddShadowless(Plants.GrassTuft, new(-1.3f - i * 0.41f, Turf, -1 - i * 7 % 5 * 0.55f), yaw: 50 * i);
     }

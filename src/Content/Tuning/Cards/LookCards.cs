@@ -66,4 +66,13 @@ public static class LookCards
 
     /// <summary>In the order in which their results are put on, so that the finer look wins.</summary>
     public static readonly IReadOnlyList<CardRow> All = [BeardCut, HairCut, OpenShoe, CleanDirty, HairChange, MakeHairRed, SuitUp, TakeAccesory];
+
+    public static bool IsBought(CardRow look) => Store.GetInt(look.Task) == 1;
+
+    /// <summary>Puts on at once the looks that pass, as the card board does when a chapter loads.</summary>
+    public static void PutOn(Func<CardRow, bool> which)
+    {
+        foreach (var look in All.Where(which))
+            look.Activity().ImmediateEffect();
+    }
 }

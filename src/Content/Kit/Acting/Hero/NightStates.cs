@@ -15,11 +15,17 @@ public static class NightStates
     public static readonly Vector3 Abducted = new(0, 1.8f, -0.7f);
 
     /// <summary>
-    /// How far each of a kissing pair steps in and leans from the waist, and how far back the head then tips, chin up. The heads are big:
-    /// half a metre apart the two noses nearly touch already, so each steps in only a little, leans back a touch and puts the chin
-    /// well up, and the faces meet at the lips in a V with sky between the brows, clear of any glasses.
+    /// How far each of a kissing pair steps in and leans from the waist, and how far back the lover's head then tips, chin up. The
+    /// heads are big: half a metre apart the two noses nearly touch already, so each steps in only a little, leans back a touch and
+    /// the lover puts the chin well up, and the faces meet at the lips in a V with sky between the brows, clear of any glasses.
     /// </summary>
-    public const float KissStep = 0.12f, KissLean = -1, KissNod = -40;
+    public const float KissStep = 0.095f, KissLean = -1, KissNod = -40;
+
+    /// <summary>
+    /// How far back the hero's head tips for the kiss: less than the lover's, so that from the side his face shows nose and lips
+    /// above her upturned one. With both chins as high, his face was seen from under the jaw, turned away, and sank into hers.
+    /// </summary>
+    public const float HeroKissNod = -22;
 
     /// <summary>
     /// How far each turns the head to the right as they kiss, so that the noses pass each other: seen from the side, the lover's face
@@ -53,18 +59,22 @@ public static class NightStates
     });
 
     /// <summary>
-    /// How far he turns his back and his head to the left as he warms his hands: the fire lies beyond him from the begging view, and
-    /// she by his left, so that he glances back at her over his shoulder, his face in profile, rather than showing only his back.
+    /// How far he stands turned to the left of the fire he faces, and turns his back and his head further, as he warms his hands: the
+    /// fire lies beyond him from the begging view, and she by his left, so that he stands side on to it with his hands held out to
+    /// it and looks back at her, his face to the view, rather than showing only his back and the back of his head.
     /// </summary>
-    private const float GlanceTorso = -25, GlanceHead = -70;
+    private const float SideOn = -85, GlanceTorso = -15, GlanceHead = -40;
 
-    private static readonly Pose ByTheFire = Poses.Stand.Foot(Both, 0.04f).Crouch(0.12f, 0, -0.04f).Hips(10).Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
-    private static readonly Pose Toasting = ByTheFire.Hand(Both, 0.17f, 0.8f, 0.5f).Palm(Both, Vector3.Forward);
-    private static readonly Pose Chafing = ByTheFire.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.05f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.03f));
+    private static readonly Pose ByTheFire = Poses.Stand.Turned(yaw: SideOn).Foot(Both, 0.04f).Crouch(0.07f, 0, -0.03f).Hips(8)
+        .Torso(10, GlanceTorso).Head(-12, GlanceHead).Shrug(0.03f);
+
+    // The palms are placed from his node, which faces the fire, so that they stay held out to it however he stands.
+    private static readonly Pose Toasting = ByTheFire.Hand(Right, 0.12f, 0.82f, 0.45f).Hand(Left, 0.02f, 0.84f, 0.4f).Palm(Both, Vector3.Forward);
+    private static readonly Pose Chafing = ByTheFire.Hand(Right, 0.06f, 0.8f, 0.4f).Hand(Left, 0, 0.78f, 0.36f);
     private static readonly Clip WarmHands = Act.Loop(2,
     [
         (0, Toasting), (0.6f, Toasting.Head(-16, GlanceHead, 8)),
-        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Torso(10, GlanceTorso).Head(-12, GlanceHead)),
+        .. Act.Repeat(0.9f, 1.7f, 0.1f, Chafing, Chafing.Mirrored.Turned(yaw: SideOn).Torso(10, GlanceTorso).Head(-12, GlanceHead)),
     ]);
 
     private static readonly Pose InDeckchair = Poses.Stand.Seated(DeckchairSeat.Y).Moved(0, 0, DeckchairSeat.Z).Hips(-20).Head(8)
@@ -97,12 +107,12 @@ public static class NightStates
 
     // The kiss is played in slow motion, from 0.1 s on: by then he has tipped his chin up and stepped in, as she has, so that
     // their brows never meet on the way. He floats off still kissing, and only notices at 3.7 s.
-    // They stand half a metre apart: each steps in and raises the chin well up, so that he meets her at the lips and from the
+    // They stand half a metre apart: each steps in, she with the chin well up and he less, so that he meets her at the lips and from the
     // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
     // would turn the face to the view, and the two faces would cross; each turns a little instead, so that the noses pass. He comes to the kiss from standing about, and in slow
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
     // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
-    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(KissNod, KissTurn)
+    private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(HeroKissNod, KissTurn)
         .Foot(Right, 0.01f, 0.05f, -0.1f, pitch: 45).Foot(Left, z: -StandingFootBack)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.8f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
@@ -111,9 +121,9 @@ public static class NightStates
     private static readonly Clip BeamedUp = Act.Once(
     [
         (0, Poses.Stand),
-        (0.05f, Poses.Stand.Head(KissNod, KissTurn)),
+        (0.05f, Poses.Stand.Head(HeroKissNod, KissTurn)),
         (0.1f, Kissing),
-        (1, Kissing.Head(KissNod, KissTurn, -4)),
+        (1, Kissing.Head(HeroKissNod, KissTurn, -4)),
         (3.4f, InBeam(Kissing.Foot(Left, 0.01f, pitch: 50), 0.22f).Turned(pitch: 25)),
         (3.8f, InBeam(Poses.Startled.Torso(12).Head(28), 0.25f), Arrival.Overshoot),
         (4.4f, InBeam(Poses.Startled.Head(-30), 0.29f)),

@@ -21,6 +21,8 @@ internal static class Wardrobes
     public static Shape Armoire => field ??= ((Block(Width, 0.26f, Depth, 0.02f) + Block(0.06f, 1.6f, Depth, 0.015f).At(0.62f, 0.1f, 0).MirrorX()
             + Block(Width + 0.14f, 0.1f, Depth + 0.08f, 0.03f).Up(1.68f) + Extrude(Outline.Arch(0.6f, 0.34f), 0.06f, 0.02f).At(0, 1.66f, -0.3f)).Paint(Trim)
         + Block(Width - 0.1f, 1.45f, 0.03f).At(0, 0.25f, 0.27f).Paint(Rose)
+        // Panelled sides, like the doors: from the camera a side is most of what shows.
+        + Block(0.02f, 1.2f, Depth - 0.2f).At(Width / 2 + 0.005f, 0.36f, 0).MirrorX().Paint(Mint)
         + (Sphere(0.03f, 6).At(0.3f, 0.14f, -0.31f).MirrorX() + Sphere(0.06f, 6).At(0, 1.85f, -0.33f)).Paint(Gold) + Rail
         + (Block(0.04f, 1.4f, 0.34f, 0.012f).Paint(Trim) + Block(0.05f, 1.2f, 0.22f).Up(0.1f).Paint(Mint)).At(0, 0, -0.17f).Turn(y: -70).At(0.64f, 0.26f, -0.3f)
         + ShutDoor.At(-Width / 4 + 0.02f, 0.26f, -0.32f))

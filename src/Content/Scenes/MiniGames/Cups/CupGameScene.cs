@@ -53,7 +53,7 @@ public static class CupGameScene
 
         scene.Add(new CupGameCues
         {
-            Hero = MainCharacter.Place(new(0.8f, 0, 2.3f), yaw: 205),
+            Hero = MainCharacter.Place(new(0.8f, 0, 2.3f), yaw: 205).Dressed(),
             Host = Showman.Place(scene, new(-0.2f, 0.16f, 1.15f)),
             WatchHint = hints.AddPrompt("Watch", "cupsWatch").Faded(),
             PickHint = hints.AddPrompt("Pick", "cupsPick", Tone.Green).WithHand().Faded(),

@@ -22,7 +22,7 @@ public static class DriftScene
         scene.Add(new SlowRestart());
         AddFeeds(scene);
 
-        var hero = MainCharacter.Place();
+        var hero = MainCharacter.Place().Dressed();
         var car = Roadster.Place(scene, hero, at: Vector3.Forward * TrackMarkings.StartLine);
         car.Enabled = false;
         hints.AddPrompt("Tap to start", "driftStart", width: PromptWidth).WithHand(above: HandHeight, across: HandAcross)

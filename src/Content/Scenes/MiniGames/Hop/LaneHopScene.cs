@@ -38,7 +38,7 @@ public static class LaneHopScene
         });
         course.Add(new HopEnergyGenerator());
 
-        var hero = MainCharacter.Place(Start, yaw: 0);
+        var hero = MainCharacter.Place(Start, yaw: 0).Dressed();
         DrawLarger(hero.Root);
         var template = scene.Add(new HopPlayer
         {

@@ -28,7 +28,7 @@ public static class PlankScene
         course.Add(new TowerAdder());
         AddCamera(scene);
 
-        var hero = MainCharacter.Place(yaw: 0);
+        var hero = MainCharacter.Place(yaw: 0).Dressed();
         hero.Root.Require<Walker>().Speed *= Haste;
         hero.Animator.Speed = Haste;
 
