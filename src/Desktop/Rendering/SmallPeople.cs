@@ -9,10 +9,12 @@ namespace SmallChange.Desktop.Rendering;
 /// </summary>
 internal sealed class SmallPeople
 {
-    // A body that stands fewer pixels tall than this on every picture is drawn in its lighter build. It goes back to the
-    // full one only once it stands a little taller, so that one who walks to and fro there does not flicker. The hero in
-    // the begging view stands well above it.
-    private const float PixelsForFullDetail = 260;
+    // A body whose box stands fewer pixels tall than this on every picture is drawn in its lighter build. The box reaches
+    // past the hair and the hands, so the body itself stands about two thirds of it: the passers-by of a begging view, a
+    // fifth of the picture tall, are drawn light, where the fewer sides of their round parts move an outline by less than
+    // a pixel. It goes back to the full build only once it stands a little taller, so that one who walks to and fro there
+    // does not flicker.
+    private const float PixelsForFullDetail = 300;
     private const float Hysteresis = 1.1f;
 
     // Held by the body's bones rather than its value, since two bodies may be built alike.

@@ -47,9 +47,9 @@ public sealed class SmallOnScreenTests : IDisposable
 
     [Theory]
     [InlineData(150, false, true)]
-    [InlineData(270, false, false)]
-    [InlineData(270, true, true)]
-    [InlineData(300, true, false)]
+    [InlineData(310, false, false)]
+    [InlineData(310, true, true)]
+    [InlineData(340, true, false)]
     public void A_body_goes_back_to_its_full_build_only_once_clearly_taller(float pixels, bool wasSmall, bool isSmall) =>
         Assert.Equal(isSmall, SmallPeople.IsSmall(pixels, wasSmall));
 
@@ -76,9 +76,9 @@ public sealed class SmallOnScreenTests : IDisposable
 
         Assert.Equal("light", Builds(10, body));
         // Between the two thresholds, the hair put on here is drawn as light as the body that was.
-        Assert.Equal("light light", Builds(6.6f, hair, body));
+        Assert.Equal("light light", Builds(5.8f, hair, body));
         Assert.Equal("full full", Builds(5, body, hair));
-        Assert.Equal("full full", Builds(6.6f, hair, body));
+        Assert.Equal("full full", Builds(5.8f, hair, body));
     }
 
     private static MeshRenderer Wearing(Skin skin, string name)

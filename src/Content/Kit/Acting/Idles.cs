@@ -17,8 +17,8 @@ public static class Idles
     /// </summary>
     public static readonly Clip Sad = Act.Loop(6.4f,
         (0, Poses.Slump),
-        (1.1f, Poses.Slump.Crouch(0.012f).Torso(8).Head(-4, 5, 4).Arm(Both, 6, 11, 14).Shrug(0.025f)),
-        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(5, 0, -3).Arm(Both, 19, 7, 6).Shrug(-0.025f)),
+        (1.1f, Poses.Slump.Crouch(0.012f).Torso(8).Head(-4, 5, 4).Arm(Both, 4, 14, 34, -35).Shrug(0.025f)),
+        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(5, 0, -3).Arm(Both, 16, 10, 26, -35).Shrug(-0.025f)),
         (2.6f, Hopeful.Head(-4, 24, 6)),
         (3.5f, Hopeful.Crouch(0.028f, 0.03f).Head(-9, 34, 3).Arm(Left, 20, 14, 30)),
         (4.2f, Hungry(0).Head(8, -4, -4)),
@@ -34,7 +34,7 @@ public static class Idles
     // A slow round rub under the ribs.
     private static Pose Hungry(float round) => Poses.Slump.Crouch(0.035f, -0.02f).Hips(tilt: -4).Torso(19, -4, 3)
         .Hand(Right, new Spot(HumanBone.Spine, new(0.05f + 0.05f * round, 0.73f - 0.035f * round, 0.19f)))
-        .Arm(Left, 10, 9, 12);
+        .Arm(Left, 8, 12, 28, -35);
 
     /// <summary>Rocks from foot to foot.</summary>
     public static readonly Clip Happy = Act.Cycle(2, Rocked(1), Rocked(0), Rocked(-1), Rocked(0));

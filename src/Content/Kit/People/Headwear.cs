@@ -16,9 +16,13 @@ public static class Headwear
     public static Shape SunHat(Color straw, Color band) => Worn(
         Brim(0.37f, curl: -0.02f).Paint(straw) + Dome(0.215f, Sides).Scale(1, 0.7f, 1).Paint(straw) + Ribbon(0.219f, 0.04f).Paint(band), 5);
 
+    /// <summary>
+    /// A tall toque on a broad band that hugs the head down to the nape at the back and over the ears, so that from behind it
+    /// reads as a hat down to the collar, rather than a dark strip of hair across the head between the hat and the neck.
+    /// </summary>
     public static Shape ChefHat => Worn(
         (Crown(0.185f, 0.18f, 0.16f) + Ellipsoid(0.115f, 0.1f, 0.115f, 7).At(0.125f, 0.21f, 0).Ring(5) + Sphere(0.13f, 7).Up(0.23f))
-        .Paint(Palette.White), roll: 4);
+        .Paint(Palette.White), roll: 4) + Skull.Cap(ToqueLine, 0.03f, Sides).Paint(Palette.White);
 
     public static Shape PartyHat(Color color) =>
         (Cone(0.09f, 0.22f, sides: 8).Paint(color, Palette.White) + Sphere(0.03f, 6).Up(0.22f).Paint(Palette.Yellow)).Up(0.21f).Turn(z: 16);
@@ -79,6 +83,11 @@ public static class Headwear
         Lathe(Sides, (0, -0.008f), (radius - 0.06f, -0.008f), (radius, curl), (radius - 0.06f, 0.012f), (0, 0.012f));
 
     private static float HatLine(float degrees) => 0.085f + 0.06f * float.CosPi(degrees / 180);
+
+    // Over the brow at the front, above the ears at the sides, where a little hair shows, and down to the nape at the back.
+    private static float ToqueLine(float degrees) => float.CosPi(degrees / 180) is var ahead && ahead > 0
+        ? 0.095f + 0.025f * ahead
+        : 0.095f + 0.16f * ahead;
 
     private static Shape Snug(float thickness) => Skull.Cap(HatLine, thickness, Sides);
 

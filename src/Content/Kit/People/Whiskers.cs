@@ -14,8 +14,24 @@ public static class Whiskers
 
     public static Shape Beard(Color color) => Jaw(0.028f).Paint(color);
 
-    /// <summary>What a good barber leaves: a trim line along the jaw.</summary>
-    public static Shape Trimmed(Color color, Color skin) => Jaw(0.005f).Paint(Color.Lerp(skin, color, 0.18f)).Glow(Skull.Radiance);
+    /// <summary>
+    /// What a good barber leaves: a trim line along the jaw. It pales to the skin's own colour towards its upper edge, where it dips
+    /// into the cheek: the line where it meets the coarser head is jagged, and tinted up to there it read as blotches on the cheek
+    /// of a face seen from the side with the chin up.
+    /// </summary>
+    public static Shape Trimmed(Color color, Color skin)
+    {
+        var trim = Color.Lerp(skin, color, 0.18f);
+        return Jaw(0.005f).Paint(point => Color.Lerp(trim, skin, Scalar.SmoothStep(Scalar.InverseLerp(0.45f, 0.75f, UpTheJaw(point))))).Glow(Skull.Radiance);
+    }
+
+    /// <summary>How far up the layer of <see cref="Jaw"/> a point of it lies, 0 at its foot and 1 at its upper edge.</summary>
+    private static float UpTheJaw(Vector3 point)
+    {
+        float degrees = MathF.Atan2(-point.X / Skull.HalfWidth, point.Z / Skull.HalfDepth) * Scalar.RadToDeg;
+        float foot = MathF.Asin(-1), line = MathF.Asin(JawLine(degrees) / Skull.HalfHeight);
+        return (MathF.Asin(Math.Clamp(point.Y / Skull.HalfHeight, -1, 1)) - foot) / (line - foot) / JawRise;
+    }
 
     public static Shape Bushy(Color color) => (Jaw(0.034f) + Many(9, i =>
     {
@@ -25,12 +41,15 @@ public static class Whiskers
         return Hair.Lock(root, root * 1.14f, tip, 0.04f, 3);
     })).Paint(color.Darker(0.15f), color.Lighter(0.05f)) + Moustache(color, curl: -0.012f).Up(0.004f);
 
+    /// <summary>How far past the jaw line, as a share of the way up to it, a jaw's layer reaches before it dips under the skin.</summary>
+    private const float JawRise = 1.25f;
+
     private static float JawLine(float degrees) => Scalar.Lerp(-0.168f, 0, Scalar.SmoothStep(Scalar.InverseLerp(20, 92, MathF.Abs(degrees))));
 
     private static Shape Jaw(float thickness) => Surface(12, 5, (u, v) =>
     {
         float degrees = -90 + 180 * u;
-        float y = Skull.Rise(-Skull.HalfHeight, JawLine(degrees), v * 1.25f);
+        float y = Skull.Rise(-Skull.HalfHeight, JawLine(degrees), v * JawRise);
         return Skull.Point(degrees, y, v == 1 || u is 0 or 1 ? -0.006f : thickness);
     });
 }

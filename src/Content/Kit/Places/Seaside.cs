@@ -78,5 +78,5 @@ public static class Seaside
     private static Shape Island(int palms) =>
         Dome(1, 10).Scale(4.4f, 0.6f, 3).Paint(Palette.Sand)
         + Dome(1, 8).Roughen(0.08f, palms).Scale(2.4f, 2, 1.8f).At(1, 0, 0.6f).Paint(Palette.GrassDark, Palette.LeafLight).Mottled()
-        + Many(palms, static i => Plants.FarPalm.Scale(0.75f).Turn(y: i * 140).At(-1.2f - i * 0.8f, 0.3f, -0.5f));
+        + Many(palms, static i => Plants.IslandPalm.Scale(0.75f).Turn(y: i * 140).At(-1.2f - i * 0.8f, 0.3f, -0.5f));
 }

@@ -26,6 +26,12 @@ public static class Plants
     /// <summary>The same palm in half the triangles, for a camera high above.</summary>
     public static Shape FarPalm => field ??= BuildPalm(crown: new(0.6f, 3, 0), segments: 4, sides: 5, frondRows: 3, innerFronds: 3);
 
+    /// <summary>
+    /// The same palm in about a third of the triangles, for an island out across the water, where it stands a few dozen pixels
+    /// tall: its crown keeps every frond, and the nuts, which would be a pixel or two under them, are left off.
+    /// </summary>
+    public static Shape IslandPalm => field ??= BuildPalm(crown: new(0.6f, 3, 0), segments: 3, sides: 4, frondRows: 2, innerFronds: 3, withNuts: false);
+
     /// <summary>A few dozen triangles, for the distance.</summary>
     public static Shape FarTree => field ??=
         Cone(0.2f, 2, sides: 4).Paint(Palette.Bark)
@@ -96,7 +102,8 @@ public static class Plants
     /// <param name="sides">Of the trunk and the nuts.</param>
     /// <param name="frondRows">Of each frond, from the crown to its tip.</param>
     /// <param name="innerFronds">Of the ring that stands up inside the drooping one.</param>
-    private static Shape BuildPalm(Vector3 crown, int segments = 7, int sides = 6, int frondRows = 5, int innerFronds = 4)
+    /// <param name="withNuts">Whether the nuts hang under the crown.</param>
+    private static Shape BuildPalm(Vector3 crown, int segments = 7, int sides = 6, int frondRows = 5, int innerFronds = 4, bool withNuts = true)
     {
         const float Taper = 0.042f;
         const float TopTaper = 0.056f;
@@ -109,7 +116,8 @@ public static class Plants
             float side = across * 2 - 1;
             return new(side * halfWidth, along * (1.1f - 1.5f * along) - MathF.Abs(side) * halfWidth * 0.5f, along * 1.6f);
         }).Faceted().Paint(static point => Color.Lerp(Palette.LeafDark, Palette.LeafLight, point.Z / 1.7f)).TwoSided();
+        var fronds = frond.Ring(6) + frond.Scale(0.8f).Turn(x: -32, y: 30).Ring(innerFronds);
         var nuts = Sphere(0.13f, sides).Paint(Palette.WoodDark).At(0.17f, -0.14f, 0).Ring(3);
-        return trunk + (frond.Ring(6) + frond.Scale(0.8f).Turn(x: -32, y: 30).Ring(innerFronds) + nuts).At(crown);
+        return trunk + (withNuts ? fronds + nuts : fronds).At(crown);
     }
 }

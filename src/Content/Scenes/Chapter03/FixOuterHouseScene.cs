@@ -16,7 +16,29 @@ public static class FixOuterHouseScene
     /// when the new ones go in, and back against her wall, well behind the passers-by's lane, so that those who pass before her
     /// are plainly nearer than she is and never seem to walk into her.
     /// </summary>
-    private static readonly Vector3 LandladysPlace = new(1.36f, 0, 2.85f);
+    private static readonly Vector3 LandladysPlace = new(1.36f, PorchHeight, 2.85f);
+
+    /// <summary>
+    /// She waits up on a porch along her front, so that from the begging view her face shows above the heads of those who pass
+    /// before her: on the grass it sat at their height, and each of them seemed to walk through her.
+    /// </summary>
+    private const float PorchHeight = 0.3f;
+
+    private static readonly Vector3 WhereSheComesOut = HousePlot.Front + Bungalow.Door + new Vector3(0, PorchHeight, -0.3f);
+
+    /// <summary>
+    /// Boards from the door to the far window, shallow enough that he stops before them at the door, with a step under the door
+    /// and clear of where he stands.
+    /// </summary>
+    private static readonly Scenery Porch = new(static scenery =>
+    {
+        const float front = 2.6f, back = 3.2f, left = -1.55f, right = 2.75f;
+        var deck = Block(right - left, PorchHeight, back - front, 0.02f).Paint(Palette.WoodLight)
+            + Many(6, static i => Box(right - left - 0.02f, 0.008f, 0.015f).At(0, PorchHeight, -0.25f + i * 0.1f).Paint(Palette.Wood))
+            + Block(right - left + 0.02f, 0.05f, 0.04f).At(0, PorchHeight - 0.06f, -0.3f).Paint(Palette.WoodDark);
+        scenery.Add(deck, new((left + right) / 2, 0, (front + back) / 2));
+        scenery.Add(Block(0.7f, PorchHeight / 2, 0.28f, 0.02f).Paint(Palette.WoodLight), new(-0.95f, 0, front - 0.14f));
+    });
 
     /// <summary>Across the front garden, deep enough behind him that whoever passes shows head and shoulders above his hair, not beside it.</summary>
     private const float PassersLane = 1.55f;
@@ -38,9 +60,9 @@ public static class FixOuterHouseScene
 
     /// <summary>
     /// A little to his right, so that the landlady between her windows shows in the open part of the picture, not behind the
-    /// buttons down its right side.
+    /// buttons down its right side, and holding him a little lower, so that she, up on her porch, stays below the bars at its top.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f, ScreenY = 0.46f };
 
     /// <summary>
     /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the
@@ -98,6 +120,7 @@ public static class FixOuterHouseScene
         street.Table.SetEndPoint(EndPoints.OnHouse, scene.Mark(ToolsLanding, name: "Tools' landing"));
         street.Table.SetEndPoint(EndPoints.OnHouseWindow, scene.Mark(WindowsToolLanding, name: "Windows' tool landing"));
         Job.Place(scene);
+        Porch.Place(scene);
         scene.Node("Yard").Add(new YardTidy
         {
             Litter = yard.Litter,
@@ -108,7 +131,7 @@ public static class FixOuterHouseScene
             FenceSpots = [new(-2.4f, 0.3f, 1.2f), new(2.2f, 0.3f, 1.2f)],
             SuppliesSpot = new(1.7f, 0.3f, 1.02f),
         });
-        var landlady = Landlady.Place(scene, HousePlot.Front + Bungalow.Door + Vector3.Back * 0.3f, Heading.ToCamera);
+        var landlady = Landlady.Place(scene, WhereSheComesOut, Heading.ToCamera);
         var start = scene.Mark(Arrival, Heading.Away);
 
         scene.Add(new Story3_FixOuterHouse

@@ -29,13 +29,14 @@ internal static class BouncerActs
 
     // He comes a stride after the hero as he falls back, and turns to the street he sends him to, so that as he tells him to
     // get lost he is still beside him, face on, in the looks that follow the fall, rather than left behind at the door beyond
-    // their edge.
-    private const float SeeingOff = 0.9f;
+    // their edge. The stride turns a little out from the hero, so that the feet the hero kicks up as he goes down land short of
+    // the bouncer's legs rather than among them, and no further, so that the long lens from across the road still holds him.
+    private static readonly Vector3 SeeingOff = new(-0.25f, 0, 0.8f);
     private const float ToTheStreet = -40;
-    private static readonly Pose Striding = Looming.Torso(10, 15).Moved(0, 0, SeeingOff / 2).Turned(ToTheStreet / 2)
+    private static readonly Pose Striding = Looming.Torso(10, 15).Moved(SeeingOff.X / 2, 0, SeeingOff.Z / 2).Turned(ToTheStreet / 2)
         .Foot(Left, 0, 0.1f, 0.3f).Foot(Right, 0, 0, -0.2f);
-    private static readonly Pose SeeingHimOff = Dismissing.Moved(0, 0, SeeingOff).Turned(ToTheStreet);
-    private static readonly Pose GoingBack = OnGuard.Moved(0, 0, SeeingOff / 2).Turned(ToTheStreet / 2)
+    private static readonly Pose SeeingHimOff = Dismissing.Moved(SeeingOff.X, 0, SeeingOff.Z).Turned(ToTheStreet);
+    private static readonly Pose GoingBack = OnGuard.Moved(SeeingOff.X / 2, 0, SeeingOff.Z / 2).Turned(ToTheStreet / 2)
         .Foot(Right, 0, 0.1f, -0.3f).Foot(Left, 0, 0, 0.2f);
 
     private static readonly Clip Refuse = Act.Once(

@@ -32,7 +32,7 @@ public static class ClubEntranceScene
     private static readonly Vector3 Lane = new(0, -Grounds.KerbHeight, Roadside.KerbLine - 0.9f);
 
     private const float PickUpX = 7;
-    // Past the door, so that he walks round the back of the car to it, away from the camera that watches her get out.
+    // Past the door, so that the two of them walk back along the pavement to it from the car.
     private const float DropOffX = -1.4f;
     // Far enough up the street that, once it is parked, neither the resting view nor the lens on him at the door from there
     // holds any of it.
@@ -51,7 +51,7 @@ public static class ClubEntranceScene
     /// back for the close-up on her walk to the bouncer to hold her whole.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 40) { Blend = 0 };
+        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 45) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail

@@ -29,8 +29,13 @@ public static class DinnerScene
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     // By the bar and off the line from the door's and the table's views through his seat: straight behind him, the chef's head
     // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
-    // the look at the guest showed his head lying on it.
-    private static readonly Vector3 ChefsPost = new(-2.75f, 0, 3.75f);
+    // the look at the guest showed his head lying on it. Off the counter's end nearer the table and a stride out from it, so that
+    // the views of the table from in front hold him whole as he waits there, rather than halved by their left edge, while the
+    // one from the guest's side with the bar behind still sees him clear of the guest rather than behind her.
+    private static readonly Vector3 ChefsPost = new(-2.2f, 0, 3.25f);
+    // He starts the evening further along the counter, where the long look at the guest sitting down, from in front of the door,
+    // leaves him wholly out of it rather than halved by its edge; he takes up his post once he has brought the menu.
+    private static readonly Vector3 ChefStarts = new(-2.75f, 0, 3.75f);
     private static readonly Vector3 ForegroundTable = new(0.35f, 0, -2.8f);
     private static readonly Vector3 ForegroundPot = new(-1.05f, 0, -2.9f);
     private static readonly Shape ForegroundRoses = Plants.Pot.Scale(1.4f) + Plants.RoseBush.Scale(0.65f).Up(0.4f);
@@ -154,7 +159,7 @@ public static class DinnerScene
 
     private static (Actor Chef, RestaurantChefHandler Handler) PlaceChef(SceneBuilder scene, HisTable table)
     {
-        var chef = new Actor(scene.Mark(ChefsPost, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
+        var chef = new Actor(scene.Mark(ChefStarts, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
         chef.Person.Showing(FaceActivity.HappySoft);
         var skeleton = chef.Person.Skeleton;
         var servicePlate = HisTable.Hidden(skeleton.LeftGrip, Tableware.CoveredPlate, "Covered plate");

@@ -83,6 +83,9 @@ public static class BeachNightScene
         (new(2.55f - FireSideways, 0, 2.0f), 235, [(2, 3), (5, 2)]),
     ];
 
+    /// <summary>The layer of the bay's sand and water, which the warm light on his back leaves out.</summary>
+    private const int Bay = 18;
+
     /// <summary>The second stands just right of the begging spot, clear of the passers-by, and warms the side the moon leaves in shade.</summary>
     private static readonly (float X, float Z) BesideHim = (1.45f, -0.35f);
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), BesideHim, (DockX - 1.3f, DockStart - 0.2f)];
@@ -184,7 +187,7 @@ public static class BeachNightScene
             // close as the begging view stands, they would cover her and his chest.
         });
         // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
-        Seaside.Place(scene, boatX: DockX + 5);
+        Seaside.Place(scene, boatX: DockX + 5).SetLayerWithChildren(Bay);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 
@@ -245,8 +248,9 @@ public static class BeachNightScene
         // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand.
         dressing.PlaceLight(new(1.8f, 1.3f, 0.2f), Palette.Flame, range: 3.5f, intensity: 1.2f);
         // Behind him, where the fire lies, a warm rim down his side and his shoulder, and his front left in the moon's cool: close to
-        // him the torch's own flame, a step before him, lit his whole front evenly orange.
-        dressing.PlaceLight(new(1.1f, 1.6f, 1.3f), Palette.Flame, range: 3, intensity: 2.2f);
+        // him the torch's own flame, a step before him, lit his whole front evenly orange. It stands close behind him and reaches
+        // little further than him, and never the sand, which would glow round the fire pit before anybody has lit it.
+        dressing.PlaceLight(new(0.75f, 1.5f, 0.7f), Palette.Flame, range: 1.6f, intensity: 2.2f).Layers = LayerMask.All.Without(LayerMask.Of(Bay));
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
         // beyond them only rims.

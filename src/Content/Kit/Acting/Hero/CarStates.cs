@@ -49,7 +49,9 @@ public static class CarStates
         (3.9f, Driving),
     ]);
 
-    // The door should be open from 0.7 to 2.2 s.
+    // The door should be open from 0.7 to 2.2 s. Out on the road, he straightens his lapels as he turns back, and is done by the
+    // time the door has shut, so that he can go round the car to the pavement: the story turns his node a quarter towards the
+    // car's nose meanwhile, so that he ends facing along it.
     private static readonly Clip GetOut = Act.Once(
         (0, Driving),
         (0.35f, Driving.Head(0, -35).Arm(Left, 20, 15, 100)),
@@ -57,10 +59,9 @@ public static class CarStates
         (1.15f, AtSeat(Ducking.Crouch(0.22f).Foot(Left, 0.02f, 0.1f, 0.2f), 0.7f, -150)),
         (1.55f, AtSeat(Ducking.Foot(Right, 0.02f, 0.12f, 0.16f), 0.25f, -180)),
         (1.85f, Poses.Stand.Crouch(0.07f).Torso(10).Turned(-180)),
-        (2.2f, Dapper.Turned(-150)),
-        (2.5f, Dapper.Turned(-70).Foot(Left, 0.02f, 0.08f, 0.04f)),
-        (2.8f, Dapper.Shrug(0.03f)),
-        (3.2f, Poses.Stand));
+        (2.15f, Dapper.Turned(-110)),
+        (2.45f, Dapper.Shrug(0.03f).Turned(-30).Foot(Left, 0.02f, 0.08f, 0.04f)),
+        (2.6f, Poses.Stand));
 
     // Here his node is on the seat and the story moves it forward, from 1 to 2.5 s.
     private static readonly Clip LeaveLimousine = Act.Once(
