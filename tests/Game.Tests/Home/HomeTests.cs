@@ -157,10 +157,12 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, couch._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha);
     }
 
+    /// <param name="leastAlong">How square before the piece he stands, as the cosine of his angle off its front.</param>
+    /// <param name="isFrontSeen">Whether the camera sees the piece's front too, as it must a screen that plays.</param>
     [Theory]
-    [InlineData(ItemType.TV, "MetaItemIndex_TV")]
-    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe")]
-    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level)
+    [InlineData(ItemType.TV, "MetaItemIndex_TV", 0.5f, true)]
+    [InlineData(ItemType.Wardrobe, "MetaItemIndex_Wardrobe", 0.93f, false)]
+    public void WhatHeUsesStandingHeFacesWithHisFaceToTheCameraAndClearOfIt(ItemType type, string level, float leastAlong, bool isFrontSeen)
     {
         Tour.Arrive(coins: 0, (level, 2));
         var piece = HomePlayer.Item(type).Node;
@@ -175,7 +177,9 @@ public sealed class HomeTests : IDisposable
         var fromPiece = (hero.Position - piece.Position).Flat;
         Assert.True(furniture.IsUsingByPlayer);
         Assert.InRange(fromPiece.Length(), 0.8f, 2);
-        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), 0.93f, 1);
+        Assert.InRange(Vector3.Dot(fromPiece.Normalized, front), leastAlong, 1);
+        if (isFrontSeen)
+            Assert.InRange(Vector3.Dot((camera.Node.Position - piece.Position).Flat.Normalized, front), 0.3f, 1);
         Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, -fromPiece.Normalized), 0.95f, 1);
         Assert.InRange(Vector3.Dot((camera.Node.Position - hero.Position).Flat.Normalized, hero.Forward.Flat.Normalized), 0.3f, 1);
 

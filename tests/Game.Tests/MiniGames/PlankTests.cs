@@ -56,6 +56,21 @@ public sealed class PlankTests : IDisposable
     }
 
     [Fact]
+    public void While_a_ladder_is_raised_the_face_turns_from_the_gap_to_the_view_and_back_for_the_walk()
+    {
+        var hero = Find<PlankPlayerInitializer>().mainCharacter;
+        var head = hero.GetInChildren<Animator>()!.Bone(HumanBone.Head)!;
+        float Turn(Node node) => Vector3.Dot(node.Forward.Flat.Normalized, (SceneCamera.main!.Node.Position - node.Position).Flat.Normalized);
+        _run.Game.Seconds(1);
+        Assert.True(Turn(head) > Turn(hero) + 0.2f, $"The face turns {Turn(head)} to the view, the body {Turn(hero)}.");
+
+        Build(miss: 0);
+        _run.Game.Until(static () => State is WalkState);
+        _run.Game.Seconds(0.6f);
+        Assert.True(Turn(head) < Turn(hero) + 0.1f, "The face still turns to the view on the walk.");
+    }
+
+    [Fact]
     public void A_release_over_the_interface_still_drops_the_ladder()
     {
         _run.Game.Press(Middle);

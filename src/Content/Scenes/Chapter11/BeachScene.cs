@@ -177,7 +177,9 @@ public static class BeachScene
             _cardHelperKingsLifesaver = new()
             {
                 _cardEnum = StoryCard.Beach_BuyKingsRing,
-                _kingsLifesaver = scene.Mark(Floating, yaw: 200).Place(BeachThings.KingsFloat),
+                // Turned well off square to the beach: as he wades out to it from the shore, its high back and spires then stand
+                // beside his head rather than rising out of it, and sitting in it he lounges half turned towards her.
+                _kingsLifesaver = scene.Mark(Floating, yaw: 230).Place(BeachThings.KingsFloat),
             },
         });
     }

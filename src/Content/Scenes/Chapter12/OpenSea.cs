@@ -88,7 +88,7 @@ internal static class OpenSea
         scenery.AddShadowless(SeaFloor);
     });
 
-    private static Shape SeaFloor => Surface(40, 40, static (u, v) =>
+    private static Shape SeaFloor => Surface(34, 34, static (u, v) =>
     {
         float x = Reach * MathF.Pow(2 * u - 1, 3);
         float z = float.Lerp(ShoreZ - 30, Far, MathF.Pow(v, 1.6f));
@@ -110,7 +110,7 @@ internal static class OpenSea
     {
         var (x, z, radius, isGrass) = BedPlaces[i];
         var (turn, lobes) = (i * 0.82f, 1.7f * i);
-        return Surface(16, 3, (u, v) =>
+        return Surface(12, 2, (u, v) =>
         {
             float angle = turn - MathF.Tau * u;
             float reach = radius * v * (1 + 0.16f * MathF.Sin(3 * angle + lobes) + 0.09f * MathF.Sin(5 * angle + 2.3f * lobes));
@@ -152,7 +152,7 @@ internal static class OpenSea
     }
 
     /// <summary>One fish, swimming along +z.</summary>
-    private static Shape Fish => field ??= Ellipsoid(0.03f, 0.035f, 0.11f, 5)
+    private static Shape Fish => field ??= Ellipsoid(0.03f, 0.035f, 0.11f, 3)
         + Flat(Outline.Of((0, 0), (0.05f, -0.07f), (-0.05f, -0.07f))).Lying().TwoSided().At(0, 0, -0.09f);
 
     private static readonly Color Minnow = Color.Hex(0x2F5A7E);
@@ -169,7 +169,8 @@ internal static class OpenSea
     {
         var random = new RandomSource(i + 40);
         float reach = i < 70 ? 9 : 30;
-        return Flat(Outline.RoundedRectangle(random.Range(0.6f, 1.4f), 0.03f, 0.015f, steps: 1)).Lying()
+        float half = random.Range(0.3f, 0.7f);
+        return Flat(Outline.Of((-half, -0.015f), (half, -0.015f), (half, 0.015f), (-half, 0.015f))).Lying()
             .Turn(y: random.Range(-12f, 12f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
     }).Paint(Water.Lighter(0.35f));
 
@@ -184,15 +185,15 @@ internal static class OpenSea
         + Dome(1, 10).Scale(4.6f, 0.7f, 3.2f).Paint(Sand)
         + Plants.Clump(1, 8, palms).Scale(2.8f, 1.6f, 2).At(-0.8f, 0, 0.3f).Paint(Stone.Darker(0.2f), Stone).Mottled()
         + Dome(1, 8).Roughen(0.1f, palms).Scale(2, 1.5f, 1.5f).At(1.2f, 0.3f, -0.2f).Paint(GrassDark, LeafLight).Mottled()
-        + Many(palms, static i => Plants.Palm.Scale(0.8f).Turn(y: i * 140).At(1.6f + i * 0.9f, 0.4f, 0.6f - i * 0.5f))
+        + Many(palms, static i => Plants.FarPalm.Scale(0.8f).Turn(y: i * 140).At(1.6f + i * 0.9f, 0.4f, 0.6f - i * 0.5f))
         + (lighthouse
             ? Many(4, static i => Cylinder(0.42f - i * 0.05f, 0.7f, 10).Up(1 + i * 0.7f).Paint(i % 2 == 0 ? White : Red))
                 + Cylinder(0.3f, 0.4f, 8).Up(3.8f).Paint(Lamplight).Glow(0.7f) + Cone(0.42f, 0.5f, sides: 8).Up(4.2f).Paint(Red)
             : Empty);
 
     private static Shape CoralBranch(Color color) => Many(4, i =>
-        Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 5)
-        + Sphere(0.04f, 5).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
+        Limb(default, new(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f)), 0.05f, 0.025f, 4)
+        + Sphere(0.04f, 4).At(0.15f * MathF.Cos(i * 1.7f), 0.35f + 0.1f * i, 0.15f * MathF.Sin(i * 1.7f))).Paint(color);
 
     private static Shape Swelled(float phase) => Surface(46, 58, (u, v) =>
     {
@@ -216,9 +217,7 @@ internal static class OpenSea
         // Weed stands all round the spot, but out of line with him as both views under water see him, so that none seems to grow
         // through his body, and none stands just beyond her mattress, where the views from above show it reaching up through her.
         foreach (var (index, at) in ((Vector3[])[new(-7.5f, Floor, 3), new(9.5f, Floor, 6.5f), new(-3, Floor, 11), new(8, Floor, -1), new(-2.6f, Floor, -2.6f), new(5.4f, Floor, 2.6f)]).Index())
-            for (int blade = 0; blade < 4; blade++)
-                sea.Place(Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f), at + new Vector3(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f), yaw: blade * 50, name: "Weed")
-                    .Add(new Sway(new(9, 0, 6), seconds: 3 + blade * 0.4f));
+            sea.Place(WeedClump(index), at, name: "Weed").Add(new Sway(new(9, 0, 6), seconds: 3 + index % 3 * 0.4f));
 
         // Near enough the shark's way out that the view which follows it there holds the whole boat rather than a piece at its edge.
         sea.Place(Boats.Sailboat(Red), new(3.8f, -0.12f, 26), yaw: -25).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
@@ -286,9 +285,13 @@ internal static class OpenSea
         ReceivesShadow = false,
     };
 
+    /// <summary>Four blades of weed of different heights, which sway together as one piece.</summary>
+    private static Shape WeedClump(int index) => Many(4, blade =>
+        Kelp(1.6f + blade * 0.35f + index % 2 * 0.5f).Turn(y: blade * 50).At(blade * 0.3f - 0.45f, 0, blade % 2 * 0.3f));
+
     private static Shape Kelp(float height) =>
         Tube(static t => 0.03f * (1 - 0.6f * t), [.. Enumerable.Range(0, 6).Select(i => new Vector3(0.08f * MathF.Sin(i * 1.3f), height * i / 5, 0))], sides: 4)
-        + Many(4, i => Ellipsoid(0.07f, 0.16f, 0.015f, 5).Turn(z: i % 2 * 60 - 30).At(0.06f * (i % 2 * 2 - 1), height * (0.25f + 0.18f * i), 0))
+        + Many(4, i => Disc(1, sides: 6).Scale(0.07f, 0.16f, 1).TwoSided().Turn(z: i % 2 * 60 - 30).Turn(y: 35 * i).At(0.06f * (i % 2 * 2 - 1), height * (0.25f + 0.18f * i), 0))
             .Paint(Weed.Darker(0.2f), Weed.Lighter(0.2f));
 
     private static Shape Buoy => (Sphere(0.28f, 10).Where(static at => at.Y > -0.2f).Paint(Red)

@@ -6,7 +6,11 @@ namespace SmallChange.Content.Scenes.Home;
 /// <summary>The items that can be used.</summary>
 internal static class Furniture
 {
-    private const float ViewingDistance = 0.9f;
+    /// <summary>How far out from the screen the watching mark lies; the watcher settles a step beyond it, facing the set.</summary>
+    private const float ViewingDistance = 0.45f;
+
+    /// <summary>How far round from square before the screen the watcher stands, away from the camera.</summary>
+    private const float WatchingAside = -52;
 
     /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
     private const float FoldingDistance = 0.35f;
@@ -79,10 +83,11 @@ internal static class Furniture
     {
         var tv = new Piece(scene, ItemType.TV, Televisions.Pretend, Televisions.Old.Cabinet, Televisions.Wide.Cabinet);
         Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
-        // It stands with its back to the low front wall and its screen to the couch, so the watcher keeps a sofa's distance
-        // from it with his face to the camera.
+        // Its screen is turned to the camera's side and the watcher stands off to the side of it, so that the view takes in
+        // the lit picture and his face at once.
         var cabinet = Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f));
-        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: Vector3.Back * ViewingDistance).Node);
+        var watching = Vector3.Transform(Vector3.Back * ViewingDistance, Rotations.Yaw(WatchingAside));
+        tv.OnceBought(Piece.AddUse(tv.Root, Use.TV, cabinet, at: watching, turn: WatchingAside).Node);
         foreach (var (model, set) in tv.Models.Skip(1).Zip([Televisions.Old, Televisions.Wide]))
         {
             var screen = model.AddChild("Screen", set.ScreenCentre)
@@ -90,8 +95,7 @@ internal static class Furniture
             screen.Node.Add(new TVHandler { _screen = screen, _texture = Televisions.Programme });
             screen.Node.Add(new RollingPicture(screen.Material));
 
-            // From the garden the set is seen from behind: the light it throws on the floor before it and on the watcher tells
-            // that it is on.
+            // The light it throws on the floor before it and on the watcher tells that it is on.
             var pool = new Material { Blending = Blending.Additive, IsLit = false, IsTwoSided = true, Color = Color.Black };
             model.AddChild("Glow", new(0, 0.015f, Televisions.GlowAhead)).Add(new MeshRenderer(Televisions.Glow) { Material = pool, CastsShadow = false });
             // Round a deep cabinet it would hang in the air, apart from the set.

@@ -35,8 +35,36 @@ public static class CupStall
         return skirt + fringe
             + Box(TableWidth + 0.12f, 0.1f, TableDepth + 0.12f, 0.035f).Up(TableHeight - 0.056f).Paint(Palette.Wood)
             + Flat(Outline.RoundedRectangle(TableWidth - 0.06f, TableDepth - 0.06f, 0.1f)).Lying().Up(TableHeight - 0.003f).Paint(Palette.Gold)
-            + Flat(Outline.RoundedRectangle(TableWidth - 0.1f, TableDepth - 0.1f, 0.09f)).Lying().Up(TableHeight).Paint(Palette.Teal.Darker(0.15f));
+            + Flat(Outline.RoundedRectangle(TableWidth - 0.1f, TableDepth - 0.1f, 0.09f)).Lying().Up(TableHeight).Paint(Palette.Teal.Darker(0.15f))
+            + FeltPrint().Up(TableHeight) + Tokens.At(-0.74f, TableHeight, -0.5f) + Bell.At(0.76f, TableHeight, -0.52f);
     }
+
+    /// <summary>
+    /// A gold line stitched round the felt and a medallion on its near half, where the cups only pass as they are shuffled,
+    /// so that the half before them is not a bare sheet while they stand still.
+    /// </summary>
+    private static Shape FeltPrint()
+    {
+        const float Inset = 0.26f;
+        const float Lift = 0.003f;
+        var line = Flat(Outline.RoundedRectangle(TableWidth - Inset, TableDepth - Inset, 0.08f)).Lying().Up(Lift).Paint(Palette.Gold)
+            + Flat(Outline.RoundedRectangle(TableWidth - Inset - 0.04f, TableDepth - Inset - 0.04f, 0.06f)).Lying().Up(2 * Lift).Paint(Palette.Teal.Darker(0.15f));
+        var medallion = Flat(Outline.Star(0.2f, 0.155f, 14)).Lying().Up(3 * Lift).Paint(Palette.Gold)
+            + Disc(0.14f, 20).Lying().Up(4 * Lift).Paint(Palette.Purple)
+            + Flat(Outline.Star(0.09f, 0.04f)).Lying().Up(5 * Lift).Paint(Palette.Gold);
+        return line + medallion.At(0, 0, -0.43f);
+    }
+
+    /// <summary>The showman's stake: a few spare tokens, stacked a little askew.</summary>
+    private static Shape Tokens => field ??= Many(6, static i => Chip.At(0.005f * (i % 3), 0.021f * i, -0.004f * (i % 2)))
+        + Many(2, static i => Chip.At(0.13f, 0.021f * i, 0.04f));
+
+    private static Shape Chip => field ??= Cylinder(0.06f, 0.02f, 14, 0.004f).Paint(Palette.Blue) + Torus(0.056f, 0.006f, 14, 4).Up(0.02f).Paint(Palette.Gold);
+
+    /// <summary>A brass hand bell with a wooden knob, rung for a winner.</summary>
+    private static Shape Bell => field ??=
+        Lathe(16, (0.075f, 0), (0.068f, 0.02f), (0.05f, 0.06f), (0.035f, 0.1f), (0, 0.11f)).Paint(Palette.Gold.Darker(0.1f), Palette.Gold)
+        + Cylinder(0.014f, 0.05f, 8).Up(0.1f).Paint(Palette.WoodDark) + Sphere(0.026f, 8).Up(0.16f).Paint(Palette.WoodDark);
 
     /// <summary>A bow of light bulbs between two striped posts, with a bolt on its crest.</summary>
     public static Shape Arch()

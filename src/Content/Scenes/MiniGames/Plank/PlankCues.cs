@@ -25,10 +25,13 @@ public sealed class PlankCues : StateCues<PlankPlayerFSM>
 
     private PlankPlayer Player => Machine.Node.Require<PlankPlayer>();
 
+    private GlancesAtTheView Glance => field ??= Hero.Animator.Node.Add(new GlancesAtTheView());
+
     protected override MachineState? Current => Machine.State;
 
     protected override void OnEntered(MachineState state)
     {
+        Glance.IsLooking = state is LadderControlState;
         switch (state)
         {
             case LadderControlState:
