@@ -13,22 +13,29 @@ internal sealed class CoveredRows
     // The rasteriser rounds corners to a grid finer than this, so a rectangle is taken as this much smaller on each side.
     private const float Rounding = 1f / 8;
 
-    private readonly List<(float Left, float Right, float Bottom, float Top)> _rectangles = [];
+    private readonly List<(float Left, float Right, float Bottom, float Top, bool IsPaintedOver)> _rectangles = [];
     private readonly List<(float Left, float Right)> _spans = [];
+    private readonly List<(Rectangle Pixels, bool IsPaintedOver)> _sorted = [];
     private readonly List<Rectangle> _apart = [];
+    private readonly List<bool> _apartPaintedOver = [];
 
     public void Clear() => _rectangles.Clear();
 
     /// <summary>Takes the quads that are opaque all over, seen through a matrix to clip space.</summary>
     /// <param name="corners">Four corners for each quad, in order round it.</param>
-    public void Add(ReadOnlySpan<UiVertex> corners, Matrix4x4 toClip, Size picture)
+    /// <param name="isPaintedOver">They are painted straight over the finished picture later, as the overlay is, so
+    /// that nothing needs to be put in the picture under them.</param>
+    public void Add(ReadOnlySpan<UiVertex> corners, Matrix4x4 toClip, Size picture, bool isPaintedOver = false)
     {
         for (int quad = 0; quad + UiDrawList.VerticesPerQuad <= corners.Length; quad += UiDrawList.VerticesPerQuad)
         {
-            if (RectangleOf(corners.Slice(quad, UiDrawList.VerticesPerQuad), toClip, picture) is { } rectangle)
-                _rectangles.Add(rectangle);
+            if (RectangleOf(corners.Slice(quad, UiDrawList.VerticesPerQuad), toClip, picture) is var (left, right, bottom, top))
+                _rectangles.Add((left, right, bottom, top, isPaintedOver));
         }
     }
+
+    /// <summary>For each rectangle of the last <see cref="Apart"/>, whether it was taken from quads that are painted over the picture later.</summary>
+    public IReadOnlyList<bool> ApartPaintedOver => _apartPaintedOver;
 
     /// <summary>
     /// The pixels that the rectangles cover above the rows at the bottom, as rectangles that do not overlap, the largest
@@ -37,29 +44,35 @@ internal sealed class CoveredRows
     /// <returns>A list of the caller's, valid until the next call.</returns>
     public IReadOnlyList<Rectangle> Apart(Size picture, int rows, int least)
     {
-        _apart.Clear();
+        _sorted.Clear();
         var above = Rectangle.FromLTRB(0, rows, picture.Width, picture.Height);
-        foreach (var (left, right, bottom, top) in _rectangles)
+        foreach (var (left, right, bottom, top, isPaintedOver) in _rectangles)
         {
             // The first and the last column and row whose centres lie inside it.
             var pixels = Rectangle.Intersect(above, Rectangle.FromLTRB((int)MathF.Floor(left + 0.5f), (int)MathF.Floor(bottom + 0.5f), (int)MathF.Ceiling(right - 0.5f), (int)MathF.Ceiling(top - 0.5f)));
             if (pixels is { Width: > 0, Height: > 0 } && (long)pixels.Width * pixels.Height >= least)
-                _apart.Add(pixels);
+                _sorted.Add((pixels, isPaintedOver));
         }
 
-        _apart.Sort(static (a, b) => ((long)b.Width * b.Height).CompareTo((long)a.Width * a.Height));
-        int kept = 0;
-        for (int i = 0; i < _apart.Count; i++)
+        // Of two alike, the one painted over the picture comes first, as it needs nothing drawn under it.
+        _sorted.Sort(static (a, b) => ((long)b.Pixels.Width * b.Pixels.Height).CompareTo((long)a.Pixels.Width * a.Pixels.Height) is var larger and not 0
+            ? larger
+            : b.IsPaintedOver.CompareTo(a.IsPaintedOver));
+        _apart.Clear();
+        _apartPaintedOver.Clear();
+        foreach (var (pixels, isPaintedOver) in _sorted)
         {
             bool overlaps = false;
-            for (int j = 0; j < kept && !overlaps; j++)
-                overlaps = _apart[j].IntersectsWith(_apart[i]);
+            for (int j = 0; j < _apart.Count && !overlaps; j++)
+                overlaps = _apart[j].IntersectsWith(pixels);
 
             if (!overlaps)
-                _apart[kept++] = _apart[i];
+            {
+                _apart.Add(pixels);
+                _apartPaintedOver.Add(isPaintedOver);
+            }
         }
 
-        _apart.RemoveRange(kept, _apart.Count - kept);
         return _apart;
     }
 
@@ -134,7 +147,8 @@ internal sealed class CoveredRows
     }
 
     /// <returns>How many rows from the bottom the rectangles cover from the first column to the last.</returns>
-    public int FromBottom(int width)
+    /// <param name="paintedOverOnly">Counts only the rectangles that are painted over the picture later.</param>
+    public int FromBottom(int width, bool paintedOverOnly = false)
     {
         float row = 0;
         while (true)
@@ -143,9 +157,9 @@ internal sealed class CoveredRows
             float centre = row + 0.5f;
             float nextChange = float.MaxValue;
             _spans.Clear();
-            foreach (var (left, right, bottom, top) in _rectangles)
+            foreach (var (left, right, bottom, top, isPaintedOver) in _rectangles)
             {
-                if (bottom < centre && centre < top)
+                if (bottom < centre && centre < top && (isPaintedOver || !paintedOverOnly))
                 {
                     _spans.Add((left, right));
                     nextChange = MathF.Min(nextChange, MathF.Ceiling(top - 0.5f));

@@ -5,6 +5,13 @@ using SmallChange.Desktop.Gpu;
 namespace SmallChange.Desktop.Rendering;
 
 /// <summary>
+/// Where a picture holds no edge of a shape: the rows at its bottom, and rectangles above them that do not overlap. Of
+/// those, the overlay paints over the rows at the very bottom and some of the rectangles later, opaque all over.
+/// </summary>
+/// <param name="PaintedAreas">For each of the areas, whether the overlay paints over it; none if absent.</param>
+internal readonly record struct FlatParts(int Rows, IReadOnlyList<Rectangle>? Areas, int PaintedRows = 0, IReadOnlyList<bool>? PaintedAreas = null);
+
+/// <summary>
 /// Copies a picture while smoothing the edges of its shapes. On a software rasteriser it is far cheaper than several
 /// samples a pixel, which cost it about as much as shading every sample.
 /// </summary>
@@ -26,19 +33,23 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
     private readonly List<Vector2> _corners = [];
 
     /// <param name="coverDepth">The depth written where a later camera's canvases hide the first camera, or -1.</param>
-    /// <param name="flat">Where the picture holds no edge of a shape: the rows at the bottom, and rectangles above them
-    /// that do not overlap, which are copied as they are.</param>
-    public void Draw(Framebuffer from, Framebuffer to, float coverDepth, (int Rows, IReadOnlyList<Rectangle>? Areas) flat = default)
+    /// <param name="flat">Where the picture holds no edge of a shape, which is copied as it is, except where the overlay
+    /// paints over it later.</param>
+    public void Draw(Framebuffer from, Framebuffer to, float coverDepth, FlatParts flat = default)
     {
         var size = from.Size;
         int rows = Math.Clamp(flat.Rows, 0, size.Height);
+        int paintedRows = Math.Clamp(flat.PaintedRows, 0, rows);
         var areas = flat.Areas ?? [];
         _parts.Clear();
-        if (rows > 0)
-            _parts.Add(new Rectangle(0, 0, size.Width, rows));
+        if (rows > paintedRows)
+            _parts.Add(Rectangle.FromLTRB(0, paintedRows, size.Width, rows));
 
         for (int i = 0; i < areas.Count; i++)
-            _parts.Add(areas[i]);
+        {
+            if (flat.PaintedAreas is not { } painted || !painted[i])
+                _parts.Add(areas[i]);
+        }
 
         int copies = _parts.Count;
         CoveredRows.Around(Rectangle.FromLTRB(0, rows, size.Width, size.Height), areas, _parts);

@@ -19,6 +19,11 @@ internal sealed class SolidQuads
 
     private const int BytesPerTexel = 4;
 
+    // A middle that lets everything through is left out of a quad only if it is at least this many texels on each side,
+    // and the band around it at most this share of the quad's shorter side.
+    private const int LeastClearMiddle = 32;
+    private const float WidestClearBand = 1f / 3;
+
     // The band's four quads and the middle one, as rows and columns of the grid of points at the band's edges.
     private static readonly (int Column, int Row, int Columns, int Rows)[] BandParts = [(0, 0, 3, 1), (0, 2, 3, 1), (0, 1, 1, 1), (2, 1, 1, 1)];
 
@@ -70,6 +75,42 @@ internal sealed class SolidQuads
         return isClear;
     }
 
+    /// <summary>
+    /// Where a large quad lets everything through in its middle, as a vignette does, the quads of the band around that
+    /// middle, which alone change what lies under it. A quad that is cut or turned within its patch is never split.
+    /// </summary>
+    /// <param name="corners">The quad's four corners.</param>
+    /// <param name="band">Where the band's four quads go, after what it held.</param>
+    /// <returns>Whether it was split.</returns>
+    public bool SplitAroundClearMiddle(ReadOnlySpan<UiVertex> corners, Texture texture, List<UiVertex> band)
+    {
+        if (texture is not AtlasPage atlas)
+            return false;
+
+        var (low, high) = UvRange(corners);
+        var patch = PatchAt(atlas, low, high);
+        if (patch.Right - patch.Left < 2 * LeastClearMiddle || patch.Bottom - patch.Top < 2 * LeastClearMiddle || !LiesAlongTexture(corners, low, high))
+            return false;
+
+        var page = PageOf(atlas);
+        if (!page.ClearBands.TryGetValue(patch, out int width))
+            page.ClearBands[patch] = width = ClearBandOf(atlas, patch);
+
+        if (width < 0)
+            return false;
+
+        Span<UiVertex> grid = stackalloc UiVertex[16];
+        GridOf(corners, low, high, width, texture, grid);
+        Span<UiVertex> quad = stackalloc UiVertex[UiDrawList.VerticesPerQuad];
+        foreach (var part in BandParts)
+        {
+            Part(grid, part, quad);
+            band.AddRange(quad);
+        }
+
+        return true;
+    }
+
     private Page PageOf(AtlasPage atlas)
     {
         if (!_pages.TryGetValue(atlas, out var page))
@@ -81,6 +122,7 @@ internal sealed class SolidQuads
             page.Restarts = atlas.Restarts;
             page.Bands.Clear();
             page.Clear.Clear();
+            page.ClearBands.Clear();
         }
 
         return page;
@@ -100,17 +142,8 @@ internal sealed class SolidQuads
         if (band < 0 || !LiesAlongTexture(corners, low, high))
             return;
 
-        // The grid's points lie at the quad's edges and at the band's inner edges, on both axes.
-        var size = Vector2.Round((high - low) * texture.Width);
-        var inset = new Vector2(band) / size;
-        Span<float> shares = [0, inset.X, 1 - inset.X, 1, 0, inset.Y, 1 - inset.Y, 1];
         Span<UiVertex> grid = stackalloc UiVertex[16];
-        for (int row = 0; row < 4; row++)
-        {
-            for (int column = 0; column < 4; column++)
-                grid[row * 4 + column] = Bilinear(corners, low, high, new Vector2(shares[column], shares[4 + row]));
-        }
-
+        GridOf(corners, low, high, band, texture, grid);
         Span<UiVertex> quad = stackalloc UiVertex[UiDrawList.VerticesPerQuad];
         Part(grid, (1, 1, 1, 1), quad);
         _solid.AddRange(quad);
@@ -121,6 +154,19 @@ internal sealed class SolidQuads
         {
             Part(grid, part, quad);
             AddRead(texture, quad);
+        }
+    }
+
+    /// <summary>The grid's points lie at the quad's edges and at the band's inner edges, on both axes.</summary>
+    private static void GridOf(ReadOnlySpan<UiVertex> corners, Vector2 low, Vector2 high, int band, Texture texture, Span<UiVertex> grid)
+    {
+        var size = Vector2.Round((high - low) * texture.Width);
+        var inset = new Vector2(band) / size;
+        Span<float> shares = [0, inset.X, 1 - inset.X, 1, 0, inset.Y, 1 - inset.Y, 1];
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+                grid[row * 4 + column] = Bilinear(corners, low, high, new Vector2(shares[column], shares[4 + row]));
         }
     }
 
@@ -228,13 +274,22 @@ internal sealed class SolidQuads
         return true;
     }
 
-    private int BandOf(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch)
+    private int BandOf(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch) =>
+        NarrowestBand(atlas, patch, isOpaque: true, WidestBand, least: 0);
+
+    /// <summary>How many texels wide the band is, around the middle of the patch in which every texel is clear, or -1.</summary>
+    private int ClearBandOf(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch) =>
+        NarrowestBand(atlas, patch, isOpaque: false, WidestClearBand, LeastClearMiddle);
+
+    /// <summary>The narrowest band around a middle of the patch whose texels are all opaque, or all clear, or -1.</summary>
+    /// <param name="least">How many texels the middle must keep on each side.</param>
+    private int NarrowestBand(AtlasPage atlas, (int Left, int Top, int Right, int Bottom) patch, bool isOpaque, float widestShare, int least)
     {
         int width = patch.Right - patch.Left + 1, height = patch.Bottom - patch.Top + 1, stride = width + 1;
         if (_sums.Length < stride * (height + 1))
             _sums = new int[stride * (height + 1)];
 
-        // Running sums of the texels that let something through, over every rectangle from the patch's corner.
+        // Running sums of the texels that are not so, over every rectangle from the patch's corner.
         var pixels = atlas.Pixels;
         _sums.AsSpan(0, stride).Clear();
         for (int y = 1; y <= height; y++)
@@ -245,12 +300,14 @@ internal sealed class SolidQuads
             int row = 0;
             for (int x = 0; x < width; x++)
             {
-                row += pixels[((patch.Top + y) * atlas.Width + patch.Left + x) * BytesPerTexel + 3] == byte.MaxValue ? 0 : 1;
+                var texel = pixels.Slice(((patch.Top + y) * atlas.Width + patch.Left + x) * BytesPerTexel, BytesPerTexel);
+                bool isSo = isOpaque ? texel[3] == byte.MaxValue : !texel.ContainsAnyExcept((byte)0);
+                row += isSo ? 0 : 1;
                 _sums[(y + 1) * stride + x + 1] = _sums[y * stride + x + 1] + row;
             }
         }
 
-        int widest = (int)(Math.Min(width, height) * WidestBand);
+        int widest = Math.Min((int)(Math.Min(width, height) * widestShare), (Math.Min(width, height) - least) / 2);
         for (int band = 0; band <= widest; band++)
         {
             var (left, top, right, bottom) = (band, band, width - band, height - band);
@@ -270,5 +327,8 @@ internal sealed class SolidQuads
 
         /// <summary>Whether each patch lets everything through.</summary>
         public Dictionary<(int, int, int, int), bool> Clear { get; } = [];
+
+        /// <summary>The band around each large patch's middle that lets everything through, or -1.</summary>
+        public Dictionary<(int, int, int, int), int> ClearBands { get; } = [];
     }
 }

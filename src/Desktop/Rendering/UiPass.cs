@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SmallChange.Desktop.Gpu;
 
@@ -21,6 +22,14 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     private readonly Dictionary<Camera, UiDrawList> _worlds = [];
     private readonly List<UiDrawList> _spareLists = [];
     private UiDrawList? _overlay;
+
+    // How each quad of the list being drawn is drawn: whole, not at all, or as the band from this quad on.
+    private const int Whole = -1;
+    private const int Clear = -2;
+    private const int BandQuads = 4;
+    private readonly List<int> _kinds = [];
+    private readonly List<UiVertex> _band = [];
+    private readonly List<UiVertex> _withBand = [];
 
     public void BeginFrame(Size picture, IReadOnlyList<Camera> cameras)
     {
@@ -61,19 +70,20 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     /// <summary>
     /// How many rows at the bottom of the picture the covers written since <see cref="BeginCovers"/> hide all along, and
-    /// the larger rectangles above them that they hide, which do not overlap.
+    /// the larger rectangles above them that they hide, which do not overlap; and which of them the overlay's own hide.
     /// </summary>
-    public (int Rows, IReadOnlyList<Rectangle> Areas) Covered(Size picture)
+    public FlatParts Covered(Size picture)
     {
         int rows = _coveredRows.FromBottom(picture.Width);
-        return (rows, _coveredRows.Apart(picture, rows, EdgePass.LeastCopied));
+        var areas = _coveredRows.Apart(picture, rows, EdgePass.LeastCopied);
+        return new FlatParts(rows, areas, _coveredRows.FromBottom(picture.Width, paintedOverOnly: true), _coveredRows.ApartPaintedOver);
     }
 
     /// <summary>Writes the depth where the overlay will be fully opaque, like <see cref="DrawCovers"/>, into a buffer of the picture's size.</summary>
     public void DrawOverlayCovers(Size picture)
     {
         if (_overlay is not null)
-            DrawSolid(_overlay, ScreenToClip(picture), picture);
+            DrawSolid(_overlay, ScreenToClip(picture), picture, isPaintedOver: true);
     }
 
     /// <summary>The overlay painted at the start of the frame.</summary>
@@ -96,23 +106,50 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
 
     private void Draw(UiDrawList list, Matrix4x4 toClip, ShaderProgram program)
     {
-        if (!Begin(list.Vertices, toClip, program))
+        var vertices = list.Vertices;
+        int quads = vertices.Length / UiDrawList.VerticesPerQuad;
+
+        // A quad through which everything shows, such as a frame's middle, is left out, with nothing to blend; a large
+        // one that shows everything through its middle, such as a vignette, is drawn as the band around it, whose quads
+        // follow the list's own.
+        _kinds.Clear();
+        _band.Clear();
+        foreach (var batch in list.Batches)
+        {
+            for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = vertices.Slice(quad * UiDrawList.VerticesPerQuad, UiDrawList.VerticesPerQuad);
+                int first = quads + _band.Count / UiDrawList.VerticesPerQuad;
+                _kinds.Add(_solid.IsClear(corners, batch.Texture) ? Clear : _solid.SplitAroundClearMiddle(corners, batch.Texture, _band) ? first : Whole);
+            }
+        }
+
+        if (_band.Count > 0)
+        {
+            _withBand.Clear();
+            _withBand.AddRange(vertices);
+            _withBand.AddRange(_band);
+            vertices = CollectionsMarshal.AsSpan(_withBand);
+        }
+
+        if (!Begin(vertices, toClip, program))
             return;
 
         device.SetBlending(true);
-        var vertices = list.Vertices;
         foreach (var batch in list.Batches)
         {
             textures.Bind(batch.Texture);
-
-            // A quad through which everything shows, such as a frame's middle, is left out, with nothing to blend.
             int run = batch.FirstQuad, end = batch.FirstQuad + batch.QuadCount;
             for (int quad = run; quad < end; quad++)
             {
-                if (!_solid.IsClear(vertices.Slice(quad * UiDrawList.VerticesPerQuad, UiDrawList.VerticesPerQuad), batch.Texture))
+                int kind = _kinds[quad];
+                if (kind == Whole)
                     continue;
 
                 DrawQuads(run, quad - run);
+                if (kind != Clear)
+                    DrawQuads(kind, BandQuads);
+
                 run = quad + 1;
             }
 
@@ -129,10 +166,21 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
     }
 
     /// <summary>Writes the depths where the list's quads are opaque, with no colour.</summary>
-    private void DrawSolid(UiDrawList list, Matrix4x4 toClip, Size picture)
+    /// <param name="isPaintedOver">The list is painted straight over the finished picture later.</param>
+    private void DrawSolid(UiDrawList list, Matrix4x4 toClip, Size picture, bool isPaintedOver = false)
     {
         _solid.Sort(list);
-        _coveredRows.Add(_solid.Solid, toClip, picture);
+        _coveredRows.Add(_solid.Solid, toClip, picture, isPaintedOver);
+
+        // The first camera leaves out the rows at the bottom that are covered all along, so only their top one needs its
+        // depth, which the edges above it are told from.
+        int rows = _coveredRows.FromBottom(picture.Width);
+        if (rows > 1)
+        {
+            device.Gl.Enable(EnableCap.ScissorTest);
+            device.Gl.Scissor(0, rows - 1, (uint)picture.Width, (uint)(picture.Height - rows + 1));
+        }
+
         device.Gl.ColorMask(false, false, false, false);
         if (Begin(_solid.Solid, toClip, _solidCovers))
             _quads.Draw(0, _solid.Solid.Length / UiDrawList.VerticesPerQuad * QuadCorners.Length);
@@ -147,6 +195,7 @@ internal sealed class UiPass(GpuDevice device, TextureStore textures) : IDisposa
         }
 
         device.Gl.ColorMask(true, true, true, true);
+        device.Gl.Disable(EnableCap.ScissorTest);
     }
 
     private bool Begin(ReadOnlySpan<UiVertex> vertices, Matrix4x4 toClip, ShaderProgram program)

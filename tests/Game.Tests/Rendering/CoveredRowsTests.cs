@@ -65,6 +65,27 @@ public sealed class CoveredRowsTests
         Assert.Equal(0, _rows.FromBottom(Picture.Width));
     }
 
+    [Fact]
+    public void What_the_overlay_paints_over_later_is_told_apart_from_what_a_later_camera_covers()
+    {
+        // The overlay's banner at the bottom with a camera's band above it, a camera's panel, the overlay's button apart
+        // from it, and a camera's quad under an overlay's quad of the same size, which alone needs nothing under it.
+        _rows.Add(Quad(0, 0, 100, 10), PixelsToClip, Picture, isPaintedOver: true);
+        _rows.Add(Quad(0, 10, 100, 25), PixelsToClip, Picture);
+        _rows.Add(Quad(10, 30, 60, 80), PixelsToClip, Picture);
+        _rows.Add(Quad(70, 100, 90, 150), PixelsToClip, Picture, isPaintedOver: true);
+        _rows.Add(Quad(10, 160, 50, 190), PixelsToClip, Picture);
+        _rows.Add(Quad(10, 160, 50, 190), PixelsToClip, Picture, isPaintedOver: true);
+
+        int rows = _rows.FromBottom(Picture.Width);
+        Assert.Equal(25, rows);
+        Assert.Equal(10, _rows.FromBottom(Picture.Width, paintedOverOnly: true));
+        Assert.Equal(
+            [Rectangle.FromLTRB(10, 30, 60, 80), Rectangle.FromLTRB(10, 160, 50, 190), Rectangle.FromLTRB(70, 100, 90, 150)],
+            _rows.Apart(Picture, rows, least: 16));
+        Assert.Equal([false, true, true], _rows.ApartPaintedOver);
+    }
+
     public static TheoryData<string, Rectangle[]> Layouts => new()
     {
         { "nothing covered", [] },

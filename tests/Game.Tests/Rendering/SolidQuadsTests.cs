@@ -86,6 +86,58 @@ public sealed class SolidQuadsTests
     public void A_texture_that_is_not_painted_by_the_atlas_is_never_taken_as_clear() =>
         Assert.False(_quads.IsClear(Quad(Vector3.UnitX, -Vector3.UnitY, alpha: 1), new Texture(Width, Height)));
 
+    public static TheoryData<string, int, bool> Vignettes => new()
+    {
+        { "a wash at the rim around a clear disc", -1, true },
+        { "a speck in the middle of the disc", 64, false },
+        { "a patch too small to be worth splitting", -1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Vignettes))]
+    public void A_large_quad_with_a_clear_middle_is_drawn_as_the_band_around_it(string painting, int speck, bool isSplit)
+    {
+        // A square patch of 128 texels, clear within a disc of radius 36 and washed with colour outside it.
+        int side = painting.Contains("small") ? 48 : 128;
+        var pixels = _atlas.Pixels;
+        for (int y = 0; y < side; y++)
+        {
+            for (int x = 0; x < side; x++)
+            {
+                float dx = x + 0.5f - side / 2f, dy = y + 0.5f - side / 2f;
+                bool shows = dx * dx + dy * dy > 36 * 36 || (x == speck && y == speck);
+                pixels.Slice(((Top + y) * _atlas.Width + Left + x) * 4, 4).Fill(shows ? (byte)120 : (byte)0);
+            }
+        }
+
+        _atlas.MarkChanged();
+        Vector2[] texels = [new(Left + 0.5f, Top + side - 0.5f), new(Left + side - 0.5f, Top + side - 0.5f), new(Left + side - 0.5f, Top + 0.5f), new(Left + 0.5f, Top + 0.5f)];
+        UiVertex[] quad = [.. texels.Select(texel => new UiVertex(new Vector3(texel * 4, 0), texel / _atlas.Width, Vector4.One))];
+        var band = new List<UiVertex>();
+
+        Assert.True(isSplit == _quads.SplitAroundClearMiddle(quad, _atlas, band), painting);
+        if (!isSplit)
+        {
+            Assert.Empty(band);
+            return;
+        }
+
+        // The band's four quads leave out a middle that the left and the right ones bound, and every texel that a pixel
+        // there reads is clear; the middle is worth leaving out.
+        Assert.Equal(16, band.Count);
+        var bandTexels = band.Select(corner => corner.Uv * _atlas.Width - new Vector2(0.5f)).ToArray();
+        var (low, high) = (new Vector2(bandTexels[8..12].Max(t => t.X), bandTexels[8..12].Min(t => t.Y)), new Vector2(bandTexels[12..16].Min(t => t.X), bandTexels[8..12].Max(t => t.Y)));
+        for (int y = (int)MathF.Floor(low.Y); y < (int)MathF.Ceiling(high.Y); y++)
+        {
+            for (int x = (int)MathF.Floor(low.X); x < (int)MathF.Ceiling(high.X); x++)
+                Assert.False(pixels.Slice((y * _atlas.Width + x) * 4, 4).ContainsAnyExcept((byte)0), $"texel ({x - Left}, {y - Top}) shows through the middle");
+        }
+
+        float whole = Area(quad);
+        Assert.Equal(whole - (high.X - low.X) * (high.Y - low.Y) * 16, Area(band.ToArray()), whole * 1e-4f);
+        Assert.True((high.X - low.X) * (high.Y - low.Y) > 0.1f * side * side, painting);
+    }
+
     private static bool IsInsideRoundCorners(int x, int y)
     {
         int dx = Math.Max(Math.Max(Radius - x, x - (Width - 1 - Radius)), 0);

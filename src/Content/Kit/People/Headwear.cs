@@ -84,10 +84,12 @@ public static class Headwear
 
     private static float HatLine(float degrees) => 0.085f + 0.06f * float.CosPi(degrees / 180);
 
-    // Over the brow at the front, above the ears at the sides, where a little hair shows, and down to the nape at the back.
+    // Over the brow at the front, above the ears at the sides, where a little hair shows, and down to the nape at the back. Behind
+    // the ears it falls away steeply rather than evenly, so that a head seen from behind and to one side shows no wedge of hair
+    // between the band and the collar.
     private static float ToqueLine(float degrees) => float.CosPi(degrees / 180) is var ahead && ahead > 0
         ? 0.095f + 0.025f * ahead
-        : 0.095f + 0.16f * ahead;
+        : 0.095f - 0.17f * MathF.Pow(-ahead, 0.5f);
 
     private static Shape Snug(float thickness) => Skull.Cap(HatLine, thickness, Sides);
 

@@ -21,11 +21,12 @@ internal sealed class GirlInTheClub : ScriptBase
 
     private static readonly Pose Snubbing = Poses.ArmsFolded.Crouch(0.01f, -0.04f).Torso(-9, -25).Head(-16, -30);
     // Turned and leaning away from him, chin up, with her hand up on his side, palm out, in the space between them: she
-    // keeps him off rather than reaching into him, close enough to her own shoulder that it stays clear of his arms, and her
-    // face stays clear of his.
+    // keeps him off rather than reaching into him. The hand rises beside her cheek, forward of her, with the elbow out and
+    // down, so that the lens in front of her sees the whole arm raised rather than a fist coming out of her shoulder; it
+    // stays above the arm he holds out with the flowers and her face stays clear of his.
     private static readonly Pose Dismissing = Poses.Proud.Torso(-6, -18).Head(-10, -30)
-        .Hand(Right, 0.3f, 1f, 0.16f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, PalmOut);
-    private static readonly Pose Warding = Dismissing.Hand(Right, 0.33f, 1.03f, 0.2f, elbowTowards: new(1, -0.6f, 0)).Palm(Right, PalmOut);
+        .Hand(Right, 0.32f, 1.14f, 0.32f, elbowTowards: new(1, -1, 0)).Palm(Right, PalmOut);
+    private static readonly Pose Warding = Dismissing.Hand(Right, 0.34f, 1.17f, 0.36f, elbowTowards: new(1, -1, 0)).Palm(Right, PalmOut);
     private static readonly Pose Swooning = Poses.Stand.Hand(Both, Spot.Cheek).Shrug(0.03f).Foot(Left, 0.03f, 0.16f, -0.2f, pitch: 70);
 
     private static readonly Clip Refuse = Act.Once(

@@ -36,6 +36,11 @@ public static class HangoverScene
 
     // A little from the landlord's side of the room: when the three meet at the end, the hero turned to the landlady shows her profile, not her back.
     private static readonly Framing View = new() { Distance = 6.4f, Pitch = 18, Yaw = -14, ScreenY = 0.455f };
+    // At rest, though, the view stands round to his left, and swings back to the view above when the story starts. The look at
+    // him ringing the bells stands a step right of the resting view, and from the view above that step put it straight behind the
+    // stretch by the door where the guests on his right go out, so that they walked into the lens; from here it looks into the
+    // room between those who leave to the left and those who leave to the right.
+    private const float RestYaw = 6.8f;
     private static readonly StoryCamera IntroShot = new(From: Spot + new Vector3(0, 2.9f, -4.6f), Towards: Spot + new Vector3(0, 1.3f, 2), 58);
     // From well to his right, and on a lens a little longer than most, so that the note on the far wall falls out past the edge of
     // the picture rather than half in it.
@@ -65,6 +70,13 @@ public static class HangoverScene
     private const float InFrontWidth = 2.1f;
     private const float InFrontDepth = 0.3f;
 
+    // A stretch of floor out to his left, near the way out, that walkers go round by its far end: the guests who leave to the left
+    // then keep wide of the look at the landlord, which, when the bells are the last thing he does, stands where the look at him
+    // ringing them did and looks across their way.
+    private static readonly Vector3 ByTheWayOut = new(-1.5f, 0, -2.55f);
+    private const float ByTheWayOutWidth = 1.8f;
+    private const float ByTheWayOutDepth = 2.3f;
+
     private static readonly Template<ParticleEmitter> Smoke = new(static () => Bursts.Puff.Place(parent: null));
     private static readonly Template<ParticleEmitter> Sparkles = new(static () => Bursts.Sparkle.Place(null, Spot + new Vector3(0, 0.8f, 1.5f), scale: 3));
 
@@ -79,16 +91,20 @@ public static class HangoverScene
             // behind the camera left flat, and no lower, where the hair's shadow would darken the chin and neck.
             Sky = Sky.Morning with { SunHeading = 36, SunHeight = 46, Clouds = null },
             Crowd = Crowd.Party,
-            View = View,
+            View = View with { Yaw = RestYaw },
             // Behind him, past the heads of the sleepers whose feet stretch out towards the camera: in front of them, the guests
             // stepped over the sleepers and came so near the lens that the cards cut their faces, and nearer him they walked
             // through the heads of the two who lie at his sides.
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
-        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (-StoryStepBack * street.Camera.Forward, StoryTurn, StoryTilt, StoryLens);
+        var swing = Rotations.Yaw(View.Yaw - RestYaw);
+        var rest = street.Camera.Position;
+        var story = Spot + swing.Rotate(rest - Spot) - StoryStepBack * swing.Rotate(street.Camera.Forward);
+        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (story - rest, StoryTurn + View.Yaw - RestYaw, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
         room.AddChild("In front of him").Add(NavObstacle.Box(InFrontWidth, InFrontDepth, InFrontOfHim));
+        room.AddChild("By the way out").Add(NavObstacle.Box(ByTheWayOutWidth, ByTheWayOutDepth, ByTheWayOut));
         var landlord = new Actor(scene.Mark(LandlordsEntrance, Heading.ScreenRight, "Landlord"), Cast.Landlord, PartyActs.Landlord)
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);
         var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ScreenLeft, inSwimwear: true);

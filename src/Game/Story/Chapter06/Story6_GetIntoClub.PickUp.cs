@@ -18,15 +18,17 @@ public sealed partial class Story6_GetIntoClub
     private const float StepOutAfter = 1.5f;
     private const float StepSeconds = 0.6f;
 
-    // Out on the road, he turns to the car's nose while he straightens his lapels, and then hurries round in front of it and up
-    // onto the kerb a stride beyond her, so that he waits on the pavement rather than in the traffic lane, and then walks her to
-    // the door at her side. From his seat, in the car's own axes: its nose is +z and the kerb +x.
-    private const float TurnToTheNoseAfter = 0.35f;
+    // Out on the road, he turns to the car's boot while he straightens his lapels, and then hurries round behind it and up onto
+    // the kerb, so that he waits on the pavement rather than in the traffic lane, and then walks her to the door at her side. The
+    // view that rides with the car looks on from behind it: round the boot he comes towards it and shows his face, where round
+    // the nose he showed it his back, and he falls in beside her rather than walking out of her and into her from ahead. From
+    // his seat, in the car's own axes: its nose is +z and the kerb +x.
+    private const float TurnToTheBootAfter = 0.35f;
     private const float TurnSeconds = 0.75f;
-    private static readonly Vector3 FacingTheNose = DriversFacing + new Vector3(0, -90, 0);
+    private static readonly Vector3 FacingTheBoot = DriversFacing + new Vector3(0, 90, 0);
     private const float RoundTheCarSeconds = 1.85f;
     private const float Kerb = 0.12f;
-    private static readonly Vector3[] RoundTheCar = [new(0.15f, 0, 2), new(1.6f, 0, 2.15f), new(2.6f, Kerb, 2.2f)];
+    private static readonly Vector3[] RoundTheCar = [new(0.15f, 0, -2), new(1.6f, 0, -2.15f), new(2.6f, Kerb, -2.2f)];
 
     /// <summary>He drives up in the car he has just repaired, picks her up and drops her at the door, where she is let in.</summary>
     private IEnumerator<Wait> PickUpTheGirl()
@@ -73,14 +75,14 @@ public sealed partial class Story6_GetIntoClub
         yield return Pause(StepOutAfter);
 
         _player.TweenLocalMove(DriversSeat + StepFromTheCar, StepSeconds);
-        yield return Pause(TurnToTheNoseAfter);
+        yield return Pause(TurnToTheBootAfter);
 
-        _player.TweenLocalRotate(FacingTheNose, TurnSeconds);
+        _player.TweenLocalRotate(FacingTheBoot, TurnSeconds);
         yield return Pause(TurnSeconds);
 
         _player.TweenPath(RoundTheCar.Select(step => carTransform.ToWorld(DriversSeat + step)), RoundTheCarSeconds)
             .LookAhead(0.02f, Facing.Upright).Ease(Ease.Linear);
-        yield return Pause(4.5f - StepOutAfter - TurnToTheNoseAfter - TurnSeconds);
+        yield return Pause(4.5f - StepOutAfter - TurnToTheBootAfter - TurnSeconds);
 
         carTransform.Require<NavObstacle>().Enabled = true;
         moveGirlWithCar = false;
