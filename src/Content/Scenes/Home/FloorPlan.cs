@@ -28,7 +28,7 @@ public static class FloorPlan
     public static Vector3 FrontDoor => new(-2.55f, 0, Back);
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
     /// <summary>Just out of the front, to the left of the way through, so that from the middle of the room and from the lawn its tag stays on the screen.</summary>
-    public static Vector3 ExitCircle => new(-0.9f, 0, -1.1f);
+    public static Vector3 ExitCircle => new(-0.75f, 0, -1.1f);
     public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
     public static Vector3 VisitorStart => new(-1.55f, 0, 1.35f);
 
