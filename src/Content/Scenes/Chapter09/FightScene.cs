@@ -149,9 +149,12 @@ public static class FightScene
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
             gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
-            // Off together towards the camera's right, side by side with their faces to it, and far enough that neither is there before
-            // the screen is black: nearer, he walked up into her back and stood behind her, as she ends half a metre nearer the camera.
-            endPosition = scene.Mark(new(2.6f, 0, -3.8f)),
+            // Off together over the road to the camera's right, and far enough that neither is there before the screen is black. She
+            // sets off a metre to his right and ends half a metre nearer the camera than he does: on a way as much across as towards
+            // the camera they close in on each other only slowly and stay a shoulder apart, on their feet above the foot of the
+            // picture, where a goal nearer and more before them drew him into her shoulder as they walked down under the bar there.
+            // Further across, she left the picture at its right edge before the screen was black.
+            endPosition = scene.Mark(new(6, 0, -4.5f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             // Turned to the muscle from his left: the look at him, from well in front, then holds the kicker whole beside him with his
             // face to the camera, and the kick throws him off to the right, behind the boss.
