@@ -46,8 +46,8 @@ internal static class DiningRoom
     private static readonly Scenery Shell = new(static scenery =>
     {
         // What hangs on the walls comes before them, so that the wall behind it is not shaded for nothing.
-        scenery.AddShadowless(Floor() + Hangings().At(0, 0, BackWall) + Walls().Glow(Warmth));
-        scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
+        // The runner before the tiles that it lies on.
+        scenery.AddShadowless(Runner().At(DoorX, 0, BackWall - 1.4f) + Floor() + Hangings().At(0, 0, BackWall) + Walls().Glow(Warmth));
         scenery.AddShadowless(Ceiling().Glow(Warmth));
         // The room's front, which the views from inside stand beyond, faces only the doorway: from the street, past him in the door,
         // the room shows a wall rather than the sky.
