@@ -45,8 +45,7 @@ internal static class DiningRoom
 
     private static readonly Scenery Shell = new(static scenery =>
     {
-        // What hangs on the walls comes before them, so that the wall behind it is not shaded for nothing.
-        // The runner before the tiles that it lies on.
+        // What lies on the floor or hangs on the walls comes before them, so that what it hides is not shaded for nothing.
         scenery.AddShadowless(Runner().At(DoorX, 0, BackWall - 1.4f) + Floor() + Hangings().At(0, 0, BackWall) + Walls().Glow(Warmth));
         scenery.AddShadowless(Ceiling().Glow(Warmth));
         // The room's front, which the views from inside stand beyond, faces only the doorway: from the street, past him in the door,
