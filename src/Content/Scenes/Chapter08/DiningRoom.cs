@@ -45,8 +45,8 @@ internal static class DiningRoom
 
     private static readonly Scenery Shell = new(static scenery =>
     {
-        scenery.AddShadowless(Floor() + Walls().Glow(Warmth) + Hangings().At(0, 0, BackWall));
-        scenery.AddShadowless(Runner(), new(DoorX, 0, BackWall - 1.4f));
+        // What lies on the floor or hangs on the walls comes before them, so that what it hides is not shaded for nothing.
+        scenery.AddShadowless(Runner().At(DoorX, 0, BackWall - 1.4f) + Floor() + Hangings().At(0, 0, BackWall) + Walls().Glow(Warmth));
         scenery.AddShadowless(Ceiling().Glow(Warmth));
         // The room's front, which the views from inside stand beyond, faces only the doorway: from the street, past him in the door,
         // the room shows a wall rather than the sky.
@@ -106,8 +106,7 @@ internal static class DiningRoom
     }
 
     private static Shape Floor() =>
-        Tiles(21, 22, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Cream : Brick.Lighter(0.1f)).At(0, 0.005f, (Front + BackWall) / 2)
-        + Ground(2 * HalfWidth + 0.4f, BackWall - Front).Paint(Brick.Darker(0.2f)).At(0, -0.01f, (Front + BackWall) / 2);
+        Tiles(21, 22, 0.45f, static (x, z) => (x + z) % 2 == 0 ? Cream : Brick.Lighter(0.1f)).At(0, 0.005f, (Front + BackWall) / 2);
 
     private static Shape Walls()
     {
@@ -121,7 +120,9 @@ internal static class DiningRoom
             + Block(DoorwayWidth + 0.3f, 0.16f, WallThickness + 0.12f).Up(DoorwayHeight)
             // A stop along the doorway's head, on the room's side of the shut leaves, closes the slit over them.
             + Block(DoorwayWidth, DoorwayHeight - LeafHeight, 0.035f).At(0, LeafHeight, -0.0525f)).At(DoorX, 0, BackWall + WallThickness / 2);
-        return (back + sides).Paint(Peach, Butter) + wainscot.Paint(Wood) + rails.Paint(WoodDark) + jambs.Paint(Trim);
+        // Nearest the room first, so that the wall behind the rails and the wainscot is not shaded too; the jambs last, so that
+        // where their faces lie in the doorway's sides they, and not the wall's ends, are seen.
+        return rails.Paint(WoodDark) + wainscot.Paint(Wood) + (back + sides).Paint(Peach, Butter) + jambs.Paint(Trim);
     }
 
     private static float DoorLeft => DoorX - DoorwayWidth / 2;
@@ -142,8 +143,8 @@ internal static class DiningRoom
 
     private static Shape Hangings()
     {
-        var picture = Box(0.7f, 0.55f, 0.05f, 0.01f).Paint(Gold) + Panel(0.56f, 0.41f).Paint(Leaf, Powder).At(0, 0, -0.03f)
-            + Ellipsoid(0.12f, 0.08f, 0.01f, 8).At(0.05f, -0.05f, -0.035f).Paint(Orange);
+        var picture = Ellipsoid(0.12f, 0.08f, 0.01f, 8).At(0.05f, -0.05f, -0.035f).Paint(Orange)
+            + Panel(0.56f, 0.41f).Paint(Leaf, Powder).At(0, 0, -0.03f) + Box(0.7f, 0.55f, 0.05f, 0.01f).Paint(Gold);
         var sconce = Box(0.08f, 0.2f, 0.04f).Paint(Gold) + Lathe(8, (0.04f, 0), (0.09f, 0.16f), (0.1f, 0.18f)).At(0, 0.06f, -0.1f).Paint(Lamplight).Glow();
         var window = Facades.Window(WindowWidth, WindowHeight, shutters: Wine);
         // The evening's menu on a board over the doors, and a second big picture high on the left: the begging view holds both.
@@ -158,17 +159,17 @@ internal static class DiningRoom
 
     /// <summary>A plaster ceiling with a moulded cornice and wooden beams across it, which the pendants hang from.</summary>
     private static Shape Ceiling() =>
-        Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter)
-        + Many(BeamsZ.Length, static i => Block(2 * HalfWidth, 0.26f, 0.26f, 0.03f).At(0, Height - 0.3f, BeamsZ[i])).Paint(Wood)
+        Many(BeamsZ.Length, static i => Block(2 * HalfWidth, 0.26f, 0.26f, 0.03f).At(0, Height - 0.3f, BeamsZ[i])).Paint(Wood)
         + Box(2 * HalfWidth, 0.16f, 0.16f).At(0, Height - 0.1f, BackWall - 0.08f).Paint(Trim)
-        + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim);
+        + Box(0.16f, 0.16f, BackWall - Front).At(HalfWidth - 0.08f, Height - 0.1f, (Front + BackWall) / 2).MirrorX().Paint(Trim)
+        + Box(2 * HalfWidth + 0.4f, 0.12f, BackWall - Front + 0.4f).At(0, Height, (Front + BackWall) / 2).Paint(Butter);
 
     private static Shape Runner() => Rug(1.1f, 2.8f);
 
-    /// <summary>A red carpet with a gold edge and a gold line round a wine-red field, lying on the tiles.</summary>
+    /// <summary>A red carpet with a gold edge and a gold line round a wine-red field, lying on the tiles. The top layer comes first, so that none is shaded under another.</summary>
     public static Shape Rug(float width, float depth) =>
-        Ground(width, depth).Paint(Gold) + Ground(width - 0.15f, depth - 0.1f).Paint(Red).Up(Grounds.Film)
-        + Ground(width - 0.4f, depth - 0.4f).Paint(Gold).Up(2 * Grounds.Film) + Ground(width - 0.48f, depth - 0.48f).Paint(Wine).Up(3 * Grounds.Film);
+        Ground(width - 0.48f, depth - 0.48f).Paint(Wine).Up(3 * Grounds.Film) + Ground(width - 0.4f, depth - 0.4f).Paint(Gold).Up(2 * Grounds.Film)
+        + Ground(width - 0.15f, depth - 0.1f).Paint(Red).Up(Grounds.Film) + Ground(width, depth).Paint(Gold);
 
     private static Shape Counter()
     {

@@ -59,11 +59,22 @@ internal static class PartyRoom
         return room;
     }
 
-    // The boards come first, so that of the dark floor under them only the gaps between them are drawn.
-    private static Shape Floor() => Many((int)(Width / BoardWidth), static row =>
+    // The boards come first, so that of the dark floor under them only the gaps between them are drawn; and it lies only under
+    // the gaps, a little wider than they are, rather than as a sheet under the whole floor. Along the side walls, only inside them.
+    private static Shape Floor() => Many(Rows, static row =>
         Many(6, i => Ground(BoardWidth - 0.015f, 2.385f).Paint(Color.Lerp(Wood, WoodLight, 0.3f + (row * 2 + i) % 3 * 0.25f))
             .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f)))
-        + Ground(Width, Depth).Paint(WoodDark).Up(-Film);
+        + (Many(Rows + 1, static row => Ground(row is 0 or Rows ? AlongCover / 2 : AlongCover, Depth)
+            .At(Math.Clamp(row * BoardWidth - Width / 2, AlongCover / 4 - Width / 2, Width / 2 - AlongCover / 4), 0, 0))
+        + Many(Rows, static row => Many(5, i => Ground(BoardWidth, AcrossCover)
+            .At((row + 0.5f) * BoardWidth - Width / 2, 0, i * 2.4f - Depth / 2 - row % 3 * 0.4f + 1.2f)))).Paint(WoodDark).Up(-Film);
+
+    private const int Rows = (int)(Width / BoardWidth);
+
+    // Wide enough to lie under a gap between boards for every sight through it, down to a glancing one: the sight runs on
+    // past the boards' edges before it meets the dark floor, furthest across the gaps that run across the view.
+    private const float AlongCover = 0.1f;
+    private const float AcrossCover = 0.3f;
 
     // From the front back, so that each layer is not shaded where the one before it covers it.
     private static Shape Wall(float length) =>
