@@ -38,6 +38,12 @@ public sealed record TownStreet : Roadside
     /// </summary>
     public int SunSide { get; init; }
 
+    /// <summary>
+    /// How many houses either side of the gap cast shadows. A scene whose views hold only the houses by the gap, and the next ones
+    /// along at their very edge, sets fewer: further along, the shadows of the ledges, awnings and roofs fall on fronts out of sight.
+    /// </summary>
+    public int CastingHouses { get; init; } = HousesEachSide;
+
     protected override IEnumerable<Vector3> Lamps => [FirstLamp ?? new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
     private float Edge => (Gap > 0 ? Gap : Terrace[0].Width) / 2;
@@ -79,7 +85,11 @@ public sealed record TownStreet : Roadside
         {
             var house = HouseAt(side * i);
             var at = new Vector3(side * (x + house.Width / 2), 0, Frontage);
-            if (SunSide != 0 && (i > 1 || side != SunSide))
+            if (i > CastingHouses)
+            {
+                scenery.AddShadowless(Lit(house.Build()), at);
+            }
+            else if (SunSide != 0 && (i > 1 || side != SunSide))
             {
                 scenery.AddShadowless(house.Walls(), at);
                 scenery.Add(Lit(house.Dressing()), at);
