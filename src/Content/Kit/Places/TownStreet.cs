@@ -34,7 +34,7 @@ public sealed record TownStreet : Roadside
     /// <summary>
     /// Zero, unless the sun shines from the road into the fronts: then the way along the street it comes from, 1 or -1. The plain
     /// walls of every house but the one on that side of the gap, which shade the gap, throw their shadows only behind the terrace
-    /// or onto the side of the next house along, which nobody sees, and cast none.
+    /// or onto the side of the next house along, which nobody sees, and cast none; nor do their flat roof tops, which shade only the roof.
     /// </summary>
     public int SunSide { get; init; }
 
@@ -91,8 +91,8 @@ public sealed record TownStreet : Roadside
             }
             else if (SunSide != 0 && (i > 1 || side != SunSide))
             {
-                scenery.AddShadowless(house.Walls(), at);
-                scenery.Add(Lit(house.Dressing()), at);
+                scenery.AddShadowless(house.Walls() + Lit(house.RoofTop()), at);
+                scenery.Add(Lit(house.DressingUnderTheRoofTop()), at);
             }
             else
             {
