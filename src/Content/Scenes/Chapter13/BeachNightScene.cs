@@ -253,8 +253,8 @@ public static class BeachNightScene
         dressing.PlaceLight(new(0.75f, 1.5f, 0.7f), Palette.Flame, range: 1.6f, intensity: 2.2f).Layers = LayerMask.All.Without(LayerMask.Of(Bay));
         dressing.PlaceLight(OnTheCouple, Palette.Lamplight, range: 6, intensity: 1.1f);
         // A bulb of the rail on the view's side, up and to the left of the kiss, models the two faces in profile, which the lamp
-        // beyond them only rims.
-        dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
+        // beyond them only rims. It hangs so high over the bay that what little of it would reach the water is less than a shade.
+        dressing.PlaceLight(KissAt + new Vector3(-1, 0.5f, -1.3f), Palette.Lamplight, range: 2.6f, intensity: 0.7f).Layers = LayerMask.All.Without(LayerMask.Of(Bay));
         dressing.PlaceLight(new(DockX, 1.6f, DockStart + 2), Palette.NeonBlue, range: 5, intensity: 0.8f);
         // The lantern on the right rail, just short of the pair, warms them from the moon's other side.
         dressing.PlaceLight(new(DockX + NightThings.DockWidth / 2, NightThings.DeckHeight + 1, LanternPosts), Palette.Lamplight, range: 3, intensity: 0.8f);

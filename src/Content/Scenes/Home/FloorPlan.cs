@@ -27,7 +27,8 @@ public static class FloorPlan
     public static Vector3 BathroomCentre => new((BathroomEdge - HalfWidth) / 2, 0, (BathroomFront + Back) / 2);
     public static Vector3 FrontDoor => new(-2.55f, 0, Back);
     public static Vector3 BathroomDoor => new(-HalfWidth, 0, 4.5f);
-    public static Vector3 ExitCircle => new(0, 0, -1.6f);
+    /// <summary>Just out of the front, to the left of the way through, so that from the middle of the room and from the lawn its tag stays on the screen.</summary>
+    public static Vector3 ExitCircle => new(-0.75f, 0, -1.1f);
     public static Vector3 Arrival => new(-0.15f, 0, 1.9f);
     public static Vector3 VisitorStart => new(-1.55f, 0, 1.35f);
 
@@ -58,7 +59,7 @@ public static class FloorPlan
         ItemType.Light => (new(1.75f, 0, 6.6f), 0, new(1.05f, 0, 5.75f)),
         ItemType.Couch => (new(0.2f, 0, 6.15f), 0, new(-0.05f, 0, 4.95f)),
         ItemType.Wardrobe => (new(-2.45f, 0, 3.25f), -64, new(-1.4f, 0, 3.4f)),
-        ItemType.TV => (new(-2.65f, 0, 0.8f), -35, new(-0.7f, 0, 1.75f)),
+        ItemType.TV => (new(-2.4f, 0, 1), -35, new(-0.7f, 0, 1.75f)),
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),

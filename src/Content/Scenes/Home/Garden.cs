@@ -26,7 +26,7 @@ internal static class Garden
         var garden = Still.Place(scene);
         garden.PlaceSwaying(Plants.BlossomTree, new(5.6f, Turf, 5.2f));
         garden.PlaceSwaying(Plants.Tree, new(-5, Turf, 8.7f));
-        garden.PlacePigeon(new(-1.6f, Turf, -1.9f), yaw: 140);
+        garden.PlacePigeon(new(-2.4f, Turf, -2.3f), yaw: 140);
         garden.PlacePigeon(new(1.4f, WallHeight + 0.06f, Back + 0.1f), yaw: 220);
     }
 

@@ -34,14 +34,14 @@ internal static class Televisions
             + Speaker.At(0.8f, 0, -0.12f).MirrorX()).At(0, 0, 0.15f),
         Panel(1.34f, 0.8f), new(0, 0.78f, 0.115f), new(1.42f, 0.88f));
 
-    /// <summary>How far before the set the middle of its light on the floor lies.</summary>
-    public const float GlowAhead = -0.75f;
+    /// <summary>How far before the set the middle of its light on the floor lies: near enough that, with the set in its corner, it stays on the floor inside the low walls.</summary>
+    public const float GlowAhead = -0.5f;
 
     /// <summary>The colour of the light a screen throws.</summary>
     public static readonly Color Glare = Color.Hex(0x3C8CFF);
 
     /// <summary>The light of a screen on the floor before it, flat and brightest in the middle: rings of it overlap.</summary>
-    public static Shape Glow => field ??= Many(3, static i => Flat(Outline.Circle(1, 20)).Scale(0.95f - 0.25f * i, 0.65f - 0.17f * i, 1)
+    public static Shape Glow => field ??= Many(3, static i => Flat(Outline.Circle(1, 20)).Scale(0.7f - 0.18f * i, 0.5f - 0.13f * i, 1)
         .Turn(x: 90).Up(0.002f * i)).Paint(Glare.Darker(0.35f));
 
     /// <summary>A haze of the screen's light round the frame, on the screen's side, so that its edge shows round the set from behind.</summary>
