@@ -64,8 +64,16 @@ public sealed class Photographer : IDisposable
     {
         var slots = Scene.Find<CardSpawner>()?._cardPos ?? [];
         var grid = Scene.Find<GridManager>()?._gridBG;
-        return slots.Any(static slot => IsPopping(slot.LocalScale.X)) || (grid is not null && IsPopping(grid.LocalScale.X)) || IsPanelFading();
+        return slots.Any(static slot => IsPopping(slot.LocalScale.X)) || (grid is not null && IsPopping(grid.LocalScale.X)) || IsPanelFading()
+            || IsEnergyPanelLeaving();
     }
+
+    /// <summary>
+    /// The energy panel closes after the refill: on the frame the refill lands its fade has not yet begun, and it would stand whole
+    /// over a full counter.
+    /// </summary>
+    private static bool IsEnergyPanelLeaving() =>
+        GameLoop.Energy > 0 && Scene.Find<OtherUI>()?.outOfEnergyPanel is { Node.IsActiveInHierarchy: true, Alpha: > Settled };
 
     /// <summary>A panel half way through its quarter-second fade, such as an offer that goes as the advert it led to closes.</summary>
     private static bool IsPanelFading() =>

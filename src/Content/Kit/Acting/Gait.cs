@@ -19,7 +19,8 @@ public sealed record Gait(Pose Carriage, float ArmSwing, float Elbow, float Boun
     private const float RunsFrom = 1.3f;
     private const float RunsFullyAt = 2.2f;
 
-    public static readonly Gait Sad = new(Poses.Slump.Head(6), ArmSwing: 16, Elbow: 8, Bounce: 0.6f, Sway: 4);
+    // Bowed less than a slump at rest: the hips lean into each step as well, and the head hung over them hides the face.
+    public static readonly Gait Sad = new(Poses.Slump.Torso(13).Head(-3), ArmSwing: 16, Elbow: 8, Bounce: 0.6f, Sway: 4);
     public static readonly Gait Happy = new(Poses.Stand.Torso(-3).Head(-4), ArmSwing: 46, Elbow: 32, Bounce: 1.3f, Sway: 3);
     public static readonly Gait Dizzy = new(Poses.Stand.Torso(9).Head(4), ArmSwing: 28, Elbow: 20, Bounce: 0.8f, Sway: 13);
 

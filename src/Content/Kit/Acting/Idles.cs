@@ -18,14 +18,14 @@ public static class Idles
     public static readonly Clip Sad = Act.Loop(6.4f,
         (0, Poses.Slump),
         (1.1f, Poses.Slump.Crouch(0.012f).Torso(8).Head(-4, 5, 4).Arm(Both, 4, 14, 34, -35).Shrug(0.025f)),
-        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(5, 0, -3).Arm(Both, 16, 10, 26, -35).Shrug(-0.025f)),
+        (1.7f, Poses.Slump.Crouch(0.035f).Torso(21).Head(-4, 0, -3).Arm(Both, 16, 10, 26, -35).Shrug(-0.025f)),
         (2.6f, Hopeful.Head(-4, 24, 6)),
         (3.5f, Hopeful.Crouch(0.028f, 0.03f).Head(-9, 34, 3).Arm(Left, 20, 14, 30)),
-        (4.2f, Hungry(0).Head(8, -4, -4)),
-        (4.7f, Hungry(1).Head(11, -8, -7)),
-        (5.2f, Hungry(0).Head(12, -6, -6)),
-        (5.7f, Hungry(1).Head(10, -4, -5)),
-        (6.1f, Poses.Slump.Crouch(0.028f, -0.008f).Head(4, 0, -2)));
+        (4.2f, Hungry(0).Head(0, -4, -4)),
+        (4.7f, Hungry(1).Head(3, -8, -7)),
+        (5.2f, Hungry(0).Head(4, -6, -6)),
+        (5.7f, Hungry(1).Head(2, -4, -5)),
+        (6.1f, Poses.Slump.Crouch(0.028f, -0.008f).Head(-4, 0, -2)));
 
     // On the left leg, turned a little towards the passers-by.
     private static Pose Hopeful => Poses.Slump.Crouch(0.03f, 0.035f).Hips(tilt: 6).Torso(12, 8, -4)

@@ -10,8 +10,9 @@ public static class Poses
 
     public static readonly Pose Stand = new Pose().Crouch(0.006f).Foot(Both, 0.015f).Arm(Both);
     // The elbows give and the forearms turn in, so that the hands hang before the thighs: seen from the front, a forearm bent only
-    // forward is lost behind the hand, and the arm reads as hanging straight and stiff.
-    public static readonly Pose Slump = Stand.Crouch(0.025f).Torso(17).Head(2).Arm(Both, 10, 12, 30, -35).Shrug(-0.015f);
+    // forward is lost behind the hand, and the arm reads as hanging straight and stiff. The head is held up against the bowed back,
+    // so that the face is still seen from the front and the neck does not look broken.
+    public static readonly Pose Slump = Stand.Crouch(0.025f).Torso(17).Head(-6).Arm(Both, 10, 12, 30, -35).Shrug(-0.015f);
     public static readonly Pose Proud = Stand.Torso(-8).Head(-3).Hand(Both, Spot.Hip, elbowTowards: Vector3.Right);
     public static readonly Pose ArmsFolded = Stand.Torso(-4)
         .Hand(Right, new Spot(HumanBone.Chest, new(-0.09f, 0.86f, 0.21f)), elbowTowards: new(1, -0.6f, 0.6f))

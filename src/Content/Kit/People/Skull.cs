@@ -40,13 +40,26 @@ public static class Skull
     /// <summary>With ears and a nose, and rosy cheeks.</summary>
     public static Shape Bare(Color skin, float nose = 1)
     {
-        var flush = Color.Lerp(skin, Color.Hex(0xF0645A), 0.4f);
-        Color Complexion(Vector3 point) =>
-            Color.Lerp(flush, skin, Vector3.Distance(point with { X = MathF.Abs(point.X) }, Front(0.135f, -0.065f)) / 0.075f);
-
-        return Ball.Paint(Complexion).Glow(Radiance)
+        var flush = Flush(skin);
+        return Ball.Paint(point => Complexion(skin, point)).Glow(Radiance)
             + Ellipsoid(0.03f, 0.046f, 0.026f, 6).At(HalfWidth + 0.004f, -0.015f, 0).MirrorX().Paint(Color.Lerp(skin, flush, 0.4f))
             + Ellipsoid(0.033f, 0.026f, 0.032f, 8).Scale(nose).At(Front(0, -0.036f, 0.006f)).Paint(Color.Lerp(skin, flush, 0.7f));
+    }
+
+    /// <summary>The skin's colour at a point of the head, rosy on the cheeks.</summary>
+    public static Color Complexion(Color skin, Vector3 point) =>
+        Color.Lerp(Flush(skin), skin, Vector3.Distance(point with { X = MathF.Abs(point.X) }, Front(0.135f, -0.065f)) / 0.075f);
+
+    /// <summary>Which way the head's skin faces nearest a point, as the head itself is shaded there.</summary>
+    public static Vector3 Normal(Vector3 point)
+    {
+        float across = MathF.Sqrt(point.X * point.X / (HalfWidth * HalfWidth) + point.Z * point.Z / (HalfDepth * HalfDepth));
+        float height = MathF.Abs(point.Y) / HalfHeight;
+        float outwards = MathF.Pow(across, Squareness - 2);
+        return Vector3.Normalize(new(
+            outwards * point.X / (HalfWidth * HalfWidth),
+            MathF.Pow(height, Squareness - 1) * MathF.Sign(point.Y) / HalfHeight,
+            outwards * point.Z / (HalfDepth * HalfDepth)));
     }
 
     /// <summary>A layer from an edge, whose height is given for each angle from -180 to 180, over the crown.</summary>
@@ -64,6 +77,8 @@ public static class Skull
     /// <summary>Heights from one to another, spaced evenly over the curve of the head.</summary>
     public static float Rise(float from, float to, float t) =>
         HalfHeight * MathF.Sin(Scalar.Lerp(MathF.Asin(from / HalfHeight), MathF.Asin(to / HalfHeight), t));
+
+    private static Color Flush(Color skin) => Color.Lerp(skin, Color.Hex(0xF0645A), 0.4f);
 
     private static float Girth(float y) => MathF.Pow(MathF.Max(0, 1 - MathF.Pow(MathF.Abs(y) / HalfHeight, Squareness)), 1 / Squareness);
 }

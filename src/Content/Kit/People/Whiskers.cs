@@ -17,18 +17,25 @@ public static class Whiskers
     /// <summary>
     /// What a good barber leaves: a trim line along the jaw. It pales to the skin's own colour towards its upper edge, where it dips
     /// into the cheek: the line where it meets the coarser head is jagged, and tinted up to there it read as blotches on the cheek
-    /// of a face seen from the side with the chin up.
+    /// of a face seen from the side with the chin up. Up there, and at its ends under the ears, it takes the cheek's blush and is
+    /// shaded as the head under it is, or its edge reads as a seam from ear to chin, in the light and where it cuts the blush off.
     /// </summary>
     public static Shape Trimmed(Color color, Color skin)
     {
         var trim = Color.Lerp(skin, color, 0.18f);
-        return Jaw(0.005f).Paint(point => Color.Lerp(trim, skin, Scalar.SmoothStep(Scalar.InverseLerp(0.45f, 0.75f, UpTheJaw(point))))).Glow(Skull.Radiance);
+        return Jaw(0.005f)
+            .Paint(point => Color.Lerp(trim, Skull.Complexion(skin, point), Scalar.SmoothStep(MathF.Max(
+                Scalar.InverseLerp(0.45f, 0.75f, UpTheJaw(point)), Scalar.InverseLerp(70, 88, MathF.Abs(AroundTheJaw(point)))))))
+            .Facing(Skull.Normal).Glow(Skull.Radiance);
     }
+
+    /// <summary>The angle of a point from the front, as <see cref="Skull.Point"/> takes it.</summary>
+    private static float AroundTheJaw(Vector3 point) => MathF.Atan2(-point.X / Skull.HalfWidth, point.Z / Skull.HalfDepth) * Scalar.RadToDeg;
 
     /// <summary>How far up the layer of <see cref="Jaw"/> a point of it lies, 0 at its foot and 1 at its upper edge.</summary>
     private static float UpTheJaw(Vector3 point)
     {
-        float degrees = MathF.Atan2(-point.X / Skull.HalfWidth, point.Z / Skull.HalfDepth) * Scalar.RadToDeg;
+        float degrees = AroundTheJaw(point);
         float foot = MathF.Asin(-1), line = MathF.Asin(JawLine(degrees) / Skull.HalfHeight);
         return (MathF.Asin(Math.Clamp(point.Y / Skull.HalfHeight, -1, 1)) - foot) / (line - foot) / JawRise;
     }

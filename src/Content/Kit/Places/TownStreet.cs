@@ -31,6 +31,9 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the litter bin past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? LitterBin { get; init; }
 
+    /// <summary>Where the hydrant by the kerb stands, in the street's own frame, if not just past the gap's middle towards +x.</summary>
+    public Vector3? Hydrant { get; init; }
+
     /// <summary>
     /// Zero, unless the sun shines from the road into the fronts: then the way along the street it comes from, 1 or -1. The plain
     /// walls of every house but the one on that side of the gap, which shade the gap, throw their shadows only behind the terrace
@@ -116,7 +119,7 @@ public sealed record TownStreet : Roadside
         scenery.Add(StreetFurniture.Bench, new(-Edge - 2.6f, 0, ByTheWall - 0.1f));
         scenery.Add(StreetFurniture.LitterBin, LitterBin ?? new(-Edge - 0.55f, 0, Frontage - 1.3f));
         scenery.Add(StreetFurniture.PostBox, new(Edge + 4.4f, 0, ByTheWall));
-        scenery.Add(StreetFurniture.Hydrant, new(3.4f, 0, ByTheKerb));
+        scenery.Add(StreetFurniture.Hydrant, Hydrant ?? new(3.4f, 0, ByTheKerb));
         scenery.Add(StreetFurniture.Bollard.Row(2, x: 2.6f), new(-5.5f, 0, ByTheKerb));
     }
 }

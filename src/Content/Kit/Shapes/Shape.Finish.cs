@@ -28,6 +28,9 @@ public sealed partial class Shape
     /// <summary>Makes the shape shine in its own colour, whatever the light.</summary>
     public Shape Glow(float amount = 1) => WithVertices(vertex => vertex with { Glow = amount });
 
+    /// <summary>Shades each point as if it faced the way given: a thin layer that has to shade just as the surface under it.</summary>
+    public Shape Facing(Func<Vector3, Vector3> normalAt) => WithVertices(vertex => Facing(vertex, normalAt(vertex.Position)));
+
     /// <summary>Shades each triangle flat, like a cut gem.</summary>
     public Shape Faceted() => PerTriangle(static (vertex, a, b, c) => Facing(vertex, Vector3.Cross(b - a, c - a)));
 

@@ -33,7 +33,7 @@ public static class FixInnerHouseScene
     // picture together and neither is cut by its edge. He stands a long step nearer the lens than she does and to her right, so
     // that his arms, thrown wide in the dance, never reach into her body. He comes to it across the picture.
     private static readonly Vector3 HisDance = Front + new Vector3(0.2f, 0, 1.8f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.2f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.4f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.

@@ -32,7 +32,7 @@ public static class FixCarScene
     /// down steeply enough to see over the car's side: from lower, the body hid him from the chest down while he waited at the
     /// door, as if he were wedged against it. As the door shuts the picture cuts to <see cref="RidingAlong"/>.
     /// </summary>
-    private static readonly Vector3 Boarded = new(2f, 4.6f, 4.4f);
+    private static readonly Vector3 Boarded = new(1.7f, 6.2f, 3.3f);
 
     /// <summary>
     /// In the bay's space: ahead of the car's nose and out to the driver's side, at about the height of his eyes, so that his face

@@ -21,6 +21,10 @@ public static class ClubEntranceScene
     // where the shove leaves him sees it beside him rather than growing out of his head.
     private static readonly Vector3 UpStreetLamp = new(-4.8f, 0, 1);
 
+    // Down the street past the queue's tail, where the long lens from across the road sees it well clear of where the shove
+    // leaves him: by the door, it stood in his legs as he sat there.
+    private static readonly Vector3 ByTheKerb = new(5.6f, 0, Roadside.KerbLine + 0.4f);
+
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
     // More than an arm's length apart, so that neither the tip he holds out nor his jump for joy reaches the bouncer.
@@ -79,7 +83,7 @@ public static class ClubEntranceScene
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
@@ -153,7 +157,7 @@ public static class ClubEntranceScene
     private static void PlaceWetRoad(SceneBuilder scene, float x, RoadPuddle[] puddles)
     {
         var road = scene.Mark(Roadside.RoadCentre with { X = x }, name: "Wet road");
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.3f) };
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.35f) };
         foreach (var (along, across, size, lights) in puddles)
         {
             // Each puddle lies long towards the lens, so that the lights in it are drawn out towards the lens too, upright in the
@@ -162,33 +166,41 @@ public static class ClubEntranceScene
             var toLens = LongLens - (road.Position + at);
             var heading = MathF.Atan2(-toLens.Z, toLens.X) * 180 / MathF.PI;
             var puddle = road.AddChild("Puddle", at, new(0, heading, 0));
-            // Over the crossing's paint, as water lies over it, with a thin sheen round its edge where it catches the lamps.
-            var water = Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen.Darker(0.35f))
-                + Shape.Flat(PuddleEdge).Scale(size.X * 0.93f, size.Y * 0.86f, 1).Paint(WetTarmac).Up(-Grounds.Film);
-            puddle.Add(new MeshRenderer(water.Lying().Up(3 * Grounds.Film)) { CastsShadow = false });
+            // Over the crossing's paint, as water lies over it: high enough above the stripes that the long lens never mixes
+            // the two, and a single sheet, so that nothing in it flickers against anything else.
+            var water = Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetTarmac);
+            puddle.Add(new MeshRenderer(water.Lying().Up(WaterAbove)) { CastsShadow = false });
 
-            // Brightest at the far end, under the light, and fading as it comes on towards the lens.
-            Shape? reflections = null;
-            foreach (var (offset, colour) in lights)
+            // Each light lies in the water as a soft, broad glow drawn out towards the lens, brightest at the far end under the
+            // light: a faint wide haze, a brighter band inside it and a core inside that, so that it fades out at its edges in
+            // steps too small to see rather than ending in a line.
+            for (int band = 0; band < GlowBands.Length; band++)
             {
-                float far = -0.4f * size.X, length = 0.78f * size.X, width = 0.045f * size.Y;
-                var smear = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(length * 0.8f, width * 3.2f, 1).Paint(colour.Darker(0.8f))
-                    .At(far + length * 0.4f, offset * size.Y, Grounds.Film);
-                reflections = reflections is null ? smear : reflections + smear;
-                for (int layer = 1; layer <= 3; layer++)
+                var (lengthPart, widthPart, dimmed) = GlowBands[band];
+                Shape? glow = null;
+                foreach (var (offset, colour) in lights)
                 {
-                    float l = length * layer / 3;
-                    var streak = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(l, width * (1.3f - 0.2f * layer), 1)
-                        .Paint(colour.Darker(0.55f)).At(far + l / 2, offset * size.Y, 0);
-                    reflections = reflections is null ? streak : reflections + streak;
+                    float length = lengthPart * size.X;
+                    var light = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, widthPart * size.Y, 1).Paint(colour.Darker(dimmed))
+                        .At(-0.45f * size.X + length / 2, offset * size.Y, 0);
+                    glow = glow is null ? light : glow + light;
                 }
-            }
 
-            if (reflections is not null)
-                puddle.AddChild("Lights in the wet", Vector3.Up * 5 * Grounds.Film)
-                    .Add(new MeshRenderer(reflections.Lying()) { Material = shine, CastsShadow = false });
+                if (glow is not null)
+                    puddle.AddChild("Lights in the wet", Vector3.Up * (WaterAbove + (band + 1) * GlowStep))
+                        .Add(new MeshRenderer(glow.Lying()) { Material = shine, CastsShadow = false });
+            }
         }
     }
+
+    // The glow of one light in the water, from its faint outer haze to its core: how much of the puddle's length and breadth each
+    // band takes, and how far it is dimmed from the light's own colour.
+    private static readonly (float Length, float Width, float Dimmed)[] GlowBands = [(0.95f, 0.3f, 0.84f), (0.8f, 0.17f, 0.7f), (0.62f, 0.08f, 0.55f)];
+
+    // How far the water stands over the road, and each glow over the one below it: the long lens is far off, and layers any
+    // closer than this break up into stripes in its picture.
+    private const float WaterAbove = 0.03f;
+    private const float GlowStep = 0.015f;
 
     private readonly record struct RoadPuddle(float Along, float Across, Vector2 Size, (float Offset, Color Colour)[] Lights);
 
@@ -200,22 +212,21 @@ public static class ClubEntranceScene
     private const float RoadBeforeTheLimousine = 1.5f;
 
     // Wet tarmac at night: darker than the dry road round it, and bluer, with the night sky in it.
-    private static readonly Color WetTarmac = Color.Hex(0x363F7A);
+    private static readonly Color WetTarmac = Color.Hex(0x3D4474);
 
     // The club's neon and the lamp beside the door, in the water below the crossing.
     private static readonly RoadPuddle[] PuddlesUnderTheDoor =
     [
-        new(-1.5f, 0.6f, new(3.4f, 1.7f), [(-0.2f, Palette.NeonPink), (0.05f, Palette.NeonBlue), (0.25f, Palette.NeonPink)]),
-        new(1.9f, -1.2f, new(2.8f, 1.3f), [(-0.1f, Palette.Lamplight), (0.18f, Palette.NeonPink)]),
+        new(-1.5f, 0.6f, new(3.4f, 1.7f), [(-0.14f, Palette.NeonPink), (0.16f, Palette.NeonBlue)]),
+        new(1.9f, -1.2f, new(2.8f, 1.3f), [(0, Palette.Lamplight)]),
     ];
 
     // The lamps and lit windows along the pavement, and the pink glow under the car, out in the road, where the street's own
     // views of the door see none of them.
     private static readonly RoadPuddle[] PuddlesBeforeTheLimousine =
     [
-        new(0.5f, -1.1f, new(3.4f, 1.6f), [(-0.22f, Palette.NeonPink), (0.02f, Palette.Lamplight), (0.22f, Palette.NeonBlue)]),
+        new(0.5f, -1.1f, new(3.4f, 1.6f), [(-0.14f, Palette.NeonPink), (0.16f, Palette.Lamplight)]),
         new(-1.5f, 0.2f, new(2.4f, 1.2f), [(0, Palette.Lamplight)]),
-        new(-1, -2, new(2.2f, 1.1f), [(-0.12f, Palette.NeonPink), (0.15f, Palette.Lamplight)]),
     ];
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.

@@ -52,9 +52,10 @@ internal static class ChefActs
     private static readonly Pose Offering = Bowing.Torso(22, 20, -6).Hand(Right, -0.12f, 0.86f, 0.42f).Grip(Right, new(1, 0.4f, 0));
     private static readonly Clip HandOver = Act.Loop(2.4f, (0, Offering), (1.2f, Offering.Torso(18, 20, -6).Head(4, 14)));
 
-    // The salt runs down his forearm from high above the steak.
+    // The salt runs down his forearm from high above the steak, his hand on his own side of the plate and below the guest's chin,
+    // so that from in front of the table it never stands on her face.
     private static readonly Pose Sprinkling = Upright.Torso(-8, 20, -10).Head(-6, 40, 14).Hand(Right, Spot.Hip)
-        .Hand(Left, Plate.X - 0.12f, Plate.Y + 0.42f, Plate.Z - 0.05f, elbowTowards: new(1, 1, -0.3f)).Grip(Left, new(1, -0.6f, 0.2f));
+        .Hand(Left, Plate.X - 0.36f, Plate.Y + 0.3f, Plate.Z - 0.02f, elbowTowards: new(1, 1, -0.3f)).Grip(Left, new(1, -0.6f, 0.2f));
     private static readonly Clip Salting = Act.Cycle(0.3f, Sprinkling, Sprinkling.Shrug(0.03f, Left).Head(-4, 42, 18));
 
     // He holds the steak in his left hand and slaps it with his right, then slams it on the table.

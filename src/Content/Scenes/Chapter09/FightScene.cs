@@ -12,7 +12,11 @@ public static class FightScene
 {
     /// <summary>How far short of a man the hero kicks from: the flying kick carries him a third of a metre, and the foot meets the coat.</summary>
     private const float KickReach = 1.15f;
-    private const float PassersLane = 2.25f;
+    /// <summary>
+    /// On the near pavement, clear of the hydrant and the bollards by the kerb. Behind the gang, the lane ran between her and him,
+    /// and whoever was still on it as she walked up to him at the end went through her.
+    /// </summary>
+    private const float PassersLane = -1.2f;
 
     // While the gang is about, the street's view steps back along its own line and takes a longer lens, so that the picture holds
     // the same stretch of street, while the closer looks at one of the gang, taken from where it stands on a lens of their own,
@@ -98,8 +102,8 @@ public static class FightScene
             // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
             // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way.
             Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34 },
-            // Behind the gang and in front of her, so that nobody walks through the fight; the wallet's loser would cut across the
-            // gang on his way to the front, and gives it a miss tonight.
+            // In front of all of them, so that nobody walks through the fight or through her walk up to him; the wallet's loser
+            // would cut across the gang on his way to the front, and gives it a miss tonight.
             Lane = PassersLane,
             WalletLane = null,
         });
@@ -147,9 +151,12 @@ public static class FightScene
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
             // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
             gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
-            // Off together towards the camera's right, side by side with their faces to it, and far enough that neither is there before
-            // the screen is black: nearer, he walked up into her back and stood behind her, as she ends half a metre nearer the camera.
-            endPosition = scene.Mark(new(2.6f, 0, -3.8f)),
+            // Off together over the road to the camera's right, and far enough that neither is there before the screen is black. She
+            // sets off a metre to his right and ends half a metre nearer the camera than he does: on a way as much across as towards
+            // the camera they close in on each other only slowly and stay a shoulder apart, on their feet above the foot of the
+            // picture, where a goal nearer and more before them drew him into her shoulder as they walked down under the bar there.
+            // Further across, she left the picture at its right edge before the screen was black.
+            endPosition = scene.Mark(new(6, 0, -4.5f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             // Turned to the muscle from his left: the look at him, from well in front, then holds the kicker whole beside him with his
             // face to the camera, and the kick throws him off to the right, behind the boss.

@@ -22,9 +22,10 @@ internal static class NightActs
     /// <summary>
     /// Where her palms rest as they kiss, from her node: on the outside of his upper arms, just under the shoulders. Her arms reach
     /// out round his and hold him there, so that seen from the side her near forearm lies along his arm, clear of both chests: with
-    /// her palms on the front of his shoulders the arms folded up between the two chests, fists pushed into him.
+    /// her palms on the front of his shoulders the arms folded up between the two chests, fists pushed into him, and any nearer in
+    /// the near palm sank into his chest.
     /// </summary>
-    private static readonly Vector3 OnHisArms = new(0.3f, 0.98f, 0.34f);
+    private static readonly Vector3 OnHisArms = new(0.36f, 0.92f, 0.3f);
 
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
@@ -72,7 +73,7 @@ internal static class NightActs
     // head turns a little to the view, so that her nose passes in front of his and her closed eyes show.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod, NightStates.LoversKissTurn)
-        .Foot(Left, 0.02f, 0.1f, -0.14f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
+        .Foot(Left, 0.02f, 0.1f, -0.2f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
         .Hand(Both, OnHisArms.X, OnHisArms.Y, OnHisArms.Z, elbowTowards: new(1, -0.3f, -0.2f)).Palm(Both, Vector3.Left);
 
     private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);

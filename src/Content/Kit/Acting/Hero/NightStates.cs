@@ -36,9 +36,10 @@ public static class NightStates
 
     /// <summary>
     /// How far back from under the hips each of a kissing pair sets the foot they stand on: so close, two feet set down as usual
-    /// met toe to toe between them, and the two shins crossed.
+    /// met toe to toe between them, and the two shins crossed; a little nearer under the hips, the near knees still ran into each
+    /// other as seen from the side.
     /// </summary>
-    public const float StandingFootBack = 0.13f;
+    public const float StandingFootBack = 0.18f;
 
     /// <summary>
     /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
@@ -113,7 +114,7 @@ public static class NightStates
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
     // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(HeroKissNod, KissTurn)
-        .Foot(Right, 0.01f, 0.05f, -0.1f, pitch: 45).Foot(Left, z: -StandingFootBack)
+        .Foot(Right, 0.01f, 0.05f, -0.16f, pitch: 45).Foot(Left, z: -StandingFootBack)
         .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.8f, -0.4f)).Palm(Both, Vector3.Left);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
