@@ -37,9 +37,15 @@ public sealed record TownStreet : Roadside
     /// <summary>
     /// Zero, unless the sun shines from the road into the fronts: then the way along the street it comes from, 1 or -1. The plain
     /// walls of every house but the one on that side of the gap, which shade the gap, throw their shadows only behind the terrace
-    /// or onto the side of the next house along, which nobody sees, and cast none.
+    /// or onto the side of the next house along, which nobody sees, and cast none; nor do their flat roof tops, which shade only the roof.
     /// </summary>
     public int SunSide { get; init; }
+
+    /// <summary>
+    /// How many houses either side of the gap cast shadows. A scene whose views hold only the houses by the gap, and the next ones
+    /// along at their very edge, sets fewer: further along, the shadows of the ledges, awnings and roofs fall on fronts out of sight.
+    /// </summary>
+    public int CastingHouses { get; init; } = HousesEachSide;
 
     protected override IEnumerable<Vector3> Lamps => [FirstLamp ?? new(-Edge - 0.1f, 0, Frontage - 1.2f), new(Edge + 3.7f, 0, Frontage - 1.2f)];
 
@@ -82,10 +88,14 @@ public sealed record TownStreet : Roadside
         {
             var house = HouseAt(side * i);
             var at = new Vector3(side * (x + house.Width / 2), 0, Frontage);
-            if (SunSide != 0 && (i > 1 || side != SunSide))
+            if (i > CastingHouses)
             {
-                scenery.AddShadowless(house.Walls(), at);
-                scenery.Add(Lit(house.Dressing()), at);
+                scenery.AddShadowless(Lit(house.Build()), at);
+            }
+            else if (SunSide != 0 && (i > 1 || side != SunSide))
+            {
+                scenery.AddShadowless(house.Walls() + Lit(house.RoofTop()), at);
+                scenery.Add(Lit(house.DressingUnderTheRoofTop()), at);
             }
             else
             {

@@ -33,7 +33,10 @@ public sealed record TownHouse
     public Shape Build() => Walls() + Dressing();
 
     /// <summary>The house but for its plain walls: its trim, roof, door and ground-floor front.</summary>
-    public Shape Dressing() => Trim() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
+    public Shape Dressing() => DressingUnderTheRoofTop() + RoofTop();
+
+    /// <summary>The dressing but for the <see cref="RoofTop"/>: all of it that shades the front where the sun comes from the front.</summary>
+    public Shape DressingUnderTheRoofTop() => Overhangs() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
 
     /// <summary>The house with a blank ground floor, for a front of one's own.</summary>
     public Shape Shell() => Walls() + Trim();
@@ -44,7 +47,20 @@ public sealed record TownHouse
         + Facades.Brickwork(Width, Height, Wall);
 
     /// <summary>All of the shell that stands out from its walls and shades them: ledges, windows and the roof.</summary>
-    public Shape Trim()
+    public Shape Trim() => Overhangs() + RoofTop();
+
+    /// <summary>
+    /// What stands on a flat roof, back from the cornice: the roof's top and the chimney. Where the sun comes from the front, it
+    /// shades only the roof itself. Nothing, for a pitched roof, whose slopes and dormers come down to the front.
+    /// </summary>
+    public Shape RoofTop() => Roofline != Roofline.Cornice
+        ? Shape.Empty
+        : (Roofs.Chimney.At(Width * 0.28f, 0, Depth * 0.45f)
+            + Block(Width, 0.35f, Depth).Paint(Wall).At(0, 0.1f, Depth / 2)
+            + Block(Width + 0.1f, 0.08f, Depth + 0.1f).Paint(Palette.Stone).At(0, 0.45f, Depth / 2)).Up(Height);
+
+    /// <summary>The trim but for the <see cref="RoofTop"/>.</summary>
+    public Shape Overhangs()
     {
         int columns = Math.Max(1, (int)(Width / 1.45f));
         var window = Facades.Window(0.68f, 0.95f, Roofline == Roofline.Gable ? Accent : null);
@@ -67,16 +83,17 @@ public sealed record TownHouse
             .At(-0.7f, 0, 0)
         + Extrude(Outline.Mirrored((0.78f, 0), (0, 0.4f)), 0.4f).Paint(Palette.Trim).At(DoorPosition).Up(Facades.DoorHeight + 0.14f);
 
-    private Shape Roof() => Roofs.Chimney.At(Width * 0.28f, Roofline == Roofline.Cornice ? 0 : 0.6f, Depth * 0.45f) + Roofline switch
+    private Shape Roof() => Roofline switch
     {
-        Roofline.Gable => (Roofs.Gable(Width, Depth, Width * 0.4f).Paint(Wall.Lighter(0.08f))
+        Roofline.Gable => Roofs.Chimney.At(Width * 0.28f, 0.6f, Depth * 0.45f)
+            + (Roofs.Gable(Width, Depth, Width * 0.4f).Paint(Wall.Lighter(0.08f))
             + Roofs.Pitched(Width, Depth, Width * 0.4f, Palette.RoofTile, eaves: 0.15f)).At(0, 0, Depth / 2)
             + Roofs.AtticWindow.Up(Width * 0.14f),
-        Roofline.Mansard => Cornice()
+        Roofline.Mansard => Roofs.Chimney.At(Width * 0.28f, 0.6f, Depth * 0.45f)
+            + Cornice()
             + Block(Width, 1.2f, Depth).Taper(0.85f, 0.75f).Paint(Palette.RoofSlate).At(0, 0.1f, Depth / 2)
             + Roofs.Dormer(Palette.RoofSlate).Row(2, x: Width * 0.42f).At(0, 0.25f, 0.05f),
-        _ => Cornice() + Block(Width, 0.35f, Depth).Paint(Wall).At(0, 0.1f, Depth / 2)
-            + Block(Width + 0.1f, 0.08f, Depth + 0.1f).Paint(Palette.Stone).At(0, 0.45f, Depth / 2),
+        _ => Cornice(),
     };
 
     private Shape Cornice() =>

@@ -12,10 +12,10 @@ internal static class BackYard
     private static readonly Scenery Yard = new(static scenery =>
     {
         var hall = new TownHouse { Width = Width, Wall = Palette.Brick, Accent = Palette.Navy };
-        // The sun comes low from the street's right and behind the lens, so the hall's walls throw their shadow only into the yard
-        // behind it, which nobody sees; its ledges, windows, roof, shutter and sign still shade its front.
-        scenery.AddShadowless(hall.Walls(), new(0, 0, Depth));
-        scenery.Add(hall.Trim().WithLightsOn() + Shutter().At(-0.2f, 0, 0) + Sign().At(-0.2f, 2.45f, -0.12f), new(0, 0, Depth));
+        // The sun comes low from the street's right and behind the lens, so the hall's walls and roof throw their shadow only into
+        // the yard behind it and onto the roof, which nobody sees; its ledges, windows, cornice, shutter and sign still shade its front.
+        scenery.AddShadowless(hall.Walls() + hall.RoofTop(), new(0, 0, Depth));
+        scenery.Add(hall.Overhangs().WithLightsOn() + Shutter().At(-0.2f, 0, 0) + Sign().At(-0.2f, 2.45f, -0.12f), new(0, 0, Depth));
         scenery.AddShadowless(Poster(Palette.Butter, "WANTED").Turn(z: 5), new(1.9f, 1.6f, Depth - 0.1f));
         scenery.AddShadowless(Poster(Palette.Powder, "BOXING").Turn(z: -4), new(-2.3f, 1.7f, Depth - 0.1f));
         scenery.Add(Clutter.Dumpster, new(2.3f, 0, Depth - 0.65f), yaw: -6);

@@ -118,6 +118,8 @@ public static class FightScene
             IsAfterDark = true,
             // The dusk sun shines in from the road and the right.
             SunSide = 1,
+            // The views keep to the yard and the house either side of it.
+            CastingHouses = 1,
             Variant = 3,
             Pigeons = new(-2.75f, 0, 1.35f),
             CrossingX = -0.4f,
