@@ -93,26 +93,30 @@ public static class BeachScene
             scenery.AddShadowless(Plants.Palm + Plants.Bush, new(i * 2.6f - 6, 0, -12 - i % 2 * 2), yaw: i * 80, scale: 1.2f);
     });
 
+    /// <summary>
+    /// The sun stands off to the left of every view, over a deeper fill, so that a body turned to the lens is lit down one side and
+    /// shaded down the other, its folds and the turn of its limbs in shadow: from behind the lens it lit all of a close shot alike,
+    /// flat. High enough that the palms' shadows stop short of the sand that the views out to sea look over; what it casts takes less
+    /// of it than the body's own turn away, so that the shadows on the sand stay soft under that fill. The sea beyond shares it.
+    /// </summary>
+    internal static readonly Sky Sun = Sky.Noon with
+    {
+        SunHeight = 54,
+        SunHeading = 74,
+        SkyFill = Color.Hex(0x8090C4),
+        GroundFill = Color.Hex(0x9A8276),
+        ShadowStrength = 0.75f,
+        FogStart = 30,
+        FogEnd = 170,
+    };
+
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
         {
             Cards = BeachCards.All,
             CharacterCards = LookCards.All,
-            // The sun stands off to the left of every view, over a deeper fill, so that a body turned to the lens is lit down one
-            // side and shaded down the other, its folds and the turn of its limbs in shadow: from behind the lens it lit all of a
-            // close shot alike, flat. High enough that the palms' shadows stop short of the sand that the views out to sea look over;
-            // what it casts takes less of it than the body's own turn away, so that the shadows on the sand stay soft under that fill.
-            Sky = Sky.Noon with
-            {
-                SunHeight = 54,
-                SunHeading = 74,
-                SkyFill = Color.Hex(0x8090C4),
-                GroundFill = Color.Hex(0x9A8276),
-                ShadowStrength = 0.75f,
-                FogStart = 30,
-                FogEnd = 170,
-            },
+            Sky = Sun,
             View = new Framing { Pitch = 17 },
             // From lower than a street's, so that a close-up taken from here finds the sea behind him rather than bare sand. The
             // passers-by go by in front of him, and their heads still pass below his face.

@@ -101,18 +101,8 @@ public static class SharkAttackScene
             Cards = SharkCards.All,
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
-            // The beach's sun, off to the left of the views over a deeper fill, so that a body turned to the lens is lit down one
-            // side and shaded down the other rather than flat, and with the same soft shadows.
-            Sky = Sky.Noon with
-            {
-                SunHeight = 54,
-                SunHeading = 74,
-                SkyFill = Color.Hex(0x8090C4),
-                GroundFill = Color.Hex(0x9A8276),
-                ShadowStrength = 0.75f,
-                FogStart = 30,
-                FogEnd = 150,
-            },
+            // The beach's sun, so that the two chapters share one light, with the open sea's nearer haze.
+            Sky = BeachScene.Sun with { FogEnd = 150 },
             Begging = AfloatBegging,
             PopUp = AfloatPopUp,
             WideLensDolly = LowAfloat,
