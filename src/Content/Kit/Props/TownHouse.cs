@@ -30,24 +30,18 @@ public sealed record TownHouse
 
     private float Height => GroundFloorHeight + Storeys * StoreyHeight;
 
-    public Shape Build() => Walls() + Dressing();
+    public Shape Build() => Walls() + DressingUnderTheRoofTop() + RoofTop();
 
-    /// <summary>The house but for its plain walls: its trim, roof, door and ground-floor front.</summary>
-    public Shape Dressing() => DressingUnderTheRoofTop() + RoofTop();
-
-    /// <summary>The dressing but for the <see cref="RoofTop"/>: all of it that shades the front where the sun comes from the front.</summary>
+    /// <summary>The house but for its plain walls and its <see cref="RoofTop"/>: all of it that shades the front where the sun comes from the front.</summary>
     public Shape DressingUnderTheRoofTop() => Overhangs() + (Shop is null ? HomeFront() : ShopFront(Shop)) + Facades.Door(Accent).At(DoorPosition);
 
     /// <summary>The house with a blank ground floor, for a front of one's own.</summary>
-    public Shape Shell() => Walls() + Trim();
+    public Shape Shell() => Walls() + Overhangs() + RoofTop();
 
     /// <summary>The shell's plain walls: where the sun comes from the front, they throw their shadow only behind the house.</summary>
     public Shape Walls() =>
         Block(Width, Height, Depth).Paint(Wall.Darker(0.06f), Wall.Lighter(0.08f)).At(0, 0, Depth / 2)
         + Facades.Brickwork(Width, Height, Wall);
-
-    /// <summary>All of the shell that stands out from its walls and shades them: ledges, windows and the roof.</summary>
-    public Shape Trim() => Overhangs() + RoofTop();
 
     /// <summary>
     /// What stands on a flat roof, back from the cornice: the roof's top and the chimney. Where the sun comes from the front, it
@@ -59,7 +53,7 @@ public sealed record TownHouse
             + Block(Width, 0.35f, Depth).Paint(Wall).At(0, 0.1f, Depth / 2)
             + Block(Width + 0.1f, 0.08f, Depth + 0.1f).Paint(Palette.Stone).At(0, 0.45f, Depth / 2)).Up(Height);
 
-    /// <summary>The trim but for the <see cref="RoofTop"/>.</summary>
+    /// <summary>All of the shell that stands out from its walls and shades them, but for the <see cref="RoofTop"/>: ledges, windows and the roof's edge.</summary>
     public Shape Overhangs()
     {
         int columns = Math.Max(1, (int)(Width / 1.45f));

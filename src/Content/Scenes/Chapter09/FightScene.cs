@@ -198,8 +198,8 @@ public static class FightScene
         // of the muscle, and the begging view, high over him, stood the two bodies in one another; round its near edge he shows
         // below the muscle's feet as he crosses. It opens once the muscle is kicked over, for her walk up to him at the end.
         var beforeTheMuscle = scene.Mark(Posts[1].Idle + BeforeTheMuscle, name: "Before the muscle");
-        beforeTheMuscle.Add(NavObstacle.Box(BeforeTheMuscleWidth, BeforeTheMuscleDepth));
-        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1]));
+        var way = beforeTheMuscle.Add(NavObstacle.Box(BeforeTheMuscleWidth, BeforeTheMuscleDepth));
+        beforeTheMuscle.Add(new KeptClearWhileHeStands(fight.gangsters[1], way));
         LostHat.Place(scene, fight.gangsters[0]);
         return fight;
     }
