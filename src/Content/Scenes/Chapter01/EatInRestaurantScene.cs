@@ -47,6 +47,8 @@ public static class EatInRestaurantScene
     /// </summary>
     private static readonly Framing View = new() { ScreenY = 0.46f };
 
+    private static readonly Vector3 BadgeBelowTheChin = new(0, -0.175f, 0);
+
     /// <summary>Less than the street's usual tilt, so that while the story plays the view stands where it stood before it came lower.</summary>
     private const float StoryTilt = 14;
 
@@ -76,6 +78,12 @@ public static class EatInRestaurantScene
         scenery.AddShadowless(Grounds.Puddle, new(-0.45f, Tarmac + 0.004f, -2.45f), yaw: 8, scale: 0.45f);
         scenery.AddShadowless(Clutter.Newspaper, new(0.3f, Tarmac + 0.004f, -2.8f), yaw: -35, scale: 0.75f);
         scenery.Add(StreetFurniture.TrafficCone, new(0.95f, Tarmac, -2.3f), scale: 0.75f);
+
+        // The strip of paving between his things and the kerb, which the story's views hold whole below him and the begging view
+        // shows while the grid is away: the restaurant's vegetables, left by the kerb by the morning's delivery, and a hopscotch
+        // that children have chalked on their way to school, flat on the stones so that it hides nothing of him from any view.
+        scenery.Add(MorningDelivery.Vegetables, new(-1.42f, 0, -1.6f), yaw: 12);
+        scenery.AddShadowless(MorningDelivery.Hopscotch, new(-0.8f, 0, -1.55f), yaw: -3);
     });
 
     public static void Build(SceneBuilder scene)
@@ -90,8 +98,15 @@ public static class EatInRestaurantScene
             Begging = BeggingView,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
+        // The begging view stands further back here than in other streets, so he shows smaller, and the level's badge, shown off
+        // on his chest as he goes up a level, would reach up over his chin: it stands a little lower, over his belly and his sign.
+        street.Hud.InGame.GetInChildren<ScreenSpaceCharacterBoneTracker>(includeInactive: true)!.worldOffset = BadgeBelowTheChin;
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
+        // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
+        var pavement = scene.Node("Near pavement");
+        pavement.PlacePigeon(new(0.3f, 0, -1.6f), yaw: 70);
+        pavement.PlacePigeon(new(0.62f, 0, -1.4f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 

@@ -87,8 +87,7 @@ public static class ClubEntranceScene
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
-        PlaceWetRoad(scene, RoadUnderTheDoor, PuddlesUnderTheDoor);
-        PlaceWetRoad(scene, RoadBeforeTheLimousine, PuddlesBeforeTheLimousine);
+        AcrossTheRoad.Place(scene);
         var bouncer = BouncerActs.Place(scene, BouncersPost);
 
         var road = scene.Mark(Lane, Heading.ScreenLeft, "Near lane");
@@ -144,90 +143,35 @@ public static class ClubEntranceScene
     {
         // Where the shove leaves him, and clear of the kerb where the car sets her down.
         PlacePuddle(scene, new(1.05f, 0, -1.45f), 12, new(1.35f, 0.6f));
+        // Before the kerb, where the shove leaves him sitting: the door's lens, which sees him land from the street, holds it below him.
+        PlacePuddle(scene, new(-0.45f, 0, -1.6f), -6, new(1.7f, 0.6f));
 
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
     }
 
-    /// <summary>
-    /// A stretch of road that the long lens from across the street sees below him, by the crossing at the door or before the
-    /// limousine as it pulls up: puddles, dark on the tarmac, that hold the night's lights, so that the lower part of that picture
-    /// reads as a wet road rather than bare asphalt.
-    /// </summary>
-    private static void PlaceWetRoad(SceneBuilder scene, float x, RoadPuddle[] puddles)
-    {
-        var road = scene.Mark(Roadside.RoadCentre with { X = x }, name: "Wet road");
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.35f) };
-        foreach (var (along, across, size, lights) in puddles)
-        {
-            // Each puddle lies long towards the lens, so that the lights in it are drawn out towards the lens too, upright in the
-            // picture, as still water draws them, and stay inside the water's edge.
-            var at = new Vector3(along, 0, across);
-            var toLens = LongLens - (road.Position + at);
-            var heading = MathF.Atan2(-toLens.Z, toLens.X) * 180 / MathF.PI;
-            var puddle = road.AddChild("Puddle", at, new(0, heading, 0));
-            // Over the crossing's paint, as water lies over it: high enough above the stripes that the long lens never mixes
-            // the two, and a single sheet, so that nothing in it flickers against anything else.
-            var water = Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetTarmac);
-            puddle.Add(new MeshRenderer(water.Lying().Up(WaterAbove)) { CastsShadow = false });
-
-            // Each light lies in the water as a soft, broad glow drawn out towards the lens, brightest at the far end under the
-            // light: a faint wide haze, a brighter band inside it and a core inside that, so that it fades out at its edges in
-            // steps too small to see rather than ending in a line.
-            for (int band = 0; band < GlowBands.Length; band++)
-            {
-                var (lengthPart, widthPart, dimmed) = GlowBands[band];
-                Shape? glow = null;
-                foreach (var (offset, colour) in lights)
-                {
-                    float length = lengthPart * size.X;
-                    var light = Shape.Flat(Outline.Circle(0.5f, 12)).Scale(length, widthPart * size.Y, 1).Paint(colour.Darker(dimmed))
-                        .At(-0.45f * size.X + length / 2, offset * size.Y, 0);
-                    glow = glow is null ? light : glow + light;
-                }
-
-                if (glow is not null)
-                    puddle.AddChild("Lights in the wet", Vector3.Up * (WaterAbove + (band + 1) * GlowStep))
-                        .Add(new MeshRenderer(glow.Lying()) { Material = shine, CastsShadow = false });
-            }
-        }
-    }
-
-    // The glow of one light in the water, from its faint outer haze to its core: how much of the puddle's length and breadth each
-    // band takes, and how far it is dimmed from the light's own colour.
-    private static readonly (float Length, float Width, float Dimmed)[] GlowBands = [(0.95f, 0.3f, 0.84f), (0.8f, 0.17f, 0.7f), (0.62f, 0.08f, 0.55f)];
-
-    // How far the water stands over the road, and each glow over the one below it: the long lens is far off, and layers any
-    // closer than this break up into stripes in its picture.
-    private const float WaterAbove = 0.03f;
-    private const float GlowStep = 0.015f;
-
-    private readonly record struct RoadPuddle(float Along, float Across, Vector2 Size, (float Offset, Color Colour)[] Lights);
-
     // Where the lens across the road stands that follows him from the limousine to the door.
     private static readonly Vector3 LongLens = new(24.9f, 3.6f, -17.3f);
 
-    // Where the road lies below the door in the long lens's picture, and below the limousine as it pulls up.
+    // Where the road lies below the door in the long lens's picture.
     private const float RoadUnderTheDoor = 8.5f;
-    private const float RoadBeforeTheLimousine = 1.5f;
 
-    // Wet tarmac at night: darker than the dry road round it, and bluer, with the night sky in it.
-    private static readonly Color WetTarmac = Color.Hex(0x3D4474);
-
-    // The club's neon and the lamp beside the door, in the water below the crossing.
-    private static readonly RoadPuddle[] PuddlesUnderTheDoor =
-    [
-        new(-1.5f, 0.6f, new(3.4f, 1.7f), [(-0.14f, Palette.NeonPink), (0.16f, Palette.NeonBlue)]),
-        new(1.9f, -1.2f, new(2.8f, 1.3f), [(0, Palette.Lamplight)]),
-    ];
-
-    // The lamps and lit windows along the pavement, and the pink glow under the car, out in the road, where the street's own
-    // views of the door see none of them.
-    private static readonly RoadPuddle[] PuddlesBeforeTheLimousine =
-    [
-        new(0.5f, -1.1f, new(3.4f, 1.6f), [(-0.14f, Palette.NeonPink), (0.16f, Palette.Lamplight)]),
-        new(-1.5f, 0.2f, new(2.4f, 1.2f), [(0, Palette.Lamplight)]),
-    ];
+    /// <summary>
+    /// The pavement on the far side, between the long lens and the road, which fills the foot of its picture: the lens looks over
+    /// a bench, a bin and the bollards by the crossing at him on the ground across the street, as a passer-by over there would.
+    /// Nothing of it stands taller than the line from the lens to his feet, wherever he is on the near pavement.
+    /// </summary>
+    private static readonly Scenery AcrossTheRoad = new(static scenery =>
+    {
+        const float FarKerb = Roadside.KerbLine - Roadside.RoadWidth;
+        const float ByTheKerb = FarKerb - 0.3f;
+        // Its back to the lens, facing the club.
+        scenery.Add(StreetFurniture.Bench, new(10.5f, 0, FarKerb - 0.9f), yaw: 180);
+        scenery.Add(StreetFurniture.LitterBin, new(11.85f, 0, FarKerb - 1.05f));
+        scenery.Add(Plants.Planter(1.1f, Palette.Pink), new(8.95f, 0, FarKerb - 1.3f), yaw: 8);
+        foreach (float x in (float[])[RoadUnderTheDoor - 1.6f, RoadUnderTheDoor + 1.6f, 12.6f])
+            scenery.Add(StreetFurniture.Bollard, new(x, 0, ByTheKerb));
+    });
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.
     private static readonly Vector2[] PuddleEdge = Outline.Of(
