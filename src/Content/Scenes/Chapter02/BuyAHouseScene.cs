@@ -19,7 +19,8 @@ public static class BuyAHouseScene
 
     private static readonly Vector3 Arrival = new(-1.5f, 0, 0.1f);
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
-    private static readonly Vector3 SignFoot = new(1.02f, 0, 1.05f);
+    // A step further out to his right than the board is wide, so that its near end stands clear of his hair, or hers.
+    private static readonly Vector3 SignFoot = new(1.1f, 0, 1.05f);
 
     /// <summary>
     /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up
@@ -37,9 +38,10 @@ public static class BuyAHouseScene
     /// <summary>
     /// Likewise from high up, and nearer: the grid goes away while a panel comes up, and from the street's usual low pop-up view the
     /// lower part of the picture held only the road under the kerb. From here it holds his pavement, what lies about it and the
-    /// dog, down to the kerb at its foot, and the panel that stands over his knees leaves his head clear of the banner above.
+    /// dog, down to the kerb at its foot. Far enough back and high enough in the picture that he stands whole between the banner
+    /// above and the panel below, up on his wheel and juggling too, rather than with the panel across his middle.
     /// </summary>
-    private static readonly Framing PopUpView = StreetRig.PopUpView with { Distance = 4.6f, Pitch = 32, Aside = 0.2f, ScreenY = 0.43f };
+    private static readonly Framing PopUpView = StreetRig.PopUpView with { Distance = 6, Pitch = 32, Aside = 0.2f, ScreenY = 0.38f };
 
     /// <summary>
     /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not

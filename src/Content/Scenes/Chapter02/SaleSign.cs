@@ -5,7 +5,9 @@ namespace SmallChange.Content.Scenes;
 /// <summary>The estate agent's board. A "SOLD" rider goes up on top of it when the house is paid for.</summary>
 internal sealed class SaleSign : ScriptBase
 {
-    private const float BoardHeight = 0.8f;
+    // Low, so that from the begging view, which looks down on it across his shoulder, the board stands beside his chest and not
+    // level with his head, where it read as a hat.
+    private const float BoardHeight = 0.5f;
     private const float SlapSeconds = 0.35f;
     private const float SlapScale = 1.6f;
     private const float ClipHeight = 0.07f;

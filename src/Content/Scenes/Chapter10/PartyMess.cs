@@ -13,10 +13,12 @@ internal static class PartyMess
     private const float GoldenAngle = 137.5f;
 
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple, Pink];
-    // Down the left of the room, behind the giraffe, while the camera follows her, then across in front of him and out: behind him, he would hide her.
-    // She sets off from well back by the wall, so that the look at her passes over the heads of the guests round him, not into their backs.
+    // From the back wall down the room a step to his left while the camera follows her, then out by the door on the left: the look
+    // at her, taken from where he begs, keeps him in the picture beside her only while she stays that near his line, and far enough
+    // back that she shows beside his head rather than behind it. She passes in front of the sleeper who lies out to his left.
     private static readonly Vector3[] Route =
-        [new(-4.3f, 0, 2.95f), new(-4.2f, 0, 0.4f), new(-2, 0, -1.1f), new(0, 0, -1.35f), new(1.8f, 0, -1.3f), new(3.6f, 0, -1.6f)];
+        [new(-0.8f, 0, 3.45f), new(-0.72f, 0, 2.1f), new(-0.8f, 0, 0.95f), new(-1.7f, 0, 0.5f), new(-3.3f, 0, 0.4f), new(-4.8f, 0, 0.4f)];
+
     private static readonly Vector3[] Balloons =
         [new(-2.5f, 1.7f, 3.3f), new(-1.7f, 1.3f, 2.6f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-1.25f, 3.2f, 3.2f)];
 
@@ -88,7 +90,7 @@ internal static class PartyMess
 
     private static Node PlaceCleaner(Node room)
     {
-        var machine = room.Place(Scrubber, Route[0] + Vector3.Left * 0.3f, Heading.ScreenRight);
+        var machine = room.Place(Scrubber, Route[0] + Vector3.Forward * 0.3f, Heading.ToCamera);
         new Actor(machine.AddChild("Cleaner", Vector3.Up * 0.28f), Cast.Cleaner, PartyActs.Driver).Person.Showing(FaceActivity.HappySoft);
         Streams.Bubbles.PlacePlaying(machine, new(0, 0.1f, 0.8f), scale: 1.5f);
         return machine;
