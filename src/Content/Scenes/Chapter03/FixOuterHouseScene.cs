@@ -108,6 +108,9 @@ public static class FixOuterHouseScene
         scenery.Add(Many(4, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 7).At(i % 2 * 0.06f, 0.02f + i * 0.042f, i * 0.03f)), new(1.05f, 0, 0.5f), yaw: 12);
         scenery.Add(Clutter.Crate, new(1.75f, 0, 0.62f), yaw: -20, scale: 0.8f);
         scenery.AddShadowless(Clutter.CardboardMat, new(-0.85f, 0.003f, 0.45f), yaw: 100);
+        // Weeds in the joints between them, too low to reach up to anybody's feet.
+        scenery.AddShadowless(Many(5, static i => Plants.GrassTuft.Scale(0.55f + i % 3 * 0.12f).Turn(y: i * 65)
+            .At(i * 0.3f - 0.45f, 0, 0.15f + i % 2 * 0.4f)));
     });
 
     public static void Build(SceneBuilder scene)
