@@ -143,6 +143,32 @@ public sealed class HomeTests : IDisposable
         static bool Meet(Rect one, Rect other) => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }
 
+    [Theory]
+    [InlineData(ItemType.Bed)]
+    [InlineData(ItemType.Couch)]
+    [InlineData(ItemType.Heater)]
+    [InlineData(ItemType.Wardrobe)]
+    public void TheTagOfWhatHeIsBuyingShowsClearUnderHisFeet(ItemType type)
+    {
+        Tour.Arrive(coins: 5000, ("MetaItemIndex_Bed", 1));
+        var (item, camera) = (HomePlayer.Item(type), SceneCamera.main!);
+        // On the circle's near side, as one who walks up the screen to it stops, with the tag right before his toes.
+        var towardsTheCamera = -camera.Node.Forward.Flat.Normalized;
+        Walker.WalkTo(item.CanvasPos + towardsTheCamera * 1.2f);
+        Walker.WalkTo(item.CanvasPos + towardsTheCamera * 0.3f);
+        Assert.True(_run.Hand.WaitUntil(() => item._filledBar.FillAmount > 0.3f, withinSeconds: 3));
+
+        var hero = HomePlayer.Hero;
+        // His toes, which reach out before the point that he stands on.
+        var feet = camera.WorldToScreen(hero.Position + towardsTheCamera * 0.15f);
+        float half = camera.WorldToScreen(hero.Position + camera.Node.Right * 0.3f).X - feet.X;
+        var tag = item._texts._canvasGroupOfTexts.Node.Parent!;
+        var bounds = tag.Require<UiRect>().ScreenBounds!.Value;
+        Assert.Equal(1, tag.Require<UiGroup>().Alpha);
+        Assert.True(bounds.Max.Y < feet.Y || bounds.Max.X < feet.X - half || bounds.Min.X > feet.X + half,
+            $"The {type}'s tag reaches up to {bounds.Max.Y} over his feet at {feet.Y}, {bounds.Min.X}..{bounds.Max.X} against {feet.X}.");
+    }
+
     [Fact]
     public void AHandThatIsAwayHidesNoTag()
     {

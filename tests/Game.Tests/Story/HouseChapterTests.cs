@@ -61,6 +61,25 @@ public sealed class HouseChapterTests
     }
 
     [Fact]
+    public void At_her_door_in_the_end_both_stand_whole_with_their_feet_above_the_chapters_banner()
+    {
+        // Of the picture's height, from its foot: the banner and the reward under it.
+        const float BannerTop = 0.22f;
+        using var run = StoryRun.Start(level: 3);
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+        run.Until(static () => IsShown("YOU ARE WELCOME!"), LongestScene);
+
+        var lens = SceneCamera.main!.Node.Require<Camera>();
+        foreach (var one in new[] { Staging.PlayerNode, Scene.Find<Story3_FixOuterHouse>()!._landlady })
+        {
+            Assert.True(IsWhole(lens, one.Position), $"{one.Name} is cut by the picture's edge.");
+            Assert.InRange(lens.WorldToViewport(one.Position).Y, BannerTop, 1);
+        }
+    }
+
+    [Fact]
     public void He_says_that_he_needs_a_house_in_English_in_every_language()
     {
         using var run = StoryRun.Start(2);

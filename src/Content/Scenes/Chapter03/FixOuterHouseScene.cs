@@ -72,10 +72,11 @@ public static class FixOuterHouseScene
     private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.25f, 1.8f);
 
     /// <summary>
-    /// Far enough back to hold the walk from the begging spot to the door, not only the two of them at it, and aimed down at their
-    /// waists, so that at the end the chapter's banner runs under their feet and not across them.
+    /// Far enough back to hold the walk from the begging spot to the door, not only the two of them at it, and aimed nearly level,
+    /// at their chests: the lower third is the garden and only a strip of the flags before it, which the chapter's banner covers
+    /// at the end, running under their feet and not across them, and the roof stands whole under the trees.
     /// </summary>
-    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 0.85f, 2.4f), FieldOfView: 45);
+    private static readonly StoryCamera DoorShot = new(From: new(0.4f, 1.55f, -4.4f), Towards: new(0.4f, 1.36f, 2.4f), FieldOfView: 45);
 
     /// <summary>
     /// At his left, between his pitch and the mailbox: by the tins at his right it stood halved by the begging view's edge, and it
@@ -100,6 +101,16 @@ public static class FixOuterHouseScene
         scenery.Add(Tools.PaintTin(Palette.Cream), new(-0.42f, 0.02f, -1.2f));
         scenery.Add(Tools.PaintTin(Palette.Teal), new(-0.78f, 0.02f, -0.92f), scale: 0.85f);
         scenery.Add(Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 4 - 4).At(i % 2 * 0.05f, 0.02f + i * 0.042f, 0)), new(1.0f, 0, -1.15f), yaw: -8);
+
+        // The door's view holds the strip of flags before the fence under their feet: the boards that came off her windows are
+        // stacked there at the right, clear of his ways in, with a crate of the tools, and a second dust sheet at the left, flat, since
+        // he comes past it from the road.
+        scenery.Add(Many(4, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 7).At(i % 2 * 0.06f, 0.02f + i * 0.042f, i * 0.03f)), new(1.05f, 0, 0.5f), yaw: 12);
+        scenery.Add(Clutter.Crate, new(1.75f, 0, 0.62f), yaw: -20, scale: 0.8f);
+        scenery.AddShadowless(Clutter.CardboardMat, new(-0.85f, 0.003f, 0.45f), yaw: 100);
+        // Weeds in the joints between them, too low to reach up to anybody's feet.
+        scenery.AddShadowless(Many(5, static i => Plants.GrassTuft.Scale(0.55f + i % 3 * 0.12f).Turn(y: i * 65)
+            .At(i * 0.3f - 0.45f, 0, 0.15f + i % 2 * 0.4f)));
     });
 
     public static void Build(SceneBuilder scene)

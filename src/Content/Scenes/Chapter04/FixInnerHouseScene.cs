@@ -77,7 +77,12 @@ public static class FixInnerHouseScene
             + Shape.Ground(0.66f, 0.26f).Paint(Palette.Rose).Up(2 * Grounds.Film))
             .At(Bungalow.Door.X, 2 * Grounds.Film, VerandaDepth / 2 - 0.45f)
         // A pot at the room's front right, clear of every walk.
-        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f);
+        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f)
+        // A striped runner along the porch's front edge, under the job, which the begging view holds at the foot of the picture
+        // once the cards are gone: flat, so that it hides nobody's feet from the low view out of the garden.
+        + (Shape.Ground(1.7f, 0.78f).Paint(Palette.Teal.Darker(0.2f))
+            + Shape.Many(5, static i => Shape.Ground(1.6f, 0.1f).Paint(i % 2 == 0 ? Palette.Cream : Palette.Butter).At(0, Grounds.Film, i * 0.14f - 0.28f)))
+            .At(-0.55f, 2 * Grounds.Film, 0.55f - VerandaDepth / 2);
 
     private static readonly Scenery Terrace = new(static scenery =>
     {

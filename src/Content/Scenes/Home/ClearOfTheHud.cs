@@ -7,9 +7,10 @@ namespace SmallChange.Content.Scenes.Home;
 /// so that it still stands under what it prices; one that would need more fades as well, so that none is ever seen cut
 /// off. So does a tag that a person stands on or in front of, unless it is the one that he is buying,
 /// or that a hand dabbing at a piece of furniture hangs over, and a tag that meets one nearer to the camera: the near
-/// one is the one that reads.
+/// one is the one that reads. The one that he is buying stays, and steps forward along the floor until it stands clear
+/// under his feet: at the circle's edge it stood over his shoes.
 /// </summary>
-/// <param name="figures">The hero, the visitor and the arrow over his head, which no tag may cover or cut.</param>
+/// <param name="figures">The hero first, then the visitor and the arrow over his head, which no tag may cover or cut.</param>
 /// <param name="others">Tags of circles that are not furniture, such as the way out.</param>
 internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[] others) : Component
 {
@@ -25,6 +26,9 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
     private const float Caption = 50;
 
     private const float FadesPerSecond = 6;
+
+    /// <summary>Of his height on the screen: how far below the point that he stands on his toes reach, seen from above.</summary>
+    private const float Toes = 0.06f;
 
     /// <summary>Of a tag's width: the farthest that it slides in from a side of the view.</summary>
     private const float Slide = 0.35f;
@@ -70,6 +74,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
         _covers[count++] = new Rect(new(0, Screen.Height - TopBand), Screen.Size);
         int hudCovers = count;
         var camera = SceneCamera.main;
+        var him = camera is not null && _figures.Length > 0 && _figures[0].Node.IsActiveInHierarchy ? _figures[0].ScreenBox(camera) : null;
         foreach (var figure in _figures)
         {
             if (camera is not null && figure.Node.IsActiveInHierarchy && figure.ScreenBox(camera) is { } box)
@@ -88,6 +93,9 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
             bounds = SlideIn(tag, _homes[i], bounds);
 
             bool isBuying = fill is { FillAmount: > 0 };
+            if (isBuying && him is { } hero)
+                bounds = StepClearOf(tag, bounds, hero);
+
             bool isCovered = IsCutOff(bounds) || IsCovered(bounds, isBuying ? hudCovers : count) || MeetsANearerTag(bounds);
             look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
             (_bounds[i], _shown[i]) = (bounds, !isCovered);
@@ -132,6 +140,20 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
         tag.AnchoredPosition = home + new Vector2(over * tag.Size.X / bounds.Size.X, 0);
         return bounds.Moved(new(over, 0));
+    }
+
+    /// <summary>Along the floor towards the camera, so that on the screen it drops, until its top is a gap below his feet.</summary>
+    /// <returns>Where it lies on the screen now.</returns>
+    private static Rect StepClearOf(UiRect tag, Rect bounds, Rect him)
+    {
+        float drop = bounds.Max.Y - (him.Min.Y - Toes * him.Size.Y - Gap);
+        if (drop <= 0 || bounds.Min.X >= him.Max.X || bounds.Max.X <= him.Min.X || bounds.Size.X <= 0)
+            return bounds;
+
+        // The floor runs away from the camera at its pitch, so a step along it shows shortened by that angle's sine.
+        float alongTheFloor = drop * tag.Size.X / bounds.Size.X / MathF.Sin(FloorPlan.ViewPitch * MathF.PI / 180);
+        tag.AnchoredPosition -= new Vector2(0, alongTheFloor);
+        return bounds.Moved(new(0, -drop));
     }
 
     private static bool IsCutOff(Rect bounds) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width;

@@ -59,7 +59,8 @@ public static class FloorPlan
         ItemType.Light => (new(1.75f, 0, 6.6f), 0, new(1.05f, 0, 5.75f)),
         ItemType.Couch => (new(0.2f, 0, 6.15f), 0, new(-0.05f, 0, 4.95f)),
         ItemType.Wardrobe => (new(-2.45f, 0, 3.25f), -64, new(-1.4f, 0, 3.4f)),
-        ItemType.TV => (new(-2.4f, 0, 1), -35, new(-0.7f, 0, 1.75f)),
+        // Far enough in from the front that the wide set's near speaker stands on the floor, clear of the low wall.
+        ItemType.TV => (new(-2.35f, 0, 1.3f), -35, new(-0.7f, 0, 1.75f)),
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),

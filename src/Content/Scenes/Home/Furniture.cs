@@ -12,8 +12,11 @@ internal static class Furniture
     /// <summary>How far round from square before the screen the watcher stands, away from the camera.</summary>
     private const float WatchingAside = -52;
 
-    /// <summary>How far before its doors the folder settles, so that the near door leaves her in view.</summary>
-    private const float FoldingDistance = 0.35f;
+    /// <summary>
+    /// How far before its doors the folder settles, so that the near door leaves her in view, and so that her hands, held out
+    /// to fold, end before the hanging clothes and the doors rather than inside them.
+    /// </summary>
+    private const float FoldingDistance = 0.55f;
 
     /// <summary>
     /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned

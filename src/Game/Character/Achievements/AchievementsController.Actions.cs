@@ -12,6 +12,13 @@ public sealed partial class AchievementsController
     /// <summary>From the middle of a bill in its cell to the corner of its sign, up and to the left.</summary>
     private static readonly Vector3 BadgeOnBill = new(-64, 36, 0);
 
+    /// <summary>
+    /// From the point over the furniture in use to the left of the seconds that hang under it. Scattered above that point, a
+    /// step's count popped up on the user's legs or chest; beside the count it reads as a part of it, and from there it flies up
+    /// to the goals at the top left without crossing him.
+    /// </summary>
+    private static readonly Vector3 BesideTheCount = new(-124, -66, 0);
+
     private static ForeachIteration StepFor(AchievementActionArgs action)
     {
         var (type, bill, value, _, _, _) = action;
@@ -71,7 +78,10 @@ public sealed partial class AchievementsController
     {
         var (seconds, furniture) = ((float, ClickableObjects))payload!;
         var type = EnumConverter.ConvertToAchievementType(furniture._clickableObjectType);
-        Announce(type, MoneyValue.Level1, seconds, MiniGameTimer.Instance?.CurrentTextPos ?? PointerOnScreen);
+        if (MiniGameTimer.Instance?.CurrentTextPos is { } count)
+            Announce(type, MoneyValue.Level1, seconds, count + BesideTheCount, staysPut: true);
+        else
+            Announce(type, MoneyValue.Level1, seconds, PointerOnScreen);
     }
 
     private void Announce(AchievementType type, MoneyValue bill, float value, Vector3 onScreen, bool staysPut = false)
