@@ -22,7 +22,7 @@ public static class FixCarScene
     private static readonly Vector3 WideLensDolly = new(0, -1.4f, 1.8f);
 
     /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
-    private static readonly Vector3 Bay = new(-1.35f, 0, 3.0f);
+    private static readonly Vector3 Bay = new(-1.45f, 0, 2.83f);
     /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
     private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
@@ -104,7 +104,7 @@ public static class FixCarScene
         tilt.MoveIn = StoryMoveIn;
 
         var bay = scene.Mark(Bay, BayYaw, nameof(Bay));
-        var door = bay.AddChild("Boarding", HeroCar.Boarding, new(0, 90, 0));
+        var door = bay.AddChild("Boarding", HeroCar.AtTheDoor, new(0, 90, 0));
         Wreck.Place(bay, PlaceRepairedCar(scene, bay, door));
         street.Table.SetEndPoint(EndPoints.OnHouse, bay.AddChild("Target", Vector3.Up * ToyCar.Waist));
 
