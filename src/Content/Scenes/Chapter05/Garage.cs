@@ -8,6 +8,7 @@ internal static class Garage
 {
     private const float Width = 7.4f;
     private const float Height = 2.9f;
+    /// <summary>Set back from the neighbours' frontage, behind the car's tail.</summary>
     private const float Front = 5.0f;
     private const float Middle = -0.5f;
 

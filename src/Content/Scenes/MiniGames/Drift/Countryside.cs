@@ -50,9 +50,9 @@ public sealed class Countryside
         country.DressBends(track.Landmark());
         country.RaiseStands();
         country.LineVerges(track.Verge());
-        country.FenceOff();
+        country.FenceOff(track.Rails);
         country.Scatter(track);
-        country._ground.Add(Trackside.Verges(path, track.Ground));
+        country._ground.Add(Trackside.Verges(path, track.Mown));
         return country._props
             .GroupBy(static prop => (Vector2.Round(prop.At.XZ / PlotSize), prop.CastsShadow), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
             .Select(static plot => (Merge(plot).ToMesh(), plot.Key.CastsShadow))
@@ -97,7 +97,12 @@ public sealed class Countryside
 
     private void RaiseStands()
     {
-        foreach (var ((at, yaw), seed) in Trackside.Stands(_path, DistanceFromRoad).Select(static (stand, i) => (stand, i)))
+        var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
+        bool IsOpen(Vector3 at) => DistanceFromRoad(at) > Trackside.StandLine - 0.5f
+            && !Array.Exists(bends, centre => Vector3.Distance(centre, at) < DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.6f)
+            && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius);
+
+        foreach (var ((at, yaw), seed) in Trackside.Stands(_path, IsOpen).Select(static (stand, i) => (stand, i)))
         {
             _props.Add((at, Trackside.Stand(seed).Turn(y: yaw), true));
             var along = Rotations.Yaw(yaw).Rotate(Vector3.Right) * (Trackside.StandReach / 2);
@@ -106,14 +111,14 @@ public sealed class Countryside
     }
 
     /// <summary>Along the straights, broken where people stand and where it would come near another stretch of the road.</summary>
-    private void FenceOff()
+    private void FenceOff(Color rails)
     {
         var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
         bool IsClear(Vector3 at) => DistanceFromRoad(at) > Trackside.FenceLine - 0.3f
             && !Array.Exists(bends, centre => Vector3.Distance(centre, at) < OnlookerRadius + 2)
             && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius);
 
-        foreach (var (at, model) in Trackside.Fence(_path, IsClear))
+        foreach (var (at, model) in Trackside.Fence(_path, rails, IsClear))
             _props.Add((at, model, true));
     }
 

@@ -23,20 +23,19 @@ internal static class Trackside
     private const float FenceHeight = 0.85f;
 
     private const float StandLength = 10;
-    private const float StandLine = HalfWidth + 5.5f;
     private const int Tiers = 4;
     private const int FansPerTier = 14;
     private const float TierDepth = 0.9f, TierRise = 0.42f;
     private const float BackHeight = 1.3f;
 
-    /// <summary>Along the road: the stand by the start, on its left, and the one before the finish, on its right.</summary>
+    /// <summary>Along the road: the stand by the start, and the one before the finish.</summary>
     private const float StartStand = 28, FinishStand = 12;
 
     private static readonly Color[] Shirts = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.White, Palette.Green, Palette.Orange, Palette.Purple, Palette.Pink];
     private static readonly Color[] Skins = [Color.Hex(0xF2C9A5), Color.Hex(0xD9A57E), Color.Hex(0xA8724F), Color.Hex(0x6E4630)];
 
-    /// <summary>A strip of paler grass either side of the road, laid over the ground.</summary>
-    public static Shape Verges(SmoothLine path, Color ground)
+    /// <summary>A strip of mown grass or trodden sand either side of the road, laid over the ground.</summary>
+    public static Shape Verges(SmoothLine path, Color mown)
     {
         int rows = (int)MathF.Ceiling(path.TotalPathDistance / VergeStep);
         Shape Strip(float from, float to) => Surface(1, rows, (u, v) =>
@@ -46,11 +45,11 @@ internal static class Trackside
             return path.GetPointAtTravelledDistance(distance) + right * float.Lerp(from, to, u);
         }, isThinned: false);
 
-        return (Strip(-VergeTo, -VergeFrom) + Strip(VergeFrom, VergeTo)).Up(0.02f).Paint(ground.Lighter(0.12f));
+        return (Strip(-VergeTo, -VergeFrom) + Strip(VergeFrom, VergeTo)).Up(0.02f).Paint(mown);
     }
 
     /// <summary>The posts of the fence, each with the rails that run on to the next, where both stand clear.</summary>
-    public static IEnumerable<(Vector3 At, Shape Model)> Fence(SmoothLine path, Func<Vector3, bool> isClear)
+    public static IEnumerable<(Vector3 At, Shape Model)> Fence(SmoothLine path, Color color, Func<Vector3, bool> isClear)
     {
         for (int side = -1; side <= 1; side += 2)
         {
@@ -65,23 +64,38 @@ internal static class Trackside
                     continue;
                 }
 
-                yield return (at, last is { } previous ? Post + Rails(previous - at) : Post);
+                yield return (at, (last is { } previous ? Post + Rails(previous - at) : Post).Paint(color));
                 last = at;
             }
         }
     }
 
-    /// <summary>Where the stands go, with the way each one faces: towards the road, on the side that no other stretch comes near.</summary>
-    public static IEnumerable<(Vector3 At, float Yaw)> Stands(SmoothLine path, Func<Vector3, float> fromRoad)
+    /// <summary>
+    /// Where the stands go, with the way each one faces: towards the road, on a side where the whole stand is open ground, with no
+    /// other stretch nearer behind it. A stand that fits on neither side is left out.
+    /// </summary>
+    public static IEnumerable<(Vector3 At, float Yaw)> Stands(SmoothLine path, Func<Vector3, bool> isOpen)
     {
         foreach (var (distance, side) in new[] { (StartStand, -1), (path.TotalPathDistance - TrackMarkings.FinishLine - FinishStand, 1) })
         {
             var right = path.GetDirectionAtDistanceTravelled(distance).RotateXZPlane();
             var centre = path.GetPointAtTravelledDistance(distance);
-            var away = fromRoad(centre + right * (side * StandLine)) > StandLine - 0.5f ? right * side : -right * side;
-            yield return (centre + away * StandLine, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+            foreach (var away in new[] { right * side, -right * side })
+            {
+                var front = centre + away * StandLine;
+                var along = away.RotateXZPlane() * (StandLength / 2);
+                var back = away * (Tiers * TierDepth + 1);
+                if (new[] { front - along, front, front + along, front - along + back, front + back, front + along + back }.All(isOpen))
+                {
+                    yield return (front, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+                    break;
+                }
+            }
         }
     }
+
+    /// <summary>How far from the middle of the road a stand's front row is.</summary>
+    public const float StandLine = HalfWidth + 4.4f;
 
     /// <summary>Its front row on the origin, facing +z, with the rows rising behind it.</summary>
     public static Shape Stand(int seed) => Tiered + Crowd(seed);
@@ -89,12 +103,12 @@ internal static class Trackside
     /// <summary>How far from its middle nothing else may grow.</summary>
     public const float StandReach = StandLength / 2 + 1;
 
-    private static Shape Post => field ??= Box(0.16f, FenceHeight + 0.1f, 0.16f, 0.03f).Up((FenceHeight + 0.1f) / 2).Paint(Palette.White);
+    private static Shape Post => field ??= Box(0.16f, FenceHeight + 0.1f, 0.16f, 0.03f).Up((FenceHeight + 0.1f) / 2);
 
     private static readonly float[] RailHeights = [0.45f, 0.8f];
 
     private static Shape Rails(Vector3 back) =>
-        Merge([.. RailHeights.Select(height => Rod(Vector3.Up * height, back + Vector3.Up * height, 0.05f, 4))]).Paint(Palette.White);
+        Merge([.. RailHeights.Select(height => Rod(Vector3.Up * height, back + Vector3.Up * height, 0.05f, 4))]);
 
     // No roof: from the chase camera high above, one hid the crowd under it.
     private static Shape Tiered => field ??=
