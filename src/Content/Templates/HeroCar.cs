@@ -14,6 +14,9 @@ public static class HeroCar
     /// <summary>Where the hero's node must be, at a yaw of 90, for his clips to put him behind the wheel.</summary>
     public static readonly Vector3 Boarding = new(-0.3f - CarStates.Seat.Z, 0, -0.05f);
 
+    /// <summary>Where the hero's node must be, at a yaw of 90, for his clip of getting in: he waits a little out from the door.</summary>
+    public static readonly Vector3 AtTheDoor = Boarding - Vector3.UnitX * CarStates.DoorStandOff;
+
     private const float GlassOpacity = 0.4f;
 
     public static Shape Glass => field ??= Model.Windscreen();

@@ -1,3 +1,6 @@
+using SmallChange.Content.Kit.Props;
+using SmallChange.Content.Templates;
+
 namespace SmallChange.Game.Tests.Story;
 
 public sealed class CarAndClubChapterTests
@@ -56,6 +59,45 @@ public sealed class CarAndClubChapterTests
 
         run.UntilNextScene(withinSeconds: 5);
         Assert.True(Story5_FixCar.IsStoryCompleted);
+    }
+
+    // The view over the car looks down past its far flank at him: nearer, his legs went behind it, as if he stood in the door.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void He_waits_at_the_drivers_door_clear_of_the_cars_flank(CharacterType body)
+    {
+        const float HalfWidth = 0.75f, HalfLength = 1.7f, Clearance = 0.25f;
+        using var run = StoryRun.Start(FixCar);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+
+        var bay = Scene.Find<CarProgressManager>()!.Node.Parent!;
+        var deformed = new SmallChange.Engine.Graphics.DeformedMesh();
+        float nearest = float.MaxValue;
+        run.Until(() =>
+        {
+            // Once the door swings open he steps in through the doorway.
+            if (Scene.Find(HeroCar.DriversDoor) is { IsActiveInHierarchy: true } door && door.LocalEuler.Y > 1)
+                return true;
+
+            var hero = Staging.PlayerNode;
+            foreach (var skin in hero.GetAllInChildren<MeshRenderer>().Where(static skin => skin.Node.IsActiveInHierarchy))
+            {
+                deformed.Update(skin);
+                foreach (var vertex in deformed.Vertices)
+                {
+                    var at = bay.ToLocal(vertex.Position);
+                    if (MathF.Abs(at.Z) < HalfLength && at.Y < ToyCar.Waist)
+                        nearest = MathF.Min(nearest, MathF.Abs(at.X) - HalfWidth);
+                }
+            }
+
+            return false;
+        }, withinSeconds: 15);
+
+        Assert.True(nearest > Clearance, $"He came within {nearest:F2} of the car's flank");
     }
 
     [Theory]

@@ -8,12 +8,25 @@ public static class PreparedSave
 {
     private const int CoinsPerLevel = 30;
     private const int HighestBegLevel = 5;
-    private const int LevelWithEveryLook = 7;
+
+    /// <summary>The cards that each chapter deals, in the order of play: a later chapter deals a look of its own among them.</summary>
+    private static readonly IReadOnlyList<CardRow>[] ChapterCards =
+    [
+        EatInRestaurantCards.All, BuyAHouseCards.All, FixOuterHouseCards.All, FixInnerHouseCards.All, FixCarCards.All, ClubCards.Entrance,
+        ClubCards.Inside, DinnerCards.All, FightCards.All, HangoverCards.All, BeachCards.All, SharkCards.All, BeachNightCards.All,
+    ];
 
     /// <summary>The character level with which a player typically opens each chapter.</summary>
     private static ReadOnlySpan<int> CharacterLevels => [1, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 10, 10];
 
     public static int CharacterLevelAt(int level) => CharacterLevels[Math.Min(level, CharacterLevels.Length) - 1];
+
+    /// <summary>
+    /// The looks that a player who has played the chapters before that level has bought and wears: the first chapter's, and each
+    /// one that a chapter since has dealt.
+    /// </summary>
+    public static IEnumerable<CardRow> LooksOwnedAt(int level) => level <= 1 ? [] : LookCards.All.Where(look =>
+        look.IsRequired || ChapterCards.Take(level - 1).Any(cards => cards.Contains(look)));
 
     /// <summary>Puts a player who has just reached that level into the run's folder, in place of any progress saved there.</summary>
     /// <param name="besides">More values, or other ones.</param>
@@ -36,8 +49,8 @@ public static class PreparedSave
         if (level > 1)
         {
             ints["IsBodyTypeSelected"] = 1;
-            foreach (var card in LookCards.All.Where(card => card.IsRequired || level >= LevelWithEveryLook))
-                ints[card.Task] = 1;
+            foreach (var look in LooksOwnedAt(level))
+                ints[look.Task] = 1;
         }
 
         foreach (var (key, value) in besides)

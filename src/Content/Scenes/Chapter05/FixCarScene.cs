@@ -21,8 +21,11 @@ public static class FixCarScene
     /// </summary>
     private static readonly Vector3 WideLensDolly = new(0, -1.4f, 1.8f);
 
-    /// <summary>Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head.</summary>
-    private static readonly Vector3 Bay = new(-1.35f, 0, 3.0f);
+    /// <summary>
+    /// Off to the side of the begging spot, so that the wreck and its repairs stand beside him, never behind his head, and out from
+    /// the workshop far enough that the car's tail keeps a hand's breadth off its doorway.
+    /// </summary>
+    private static readonly Vector3 Bay = new(-1.45f, 0, 2.83f);
     /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
     private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
@@ -60,7 +63,7 @@ public static class FixCarScene
     // door he stands by its tail in the doorway, face on, rather than in front of its bonnet with the car cut by the picture's edge.
     // Low, at about the height of his chest, so that as he turns to the car his head stands against the dark doorway above its
     // crumpled top; from higher up the seats and the caved-in frame lay behind his face, as if he had put his head into the car.
-    private static readonly StoryCamera IntroView = new(From: new(0.5f, 1.6f, -7.2f), Towards: new(-1.5f, 0.4f, 0.3f)) { Blend = 0 };
+    private static readonly StoryCamera IntroView = new(From: new(0.4f, 1.6f, -7.37f), Towards: new(-1.6f, 0.4f, 0.13f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)
@@ -104,7 +107,7 @@ public static class FixCarScene
         tilt.MoveIn = StoryMoveIn;
 
         var bay = scene.Mark(Bay, BayYaw, nameof(Bay));
-        var door = bay.AddChild("Boarding", HeroCar.Boarding, new(0, 90, 0));
+        var door = bay.AddChild("Boarding", HeroCar.AtTheDoor, new(0, 90, 0));
         Wreck.Place(bay, PlaceRepairedCar(scene, bay, door));
         street.Table.SetEndPoint(EndPoints.OnHouse, bay.AddChild("Target", Vector3.Up * ToyCar.Waist));
 

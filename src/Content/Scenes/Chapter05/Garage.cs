@@ -8,7 +8,8 @@ internal static class Garage
 {
     private const float Width = 7.4f;
     private const float Height = 2.9f;
-    private const float Front = 4.8f;
+    /// <summary>Set back from the neighbours' frontage, behind the car's tail.</summary>
+    private const float Front = 5.0f;
     private const float Middle = -0.5f;
 
     private static readonly Scenery Yard = new(static scenery =>

@@ -10,6 +10,12 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     private const float LongestRun = 300;
     private const float SecondsOnEndPanel = 2.5f;
 
+    /// <summary>How far out of their row the cups may be in a picture: further, two that swap stand one behind the other.</summary>
+    private const float CupsOutOfRow = 0.08f;
+
+    /// <summary>Of the round's name, which flashes in and out: between these it reads washed out.</summary>
+    private const float Hidden = 0.02f, Shown = 0.9f;
+
     /// <summary>The scene of each game, and the seconds between its pictures.</summary>
     private static readonly Dictionary<string, (string Scene, float ShotEvery)> Games = new()
     {
@@ -23,6 +29,12 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
     private readonly Option<bool> _lose = new("--lose") { Description = "Plays to lose" };
     private readonly Option<int?> _track = new("--track") { Description = "The drift track, counted from 0", HelpName = "N" };
     private readonly Option<bool> _hardest = new("--hardest") { Description = "Plays the cups and the lanes at their top difficulty" };
+
+    private readonly Option<int?> _level = new("--level")
+    {
+        Description = "Plays as a player who has just reached that level, dressed in the looks bought on the way; the seed picks the hero",
+        HelpName = "N",
+    };
 
     /// <summary>Whether the run that has just ended reached its goal.</summary>
     public static bool HasWon() => Scene.Name switch
@@ -39,6 +51,12 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
         command.Add(_lose);
         command.Add(_track);
         command.Add(_hardest);
+        command.Add(_level);
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(_level) is < 1)
+                result.AddError("Levels count from 1.");
+        });
     }
 
     protected override void Run(PlaytestRun run, ParseResult arguments)
@@ -59,7 +77,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
             }
         }
 
-        Prepare(run, arguments.GetValue(_track), arguments.GetValue(_hardest));
+        Prepare(run, arguments.GetValue(_level), arguments.GetValue(_track), arguments.GetValue(_hardest));
         run.Launch();
         PlayUntil(static () => Scene.BuildIndex != 0);
         Scene.Load(scene);
@@ -80,10 +98,13 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
         run.Report.Details["leftFor"] = Scene.Name;
     }
 
-    /// <summary>Writes a new player's save that starts on the chosen track, or with the cups mixed and the lanes filled as they end up.</summary>
-    private static void Prepare(PlaytestRun run, int? track, bool hardest)
+    /// <summary>
+    /// Writes the save of a player who has just reached the level, or of a new one, that starts on the chosen track, or with the cups
+    /// mixed and the lanes filled as they end up.
+    /// </summary>
+    private static void Prepare(PlaytestRun run, int? level, int? track, bool hardest)
     {
-        if (track is null && !hardest)
+        if (level is null && track is null && !hardest)
             return;
 
         List<(string, int)> ints = track is { } index ? [(nameof(DriftGameManager.DriftGameLevelIndexPrefs), index)] : [];
@@ -98,8 +119,13 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
                 (HopMapGenerator.CarTemplateCountKey, HopCars.All.Length));
         }
 
-        PreparedSave.Write(run, level: 1, floats, [.. ints]);
+        PreparedSave.Write(run, level ?? 1, floats, [.. ints]);
     }
+
+    /// <summary>A still would catch the cups half way through a move: the round's name fading in or out, or two cups swapping places.</summary>
+    private static bool IsCaughtHalfWay() => Scene.Find<CupManager>() is { } cups
+        && (cups.cupGameCanvasData.roundNameCanvasGroup.Alpha is > Hidden and < Shown
+            || cups.Cups.Any(static cup => MathF.Abs(cup.Node.LocalPosition.Z) > CupsOutOfRow));
 
     private static void TakePictures(PlaytestRun run, string scene, float every)
     {
@@ -108,7 +134,7 @@ public sealed class GameVerb() : Verb("game", "Plays one run of a mini-game to i
         run.FramePlayed += () =>
         {
             double now = ++frames * PlaytestRun.FrameTime;
-            if (Scene.Name != scene || !timing.IsDue(now, isHudPopping: false, isDark: false, Photographer.IsBannerComing()))
+            if (Scene.Name != scene || !timing.IsDue(now, isHudPopping: false, isDark: false, Photographer.IsBannerComing() || IsCaughtHalfWay()))
                 return;
 
             run.Shot($"{now:0.0} s");

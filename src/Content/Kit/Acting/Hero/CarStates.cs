@@ -16,6 +16,12 @@ public static class CarStates
 
     private const float CushionHeight = 0.14f;
 
+    /// <summary>
+    /// How much further out than for getting out his node stands as he gets in, where he waits for the door. From nearer, the view
+    /// that looks down over the car saw his legs hidden behind its flank, as if he stood in it.
+    /// </summary>
+    public const float DoorStandOff = 0.3f;
+
     /// <summary>Where he waits for the driver's door to swing open, from his node.</summary>
     private static readonly Vector3 ClearOfTheDoor = new(0.3f, 0, -0.45f);
 
@@ -31,13 +37,14 @@ public static class CarStates
     private static readonly Pose Dapper = Poses.Stand.Torso(-9).Head(-6).Hand(Both, Spot.Lapel, elbowTowards: new(1, -0.4f, 0));
 
     // The door opens from 1.05 s, and he pulls it shut between 3.2 and 3.5 s. While it swings open he stands back from it, out from
-    // the car and towards its tail, clear of its sweep.
+    // the car and towards its tail, clear of its sweep; from then on he moves as when he gets out, a stand-off nearer his node.
     private static readonly Clip GetIn = Act.Once(
     [
         (0, Poses.Stand),
         .. Act.Repeat(0.2f, 0.68f, 0.12f,
             Gleeful.Hand(Right, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Left, Spot.Clasp.Plus(0, -0.05f, -0.04f)),
             Gleeful.Hand(Left, Spot.Clasp.Plus(0, -0.05f, 0.04f)).Hand(Right, Spot.Clasp.Plus(0, -0.05f, -0.04f))),
+        .. Boarding(
         (1.05f, Poses.Stand.Torso(14, 14).Head(-10, -45).Hand(Left, 0.08f, 0.68f, 0.42f).Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
         (1.55f, Poses.Stand.Crouch(0.03f, 0, -0.04f).Torso(-8, -22).Head(-6, -18).Hand(Left, 0.48f, 0.74f, 0.08f)
             .Moved(ClearOfTheDoor.X, 0, ClearOfTheDoor.Z)),
@@ -46,7 +53,7 @@ public static class CarStates
         (2.75f, Driving.Torso(18).Head(6), Arrival.Strike),
         (3.2f, AtDoor),
         (3.5f, Driving.Torso(0, 6, 6).Arm(Left, 20, 15, 100), Arrival.Strike),
-        (3.9f, Driving),
+        (3.9f, Driving)),
     ]);
 
     // The door should be open from 0.7 to 2.2 s. Out on the road, he straightens his lapels as he turns back, and is done by the
@@ -83,6 +90,10 @@ public static class CarStates
         graph.OneShot("GetOutCar", GetOut).EnteredOn("GetOutCar");
         graph.OneShot("GetOutLimousine", LeaveLimousine).EnteredOn("GetOutLimousine", fade: 0.1f);
     }
+
+    /// <summary>The keys of getting in once the door opens, brought in from where he waited to where he gets out.</summary>
+    private static IEnumerable<Key<Pose>> Boarding(params Key<Pose>[] keys) =>
+        keys.Select(static key => key with { Value = key.Value.Moved(key.Value.Offset.X, key.Value.Offset.Y, key.Value.Offset.Z + DoorStandOff) });
 
     /// <summary>The pose, a share of the way from the street to the car's floor.</summary>
     private static Pose AtSeat(Pose pose, float share, float yaw) =>

@@ -24,9 +24,10 @@ public static class CupGameScene
         AddGift(AddCup(cups, 0));
         AddCup(cups, CupSpacing);
 
-        // On a dark pill of its own: bare letters sink into the felt.
-        var round = hints.AddPill("Round", Placement.At(Anchors.Top, 0, -1470, 600, 150), Tone.Night);
-        round.Color = Tone.Yellow.Face.Lighter(0.25f);
+        // On a pill of its own, in the purple of the game's title and the showman's coat: bare letters sink into the felt, and on
+        // the slate of the hints below it the name read dull and grey.
+        var round = hints.AddPill("Round", Placement.At(Anchors.Top, 0, -1470, 600, 150), Tone.Purple);
+        round.Color = Tone.Yellow.Face;
         table.Add(new CupManager
         {
             cupInitializerStateData = new() { feedbackPlayer = Peek(table) },

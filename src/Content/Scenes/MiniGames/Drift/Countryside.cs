@@ -29,6 +29,9 @@ public sealed class Countryside
     private const float VergeNear = DriftTrack.HalfWidth + 1.4f;
     private const float VergeFar = DriftTrack.HalfWidth + 2.6f;
 
+    /// <summary>Either side of the fence, where no tree grows through it.</summary>
+    private const float FenceGap = 1.6f;
+
     /// <summary>Around a pole, a landmark or an onlooker, where nothing else grows.</summary>
     private const float ClearingRadius = 4.5f;
 
@@ -45,8 +48,11 @@ public sealed class Countryside
         var country = new Countryside(path);
         country._clearings.AddRange(Onlookers(path).SelectMany(static group => group).Select(static onlooker => onlooker.At));
         country.DressBends(track.Landmark());
+        country.RaiseStands();
         country.LineVerges(track.Verge());
+        country.FenceOff(track.Rails);
         country.Scatter(track);
+        country._ground.Add(Trackside.Verges(path, track.Mown));
         return country._props
             .GroupBy(static prop => (Vector2.Round(prop.At.XZ / PlotSize), prop.CastsShadow), static prop => prop.Model.At(prop.At with { Y = GroundLevel }))
             .Select(static plot => (Merge(plot).ToMesh(), plot.Key.CastsShadow))
@@ -89,6 +95,33 @@ public sealed class Countryside
         }
     }
 
+    private void RaiseStands()
+    {
+        var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
+        bool IsOpen(Vector3 at) => DistanceFromRoad(at) > Trackside.StandLine - 0.5f
+            && !Array.Exists(bends, centre => Vector3.Distance(centre, at) < DriftTrack.BendRadius + DriftTrack.HalfWidth + 2.6f)
+            && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius);
+
+        foreach (var ((at, yaw), seed) in Trackside.Stands(_path, IsOpen).Select(static (stand, i) => (stand, i)))
+        {
+            _props.Add((at, Trackside.Stand(seed).Turn(y: yaw), true));
+            var along = Rotations.Yaw(yaw).Rotate(Vector3.Right) * (Trackside.StandReach / 2);
+            _clearings.AddRange(at - along, at, at + along);
+        }
+    }
+
+    /// <summary>Along the straights, broken where people stand and where it would come near another stretch of the road.</summary>
+    private void FenceOff(Color rails)
+    {
+        var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
+        bool IsClear(Vector3 at) => DistanceFromRoad(at) > Trackside.FenceLine - 0.3f
+            && !Array.Exists(bends, centre => Vector3.Distance(centre, at) < OnlookerRadius + 2)
+            && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius);
+
+        foreach (var (at, model) in Trackside.Fence(_path, rails, IsClear))
+            _props.Add((at, model, true));
+    }
+
     private void LineVerges(Shape[] low)
     {
         var bends = Enumerable.Range(1, _path.LastNodeIndex - 1).Select(node => _path.Anchors[node].position).ToArray();
@@ -127,7 +160,8 @@ public sealed class Countryside
             {
                 var at = new Vector3(x, 0, z) + _random.InsideUnitSphere().Flat * Spacing / 2;
                 float fromRoad = Vector3.Distance(at, PathUtility.GetClosestPointOnLineSegment(at, road));
-                if (fromRoad is > Verge - 1 and < Reach && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius))
+                if (fromRoad is > Verge - 1 and < Reach && MathF.Abs(fromRoad - Trackside.FenceLine) > FenceGap
+                    && !_clearings.Exists(clearing => Vector3.Distance(clearing, at) < ClearingRadius))
                     Plant(at, growth, track.Patches, fromRoad < ShadowedVerge);
             }
         }

@@ -39,6 +39,12 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
     /// <summary>What grows low along the road, just outside its kerbs.</summary>
     public required Func<Shape[]> Verge { get; init; }
 
+    /// <summary>Of the strip along the road, just outside its kerbs.</summary>
+    public required Color Mown { get; init; }
+
+    /// <summary>Of the fence along the straights.</summary>
+    public required Color Rails { get; init; }
+
     /// <summary>What stands on the outside of every bend.</summary>
     public required Func<Shape> Landmark { get; init; }
 
