@@ -142,6 +142,46 @@ public sealed class FightChapterTests
         });
     }
 
+    // The walkers pass behind him: in the view down on him as he begs, and in the street's view as a move begins, none of them
+    // comes between the lens and him where the picture has them over him.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_passers_by_cross_behind_him_never_between_him_and_the_lens(bool isMoveBegun)
+    {
+        using var run = StartBegging();
+        var hero = CharacterBlendAnimationManager.CharacterAnimator!;
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Scene.Find<Story_Fight>()!.fightWaitTarget.Position);
+        run.Frames(2);
+        var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
+        if (isMoveBegun)
+        {
+            run.Seconds(2);
+            Events.InvokeEvent(EventName.CustomAnimatorState, ThrowCone);
+        }
+
+        bool crossed = false;
+        List<string> faults = [];
+        run.Until(() =>
+        {
+            var camera = SceneCamera.main!;
+            var face = StoryRun.FaceOnScreen(camera, hero);
+            var chest = camera.WorldToScreen(walker.Node.Position + Vector3.Up * 0.6f);
+            var head = camera.WorldToScreen(hero.Bone(HumanBone.Head)!.Position);
+            if (walker.Node.IsActive && chest.X > 2 * face.Min.X - face.Max.X && chest.X < 2 * face.Max.X - face.Min.X)
+            {
+                crossed = true;
+                if (chest.Z < head.Z)
+                    faults.Add($"{chest.Z:0.0} from the lens, he {head.Z:0.0}");
+            }
+
+            return !walker.Node.IsActive;
+        }, 10);
+
+        Assert.True(crossed);
+        Assert.Empty(faults);
+    }
+
     private static TestRun StartBegging()
     {
         var run = StoryRun.Start(Level);

@@ -241,32 +241,52 @@ public sealed class SharkChapterTests
         Assert.All([.. givers.availableGirls, givers.richMan], giver => Assert.Equal(water, giver.Node.Position.Y, 0.001f));
     }
 
-    [Fact]
-    public void After_a_sausage_thrown_earlier_the_view_keeps_its_side_until_he_is_under_water_for_the_last_card()
+    // The look at the shark as it flees is taken from where the view stands: it has to hold him and the shark, however the last
+    // card ends, and the view crosses to the sea side for her thanks only under that look, never in a jump on the screen.
+    [Theory]
+    [InlineData(BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_BoxingGloves, BeachShark_HitTheSharkUsingBat)]
+    [InlineData(BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat, BeachShark_BoxingGloves, BeachShark_ThrowMeat)]
+    [InlineData(BeachShark_ThrowMeat, BeachShark_HitTheSharkUsingBat, BeachShark_UseSnorkel, BeachShark_BoxingGloves)]
+    public void The_shark_is_seen_fleeing_with_him_in_the_picture_and_the_view_crosses_to_the_sea_side_unseen(params StoryCard[] order)
     {
         using var run = StoryRun.Start(Level);
         run.Until(static () => StoryBase.LevelTime > 8, LongestScene);
-        foreach (var card in (StoryCard[])[BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_BoxingGloves])
+        foreach (var card in order[..^1])
         {
             Pay(card);
             run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
         }
 
-        // The view above water crosses to the sea side where the cut back up from under water hides the move, not in a jump
-        // while he is still afloat.
         var view = Chapter._cameraIdle;
+        var lens = view.Require<VirtualCamera>();
+        var shot = Scene.Find<CustomCameraFunctions>()!.Node.Require<VirtualCamera>();
         var (before, last) = (view.Position, view.Position);
-        bool jumpedAfloat = false, hasDived = false;
-        Pay(BeachShark_HitTheSharkUsingBat);
+        float watched = 0;
+        List<string> faults = [];
+        Pay(order[^1]);
         run.Until(() =>
         {
-            float depth = Chapter._pointBeg.Position.Y - Chapter._player.Position.Y;
-            jumpedAfloat |= Vector3.Distance(view.Position, last) > 1 && !hasDived;
-            hasDived |= depth > 1.9f;
+            if (CameraDirector.Current!.Active == lens && Vector3.Distance(view.Position, last) > 1)
+                faults.Add($"jumped on screen at {StoryBase.LevelTime:0.0}");
             last = view.Position;
-            return hasDived && depth < 0.05f;
-        }, LongestScene);
-        Assert.False(jumpedAfloat);
+
+            // Its first second and a half, while the shark is still of a size to be seen.
+            if (shot.Priority > 0 && shot.LookAt == Shark && !CameraDirector.Current.IsBlending && (watched += TestRun.FrameTime) < 1.5f)
+            {
+                var camera = SceneCamera.main!;
+                var face = StoryRun.FaceOnScreen(camera, CharacterBlendAnimationManager.CharacterAnimator!);
+                var shark = camera.WorldToScreen(Shark.Position);
+                if (face.Min.X < 0 || face.Max.X > Screen.Width || face.Min.Y < 0 || face.Max.Y > Screen.Height)
+                    faults.Add($"his face at {face.Min.X:0},{face.Min.Y:0}");
+                if (shark.Z <= 0 || shark.X < 0 || shark.X > Screen.Width || shark.Y < 0 || shark.Y > Screen.Height)
+                    faults.Add($"the shark at {shark}");
+            }
+
+            return Scene.FindAll<TalkBalloon>().Exists(static balloon => balloon.isShown && balloon.owner == TalkingOwner.LandladyGirl);
+        }, 2 * LongestScene);
+
+        Assert.True(watched > 1.5f, $"watched for {watched} s");
+        Assert.Empty(faults.Distinct());
         Assert.InRange(Vector3.Distance(view.Position, before), 3, float.MaxValue);
     }
 

@@ -44,14 +44,16 @@ public static class ClipProps
 
     /// <summary>Around the centre of the head.</summary>
     /// <remarks>
-    /// The tube runs from the mouth back under the cheek and rises behind the ear, clear of the hair and clipped to the
-    /// strap, so that from the front it stands at the head's edge rather than across the face and the quiff.
+    /// The tube hangs from the strap at the side of the head, clear of the hair, with its mouthpiece turned in beside the jaw
+    /// rather than in the mouth: from the front it stands wholly at the head's edge. Run from the mouth under the cheek, it lay
+    /// across the chin.
     /// </remarks>
     public static Shape Snorkel => field ??= Torus(0.1f, 0.016f, 12, 4).Turn(x: 90).Scale(1.65f, 0.85f, 1.6f).At(0, 0.022f, 0.19f).Paint(Teal)
         + Torus(0.218f, 0.014f, 12, 3).Scale(1, 1.6f, 0.92f).Up(0.03f).Where(static point => point.Z < 0.13f).Paint(Navy)
         + Block(0.08f, 0.035f, 0.035f, 0.008f).At(0.25f, 0.015f, -0.035f).Paint(Navy)
-        + Tube(0.02f, [new(0.02f, -0.11f, 0.19f), new(0.13f, -0.165f, 0.16f), new(0.235f, -0.14f, 0.07f), new(0.285f, -0.04f, -0.01f),
-            new(0.295f, 0.12f, -0.04f), new(0.29f, 0.33f, -0.05f)]).Paint(Yellow, Orange);
+        + Tube(0.02f, [new(0.215f, -0.155f, 0.1f), new(0.255f, -0.125f, 0.05f), new(0.29f, -0.04f, -0.005f),
+            new(0.295f, 0.12f, -0.04f), new(0.29f, 0.33f, -0.05f)]).Paint(Yellow, Orange)
+        + Block(0.045f, 0.03f, 0.04f, 0.01f).Turn(y: -30).At(0.2f, -0.16f, 0.125f).Paint(Teal);
 
     public static Shape Bell => field ??= (Handle
         + Lathe(10, (0, 0.08f), (0.045f, 0.09f), (0.06f, 0.17f), (0.1f, 0.23f), (0.085f, 0.235f), (0, 0.2f)).Paint(Gold)

@@ -9,13 +9,19 @@ internal static class BackYard
 
     private const float Depth = 1.7f;
 
+    /// <summary>
+    /// Upright between the two middle windows upstairs, rather than across the wall over the shutter: there it stood just over the
+    /// gang's hats, where every line they say, and hers and his at the end, came up over its letters.
+    /// </summary>
+    private const float SignHeight = 3.76f;
+
     private static readonly Scenery Yard = new(static scenery =>
     {
         var hall = new TownHouse { Width = Width, Wall = Palette.Brick, Accent = Palette.Navy };
         // The sun comes low from the street's right and behind the lens, so the hall's walls and roof throw their shadow only into
         // the yard behind it and onto the roof, which nobody sees; its ledges, windows, cornice, shutter and sign still shade its front.
         scenery.AddShadowless(hall.Walls() + hall.RoofTop(), new(0, 0, Depth));
-        scenery.Add(hall.Overhangs().WithLightsOn() + Shutter().At(-0.2f, 0, 0) + Sign().At(-0.2f, 2.45f, -0.12f), new(0, 0, Depth));
+        scenery.Add(hall.Overhangs().WithLightsOn() + Shutter().At(-0.2f, 0, 0) + Sign().At(0, SignHeight, -0.12f), new(0, 0, Depth));
         scenery.AddShadowless(Poster(Palette.Butter, "WANTED").Turn(z: 5), new(1.9f, 1.6f, Depth - 0.1f));
         scenery.AddShadowless(Poster(Palette.Powder, "BOXING").Turn(z: -4), new(-2.3f, 1.7f, Depth - 0.1f));
         scenery.Add(Clutter.Dumpster, new(2.3f, 0, Depth - 0.65f), yaw: -6);
@@ -36,14 +42,19 @@ internal static class BackYard
         yard.PlaceLight(new(0.2f, 2.6f, -3.2f), Palette.Lamplight, range: 6, intensity: 0.6f);
     }
 
+    /// <remarks>
+    /// Bare of words: it stands behind the gang, just over their hats in the view down on him as he begs and round their heads in
+    /// the wider views, so that whatever the gang said came up over words daubed across it, wherever they were.
+    /// </remarks>
     private static Shape Shutter() =>
         Block(3, 2.1f, 0.16f).Paint(Palette.Iron)
-        + Box(2.8f, 0.19f, 0.06f, 0.02f).Row(10, y: 0.2f).At(0, 1.02f, -0.09f).Paint(Palette.RoofSlate, Palette.Steel)
-        + Lettering("KEEP OUT", 0.34f, maxWidth: 2.4f).Turn(z: 7).At(0, 1.68f, -0.13f).Paint(Palette.Yellow);
+        + Box(2.8f, 0.19f, 0.06f, 0.02f).Row(10, y: 0.2f).At(0, 1.02f, -0.09f).Paint(Palette.RoofSlate, Palette.Steel);
 
+    /// <summary>The letters one under another, between a ring over them and one under them, on a board narrow enough for the pier between the windows.</summary>
     private static Shape Sign() =>
-        Box(2.7f, 0.62f, 0.12f, 0.04f).Paint(Palette.Ink)
-        + (Neon.Word("POOL", 0.36f, Palette.NeonPink) + Neon.Figure(Outline.Circle(0.17f), Palette.NeonBlue).At(1.05f, 0, 0).MirrorX())
+        Box(0.5f, 1.56f, 0.12f, 0.04f).Paint(Palette.Ink)
+        + (Many(4, static i => Neon.Word("POOL"[i].ToString(), 0.26f, Palette.NeonPink).Up(0.435f - 0.29f * i))
+            + Neon.Figure(Outline.Circle(0.085f), Palette.NeonBlue).Row(2, y: 1.32f))
             .At(0, 0, -0.09f);
 
     private static Shape Poster(Color paper, string heading) =>

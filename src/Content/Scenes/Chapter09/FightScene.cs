@@ -13,10 +13,11 @@ public static class FightScene
     /// <summary>How far short of a man the hero kicks from: the flying kick carries him a third of a metre, and the foot meets the coat.</summary>
     private const float KickReach = 1.15f;
     /// <summary>
-    /// On the near pavement, clear of the hydrant and the bollards by the kerb. Behind the gang, the lane ran between her and him,
-    /// and whoever was still on it as she walked up to him at the end went through her.
+    /// Behind the gang and in front of her, across the middle of the yard: on the near pavement they came between him and the lens,
+    /// over his drum and his face, and just behind him they crossed in front of the muscle, over the muscle's face as he spoke.
+    /// Those still on it when a step begins hurry off, and they are sent off as he walks out to a kick and as she walks up to him.
     /// </summary>
-    private const float PassersLane = -1.2f;
+    private const float PassersLane = 2.25f;
 
     // While the gang is about, the street's view steps back along its own line and takes a longer lens, so that the picture holds
     // the same stretch of street, while the closer looks at one of the gang, taken from where it stands on a lens of their own,
@@ -102,8 +103,7 @@ public static class FightScene
             // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
             // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way.
             Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34 },
-            // In front of all of them, so that nobody walks through the fight or through her walk up to him; the wallet's loser
-            // would cut across the gang on his way to the front, and gives it a miss tonight.
+            // The wallet's loser would cut across the gang on his way to the front, and gives it a miss tonight.
             Lane = PassersLane,
             WalletLane = null,
         });

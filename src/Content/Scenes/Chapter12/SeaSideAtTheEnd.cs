@@ -3,42 +3,54 @@ using SmallChange.Content.Rigs;
 namespace SmallChange.Content.Scenes;
 
 /// <summary>
-/// Once the last card is paid, the view above water crosses to the sea side as he comes back to the surface: while he is under
-/// water with the shark, where the cut back up hides the move, or as the sausage that the shark went after is gone. He turns to
-/// face it as he comes up, and when he turns to watch the shark go and to thank her, he looks out to sea towards it rather than
-/// showing it the back of his head. Looking down from a little high, it shows only water behind him.
+/// Once the last card is paid, the view above water crosses to the sea side for the end, unseen, while the look at the shark as
+/// it flees holds the screen: that look is taken from where the view stands, and from the view over the two of them it has him in
+/// the water before it and the shark going off out to sea, where from the sea side it looked straight down on empty water as the
+/// shark passed under it. The way back from that look is a cut, and blends come back after it. When he turns to watch the shark
+/// go and to thank her, he looks out to sea towards the view rather than showing it the back of his head. Looking down from a
+/// little high, it shows only water behind him.
 /// </summary>
 internal sealed class SeaSideAtTheEnd : ScriptBase
 {
-    /// <summary>Below this height he has gone under, and the view is one of those under water.</summary>
-    private const float UnderWater = -0.5f;
-
     private bool _done;
+    private bool _moved;
+    private bool _wasShotUp;
+    private float? _blendIn;
+    private VirtualCamera _view = null!;
+    private VirtualCamera? _shot;
 
-    /// <summary>Whether the sausage was gone already when the last card was paid, thrown for the shark in an earlier scene.</summary>
-    private bool _sausageWentEarlier;
-
-    public required Node hero;
-    public required Node sausage;
+    public required Node shark;
     public required Vector3 from;
     public required Vector3 towards;
 
-    protected override void OnEnable() => AddEvent(EventName.CardTasksCompleted, _ =>
-    {
-        _done = true;
-        _sausageWentEarlier = IsSausageGone;
-    });
+    protected override void OnWake() => _view = Node.Require<VirtualCamera>();
 
-    private bool IsSausageGone => sausage.Parent is null && !sausage.IsActive;
+    protected override void OnStart() => _shot = Scene.Find<CustomCameraFunctions>()?.Node.Get<VirtualCamera>();
+
+    protected override void OnEnable() => AddEvent(EventName.CardTasksCompleted, _ => _done = true);
 
     protected override void OnLateFrame()
     {
-        bool surfacing = hero.Position.Y < UnderWater || (!_sausageWentEarlier && IsSausageGone);
-        if (!_done || !surfacing || Node.Get<StageTilt>() is not { Enabled: true } tilt)
+        if (_shot is null)
+            return;
+
+        if (_moved)
+        {
+            if (CameraDirector.Current?.Active == _view)
+                _view.BlendIn = _blendIn;
+            return;
+        }
+
+        // A look at the shark that was already up when the last card was paid is not the one at its flight.
+        bool isShotUp = _shot.Priority > 0 && _shot.LookAt == shark;
+        bool isNewShot = isShotUp && !_wasShotUp;
+        _wasShotUp = isShotUp;
+        if (!_done || !isNewShot || Node.Get<StageTilt>() is not { Enabled: true } tilt)
             return;
 
         tilt.Enabled = false;
         Node.Position = from;
         Node.LookAt(towards);
+        (_blendIn, _view.BlendIn, _moved) = (_view.BlendIn, 0, true);
     }
 }

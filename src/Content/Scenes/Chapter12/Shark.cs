@@ -117,6 +117,8 @@ internal static class Shark
         var bat = body.Place(BatInMouth, Bite, name: "Bat in its mouth");
         bat.IsActive = false;
         shark.LookAt(circle[1]);
+        var fleeing = scene.Node("Wake as it flees");
+        fleeing.Add(new WakesAsItFlees(shark, Wake.Place(fleeing, scale: 2.2f)));
 
         return new()
         {

@@ -123,7 +123,8 @@ public static class SharkAttackScene
         var landlady = Landlady.Place(scene, Sunbathing, SunbathingYaw, BeachActs.Sunbather, inSwimwear: true);
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
-        street.Camera.Add(new SeaSideAtTheEnd { hero = hero.Root, sausage = sausage, from = SeaSide.From, towards = SeaSide.Towards });
+        var shark = Shark.Place(scene, Circle, WayIn);
+        street.Camera.Add(new SeaSideAtTheEnd { shark = shark._sharkAnimator.Node, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
@@ -163,7 +164,7 @@ public static class SharkAttackScene
                 _snorkel = Masking(hero.OnHead("Snorkel", ClipProps.Snorkel), hero),
             },
             _landladyHelper = landlady.Helper,
-            _sharkHandler = Shark.Place(scene, Circle, WayIn),
+            _sharkHandler = shark,
         });
     }
 

@@ -94,6 +94,8 @@ public sealed class Story_Fight : StoryBase
         Face(FaceActivity.HappySoft);
         Act(HappyIdle);
         _landladyHelper.SetHappiness(1, 1);
+        // Her way up to him crosses the walkers'.
+        SendPassersByOff();
         yield return Walk(_landladyNavMeshUtility, _player.Position + Vector3.Right);
 
         Shot(_landladyGirl, fieldOfView: 45, zoom: 1.5f, stay: 5, Waist);
@@ -127,6 +129,10 @@ public sealed class Story_Fight : StoryBase
     private IEnumerator<Wait> FightState(CustomAnimationState move)
     {
         HoldStage();
+        // The kicks take him out towards the walkers' way.
+        if (move is CustomAnimationState.FlyingKick or CustomAnimationState.HurricaneKick)
+            SendPassersByOff();
+
         if (move == CustomAnimationState.FlyingKick)
             SendPlayer(fightPosition);
         else if (move == CustomAnimationState.HurricaneKick)
