@@ -11,7 +11,7 @@ public sealed partial class Story_Hangover
 
         // Low and well out to the right of the room's front, so that the giraffe stands whole on the left of the picture and
         // the beggar on his wheel to the right of it, nearer, his face turned three quarters to the lens.
-        private static readonly Vector3 Viewpoint = new(4.55f, -0.3f, -6.5f);
+        private static readonly Vector3 Viewpoint = new(4.55f, -0.15f, -6.5f);
 
         public required Animator _animatorGiraffe;
         public required Node _giraffe;
