@@ -158,8 +158,8 @@ public static class ClubEntranceScene
         // The signs' colours, thrown down on the wet stones between the door and the kerb and drawn out on the wet road beyond it,
         // and on the far side the light of a lamp there.
         var glow = new Material { Blending = Blending.Additive, IsLit = false, IsTwoSided = true, Color = Color.White.WithAlpha(0.55f) };
-        foreach (var (at, colour, size) in Glows)
-            scene.Mark(at, name: "Glow").Add(new MeshRenderer(Spill(colour, size)) { Material = glow, CastsShadow = false });
+        var pools = Glows.Aggregate(Shape.Empty, static (all, pool) => all + Spill(pool.Colour, pool.Size).At(pool.At));
+        scene.Node("Glows").Add(new MeshRenderer(pools) { Material = glow, CastsShadow = false });
     }
 
     private static readonly (Vector3 At, Color Colour, Vector2 Size)[] Glows =
