@@ -32,6 +32,24 @@ public sealed class BeachNightChapterTests
         Assert.Equal(hasChairs, LandladysState is "animBeachNight_Girl_Sitting" or "animBeachNight_Girl_Seated");
     }
 
+    /// <summary>The close views of him and of the fire are taken from the begging view, across the walkers' way.</summary>
+    [Theory]
+    [InlineData(StoryCard.BeachNight_PlayGuitar)]
+    [InlineData(StoryCard.BeachNight_ActivateBonfire)]
+    public void The_passers_by_are_sent_off_as_a_card_begins(StoryCard card)
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+        run.Frames(2);
+        var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
+
+        Events.InvokeEvent(EventName.StoryCardBought, card);
+        run.Frames(1);
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     [Fact]
     public void After_the_lanterns_both_are_put_back_and_a_relaunch_restores_chairs_and_fire_but_no_lantern()
     {
