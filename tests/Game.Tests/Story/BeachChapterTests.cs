@@ -94,6 +94,26 @@ public sealed class BeachChapterTests
         Assert.True(FacingShare(Chapter._player, closeUp.Position) > 0.7f, "he faces the close-up's camera");
     }
 
+    /// <summary>Caught up, the leader ran at his back, and from the view the two bodies ran as one.</summary>
+    [Fact]
+    public void InTheChaseTheLeaderNeverCatchesUpWithHim()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var leader = Chapter._cardHelperGangstersHandler._agentsGangsters[0].Node;
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_PutOnSunscreenToLandlady);
+        float nearest = float.PositiveInfinity;
+
+        run.Until(() =>
+        {
+            if (leader.IsActive)
+                nearest = MathF.Min(nearest, Vector3.Distance(leader.Position with { Y = 0 }, Chapter._player.Position with { Y = 0 }));
+            return !BegController.IsStoryOngoing;
+        }, 40);
+
+        Assert.False(leader.IsActive);
+        Assert.InRange(nearest, 0.9f, 2);
+    }
+
     /// <summary>How squarely, from -1 to 1, somebody faces a point on the ground's plane.</summary>
     private static float FacingShare(Node who, Vector3 point) =>
         Vector3.Dot(who.Forward with { Y = 0 }, Vector3.Normalize((point - who.Position) with { Y = 0 }));

@@ -32,6 +32,24 @@ public sealed class BeachNightChapterTests
         Assert.Equal(hasChairs, LandladysState is "animBeachNight_Girl_Sitting" or "animBeachNight_Girl_Seated");
     }
 
+    /// <summary>The close views of him and of the fire are taken from the begging view, across the walkers' way.</summary>
+    [Theory]
+    [InlineData(StoryCard.BeachNight_PlayGuitar)]
+    [InlineData(StoryCard.BeachNight_ActivateBonfire)]
+    public void The_passers_by_are_sent_off_as_a_card_begins(StoryCard card)
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+        run.Frames(2);
+        var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
+
+        Events.InvokeEvent(EventName.StoryCardBought, card);
+        run.Frames(1);
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     [Fact]
     public void After_the_lanterns_both_are_put_back_and_a_relaunch_restores_chairs_and_fire_but_no_lantern()
     {
@@ -78,14 +96,7 @@ public sealed class BeachNightChapterTests
     [InlineData(CharacterType.MainFemale)]
     public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_hold_his_arms_from_outside(CharacterType body)
     {
-        using var run = StoryRun.Start(Level);
-        Store.SetInt("ActiveCharacterType", (int)body);
-        StoryRun.MarkRequiredCardsDone();
-        run.Resume();
-        run.Seconds(3);
-        Events.InvokeEvent(EventName.CardTasksCompleted, 0f);
-        run.Until(static () => LandladysState == "animBeachNight_Char_UfoCatch_KissPlayer", 20);
-
+        using var run = StartTheKiss(body);
         var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
         var apart = new List<float>();
         run.Until(() =>
@@ -103,6 +114,53 @@ public sealed class BeachNightChapterTests
         // about half a metre apart; nearer, the noses and any glasses pass into the other face, and much farther the lips part.
         Assert.InRange(apart.Min(), 0.47f, 0.52f);
         Assert.InRange(apart.Average(), 0.48f, 0.54f);
+    }
+
+    /// <summary>
+    /// Seen from the side, a palm that stands off the other's body, or sinks into it, reads the same: as an arm pushed into a body.
+    /// His palms rest on her waist and hers on his arms, within a couple of centimetres, and no arm passes into the other's trunk.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void In_the_kiss_each_palm_rests_on_the_other_and_no_arm_passes_into_a_body(CharacterType body)
+    {
+        using var run = StartTheKiss(body);
+        var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
+        var (heroBuild, loverBuild) = body == CharacterType.MainMale ? (Build.Man, Build.Woman) : (Build.Woman, Build.Man);
+        HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
+        HumanBone[] limbs = [HumanBone.LeftUpperArm, HumanBone.LeftForearm, HumanBone.RightUpperArm, HumanBone.RightForearm];
+
+        // Until they are both in.
+        run.Seconds(0.6f);
+        int frames = 0;
+        run.Until(() =>
+        {
+            Assert.All(hands, hand =>
+            {
+                Assert.InRange(Clearance.Hand(his, heroBuild, hand).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)), 0, 0.02f);
+                Assert.InRange(Clearance.Hand(hers, loverBuild, hand).Min(point => Clearance.OutsideArms(his, heroBuild, point)), 0, 0.02f);
+            });
+            Assert.All(limbs, limb =>
+            {
+                Assert.True(Clearance.Limb(his, heroBuild, limb).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)) > 0);
+                Assert.True(Clearance.Limb(hers, loverBuild, limb).Min(point => Clearance.OutsideTrunk(his, heroBuild, point)) > 0);
+            });
+            return ++frames == KissFrames / 2;
+        }, 10);
+    }
+
+    /// <summary>Plays the night's end up to the moment she begins her kiss.</summary>
+    private static TestRun StartTheKiss(CharacterType body)
+    {
+        var run = StoryRun.Start(Level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        StoryRun.MarkRequiredCardsDone();
+        run.Resume();
+        run.Seconds(3);
+        Events.InvokeEvent(EventName.CardTasksCompleted, 0f);
+        run.Until(static () => LandladysState == "animBeachNight_Char_UfoCatch_KissPlayer", 20);
+        return run;
     }
 
     private static Vector3 HeadCentreOf(Animator person) =>

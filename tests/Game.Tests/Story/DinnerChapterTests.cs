@@ -12,6 +12,9 @@ public sealed class DinnerChapterTests
 
     private const float BladeFrom = 0.1f, BladeTo = 0.8f;
 
+    /// <summary>The face's half height, from the middle of the head down to the chin.</summary>
+    private const float FaceRadius = 0.2f;
+
     private static Story_InRestaurant Chapter => Scene.Find<Story_InRestaurant>()!;
 
     private static Node HungerBar => Chapter._hungerBar._hungerBarCanvas;
@@ -129,6 +132,38 @@ public sealed class DinnerChapterTests
         }, LongestOrder);
 
         Assert.True(framesDrawn > 100);
+    }
+
+    // From in front of the table the cover stands just below the guest's face, so a hand that takes it from above, or lifts it
+    // up beside her, is seen running into her face.
+    [Fact]
+    public void The_chefs_hand_and_the_cover_keep_off_the_guests_face_as_he_unveils_the_steak()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => !BegController.IsStoryOngoing, 40);
+
+        var hand = Chapter._chefAnimator.Bone(HumanBone.LeftHand)!;
+        var cover = Chapter._chefHandler._plateTop;
+        var head = CharacterBlendAnimationManager.CharacterAnimator!.Bone(HumanBone.Head)!;
+        var headCentre = Skeleton.HeadCentre - Skeleton.JointOf(HumanBone.Head);
+        int framesHeld = 0;
+        Order(OrderMeat);
+        run.Until(() =>
+        {
+            if (cover.IsActive && CameraDirector.Current?.Node.Get<Camera>() is { } lens)
+            {
+                framesHeld++;
+                var face = head.ToWorld(headCentre);
+                var centre = lens.WorldToScreen(face).XY;
+                float radius = Vector2.Distance(centre, lens.WorldToScreen(face + lens.Node.Up * FaceRadius).XY);
+                foreach (var point in new[] { hand.Position, cover.Position })
+                    Assert.True(Vector2.Distance(lens.WorldToScreen(point).XY, centre) > radius, $"{point} is seen on her face");
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestOrder);
+
+        Assert.True(framesHeld > 20);
     }
 
     [Fact]

@@ -13,10 +13,12 @@ public static class MoneyBubble
     private static readonly Sprite Film = Pen.Paint(256, 160, static pen =>
     {
         var skin = Slab(6, 6, 244, 148, 66);
-        pen.Blend(skin, Color.White.WithAlpha(0.3f), Palette.NeonBlue.WithAlpha(0.3f))
+        // Only a tint and a thin bright rim over the bill inside: a milky film left it pale, the ghost of a bill in an empty cell
+        // rather than a prize.
+        pen.Blend(skin, Color.White.WithAlpha(0.1f), Palette.NeonBlue.WithAlpha(0.14f))
             .Within(skin, inside => inside
-                .Soft(skin.Rim(20), Palette.Foam.WithAlpha(0.8f), 7)
-                .Soft(Oval(190, 160, 70, 22), Palette.NeonPink.WithAlpha(0.6f), 10))
+                .Soft(skin.Rim(12), Palette.Foam.WithAlpha(0.65f), 5)
+                .Soft(Oval(190, 160, 70, 22), Palette.NeonPink.WithAlpha(0.4f), 10))
             .Flat(skin.Rim(4), Color.White)
             .Shine("M24 62 Q30 28 66 22 M84 21 H90", 9);
     });

@@ -34,7 +34,9 @@ internal static class Suitcase
         pen.Flat(hollow.Moved(0, 3), Lining.Lighter(0.2f))
             .Flat(hollow, Lining.Darker(0.42f))
             .Flat(hollow & hollow.Moved(0, 7), Lining.Darker(0.24f))
-            .Flat(Circle(120, 71, 29).Rim(4) + Letters("$", 120, 71, 42), Lining.Darker(0.06f));
+            // Pressed into the lining, a little darker than it: drawn lighter, the mark and the pocket's edge read as the faint
+            // ghost of a bill in a cell that is empty.
+            .Flat(Circle(120, 71, 29).Rim(4) + Letters("$", 120, 71, 42), Lining.Darker(0.32f));
     });
 
     private static readonly Sprite Stitch = Pen.Paint(24, 8, static pen => pen.Flat(Line("M6 4 H18", 3.5f), Palette.Cream.WithAlpha(0.8f)));

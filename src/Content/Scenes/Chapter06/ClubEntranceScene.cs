@@ -136,8 +136,9 @@ public static class ClubEntranceScene
     }
 
     /// <summary>
-    /// A puddle that holds the club's neon, and the flyers that the queue has dropped, between the door and the kerb: what the
-    /// pavement shows in front of him as he picks himself up and goes back to begging.
+    /// Puddles that hold the club's neon, the flyers that the queue has dropped, a board by the kerb and the signs' light on the
+    /// wet stones, between the door and the kerb: what the pavement shows in front of him as he picks himself up and goes back
+    /// to begging.
     /// </summary>
     private static void PlaceWetPavement(SceneBuilder scene)
     {
@@ -146,9 +147,35 @@ public static class ClubEntranceScene
         // Before the kerb, where the shove leaves him sitting: the door's lens, which sees him land from the street, holds it below him.
         PlacePuddle(scene, new(-0.45f, 0, -1.6f), -6, new(1.7f, 0.6f));
 
+        // Up the street from the carpet, at the foot of the door shots as he falls and gets up.
+        PlacePuddle(scene, new(-2.05f, 0, -1.45f), 18, new(1.2f, 0.5f));
+        // Out by the kerb, turned to the street, for those who have not heard.
+        scene.Mark(new(-2.3f, 0, -1.2f), -15, "Board").Place(StreetFurniture.Chalkboard("VIP ONLY"));
+
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
+
+        // The signs' colours, thrown down on the wet stones between the door and the kerb and drawn out on the wet road beyond it,
+        // and on the far side the light of a lamp there.
+        var glow = new Material { Blending = Blending.Additive, IsLit = false, IsTwoSided = true, Color = Color.White.WithAlpha(0.55f) };
+        var pools = Glows.Aggregate(Shape.Empty, static (all, pool) => all + Spill(pool.Colour, pool.Size).At(pool.At));
+        scene.Node("Glows").Add(new MeshRenderer(pools) { Material = glow, CastsShadow = false });
     }
+
+    private static readonly (Vector3 At, Color Colour, Vector2 Size)[] Glows =
+    [
+        (new(-2, 5 * Grounds.Film, 0.4f), Palette.NeonPink, new(2.4f, 2.4f)),
+        (new(2.3f, 5 * Grounds.Film, 0.7f), Palette.NeonBlue, new(2, 2.1f)),
+        (new(-1.4f, Grounds.Film - Grounds.KerbHeight, Roadside.KerbLine - 0.55f), Palette.NeonPink, new(2.4f, 0.7f)),
+        (new(1.5f, Grounds.Film - Grounds.KerbHeight, Roadside.KerbLine - 0.6f), Palette.NeonBlue, new(2, 0.65f)),
+        (UnderTheFarLamp + Vector3.Up * Grounds.Film, Palette.Lamplight, new(1.8f, 0.9f)),
+    ];
+
+    /// <summary>A pool of coloured light, brightest in its middle and fading out to nothing at its edge.</summary>
+    private static Shape Spill(Color colour, Vector2 size) =>
+        Shape.Lathe(18, (1, 0), (0.65f, 0), (0.3f, 0), (0, 0))
+            .Paint(point => Color.Lerp(Color.Black, colour, MathF.Pow(1 - MathF.Min(1, new Vector2(point.X, point.Z).Length()), 1.5f)))
+            .Scale(size.X, 1, size.Y);
 
     // Where the lens across the road stands that follows him from the limousine to the door.
     private static readonly Vector3 LongLens = new(24.9f, 3.6f, -17.3f);
@@ -157,21 +184,18 @@ public static class ClubEntranceScene
     private const float RoadUnderTheDoor = 8.5f;
 
     /// <summary>
-    /// The pavement on the far side, between the long lens and the road, which fills the foot of its picture: the lens looks over
-    /// a bench, a bin and the bollards by the crossing at him on the ground across the street, as a passer-by over there would.
-    /// Nothing of it stands taller than the line from the lens to his feet, wherever he is on the near pavement.
+    /// The pavement on the far side, between the long lens and the road, which shows at the foot of its picture: the lens looks
+    /// over a planter of flowers, lit by a lamp over there, at him on the ground across the street, as a passer-by over there would.
+    /// It stands low, at the kerb and up the street from under the door, so that the lens shows it small and whole above the foot
+    /// of its picture as he sits where the shove leaves him, and not at all as it looks at him by the door; anything taller or
+    /// further along the kerb would stand cut off by the foot of the picture as the lens turns from the limousine to the door.
     /// </summary>
     private static readonly Scenery AcrossTheRoad = new(static scenery =>
-    {
-        const float FarKerb = Roadside.KerbLine - Roadside.RoadWidth;
-        const float ByTheKerb = FarKerb - 0.3f;
-        // Its back to the lens, facing the club.
-        scenery.Add(StreetFurniture.Bench, new(10.5f, 0, FarKerb - 0.9f), yaw: 180);
-        scenery.Add(StreetFurniture.LitterBin, new(11.85f, 0, FarKerb - 1.05f));
-        scenery.Add(Plants.Planter(1.1f, Palette.Pink), new(8.95f, 0, FarKerb - 1.3f), yaw: 8);
-        foreach (float x in (float[])[RoadUnderTheDoor - 1.6f, RoadUnderTheDoor + 1.6f, 12.6f])
-            scenery.Add(StreetFurniture.Bollard, new(x, 0, ByTheKerb));
-    });
+        scenery.Add(Plants.Planter(1.1f, Palette.Pink).Glow(0.25f), UnderTheFarLamp + new Vector3(0.1f, 0, 0.15f), yaw: 8));
+
+    private const float FarKerb = Roadside.KerbLine - Roadside.RoadWidth;
+
+    private static readonly Vector3 UnderTheFarLamp = new(8.4f, 0, FarKerb - 0.75f);
 
     // A blob rather than an oval, so that it reads as standing water and not as something dropped.
     private static readonly Vector2[] PuddleEdge = Outline.Of(
@@ -205,6 +229,8 @@ public static class ClubEntranceScene
         (new(-2.9f, 0, -0.7f), 40, Palette.NeonBlue),
         (new(-0.75f, 0, -0.2f), -20, Palette.Yellow),
         (new(-3.3f, 0, -1.7f), 65, Palette.NeonPink),
+        (new(-1.55f, 0, -1.25f), -35, Palette.Yellow),
+        (new(-2.55f, 0, -0.95f), 15, Palette.NeonPink),
     ];
 
     private static Shape Flyer(Color colour) =>

@@ -209,6 +209,11 @@ internal static class ClubFront
             + Poster(Palette.NeonPink.Darker(0.25f), Palette.NeonBlue).At(DoorWidth / 2 + 0.75f, 1.7f, -0.01f);
     }
 
+    // Out across the pavement to a step short of the kerb, so that the shots at the door, which look down on the hero from the
+    // street, hold red underfoot rather than bare paving below him.
+    private const float CarpetLength = 4.4f;
+
     private static Shape Carpet() =>
-        (Ground(1.3f, 2.6f).Paint(Gilt) + Ground(1.14f, 2.6f).Paint(Palette.Red).Up(Grounds.Film)).At(0, Grounds.Film, -1.3f);
+        (Ground(1.3f, CarpetLength).Paint(Gilt) + Ground(1.14f, CarpetLength).Paint(Palette.Red).Up(Grounds.Film))
+            .At(0, Grounds.Film, -CarpetLength / 2);
 }

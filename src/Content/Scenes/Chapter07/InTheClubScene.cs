@@ -36,8 +36,10 @@ public static class InTheClubScene
     /// </summary>
     private static readonly Vector3 HerMiddle = new(0, 1.05f, -0.3f);
 
-    // A little to her side, which he turns to as they dance, so that his face shows as well as hers.
-    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f);
+    // A little to her side, which he turns to as they dance, so that his face shows as well as hers. It cuts in from the close-up
+    // at the room's side: a sweep from there passed in front of the pair with her halved by its right edge, and the banner's
+    // fade caught it half way.
+    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f) { Blend = 0 };
 
     /// <summary>
     /// From the side of the room that he turns to, near its wall and at about their eye level, so that the close-ups on her

@@ -40,12 +40,20 @@ internal static class ChefActs
         (0, Carry), (0.45f, Carry.Torso(4).Head(0, 16)), (1.1f, OverThePlate, Arrival.Settle), (1.55f, OverThePlate.Head(4, 20)),
         (1.95f, AtEase.Torso(4).Head(-6, 14)), (2.3f, AtEase));
 
-    // The cover is in his hand from 0.75 s and gone at 1.75 s, by when it is behind his back.
+    // The cover is in his hand from 0.75 s and gone at 1.75 s, by when it is behind his back. He bows low from the hips to take
+    // it, with his elbow down and his head over his own side of the plate, so that his arm runs along the top of the cover below
+    // the guest's chin rather than across it; and he draws it back low to his own side, behind the candle, before he lifts it
+    // before his own chest rather than up beside her face.
+    private static readonly Pose ToTheKnob = AtEase.Crouch(0.06f).Hips(10).Torso(16, 0, -4).Head(2, 14);
+    private static readonly Vector3 ElbowDown = new(0.2f, -1, -0.3f);
+    private static readonly float KnobY = Plate.Y + Tableware.KnobHeight - 0.02f;
+
     private static readonly Clip Unveil = Act.Once(
         (0, AtEase),
-        (0.6f, Bowing.Hand(Left, Plate.X - 0.03f, Plate.Y + 0.2f, Plate.Z).Grip(Left)),
-        (0.8f, Bowing.Hand(Left, Plate.X - 0.03f, Plate.Y + 0.21f, Plate.Z).Grip(Left)),
-        (1.2f, Upright.Torso(-10, -10).Head(-12, 20).Hand(Right, Spot.SmallOfBack).Arm(Left, 40, 110, 40, 70).Grip(Left), Arrival.Overshoot),
+        (0.6f, ToTheKnob.Hand(Left, Plate.X - 0.03f, KnobY, Plate.Z, ElbowDown).Grip(Left)),
+        (0.8f, ToTheKnob.Hand(Left, Plate.X - 0.03f, KnobY + 0.01f, Plate.Z, ElbowDown).Grip(Left)),
+        (1.05f, ToTheKnob.Torso(8, -10).Hand(Left, 0.42f, KnobY + 0.05f, Plate.Z - 0.02f, ElbowDown).Grip(Left)),
+        (1.35f, Upright.Torso(-8, -16).Head(-10, 20).Hand(Right, Spot.SmallOfBack).Hand(Left, 0.22f, 1, Plate.Z - 0.02f, ElbowDown).Grip(Left), Arrival.Overshoot),
         (1.7f, AtEase.Torso(-4)),
         (2.2f, AtEase));
 

@@ -95,7 +95,7 @@ public static class DinnerScene
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
-        var table = HisTable.Place(room, Seat);
+        var table = HisTable.Place(room, Seat, street.Hud.InGame);
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         // Before the begging spot, where the wide views over him saw only bare tiles along their bottom.
         room.Place(Rug(2.1f, 2.3f), BeggingSpot + new Vector3(0, 0.012f, -1.8f)).WithoutShadow();

@@ -22,8 +22,12 @@ internal sealed record HisTable(
     private const float DentRadius = 0.34f;
 
     private static readonly Vector3 ToTable = new(0, 0, -(DinnerStates.TableEdge + Depth / 2));
-    /// <summary>Before the table, on the front of its cloth below the plate: low in the table shot and the chef's closer one, clear of their edges, the balloons and the chef.</summary>
-    private static readonly Vector3 ToHungerBar = new(0, 0.58f, -1.25f);
+
+    /// <summary>
+    /// In the second row of the HUD, where the quests stand while he begs and which is bare while he dines: drawn in the room,
+    /// on the front of the cloth, it read as a stain or a thing on the table rather than as how full he is.
+    /// </summary>
+    private static readonly Placement HungerBarPlace = Placement.At(Anchors.TopLeft, 300, -176, 520, 84);
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 
@@ -44,7 +48,8 @@ internal sealed record HisTable(
         (Tableware.BubblyOnIce, new(0.3f, 0, 0.25f)),
     ];
 
-    public static HisTable Place(Node room, Vector3 seat)
+    /// <param name="hud">Where the hunger bar goes, over the room.</param>
+    public static HisTable Place(Node room, Vector3 seat, Node hud)
     {
         var chair = room.Place(Furnishings.Chair(Palette.Red), seat, name: "Chair");
         var table = room.AddChild("Table", seat + ToTable);
@@ -56,7 +61,7 @@ internal sealed record HisTable(
         plate.Place(Tableware.Plate, name: "Dish");
         var onThePlate = plate.AddChild("On the plate", Vector3.Up * Tableware.PlateHeight);
         return new(chair, onThePlate, Hidden(onThePlate, Tableware.Steak, "Steak"), Hidden(onThePlate, Tableware.Morsel, "Fancy meal"),
-            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(room, seat + ToHungerBar), courses);
+            Hidden(onThePlate, Tableware.Cloche, "Cover"), cloth, room.AddChild("Dent", seat + ToDent), PlaceHungerBar(hud), courses);
     }
 
     public static Node Hidden(Node parent, Mesh model, string name, Vector3 at = default)
@@ -78,14 +83,12 @@ internal sealed record HisTable(
         return point with { Y = point.Y - DentDepth * share * share };
     }
 
-    private static HungerBar PlaceHungerBar(Node room, Vector3 at)
+    private static HungerBar PlaceHungerBar(Node hud)
     {
-        var holder = room.AddChild("Hunger bar", at);
         // Cast like the counters at the top of the screen: a dark outlined track, with the steak standing over its left end.
-        var canvas = Canvas.InWorld("Canvas", holder, new(300, 110), unitsPerPixel: 0.0015f).Node;
-        canvas.Add(new LookTowardsCamera());
-        var fill = canvas.AddBar("Bar", Placement.Inset(left: 50, top: 22, right: 4, bottom: 22), Tone.Orange);
-        canvas.AddIcon("Icon", Placement.At(Anchors.Left, 56, 0, 110, 110), Icon.Steak);
+        var holder = hud.AddElement("Hunger bar", HungerBarPlace);
+        var fill = holder.AddBar("Bar", Placement.Inset(left: 50, top: 8, right: 0, bottom: 8), Tone.Orange);
+        holder.AddIcon("Icon", Placement.At(Anchors.Left, 48, 0, 104, 104), Icon.Steak);
         return new HungerBar
         {
             _filledBar = fill,

@@ -26,13 +26,21 @@ internal static class Tableware
         + Ellipsoid(0.016f, 0.004f, 0.008f, 5).Turn(y: 30).At(0.005f, 0.027f, 0).Paint(LeafLight)
         + Sphere(0.006f, 4).At(0.05f, 0.006f, 0.03f).Paint(Green);
 
+    /// <summary>
+    /// How high the middle of the cover's knob stands over the plate's foot. The dome is a little flatter than half a ball, so
+    /// that the chef's hand on the knob stays low before the guest rather than under the chin.
+    /// </summary>
+    public const float KnobHeight = PlateHeight + DomeRise * PlateRadius + 0.012f;
+
+    private const float DomeRise = 0.75f;
+
     /// <summary>The domed cover, standing on the plate.</summary>
-    public static Shape Cloche => field ??= Dome(PlateRadius - 0.01f, 14).Paint(Chrome).Up(PlateHeight)
+    public static Shape Cloche => field ??= Dome(PlateRadius - 0.01f, 14).Scale(1, DomeRise, 1).Paint(Chrome).Up(PlateHeight)
         + Torus(PlateRadius - 0.01f, 0.007f, 16, 3).Up(PlateHeight + 0.004f).Paint(Chrome)
-        + (Cylinder(0.008f, 0.02f, 6) + Sphere(0.017f, 6).Up(0.026f)).Up(PlateHeight + PlateRadius - 0.015f).Paint(Gold);
+        + (Cylinder(0.008f, 0.02f, 6) + Sphere(0.017f, 6).Up(0.026f)).Up(PlateHeight + DomeRise * PlateRadius - 0.015f).Paint(Gold);
 
     /// <summary>The cover held by its knob, which is in the fist.</summary>
-    public static Shape ClocheInHand => field ??= Cloche.At(0, -(PlateHeight + PlateRadius + 0.012f), 0).Lying();
+    public static Shape ClocheInHand => field ??= Cloche.At(0, -KnobHeight, 0).Lying();
 
     /// <summary>The covered plate on a fist, waiter fashion.</summary>
     public static Shape CoveredPlate => field ??= (Plate + Cloche).Up(0.03f).Lying();

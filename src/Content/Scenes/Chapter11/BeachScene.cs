@@ -46,12 +46,13 @@ public static class BeachScene
     /// <summary>
     /// The gang loiters a few steps beyond the two of them and off to the right, each clear of the next across the view: near
     /// enough that the shot of its leader as he calls out, which looks at him from where the story's view stands, still holds the
-    /// hero rubbing her back, and far enough aside that the leader stands beside the hero rather than behind him. Starting
-    /// further off, the leader has more ground to make up on the hero in the chase. In it each runs a little slower than the one
-    /// he follows, so that the gaps between them open rather than close and no two run as one body.
+    /// hero rubbing her back, and far enough aside that the leader stands beside the hero rather than behind him. The leader keeps
+    /// to this side of the palm, whose trunk would stand in front of him in that shot, and back towards the water. In the chase
+    /// each runs a little slower than the one ahead of him, the leader slower than the hero, so that the gaps between them open
+    /// rather than close: faster, the leader caught him up at once and ran at his back, the two bodies one in the picture.
     /// </summary>
     private static readonly (int Look, Vector3 At, float Speed)[] Gang =
-        [(1, new(3.25f, 0, 4.7f), 1.8f), (0, new(4.35f, 0, 4.3f), 1.6f), (2, new(5.3f, 0, 4.75f), 1.45f)];
+        [(1, new(3.3f, 0, 4.95f), 1.2f), (0, new(4.4f, 0, 4.35f), 1.1f), (2, new(5.3f, 0, 4.75f), 1f)];
 
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
@@ -152,10 +153,10 @@ public static class BeachScene
             _cameraIdle = street.Camera,
             _cameraIntro = HotFeet.Place(scene, "Hot feet"),
             _cameraPutOnSunscreenToGirl = Rubbing.Place(scene, "Rubbing"),
-            _cameraOutro = OutToSea.Place(scene, "Out to sea"),
+            _cameraOutro = CutAway(OutToSea.Place(scene, "Out to sea")),
             _cameraSunbed = Shade.Place(scene, "Shade"),
             _cameraSunbedCloseUp = Lounging.Place(scene, "Lounging"),
-            _cameraINeedLifesaver = Stranded.Place(scene, "Stranded"),
+            _cameraINeedLifesaver = CutAway(Stranded.Place(scene, "Stranded")),
             _player = hero.Root,
             _landlady = landlady.Actor.Node,
             _landladyHelper = landlady.Helper,
@@ -186,6 +187,16 @@ public static class BeachScene
                 _kingsLifesaver = scene.Mark(Floating, yaw: 230).Place(BeachThings.KingsFloat),
             },
         });
+    }
+
+    /// <summary>
+    /// The views out at sea are left in the black of a fade. Blended from, the picture would come back still swinging in from the
+    /// sea, and the begging view's push-in would set off from there, with the hero cut by the left edge on the way.
+    /// </summary>
+    private static Node CutAway(Node view)
+    {
+        view.Require<VirtualCamera>().BlendOut = 0;
+        return view;
     }
 
     /// <summary>The story launches the mattress by giving it a fixed local pose, so its parent is put where that pose lies under her.</summary>

@@ -245,8 +245,10 @@ public static class BeachNightScene
     {
         foreach (var (x, z) in Torches)
             dressing.PlaceFire(new(x, 1.34f, z), scale: 0.35f).GetInChildren<Light>()!.Range = x == BesideHim.X ? 2 : 3.2f;
-        // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand.
-        dressing.PlaceLight(new(1.8f, 1.3f, 0.2f), Palette.Flame, range: 3.5f, intensity: 1.2f);
+        // The torch beside the begging spot throws its glow wide, as the warm side to the moon's cool one on him and on the sand:
+        // from in front of his left shoulder, so that in a close view of him from the begging view his front is lit warm and turns
+        // to shade down his right side. From level with him it lit only his side, and face on he stood flat and dull in the fill.
+        dressing.PlaceLight(new(1.3f, 1.5f, -0.5f), Palette.Flame, range: 3, intensity: 1.6f);
         // Behind him, where the fire lies, a warm rim down his side and his shoulder, and his front left in the moon's cool: close to
         // him the torch's own flame, a step before him, lit his whole front evenly orange. It stands close behind him and reaches
         // little further than him, and never the sand, which would glow round the fire pit before anybody has lit it.

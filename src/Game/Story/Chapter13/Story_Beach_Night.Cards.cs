@@ -20,9 +20,15 @@ public sealed partial class Story_Beach_Night
             _ => null,
         };
         if (scene is null)
+        {
             Log.Warning(card == StoryCard.Undefined ? "Card type not defined!" : "Implement new type of beach card!");
-        else
-            StartRoutine(scene);
+            return;
+        }
+
+        // Every step is filmed close on him or by the fire behind him, across the walkers' way: hurried off, they would still
+        // pass through the close view, cut by its edge.
+        SendPassersByOff();
+        StartRoutine(scene);
     }
 
     private IEnumerator<Wait> PlayGuitar()

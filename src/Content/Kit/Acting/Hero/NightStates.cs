@@ -43,9 +43,11 @@ public static class NightStates
 
     /// <summary>
     /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
-    /// near forearm stops at the middle of her waist rather than crossing the whole of it.
+    /// near forearm stops at the middle of her waist rather than crossing the whole of it. Low on the waist, where a man's and a
+    /// woman's are about as wide, so that the palms rest on either without sinking in; higher up or further out, they stood off a
+    /// slim waist, and from the side seemed to have sunk into it.
     /// </summary>
-    private static readonly Vector3 OnHerWaist = new(0.2f, 0.64f, 0.34f);
+    private static readonly Vector3 OnHerWaist = new(0.178f, 0.62f, 0.34f);
 
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
