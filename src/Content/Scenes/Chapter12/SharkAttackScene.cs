@@ -173,6 +173,7 @@ public static class SharkAttackScene
     private static Node Masking(Node snorkel, Hero hero)
     {
         snorkel.Add(new MaskOverGlasses(hero.Person.Head.FindDescendant("Sunglasses")!.Require<MeshRenderer>()));
+        snorkel.Add(hero.Face.Cover());
         return snorkel;
     }
 }
