@@ -52,10 +52,11 @@ public static class ClubEntranceScene
     /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her, and wide enough that at
     /// the club he is still in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
-    /// back for the close-up on her walk to the bouncer to hold her whole.
+    /// back for the close-up on her walk to the bouncer to hold her whole. It looks down no more steeply than it must, so that the
+    /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -2.8f), FieldOfView: 45) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
