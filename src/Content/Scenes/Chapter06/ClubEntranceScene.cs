@@ -108,8 +108,9 @@ public static class ClubEntranceScene
         // faces side on and the bouncer whole, rather than from behind the bouncer's back: far enough back that the lens, aimed a
         // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
-        // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
+        // the picture rather than the road before it, high enough over it that the car and its fans stand low in the picture
+        // rather than over a bare half of road.
+        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 3.1f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,
