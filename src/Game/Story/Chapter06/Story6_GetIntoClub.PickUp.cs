@@ -13,10 +13,6 @@ public sealed partial class Story6_GetIntoClub
     private static readonly Vector3 DriversFacing = new(0, 87.67f, 0);
     private static readonly Vector3 BehindHer = new(0, 0, 2);
 
-    // About the height of her waist above her feet, so that the view on her walk to the door holds her in its middle rather than
-    // in its top half over bare paving.
-    private static readonly Vector3 HerMiddle = new(0, 0.85f, 0);
-
     /// <summary>Clear of the car's side and its open door, once he is out.</summary>
     private static readonly Vector3 StepFromTheCar = new(-0.5f, 0, 0.1f);
     private const float StepOutAfter = 1.5f;
@@ -93,7 +89,7 @@ public sealed partial class Story6_GetIntoClub
         Girl.Goes(GirlMovementSituations.InFrontOfBodyguard);
         InvokeEvent(EventName.CharacterParentSet, null);
         SendPlayer(Scene.Find(Entrance)!.Position - BehindHer);
-        Shot(_landlady, fieldOfView: 30, zoom: 2, stay: 1.5f, offset: HerMiddle);
+        Shot(_landlady, fieldOfView: 30, zoom: 2, stay: 1.5f);
         yield return Pause(2);
 
         Bouncer(BodyGuardAnimations.LetTrought);

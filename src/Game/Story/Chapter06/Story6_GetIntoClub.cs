@@ -8,13 +8,11 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
 {
     private const float ShoveSeconds = 9.1f;
 
-    // Half a metre up from his middle, and a little towards the bouncer beside him, so that the door shots hold the bouncer whole.
-    private static readonly Vector3 SpineShot = new(0.25f, 0.5f, 0);
+    // Half a metre up from his middle.
+    private static readonly Vector3 SpineShot = new(0, 0.5f, 0);
 
-    // Up over his head, so that he and the bouncer stand low in the long lens's picture rather than over a bare half of road, and
-    // a little towards the door: aimed off to the left of him, the bouncer beside him at the door stood cut by the right edge.
-    private static readonly Vector3 FromTheLimousine = new(0.1f, 0.9f, 0);
-    private const float LongLensFieldOfView = 18;
+    // Half up and half to the left.
+    private static readonly Vector3 FromTheLimousine = new(-0.5f, 0.5f, 0);
 
     /// <summary>Before the bouncer, facing him.</summary>
     public required Node onClubEntrence;
@@ -152,7 +150,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         InvokeEvent(EventName.CharacterParentSet, null);
         var lens = limousineComingCameraChapter6.Require<VirtualCamera>();
         lens.LookAt = null;
-        CustomCamera.SetCamera(HumanBone.Spine, FromTheLimousine, targetFOV: LongLensFieldOfView, setDuration: 4, unsetDuration: 12, customVCam: lens);
+        CustomCamera.SetCamera(HumanBone.Spine, FromTheLimousine, targetFOV: 16, setDuration: 4, unsetDuration: 12, customVCam: lens);
         Act(LookBehind);
         Act(SadWalk);
         yield return Pause(1.1f);
