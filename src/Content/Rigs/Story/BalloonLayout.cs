@@ -130,15 +130,12 @@ internal sealed class BalloonLayout : Component
         if (face.Max.Y <= chin || !Meets(area, face))
             return area;
 
-        Rect? best = null;
-        foreach (var way in (Rect[])[area.Moved(new(face.Max.X + Margin - area.Min.X, 0)), area.Moved(new(face.Min.X - Margin - area.Max.X, 0))])
-        {
-            var seen = OnScreen(way);
-            if (!Meets(seen, face) && (best is not { } sofar || MathF.Abs(seen.Center.X - area.Center.X) < MathF.Abs(sofar.Center.X - area.Center.X)))
-                best = seen;
-        }
+        var (right, left) = (OnScreen(area.Moved(new(face.Max.X + Margin - area.Min.X, 0))), OnScreen(area.Moved(new(face.Min.X - Margin - area.Max.X, 0))));
+        var (rightFits, leftFits) = (!Meets(right, face), !Meets(left, face));
+        if (rightFits && leftFits)
+            return MathF.Abs(right.Center.X - area.Center.X) <= MathF.Abs(left.Center.X - area.Center.X) ? right : left;
 
-        return best ?? area;
+        return rightFits ? right : leftFits ? left : area;
     }
 
     /// <summary>
