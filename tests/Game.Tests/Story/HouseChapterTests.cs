@@ -60,6 +60,57 @@ public sealed class HouseChapterTests
         Assert.Empty(cut);
     }
 
+    // Seen from the room's side, he crosses in front of her on his way to the dance: a metre behind him she seemed to be walked through.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void On_the_way_to_the_dance_he_passes_well_clear_in_front_of_her(CharacterType body)
+    {
+        const float Clear = 1.3f;
+        using var run = StoryRun.Start(level: 4);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        run.Resume();
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardTasksCompleted, 1f);
+
+        var landlady = Scene.Find<Story4_FixInnerHouse>()!._landlady;
+        float nearest = float.MaxValue;
+        int loads = Scene.LoadCount;
+        run.Until(() =>
+        {
+            var apart = Staging.PlayerNode.Position - landlady.Position;
+            nearest = MathF.Min(nearest, new Vector2(apart.X, apart.Z).Length());
+            return Scene.LoadCount > loads;
+        }, LongestScene);
+
+        Assert.True(nearest > Clear, $"They came within {nearest:F2} of each other");
+    }
+
+    // She stands high in the begging view, her head under the HUD's rows, which pushed her "YESS!" down over her face.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void Her_cheer_while_he_begs_at_her_door_keeps_clear_of_her_face(CharacterType body)
+    {
+        using var run = StoryRun.Start(level: 3);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        run.Resume();
+        run.Until(static () => StoryBase.IsCinematicEntryPassed && !BegController.IsStoryOngoing, LongestScene);
+        Events.InvokeEvent(EventName.Begging);
+        run.Seconds(3);
+        var neighbour = Scene.Find<Story3_FixOuterHouse>()!._landladyHelper;
+        neighbour.LandladyCheer(LandladyCheerType.Yess);
+        var balloon = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.owner == TalkingOwner.LandladyGirl)!;
+        run.Until(() => balloon.isShown, 3);
+        run.Seconds(0.4f);
+
+        var plate = balloon.Node.Children[0].Children.Single(static child => child.Name == "Plate").Rect.ScreenBounds!.Value;
+        var face = StoryRun.FaceOnScreen(SceneCamera.main!, neighbour._animLandladyGirl);
+        bool meets = plate.Min.X < face.Max.X && face.Min.X < plate.Max.X && plate.Min.Y < face.Max.Y && face.Min.Y < plate.Max.Y;
+        Assert.False(meets, $"The balloon {plate} lies over her face {face}");
+    }
+
     [Fact]
     public void At_her_door_in_the_end_both_stand_whole_with_their_feet_above_the_chapters_banner()
     {

@@ -20,6 +20,9 @@ internal sealed class BalloonLayout : Component
     /// </summary>
     private const float Headroom = 0.09f;
 
+    /// <summary>From the crown down past the chin, in world units: the face that a balloon must not be pushed down over.</summary>
+    private const float FaceDepth = 0.32f;
+
     /// <summary>From the tail's tip to the plate's lower edge.</summary>
     private const float TailLength = 49;
 
@@ -58,7 +61,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = ClearOfLetter(OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size)))));
+        Area = ClearOfLetter(ClearOfFace(camera, speaker, OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))))));
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -111,6 +114,28 @@ internal sealed class BalloonLayout : Component
         }
 
         return area;
+    }
+
+    /// <summary>
+    /// Where the HUD's ceiling pushes a balloon down over its speaker's face, as over one who stands high in the begging view, it
+    /// goes beside the face instead, on whichever side leaves it nearer, its tail by the speaker's cheek. Where neither side has
+    /// room, it stays.
+    /// </summary>
+    private Rect ClearOfFace(Camera camera, Vector2 speaker, Rect area)
+    {
+        float chin = camera.WorldToScreen(Speaker.Position + Vector3.Down * FaceDepth).Y;
+        float half = (speaker.Y - chin) * 0.6f;
+        // Its top lies a margin under the tail's tip, where a balloon in its own place ends.
+        var face = new Rect(new(speaker.X - half, chin), new(speaker.X + half, speaker.Y - Margin - 1));
+        if (face.Max.Y <= chin || !Meets(area, face))
+            return area;
+
+        var (right, left) = (OnScreen(area.Moved(new(face.Max.X + Margin - area.Min.X, 0))), OnScreen(area.Moved(new(face.Min.X - Margin - area.Max.X, 0))));
+        var (rightFits, leftFits) = (!Meets(right, face), !Meets(left, face));
+        if (rightFits && leftFits)
+            return MathF.Abs(right.Center.X - area.Center.X) <= MathF.Abs(left.Center.X - area.Center.X) ? right : left;
+
+        return rightFits ? right : leftFits ? left : area;
     }
 
     /// <summary>

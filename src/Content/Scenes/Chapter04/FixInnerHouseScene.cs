@@ -25,15 +25,17 @@ public static class FixInnerHouseScene
     // in the room as the point before her that he looks at, so that he turns to her side on, not with his back to the lens.
     private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
-    // at his right hand never hides her face; half a metre off the left wall, beside the television, so that she stands in the room
-    // rather than against its side.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.75f, 0, 1.95f);
+    // at his right hand never hides her face; the better part of a metre off the left wall, beside the television, so that she
+    // stands in the room, her raised fist and her balloon clear of the corner, rather than against its side.
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.5f, 0, 1.95f);
     // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
     // she stands on the far side of that middle, as far to its left as he stands to its right, so that the two of them fill the
     // picture together and neither is cut by its edge. He stands a long step nearer the lens than she does and to her right, so
-    // that his arms, thrown wide in the dance, never reach into her body. He comes to it across the picture.
+    // that his arms, thrown wide in the dance, never reach into her body. He comes to it across the picture, in front of her: she
+    // keeps to the back of the room as she comes forward, so that he passes a good metre and a half before her, plainly the nearer
+    // of the two, rather than close enough that he seemed to walk through her.
     private static readonly Vector3 HisDance = Front + new Vector3(0.2f, 0, 1.8f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.1f, 0, 1.4f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.65f, 0, 1.5f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.

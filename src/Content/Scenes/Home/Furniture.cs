@@ -17,6 +17,7 @@ internal static class Furniture
     /// to fold, end before the hanging clothes and the doors rather than inside them.
     /// </summary>
     private const float FoldingDistance = 0.55f;
+    private const float RackClearance = 0.4f;
 
     /// <summary>
     /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned
@@ -115,6 +116,8 @@ internal static class Furniture
         var wardrobe = new Piece(scene, ItemType.Wardrobe, Wardrobes.Carton, Wardrobes.Rack, Wardrobes.Armoire);
         var box = Bounds.Around(new(0, 0.8f, Wardrobes.Depth / 2), new(Wardrobes.Width, 1.6f, Wardrobes.Depth));
         Piece.Block(wardrobe.Root, Wardrobes.Width, Wardrobes.Depth, box.Center.Flat);
+        // Wide of the rack's posts and the shirts that hang off its rail, so that the visitor strolling past never stands in them.
+        wardrobe.Root.Require<NavObstacle>().Clearance = RackClearance;
         foreach (var model in wardrobe.Models.Skip(1))
         {
             model.Add(new WardrobeHandler
