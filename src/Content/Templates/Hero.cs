@@ -9,6 +9,7 @@ public sealed class Hero
     {
         Root = root;
         Person = new Person(root.AddChild("mesh").AddChild("charMain"), HeroLook.Man.Face).Showing(FaceActivity.SadSoft);
+        Face = new HeroFace(Person.Face);
         Person.Wear("Bare head", HeroLook.Head);
         Animator = Person.Node.Add(new Animator(HeroGraph.Graph));
     }
@@ -17,6 +18,10 @@ public sealed class Hero
     public Node Root { get; }
 
     public Person Person { get; }
+
+    /// <summary>The face of whichever body he is in.</summary>
+    public HeroFace Face { get; }
+
     public Animator Animator { get; }
 
     /// <summary>The model's origin lies in the palm, and a handle in the fist runs along z.</summary>

@@ -8,7 +8,7 @@ internal sealed class HeroWardrobe(Hero hero)
 {
     private static readonly Vector3 Middle = Vector3.Up * 0.85f;
 
-    private readonly Node _sunglasses = hero.OnHead("Sunglasses", HeroProps.Sunglasses);
+    private readonly Node _sunglasses = hero.OnHead("Sunglasses", HeroProps.Sunglasses).Add(hero.Face.Cover()).Node;
     private readonly Node _sponge = Lathered(hero.InHand("Sponge", HeroProps.Sponge));
     private readonly Node _flowers = hero.InHand("Flowers", HeroProps.Flowers);
     private readonly Node _openRingBox = hero.InHand("Open ring box", HeroProps.OpenRingBox);
@@ -66,7 +66,7 @@ internal sealed class HeroWardrobe(Hero hero)
 
     private Character Body(CharacterType type, HeroLook look)
     {
-        var pieces = new HeroBody(hero.Person, look, type.ToString());
+        var pieces = new HeroBody(hero.Person, hero.Face, look, type.ToString());
         return new()
         {
             _characterType = type,

@@ -9,6 +9,7 @@ internal sealed class Framebuffer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _handle;
+    private uint _depthStore;
 
     private Framebuffer(GL gl, Size size)
     {
@@ -30,11 +31,31 @@ internal sealed class Framebuffer : IDisposable
     /// <summary>The depths, where they are kept in a texture.</summary>
     public GpuTexture? Depths { get; private set; }
 
-    /// <summary>A part of the window, for a picture to be drawn straight into it.</summary>
-    public static Framebuffer OfWindow(GL gl, Rectangle area) => new(gl, area);
+    /// <summary>Whether it holds depths, in a texture or not.</summary>
+    public bool HasDepths { get; private set; }
 
-    public static Framebuffer OfColors(GL gl, Size size) =>
-        Around(gl, GpuTexture.OfColors(gl, size), FramebufferAttachment.ColorAttachment0);
+    /// <summary>A part of the window, for a picture to be drawn straight into it.</summary>
+    public static Framebuffer OfWindow(GL gl, Rectangle area)
+    {
+        gl.BindFramebuffer(Both, 0);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, GLEnum.Depth, GLEnum.FramebufferAttachmentDepthSize, out int depthBits);
+        return new(gl, area) { HasDepths = depthBits > 0 };
+    }
+
+    /// <param name="withDepths">Also holds depths, which are not read.</param>
+    public static Framebuffer OfColors(GL gl, Size size, bool withDepths = false)
+    {
+        var buffer = Around(gl, GpuTexture.OfColors(gl, size), FramebufferAttachment.ColorAttachment0);
+        if (!withDepths)
+            return buffer;
+
+        buffer._depthStore = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer._depthStore);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, (uint)size.Width, (uint)size.Height);
+        gl.FramebufferRenderbuffer(Both, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer._depthStore);
+        buffer.HasDepths = true;
+        return buffer;
+    }
 
     public static Framebuffer OfDepths(GL gl, Size size)
     {
@@ -49,6 +70,7 @@ internal sealed class Framebuffer : IDisposable
     {
         var buffer = OfColors(gl, size);
         buffer.Depths = GpuTexture.OfPictureDepths(gl, size);
+        buffer.HasDepths = true;
         gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, buffer.Depths.Handle, 0);
         return buffer;
     }
@@ -98,6 +120,9 @@ internal sealed class Framebuffer : IDisposable
     {
         if (_handle != 0)
             _gl.DeleteFramebuffer(_handle);
+
+        if (_depthStore != 0)
+            _gl.DeleteRenderbuffer(_depthStore);
 
         Texture?.Dispose();
         Depths?.Dispose();

@@ -23,8 +23,13 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
     // A covered place smaller than this is smoothed with what is around it, as part of a larger band.
     public const int LeastCopied = 1024;
 
+    // The near and the middle depth of clip space.
+    private const float FlatDepth = -1;
+    private const float SmoothedDepth = 0;
+
     private readonly ShaderProgram _program = new(device.Gl, "smooth");
     private readonly ShaderProgram _copy = new(device.Gl, "smooth", "COPY");
+    private readonly ShaderProgram _flat = new(device.Gl, "smooth", "FLAT");
 
     // The parts as triangles in clip space: a blit for each would make the rasteriser finish all that came before it.
     private readonly Geometry _copied = new(device, [2]);
@@ -62,25 +67,56 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
         if (copies > 0)
         {
             _copy.Use();
+            _copy.Set("depth", SmoothedDepth);
             _copy.Set("picture", 0);
             _copy.Set("origin", to.Origin.X, to.Origin.Y);
             Draw(_copied, 0, copies, size);
         }
 
-        _program.Use();
-        _program.Set("picture", 0);
-        _program.Set("depths", DepthUnit);
-        _program.Set("texel", new Vector2(1f / size.Width, 1f / size.Height));
-        _program.Set("origin", to.Origin.X, to.Origin.Y);
-        _program.Set("last", size.Width - 1, size.Height - 1);
-        _program.Set("coverDepth", coverDepth);
-        Draw(_smoothed, copies, _parts.Count, size);
+        // Most pixels lie on no edge. Where the buffer drawn into has depths, the flat ones are copied first, in front, and
+        // only the others are left for the full pass behind them, which the rasteriser then leaves out where they are
+        // flat, a block of pixels at a time. Without depths, the full pass smooths them all alike.
+        bool isSplit = to.HasDepths && Upload(_smoothed, copies, _parts.Count, size);
+        if (isSplit)
+        {
+            device.ClearDepth();
+            device.Switch(EnableCap.DepthTest, true);
+            Use(_flat, FlatDepth, to, size, coverDepth);
+            _smoothed.Draw();
+            Use(_program, SmoothedDepth, to, size, coverDepth);
+            _smoothed.Draw();
+            device.Switch(EnableCap.DepthTest, false);
+        }
+        else
+        {
+            Use(_program, SmoothedDepth, to, size, coverDepth);
+            Draw(_smoothed, copies, _parts.Count, size);
+        }
+    }
+
+    private static void Use(ShaderProgram program, float depth, Framebuffer to, Size size, float coverDepth)
+    {
+        program.Use();
+        program.Set("depth", depth);
+        program.Set("picture", 0);
+        program.Set("depths", DepthUnit);
+        program.Set("texel", new Vector2(1f / size.Width, 1f / size.Height));
+        program.Set("origin", to.Origin.X, to.Origin.Y);
+        program.Set("last", size.Width - 1, size.Height - 1);
+        program.Set("coverDepth", coverDepth);
     }
 
     private void Draw(Geometry geometry, int first, int end, Size size)
     {
+        if (Upload(geometry, first, end, size))
+            geometry.Draw();
+    }
+
+    /// <returns>Whether there is anything to draw.</returns>
+    private bool Upload(Geometry geometry, int first, int end, Size size)
+    {
         if (end <= first)
-            return;
+            return false;
 
         _corners.Clear();
         var toClip = new Vector2(2f / size.Width, 2f / size.Height);
@@ -97,7 +133,7 @@ internal sealed class EdgePass(GpuDevice device) : IDisposable
         }
 
         geometry.SetVertices<Vector2>(CollectionsMarshal.AsSpan(_corners));
-        geometry.Draw();
+        return true;
     }
 
     public void Dispose()

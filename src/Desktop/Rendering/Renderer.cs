@@ -28,7 +28,7 @@ internal sealed class Renderer : IDisposable
         _cameraPass = new CameraPass(device, _source, _textures, _ui);
         _edges = new EdgePass(device);
         _unsmoothed = new(IdleFramesOfBuffers, size => Framebuffer.OfColorsAndDepths(device.Gl, size));
-        _resolved = new(IdleFramesOfBuffers, size => Framebuffer.OfColors(device.Gl, size));
+        _resolved = new(IdleFramesOfBuffers, size => Framebuffer.OfColors(device.Gl, size, withDepths: true));
     }
 
     /// <returns>The picture, which is valid until the next call.</returns>

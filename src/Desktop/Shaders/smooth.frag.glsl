@@ -79,6 +79,15 @@ void main()
     float se = brightness(texelFetch(picture, ivec2(high.x, low.y), 0));
     float darkest = min(m, min(min(nw, ne), min(sw, se)));
     float brightest = max(m, max(max(nw, ne), max(sw, se)));
+    bool isFlat = brightest - darkest < max(FLAT_BELOW, brightest * FLAT_SHARE);
+#ifdef FLAT
+    // Copies the flat pixels and leaves the others, with their depths, to be smoothed by the full pass after it.
+    if (!isFlat)
+        discard;
+
+    result = middle;
+    return;
+#endif
 
     // Across the edge runs the change in brightness; along it, the blend.
     vec2 along = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
@@ -91,5 +100,5 @@ void main()
     // A blend that reaches past the edge's end picks up colours from beyond it: then only the near one is kept.
     float farBrightness = brightness(far);
     vec4 smoothed = farBrightness < darkest || farBrightness > brightest ? near : far;
-    result = brightest - darkest < max(FLAT_BELOW, brightest * FLAT_SHARE) || !isOnEdge(pixel) ? middle : smoothed;
+    result = isFlat || !isOnEdge(pixel) ? middle : smoothed;
 }

@@ -94,6 +94,13 @@ public static class Staging
     public static void Say(TalkingOwner speaker, string? key, string text, float seconds, float delay = 0) =>
         TalkBalloon.ShowTalkBalloon(speaker, text, key, seconds, delay);
 
+    /// <summary>A line of the player's, said with a face of its own from now until the balloon goes, whatever his mood; the mood shows again after.</summary>
+    public static void Say(string? key, string text, FaceActivity with, float seconds, float delay = 0)
+    {
+        CharacterBlendAnimationManager.HoldFace(with, delay + seconds);
+        Say(TalkingOwner.Player, key, text, seconds, delay);
+    }
+
     /// <summary>Zooms in on a bone of the player's for <paramref name="zoom"/> seconds, and stays for <paramref name="stay"/> more.</summary>
     public static void Shot(HumanBone of, float fieldOfView, float zoom, float stay = 0, Vector3 offset = default, bool forced = false) =>
         CustomCamera.SetCamera(of, offset, fieldOfView, zoom, stay, forced: forced);

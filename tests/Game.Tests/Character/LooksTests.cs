@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.People;
 using SmallChange.Content.Rigs;
 using SmallChange.Content.Templates;
 
@@ -112,6 +113,39 @@ public sealed class LooksTests : IDisposable
 
         PressWithW(Key.Digit3);
         Assert.Equal(ManInRags[1..], Worn);
+    }
+
+    [Fact]
+    public void Behind_sunglasses_the_crying_face_sheds_no_tears_in_either_body()
+    {
+        // The longest run of a tear in the crying face that is on him now.
+        float TearsRun()
+        {
+            var face = _hero.Person.Face.Mesh;
+            var crying = face.BlendShapes[(int)FaceActivity.SadHard].PositionOffsets;
+            float longest = -1;
+            for (int i = 0; i < face.Vertices.Length; i++)
+            {
+                if (face.Vertices[i].Color == FaceModel.TearColor)
+                    longest = MathF.Max(longest, crying[i].Length());
+            }
+
+            return longest;
+        }
+
+        var glasses = _hero.Person.Head.Find("Sunglasses")!;
+        Assert.True(TearsRun() > 0.05f);
+
+        Replay(EventName.TakeAccesory);
+        Assert.Equal(0, TearsRun());
+
+        Events.InvokeEvent(EventName.CharacterChanged, CharacterType.MainFemale);
+        _run.Frames();
+        Assert.Same(HeroLook.Woman.TearlessFace, _hero.Person.Face.Mesh);
+
+        glasses.IsActive = false;
+        Assert.Same(HeroLook.Woman.Face, _hero.Person.Face.Mesh);
+        Assert.True(TearsRun() > 0.05f);
     }
 
     private void Replay(params EventName[] cards)

@@ -74,6 +74,21 @@ public sealed class SituationTests : IDisposable
     }
 
     [Fact]
+    public void A_held_face_shows_over_what_is_asked_meanwhile_and_then_gives_way_to_it()
+    {
+        FaceActivity[] Shown() => [.. Enum.GetValues<FaceActivity>().Where(face => _hero.Person.Face.BlendWeights[(int)face] > 0)];
+
+        CharacterBlendAnimationManager.HoldFace(FaceActivity.HappySoft, 2);
+        Events.InvokeEvent(EventName.FaceEmoteChange, FaceActivity.SadHard);
+        _run.Seconds(1);
+        Assert.Equal(FaceActivity.SadHard, CharacterBlendAnimationManager.CurrentFaceActivity);
+        Assert.Equal([FaceActivity.HappySoft], Shown());
+
+        _run.Seconds(1.7f);
+        Assert.Equal([FaceActivity.SadHard], Shown());
+    }
+
+    [Fact]
     public void A_new_turn_replaces_the_one_under_way()
     {
         Events.InvokeEvent(EventName.CharacterAnimationStart, LookRight);

@@ -61,6 +61,37 @@ public sealed class GridTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGridThatGoesAwayLeavesNoBillInTheHandOverTheStreet(bool heldBeforeItGoes)
+    {
+        var bill = _run.Put(0, Level1);
+        if (heldBeforeItGoes)
+        {
+            _run.Hand.Press(_run.At(0));
+            _run.Hand.MoveTo(_run.At(6));
+        }
+
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: false, delay: 0));
+        if (!heldBeforeItGoes)
+        {
+            _run.Hand.Wait(0.05f);
+            _run.Hand.Press(_run.At(0));
+            _run.Hand.MoveTo(_run.At(6));
+        }
+
+        _run.Hand.Wait(0.5f);
+        Assert.False(Scene.Find<RaycastManager>()!.isDragging);
+        Assert.Equal(0, bill.Node.WorldScale.X, 0.01f);
+        _run.Hand.Release();
+
+        Events.InvokeEvent(EventName.ShowGrid, new ShowGridArgs("test", show: true, delay: 0));
+        _run.Hand.Wait(0.5f);
+        Assert.Same(bill, _run.Cells[0].CurrentMoneyObject);
+        Approx.Equal(Vector3.One, bill.Node.WorldScale);
+    }
+
+    [Theory]
     [InlineData(Level4, Level4, new[] { Level5 }, "Ready")]
     [InlineData(Level4, Level5, new[] { Level4, Level5 }, "Not")]
     [InlineData(Level12, Level12, new[] { Level12, Level12 }, "Not")]

@@ -61,6 +61,28 @@ public sealed class CarAndClubChapterTests
         Assert.True(Story5_FixCar.IsStoryCompleted);
     }
 
+    // He walks to the car across the passers-by's way, under the views that follow him: nobody is left walking there, nor a bill
+    // in the air, once he sets off.
+    [Fact]
+    public void The_passers_by_are_sent_off_as_he_sets_off_for_the_car()
+    {
+        using var run = StoryRun.Start(FixCar);
+        run.Until(static () => !BegController.IsStoryOngoing, 30);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Scene.Find<Story5_FixCar>()!.chapter5StandPos.Position);
+        run.Frames(2);
+        var walker = Scene.Find<BegHelperGirl>()!;
+        Assert.True(walker.Node.IsActive);
+
+        Story5_FixCar.IsStoryCompleted = false;
+        StoryRun.MarkRequiredCardsDone();
+        Events.InvokeEvent(EventName.CardGoalAchieved);
+        Events.InvokeEvent(EventName.StoryActivityBegin, 0.5f);
+        run.Seconds(0.7f);
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     // The view over the car looks down past its far flank at him: nearer, his legs went behind it, as if he stood in the door.
     [Theory]
     [InlineData(CharacterType.MainMale)]

@@ -128,9 +128,49 @@ public sealed class HangoverChapterTests
             shots.Select(static shot => (shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset, shot.customPosition)));
     }
 
-    private static TestRun StartBegging()
+    // The passers-by's way out ends by its legs, and the beggar stands well to its right.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void The_look_at_the_giraffe_holds_it_whole_beside_his_face_with_nobody_walking_by(CharacterType body)
+    {
+        using var run = StartBegging(body);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+        run.Seconds(2);
+        Assert.Contains(Scene.FindAll<BegHelperGirl>(), static walker => walker.Node.IsActive);
+
+        Pay(HideTheGiraffe);
+        // Once the lens has settled, before the smoke.
+        run.Seconds(0.95f);
+
+        var camera = SceneCamera.main!;
+        List<string> outside = [];
+        foreach (var part in Chapter._giraffeHandler._giraffe.GetAllInChildren<MeshRenderer>())
+        {
+            var (min, max) = (part.WorldBounds.Min, part.WorldBounds.Max);
+            foreach (var corner in (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }, min with { Z = max.Z }, max with { Z = min.Z }])
+            {
+                var seen = camera.WorldToScreen(corner);
+                if (seen.X < 0 || seen.X > Screen.Width || seen.Y < 0 || seen.Y > Screen.Height)
+                    outside.Add($"{part.Node.Name} at {seen.X:0}, {seen.Y:0}");
+            }
+        }
+
+        var face = StoryRun.FaceOnScreen(camera, CharacterBlendAnimationManager.CharacterAnimator!);
+        Assert.Empty(outside);
+        Assert.True(face.Min.X > 0 && face.Max.X < Screen.Width && face.Min.Y > 0 && face.Max.Y < Screen.Height, $"His face at {face.Min}..{face.Max}");
+        Assert.DoesNotContain(Scene.FindAll<BegHelperGirl>(), static walker => walker.Node.IsActive);
+    }
+
+    private static TestRun StartBegging(CharacterType? body = null)
     {
         var run = StoryRun.Start(Level);
+        if (body is { } chosen)
+        {
+            Store.SetInt("ActiveCharacterType", (int)chosen);
+            run.Resume();
+        }
+
         run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
         return run;
     }

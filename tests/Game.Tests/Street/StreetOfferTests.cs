@@ -30,6 +30,22 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void Until_the_offer_rises_the_hero_fills_the_bottom_that_the_grid_left_and_then_stands_clear_above_the_offer()
+    {
+        using var street = new StreetRun();
+        street.Beg(4);
+        LevelUp();
+        street.Hand.Wait(0.35f);
+        var (camera, hero) = (SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
+        Assert.False(GridManager.IsGridShown);
+        Assert.InRange(camera.WorldToScreen(hero.Bone(HumanBone.LeftFoot)!.Position).Y, 0, Screen.Height / 3f);
+
+        street.Hand.Wait(1);
+        float offerTop = Scene.Find<BeggingPopUp>()!.beggingPopUp.Node.GetAllInChildren<Image>().Max(static part => part.Node.Rect.ScreenBounds!.Value.Max.Y);
+        Assert.True(Story.StoryRun.FaceOnScreen(camera, hero).Min.Y > offerTop);
+    }
+
+    [Fact]
     public void A_level_up_in_mid_drag_lets_the_drag_land_and_then_makes_its_offer()
     {
         using var street = new StreetRun();

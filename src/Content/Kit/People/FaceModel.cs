@@ -21,6 +21,8 @@ public sealed class FaceModel(Features features, Color skin)
 
     private static readonly Color Line = Color.Hex(0x2E1B1C);
 
+    public static Color TearColor { get; } = Color.Hex(0x7FD4FF);
+
     /// <summary>The blend shape after the expressions. It draws lids over whatever the eyes are doing.</summary>
     public static int BlinkShape => Expression.All.Count;
 
@@ -30,10 +32,15 @@ public sealed class FaceModel(Features features, Color skin)
     public Mesh ToMesh() => Draw(Expression.Calm).ToMeshWithLighter(Expressions);
 
     /// <summary>Around the centre of the head, drawn in full however small it stands.</summary>
-    public Mesh ToFullMesh() => Draw(Expression.Calm).ToMesh(Expressions);
+    /// <param name="tearless">For eyes behind glasses: the crying faces shed no tears, which would run out over the lenses.</param>
+    public Mesh ToFullMesh(bool tearless = false) => Draw(Expression.Calm).ToMesh(tearless ? TearlessExpressions : Expressions);
 
-    private IEnumerable<(string Name, Shape Target)> Expressions =>
-        [.. Expression.All.Select(expression => (expression.Name, Draw(expression))), ("Blink", Draw(Expression.Calm, blinking: true))];
+    private IEnumerable<(string Name, Shape Target)> Expressions => ExpressionsOf(Expression.All);
+
+    private IEnumerable<(string Name, Shape Target)> TearlessExpressions => ExpressionsOf(Expression.All.Select(static face => face with { Tears = 0 }));
+
+    private IEnumerable<(string Name, Shape Target)> ExpressionsOf(IEnumerable<Expression> faces) =>
+        [.. faces.Select(expression => (expression.Name, Draw(expression))), ("Blink", Draw(Expression.Calm, blinking: true))];
 
     private static float Bulge(float s) => MathF.Sqrt(MathF.Max(0, 1 - s * s));
 
@@ -117,10 +124,11 @@ public sealed class FaceModel(Features features, Color skin)
 
     private static Shape Tear(Expression face, int side)
     {
-        float top = EyeHeight - 0.012f - (1 - face.Shut) * 0.036f;
+        // A face without tears leaves them sunk where the calm face has them.
+        float top = EyeHeight - 0.012f - (face.Tears > 0 ? 1 - face.Shut : 1) * 0.036f;
         float length = 0.125f * face.Tears;
         return Strip(side * 0.112f, 0.016f, face.Tears > 0 ? 3 : Sunk, 3, s => (top - length * (0.8f + 0.2f * Bulge(s)), top), rows: 3)
-            .Paint(Color.Hex(0x7FD4FF)).Glow(0.5f);
+            .Paint(TearColor).Glow(0.5f);
     }
 
     private static Shape Vein(Expression face)

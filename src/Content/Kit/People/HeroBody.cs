@@ -1,7 +1,7 @@
 namespace SmallChange.Content.Kit.People;
 
 /// <summary>The pieces of one of the hero's bodies, each on a node of its own and all hidden at first.</summary>
-public sealed class HeroBody(Person hero, HeroLook look, string name)
+public sealed class HeroBody(Person hero, HeroFace face, HeroLook look, string name)
 {
     public Node[] Hairs { get; } = Pieces(hero, $"{name} hair", look.Hairs);
     public Node[] Beards { get; } = Pieces(hero, $"{name} beard", look.Beards);
@@ -10,7 +10,7 @@ public sealed class HeroBody(Person hero, HeroLook look, string name)
 
     /// <summary>Whichever is shown brings this body's features to the face that both share.</summary>
     public Node[] Clothes { get; } =
-        [.. Pieces(hero, $"{name} clothes", look.Clothes).Select(outfit => outfit.Add(new FaceSwap(hero.Face, look.Face)).Node)];
+        [.. Pieces(hero, $"{name} clothes", look.Clothes).Select(outfit => outfit.Add(new FaceSwap(face, look)).Node)];
 
     /// <summary>What he starts in, but for the hair.</summary>
     public Node[] Rags => [Clothes[0], Shoes[0], .. Beards.Take(1), Dirt];
@@ -25,8 +25,8 @@ public sealed class HeroBody(Person hero, HeroLook look, string name)
         return node;
     }
 
-    private sealed class FaceSwap(MeshRenderer face, Mesh features) : Component
+    private sealed class FaceSwap(HeroFace face, HeroLook features) : Component
     {
-        protected override void OnEnable() => face.Mesh = features;
+        protected override void OnEnable() => face.Take(features);
     }
 }

@@ -14,6 +14,7 @@ public sealed class HeroLook
     {
         var body = new Body(build, Skin);
         Face = new FaceModel(features, Skin).ToFullMesh();
+        TearlessFace = new FaceModel(features, Skin).ToFullMesh(tearless: true);
         // The hero is the one the player watches, in every view: always drawn in full, never in a lighter build.
         Hairs = [.. hairs.Select(static hair => hair.OnHead().ToFullMesh())];
         Beards = [.. beards.Select(static beard => beard.OnHead().ToFullMesh())];
@@ -50,6 +51,10 @@ public sealed class HeroLook
     public static Mesh Head => field ??= Skull.Bare(Skin, nose: 0.9f).OnHead().ToFullMesh();
 
     public Mesh Face { get; }
+
+    /// <summary>The same face with the same blend shapes, but for the tears: for eyes behind glasses.</summary>
+    public Mesh TearlessFace { get; }
+
     public IReadOnlyList<Mesh> Hairs { get; }
     public IReadOnlyList<Mesh> Beards { get; }
 

@@ -12,6 +12,9 @@ internal static class LevelDisplay
     private const float CaptionY = -34;
     private const float BadgeX = 86;
 
+    /// <summary>How far below his chest the badge is shown off, in the world: far enough that its top clears his chin.</summary>
+    public const float BadgeBelowChest = 0.13f;
+
     private static float BarX => BarLeft + BarWidth / 2;
 
     /// <param name="screen">Covers the whole screen, since the badge is pinned by shares of it.</param>
@@ -59,13 +62,16 @@ internal static class LevelDisplay
 
     private static void AddBadge(Node screen)
     {
+        // The badge's place keeps a dark socket while the badge is away on his chest, so the corner reads as waiting, not broken.
+        screen.AddElement("LevelBadgeSocket", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Night.Pill });
         var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Purple.Button });
         var text = badge.Node.AddText("Level", Placement.Centered(560, 48, y: 6), TextStyle.Small with { Size = 27, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });
-        // Shown off just below his chest, over his hands and the sign that he holds: the gap between his chin and the cards'
-        // titles is only a little taller than the badge at its proudest, in the begging view of every chapter, for both heroes.
-        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -0.045f, 0) });
+        // Shown off below his chest, over his hands and the sign that he holds: the gap between his chin and the cards' titles is
+        // only a little taller than the badge at its proudest, so it sits low in that gap, and a chapter whose view leaves less
+        // room below him lifts it.
+        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -BadgeBelowChest, 0) });
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

@@ -36,6 +36,12 @@ public sealed record StreetPlan
     /// <summary>How far the begging view moves for the last act's wide lens, where the usual move does not suit: none for it.</summary>
     public Vector3? WideLensDolly { get; init; }
 
+    /// <summary>
+    /// How far below his chest the level badge is shown off at a level-up, where the cards come nearer under him than usual: none
+    /// for the usual drop.
+    /// </summary>
+    public float? BadgeBelowChest { get; init; }
+
     public Crowd Crowd { get; init; } = Crowd.Town;
 
     /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>

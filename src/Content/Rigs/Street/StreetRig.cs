@@ -15,6 +15,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
     private const float ShakeDegrees = 0.5f;
     private const float PushInSeconds = 0.9f;
 
+    /// <summary>A level-up sends the grid away in a quarter of a second: the pop-up view is nearly in by the time it has gone.</summary>
+    private const float PopUpBlendIn = 0.45f;
+
     /// <summary>Clear of the chair, the drum and the dog, and close enough that he hides their legs, not they his face.</summary>
     private const float BehindHim = 0.65f;
 
@@ -53,6 +56,9 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         AddPeople(scene, plan);
 
         var hud = HudRig.Place(scene, AchievementList.Story);
+        if (plan.BadgeBelowChest is { } drop)
+            hud.InGame.GetInChildren<ScreenSpaceCharacterBoneTracker>()!.worldOffset = new(0, -drop, 0);
+
         var table = TableRig.Place(scene, plan.Cards, plan.CharacterCards);
         table.AddInterface(hud.InGame, hud.QuestLine);
         BegPrompts.AddTo(hud.InGame);
@@ -84,6 +90,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         begging.Node.Add(new BegCamera());
         begging.Node.Add(new WideLensDolly(begging, plan.WideLensDolly));
         var popUp = (plan.PopUp ?? PopUpView).PlaceFollowing(scene, "PopUpCamera");
+        popUp.BlendIn = PopUpBlendIn;
         popUp.Node.Add(new BegCamera { useAsNewWayOfBeggingCamera = true });
         popUp.Node.Add(new RestingView(popUp));
         scene.Node("ShotCamera").Add(new VirtualCamera { Priority = 0 }).Node.Add(new CustomCameraFunctions());

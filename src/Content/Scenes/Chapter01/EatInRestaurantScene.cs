@@ -47,8 +47,6 @@ public static class EatInRestaurantScene
     /// </summary>
     private static readonly Framing View = new() { ScreenY = 0.46f };
 
-    private static readonly Vector3 BadgeBelowTheChin = new(0, -0.175f, 0);
-
     /// <summary>Less than the street's usual tilt, so that while the story plays the view stands where it stood before it came lower.</summary>
     private const float StoryTilt = 14;
 
@@ -96,11 +94,11 @@ public static class EatInRestaurantScene
             Lane = PassersLane,
             View = View,
             Begging = BeggingView,
+            // The begging view stands further back here than in other streets, so he shows smaller, and the level's badge, shown
+            // off on his chest as he goes up a level, would reach up over his chin: it stands a little lower, over his belly and sign.
+            BadgeBelowChest = 0.175f,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
-        // The begging view stands further back here than in other streets, so he shows smaller, and the level's badge, shown off
-        // on his chest as he goes up a level, would reach up over his chin: it stands a little lower, over his belly and his sign.
-        street.Hud.InGame.GetInChildren<ScreenSpaceCharacterBoneTracker>(includeInactive: true)!.worldOffset = BadgeBelowTheChin;
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.

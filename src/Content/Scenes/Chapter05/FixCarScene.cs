@@ -11,7 +11,11 @@ public static class FixCarScene
 {
     private const float BayYaw = 212;
     private const float StoryTilt = 9;
-    private const float CloseBehind = 0.4f;
+    /// <summary>
+    /// Far enough behind him that a passer-by's swinging arm clears his shoulders, her chair and the sign he holds up, and still
+    /// short of the wreck's near corner.
+    /// </summary>
+    private const float CloseBehind = 0.65f;
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 

@@ -52,10 +52,11 @@ public static class ClubEntranceScene
     /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her, and wide enough that at
     /// the club he is still in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
-    /// back for the close-up on her walk to the bouncer to hold her whole.
+    /// back for the close-up on her walk to the bouncer to hold her whole. It looks down no more steeply than it must, so that the
+    /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 9, 3, -0.4f), Towards: new(PickUpX + 0.25f, 1.3f, -2.8f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -2.8f), FieldOfView: 45) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
@@ -107,8 +108,9 @@ public static class ClubEntranceScene
         // faces side on and the bouncer whole, rather than from behind the bouncer's back: far enough back that the lens, aimed a
         // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
-        // the picture rather than the road before it.
-        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 2.4f, -1.7f), FieldOfView: 18)
+        // the picture rather than the road before it, high enough over it that the car and its fans stand low in the picture
+        // rather than over a bare half of road.
+        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 3.1f, -1.7f), FieldOfView: 18)
         {
             Blend = 0,
             Watches = limousine,

@@ -19,8 +19,9 @@ internal static class PickupCar
     private static readonly ToyCar Model = HeroCar.Model;
     private const float Open = 68;
 
-    // Hers swings out square to the car, clear of the doorway, so that she steps in and out past its edge and not through it.
-    private const float OpenWide = 92;
+    // Hers swings out past square to the car, well clear of the doorway, so that she steps in and out past its edge and is seen
+    // beside the car rather than squeezed between the door and its side.
+    private const float OpenWide = 112;
 
     // Low seat backs, so that the pick-up view from behind the car shows him at the wheel as it comes up to her.
     private static Shape Shell => field ??= HeroCar.Shell(seatBack: 0.22f).At(Body);

@@ -89,6 +89,8 @@ public static class InTheClubScene
             // From her side of the room round to the front of him, a sweep would pass close over her face.
             BeggingBlendIn = 0,
             Sky = Sky.Club,
+            // The close view leaves the cards just below the hero's hands: the badge keeps high on the chest.
+            BadgeBelowChest = 0.045f,
             Crowd = Crowd.Party,
             View = ToHerSide,
             // She waits close behind him at his side: the guests pass behind her and her table, and before the nearest dancer.

@@ -11,9 +11,9 @@ internal static class Giraffe
 
     private static readonly Color Coat = Color.Hex(0xF7C552);
     private static readonly Vector3 Withers = new(0, 1.35f, 0.36f);
-    // Up its neck, where the shot of it aims and its smoke goes up: the picture then has its head well in, and the guests who
-    // walk by in front of it only along the bottom, rather than across its chest.
-    private static readonly Vector3 Middle = new(0, 2.2f, 0.55f);
+    // Before its chest, where the shot of it aims and its smoke goes up: halfway up it, so that the picture holds it from its
+    // horns to its hooves, and a little out towards the beggar, so that he has room in the picture beside it.
+    private static readonly Vector3 Middle = new(0, 1.45f, 0.8f);
 
     private static readonly Shape Body = Limb(new(0, 1.1f, -0.35f), new(0, 1.2f, 0.28f), 0.28f, 0.32f, 10).Paint(Coat)
         + (Limb(new(0, 0.1f, 0), new(0, 1.05f, 0), 0.06f, 0.1f, 6).Paint(Coat) + Cone(0.1f, 0.14f, 0.07f, 6).Paint(WoodDark))

@@ -106,6 +106,8 @@ public static class SharkAttackScene
             Begging = AfloatBegging,
             PopUp = AfloatPopUp,
             WideLensDolly = LowAfloat,
+            // Afloat the hero sits high in the picture, with the cards just below the hands: the badge keeps high on the chest.
+            BadgeBelowChest = 0.045f,
             Crowd = Crowd.Sea,
             Lane = SwimmersLane,
             WalletLane = null,
@@ -171,6 +173,7 @@ public static class SharkAttackScene
     private static Node Masking(Node snorkel, Hero hero)
     {
         snorkel.Add(new MaskOverGlasses(hero.Person.Head.FindDescendant("Sunglasses")!.Require<MeshRenderer>()));
+        snorkel.Add(hero.Face.Cover());
         return snorkel;
     }
 }

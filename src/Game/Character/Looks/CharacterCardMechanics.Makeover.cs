@@ -17,7 +17,12 @@ public sealed partial class CharacterCardMechanics
     private static readonly Vector3 BeardOffsetForHairParticle = new(0, 0, -0.2f);
     private static readonly Vector3 ShoeShotOffset = new(0, -0.15f, 0);
 
+    // He looks himself over for about as long, glad of the change whatever begging had left on his face.
+    private const float AdmiringSeconds = 2.5f;
+
     private static void ShootSpine(float fieldOfView) => CustomCamera.SetCamera(HumanBone.Spine, Vector3.Zero, fieldOfView);
+
+    private static void Gladden(float seconds = AdmiringSeconds) => CharacterBlendAnimationManager.HoldFace(FaceActivity.HappySoft, seconds);
 
     private static void Sparkle(Character body)
     {
@@ -55,6 +60,7 @@ public sealed partial class CharacterCardMechanics
         }
 
         ShootSpine(fieldOfView);
+        Gladden();
         After(delay, () =>
         {
             change(body);
@@ -68,6 +74,8 @@ public sealed partial class CharacterCardMechanics
         ActiveCharacter.WearHair(CharacterHairType.StylishRed);
         Sparkle(ActiveCharacter);
         ShootSpine(CloseShot);
+        if (StoryBase.LevelTime > SparklesFrom)
+            Gladden();
     }
 
     private void WearShoes(object? atOnce)
@@ -80,6 +88,7 @@ public sealed partial class CharacterCardMechanics
         }
 
         CustomCamera.SetCamera(body.GetCasualShoes(), ShoeShotOffset, TightShot);
+        Gladden();
         After(DressingDelay, () => body.WearShoes(CharacterShoeType.CasualShoes));
     }
 
@@ -96,6 +105,7 @@ public sealed partial class CharacterCardMechanics
         }
 
         ShootSpine(CloseShot);
+        Gladden();
         After(DressingDelay, () =>
         {
             body.WearClothes(CharacterClothType.Suit);
@@ -119,6 +129,7 @@ public sealed partial class CharacterCardMechanics
         }
 
         ShootSpine(CloseShot);
+        Gladden();
         After(DressingDelay, () => PopIn(PopSeconds));
     }
 

@@ -12,7 +12,9 @@ public sealed partial class CharacterCardMechanics
     private static IEnumerator<Wait> Wash(Character body)
     {
         const float RinseSeconds = 1;
+        const float WashSeconds = 4.5f;
         ShootSpine(CloseShot);
+        Gladden(WashSeconds);
         Events.InvokeEvent(EventName.BodyBlendAnimations, BodyBlendAnim.MugRemove);
         yield return Wait.Seconds(0.25f);
 

@@ -80,6 +80,10 @@ public sealed partial class RaycastManager : ScriptBase
     /// <summary>A touch that began on nothing picks up the first bill that it crosses.</summary>
     public bool DragBegin()
     {
+        // A grid on its way out leaves no cell to drop on: a bill picked up then would hang alone over the street.
+        if (!GridManager.IsGridShown)
+            return false;
+
         if ((waitingMoneyObject ?? UnderFinger(_mouseDownLayer)?.Node.Get<MoneyObject>()) is not { CanBeTaken: true } bill)
             return false;
 
@@ -113,6 +117,7 @@ public sealed partial class RaycastManager : ScriptBase
         AddEvent(EventName.AdGameStop, ResetInput);
         AddEvent(EventName.AdGameResume, ResetInput);
         AddEvent(EventName.StoryOngoing, LetGoForPanel);
+        AddEvent(EventName.ShowGrid, LetGoAsGridGoes);
     }
 
     protected override void OnFrame() => cardBlockTimer = MathF.Max(0, cardBlockTimer - Time.Delta);
@@ -122,6 +127,13 @@ public sealed partial class RaycastManager : ScriptBase
     private void LetGoForPanel(object? isOngoing)
     {
         if (isOngoing is true && !touchEnd)
+            ResetInput(null);
+    }
+
+    /// <summary>The grid also goes while he walks or has no energy left: the held bill goes home with it.</summary>
+    private void LetGoAsGridGoes(object? request)
+    {
+        if (request is ShowGridArgs { show: false } && !touchEnd)
             ResetInput(null);
     }
 

@@ -41,6 +41,8 @@ public sealed class Story1_EatInRestaruant : StoryBase
         yield return Pause(delay);
 
         HoldStage();
+        // Clean at last, he goes back to the door in hope rather than in the tears that begging may have left him in.
+        Face(FaceActivity.HappySoft);
         Act(LookLeft);
         yield return Pause(1.1f);
 
@@ -50,7 +52,7 @@ public sealed class Story1_EatInRestaruant : StoryBase
         Flip(chapter1b);
         yield return Pause(1);
 
-        // He faces the close-up now, and the last face that begging left him with may be in tears.
+        // He faces the close-up now, and is let in.
         InvokeEvent(EventName.BodyGuardYesAnim);
         Face(FaceActivity.HappyHard);
         yield return Pause(1);

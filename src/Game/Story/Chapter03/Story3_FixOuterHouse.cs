@@ -50,8 +50,9 @@ public sealed class Story3_FixOuterHouse : StoryBase, ICamera
         yield return Pause(2);
 
         _landladyHelper.ResetAnimator();
+        // Her asking moves him to tears, but he says yes gladly: the tears wait until the line has gone.
+        Say("playerHouse4", "OF COURSE I WILL!", with: FaceActivity.HappySoft, seconds: 2, delay: 0.5f);
         Face(FaceActivity.SadHard);
-        Say(TalkingOwner.Player, "playerHouse4", "OF COURSE I WILL!", seconds: 2, delay: 0.5f);
         yield return Pause(1);
 
         _landladyHelper.LandladyCheer(LandladyCheerType.Yess);

@@ -46,7 +46,8 @@ public sealed class Story4_FixInnerHouse : StoryBase, ICamera
         Say(TalkingOwner.LandladyGirl, "landLadyInnerHouse1", "ME TOO!", seconds: 2);
         yield return Pause(1.5f);
 
-        Say(TalkingOwner.Player, "playerInnerHouse2", "CONSIDER IT DONE!", seconds: 2, delay: 0.5f);
+        // Sworn with a glad face, not through the tears of his complaint, which come back when the line has gone.
+        Say("playerInnerHouse2", "CONSIDER IT DONE!", with: FaceActivity.HappySoft, seconds: 2, delay: 0.5f);
         yield return Pause(1);
 
         SetCamera(Cameras.Idle);

@@ -65,6 +65,8 @@ public sealed class Story5_FixCar : StoryBase
     {
         yield return Pause(delay);
         HoldStage();
+        // He walks to the car across their way, and the views that follow him see it from close by.
+        SendPassersByOff();
         yield return Pause(0.6f);
 
         Face(FaceActivity.HappySoft);

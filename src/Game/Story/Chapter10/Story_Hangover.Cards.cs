@@ -61,6 +61,8 @@ public sealed partial class Story_Hangover
 
     private IEnumerator<Wait> HideTheGiraffe()
     {
+        // Their way out ends by the giraffe's legs, in the middle of the look at it.
+        SendPassersByOff();
         yield return Wait.For(_giraffeHandler.HideTheGiraffe(_particleHandler));
         StartRoutine(CardCompleted());
     }

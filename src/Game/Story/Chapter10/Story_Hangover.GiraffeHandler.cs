@@ -9,6 +9,10 @@ public sealed partial class Story_Hangover
     {
         internal const string Key = "Hangover_IsGiraffeHidden";
 
+        // Low and well out to the right of the room's front, so that the giraffe stands whole on the left of the picture and
+        // the beggar on his wheel to the right of it, nearer, his face turned three quarters to the lens.
+        private static readonly Vector3 Viewpoint = new(4.55f, -0.15f, -6.5f);
+
         public required Animator _animatorGiraffe;
         public required Node _giraffe;
         public required Node _camoLamp;
@@ -21,7 +25,8 @@ public sealed partial class Story_Hangover
         public IEnumerator<Wait> HideTheGiraffe(ParticleHandler particleHandler)
         {
             IsGiraffeHidden = true;
-            Shot(_pointGiraffe, fieldOfView: 45, zoom: 1, stay: 1);
+            CustomCamera.SetCamera(_pointGiraffe, Vector3.Zero, targetFOV: 45, setDuration: 1, unsetDuration: 1,
+                customPosition: _pointGiraffe.Position + Viewpoint);
             yield return Pause(1);
             Hide();
             particleHandler.PlaySmokeParticles(scale: 2, _pointGiraffe.Position);
