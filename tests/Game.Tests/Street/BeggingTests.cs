@@ -21,6 +21,23 @@ public sealed class BeggingTests
         Assert.Same(street.Rig.Camera, CameraDirector.Current.Active!.Node);
     }
 
+    // Put away while the act still held him, the wheelchair left him sitting on nothing until he was back at ease.
+    [Fact]
+    public void His_wheelchair_stays_under_him_until_he_has_let_go_of_the_act()
+    {
+        using var street = new StreetRun(static () => BegController.BegLevel = 2);
+        var chair = street.Beggar.props.lv3Chair;
+        var animator = street.Rig.Hero.Animator;
+        street.Beg(4);
+        Assert.True(chair.IsActive);
+
+        for (int frame = 0; frame < 600 && chair.IsActive; frame++)
+            street.Game.Frames();
+
+        Assert.False(chair.IsActive, "he never put his wheelchair away");
+        Assert.True(animator.GetFloat("Happiness") > -0.02f, $"it went while he still begged, at {animator.GetFloat("Happiness")}");
+    }
+
     [Fact]
     public void Points_from_quick_taps_never_cover_or_crowd_one_another()
     {

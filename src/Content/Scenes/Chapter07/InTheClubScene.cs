@@ -16,9 +16,10 @@ public static class InTheClubScene
     private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
     private const float HerYaw = 140;
     // A long step from her, across that lens as well as along it, so that her hand held up to keep him off and his own arms,
-    // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing; and still near enough
-    // the room's right, which he turns to, that he faces her.
-    private static readonly Vector3 BeforeHer = new(0.05f, 0, -0.15f);
+    // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing: nearer, his free hand
+    // held out beside the flowers showed behind her raised arm as if it were nobody's. Still near enough the room's right,
+    // which he turns to, that he faces her.
+    private static readonly Vector3 BeforeHer = new(-0.2f, 0, -0.3f);
     // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
     // still short of the dancer on that side.
     private const float BehindHer = 2.4f;
@@ -53,8 +54,10 @@ public static class InTheClubScene
     /// </summary>
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
 
-    // As far to his right as that step, so that from the front she still stands whole beside him while he begs.
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = -BeggingSpot.X };
+    // Further to his right than that step, and on a wider lens than elsewhere, so that from the front she stands whole beside him
+    // while he begs, her face clear of the picture's right edge, and his sign and his dog clear of its left; with him a little
+    // lower than elsewhere, so that what rises over his head as he begs stays clear of the bar at the top.
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f - BeggingSpot.X, ScreenY = 0.45f, FieldOfView = 62 };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
 

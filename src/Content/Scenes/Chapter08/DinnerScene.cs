@@ -36,18 +36,16 @@ public static class DinnerScene
     // He starts the evening further along the counter, where the long look at the guest sitting down, from in front of the door,
     // leaves him wholly out of it rather than halved by its edge; he takes up his post once he has brought the menu.
     private static readonly Vector3 ChefStarts = new(-2.75f, 0, 3.75f);
-    private static readonly Vector3 ForegroundTable = new(0.35f, 0, -2.8f);
-    private static readonly Vector3 ForegroundPot = new(-1.05f, 0, -2.9f);
-    private static readonly Shape ForegroundRoses = Plants.Pot.Scale(1.4f) + Plants.RoseBush.Scale(0.65f).Up(0.4f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
 
     // The pair by the bar sit one behind the other by the wall, out past the left edge of the shot of his table and of the look at the
     // chef from it, either of which would halve one of them.
-    // The pair by the door sit turned a little towards the begging view, so that it sees her face and leaves her companion out
-    // past its edge rather than halved; the pair by the window sit far enough along it to be out of that view altogether.
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.05f, 0, 2.2f), 35), (new(-4.15f, 0, 2.9f), 90), (new(3.8f, 0, 3.9f), 25)];
+    // The pair by the door sit out towards the room's right wall and a little forward, past the right edge of the resting view, of
+    // the nearer view of him going to and from his table and of the close look at him walking out by the doors: nearer the door,
+    // each of those halved one of them at its edge. The pair by the window sit far enough along it to be out of those views too.
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.95f, 0, 1.5f), 35), (new(-4.15f, 0, 2.9f), 90), (new(3.8f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.
@@ -70,10 +68,13 @@ public static class DinnerScene
     // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
     // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
     private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
-    // While an order plays the resting view tips up only a little and rises a little, so that the tables, the guests and the
-    // bar fill the picture over him rather than the beams of the ceiling.
-    private const float StoryTilt = 4;
-    private static readonly Vector3 StoryMoveIn = new(0, 0.35f, 0);
+    // While an order plays the resting view steps in over the rug before the begging spot, a little lower and towards his table,
+    // and tips up a little: he stands large in the picture, whole, as he goes to his table and back, with his table and the chef's
+    // post behind him, rather than small over a bare floor. Any nearer, and he passed out past its edge as he came back.
+    private const float StoryTilt = 8;
+    private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.3f, 2.3f);
+    // The dizzy stars circle a hand above his crown, so that those passing in front of him as he walks towards the lens stay off his face.
+    private static readonly Vector3 StarsOverHim = new(0, 0.14f, 0);
     private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
 
     public static void Build(SceneBuilder scene)
@@ -99,11 +100,6 @@ public static class DinnerScene
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
         // Before the begging spot, where the wide views over him saw only bare tiles along their bottom.
         room.Place(Rug(2.1f, 2.3f), BeggingSpot + new Vector3(0, 0.012f, -1.8f)).WithoutShadow();
-        // A table laid for two in the foreground on the right, which fills the bottom of the wide views of him walking to and from
-        // his table; the grid covers it while he begs, and the views of his table stand off to its left.
-        Diners.Table(room, ForegroundTable, 0);
-        // And a rose bush in a tall pot on the left, low enough to leave his table in sight over it.
-        room.Place(ForegroundRoses, ForegroundPot).Add(NavObstacle.Round(0.4f));
         var hero = street.Hero;
         var (chef, chefHandler) = PlaceChef(scene, table);
         var tableView = TableShot.Place(scene, "Table shot");
@@ -136,7 +132,7 @@ public static class DinnerScene
             _introCinematicStartPoint = scene.Mark(OnTheStreet, Heading.ToCamera),
             _sitAnimationInitialPoint = scene.Mark(BesideTheSeat),
             _playerAgent = hero.Root.Require<NavAgent>(),
-            _playerStunCircle = Streams.Stun.Place(hero.Person.Skeleton.HeadTop),
+            _playerStunCircle = Streams.Stun.Place(hero.Person.Skeleton.HeadTop, StarsOverHim),
             _chefAnimator = chef.Animator,
             _chefAgentUtility = chef.Walker,
             _chefHandler = chefHandler,

@@ -11,6 +11,9 @@ public sealed partial class BegController
     // Shares of the buffer.
     private const float Frantic = 0.75f, Sad = 0.7f, Earnest = 0.5f, Steady = 0.35f, AutoTapFloor = 0.25f, Faint = 0.15f, Spent = 0.12f;
 
+    // The "Happiness" above which his pose is the idle's alone, with nothing of the act left in it.
+    private const float AtEase = -0.02f;
+
     /// <summary>Keeps a quarter of the buffer filled.</summary>
     public bool autoTapEnabled;
 
@@ -142,8 +145,12 @@ public sealed partial class BegController
         if (face is not null && face != CharacterBlendAnimationManager.CurrentFaceActivity)
             InvokeEvent(EventName.FaceEmoteChange, face);
 
-        if (fill is > Faint or < Spent)
-            SetBoard(fill > Faint);
+        // His props go away only once he has let go of the act: hidden while it still held him, he sat on a chair that was no
+        // longer there, or leant on a crutch of air, until he was back at ease.
+        if (fill > Faint)
+            SetBoard(true);
+        else if (fill < Spent && currentHappiness > AtEase)
+            SetBoard(false);
 
         if (fill is > Faint and < Earnest)
             EaseHappiness(-Earnest, Quickly);
