@@ -21,10 +21,10 @@ public static class FightScene
 
     // While the gang is about, the street's view steps back along its own line and takes a longer lens, so that the picture holds
     // the same stretch of street, while the closer looks at one of the gang, taken from where it stands on a lens of their own,
-    // are far enough off to hold the thrower beside his mark rather than leave him out past their edge. It tips up by as large
-    // a share of its picture as the nearer view would.
-    private const float StoryStepBack = 5.5f;
-    private const float StoryLens = 34;
+    // are near enough that the men in them stand large, each of the gang being held towards the thrower (see HeldAside), so that
+    // the thrower stays in the picture beside his mark. It tips up by as large a share of its picture as the nearer view would.
+    private const float StoryStepBack = 3;
+    private const float StoryLens = 42;
     private const float StoryTilt = 10;
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
@@ -40,6 +40,17 @@ public static class FightScene
     /// in all its lower half, where held up here he and the kicker stand lower in it, on the pavement, with the hall's front over them.
     /// </summary>
     private static readonly Vector3 HeldAt = new(0, 2.4f, 0);
+
+    /// <summary>
+    /// How far towards where he throws and kicks from each of the gang is held, beside him: a look at one of them then has the
+    /// thrower and the kicker in the picture with him from near enough that all of them stand large in it, where held over his
+    /// hat the look had to stand far back to keep the thrower in at its edge, and the men in it stood small.
+    /// The boss only a little aside, as the look at his fall is taken from high over the hero, nearer, and the kicker stands behind
+    /// him to his right. The muscle, whom he kicks from close beside him, is held over his hat: the look at him, from over the hero as he begs,
+    /// would otherwise leave the boss in front of him half out past its right edge.
+    /// </summary>
+    private static readonly Vector3[] HeldAside = [new(-0.6f, 0, 0), Vector3.Zero, new(-1, 0, 0)];
+
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
     /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
@@ -149,8 +160,9 @@ public static class FightScene
             firstMoveTarget = scene.Mark(new(-1.2f, 0, 0.5f)),
             fightWaitTarget = street.BeggingSpot,
             cinematicEntryCam = crane.Place(scene, "Crane", isOn: true),
-            // A little to the right of the muscle, so that the gang's shot leaves the hero out whole rather than keep a sliver of him.
-            gangLookAtTarget = scene.Mark(Posts[1].Idle + new Vector3(0.45f, 0.3f, -0.5f)),
+            // Among them as they come forward and at the height of their heads, so that the shot holds her whole at its left and them
+            // over the ground they stand on, rather than looking down over bare slabs in front of them.
+            gangLookAtTarget = scene.Mark(new(1.8f, 1.5f, 2)),
             // Off together over the road to the camera's right, and far enough that neither is there before the screen is black. She
             // sets off a metre to his right and ends half a metre nearer the camera than he does: on a way as much across as towards
             // the camera they close in on each other only slowly and stay a shoulder apart, on their feet above the foot of the
@@ -210,12 +222,13 @@ public static class FightScene
 
         // Turned a little from the hero towards the camera, which would otherwise see only a profile.
         float facing = Heading.Between(idle, Vector3.Back);
-        scene.Mark(threat + HeldAt, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
-        scene.Mark(idle + HeldAt, facing, Story_Fight.IdlePoint(index));
+        var held = HeldAt + HeldAside[index];
+        scene.Mark(threat + held, Heading.Between(threat, Cornered + Vector3.Back / 2), Story_Fight.ThreatPoint(index));
+        scene.Mark(idle + held, facing, Story_Fight.IdlePoint(index));
 
-        var node = scene.Mark(idle + HeldAt, facing, nameof(Gangster));
-        var body = node.AddChild("Body", -HeldAt);
-        body.Add(new OnThePavement());
+        var node = scene.Mark(idle + held, facing, nameof(Gangster));
+        var body = node.AddChild("Body", -held);
+        body.Add(new OnThePavement(-HeldAside[index]));
         var person = new Person(body, Cast.Gangsters[index]).Showing(FaceActivity.AngryMiddle);
         node.Add(new Animator(GangsterActs.Graph));
         node.Add(new WalkFromVelocity());

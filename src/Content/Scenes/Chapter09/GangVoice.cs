@@ -10,6 +10,6 @@ internal sealed class GangVoice(StoryFightCharacter fight) : Component
         // Whoever was last hit or laughed; once he has gone, whoever is left in charge.
         var speaker = fight.spokesman is { IsLive: true } spokesman ? spokesman : Array.Find(fight.gangsters, static gangster => gangster.IsLive);
         if (speaker is not null)
-            Node.Position = speaker.Node.Position with { Y = 0 } + Vector3.Up * AboveHats;
+            Node.Position = (speaker.Node.GetInChildren<OnThePavement>()?.Node ?? speaker.Node).Position with { Y = 0 } + Vector3.Up * AboveHats;
     }
 }

@@ -174,6 +174,14 @@ internal static class OpenSea
             .Turn(y: random.Range(-12f, 12f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
     }).Paint(Water.Lighter(0.35f));
 
+    /// <summary>In one piece, which the sea rocks as one, so that it costs a single draw.</summary>
+    private static Shape Flotsam => field ??=
+        Ellipsoid(0.27f, 0.04f, 0.55f, 10).PaintFaces(static at => MathF.Abs(at.Z) < 0.09f ? White : Orange).Turn(y: 65).At(-0.8f, 0.02f, -2.1f)
+        + (Sphere(0.13f, 8).Scale(1, 0.85f, 1.15f).Paint(Bark) + Sphere(0.03f, 4).Row(3, x: 0.05f).At(-0.05f, 0.09f, 0.1f).Paint(Brown.Darker(0.4f)))
+            .Turn(y: 40).At(0.75f, -0.01f, -2.4f)
+        + Many(7, static i => Flat(Outline.Circle(0.13f, 6)).Scale(1, 0.45f, 1).Lying().Turn(y: i * 52).At(0.22f * MathF.Cos(i * 2.1f), 0, 0.18f * MathF.Sin(i * 2.1f)))
+            .Paint(Weed.Lighter(0.1f), Weed.Darker(0.25f)).At(0.2f, 0.01f, -3.6f);
+
     private static Shape Shell => Lathe(7, (0, 0), (0.09f, 0.01f), (0.07f, 0.05f), (0, 0.07f)).Scale(1, 1, 1.3f).Paint(Cream, Rose);
 
     /// <summary>
@@ -238,6 +246,10 @@ internal static class OpenSea
             sea.Place(Buoy, at, name: "Buoy").Add(new Bob(new(0, 0.06f, 0), seconds: 2.4f + index * 0.3f));
         sea.Place(BeachThings.Ball, new(3.2f, -0.16f, 2.1f), name: "Ball").WithoutShadow().Add(new Bob(new(0.12f, 0.04f, 0.08f), seconds: 3.1f));
         sea.Place(Glints).WithoutShadow().Add(new Bob(new(0.3f, 0, 0.2f), seconds: 5));
+        // Things adrift on the near water, between him and the views above it, which otherwise have an empty field of water along
+        // the foot of the picture: a lost bodyboard, a coconut and a raft of weed. They float short of the way the two of them
+        // paddle back to the beach at the end only as far as the screen is dark by then.
+        sea.Place(Flotsam, name: "Flotsam").WithoutShadow().Add(new Bob(new(0.03f, 0.035f, 0.02f), seconds: 2.8f));
         foreach (var (index, (at, count, radius, turn)) in Schools.Index())
             sea.Place(School(count, radius, seed: 70 + index), at, name: "School").WithoutShadow().Add(new Spin(new(0, turn, 0)));
 

@@ -8,7 +8,7 @@ namespace SmallChange.Content.Scenes;
 /// the water before it and the shark going off out to sea, where from the sea side it looked straight down on empty water as the
 /// shark passed under it. The way back from that look is a cut, and blends come back after it. When he turns to watch the shark
 /// go and to thank her, he looks out to sea towards the view rather than showing it the back of his head. Looking down from a
-/// little high, it shows only water behind him.
+/// little high, it shows the water round him and the beach beyond.
 /// </summary>
 internal sealed class SeaSideAtTheEnd : ScriptBase
 {

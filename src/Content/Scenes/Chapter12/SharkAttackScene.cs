@@ -88,11 +88,12 @@ public static class SharkAttackScene
 
     /// <summary>
     /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
-    /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; and high enough to
-    /// look down on the two of them with only water behind; far enough off that he shows whole beside her, his spread arms too,
-    /// across the gap that the dinghy leaves between them.
+    /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; low enough that the
+    /// two of them stand large in it with the beach they paddle back to along its top, where from high over them they floated
+    /// small on a flat field of pale water; far enough off that he shows whole beside her, his spread arms too, across the gap
+    /// that the dinghy leaves between them.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-5.2f, 8.6f, 7.9f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-4.9f, 4.3f, 7.3f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {
