@@ -128,24 +128,28 @@ public sealed class HangoverChapterTests
             shots.Select(static shot => (shot.target!, shot.targetFOV, shot.setDuration, shot.unsetDuration, shot.lookOffset, shot.customPosition)));
     }
 
-    // The passers-by's way out ends by its legs, and the beggar stands well to its right.
+    // The passers-by's way out ends by the giraffe's legs and crosses the look at the cleaner; the beggar stands well to the
+    // right of either.
     [Theory]
-    [InlineData(CharacterType.MainMale)]
-    [InlineData(CharacterType.MainFemale)]
-    public void The_look_at_the_giraffe_holds_it_whole_beside_his_face_with_nobody_walking_by(CharacterType body)
+    [InlineData(HideTheGiraffe, CharacterType.MainMale)]
+    [InlineData(HideTheGiraffe, CharacterType.MainFemale)]
+    [InlineData(HouseKeeping, CharacterType.MainMale)]
+    [InlineData(HouseKeeping, CharacterType.MainFemale)]
+    public void The_look_at_what_a_card_brings_holds_it_whole_beside_his_face_with_nobody_walking_by(HangoverCard card, CharacterType body)
     {
         using var run = StartBegging(body);
         Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
         run.Seconds(2);
         Assert.Contains(Scene.FindAll<BegHelperGirl>(), static walker => walker.Node.IsActive);
 
-        Pay(HideTheGiraffe);
+        Pay(card);
         // Once the lens has settled, before the smoke.
         run.Seconds(0.95f);
+        var subject = card == HideTheGiraffe ? Chapter._giraffeHandler._giraffe : Chapter._houseKeeping._cleaner;
 
         var camera = SceneCamera.main!;
         List<string> outside = [];
-        foreach (var part in Chapter._giraffeHandler._giraffe.GetAllInChildren<MeshRenderer>())
+        foreach (var part in subject.GetAllInChildren<MeshRenderer>())
         {
             var (min, max) = (part.WorldBounds.Min, part.WorldBounds.Max);
             foreach (var corner in (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }, min with { Z = max.Z }, max with { Z = min.Z }])

@@ -20,7 +20,8 @@ public static class Hair
 
     /// <summary>A ring of hair around a bald crown.</summary>
     public static Shape Balding(Color color) =>
-        Tube(t => 0.026f + 0.024f * float.SinPi(t), [.. Enumerable.Range(0, 9).Select(i => Skull.Point(80 + 25 * i, 0.055f))]).Paint(color);
+        // Sunk half into the scalp, so that from the side it reads as hair lying round the head and not as a rod behind it.
+        Tube(t => 0.02f + 0.018f * float.SinPi(t), [.. Enumerable.Range(0, 9).Select(i => Skull.Point(80 + 25 * i, 0.055f, lift: -0.014f))]).Paint(color);
 
     public static Shape Parted(Color color) => Sheen(
         Base(0.022f) + Lock(Skull.Point(35, 0.185f), new(0.04f, 0.26f, 0.17f), Skull.Point(-62, 0.12f, 0.02f), 0.05f)

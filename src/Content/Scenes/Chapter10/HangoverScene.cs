@@ -88,8 +88,9 @@ public static class HangoverScene
             CharacterCards = LookCards.All,
             BeggingSpot = Spot,
             // The morning after, a warm sun from further round to his left: it shades the faces in the close shots, which a sun from
-            // behind the camera left flat, and no lower, where the hair's shadow would darken the chin and neck.
-            Sky = Sky.Morning with { SunHeading = 36, SunHeight = 46, Clouds = null },
+            // behind the camera left flat. High, so that a figure's shadow ends on the boards rather than up the wall behind him, where
+            // it stood round a head as a grey blur, and the hair's shadow still keeps off the chin and neck.
+            Sky = Sky.Morning with { SunHeading = 36, SunHeight = 60, Clouds = null },
             Crowd = Crowd.Party,
             View = View with { Yaw = RestYaw },
             // Behind him, past the heads of the sleepers whose feet stretch out towards the camera: in front of them, the guests

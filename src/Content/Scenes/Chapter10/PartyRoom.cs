@@ -86,7 +86,15 @@ internal static class PartyRoom
 
     private static Shape Hangings() => Window.At(2.5f, 2.1f, -0.03f).MirrorX() + Facades.Window(1, 1.3f).Row(3, x: 2.5f).At(0, 5.5f, -0.03f)
         + (Disc(0.36f, 16).Paint(WoodDark) + Disc(0.3f, 16).At(0, 0, -Film).Paint(White)
-            + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 3.05f, -0.04f);
+            + (Panel(0.03f, 0.25f).Up(0.11f).Turn(z: 40) + Panel(0.04f, 0.18f).Up(0.08f).Turn(z: 5)).At(0, 0, -2 * Film).Paint(Ink)).At(-0.3f, 3.05f, -0.04f)
+        + Painting.At(1.45f, 3.35f, -0.03f);
+
+    // Hills under a sun, above the window on the right and the lamp: the look up at the man hanging from it had bare wall over his head.
+    private static Shape Painting =>
+        Box(1.04f, 0.74f, 0.04f).Paint(WoodDark) + Box(0.9f, 0.6f, 0.01f).At(0, 0, -0.025f).Paint(Color.Hex(0x9ED2EC))
+        + Ellipsoid(0.4f, 0.16f, 0.01f, 12).At(-0.05f, -0.14f, -0.032f).Paint(LeafLight)
+        + Ellipsoid(0.25f, 0.12f, 0.01f, 10).At(0.18f, -0.18f, -0.036f).Paint(LeafDark)
+        + Ellipsoid(0.07f, 0.07f, 0.01f, 8).At(0.26f, 0.14f, -0.032f).Paint(Yellow);
 
     private static Shape LowTable()
     {

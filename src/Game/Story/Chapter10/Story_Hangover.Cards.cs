@@ -30,6 +30,8 @@ public sealed partial class Story_Hangover
 
     private IEnumerator<Wait> HouseKeeping()
     {
+        // Their way crosses the look at the cleaner, between her and the lens.
+        SendPassersByOff();
         StartRoutine(_houseKeeping.CleanTheHouse());
         yield return Pause(1.5f);
         StartRoutine(CardCompleted());

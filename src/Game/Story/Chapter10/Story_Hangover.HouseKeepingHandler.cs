@@ -18,6 +18,10 @@ public sealed partial class Story_Hangover
         public required Node _damagedFloor, _messyPillows;
         public required Node _cleaner;
 
+        // Far down the room and out to his left, at head height, so that she stands whole on her machine in the middle of the
+        // picture, the note on the wall beside her head, and he whole and nearer on her right, his face turned to the lens.
+        private static readonly Vector3 Viewpoint = new(-1.25f, 1.5f, -10.6f);
+
         public static bool IsHouseCleaned { get => Store.GetInt(Key) == 1; set => Store.SetFlag(Key, value); }
 
         public void Initialize()
@@ -37,7 +41,8 @@ public sealed partial class Story_Hangover
         {
             IsHouseCleaned = true;
             _cleaner.IsActive = true;
-            Shot(_cleaner, fieldOfView: 40, zoom: 1, stay: 0.5f, offset: Vector3.Up * 0.7f);
+            CustomCamera.SetCamera(_cleaner, Vector3.Up * 0.7f, targetFOV: 40, setDuration: 1, unsetDuration: 0.5f,
+                customPosition: _cleaner.Position + Viewpoint);
             Turn(_cleaner, _cleanerPath[1].Position, seconds: 0.2f);
             _cleaner.TweenPath(_cleanerPath.Select(static point => point.Position), SweepSeconds)
                 .LookAhead().Ease(Ease.Linear).OnComplete(() => _cleaner.IsActive = false);
