@@ -31,10 +31,42 @@ public static class Seaside
         scenery.AddShadowless(Island(2), new(-27, 0, 32), yaw: 40);
         for (int i = 0; i < 8; i++)
             scenery.Add(Plants.Palm, new((i % 2 * 2 - 1) * (6.5f + i * 1.3f), 0, 3.2f - i % 3 * 1.2f), yaw: i * 70);
-
-        // The sand comes after all that lies on it, so that it is not shaded where they cover it.
-        scenery.AddShadowless(Ground(2 * Reach, Reach).At(0, 0, ShoreLine + 1 - Reach / 2).Paint(Palette.Sand));
     });
+
+    /// <summary>The sand round the middle of the beach, where the lamps and fires of a night stand: from its left and its front.</summary>
+    private const float NearLeft = -8, NearFront = -5;
+
+    /// <summary>Across the middle, how many steps of the sand's grid, and how long each is.</summary>
+    private const int NearColumns = 12, NearRows = 8;
+
+    private const float ColumnWidth = 1.5f, RowDepth = 1.4f;
+
+    /// <summary>
+    /// The sand in four meshes: a grid over the middle, fine enough to be drawn in pieces, so that a lamp lights only the few
+    /// pieces of it that it reaches rather than the whole beach, and the broad strips to its left, right and front, which no lamp
+    /// reaches. They share the grid's lines, so that no seam opens between them.
+    /// </summary>
+    private static Mesh[] Sand => field ??= CutSand();
+
+    private static Mesh[] CutSand()
+    {
+        float back = ShoreLine + 1;
+        float[] xs = [-Reach, .. Enumerable.Range(0, NearColumns + 1).Select(static i => NearLeft + i * ColumnWidth), Reach];
+        float[] zs = [back - Reach, .. Enumerable.Range(0, NearRows).Select(static j => NearFront + j * RowDepth), back];
+        int last = xs.Length - 2;
+
+        Mesh Cells(int column, int columns, int row, int rows) => Surface(columns, rows, (u, v) =>
+            new(xs[column + (int)MathF.Round(u * columns)], 0, zs[row + (int)MathF.Round(v * rows)]), isThinned: false)
+            .Paint(Palette.Sand).ToMesh();
+
+        return
+        [
+            Cells(1, NearColumns, 1, NearRows),
+            Cells(0, 1, 0, NearRows + 1),
+            Cells(last, 1, 0, NearRows + 1),
+            Cells(1, NearColumns, 0, 1),
+        ];
+    }
 
     private static Shape Surf => field ??= Band(-0.22f, 0.12f, WaterLevel + Grounds.Film).Paint(Palette.Foam).Glow(0.4f);
 
@@ -48,6 +80,9 @@ public static class Seaside
     public static Node Place(SceneBuilder scene, Vector3 at = default, float boatX = 2.6f)
     {
         var bay = Still.Place(scene, at);
+        foreach (var sand in Sand)
+            bay.AddChild("Sand").Add(new MeshRenderer(sand) { CastsShadow = false });
+
         bay.Place(Surf).WithoutShadow().Add(new Bob(new(0, 0, 0.12f), seconds: 4));
         bay.Place(Breaker).WithoutShadow().Add(new Bob(new(0.2f, 0, 0.3f), seconds: 4));
         bay.Place(Wavelets).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.1f), seconds: 5));
