@@ -191,8 +191,9 @@ public static class BeachNightScene
             // The passers-by go by just behind the two of them, clear of the feet of the deck chairs further back: in front, as
             // close as the begging view stands, they would cover her and his chest.
         });
-        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
-        Seaside.Place(scene, boatX: DockX + 5).SetLayerWithChildren(Bay);
+        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there; the palm on the
+        // right grows well clear of the dock's foot, where, seen from the sky, it rose out of the planks.
+        Seaside.Place(scene, boatX: DockX + 5, rightPalmX: DockX + 2.8f).SetLayerWithChildren(Bay);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 
