@@ -79,6 +79,22 @@ public sealed class BeachChapterTests
         Assert.False(Chapter._cardHelperSearing._playerSearing.IsActive);
     }
 
+    /// <summary>The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole.</summary>
+    [Fact]
+    public void ThePassersByAreSentOffAsTheSunbedSceneBegins()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+        run.Frames(2);
+        var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
+
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        run.Frames(1);
+
+        Assert.False(walker.Node.IsActive);
+        Assert.Contains(walker, Scene.Find<BegHelperGirlController>()!.availableGirls);
+    }
+
     [Fact]
     public void HeWalksOverToTheSunbedFaceOnAndOffItTurnsBackToTheViewBeforeItGoes()
     {

@@ -77,7 +77,8 @@ public static class Seaside
         ShoreLine + 2, ShoreLine + 26, seed: 3);
 
     /// <param name="boatX">Where across the bay the sailboat lies at anchor.</param>
-    public static Node Place(SceneBuilder scene, Vector3 at = default, float boatX = 2.6f)
+    /// <param name="rightPalmX">How far right of the bay's middle the palm on the right grows.</param>
+    public static Node Place(SceneBuilder scene, Vector3 at = default, float boatX = 2.6f, float rightPalmX = 3.9f)
     {
         var bay = Still.Place(scene, at);
         foreach (var sand in Sand)
@@ -88,7 +89,7 @@ public static class Seaside
         bay.Place(Wavelets).WithoutShadow().Add(new Bob(new(0.35f, 0, 0.1f), seconds: 5));
         bay.Place(Boats.Sailboat(Palette.Red), new(boatX, -0.1f, 27), yaw: 15).WithoutShadow().Add(new Sway(new(3, 0, 3), seconds: 3));
         bay.PlaceSwaying(Plants.Palm, new(-3.3f, 0, 4));
-        bay.PlaceSwaying(Plants.Palm, new(3.9f, 0, 4.3f), yaw: 180);
+        bay.PlaceSwaying(Plants.Palm, new(rightPalmX, 0, 4.3f), yaw: 180);
         return bay;
     }
 

@@ -71,6 +71,9 @@ public static class BeachScene
     {
         scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
         scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -1.9f), yaw: 30, scale: 0.6f);
+        // Half-built on the sand between the sunbed and the water, off the runners' ways: the view of the sunbed from the water's
+        // edge and the view out to sea once she has gone afloat both look over it, where they found only bare sand.
+        scenery.Add(BeachThings.Sandcastle, new(-0.35f, 0, 3.7f), yaw: -25, scale: 0.75f);
         scenery.Add(BeachThings.Ball, new(0.9f, 0, -0.6f), scale: 0.8f);
         scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.75f, 0, 3.7f), yaw: -15);
         scenery.Add(BeachThings.LifeguardTower, new(5.2f, 0, 2.6f), yaw: 20);

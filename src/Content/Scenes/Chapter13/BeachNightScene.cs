@@ -90,14 +90,19 @@ public static class BeachNightScene
     private static readonly (float X, float Z) BesideHim = (1.45f, -0.35f);
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), BesideHim, (DockX - 1.3f, DockStart - 0.2f)];
 
-    private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(1.5f, 0.5f, 9), FieldOfView: 55) { Blend = 0 };
+    /// <summary>
+    /// High over the sand, looking out along the dock: aimed short of its end and towards the begging spot, so that the two of them
+    /// stand in the lower third rather than small in its corner, under a strip of night sky.
+    /// </summary>
+    private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(0.9f, 0.5f, 7), FieldOfView: 55) { Blend = 0 };
     private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
-    /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed no higher than their shoulders, it holds them down to
-    /// their feet on the planks, above the advert, with room over them for the lanterns' first climb.
+    /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed at their middles, it holds them down to their feet on
+    /// the planks, above the chapter's closing banner, with room over them for the lanterns' first climb but no
+    /// more: aimed at their heads, the night sky took half the picture and the banner lay across their legs.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 1.75f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 1.4f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -186,8 +191,9 @@ public static class BeachNightScene
             // The passers-by go by just behind the two of them, clear of the feet of the deck chairs further back: in front, as
             // close as the begging view stands, they would cover her and his chest.
         });
-        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there.
-        Seaside.Place(scene, boatX: DockX + 5).SetLayerWithChildren(Bay);
+        // The boat lies off to the right of the dock's end, so that its mast never rises behind the couple there; the palm on the
+        // right grows well clear of the dock's foot, where, seen from the sky, it rose out of the planks.
+        Seaside.Place(scene, boatX: DockX + 5, rightPalmX: DockX + 2.8f).SetLayerWithChildren(Bay);
         var dressing = Dressing.Place(scene);
         Light(dressing);
 

@@ -104,6 +104,9 @@ public sealed partial class Story_Beach
 
     private IEnumerator<Wait> BuySunbedAndUmbrella()
     {
+        // The view of the sunbed looks back up the beach across the walkers' way, past the furled parasol standing before it:
+        // left to walk on, they passed behind its pole as though it ran through them.
+        SendPassersByOff();
         SetCamera(Cameras.Sunbed);
         Turn(_player, _pointSunbed.Position, seconds: 0.5f);
         yield return Pause(1.2f);
