@@ -8,6 +8,13 @@ internal sealed class HeroWardrobe(Hero hero)
 {
     private static readonly Vector3 Middle = Vector3.Up * 0.85f;
 
+    /// <summary>
+    /// The sparkle of a new look, kept thin from front to back so that it twinkles round his outline rather than across his front,
+    /// where it would cover the sign he holds out.
+    /// </summary>
+    private static readonly Effect Freshened = new(nameof(Freshened),
+        ParticleLayers.Twinkles with { Burst = 10, Rate = 22, Seconds = 0.6f, Radii = new(0.75f, 0.95f, 0.15f) });
+
     private readonly Node _sunglasses = hero.OnHead("Sunglasses", HeroProps.Sunglasses).Add(hero.Face.Cover()).Node;
     private readonly Node _sponge = Lathered(hero.InHand("Sponge", HeroProps.Sponge));
     private readonly Node _flowers = hero.InHand("Flowers", HeroProps.Flowers);
@@ -18,7 +25,7 @@ internal sealed class HeroWardrobe(Hero hero)
     private readonly ParticleEmitter _clippings = Bursts.HairSnips.Place(hero.Root);
     private readonly ParticleEmitter _circlingStars = Streams.Stun.Place(hero.Person.Skeleton.HeadTop, Vector3.Up * 0.12f);
     private readonly ParticleEmitter _knock = Bursts.Stun.Place(hero.Person.Head);
-    private readonly ParticleEmitter _sparkle = Bursts.Sparkle.Place(hero.Root, Middle);
+    private readonly ParticleEmitter _sparkle = Freshened.Place(hero.Root, Middle);
 
     public static void AddTo(Hero hero)
     {

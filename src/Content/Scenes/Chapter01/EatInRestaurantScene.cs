@@ -17,6 +17,9 @@ public static class EatInRestaurantScene
     /// </summary>
     private const float PassersLane = 1.55f;
 
+    /// <summary>Where the toast stands, up from the picture's middle.</summary>
+    private const float ToastY = 490;
+
     private static readonly Vector3 Front = new(0.1f, 0, TownStreet.Frontage);
     private static readonly Vector3 Door = Front + Bistro.Door;
     // A long step to the keeper's left, so that the arms he throws up in the jump at the end stay clear of the keeper's cap.
@@ -99,6 +102,7 @@ public static class EatInRestaurantScene
             BadgeBelowChest = 0.175f,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
+        LowerTheToast();
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
@@ -120,6 +124,13 @@ public static class EatInRestaurantScene
             bodyTypeSelectionHandler = BodyChoiceRig.Place(street.Hud.InGame.Require<UiGroup>()),
         });
     }
+
+    /// <summary>
+    /// The restaurant's sign stands where the toast usually does, at the top of every view of him: here it shows just under the
+    /// sign, over the awning, and still above his head.
+    /// </summary>
+    private static void LowerTheToast() =>
+        Scene.Find<ScreenMessage>(includeInactive: true)!.messageObj.Rect.AnchoredPosition = new(0, ToastY);
 
     private static void PlaceKeeper(SceneBuilder scene)
     {

@@ -131,7 +131,9 @@ public sealed class ExpUITracker : ScriptBase
         if (flight.Landed)
             yield break;
 
-        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.InSine);
+        // It dims as soon as it sets off, so that by the time it crosses the prompts under the bar it is nearly gone, and does not
+        // read over them.
+        popup.TweenFade(0, FadeOutSeconds).Ease(Ease.OutSine);
         rect.Node.TweenScale(ArrivalScale, FlightSeconds - PopSeconds).Delay(PopSeconds).Ease(Ease.InSine);
         rect.TweenPin(defaultAnchor, FlightSeconds).Ease(Ease.OutSine).OnComplete(() => Land(flight));
     }
