@@ -87,13 +87,13 @@ public static class SharkAttackScene
     };
 
     /// <summary>
-    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, off his left and beyond her
-    /// feet, so that as she thanks him her face shows as well as his, he beside her in the view turned on her; low enough that the
-    /// two of them stand large in it with the beach they paddle back to along its top, where from high over them they floated
-    /// small on a flat field of pale water; far enough off that he shows whole beside her, his spread arms too, across the gap
-    /// that the dinghy leaves between them.
+    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, beyond her and a little off the
+    /// line from him to her, so that as she thanks him he shows over her shoulder, a step off to her side, in the close shot that
+    /// turns on her from here: from square on to that line the two stood so far apart across the narrow picture that the shot of
+    /// her cut him in half at its edge. Low enough that the two of them stand large in it with the beach they paddle back to
+    /// along its top, where from high over them they floated small on a flat field of pale water.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-4.9f, 4.3f, 7.3f), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(0.3f, 5.2f, 12), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {

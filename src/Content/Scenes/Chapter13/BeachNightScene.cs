@@ -92,10 +92,15 @@ public static class BeachNightScene
 
     /// <summary>
     /// High over the sand, looking out along the dock: aimed short of its end and towards the begging spot, so that the two of them
-    /// stand in the lower third rather than small in its corner, under a strip of night sky.
+    /// stand in the lower third rather than small in its corner, under a strip of night sky; near enough that they read at a
+    /// glance as the picture comes up out of the dark.
     /// </summary>
-    private static readonly StoryCamera FromTheSky = new(From: new(2.5f, 8, -11), Towards: new(0.9f, 0.5f, 7), FieldOfView: 55) { Blend = 0 };
-    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 0.8f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera FromTheSky = new(From: new(2.1f, 6.2f, -7.6f), Towards: new(0.9f, 0.5f, 7), FieldOfView: 55) { Blend = 0 };
+    /// <summary>
+    /// Over his shoulder to the fire and the crowd round it, aimed at their heads: aimed lower, at the sand, the crowd sat along
+    /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him.
+    /// </summary>
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 1.2f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
     /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed at their middles, it holds them down to their feet on

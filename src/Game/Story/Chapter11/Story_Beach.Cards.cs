@@ -97,6 +97,9 @@ public sealed partial class Story_Beach
 
     private IEnumerator<Wait> BuySearing()
     {
+        // The close shot of him in his new ring is taken from the begging view, which the walkers cross in front of him: left to
+        // walk on, one of them stood dark and cut in half at its edge, throwing its bill into the picture.
+        SendPassersByOff();
         Shot(_player, fieldOfView: 40, zoom: 1, stay: 1, offset: Vector3.Up);
         Act(LookWearing);
         yield return Wait.For(_cardHelperSearing.OnBought());
@@ -155,10 +158,20 @@ public sealed partial class Story_Beach
     {
         yield return FadeToBlack(1);
         SetCamera(Cameras.Outro);
+        // He stands at the water's edge, turned half to us, as his float comes up on the water behind him: left on the begging
+        // spot, the view out to sea showed an empty throne with no one to own it.
+        var begging = _player.Position;
+        // A step to the left of his run-up, so that the float stands up beside him rather than behind his ring.
+        _player.AlignWith(_pointBeachPlayer);
+        _player.Position += Vector3.Left * 0.6f;
+        _player.LookAt(Vector3.Lerp(_cameraOutro.Position, PointPlayerSwim, 0.35f) with { Y = _player.Position.Y });
+        Face(FaceActivity.HappyHard);
         yield return Wait.For(_cardHelperKingsLifesaver.OnBought());
 
         yield return FadeToBlack(1);
         SetCamera(Cameras.Idle);
+        _player.Position = begging;
+        Act(LookCamera);
     }
 
     /// <summary>After the last card the stage goes straight to the outro, which is waiting for it.</summary>
