@@ -8,6 +8,7 @@ internal sealed class SaleSign : ScriptBase
     // Low, so that from the begging view, which looks down on it across his shoulder, the board stands beside his chest and not
     // level with his head, where it read as a hat.
     private const float BoardHeight = 0.38f;
+    private const float Turned = -12;
     private const float SlapSeconds = 0.35f;
     private const float SlapScale = 1.6f;
     private const float ClipHeight = 0.07f;
@@ -28,7 +29,8 @@ internal sealed class SaleSign : ScriptBase
 
     public static void Place(SceneBuilder scene, Vector3 at)
     {
-        var sign = scene.Place(Post, at, name: nameof(SaleSign));
+        // Its far end turned a little away from the street, so that the near views hold the board whole beside him.
+        var sign = scene.Place(Post, at, Turned, name: nameof(SaleSign));
         sign.Add(new Sway(new(0, 0, 1.5f)));
         var board = ForSale.AddTo(sign, Vector3.Up * BoardHeight);
 
