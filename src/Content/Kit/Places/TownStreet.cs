@@ -22,6 +22,9 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the pair of pigeons peck, in the street's own frame; a scene that plays on that stretch of pavement sends them elsewhere.</summary>
     public Vector3 Pigeons { get; init; } = new(1.75f, 0, 1.1f);
 
+    /// <summary>Where the second pigeon of the pair pecks, from the first.</summary>
+    public Vector3 PigeonsApart { get; init; } = new(0.35f, 0, -0.4f);
+
     /// <summary>Where the zebra crossing lies along the road, in the street's own frame.</summary>
     public float CrossingX { get; init; } = -5.5f;
 
@@ -74,7 +77,7 @@ public sealed record TownStreet : Roadside
         place.PlaceSwaying(Plants.Tree, TreeSpot(1), scale: 0.95f);
         place.PlaceSwaying(Plants.BlossomTree, TreeSpot(-1), yaw: 40);
         place.PlacePigeon(Pigeons, yaw: -110);
-        place.PlacePigeon(Pigeons + new Vector3(0.35f, 0, -0.4f), yaw: 150);
+        place.PlacePigeon(Pigeons + PigeonsApart, yaw: 150);
     }
 
     private Vector3 TreeSpot(int side) => new(side * (Edge + (side > 0 ? 1.6f : 3.7f)), 0, Frontage - 1.7f);

@@ -100,19 +100,27 @@ public static class BeggingProps
         return balls;
     }
 
-    // High from the right hand to the left, and straight back, quickly: a ball passed back low crosses his chest, and lingering
-    // there it looks stuck to him.
+    // High from the right hand to the left, round his head rather than before his face, and straight back, quickly: a ball passed
+    // back low crosses his chest, and lingering there it looks stuck to him.
     private static Key<Vector3>[] BallFlight(int ball, float seconds)
     {
         const int Steps = 24;
-        const float InTheAir = 0.88f, HalfSpan = 0.3f, Height = 0.85f;
+        const float InTheAir = 0.88f, HalfSpan = 0.3f, Height = 1.05f;
 
         return [.. Enumerable.Range(0, Steps + 1).Select(step =>
         {
             float phase = Scalar.Repeat((float)step / Steps + (float)ball / Balls, 1);
             float way = phase < InTheAir ? phase / InTheAir : (1 - phase) / (1 - InTheAir);
             float height = phase < InTheAir ? 4 * Height * way * (1 - way) : 0;
-            return new Key<Vector3>(seconds * step / Steps, new(HalfSpan * (1 - 2 * way), height, 0), Arrival.Linear);
+            float across = 1 - 2 * way;
+            if (phase < InTheAir)
+            {
+                // Up the side of his head before it turns over the top: straight across, a ball passes before his cheeks.
+                float turn = MathF.Cos(MathF.PI * way);
+                across = MathF.Sign(turn) * MathF.Sqrt(MathF.Abs(turn));
+            }
+
+            return new Key<Vector3>(seconds * step / Steps, new(HalfSpan * across, height, 0), Arrival.Linear);
         })];
     }
 

@@ -54,10 +54,13 @@ public static class EatInRestaurantScene
     private const float StoryTilt = 14;
 
     /// <summary>
-    /// In from the street's usual spot, so that the door's close-up holds the pair whole at the foot of the picture rather than one
-    /// halved by its corner, and still on the near side of the passers-by's lane.
+    /// At the keeper's feet, on the paving that the door's close-up holds above the chapter's end banner: nearer the lens they
+    /// showed between the banner and its reward. The second pecks on his other side, in before the door, where the near view
+    /// that comes while the grid is away holds it whole rather than halved by its right edge.
     /// </summary>
-    private static readonly Vector3 PigeonsAt = new(1.35f, 0, 1.3f);
+    private static readonly Vector3 PigeonsAt = new(1.15f, 0, 2.2f);
+
+    private static readonly Vector3 PigeonsApart = new(-0.3f, 0, 0.25f);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -68,7 +71,7 @@ public static class EatInRestaurantScene
         scenery.Add(Clutter.CardboardBox, new(-1.75f, 0, 2.35f), yaw: 20);
 
         // The near pavement, which the wide shots show below him.
-        scenery.Add(Clutter.RubbishBag, new(-1.02f, 0, -1.05f), yaw: 30, scale: 0.7f);
+        scenery.Add(Clutter.RubbishBag, new(-1.35f, 0, -0.55f), yaw: 30, scale: 0.7f);
         scenery.Add(StreetFurniture.Hydrant, new(1.15f, 0, -1.1f), yaw: -20);
 
         // The road under the kerb, which shows in a strip at the picture's foot while the grid is away: a drain and a puddle in the
@@ -103,12 +106,12 @@ public static class EatInRestaurantScene
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
         LowerTheToast();
-        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt }.Place(scene, Front with { Z = 0 });
+        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
         var pavement = scene.Node("Near pavement");
-        pavement.PlacePigeon(new(0.3f, 0, -1.6f), yaw: 70);
-        pavement.PlacePigeon(new(0.62f, 0, -1.4f), yaw: -140);
+        pavement.PlacePigeon(new(0.3f, 0, -2.0f), yaw: 70);
+        pavement.PlacePigeon(new(0.62f, 0, -1.85f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 

@@ -19,8 +19,9 @@ public static class BuyAHouseScene
 
     private static readonly Vector3 Arrival = new(-1.5f, 0, 0.1f);
     private static readonly Vector3 Inside = HousePlot.Front + Bungalow.Door + new Vector3(-0.15f, 0, 0.8f);
-    // A step further out to his right than the board is wide, so that its near end stands clear of his hair, or hers.
-    private static readonly Vector3 SignFoot = new(1.1f, 0, 1.05f);
+    // A step further out to his right than the board is wide, so that its near end stands clear of his hair, or hers; and near
+    // enough to the pavement that, seen from the begging view's height, its rider stands below the faces of whoever passes behind.
+    private static readonly Vector3 SignFoot = new(1.06f, 0, 0.85f);
 
     /// <summary>
     /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up

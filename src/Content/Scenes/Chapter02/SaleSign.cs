@@ -7,12 +7,15 @@ internal sealed class SaleSign : ScriptBase
 {
     // Low, so that from the begging view, which looks down on it across his shoulder, the board stands beside his chest and not
     // level with his head, where it read as a hat.
-    private const float BoardHeight = 0.5f;
+    private const float BoardHeight = 0.38f;
+    private const float Turned = -12;
     private const float SlapSeconds = 0.35f;
     private const float SlapScale = 1.6f;
     private const float ClipHeight = 0.07f;
     private const float LetteringPixel = 0.003f;
     private const float LetteringDepth = 0.06f + 2 * Grounds.Film;
+
+    private static readonly Vector3 RiderGlitter = new(0, 0.3f, 0.65f);
 
     private static readonly Shape Post = Block(0.09f, BoardHeight, 0.09f).At(0, 0, 0.08f).Paint(Palette.WoodDark);
 
@@ -26,14 +29,16 @@ internal sealed class SaleSign : ScriptBase
 
     public static void Place(SceneBuilder scene, Vector3 at)
     {
-        var sign = scene.Place(Post, at, name: nameof(SaleSign));
+        // Its far end turned a little away from the street, so that the near views hold the board whole beside him.
+        var sign = scene.Place(Post, at, Turned, name: nameof(SaleSign));
         sign.Add(new Sway(new(0, 0, 1.5f)));
         var board = ForSale.AddTo(sign, Vector3.Up * BoardHeight);
 
         // A rider of its own, bracketed on the board's top edge as agents put them up: the board keeps its words below it.
         float riderRise = (ForSale.Size.Y + Sold.Size.Y) / 2 + ClipHeight;
         var strip = board.AddChild("Sold", Vector3.Up * riderRise);
-        strip.Add(new Unveiling(1));
+        // Its glitter rises from behind and above the rider, round its edges rather than over its word.
+        strip.Add(new Unveiling(0.55f, RiderGlitter));
         Sold.AddTo(strip, Vector3.Zero);
         foreach (float side in (ReadOnlySpan<float>)[-0.3f, 0.3f])
         {

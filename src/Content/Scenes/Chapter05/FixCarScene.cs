@@ -97,7 +97,7 @@ public static class FixCarScene
             Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
             // Close behind him, where the low view shows their feet on the paving before the wreck's wheels, not level with them.
             Lane = CloseBehind,
-            // He loses it where the others pass, behind the beggar: the way in front of him runs through the OPEN board and the tyres,
+            // He loses it where the others pass, behind the beggar: the way in front of him runs through the tyres on the pavement,
             // and right under the lens of the views that follow the hero to his car.
             WalletLane = CloseBehind + LostWallet.DropAhead,
             WideLensDolly = WideLensDolly,

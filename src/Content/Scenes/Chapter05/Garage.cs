@@ -24,13 +24,16 @@ internal static class Garage
         scenery.Add(Tyres(2), new(1.5f, 0, 2.2f));
         scenery.Add(Clutter.Barrel, new(2.95f, 0, 4.3f));
         scenery.Add(StreetFurniture.TrafficCone, new(2.35f, 0, 3.1f));
-        scenery.Add(Tools.PaintTin(Red), new(0.95f, 0, 2.75f));
+        scenery.Add(Tools.PaintTin(Red), new(1.8f, 0, 2.85f));
+
+        // By the workshop's doorway, between its post and the pump: from the low view he begs in, anything on the pavement before
+        // him stands behind the row of cards, and the opening view halved it at its edge. Here it shows whole above them, beside
+        // the doorway he comes out of, and clear of the car's way out to his left.
+        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(1.35f, 0, 3.4f), yaw: -10, scale: 0.8f);
 
         // On the pavement before the forecourt, which the story's views hold in their lower third once the cards are gone: low, and
         // off to his right, before the pump rather than the car, so that whoever walks past the car's nose shows down to the feet on
-        // the paving, not cut off at the waist by the board as if wading in the bonnet. It keeps clear of the view that rides along
-        // and of the way the car drives off, both to his left.
-        scenery.Add(StreetFurniture.Chalkboard("OPEN"), new(0.85f, 0, -1.45f), yaw: -20);
+        // the paving. They keep clear of the view that rides along and of the way the car drives off, both to his left.
         scenery.Add(Tyres(2), new(1.35f, 0, -0.95f), yaw: -20, scale: 0.85f);
         scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
         scenery.Add(Tools.PaintTin(Blue), new(-0.55f, 0, -1.75f), scale: 0.8f);
