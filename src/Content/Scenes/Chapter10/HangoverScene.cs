@@ -59,8 +59,8 @@ public static class HangoverScene
     // rather than over a width of bare floor where the cards were, and turns a little to the landlord's side, so that he stays
     // whole at the left edge while the view swings back from the landlady, and no further, or the landlady beside him at the end
     // stands half out past the right edge.
-    private const float StoryStepBack = 4;
-    private const float StoryLens = 35;
+    private const float StoryStepBack = 3;
+    private const float StoryLens = 38.5f;
     private const float StoryTilt = 8;
     private const float StoryTurn = -1.5f;
 
