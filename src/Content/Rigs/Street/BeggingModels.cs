@@ -29,7 +29,9 @@ internal static class BeggingModels
     /// <summary>Hangs from the elbow.</summary>
     public static Shape ArmBandage => field ??= Wrapping(0.066f, 0.18f).Up(-0.19f);
 
+    /// <summary>Wound over the crown as well, so that what shows of the hair is only below it.</summary>
     public static Shape HeadBandage => field ??= (Wrapping(0.232f, 0.09f).Up(0.1f)
+        + Dome(1, 12).Scale(0.236f, 0.115f, 0.236f).Up(0.18f).Paint(White)
         + (Box(0.075f, 0.024f, 0.01f) + Box(0.024f, 0.075f, 0.01f)).At(0, 0.145f, 0.238f).Paint(Red)).Turn(z: 9);
 
     public static Shape Wheelchair => field ??=

@@ -149,10 +149,11 @@ internal static class DiningRoom
         var window = Facades.Window(WindowWidth, WindowHeight, shutters: Wine);
         // The evening's menu on a board over the doors, and a second big picture high on the left: the begging view holds both.
         // The board stands a little to the right of the doors' middle, and no wider than their leaves, so that the view of him
-        // getting up from his table leaves it wholly out rather than cutting off its word.
-        var menu = Facades.Sign("MENU", 0.76f, 0.44f, WoodDark);
+        // getting up from his table leaves it wholly out rather than cutting off its word. It hangs just over the doors' head, low
+        // enough that the close look at him walking out through them holds its word under the counters at the top of the screen.
+        var menu = Facades.Sign("MENU", 0.7f, 0.38f, WoodDark);
         return picture.At(2.3f, 1.9f, -0.02f) + picture.Scale(1.3f).At(-0.55f, 3.9f, -0.02f) + picture.At(3.6f, 3.9f, -0.02f)
-            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX + 0.14f, 2.9f, -0.06f)
+            + picture.Scale(1.2f).At(-2.75f, 3.9f, -0.02f) + menu.At(DoorX + 0.14f, 2.64f, -0.06f)
             + sconce.At(DoorX - 1.05f, 1.85f, -0.02f).Row(2, x: 2.1f) + sconce.At(2.7f, 3.5f, -0.02f)
             + Many(WindowsX.Length, i => window.At(WindowsX[i], WindowMiddle, -0.02f));
     }

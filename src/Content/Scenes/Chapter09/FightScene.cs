@@ -45,11 +45,11 @@ public static class FightScene
     /// How far towards where he throws and kicks from each of the gang is held, beside him: a look at one of them then has the
     /// thrower and the kicker in the picture with him from near enough that all of them stand large in it, where held over his
     /// hat the look had to stand far back to keep the thrower in at its edge, and the men in it stood small.
-    /// The boss only a little aside, as the look at his fall is taken from high over the hero, nearer, and the kicker stands behind
+    /// The boss only a little aside, or the look at him lying on his back cut his head off at its right edge, as the look at his fall is taken from high over the hero, nearer, and the kicker stands behind
     /// him to his right. The muscle, whom he kicks from close beside him, is held over his hat: the look at him, from over the hero as he begs,
     /// would otherwise leave the boss in front of him half out past its right edge.
     /// </summary>
-    private static readonly Vector3[] HeldAside = [new(-0.6f, 0, 0), Vector3.Zero, new(-1, 0, 0)];
+    private static readonly Vector3[] HeldAside = [new(-0.5f, 0, 0), Vector3.Zero, new(-1, 0, 0)];
 
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
@@ -167,8 +167,8 @@ public static class FightScene
             // sets off a metre to his right and ends half a metre nearer the camera than he does: on a way as much across as towards
             // the camera they close in on each other only slowly and stay a shoulder apart, on their feet above the foot of the
             // picture, where a goal nearer and more before them drew him into her shoulder as they walked down under the bar there.
-            // Further across, she left the picture at its right edge before the screen was black.
-            endPosition = scene.Mark(new(6, 0, -4.5f)),
+            // Further across, she left the picture at its right edge before the screen was black, halved by it as the view followed him.
+            endPosition = scene.Mark(new(4.6f, 0, -5.2f)),
             fightPosition = scene.Mark(ShortOf(Posts[0].Idle)),
             // Turned to the muscle from his left: the look at him, from well in front, then holds the kicker whole beside him with his
             // face to the camera, and the kick throws him off to the right, behind the boss.

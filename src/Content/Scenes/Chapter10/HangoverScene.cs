@@ -18,9 +18,11 @@ public static class HangoverScene
     private static readonly Vector3 Spot = new(18, Story_Hangover.PosUtility.FloorHeight, -2.6f);
     // Out to his left, so that the giraffe who licks him awake stands far enough to the side.
     private static readonly Vector3 Asleep = Spot + new Vector3(-1.08f, 0, 1.5f);
-    // Beside the note rather than before it, turned to it and a little to the room, so that the shot shows his face and the note together.
-    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.25f, 0, 3.75f);
-    private const float NoteHeading = 250;
+    // Beside the note rather than before it, turned to it and well round to the room, so that the shot shows his face and the note
+    // together, and not only the hair over the cheek. Over half a metre out from the wall, where his shadow falls on the
+    // boards rather than up the wainscot round him.
+    private static readonly Vector3 BeforeNote = Spot + new Vector3(0.1f, 0, 3.58f);
+    private const float NoteHeading = 232;
     private static readonly Vector3 AmongGuests = Spot + new Vector3(0, 0, 1);
     private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
@@ -49,7 +51,7 @@ public static class HangoverScene
     // Face on to the wall, close enough to read the note, with his profile beside it and room behind his back, and to the
     // left of the hanging man, whose raised arm would reach into the corner. A lens wide enough and a little tipped down to hold
     // him whole above the advert, feet and all, without pushing him to the picture's edge.
-    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.26f, 1.6f, 3.95f), 54);
+    private static readonly StoryCamera NoteShot = new(From: Spot + new Vector3(-0.05f, 1.8f, -0.3f), Towards: Spot + new Vector3(-0.26f, 1.45f, 3.95f), 54);
 
     // While the story plays the view steps back along its own line and takes a longer lens, so that the hero looks as large
     // as before but the wider close-ups of the outro, aimed a step beside the landlord and beside the landlady, still hold him.
@@ -57,8 +59,8 @@ public static class HangoverScene
     // rather than over a width of bare floor where the cards were, and turns a little to the landlord's side, so that he stays
     // whole at the left edge while the view swings back from the landlady, and no further, or the landlady beside him at the end
     // stands half out past the right edge.
-    private const float StoryStepBack = 4;
-    private const float StoryLens = 35;
+    private const float StoryStepBack = 3;
+    private const float StoryLens = 38.5f;
     private const float StoryTilt = 8;
     private const float StoryTurn = -1.5f;
 
