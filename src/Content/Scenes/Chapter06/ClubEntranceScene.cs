@@ -99,6 +99,9 @@ public static class ClubEntranceScene
         // Looking out for the car, which comes up the street past the pick-up view, so that her face shows as she waves to it.
         var girl = ClubGirl.Place(scene, GirlWaits, Heading.ScreenRight - 10, beforeBouncer: scene.Mark(GirlBeforeTheBouncer),
             graph: ClubGirl.Graph(GirlCarStates.AddTo));
+        // The close-up on her walk to the bouncer aims at her middle rather than at her feet, so that the two of them stand in the
+        // picture over the carpet rather than above a bare half of pavement.
+        girl.Node.Add(new TargetGroup(girl.Node.AddChild("Middle", Vector3.Up * 0.85f)) { Margin = 0 });
 
         // He steps out well up on the pavement, clear of the line of bollards by the kerb, so that from across the road none of
         // them stands in front of him.

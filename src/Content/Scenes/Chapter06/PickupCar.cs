@@ -19,9 +19,10 @@ internal static class PickupCar
     private static readonly ToyCar Model = HeroCar.Model;
     private const float Open = 68;
 
-    // Hers swings out past square to the car, well clear of the doorway, so that she steps in and out past its edge and is seen
-    // beside the car rather than squeezed between the door and its side.
-    private const float OpenWide = 112;
+    // Hers swings out well past square to the car, folded forward along its wing and clear of the doorway, so that she steps in
+    // and out past its edge and is seen beside the car rather than squeezed between the door and its side, and from behind the
+    // car the panel stands beyond her rather than across her lap as she swings her legs out.
+    private const float OpenWide = 140;
 
     // Low seat backs, so that the pick-up view from behind the car shows him at the wheel as it comes up to her.
     private static Shape Shell => field ??= HeroCar.Shell(seatBack: 0.22f).At(Body);

@@ -70,7 +70,8 @@ public static class InTheClubScene
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
-        (new(-2.5f, 0, 1.6f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        // Far enough to her side of the room that the views from there hold none of her rather than her raised arm at their edge.
+        (new(-2.5f, 0, 2.6f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>

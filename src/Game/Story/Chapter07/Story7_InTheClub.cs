@@ -59,15 +59,19 @@ public sealed class Story7_InTheClub : AttemptStory
 
     protected override IEnumerator<Wait> WalkUp()
     {
+        // He turns to her before the view cuts to her side of the room, which would otherwise find him in profile, his face
+        // behind his hair.
+        Act(LookLeft);
         yield return Pause(1);
 
         Shot(girl, fieldOfView: 45, zoom: 6, stay: 0.5f, offset: BesideHer);
         yield return Pause(0.1f);
 
-        SendPlayer(onGirlStandPos);
+        // She stands on his left as he faces the room, so this turns him to her: as soon as he is there, so that the view
+        // from her side never holds him in profile with his hair over his face, and once more when she answers.
+        InvokeEvent(EventName.CharacterMovement, new CharacterMovementArgs(onGirlStandPos.Position, static () => Act(LookLeft)));
         yield return Pause(1.5f);
 
-        // She stands on his left as he faces the room, so this turns him to her.
         Act(LookLeft);
     }
 
