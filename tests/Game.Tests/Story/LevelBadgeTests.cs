@@ -2,6 +2,8 @@ namespace SmallChange.Game.Tests.Story;
 
 public sealed class LevelBadgeTests
 {
+    private const float ChinGap = 0.012f;
+
     [Theory]
     [MemberData(nameof(StoryRun.LevelsForBoth), MemberType = typeof(StoryRun))]
     public void At_a_level_up_the_badge_shows_off_clear_of_the_heros_face_and_of_the_cards_writing(int level, CharacterType body)
@@ -23,7 +25,9 @@ public sealed class LevelBadgeTests
         {
             run.Frames();
             var bounds = badge.ScreenBounds!.Value;
-            if (Overlap(bounds, StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!)) > 0)
+            // With a little air below the chin: a badge flush against it reads as a gag over his mouth.
+            var face = StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
+            if (Overlap(bounds, new Rect(face.Min - new Vector2(0, Screen.Size.Y * ChinGap), face.Max)) > 0)
                 under.Add("his face");
 
             foreach (var writing in Scene.Find<CardSpawner>()!._cardPos.SelectMany(static slot => slot.GetAllInChildren<Label>()))

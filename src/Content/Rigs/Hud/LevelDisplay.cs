@@ -62,8 +62,11 @@ internal static class LevelDisplay
 
     private static void AddBadge(Node screen)
     {
-        // The badge's place keeps a dark socket while the badge is away on his chest, so the corner reads as waiting, not broken.
-        screen.AddElement("LevelBadgeSocket", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Night.Pill });
+        // The badge's place keeps a dark socket while the badge is away on his chest, with the level written faintly in it, so
+        // the corner still reads while it waits for the badge.
+        var socket = screen.AddElement("LevelBadgeSocket", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Night.Pill });
+        var faint = TextStyle.Small with { Size = 27, Wraps = false, Color = Color.White.WithAlpha(0.55f), Outline = 0 };
+        socket.Node.AddText("Level", Placement.Centered(140, 48, y: 6), faint).Node.Add(new ShowsLevel());
         var badge = screen.AddElement("LevelBadge", Placement.At(Anchors.TopLeft, BadgeX, HudLayout.FirstRowY, 144, 76), new Image { Sprite = Tone.Purple.Button });
         var text = badge.Node.AddText("Level", Placement.Centered(560, 48, y: 6), TextStyle.Small with { Size = 27, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });

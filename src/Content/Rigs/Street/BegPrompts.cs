@@ -12,9 +12,10 @@ internal static class BegPrompts
 
     public static void AddTo(Node screen)
     {
-        // The toast of a level-up may rise over it, to stand clear of his balloon; the bar makes way while it is there.
+        // The toast of a level-up stands just under it, or rises over it to stand clear of his balloon: the bar makes way while the
+        // toast shows, so that the two never read as one stacked banner.
         var holder = screen.AddElement("BegBarHolder", Placement.At(Anchors.Top, 0, BarY, 520, BarHeight), new UiGroup { BlocksRays = false }).Node;
-        holder.Add(new Hud.GivesWayToToast { OnlyWhereItStands = true });
+        holder.Add(new Hud.GivesWayToToast());
         var bar = holder.AddElement("BegBar", Placement.Fill(), new UiGroup { Alpha = 0, BlocksRays = false }).Node;
         var fill = bar.AddBar("Track", Placement.Fill(), Tone.Green);
         bar.AddIcon("Coin", Placement.At(Anchors.Right, -8, 0, 76, 76), Icon.Bill);

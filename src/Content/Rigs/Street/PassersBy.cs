@@ -13,7 +13,8 @@ internal static class PassersBy
     // Where they pass between him and the camera, people of full size would hide his face; behind him, they would loom over it.
     private const float Stature = 0.84f;
     private const float BillScale = 0.36f;
-    private const float OfferHeight = 2.25f;
+    // High enough that the tail of the balloon points down at the hair, and does not reach into the face, seen from above.
+    private const float OfferHeight = 2.4f;
 
     private static readonly AnimatorGraph Giving = RoleGraphs.Graph(static graph =>
         graph.OneShot("Throw", Gestures.Toss<BegHelperGirl>(static giver => giver.Throw())).EnteredOn("Throw"));

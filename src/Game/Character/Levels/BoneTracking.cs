@@ -29,14 +29,5 @@ internal static class BoneTracking
             if (SceneCamera.main is { } camera && bone.Exists())
                 rect.PinTo(camera.WorldToViewport(bone.Position + worldOffset).XY);
         }
-
-        public IEnumerator<Wait> StayOver(Node bone, Vector3 worldOffset, float seconds)
-        {
-            for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
-            {
-                rect.PinOver(bone, worldOffset);
-                yield return Wait.NextFrame;
-            }
-        }
     }
 }

@@ -11,6 +11,16 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     private const float ReturnSeconds = 1.5f;
     private const float ReturnRate = 16;
 
+    /// <summary>The middle of the face in the head's own space, and how far the face reaches round it.</summary>
+    private static readonly Vector3 FaceCentre = new(0, 0.18f, 0.01f);
+
+    private const float FaceRadius = 0.17f;
+
+    /// <summary>The air left between the chin and the badge's top, in shares of the screen's height.</summary>
+    private const float ChinGap = 0.016f;
+
+    private Node? _head;
+
     public Vector3 worldOffset;
 
     private Vector2 defaultAnchor;
@@ -18,7 +28,10 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     public void TrackForAWhile(object? animator)
     {
         if (BoneTracking.BoneOf(animator, HumanBone.Chest) is { } chest)
+        {
+            _head = (animator as Animator)?.Bone(HumanBone.Head);
             Track(chest, StaySeconds);
+        }
     }
 
     public void Track(Node targetBone, float duration)
@@ -36,7 +49,11 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     {
         var rect = Node.Rect;
         Node.TweenScale(ProudScale, GrowSeconds).From(0).Ease(Ease.OutBack, Overshoot);
-        yield return Wait.For(rect.StayOver(bone, worldOffset, duration));
+        for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
+        {
+            PinBelowTheFace(bone);
+            yield return Wait.NextFrame;
+        }
 
         Node.TweenScale(1, ShrinkSeconds).Ease(Ease.InBack, Overshoot);
         Node.Get<CharacterLevelUI>()?.SetUIWithLevelOnly();
@@ -47,5 +64,25 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
         }
 
         rect.PinTo(defaultAnchor);
+    }
+
+    /// <summary>
+    /// Over the chest, given the offset; but where the view is far and he is small on the screen, the badge at its proudest is
+    /// taller than the gap between his chin and that point, so it goes down over his body until its top clears his chin.
+    /// </summary>
+    private void PinBelowTheFace(Node bone)
+    {
+        if (SceneCamera.main is not { } camera || !bone.Exists())
+            return;
+
+        var at = camera.WorldToViewport(bone.Position + worldOffset).XY;
+        if (_head is { } head && head.Exists() && Node.Parent?.Rect is { Size.Y: > 0 } screen)
+        {
+            var chin = camera.WorldToViewport(head.ToWorld(FaceCentre) - camera.Node.Up * FaceRadius).XY;
+            float halfBadge = Node.Rect.Size.Y * ProudScale / 2 / screen.Size.Y;
+            at.Y = MathF.Min(at.Y, chin.Y - ChinGap - halfBadge);
+        }
+
+        Node.Rect.PinTo(at);
     }
 }

@@ -52,8 +52,10 @@ public sealed class CupGameCues : StateCues<CupFSM>
 
     protected override void OnEntered(MachineState state)
     {
-        WatchHint.FadeTo(state is CupInitializerState or CupMixerState ? 1 : 0);
-        PickHint.FadeTo(state is CupOpenerState ? 1 : 0);
+        // One hint hands over to the other: the new one comes in once the old one has gone, so they never show through each other.
+        bool watch = state is CupInitializerState or CupMixerState, pick = state is CupOpenerState;
+        WatchHint.FadeTo(watch ? 1 : 0).Delay(watch && PickHint.Alpha > 0 ? GroupFades.Seconds : 0);
+        PickHint.FadeTo(pick ? 1 : 0).Delay(pick && WatchHint.Alpha > 0 ? GroupFades.Seconds : 0);
         switch (state)
         {
             case CupInitializerState:
