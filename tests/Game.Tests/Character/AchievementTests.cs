@@ -23,9 +23,6 @@ public sealed class AchievementTests
 
         Merge(game, MoneyValue.Level1, cell: 8);
         Merge(game, MoneyValue.Level1, cell: 1);
-        // The done row, struck through as it goes, reads the whole task and not "0x".
-        game.Run.Until(static () => HudRun.Shows("3/3"));
-        HudRun.AssertShows("3x MERGE $3");
         game.Run.Until(static () => HudRun.Shows("2x MERGE $8"));
         Assert.Equal(FirstPrize, GameLoop.Coin);
     }

@@ -26,7 +26,7 @@ public sealed class Achievement
     public AchievementType AchievementType => _achievementType;
     public bool IsAchieved { get => Store.GetFlag(KeyOf("IsAchieved")); set => Store.SetFlag(KeyOf("IsAchieved"), value); }
 
-    /// <summary>What is left to do; once it is all done, the whole task, which its row then shows struck through.</summary>
+    /// <summary>What is left to do.</summary>
     public string DescriptionText
     {
         get
@@ -38,8 +38,7 @@ public sealed class Achievement
             }
 
             string format = KovLocalization.GetLocalizedString(kind.TextKey, kind.DefaultText);
-            int count = (int)(Progress < _target ? _target - Progress : _target);
-            return string.Format(format, count, $"${MoniesController.GetMoneyCashValue(TargetMoneyValue)}");
+            return string.Format(format, (int)MathF.Max(0, _target - Progress), $"${MoniesController.GetMoneyCashValue(TargetMoneyValue)}");
         }
     }
 
