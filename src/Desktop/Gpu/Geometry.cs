@@ -81,7 +81,10 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexCount * sizeof(int), part[..Math.Min(part.Length, PartIndexCount)]);
     }
 
-    public void DrawPart(int indexCount) => Draw(IndexCount, Math.Min(indexCount, PartIndexCount));
+    public void DrawPart(int indexCount) => DrawPart(0, indexCount);
+
+    /// <summary>Draws some of the part written by <see cref="SetPart"/>, from a place in it.</summary>
+    public void DrawPart(int first, int indexCount) => Draw(IndexCount + first, Math.Min(indexCount, PartIndexCount - first));
 
     /// <summary>Draws everything; without indices, every three vertices are a triangle.</summary>
     public void Draw()

@@ -94,7 +94,7 @@ internal sealed class DrawableSource
 
     /// <summary>
     /// Adds the renderer's drawable. A large still opaque mesh is drawn in pieces, each with the lamps that reach it alone,
-    /// and casts its shadow whole.
+    /// and takes shadows whole; it casts them with the pieces whose shadows may be seen.
     /// </summary>
     private void Add(MeshRenderer renderer)
     {
@@ -137,11 +137,11 @@ internal sealed class DrawableSource
         public Still(GpuDevice device, Mesh mesh)
         {
             _geometry = new Geometry(device, Geometry.MeshLayout);
-            _outline = new ShadowOutline(_geometry, mesh);
             _geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
             var indices = mesh.Indices.ToArray();
             Pieces = MeshPieces.Split(mesh.Vertices, indices);
             _geometry.SetIndices(indices, withRoomForPart: true);
+            _outline = Pieces.Length > 0 ? new ShadowOutline(_geometry, mesh, indices, Pieces) : new ShadowOutline(_geometry, mesh);
         }
 
         /// <summary>The pieces that the mesh is drawn in, if it is large enough to be.</summary>

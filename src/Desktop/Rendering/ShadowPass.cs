@@ -42,16 +42,27 @@ internal sealed class ShadowPass(GpuDevice device) : IDisposable
         device.ClearDepth();
         device.Gl.PolygonOffset(SlopeBias, ConstantBias);
         device.Switch(EnableCap.PolygonOffsetFill, true);
-        foreach (ref readonly var mesh in meshes)
+        Span<bool> casting = stackalloc bool[MeshPieces.Most];
+        for (int i = 0; i < meshes.Length; i++)
         {
+            ref readonly var mesh = ref meshes[i];
             if (!mesh.CastsShadow || !view.Camera.Layers.Contains(mesh.Layer)
                 || !MayCastIntoView(mesh.Bounds, frustum, Sun.Node.Forward, shadowed, view.Frustum))
                 continue;
 
+            // A mesh drawn in pieces casts with those of its pieces, which follow it, whose shadows may be seen.
+            int pieces = 0;
+            while (mesh.IsDrawnInPieces && i + 1 + pieces < meshes.Length && meshes[i + 1 + pieces].IsPiece)
+            {
+                casting[pieces] = MayCastIntoView(meshes[i + 1 + pieces].Bounds, frustum, Sun.Node.Forward, shadowed, view.Frustum);
+                pieces++;
+            }
+
+            i += pieces;
             _program.Set("modelToClip", mesh.World * frustum.WorldToClip);
             device.SetFaces(mesh.Material.IsTwoSided, mesh.IsMirrored);
             if (mesh.Outline is { } outline)
-                outline.Draw(mesh, -Sun.Node.Forward);
+                outline.Draw(mesh, -Sun.Node.Forward, casting[..pieces]);
             else
                 mesh.Geometry.Draw();
         }
