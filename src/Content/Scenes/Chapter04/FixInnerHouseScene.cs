@@ -51,9 +51,10 @@ public static class FixInnerHouseScene
     /// <summary>
     /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
     /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
-    /// keeping its aim a little behind him and to his left, where she waits.
+    /// keeping its aim a little behind him and to his left, where she waits; it stands far enough back, and its aim close enough
+    /// to him, that in its first second his face shows whole inside the door's frame, not cut by it and by the picture's edge.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.9f, 1.3f, -2.5f), Towards: Front + Begging + new Vector3(-0.65f, 0.95f, 0.6f), FieldOfView: 46)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.3f, 1.3f, -3.1f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 46)
     {
         Blend = 0,
     };
