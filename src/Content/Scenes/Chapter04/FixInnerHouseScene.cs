@@ -44,10 +44,11 @@ public static class FixInnerHouseScene
     /// <summary>
     /// While the story plays the view stands back in the garden before the open room, a little to his right, at the height of a
     /// standing man: from the room's open side, where it stood once, he crossed before her on his way to the dance. From here their
-    /// turns to each other show his face and her profile, and the dance shot, so far back, holds them both whole.
+    /// turns to each other show his face and her profile, and the dance shot, so far back, holds them both whole. A narrower lens
+    /// keeps the room, not the roof above it nor the garden's stepping stones before the lens.
     /// </summary>
     private static readonly Vector3 StoryViewpoint = Front + new Vector3(0.2f, 1.2f, -5.4f);
-    private const float StoryTurn = -9, StoryTilt = 15, StoryFieldOfView = 55;
+    private const float StoryTurn = -9, StoryTilt = 16, StoryFieldOfView = 46;
     /// <summary>
     /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
     /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
@@ -90,7 +91,10 @@ public static class FixInnerHouseScene
     private static readonly Scenery Terrace = new(static scenery =>
     {
         scenery.AddShadowless(Veranda, new(0, 0.012f, -VerandaDepth / 2));
-        scenery.Add(Plants.PottedTree.Row(2, x: 5.3f), new(0, 0, -0.2f));
+        scenery.Add(Plants.PottedTree, new(2.65f, 0, -0.2f));
+        // The left one stands back along the side wall, out of the intro's first second, where beside the door it filled half the picture
+        // with leaves.
+        scenery.Add(Plants.PottedTree, new(-3.0f, 0, 0.6f));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Pink), new(-1.6f, 0.03f, -3));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));
         scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
