@@ -61,8 +61,10 @@ public static class FixOuterHouseScene
     /// <summary>
     /// A little to his right, so that the landlady between her windows shows in the open part of the picture, not behind the
     /// buttons down its right side, and holding him a little lower, so that she, up on her porch, stays below the bars at its top.
+    /// It looks down less steeply than on the street: from higher up her face came up under the bars and beside the buttons, where
+    /// now it shows a hand's breadth below them, still above the heads of those who pass.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f, ScreenY = 0.46f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Pitch = 24, Aside = 0.2f, ScreenY = 0.46f };
 
     /// <summary>
     /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the

@@ -28,14 +28,13 @@ public static class FixInnerHouseScene
     // at his right hand never hides her face; the better part of a metre off the left wall, beside the television, so that she
     // stands in the room, her raised fist and her balloon clear of the corner, rather than against its side.
     private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.5f, 0, 1.95f);
-    // The dance shot looks a step to his left: seen from the open side of the room that step runs mostly away from the lens, and
-    // she stands on the far side of that middle, as far to its left as he stands to its right, so that the two of them fill the
-    // picture together and neither is cut by its edge. He stands a long step nearer the lens than she does and to her right, so
-    // that his arms, thrown wide in the dance, never reach into her body. He comes to it across the picture, in front of her: she
-    // keeps to the back of the room as she comes forward, so that he passes a good metre and a half before her, plainly the nearer
-    // of the two, rather than close enough that he seemed to walk through her.
+    // The dance shot looks a step to his left, so that he stands right of the picture's middle and she left of it, near enough
+    // that the two of them fill it together and neither is cut by its edge, and a long step apart, so that his arms, thrown wide in
+    // the dance, never reach into her body. Seen from before the room, where she waits stays left of where he begs and where she
+    // dances left of his mark, so that all the way there he keeps to her right, never passing across her as the two of them
+    // turned into one figure.
     private static readonly Vector3 HisDance = Front + new Vector3(0.2f, 0, 1.8f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.65f, 0, 1.5f);
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.6f, 0, 1.6f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
@@ -43,17 +42,20 @@ public static class FixInnerHouseScene
     private static readonly Framing BeggingView = new() { Distance = 5, Pitch = 23, FieldOfView = 56, ScreenY = 0.42f };
 
     /// <summary>
-    /// While the story plays the view goes round to the room's open right side, at the height of a standing man: from there the
-    /// room fills the picture, and the dance shot, which looks a step past him, keeps him and her whole within it.
+    /// While the story plays the view stands back in the garden before the open room, a little to his right, at the height of a
+    /// standing man: from the room's open side, where it stood once, he crossed before her on his way to the dance. From here their
+    /// turns to each other show his face and her profile, and the dance shot, so far back, holds them both whole. A narrower lens
+    /// keeps the room, not the roof above it nor the garden's stepping stones before the lens.
     /// </summary>
-    private static readonly Vector3 StoryViewpoint = Front + new Vector3(3.5f, 1.3f, 0.3f);
-    private const float StoryTurn = -79, StoryTilt = 12, StoryFieldOfView = 55;
+    private static readonly Vector3 StoryViewpoint = Front + new Vector3(0.2f, 1.2f, -5.4f);
+    private const float StoryTurn = -9, StoryTilt = 16, StoryFieldOfView = 46;
     /// <summary>
     /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
     /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
-    /// keeping its aim a little behind him and to his left, where she waits.
+    /// keeping its aim a little behind him and to his left, where she waits; it stands far enough back, and its aim close enough
+    /// to him, that in its first second his face shows whole inside the door's frame, not cut by it and by the picture's edge.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.9f, 1.3f, -2.5f), Towards: Front + Begging + new Vector3(-0.65f, 0.95f, 0.6f), FieldOfView: 46)
+    private static readonly StoryCamera IntroShot = new(From: new(-0.3f, 1.3f, -3.1f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 46)
     {
         Blend = 0,
     };
@@ -89,7 +91,10 @@ public static class FixInnerHouseScene
     private static readonly Scenery Terrace = new(static scenery =>
     {
         scenery.AddShadowless(Veranda, new(0, 0.012f, -VerandaDepth / 2));
-        scenery.Add(Plants.PottedTree.Row(2, x: 5.3f), new(0, 0, -0.2f));
+        scenery.Add(Plants.PottedTree, new(2.65f, 0, -0.2f));
+        // The left one stands back along the side wall, out of the intro's first second, where beside the door it filled half the picture
+        // with leaves.
+        scenery.Add(Plants.PottedTree, new(-3.0f, 0, 0.6f));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Pink), new(-1.6f, 0.03f, -3));
         scenery.Add(Plants.FlowerBed(2.1f, Palette.Yellow), new(1.6f, 0.03f, -3));
         scenery.AddShadowless(Grounds.SteppingStones(2), new(0, 0.01f, -3.15f));
@@ -102,13 +107,13 @@ public static class FixInnerHouseScene
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
 
         // The job on the porch, which the story's views hold in their lower third once the cards are gone: fresh boards and a dust
-        // sheet, lying low where the intro's view from the garden looks over them to the two of them, and the toolbox and the tins to
-        // their right, clear of that view, of the view from the room's side and of his way to the door.
+        // sheet, lying low where the intro's view from the garden looks over them to the two of them, and the toolbox and the tins well to
+        // their right, clear of that view, of the dance shot's corner and of his way to the door.
         scenery.AddShadowless(Clutter.CardboardMat, new(-0.2f, 0.016f, -0.85f), yaw: 84, scale: 0.8f);
         scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.65f, 0.04f, -1.25f), yaw: 6, scale: 0.8f);
-        scenery.Add(Toolbox, new(0.25f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Mint), new(0.64f, 0.012f, -1.2f), scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Butter), new(0.64f, 0.264f, -1.2f), scale: 0.75f);
+        scenery.Add(Toolbox, new(0.8f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(1.19f, 0.012f, -1.2f), scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(1.19f, 0.264f, -1.2f), scale: 0.75f);
     });
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)

@@ -42,6 +42,12 @@ internal static class HousePlot
     /// the door: in front of the middle of the house they hid the landlady's face in the gap between the windows.
     /// </summary>
     private static readonly Vector3 PuffAside = new(-0.9f, 0.55f, 0);
+
+    /// <summary>
+    /// The new roof's puff goes off up at the eaves, over the tiles it greets: down before the wall, and as large as the roof, it hid a
+    /// third of the front.
+    /// </summary>
+    private static readonly Vector3 RoofPuffAside = new(-0.9f, 1.35f, 0);
     private static readonly Vector3 WindowsPuffAside = new(-Bungalow.WindowSpacing / 2, 0, 0);
 
     /// <summary>What stays whatever state the house is in: the path to the door.</summary>
@@ -128,9 +134,9 @@ internal static class HousePlot
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
-            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 3, burstLift: ShotAim - RepairAim + PuffAside),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim + RoofPuffAside),
             _wallOld = house.Place(Ruin.Walls),
-            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim + PuffAside),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 1.5f, burstLift: ShotAim - RepairAim + PuffAside),
             _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop - WindowsAside)),
             _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop - WindowsAside), WindowsSlide,
                 burstLift: WindowsDrop - WindowsAside + WindowsPuffAside),
