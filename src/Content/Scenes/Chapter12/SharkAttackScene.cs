@@ -74,8 +74,15 @@ public static class SharkAttackScene
 
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     private static readonly StoryCamera Below = new(From: new(3.2f, -3.2f, -1.2f), Towards: new(-0.3f, -1.4f, 0.7f), FieldOfView: 64);
-    // Side on to him and the shark that comes up in front of him, far enough off and wide enough that both show whole, its tail too.
-    private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 1.2f), Towards: new(0, -1.6f, 1.2f), FieldOfView: 50) { Blend = 0.5f };
+    // Side on to him and the shark that comes up in front of him, far enough off and wide enough that both show whole, its tail too,
+    // and a little over to his side, so that the bat he swings back keeps inside the picture's edge.
+    private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };
+    /// <summary>
+    /// Low and off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the
+    /// shark, and from here his face shows as he turns, with the open sea behind him.
+    /// </summary>
+    private static readonly StoryCamera Fetch = new(From: new(3, 1.8f, -3.4f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
+
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
     /// faces read once he turns to her; aimed above them, so that they stand in the lower half of the picture and the open sea
@@ -153,6 +160,7 @@ public static class SharkAttackScene
             _cameraUndersea = below,
             _cameraOutro = Homeward.Place(scene, "Homeward"),
             _cameraUnderseaSideLook = faceToFace,
+            _cameraFetch = Fetch.Place(scene, "Fetch"),
             _player = hero.Root,
             _landlady = landlady.Actor.Node,
             _pointBeg = street.BeggingSpot,

@@ -103,6 +103,9 @@ public sealed partial class Story_Beach_SharkAttack
         yield return Pause(1);
 
         _sausage.IsActive = true;
+        // The view from his side looks across the swimmers' lane, where one would pass behind his head.
+        ClearPassersBy();
+        SetCamera(Cameras.CloseUpPlayer);
         LookBehind();
         yield return Pause(0.5f);
 

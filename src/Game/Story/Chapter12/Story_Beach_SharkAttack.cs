@@ -31,6 +31,9 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
     public required Node _playerSeabed, _landladySeabed;
 
     public required Node _cameraIdle, _cameraIntro, _cameraUndersea, _cameraOutro, _cameraUnderseaSideLook;
+
+    /// <summary>From out at sea, on him as he turns to the shark with the sausage: the view he begs in has only his back then.</summary>
+    public required Node _cameraFetch;
     public required Node _player, _landlady;
 
     /// <summary>On the water: its height is the surface that he dives from.</summary>
@@ -53,7 +56,7 @@ public sealed partial class Story_Beach_SharkAttack : StoryBase
 
     public void SetCamera(Cameras camera) => SwitchCamera(camera,
         (Cameras.Idle, _cameraIdle), (Cameras.Outro, _cameraOutro), (Cameras.Intro, _cameraIntro),
-        (Cameras.Undersea, _cameraUndersea), (Cameras.Undersea_SideLook, _cameraUnderseaSideLook));
+        (Cameras.Undersea, _cameraUndersea), (Cameras.Undersea_SideLook, _cameraUnderseaSideLook), (Cameras.CloseUpPlayer, _cameraFetch));
 
     protected override void OnWake()
     {

@@ -9,6 +9,9 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
     /// <summary>Further than this from the begging spot, a card's step ends with a fade that puts both back.</summary>
     private const float FarFromTheSpot = 5;
 
+    /// <summary>How far towards the dock's view from the lover the hero looks on the dock: a third of the way round to it.</summary>
+    private const float TurnedToTheView = 0.8f;
+
     public enum PositionType { Sitting = 0, Idle = 1, Dock = 2 }
 
     /// <summary>Hidden but in the guitar scene.</summary>
@@ -158,7 +161,9 @@ public sealed partial class Story_Beach_Night : StoryBase, ICamera
             case PositionType.Dock:
                 _player.Position = _pointLanternPlayer.Position;
                 _landlady.Position = _pointLanternLover.Position;
-                _player.LookAt(_landlady.Position with { Y = _player.Position.Y });
+                // The dock's view stands square on to the pair: the hero turns from the lover towards it, or a long fall of hair
+                // hides the face; the lover's lantern is set in her hands as she faces him, so she keeps to him.
+                _player.LookAt((_landlady.Position + Vector3.Back * TurnedToTheView) with { Y = _player.Position.Y });
                 _landlady.LookAt(_player.Position with { Y = _landlady.Position.Y });
                 break;
             case PositionType.Idle:
