@@ -36,11 +36,16 @@ internal static class Bistro
     private static readonly Vector3 Setting = Table + new Vector3(0.1f, 0, 0);
     private static readonly Vector3 ToChair = new(0.58f, 0, 0);
 
+    private static readonly TownHouse House = new() { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard };
+
     private static readonly Scenery Building = new(static scenery =>
     {
         // From the street inwards, so that what stands behind is not shaded where what is in front of it covers it.
         scenery.Add(Dressing() + Frontage());
-        scenery.Add(new TownHouse { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard }.Shell(), new(0, 0, RoomDepth));
+        // The morning sun comes from the road, so the house's plain walls throw their shadow only behind it; its ledges, windows and
+        // roof still shade its front.
+        scenery.AddShadowless(House.Walls() + House.RoofTop(), new(0, 0, RoomDepth));
+        scenery.Add(House.Overhangs(), new(0, 0, RoomDepth));
         scenery.AddShadowless(DiningRoom().Glow(Warmth) + Carpet().At(Door));
     });
 
