@@ -84,7 +84,7 @@ public static class ClubEntranceScene
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
