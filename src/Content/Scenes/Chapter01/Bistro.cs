@@ -36,13 +36,21 @@ internal static class Bistro
     private static readonly Vector3 Setting = Table + new Vector3(0.1f, 0, 0);
     private static readonly Vector3 ToChair = new(0.58f, 0, 0);
 
+    private static readonly TownHouse House = new() { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard };
+
     private static readonly Scenery Building = new(static scenery =>
     {
         // From the street inwards, so that what stands behind is not shaded where what is in front of it covers it.
         scenery.Add(Dressing() + Frontage());
-        scenery.Add(new TownHouse { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard }.Shell(), new(0, 0, RoomDepth));
+        scenery.Add(House.Overhangs(), new(0, 0, RoomDepth));
         scenery.AddShadowless(DiningRoom().Glow(Warmth) + Carpet().At(Door));
     });
+
+    /// <summary>
+    /// The morning sun comes from the road, so the upper floors' plain walls throw their shadow only behind them, while their
+    /// ledges, windows and roof still shade their front. They are a mesh of their own, drawn after the room that they stand behind.
+    /// </summary>
+    private static readonly Scenery Upstairs = new(static scenery => scenery.AddShadowless(House.Walls() + House.RoofTop(), new(0, 0, RoomDepth)));
 
     private static readonly Shape Leaf = Facades.DoorLeaf(Palette.WoodDark).WithLightsOn();
 
@@ -60,6 +68,7 @@ internal static class Bistro
     public static void Place(SceneBuilder scene, Vector3 at)
     {
         var bistro = Building.Place(scene, at);
+        Upstairs.Place(bistro);
 
         // A guest from the pavement has to come round the rope's end, and so walks up the carpet towards the keeper.
         bistro.Add(NavObstacle.Box(0.3f, RopeLength, Rope));

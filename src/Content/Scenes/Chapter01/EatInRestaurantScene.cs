@@ -106,7 +106,8 @@ public static class EatInRestaurantScene
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
         LowerTheToast();
-        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart }.Place(scene, Front with { Z = 0 });
+        // The morning sun shines in from the road and the left. The views keep to the restaurant and the houses either side of it.
+        new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart, SunSide = -1, CastingHouses = 1 }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
         var pavement = scene.Node("Near pavement");

@@ -57,7 +57,8 @@ internal static class Garage
 
     public static void Place(SceneBuilder scene)
     {
-        new TownStreet { Gap = Width, Variant = 3 }.Place(scene, Vector3.Right * Middle);
+        // The low sun shines in from the road and the right.
+        new TownStreet { Gap = Width, Variant = 3, SunSide = 1 }.Place(scene, Vector3.Right * Middle);
         Yard.Place(scene);
     }
 

@@ -83,8 +83,9 @@ public static class ClubEntranceScene
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
-        // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
+        // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops. The moon
+        // shines in from the road and the left, and the views keep to the club and the houses either side of it.
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);

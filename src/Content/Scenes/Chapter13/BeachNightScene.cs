@@ -161,11 +161,6 @@ public static class BeachNightScene
         scenery.Add(BeachThings.Sandcastle, new(-0.2f, 0, 3.6f), yaw: 20, scale: 0.8f);
         scenery.AddShadowless(BeachThings.Towel(Palette.Purple), new(2.1f, 0, -2.6f), yaw: 70);
         scenery.AddShadowless(BeachThings.Starfish, new(-0.6f, 0, -2.1f), yaw: 30);
-        // Left out on the sand in front of him from the day, so that the foot of the begging view is a beach rather than bare sand.
-        // Its yellow lit a little from within: under the moon's blue alone it reads olive, as if it had rotted on the sand.
-        scenery.Add(BeachThings.SwimRing.Repaint(Palette.Yellow, Palette.Yellow, glow: 0.35f), new(-0.75f, 0, -1.45f), yaw: 20);
-        // Near enough his right hand that the close view over the cards still holds it whole.
-        scenery.Add(BeachThings.Ball, new(0.72f, 0, -1.6f));
         foreach (var (x, z) in Torches)
             scenery.Add(NightThings.Torch, new(x, 0, z));
         scenery.AddShadowless(NightThings.FarShore, FarShore);
@@ -178,6 +173,19 @@ public static class BeachNightScene
         scenery.Add(NightThings.Bucket, new(DockX - 0.88f, NightThings.DeckHeight, CoupleZ - 0.55f));
         scenery.AddShadowless(NightThings.Moon.Scale(0.9f).At(MoonAt * 1.005f));
         scenery.AddShadowless(NightThings.SeaStars.Turn(y: StarsTurn));
+    });
+
+    /// <summary>
+    /// Left out on the sand in front of him from the day, so that the foot of the begging view is a beach rather than bare sand. They
+    /// are a mesh of their own, which only the lamp nearest them reaches: merged with the dressing, they were shaded with every lamp
+    /// of the fires and the dock's foot, whose light does not reach so far, over a large share of the picture.
+    /// </summary>
+    private static readonly Scenery LeftOnTheSand = new(static scenery =>
+    {
+        // Its yellow lit a little from within: under the moon's blue alone it reads olive, as if it had rotted on the sand.
+        scenery.Add(BeachThings.SwimRing.Repaint(Palette.Yellow, Palette.Yellow, glow: 0.35f), new(-0.75f, 0, -1.45f), yaw: 20);
+        // Near enough his right hand that the close view over the cards still holds it whole.
+        scenery.Add(BeachThings.Ball, new(0.72f, 0, -1.6f));
     });
 
     public static void Build(SceneBuilder scene)
@@ -200,6 +208,7 @@ public static class BeachNightScene
         // right grows well clear of the dock's foot, where, seen from the sky, it rose out of the planks.
         Seaside.Place(scene, boatX: DockX + 5, rightPalmX: DockX + 2.8f).SetLayerWithChildren(Bay);
         var dressing = Dressing.Place(scene);
+        LeftOnTheSand.Place(scene);
         Light(dressing);
 
         var hero = street.Hero;
