@@ -54,13 +54,14 @@ public static class EatInRestaurantScene
     private const float StoryTilt = 14;
 
     /// <summary>
-    /// At the keeper's feet, on the paving that the door's close-up holds above the chapter's end banner: nearer the lens they
-    /// showed between the banner and its reward. The second pecks on his other side, in before the door, where the near view
-    /// that comes while the grid is away holds it whole rather than halved by its right edge.
+    /// At the keeper's feet, back by the door's step, where the door's close-up holds them whole above the chapter's end banner:
+    /// nearer the lens they stood on its top edge or showed between the banner and its reward. The second pecks on his other
+    /// side, in before the door, where the near view that comes while the grid is away holds it whole rather than halved by its
+    /// right edge.
     /// </summary>
-    private static readonly Vector3 PigeonsAt = new(1.15f, 0, 2.2f);
+    private static readonly Vector3 PigeonsAt = new(1.1f, 0, 2.6f);
 
-    private static readonly Vector3 PigeonsApart = new(-0.3f, 0, 0.25f);
+    private static readonly Vector3 PigeonsApart = new(-0.34f, 0, 0.1f);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -70,8 +71,9 @@ public static class EatInRestaurantScene
         // Against the wall, behind the lane that the passers-by take.
         scenery.Add(Clutter.CardboardBox, new(-1.75f, 0, 2.35f), yaw: 20);
 
-        // The near pavement, which the wide shots show below him.
-        scenery.Add(Clutter.RubbishBag, new(-1.35f, 0, -0.55f), yaw: 30, scale: 0.7f);
+        // The near pavement, which the wide shots show below him: the bag beside the newspaper, far enough back that the
+        // vegetables' crates before it do not half hide it.
+        scenery.Add(Clutter.RubbishBag, new(-1.55f, 0, 0.4f), yaw: 30, scale: 0.7f);
         scenery.Add(StreetFurniture.Hydrant, new(1.15f, 0, -1.1f), yaw: -20);
 
         // The road under the kerb, which shows in a strip at the picture's foot while the grid is away: a drain and a puddle in the
@@ -110,8 +112,8 @@ public static class EatInRestaurantScene
         Pitch.Place(scene);
         // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
         var pavement = scene.Node("Near pavement");
-        pavement.PlacePigeon(new(0.3f, 0, -2.0f), yaw: 70);
-        pavement.PlacePigeon(new(0.62f, 0, -1.85f), yaw: -140);
+        pavement.PlacePigeon(new(0.3f, 0, -1.6f), yaw: 70);
+        pavement.PlacePigeon(new(0.62f, 0, -1.45f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 
