@@ -110,10 +110,11 @@ public static class EatInRestaurantScene
         LowerTheToast();
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
-        // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
+        // A pair at the crumbs between his mat and the hopscotch, clear of his feet: near enough that the near view that comes
+        // while the grid is away holds them whole above its foot, and the wide shots above the banner at theirs.
         var pavement = scene.Node("Near pavement");
-        pavement.PlacePigeon(new(0.3f, 0, -1.6f), yaw: 70);
-        pavement.PlacePigeon(new(0.62f, 0, -1.45f), yaw: -140);
+        pavement.PlacePigeon(new(0.3f, 0, -1.15f), yaw: 70);
+        pavement.PlacePigeon(new(0.62f, 0, -1.0f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 
