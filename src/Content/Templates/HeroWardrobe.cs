@@ -15,13 +15,22 @@ internal sealed class HeroWardrobe(Hero hero)
     private static readonly Effect Freshened = new(nameof(Freshened),
         ParticleLayers.Twinkles with { Burst = 10, Rate = 22, Seconds = 0.6f, Radii = new(0.75f, 0.95f, 0.15f) });
 
+    /// <summary>
+    /// The dust beaten out of his rags as he washes, at his hips: it puffs out to his two sides rather than every way, since the
+    /// street's views look down on him, and what rose before him would veil him and what rose behind him would show over his face.
+    /// It goes off low enough to stay under his chin while he sits.
+    /// </summary>
+    private static readonly Effect BeatenOut = new(nameof(BeatenOut), [.. Sideways(Vector3.Right), .. Sideways(Vector3.Left)]);
+
+    private static readonly Vector3 Hips = Vector3.Up * 0.55f;
+
     private readonly Node _sunglasses = hero.OnHead("Sunglasses", HeroProps.Sunglasses).Add(hero.Face.Cover()).Node;
     private readonly Node _sponge = Lathered(hero.InHand("Sponge", HeroProps.Sponge));
     private readonly Node _flowers = hero.InHand("Flowers", HeroProps.Flowers);
     private readonly Node _openRingBox = hero.InHand("Open ring box", HeroProps.OpenRingBox);
     private readonly Node _closedRingBox = hero.InHand("Closed ring box", HeroProps.ClosedRingBox);
     private readonly Node _banknote = hero.InHand("Banknote", HeroProps.Banknote);
-    private readonly Node _dust = Hidden(Bursts.Dust.PlacePlaying(hero.Root, Middle, scale: 0.7f).Node);
+    private readonly Node _dust = Hidden(BeatenOut.PlacePlaying(hero.Root, Hips, scale: 0.7f).Node);
     private readonly ParticleEmitter _clippings = Bursts.HairSnips.Place(hero.Root);
     private readonly ParticleEmitter _circlingStars = Streams.Stun.Place(hero.Person.Skeleton.HeadTop, Vector3.Up * 0.12f);
     private readonly ParticleEmitter _knock = Bursts.Stun.Place(hero.Person.Head);
@@ -58,6 +67,12 @@ internal sealed class HeroWardrobe(Hero hero)
 
     private static Character.CharacterItem<T>[] Slot<T>(Node[] pieces) where T : struct, Enum =>
         [.. pieces.Select(static (piece, value) => new Character.CharacterItem<T>(piece, (T)Enum.ToObject(typeof(T), value)))];
+
+    private static ParticleStyle[] Sideways(Vector3 side) =>
+    [
+        ParticleLayers.Clouds with { Burst = 6, Colors = ParticleLayers.Sand, Direction = side, Spread = (0, 30), Speed = (2, 3.4f), Size = (0.28f, 0.48f) },
+        ParticleLayers.Specks with { Burst = 5, Colors = ParticleLayers.Sand, Direction = side, Spread = (0, 40), Speed = (2, 3) },
+    ];
 
     private static Node Lathered(Node sponge)
     {

@@ -54,13 +54,14 @@ public static class EatInRestaurantScene
     private const float StoryTilt = 14;
 
     /// <summary>
-    /// At the keeper's feet, on the paving that the door's close-up holds above the chapter's end banner: nearer the lens they
-    /// showed between the banner and its reward. The second pecks on his other side, in before the door, where the near view
-    /// that comes while the grid is away holds it whole rather than halved by its right edge.
+    /// At the keeper's feet, back by the door's step, where the door's close-up holds them whole above the chapter's end banner:
+    /// nearer the lens they stood on its top edge or showed between the banner and its reward. The second pecks on his other
+    /// side, in before the door, where the near view that comes while the grid is away holds it whole rather than halved by its
+    /// right edge.
     /// </summary>
-    private static readonly Vector3 PigeonsAt = new(1.15f, 0, 2.2f);
+    private static readonly Vector3 PigeonsAt = new(1.1f, 0, 2.6f);
 
-    private static readonly Vector3 PigeonsApart = new(-0.3f, 0, 0.25f);
+    private static readonly Vector3 PigeonsApart = new(-0.34f, 0, 0.1f);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -70,8 +71,9 @@ public static class EatInRestaurantScene
         // Against the wall, behind the lane that the passers-by take.
         scenery.Add(Clutter.CardboardBox, new(-1.75f, 0, 2.35f), yaw: 20);
 
-        // The near pavement, which the wide shots show below him.
-        scenery.Add(Clutter.RubbishBag, new(-1.35f, 0, -0.55f), yaw: 30, scale: 0.7f);
+        // The near pavement, which the wide shots show below him: the bag beside the newspaper, far enough back that the
+        // vegetables' crates before it do not half hide it.
+        scenery.Add(Clutter.RubbishBag, new(-1.55f, 0, 0.4f), yaw: 30, scale: 0.7f);
         scenery.Add(StreetFurniture.Hydrant, new(1.15f, 0, -1.1f), yaw: -20);
 
         // The road under the kerb, which shows in a strip at the picture's foot while the grid is away: a drain and a puddle in the
@@ -109,10 +111,11 @@ public static class EatInRestaurantScene
         // The morning sun shines in from the road and the left. The views keep to the restaurant and the houses either side of it.
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart, SunSide = -1, CastingHouses = 1 }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
-        // A pair at the crumbs on the hopscotch, in front of him and clear of his feet.
+        // A pair at the crumbs between his mat and the hopscotch, clear of his feet: near enough that the near view that comes
+        // while the grid is away holds them whole above its foot, and the wide shots above the banner at theirs.
         var pavement = scene.Node("Near pavement");
-        pavement.PlacePigeon(new(0.3f, 0, -2.0f), yaw: 70);
-        pavement.PlacePigeon(new(0.62f, 0, -1.85f), yaw: -140);
+        pavement.PlacePigeon(new(0.3f, 0, -1.15f), yaw: 70);
+        pavement.PlacePigeon(new(0.62f, 0, -1.0f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 
