@@ -17,9 +17,11 @@ public static class ClubEntranceScene
 
     private static readonly Vector3 Front = new(0, 0, 3.4f);
 
-    // Further up the street and out from the wall than the terrace puts it, so that the long lens from across the road on him
-    // where the shove leaves him sees it beside him rather than growing out of his head.
-    private static readonly Vector3 UpStreetLamp = new(-4.8f, 0, 1);
+    // Further up the street than the terrace puts it, and out by the kerb past where he steps out of the limousine, so that the
+    // long lens from across the road sees it beside him there and clear of him where the shove leaves him, and the close-up on
+    // the walk to the bouncer holds it beyond the girl's shoulder rather than growing out of his head; it stands far enough
+    // from the kerb that the car's view as she gets out holds it at the picture's edge rather than behind her.
+    private static readonly Vector3 UpStreetLamp = new(-5.6f, 0, -1.15f);
 
     // Down the street past the queue's tail, where the long lens from across the road sees it well clear of where the shove
     // leaves him: by the door, it stood in his legs as he sat there.

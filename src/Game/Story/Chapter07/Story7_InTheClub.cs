@@ -45,7 +45,12 @@ public sealed class Story7_InTheClub : AttemptStory
     /// <summary>There is only the camera's descent, which plays at every start.</summary>
     protected override IEnumerator<Wait> Intro()
     {
+        // Turned to her while the view from her side of the room comes down, which would otherwise find him in profile, his
+        // face behind his hair; then back to the room as the begging view takes over.
+        Act(LookLeft);
         yield return Pause(1);
+
+        Act(LookCamera);
         ReleaseStage();
     }
 
