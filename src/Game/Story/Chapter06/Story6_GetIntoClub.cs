@@ -14,11 +14,6 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
     // Half up and half to the left.
     private static readonly Vector3 FromTheLimousine = new(-0.5f, 0.5f, 0);
 
-    // The long lens's still aim as he is turned away from the limousine: chest high, and a gentle turn to it.
-    private const float BetweenThemHeight = 1.3f;
-    private const float HoldTurnSeconds = 0.8f;
-    private const float StillLensSeconds = 14;
-
     /// <summary>Before the bouncer, facing him.</summary>
     public required Node onClubEntrence;
 
@@ -55,7 +50,7 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         Offer(EventName.GiveMoneyClub, new(nameof(GoGiveMoneyAnimations), GoGiveMoneyAnimations, GiveMoneyRefused, HideMoney));
         Offer(EventName.GoDanceClub, new(nameof(GoLetsDanceAnimation), GoLetsDanceAnimation, () => Refuse()));
         Offer(EventName.ComeWithLimousine,
-            new(nameof(ComeWithLimousineAnimation), ComeWithLimousineAnimation, RefuseFromTheLimousine, () => LimoCamera(false)));
+            new(nameof(ComeWithLimousineAnimation), ComeWithLimousineAnimation, () => Refuse(after: 2, facesUsLater: true), () => LimoCamera(false)));
     }
 
     protected override void StoryBegin()
@@ -219,30 +214,6 @@ public sealed partial class Story6_GetIntoClub : AttemptStory
         yield return Pause(after > 0 ? 1.75f : 2);
 
         yield return Wait.For(FleeTheDoor(facesUsLater));
-    }
-
-    /// <summary>
-    /// Turned away at the door that he came to from the limousine. As he falls, the long lens over the road stops following
-    /// him and holds still between the bouncer and where he begs, so that his walk back stays in its picture with the bouncer
-    /// whole at its other edge, rather than the lens swinging after him and leaving the bouncer cut off.
-    /// </summary>
-    private IEnumerator<Wait> RefuseFromTheLimousine()
-    {
-        yield return Pause(2);
-
-        Bouncer(BodyGuardAnimations.NoAnim);
-        yield return Pause(1.75f);
-
-        var lens = limousineComingCameraChapter6.Require<VirtualCamera>();
-        var bouncer = _bodyguardAnimator.Node.Position;
-        var between = Vector3.Lerp(bouncer, characterStandPosChapter6.Position, 0.5f) + Vector3.Up * BetweenThemHeight;
-        var aimLag = lens.AimLag;
-        lens.LookAt = _bodyguardAnimator.Node;
-        lens.LookOffset = between - bouncer;
-        lens.AimLag = HoldTurnSeconds;
-        CallAfter(StillLensSeconds, () => lens.AimLag = aimLag);
-
-        yield return Wait.For(FleeTheDoor(facesUsLater: true));
     }
 
     /// <summary>
