@@ -16,8 +16,9 @@ public static class DinnerScene
     // its edge, half in its cloth as the begging view saw them.
     private static readonly Vector3 Seat = new(-1.45f, 0, 2.45f);
     // Between him and his table: farther back, just in front of the chef's post, they passed across him at his own depth and seemed
-    // to walk through him as the begging view saw it.
-    private const float BehindHim = 1;
+    // to walk through him as the begging view saw it. Half a metre further back than the middle of that stretch, where a head
+    // going by straight behind a hero sat in the wheelchair stood in the bandage rather than above it, and still in front of his table.
+    private const float BehindHim = 1.5f;
     // A little to the left of the room's middle, so that the passers-by's walk ends short of the bar pair's table and well to the left
     // of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);

@@ -67,18 +67,22 @@ public static class FightScene
     /// camera sees them, near enough to him for it, which frames him to its left, to keep the punk whole. The punk stands back, off the
     /// line along which the muscle is kicked over, and the boss falls clear of both. The boss waits far enough out to the right, and
     /// the punk near enough in behind the muscle, that the look at the muscle as he is kicked has the punk whole beside him and the
-    /// boss out past its edge rather than half in it.
+    /// boss out past its edge rather than half in it. The punk waits nearer the muscle than the boss, or the boss, stood in front of
+    /// him, and he ran together under the stars round the boss's head when he is hit.
     /// </summary>
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
         (new(1.2f, 0, 2.9f), new(2.4f, 0, -0.3f)),
         (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
-        (new(2.05f, 0, 3.6f), new(2.2f, 0, 2.6f)),
+        (new(2.05f, 0, 3.6f), new(1.9f, 0, 2.6f)),
     ];
 
-    /// <summary>Over the muscle, round the gang, and off the thrower's own head.</summary>
+    /// <summary>
+    /// Over the muscle, round the gang, and off the thrower's own head, up on the gang's side of it: the look follows it, and when
+    /// it glanced off out to his left the look swung with it and cut the punk and the boss at its right edge.
+    /// </summary>
     private static readonly Vector3[] BoomerangFlight =
-        [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(-0.7f, 2.1f, 0.2f)];
+        [new(1.15f, 1.55f, 1.3f), new(2.4f, 2, 0.9f), new(2.2f, 1.9f, -0.8f), new(1, 1.5f, -0.5f), new(0.15f, 1.4f, 0), new(1, 2.3f, 0.3f)];
 
     private static readonly Shape Chicken = ClipProps.RubberChicken.Scale(1.3f);
     private static readonly Shape Cone = StreetFurniture.TrafficCone.Up(-0.46f).Lying();

@@ -59,10 +59,15 @@ public static class HangoverScene
     // rather than over a width of bare floor where the cards were, and turns a little to the landlord's side, so that he stays
     // whole at the left edge while the view swings back from the landlady, and no further, or the landlady beside him at the end
     // stands half out past the right edge.
-    private const float StoryStepBack = 3;
+    private const float StoryStepBack = 2.2f;
     private const float StoryLens = 38.5f;
     private const float StoryTilt = 8;
     private const float StoryTurn = -1.5f;
+    // It also stands a little further round the room than the resting view, and nearer: the close look at the landlady's
+    // invitation starts from here and aims past her far side, so from straight in front the two of them stood small in the
+    // left third above bare floor; from a little to the side her partner stands nearer the middle, and the wider lens of
+    // that look holds them both whole and larger.
+    private const float StorySwing = 15;
 
     // A strip of floor just in front of his spot, from the landlord's side to a little past him, that walkers go round: the man
     // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out runs through
@@ -101,10 +106,10 @@ public static class HangoverScene
             Lane = GuestsLane,
         });
         var tilt = street.Camera.Get<StageTilt>()!;
-        var swing = Rotations.Yaw(View.Yaw - RestYaw);
+        var swing = Rotations.Yaw(View.Yaw - RestYaw + StorySwing);
         var rest = street.Camera.Position;
         var story = Spot + swing.Rotate(rest - Spot) - StoryStepBack * swing.Rotate(street.Camera.Forward);
-        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (story - rest, StoryTurn + View.Yaw - RestYaw, StoryTilt, StoryLens);
+        (tilt.MoveIn, tilt.Turn, tilt.Degrees, tilt.FieldOfView) = (story - rest, StoryTurn + View.Yaw - RestYaw + StorySwing, StoryTilt, StoryLens);
         var room = PartyRoom.Place(scene, Spot);
         room.AddChild("In front of him").Add(NavObstacle.Box(InFrontWidth, InFrontDepth, InFrontOfHim));
         room.AddChild("By the way out").Add(NavObstacle.Box(ByTheWayOutWidth, ByTheWayOutDepth, ByTheWayOut));
