@@ -18,6 +18,7 @@ internal static class Furniture
     /// </summary>
     private const float FoldingDistance = 0.55f;
     private const float RackClearance = 0.4f;
+    private static readonly Vector3 DoorsMarker = new(0, 1.1f, -0.5f);
 
     /// <summary>
     /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned
@@ -120,12 +121,16 @@ internal static class Furniture
         wardrobe.Root.Require<NavObstacle>().Clearance = RackClearance;
         foreach (var model in wardrobe.Models.Skip(1))
         {
+            var use = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance, turn: FoldingTurn);
+            // The hand dabs at the doors from before them, not over the top: the way to the bathroom passes behind the
+            // wardrobe, and a hand over it hung in the face of whoever walked there.
+            use._clickMeIndicator.Position = model.ToWorld(DoorsMarker);
             model.Add(new WardrobeHandler
             {
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),
                 _organised = model.Place(Wardrobes.Tidy, name: "organised"),
                 _particles = [Bursts.Sparkle.Place(model, Vector3.Up)],
-                _miniGameClickableObject = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance, turn: FoldingTurn),
+                _miniGameClickableObject = use,
             });
         }
     }

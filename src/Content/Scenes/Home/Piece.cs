@@ -83,6 +83,8 @@ internal sealed class Piece
     /// <summary>Marks each purchase with a sound and a burst.</summary>
     private sealed class UpgradeFanfare(MetaItem item) : ScriptBase
     {
+        private const float ConfettiHeight = 2.2f;
+
         private int _level;
 
         protected override void OnEnable()
@@ -99,7 +101,8 @@ internal sealed class Piece
             _level = item.ActiveItemIndex;
             Sound.Play(MoneySounds.CardCompleted);
             Bursts.Sparkle.PlayAt(Node.Position + Vector3.Up * 0.7f, scale: 1.5f);
-            Bursts.Confetti.PlayAt(item.CanvasPos + Vector3.Up);
+            // Over the piece and above head height, not at the circle: there it burst in the buyer's face.
+            Bursts.Confetti.PlayAt(Node.Position + Vector3.Up * ConfettiHeight);
         }
     }
 }
