@@ -10,9 +10,6 @@ public sealed class FloatingText : Component
     private const float PopOvershoot = 2.5f;
     private const float ArrivalScale = 0.5f;
 
-    /// <summary>Where the arc of a flight bends, left of the screen's edge: half way along, it passes close inside the edge.</summary>
-    private const float Lane = -0.12f * Screen.Width;
-
     private static ObjectPool<Label>? _pool;
 
     public static void FloatText_World(string? text, Camera camera, Vector3 startPosWorld, Vector3 endPosUI, float duration, Action? onComplete) =>
@@ -33,24 +30,11 @@ public sealed class FloatingText : Component
         float quarter = duration / 4;
         label.Node.TweenScale(1, quarter).From(0).Ease(Ease.OutBack, PopOvershoot).OnComplete(() =>
         {
-            var (from, to) = (label.Node.Position.XY, endPosUI.XY);
-            Tween.Float(0, 1, 2 * quarter, t => label.Node.Position = new Vector3(Arc(from, to, t), 0))
-                .Delay(quarter).Ease(Ease.InOutSine).For(label.Node);
+            label.Node.TweenMove(endPosUI with { Z = 0 }, 2 * quarter).Delay(quarter).Ease(Ease.InOutSine);
             label.Node.TweenScale(ArrivalScale, 2 * quarter).Delay(quarter).Ease(Ease.Linear)
                 .OnComplete(onComplete)
                 .OnComplete(() => pool.Push(label));
         });
-    }
-
-    /// <summary>
-    /// Out to the left edge and up along it, then in to the goals at the top left: straight up from where he begs, or from the
-    /// grid below him, the text crossed his face.
-    /// </summary>
-    private static Vector2 Arc(Vector2 from, Vector2 to, float t)
-    {
-        var (near, far) = (new Vector2(Lane, from.Y), new Vector2(Lane, to.Y));
-        float u = 1 - t;
-        return u * u * u * from + 3 * u * u * t * near + 3 * u * t * t * far + t * t * t * to;
     }
 
     protected override void OnStart()
