@@ -6,9 +6,6 @@ public sealed partial class ClickableObjects
     private const float TurnSeconds = 0.5f;
     private const float PoseFade = 0.1f;
     private const float ArmsLength = 0.5f;
-
-    /// <summary>How much farther out than where he folds he walks to, before he steps in to fold.</summary>
-    private const float FoldingStepIn = 0.3f;
     private const float SettleSpeed = 1;
     private const float VisitorSetOffSeconds = 0.2f;
     private const int InstantSettleFrames = 3;
@@ -75,14 +72,10 @@ public sealed partial class ClickableObjects
         SettleToMiniGame(user, offset);
     });
 
-    /// <summary>
-    /// Walks round to an arm's length out from the mark before the doors, wherever he came from, and folds there: settled on
-    /// the side that he came from, he could end up behind the wardrobe, with its rails and shirts across him.
-    /// </summary>
-    private void Fold(User user) => ComeCloserBeforeStartingAction(Node.Position + OutFromTheDoors * (ArmsLength + FoldingStepIn), () =>
+    private void Fold(User user)
     {
         Face(user, 0.15f);
-        SettleToMiniGame(user, OutFromTheDoors * ArmsLength, () =>
+        SettleToMiniGame(user, DirectionTo(user) * ArmsLength, () =>
         {
             user.Node.TweenRotate(-Node.Euler, TurnSeconds);
             user.Animator.CrossFade(HomeStates.Folding, PoseFade);
@@ -90,10 +83,7 @@ public sealed partial class ClickableObjects
                 AchievementType.MetaHouse_NumberOfFoldedShirt, MoneyValue.Level1, actionValue: 1, WardrobeHandler.DELAY_AFTER_ANIM / 2,
                 SceneCamera.main!.WorldToScreen(MovementManager.CurrentPos)));
         });
-    });
-
-    /// <summary>The mark lies straight out from the middle of the doors.</summary>
-    private Vector3 OutFromTheDoors => Node.Parent is { } doors ? (Node.Position - doors.Position).Flat.Normalized : Vector3.Zero;
+    }
 
     private void Face(User user, float seconds) => user.Node.TweenLookAt(Node.Position with { Y = user.Node.Position.Y }, seconds);
 
