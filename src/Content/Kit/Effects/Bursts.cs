@@ -23,11 +23,15 @@ public static class Bursts
         Clouds with { Burst = 14, Ring = 0.5f, Spread = (80, 90), Speed = (1.4f, 2.4f), Size = (0.42f, 0.62f), Gravity = -0.3f, Life = (0.45f, 0.7f) },
         Twinkles with { Burst = 7, Radii = new(0.6f, 0.85f, 0.3f), Size = (0.16f, 0.3f) });
 
-    /// <summary>A level gained: gold stars thrown out level round somebody's waist, below his face. Place it at his waist.</summary>
+    /// <summary>
+    /// A level gained: gold stars thrown out level round somebody's waist, below his face. Place it at his waist. Its sparkles
+    /// stay small, slow and close to his sides: full size and rising from before him, they drifted up over the face of a man
+    /// who sits.
+    /// </summary>
     public static readonly Effect Fanfare = new(nameof(Fanfare),
         ParticleLayers.Stars with { Burst = 14, Spread = 90, Speed = (3, 4.5f), Gravity = 2 },
         Shockwave with { Colors = Gold, Size = 0.9f },
-        Twinkles with { Burst = 8, Radii = new(0.8f, 0.25f, 0.5f) });
+        Twinkles with { Burst = 8, Radii = new(0.85f, 0.2f, 0.25f), Size = (0.14f, 0.26f), Speed = (0.05f, 0.2f) });
 
     /// <summary>Around somebody or something that is clean, new or better. Place it at the middle.</summary>
     public static readonly Effect Sparkle = new(nameof(Sparkle),

@@ -64,7 +64,7 @@ public static class FixOuterHouseScene
     /// It looks down less steeply than on the street: from higher up her face came up under the bars and beside the buttons, where
     /// now it shows a hand's breadth below them, still above the heads of those who pass.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Pitch = 24, Aside = 0.2f, ScreenY = 0.46f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Pitch = 18, Aside = 0.2f, ScreenY = 0.4f };
 
     /// <summary>
     /// While the story plays the begging view comes nearer and tips up only a little, so that the house and the two of them fill the

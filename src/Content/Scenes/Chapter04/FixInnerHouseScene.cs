@@ -11,10 +11,11 @@ public static class FixInnerHouseScene
     private const float GardenEdge = -2.6f;
 
     /// <summary>
-    /// Along the garden path behind the low begging view, so that they pass unseen while he begs inside and their bills fly in to him
-    /// from the street: any nearer, their heads loomed huge over the cards at the picture's foot.
+    /// Out on the pavement behind every view of the garden, the story's too, so that they pass unseen while he begs inside and their
+    /// bills fly in to him from the street: on the garden path, just before the story's view, their heads and arms loomed huge and
+    /// blurred in the picture's lower corners, and over the cards at its foot.
     /// </summary>
-    private const float TerraceLane = -3.4f;
+    private const float TerraceLane = -6.6f;
 
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
