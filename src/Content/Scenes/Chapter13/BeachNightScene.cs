@@ -100,7 +100,7 @@ public static class BeachNightScene
     /// Over his shoulder to the fire and the crowd round it, aimed at their heads: aimed lower, at the sand, the crowd sat along
     /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him.
     /// </summary>
-    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.45f, -2.9f), Towards: new(0.75f, 1.2f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.5f, 1.5f, -3.9f), Towards: new(0.9f, 1.1f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
     /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed at their middles, it holds them down to their feet on

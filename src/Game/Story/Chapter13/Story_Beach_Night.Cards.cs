@@ -31,13 +31,23 @@ public sealed partial class Story_Beach_Night
         StartRoutine(scene);
     }
 
+    /// <summary>How high over the sand the close-up of him with the guitar is taken.</summary>
+    private const float CloseUpHeight = 1.25f;
+    private const float CloseUpPullBack = 1.2f;
+
     private IEnumerator<Wait> PlayGuitar()
     {
         _staticCampfireSittingPeople.IsActive = true;
         PlayerAnimator.ResetTrigger("GoIdle");
         SetCamera(Cameras.Campfire);
         HoldStage();
-        Shot(_player, fieldOfView: 45, zoom: 1.5f, offset: Vector3.Up * 0.5f);
+        // Taken from where the view stands but down at his shoulders: from its height the crowd on the logs behind him rose to the
+        // top of the close-up, their faces cut by its edge and under the task's note; from here they sit about his head.
+        // A little further back too, so that he stands whole in it with the sand he stands on.
+        var view = SceneCamera.main?.Node.Position ?? _cameraIdle.Position;
+        var back = _player.Position + (view - _player.Position) * CloseUpPullBack;
+        CustomCamera.SetCamera(_player, Vector3.Up * 0.5f, targetFOV: 45, setDuration: 1.5f,
+            customPosition: back with { Y = _player.Position.Y + CloseUpHeight });
         yield return Pause(1);
 
         _guitar.IsActive = true;
