@@ -45,11 +45,13 @@ public static class FightScene
     /// How far towards where he throws and kicks from each of the gang is held, beside him: a look at one of them then has the
     /// thrower and the kicker in the picture with him from near enough that all of them stand large in it, where held over his
     /// hat the look had to stand far back to keep the thrower in at its edge, and the men in it stood small.
-    /// The boss only a little aside, or the look at him lying on his back cut his head off at its right edge, as the look at his fall is taken from high over the hero, nearer, and the kicker stands behind
-    /// him to his right. The muscle, whom he kicks from close beside him, is held over his hat: the look at him, from over the hero as he begs,
+    /// The boss is held a little aside and lower: aside enough that the look at the chicken hitting him keeps the thrower whole at its
+    /// left edge, and no further, or the look at him lying on his back, taken from high over the hero and nearer, cut his head off at its
+    /// right edge; lower, so that that look holds him lying whole above its foot. The kicker stands behind him to his right.
+    /// The muscle, whom he kicks from close beside him, is held over his hat: the look at him, from over the hero as he begs,
     /// would otherwise leave the boss in front of him half out past its right edge.
     /// </summary>
-    private static readonly Vector3[] HeldAside = [new(-0.5f, 0, 0), Vector3.Zero, new(-1, 0, 0)];
+    private static readonly Vector3[] HeldAside = [new(-0.7f, -0.7f, 0), Vector3.Zero, new(-1, 0, 0)];
 
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in

@@ -17,9 +17,10 @@ internal static class GangsterActs
     private static readonly Pose Pointing = Poses.Stand.Arm(Right, 88, 10, 5).Hand(Left, Spot.Belly);
     /// <summary>
     /// He lands twisted across the kick rather than straight back from it, and gets up the same way round: the look down at
-    /// where he falls then has him lying across the picture, his face up beside his hat rather than under it.
+    /// where he falls then has him lying across the picture, his face up beside his hat rather than under it. No further round, where
+    /// his head lay out past the picture's right edge; much less, and his hat lay over his face.
     /// </summary>
-    private const float Twist = -75;
+    private const float Twist = -45;
 
     // He falls flat about where he stood, so that the shot of the kick, which looks at where he stands, keeps him whole as he
     // lies, and a little back from the kicker, whose landing foot would otherwise come down in his face.
