@@ -50,7 +50,9 @@ public static class ClubEntranceScene
 
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
-    private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
+    // Out towards the kerb from the carpet, on her side of the way he goes, so that on the walk there from the car her hand swings
+    // clear of him rather than into his hip.
+    private static readonly Vector3 GirlBeforeTheBouncer = new(0.7f, 0, 0.8f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
