@@ -34,6 +34,9 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the litter bin past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? LitterBin { get; init; }
 
+    /// <summary>Where the blossom tree past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
+    public Vector3? BlossomTree { get; init; }
+
     /// <summary>Where the hydrant by the kerb stands, in the street's own frame, if not just past the gap's middle towards +x.</summary>
     public Vector3? Hydrant { get; init; }
 
@@ -75,7 +78,7 @@ public sealed record TownStreet : Roadside
     protected override void AddLife(Node place)
     {
         place.PlaceSwaying(Plants.Tree, TreeSpot(1), scale: 0.95f);
-        place.PlaceSwaying(Plants.BlossomTree, TreeSpot(-1), yaw: 40);
+        place.PlaceSwaying(Plants.BlossomTree, BlossomTree ?? TreeSpot(-1), yaw: 40);
         place.PlacePigeon(Pigeons, yaw: -110);
         place.PlacePigeon(Pigeons + PigeonsApart, yaw: 150);
     }
@@ -116,7 +119,7 @@ public sealed record TownStreet : Roadside
     {
         const float ByTheWall = Frontage - 0.5f;
         const float ByTheKerb = KerbLine + 0.4f;
-        scenery.Add(StreetFurniture.TreePit, TreeSpot(-1));
+        scenery.Add(StreetFurniture.TreePit, BlossomTree ?? TreeSpot(-1));
         scenery.Add(StreetFurniture.TreePit, TreeSpot(1));
         scenery.Add(Plants.Planter(1, Palette.Pink), new(Edge + 0.7f, 0, ByTheWall));
         scenery.Add(StreetFurniture.Bench, new(-Edge - 2.6f, 0, ByTheWall - 0.1f));

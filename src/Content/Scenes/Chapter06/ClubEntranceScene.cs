@@ -23,6 +23,10 @@ public static class ClubEntranceScene
     // from the kerb that the car's view as she gets out holds it at the picture's edge rather than behind her.
     private static readonly Vector3 UpStreetLamp = new(-5.6f, 0, -1.15f);
 
+    // Far enough up the street that the long lens from across the road, on the two of them by the limousine and on the walk to
+    // the door, holds none of it: behind them or the car, only its crown showed over their heads, its trunk hidden by them.
+    private static readonly Vector3 BlossomTree = new(-19, 0, TownStreet.Frontage - 1.7f);
+
     // Down the street past the queue's tail, where the long lens from across the road sees it well clear of where the shove
     // leaves him: by the door, it stood in his legs as he sat there.
     private static readonly Vector3 ByTheKerb = new(5.6f, 0, Roadside.KerbLine + 0.4f);
@@ -46,7 +50,9 @@ public static class ClubEntranceScene
 
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
-    private static readonly Vector3 GirlBeforeTheBouncer = new(0.5f, 0, 1.3f);
+    // Out towards the kerb from the carpet, on her side of the way he goes, so that on the walk there from the car her hand swings
+    // clear of him rather than into his hip.
+    private static readonly Vector3 GirlBeforeTheBouncer = new(0.7f, 0, 0.8f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
@@ -87,7 +93,7 @@ public static class ClubEntranceScene
         });
         // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops. The moon
         // shines in from the road and the left, and the views keep to the club and the houses either side of it.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, BlossomTree = BlossomTree, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);

@@ -33,17 +33,16 @@ internal static class GirlCarStates
     // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
     private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);
 
-    // A little forward of her seat, into the middle of the doorway: her knees swing out towards the tail, and from there they
-    // clear its back edge rather than passing through the panel behind it.
+    // A little forward of her seat, into the middle of the doorway, so that her knees swing out clear of its back edge.
     private const float IntoTheDoorway = 0.2f;
 
-    // Out first, her knees swung towards the tail and away from the open door, then the thanks over the roof while her line is
-    // up, then a wave.
+    // Out first, her knees swung straight out through the doorway, past neither the open door nor the panel behind it, and her
+    // feet set down on the pavement outside the sill, then the thanks over the roof while her line is up, then a wave.
     private static readonly Clip GetOut = Act.Once(
         (0, InSeat),
         (0.35f, InSeat.Head(-6, -40)),
-        (0.75f, Seated.Turned(215).Moved(IntoTheDoorway, SeatRise, SeatReach * 0.6f)),
-        (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(195).Moved(IntoTheDoorway, 0, SeatReach * 0.25f)),
+        (0.75f, Seated.Turned(190).Moved(IntoTheDoorway, SeatRise, SeatReach * 0.5f)),
+        (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(190).Moved(IntoTheDoorway, 0, SeatReach * 0.1f)),
         (1.5f, Poses.Stand.Turned(200).Moved(0, 0, -0.2f), Arrival.Settle),
         (1.9f, Thanking, Arrival.Overshoot),
         (2.6f, Thanking.Hand(Right, Spot.Mouth.Plus(0.04f, 0, 0.06f))),

@@ -56,8 +56,8 @@ internal static class Limousine
     [
         (new(SunroofBack, Model.Height - 0.72f - Grounds.KerbHeight, -0.9f), 150, AnimatorGraph.Of(Gestures.Cheering)),
         // Near the car's middle and back towards the shops, so that the lens across the road sees her beside him as he gets out,
-        // and, once it turns back to where he begs, whole on this side of the blossom tree rather than halved by its edge.
-        (new(-0.3f, 0, 3), 135, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
+        // and, once it turns to where the shove leaves him, whole inside its edge rather than halved by it.
+        (new(0.35f, 0, 3), 135, AnimatorGraph.Of(Act.Loop(0.9f, (0, Snapping), (0.45f, Snapping.Crouch(0.03f).Head(-2, 8))))),
     ];
 
     /// <param name="kerbside">Where the middle of the car stops, on the road.</param>
