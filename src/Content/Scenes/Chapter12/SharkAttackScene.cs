@@ -79,9 +79,10 @@ public static class SharkAttackScene
     private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };
     /// <summary>
     /// Low and off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the
-    /// shark, and from here his face shows as he turns, with the open sea behind him.
+    /// shark, and from here his face shows as he turns, with the open sea behind him. Far enough round to his side that the shark
+    /// which comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them.
     /// </summary>
-    private static readonly StoryCamera Fetch = new(From: new(3, 1.8f, -3.4f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
+    private static readonly StoryCamera Fetch = new(From: new(3.6f, 1.8f, -2.2f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
 
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
