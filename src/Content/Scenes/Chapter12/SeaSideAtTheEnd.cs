@@ -15,6 +15,7 @@ internal sealed class SeaSideAtTheEnd : ScriptBase
     private bool _done;
     private bool _moved;
     private bool _wasShotUp;
+    private bool _isFlightShot;
     private float? _blendIn;
     private VirtualCamera _view = null!;
     private VirtualCamera? _shot;
@@ -43,9 +44,14 @@ internal sealed class SeaSideAtTheEnd : ScriptBase
 
         // A look at the shark that was already up when the last card was paid is not the one at its flight.
         bool isShotUp = _shot.Priority > 0 && _shot.LookAt == shark;
-        bool isNewShot = isShotUp && !_wasShotUp;
+        if (isShotUp && !_wasShotUp)
+            _isFlightShot = _done;
         _wasShotUp = isShotUp;
-        if (!_done || !isNewShot || Node.Get<StageTilt>() is not { Enabled: true } tilt)
+
+        // Not before the view has gone over to that look in full: the blend into it starts from this view, and moved while it
+        // runs it would sweep across the empty water between here and the sea side, with neither of them in the picture.
+        if (!_isFlightShot || !isShotUp || CameraDirector.Current is not { IsBlending: false } director || director.Active != _shot
+            || Node.Get<StageTilt>() is not { Enabled: true } tilt)
             return;
 
         tilt.Enabled = false;

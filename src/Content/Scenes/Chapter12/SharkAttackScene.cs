@@ -79,9 +79,10 @@ public static class SharkAttackScene
     private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };
     /// <summary>
     /// Low and off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the
-    /// shark, and from here his face shows as he turns, with the open sea behind him.
+    /// shark, and from here his face shows as he turns, with the open sea behind him. Far enough round to his side that the shark
+    /// which comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them.
     /// </summary>
-    private static readonly StoryCamera Fetch = new(From: new(3, 1.8f, -3.4f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
+    private static readonly StoryCamera Fetch = new(From: new(3.6f, 1.8f, -2.2f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
 
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
@@ -97,10 +98,11 @@ public static class SharkAttackScene
     /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, beyond her and a little off the
     /// line from him to her, so that as she thanks him he shows over her shoulder, a step off to her side, in the close shot that
     /// turns on her from here: from square on to that line the two stood so far apart across the narrow picture that the shot of
-    /// her cut him in half at its edge. Low enough that the two of them stand large in it with the beach they paddle back to
-    /// along its top, where from high over them they floated small on a flat field of pale water.
+    /// her cut him in half at its edge. Near and low enough that the two of them fill the middle of the picture, with the beach
+    /// they paddle back to a thin strip along its top: from further out and higher they floated small in the upper half, over
+    /// a broad band of sand and an empty field of water below.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(0.3f, 5.2f, 12), Towards: new(0.6f, 0.3f, 0.45f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(3.2f, 2.8f, 7.6f), Towards: new(0.8f, 0.4f, 0.8f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {

@@ -10,6 +10,9 @@ public sealed partial class Story_Beach_SharkAttack
     private const float SausageArc = 2;
     private const float SausageFlight = 4;
 
+    /// <summary>How far the shark's body keeps back as it bites the bat, so that its snout stops at the bat and not in his chest.</summary>
+    private const float BiteClearance = 0.4f;
+
     private void PlayCard(StoryCard card)
     {
         var scene = card switch
@@ -76,6 +79,7 @@ public sealed partial class Story_Beach_SharkAttack
         yield return Wait.For(Dive());
 
         SetCamera(Cameras.Undersea_SideLook);
+        _sharkHandler.HangBack(seconds: 2, length: BiteClearance);
         yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: -0.25f, forwardOffsetMultiplier: 1.2f));
 
         _sharkHandler.PlayAnimation(SharkAnimation.EatBat, move: true);
@@ -91,6 +95,7 @@ public sealed partial class Story_Beach_SharkAttack
 
         Act(BeachShark_SwimIdle);
         _sharkHandler.SetActiveBatInsideMouth(false);
+        _sharkHandler.HangBack(seconds: 1, length: 0);
         yield return Pause(1);
         yield return Wait.For(Emerge());
         StartRoutine(CardCompleted());

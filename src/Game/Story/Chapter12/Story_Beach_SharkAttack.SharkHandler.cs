@@ -118,10 +118,10 @@ public sealed partial class Story_Beach_SharkAttack
         }
 
         /// <summary>Its body falls back along its length while it comes up to him; the chase after the sausage brings it forward again.</summary>
-        public void HangBack(float seconds)
+        public void HangBack(float seconds, float length = HangBackLength)
         {
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(_swimmerRest - HangBackLength, seconds).Ease(Ease.InOutSine);
+            _swimmer.TweenLocalMoveZ(_swimmerRest - length, seconds).Ease(Ease.InOutSine);
         }
 
         public void ChaseMeat(Vector3 targetPos)
