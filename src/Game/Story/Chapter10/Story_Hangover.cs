@@ -9,7 +9,6 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
     private const string FocusKey = "Hangover_IsFocusedToCannonGuy";
 
     private const float OutroLens = 50;
-    private const float InvitationStep = 4;
 
     public required Node _bellL, _bellR;
     public required Node _cameraIdle, _cameraIntro, _cameraSleep, _cameraNote;
@@ -158,11 +157,7 @@ public sealed partial class Story_Hangover : StoryBase, ICamera
 
         TurnToEachOther(landlady, _player, seconds: 0.5f);
         Say(TalkingOwner.LandladyGirl, "landLadyHangover1", "DO YOU WANT TO GO TO THE BEACH?", seconds: 2);
-        // From a few steps to their right of the view of the room: the look is aimed past her far side, so from straight in front
-        // he stood two metres off the middle and half out of the picture; from here the two of them stand at an angle to the lens,
-        // he the further, and both whole in the left half, his face turned to the lens.
-        CustomCamera.SetCamera(landlady, Vector3.Up + Vector3.Right, OutroLens, setDuration: 0.5f, unsetDuration: 2,
-            customPosition: _cameraIdle.Position + InvitationStep * Vector3.Right);
+        Shot(landlady, fieldOfView: OutroLens, zoom: 0.5f, stay: 2, offset: Vector3.Up + Vector3.Right);
         yield return Pause(2);
 
         Say(TalkingOwner.Player, "playerHangover4", "ABSOLUTELY!", seconds: 2);
