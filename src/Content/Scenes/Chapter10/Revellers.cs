@@ -42,7 +42,7 @@ internal static class Revellers
     /// shins.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.55f, 0, -0.7f), 170), (new(1.9f, 0, 0.25f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.5f, 0, 2.7f), 185)];
+        [(new(-1.64f, 0, -0.7f), 170), (new(1.9f, 0, 0.25f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.5f, 0, 2.7f), 185)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk

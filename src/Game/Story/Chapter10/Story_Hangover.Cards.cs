@@ -5,6 +5,8 @@ namespace SmallChange;
 
 public sealed partial class Story_Hangover
 {
+    private const float BellsNearer = 1.15f;
+
     // Kept beside the stored flags, which are deleted before the last card's scene has ended.
     private bool _isPleaDue;
 
@@ -43,9 +45,11 @@ public sealed partial class Story_Hangover
     {
         // The guests only stir once he has rung the bells, but the card is paid for: leaving before then must not cost it.
         HangoverCrowdHandler.DidCrowdWakeUp = true;
-        CustomCamera.SetCamera(_pointWakeUpPeople, Vector3.Up * 0.5f, targetFOV: 30, setDuration: 5, unsetDuration: 3,
-            customPosition: _cameraIdle.Position + Vector3.Right);
-        yield return WalkPlayer(_pointWakeUpPeople);
+        var lens = _cameraIdle.Position + Vector3.Right;
+        CustomCamera.SetCamera(_pointWakeUpPeople, Vector3.Up * 0.5f, targetFOV: 30, setDuration: 5, unsetDuration: 3, customPosition: lens);
+        // A step nearer the lens than the spot the look is aimed at: the lens looks down on him, so there he stands lower in the
+        // picture and larger, over the rug rather than above a bare half of it.
+        yield return WalkPlayer(_pointWakeUpPeople.Position + BellsNearer * (lens - _pointWakeUpPeople.Position).Flat.Normalized);
 
         _bellL.IsActive = _bellR.IsActive = true;
         _player.TweenRotate(new Vector3(0, -180, 0), 0.5f);

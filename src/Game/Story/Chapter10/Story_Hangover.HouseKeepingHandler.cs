@@ -20,7 +20,8 @@ public sealed partial class Story_Hangover
 
         // Far down the room and out to his left, at head height, so that she stands whole on her machine in the middle of the
         // picture, the note on the wall beside her head, and he whole and nearer on her right, his face turned to the lens.
-        private static readonly Vector3 Viewpoint = new(-1.25f, 1.5f, -10.6f);
+        // Far enough back that the sleeper out to his left and the guest at his right stand whole by its edges, not halved by them.
+        private static readonly Vector3 Viewpoint = new(-1.1f, 1.6f, -12.2f);
 
         public static bool IsHouseCleaned { get => Store.GetInt(Key) == 1; set => Store.SetFlag(Key, value); }
 
