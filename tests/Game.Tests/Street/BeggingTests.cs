@@ -144,6 +144,7 @@ public sealed class BeggingTests
         street.Hand.Press(Pavement);
         street.Hand.Wait(obstacle == "long press" ? 0.25f : 0.05f);
         street.Hand.Release();
+        street.Hand.WaitFrame();
 
         Assert.Empty(taps);
         Assert.Equal(obstacle is "long press" or "busy", GridManager.IsGridShown);

@@ -20,6 +20,30 @@ public sealed class HudTests
         }
     }
 
+    // The energy drains by itself as well as by taps: its end took the bill out of a player's hand as it was being dropped.
+    [Fact]
+    public void Energy_that_runs_out_in_mid_drag_lets_the_bill_be_dropped_before_the_grid_and_the_panel_go()
+    {
+        using var game = new HudRun();
+        var cells = Scene.Find<GridManager>()!.gridList;
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Level1, default, 0, SpawnedMoneyType.Unidentified));
+        var bill = cells[0].CurrentMoneyObject!;
+        game.Hand.Wait(0.3f);
+
+        game.Hand.Press(Eyes.OnScreen(cells[0].LandingPoint));
+        game.Hand.MoveTo(Eyes.OnScreen(cells[6].LandingPoint));
+        GameLoop.SpendEnergy(GameLoop.Energy, invokeEvent: true);
+        game.Hand.Wait(0.5f);
+        Assert.True(GridManager.IsGridShown);
+        Assert.False(HudRun.Hud.outOfEnergyPanel.Node.IsActive);
+
+        game.Hand.Release();
+        game.Hand.Wait(0.5f);
+        Assert.Same(bill, cells[6].CurrentMoneyObject);
+        Assert.False(GridManager.IsGridShown);
+        HudRun.AssertShows("OUT OF ENERGY");
+    }
+
     [Theory]
     [InlineData("PlayForEnergy")]
     [InlineData("CloseEnergy", "Arcade")]

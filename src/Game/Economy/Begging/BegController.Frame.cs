@@ -53,7 +53,9 @@ public sealed partial class BegController
 
         if (IsBlocked)
         {
-            StandBy();
+            if (!IsOutOfEnergyUnderAFinger)
+                StandBy();
+
             return;
         }
 

@@ -69,6 +69,10 @@ public sealed partial class BegController : ScriptBase
 
     private bool IsBlocked => IsWalking || IsStoryOngoing || GameLoop.Energy <= 0;
 
+    /// <summary>The last of the energy may go in mid-drag: the grid stays until the finger lifts, so the bill is dropped where
+    /// the player meant it to go.</summary>
+    private bool IsOutOfEnergyUnderAFinger => !IsWalking && !IsStoryOngoing && TouchController.IsPressing;
+
     public void SetBegLevel(int level)
     {
         SetBoard(false);

@@ -12,7 +12,7 @@ public sealed partial class OtherUI
     public required UiGroup outOfEnergyPanel;
 
     private bool isEnergyClaimedWithAd;
-    private Routine? _showAfterLetter;
+    private Routine? _showLater;
 
     public void CheckEnergyUI(object? payload) => energyUI.IsActive = KovRemoteConfig.EnergyEnabled;
 
@@ -21,10 +21,10 @@ public sealed partial class OtherUI
         if (GameLoop.Energy > 0)
             return;
 
-        // A letter is shown over every panel: the panel waits until the letter has been read and put away.
-        if (LetterHandler.IsOneRead)
+        // A letter is shown over every panel, and a bill in mid-drag is dropped first: the panel waits for both.
+        if (IsInTheWay)
         {
-            _showAfterLetter ??= StartRoutine(ShowOnceLetterIsPutAway());
+            _showLater ??= StartRoutine(ShowOnceTheWayIsClear());
             return;
         }
 
@@ -34,10 +34,12 @@ public sealed partial class OtherUI
         Analytics.LogRewardedOfferShown(EnergyPlacement, null);
     }
 
-    private IEnumerator<Wait> ShowOnceLetterIsPutAway()
+    private static bool IsInTheWay => LetterHandler.IsOneRead || TouchController.IsPressing;
+
+    private IEnumerator<Wait> ShowOnceTheWayIsClear()
     {
-        yield return Wait.Until(static () => !LetterHandler.IsOneRead);
-        _showAfterLetter = null;
+        yield return Wait.Until(static () => !IsInTheWay);
+        _showLater = null;
         ShowOutOfEnergyPanel(null);
     }
 
