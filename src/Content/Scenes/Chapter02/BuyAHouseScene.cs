@@ -73,7 +73,21 @@ public static class BuyAHouseScene
         scenery.AddShadowless(Grounds.Puddle, new(-0.4f, Tarmac + 0.004f, -3.5f), yaw: 12, scale: 0.4f);
     });
 
+    /// <summary>
+    /// The garden has run wild just inside its fence, where the passers-by come into the begging view and where they leave it:
+    /// they step out from behind the right-hand clump rather than appear out of the air, and go behind the long left-hand one,
+    /// which the mailbox stands against, rather than crowd the picture's left edge, halved by it or standing in the mailbox's post.
+    /// Tall enough that, seen from above, it hides them head and all; thin, so that their lane behind it stays clear.
+    /// </summary>
+    private static readonly Scenery RunWild = new(static scenery =>
+    {
+        scenery.Add(Overgrown(1.6f), new(-2.1f, 0, 1.58f), yaw: 3);
+        scenery.Add(Overgrown(0.8f), new(1.95f, 0, 1.58f), yaw: -6);
+    });
+
     private static readonly Sky Hazy = Sky.Morning with { Zenith = Color.Hex(0x7FA6CC), Horizon = Color.Hex(0xE8E6DC), SunHeight = 30 };
+
+    private static Shape Overgrown(float length) => Plants.Hedge(length, 1.5f).Scale(1, 1, 0.6f);
 
     public static void Build(SceneBuilder scene)
     {
@@ -97,6 +111,7 @@ public static class BuyAHouseScene
         HousePlot.Place(scene, street);
         SaleSign.Place(scene, SignFoot);
         LeftOut.Place(scene);
+        RunWild.Place(scene);
 
         scene.Add(new Story2_BuyAHouse
         {

@@ -12,10 +12,16 @@ internal static class Garage
     private const float Front = 5.0f;
     private const float Middle = -0.5f;
 
+    /// <summary>
+    /// Oil soaked into the stone: a shade darker than the paving rather than the road's own grey, and small, since from the low views
+    /// near the ground wide dark patches read as holes in it.
+    /// </summary>
+    private static readonly Color OilStain = Color.Lerp(Stone, Asphalt, 0.4f);
+
     private static readonly Scenery Yard = new(static scenery =>
     {
         scenery.AddShadowless(Grounds.Paving(Width, 4.4f, 1.1f, Stone.Lighter(0.25f)), new(Middle, 0.008f, Front - 2));
-        scenery.AddShadowless(Many(4, static i => Ruin.Blot(0.3f, i).Lying().Paint(Asphalt).At(i * 0.9f - 2, 0, 1.2f + i % 2 * 1.5f)), new(0, 0.02f, 0));
+        scenery.AddShadowless(Many(4, static i => Ruin.Blot(0.22f, i).Lying().Paint(OilStain).At(i * 0.9f - 2, 0, 1.2f + i % 2 * 1.5f)), new(0, 0.02f, 0));
         scenery.Add(Workshop(), new(Middle, 0, Front));
         // Off to the right of the car's door, so that he climbs in with open forecourt behind him, not the pump at his head, and in
         // far enough that the view he begs in after the intro holds it whole rather than halved by its right edge.
@@ -35,14 +41,14 @@ internal static class Garage
         // off to his right, before the pump rather than the car, so that whoever walks past the car's nose shows down to the feet on
         // the paving. They keep clear of the view that rides along and of the way the car drives off, both to his left.
         scenery.Add(Tyres(2), new(1.35f, 0, -0.95f), yaw: -20, scale: 0.85f);
-        scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.35f - i * 0.1f, i + 5).Lying().Paint(Asphalt).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
+        scenery.AddShadowless(Many(2, static i => Ruin.Blot(0.22f - i * 0.06f, i + 5).Lying().Paint(OilStain).At(i * 0.5f, 0, i * 0.35f)), new(0.75f, 0.012f, -1.35f));
         scenery.Add(Tools.PaintTin(Blue), new(-0.55f, 0, -1.75f), scale: 0.8f);
 
         // The near pavement to his left, which the wide views hold at their foot as he walks up and leaves: a manhole cover, stains
         // of the oil that cars drip on their way out of the forecourt, and weeds in the joints of the flags, all flat, so that
         // nothing stands in the car's way or before the lens of the views that follow it.
         scenery.AddShadowless(Grounds.Manhole, new(-1.6f, 0.004f, -1.2f), yaw: 14);
-        scenery.AddShadowless(Many(3, static i => Ruin.Blot(0.34f - i * 0.07f, i + 8).Lying().Paint(Asphalt.Darker(0.1f))
+        scenery.AddShadowless(Many(3, static i => Ruin.Blot(0.2f - i * 0.04f, i + 8).Lying().Paint(OilStain)
             .At(i * 0.55f - 0.2f, 0.002f * i, -1.15f - i % 2 * 0.5f)), new(0, 0.012f, 0));
         scenery.AddShadowless(Many(6, static i => Plants.GrassTuft.Scale(0.45f + i % 3 * 0.12f).Turn(y: i * 65)
             .At(i * 0.55f - 2.6f, 0, i % 2 == 0 ? -1.85f : -0.7f)));

@@ -28,12 +28,11 @@ public static class DinnerScene
     // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
-    // By the bar and off the line from the door's and the table's views through his seat: straight behind him, the chef's head
-    // stood on the guest's as he sat down. In front of the counter rather than inside it, where its top stood across his chest and
-    // the look at the guest showed his head lying on it. Off the counter's end nearer the table and a stride out from it, so that
-    // the views of the table from in front hold him whole as he waits there, rather than halved by their left edge, while the
-    // one from the guest's side with the bar behind still sees him clear of the guest rather than behind her.
-    private static readonly Vector3 ChefsPost = new(-2.2f, 0, 3.25f);
+    // Out past the left edge of every view that holds the room while he waits there: the begging view's, the table's and the
+    // door's. Seen from where he begs, the counter's end stood at the top of the picture's left edge, and the chef there behind the
+    // buttons in its corner. Here he waits a stride in front of the bar pair's table, hardly further from the guest's place than
+    // before, and clear of the line from any view of the table through the seat.
+    private static readonly Vector3 ChefsPost = new(-3.35f, 0, 2.0f);
     // He starts the evening further along the counter, where the long look at the guest sitting down, from in front of the door,
     // leaves him wholly out of it rather than halved by its edge; he takes up his post once he has brought the menu.
     private static readonly Vector3 ChefStarts = new(-2.75f, 0, 3.75f);
