@@ -84,8 +84,8 @@ internal static class NightThings
     public static Mesh Saucer => field ??= SaucerShape(0.7f).ToMesh(("Pulse", SaucerShape(1.25f)));
 
     /// <summary>
-    /// A cone of light that hangs down from the origin, and widens: open at both ends, as light is. Closed at the top, its lid
-    /// showed as a bright disc under the saucer, and in the close view of the two under it, as a white blob at the top edge.
+    /// A cone of light that hangs down from the origin, and widens: open at both ends, as light is. Its mouth is the saucer's own
+    /// glowing disc, over which a lid only doubled the glow.
     /// </summary>
     public static Shape Beam => field ??= Lathe(16, (1.05f, 0), (0.55f, BeamLength)).Up(-BeamLength).Paint(Color.Black, Mint.Lighter(0.3f));
 
