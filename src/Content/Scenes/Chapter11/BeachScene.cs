@@ -41,7 +41,11 @@ public static class BeachScene
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
     /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
     private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
-    private static readonly Vector3 OutOfSight = new(-3.3f, 0, 0.7f);
+    /// <summary>
+    /// Where he shakes off the gang: up the beach at the left of the story's view, by the water, rather than off its edge. He walks
+    /// back from there across the sand to the begging spot whole in the picture; from beyond the edge he came back in cut in half.
+    /// </summary>
+    private static readonly Vector3 ShakenOff = new(-1.6f, 0, 4.7f);
 
     /// <summary>
     /// The gang loiters a few steps beyond the two of them and off to the right, each clear of the next across the view: near
@@ -57,8 +61,9 @@ public static class BeachScene
     private static readonly StoryCamera HotFeet = new(From: new(-0.3f, 1.5f, -4.9f), Towards: new(0.55f, 1, 0)) { Blend = 0 };
     private static readonly StoryCamera Rubbing = new(From: Sunbathing + new Vector3(0, 2, -4), Towards: Sunbathing + Vector3.Up * 0.7f);
     // From the sand before her, out over the water: she sunbathes in the foreground while the king's float comes up beyond her,
-    // rather than it alone on open sea; the gang stands off the right of it.
-    private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.4f, 5)) { Blend = 0 };
+    // rather than it alone on open sea; the gang stands off the right of it. Aimed a little above the water's edge, so that as
+    // the outro narrows the lens the two floats come down towards the middle of the picture rather than leave bare sand under them.
+    private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.8f, 5)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on, wide
     // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
@@ -169,7 +174,7 @@ public static class BeachScene
             _pointNearLandlady = scene.Mark(BesideHer),
             _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
             _pointSunbed = sunbedPoint,
-            _pointEscape = scene.Mark(OutOfSight),
+            _pointEscape = scene.Mark(ShakenOff),
             // A small puff from the tube: larger, it would hang in front of his chest like a cloud.
             _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.3f),
             _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
@@ -213,9 +218,9 @@ public static class BeachScene
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
         // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
-        // that a runner's swinging arms pass clear of hers. It stays on the sand when the mattress goes to sea, where it would
-        // keep him from the float beside hers.
-        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.45f;
+        // that a runner's swinging arms pass clear of hers, and a walker's legs clear of the knees she raises. It stays on the sand
+        // when the mattress goes to sea, where it would keep him from the float beside hers.
+        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.75f;
         return mattress;
     }
 

@@ -91,11 +91,11 @@ public static class BeachNightScene
     private static readonly (float X, float Z)[] Torches = [(-2.9f, 1.7f), BesideHim, (DockX - 1.3f, DockStart - 0.2f)];
 
     /// <summary>
-    /// High over the sand, looking out along the dock: aimed short of its end and towards the begging spot, so that the two of them
-    /// stand in the lower third rather than small in its corner, under a strip of night sky; near enough that they read at a
-    /// glance as the picture comes up out of the dark.
+    /// High over the sand, looking out along the dock: aimed well short of its end and across towards the begging spot, so that the
+    /// two of them stand in the lower third towards its left, with the dock running out along the right, rather than small in the
+    /// bottom corner; near enough that they read at a glance as the picture comes up out of the dark.
     /// </summary>
-    private static readonly StoryCamera FromTheSky = new(From: new(2.1f, 6.2f, -7.6f), Towards: new(0.9f, 0.5f, 7), FieldOfView: 55) { Blend = 0 };
+    private static readonly StoryCamera FromTheSky = new(From: new(2.1f, 6.2f, -7.6f), Towards: new(-0.04f, 0.1f, 5.93f), FieldOfView: 55) { Blend = 0 };
     /// <summary>
     /// Over his shoulder to the fire and the crowd round it, aimed at their heads: aimed lower, at the sand, the crowd sat along
     /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him.

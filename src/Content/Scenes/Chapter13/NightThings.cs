@@ -83,8 +83,11 @@ internal static class NightThings
     /// <summary>A silver saucer with a glass dome and a ring of lights whose first blend shape swells them.</summary>
     public static Mesh Saucer => field ??= SaucerShape(0.7f).ToMesh(("Pulse", SaucerShape(1.25f)));
 
-    /// <summary>A cone of light that hangs down from the origin, and widens.</summary>
-    public static Shape Beam => field ??= Cone(1.05f, BeamLength, 0.55f, 16).Up(-BeamLength).Paint(Color.Black, Mint.Lighter(0.3f));
+    /// <summary>
+    /// A cone of light that hangs down from the origin, and widens: open at both ends, as light is. Its mouth is the saucer's own
+    /// glowing disc, over which a lid only doubled the glow.
+    /// </summary>
+    public static Shape Beam => field ??= Lathe(16, (1.05f, 0), (0.55f, BeamLength)).Up(-BeamLength).Paint(Color.Black, Mint.Lighter(0.3f));
 
     public static Shape BeamRing => field ??= Torus(0.5f, 0.04f, 16, 4).Paint(Mint.Lighter(0.5f));
 

@@ -11,7 +11,9 @@ public static class BeachNightCards
         Card("BeachNightSkyLantern", Icon.SkyLantern, price: 3600, StoryCard.BeachNight_LightSkyLantern) with { Coins = 15 },
     ];
 
-    // Each step plays to its end before the outro, which waits for it: a short wait is enough.
+    // Each step plays to its end before the outro, which waits for it. The wait after the last one is long enough that the
+    // chapter's closing banner, which comes up a few seconds after that card, has gone by the time the kiss is seen close up:
+    // after a short step such as the bonfire's it lay across the two of them as they kissed.
     private static CardRow Card(string task, Sprite icon, int price, StoryCard card) =>
-        new(task, icon, price, () => new BeachStoryActivity { _cardType = card }) { Level = 10, Coins = 10, WaitingTime = 0.5f };
+        new(task, icon, price, () => new BeachStoryActivity { _cardType = card }) { Level = 10, Coins = 10, WaitingTime = 6 };
 }
