@@ -42,10 +42,10 @@ public static class BeachScene
     /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
     private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
     /// <summary>
-    /// Where he shakes off the gang: up the beach at the left of the story's view, by the water, rather than off its edge. He walks
-    /// back from there across the sand to the begging spot whole in the picture; from beyond the edge he came back in cut in half.
+    /// Where he shakes off the gang: beyond the left edge of the story's view. The gang goes the moment its leader comes up to
+    /// him, which in the picture would be a crowd gone into thin air; off the edge they are simply left behind as he walks back in.
     /// </summary>
-    private static readonly Vector3 ShakenOff = new(-1.6f, 0, 4.7f);
+    private static readonly Vector3 ShakenOff = new(-3.3f, 0, 0.7f);
 
     /// <summary>
     /// The gang loiters a few steps beyond the two of them and off to the right, each clear of the next across the view: near
