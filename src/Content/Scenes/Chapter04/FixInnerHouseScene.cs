@@ -104,11 +104,11 @@ public static class FixInnerHouseScene
         // Out by the left planter, wide of the intro's view from the garden, which it otherwise filled from right before the lens.
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
 
-        // The job on the porch: the toolbox and the tins out at the right, clear of the intro's view, of the dance shot's corner and
-        // of his way to the door. Loose boards and a dust sheet before the room turned its edge into a muddle of cut planks.
-        scenery.Add(Toolbox, new(0.8f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Mint), new(1.19f, 0.012f, -1.2f), scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Butter), new(1.19f, 0.264f, -1.2f), scale: 0.75f);
+        // The job on the porch: the toolbox and the tins out at the right, beyond the edge of every view, where they stood halved by
+        // it, and clear of his way to the door. Loose boards and a dust sheet before the room turned its edge into a muddle of cut planks.
+        scenery.Add(Toolbox, new(1.65f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(2.0f, 0.012f, -1.2f), scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(2.0f, 0.264f, -1.2f), scale: 0.75f);
     });
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
