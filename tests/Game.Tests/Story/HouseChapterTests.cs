@@ -215,6 +215,31 @@ public sealed class HouseChapterTests
         Assert.Equal(FaceActivity.SadSoft, CharacterBlendAnimationManager.CurrentFaceActivity);
     }
 
+    [Fact]
+    public void The_boards_over_her_windows_leave_the_gap_where_the_landlady_waits_free()
+    {
+        const float HalfHerWidth = 0.2f;
+        using var run = StoryRun.Start(level: 3);
+        var waits = Scene.Find<Story3_FixOuterHouse>()!._pointLandladyIdle.Position;
+
+        var across = Scene.Find<HouseProgressManager>()!._woodPlanks.Select(static plank => plank.Require<MeshRenderer>().WorldBounds)
+            .Where(board => board.Max.Y > waits.Y && board.Min.X < waits.X + HalfHerWidth && board.Max.X > waits.X - HalfHerWidth);
+        Assert.Empty(across);
+    }
+
+    // The lost wallet's walker comes and goes on a way of his own; before the beggar he hid him from the begging view.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Nobody_who_loses_a_wallet_walks_between_the_beggar_and_the_camera(int level)
+    {
+        using var run = StoryRun.Start(level);
+        var spot = Scene.Find("BeggingSpot")!.Position;
+
+        var before = (Scene.Find<WalletDropper>()?.Node.Children ?? []).Select(static point => point.Position).Where(point => point.Z < spot.Z);
+        Assert.Empty(before);
+    }
+
     private static bool IsShown(string line) =>
         Scene.FindAll<TalkBalloon>().Any(balloon => balloon.isShown && balloon.lineText.Text == line);
 

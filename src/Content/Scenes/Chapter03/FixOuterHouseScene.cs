@@ -44,6 +44,12 @@ public static class FixOuterHouseScene
     private const float PassersLane = 1.55f;
 
     /// <summary>
+    /// The wallet's loser passes behind the beggar as well, a little nearer than the others, so that he comes in clear of the porch's
+    /// end: on the usual way he came forward through the beggar's right side and then walked in front of him.
+    /// </summary>
+    private const float WalletLoserLane = 1.3f;
+
+    /// <summary>
     /// What a card buys flies to the front's wall between the door and the first window, at the height where the new roof's and
     /// walls' puffs go off: aimed at the house's middle it came down in the window's flower box.
     /// </summary>
@@ -124,6 +130,7 @@ public static class FixOuterHouseScene
             Sky = Sky.Noon with { SunHeight = 33 },
             View = View,
             Lane = PassersLane,
+            WalletLane = WalletLoserLane + LostWallet.DropAhead,
             Begging = BeggingView,
         });
 

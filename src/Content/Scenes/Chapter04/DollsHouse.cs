@@ -13,7 +13,8 @@ internal static class DollsHouse
         + Block(Bungalow.Width, Bungalow.Height, 0.1f).At(0, 0, Bungalow.Depth)
         + Roofs.Gable(Bungalow.Depth, Bungalow.Width, Bungalow.Rise).Turn(y: 90).At(0, Bungalow.Height, Bungalow.Depth / 2)).Paint(Butter)
         + Block(0.16f, Bungalow.Height, 0.16f).At(Bungalow.Width / 2 - 0.05f, 0, 0).MirrorX().Paint(Trim) + Bungalow.Roof;
-    private static readonly Shape Threshold = Block(Bungalow.Width, 0.035f, 0.14f).Paint(Trim);
+    /// <summary>A white sill along the room's open front, deep and bright enough that the floor ends on a clean line before the porch.</summary>
+    private static readonly Shape Threshold = Block(Bungalow.Width, 0.05f, 0.18f).Paint(Trim);
 
     private static readonly Shape Facade = Bungalow.Front(Butter) + Bungalow.Windows.At(Bungalow.WindowMiddle)
         + (Block(0.12f, Facades.DoorHeight, 0.22f).Row(2, x: Facades.DoorWidth + 0.12f) + Block(1.38f, 0.14f, 0.3f).Up(Facades.DoorHeight))

@@ -65,29 +65,26 @@ public static class FixInnerHouseScene
     private static readonly Color DeckPaint = Color.Hex(0x93ABA3);
 
     /// <summary>
-    /// Painted boards before the open front, with a mat at the door and pots: what the begging view shows under the
-    /// room, and all of the picture's lower part once the cards are gone, is the porch of a lived-in house rather than a bare slab.
+    /// Painted boards before the open front, with a mat at the door and a pot: what the story's views show under the room, and all
+    /// of the begging view's lower part once the cards are gone, is the porch of a lived-in house. Its boards run towards the room
+    /// in one quiet colour, so that the room's edge reads as a clean line across the picture, not as one more of a row of stripes.
     /// </summary>
-    private static readonly Shape Veranda = Shape.Ground(VerandaWidth, VerandaDepth).Paint(Palette.WoodDark)
-        + Shape.Many(12, static row => Shape.Many(2 + row % 2, i =>
+    private static readonly Shape Veranda = Shape.Ground(VerandaWidth, VerandaDepth).Paint(DeckPaint.Darker(0.18f))
+        + Shape.Many(BoardsAcross, static i =>
         {
-            float each = VerandaWidth / (2 + row % 2), depth = VerandaDepth / 12;
-            var paint = Color.Lerp(DeckPaint, DeckPaint.Lighter(0.25f), (row * 5 + i * 3) % 4 / 3f);
-            return Shape.Ground(each - 0.03f, depth - 0.025f).Paint(paint)
-                .At((i + 0.5f) * each - VerandaWidth / 2, Grounds.Film, (row + 0.5f) * depth - VerandaDepth / 2);
-        }))
+            const float each = VerandaWidth / BoardsAcross;
+            var paint = i % 2 == 0 ? DeckPaint : DeckPaint.Lighter(0.07f);
+            return Shape.Ground(each - 0.018f, VerandaDepth - 0.04f).Paint(paint).At((i + 0.5f) * each - VerandaWidth / 2, Grounds.Film, 0);
+        })
         + Shape.Block(VerandaWidth, 0.05f, 0.08f).Paint(Palette.Trim).At(0, 0, 0.04f - VerandaDepth / 2)
         // The mat lies before the door, on his way in.
         + (Shape.Ground(0.95f, 0.55f).Paint(Palette.Rose.Darker(0.25f)) + Shape.Ground(0.8f, 0.4f).Paint(Palette.Cream).Up(Grounds.Film)
             + Shape.Ground(0.66f, 0.26f).Paint(Palette.Rose).Up(2 * Grounds.Film))
             .At(Bungalow.Door.X, 2 * Grounds.Film, VerandaDepth / 2 - 0.45f)
         // A pot at the room's front right, clear of every walk.
-        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f)
-        // A striped runner along the porch's front edge, under the job, which the begging view holds at the foot of the picture
-        // once the cards are gone: flat, so that it hides nobody's feet from the low view out of the garden.
-        + (Shape.Ground(1.7f, 0.78f).Paint(Palette.Teal.Darker(0.2f))
-            + Shape.Many(5, static i => Shape.Ground(1.6f, 0.1f).Paint(i % 2 == 0 ? Palette.Cream : Palette.Butter).At(0, Grounds.Film, i * 0.14f - 0.28f)))
-            .At(-0.55f, 2 * Grounds.Film, 0.55f - VerandaDepth / 2);
+        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f);
+
+    private const int BoardsAcross = 20;
 
     private static readonly Scenery Terrace = new(static scenery =>
     {
@@ -107,14 +104,11 @@ public static class FixInnerHouseScene
         // Out by the left planter, wide of the intro's view from the garden, which it otherwise filled from right before the lens.
         scenery.Add(Plants.Pot + Plants.Flower(Palette.Orange).Scale(1.6f).Up(0.3f), new(-2.9f, 0, -1.25f));
 
-        // The job on the porch, which the story's views hold in their lower third once the cards are gone: fresh boards and a dust
-        // sheet, lying low where the intro's view from the garden looks over them to the two of them, and the toolbox and the tins well to
-        // their right, clear of that view, of the dance shot's corner and of his way to the door.
-        scenery.AddShadowless(Clutter.CardboardMat, new(-0.2f, 0.016f, -0.85f), yaw: 84, scale: 0.8f);
-        scenery.Add(Shape.Many(3, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 5).At(i % 2 * 0.05f, 0, i * 0.22f)), new(-0.65f, 0.04f, -1.25f), yaw: 6, scale: 0.8f);
-        scenery.Add(Toolbox, new(0.8f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Mint), new(1.19f, 0.012f, -1.2f), scale: 0.9f);
-        scenery.Add(Tools.PaintTin(Palette.Butter), new(1.19f, 0.264f, -1.2f), scale: 0.75f);
+        // The job on the porch: the toolbox and the tins out at the right, beyond the edge of every view, where they stood halved by
+        // it, and clear of his way to the door. Loose boards and a dust sheet before the room turned its edge into a muddle of cut planks.
+        scenery.Add(Toolbox, new(1.65f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Mint), new(2.0f, 0.012f, -1.2f), scale: 0.9f);
+        scenery.Add(Tools.PaintTin(Palette.Butter), new(2.0f, 0.264f, -1.2f), scale: 0.75f);
     });
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
@@ -134,6 +128,8 @@ public static class FixInnerHouseScene
             // The passers-by keep to the garden, on the camera's side of him: behind him they would walk about the room.
             BeggingSpot = Front + Begging,
             Lane = TerraceLane,
+            // The room behind him and the lens before him leave nobody a way past: the wallet's loser crossed between the two and hid him.
+            WalletLane = null,
         });
 
         var tilt = street.Camera.Get<StageTilt>()!;

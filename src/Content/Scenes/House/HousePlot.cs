@@ -38,16 +38,20 @@ internal static class HousePlot
     private static readonly Vector3 WindowsSlide = Vector3.Back * 0.45f;
 
     /// <summary>
-    /// The puffs that greet the new roof and walls go off over the door's side of the front, and the windows' over the window by
-    /// the door: in front of the middle of the house they hid the landlady's face in the gap between the windows.
+    /// The puffs that greet the new roof and walls go off at the front's far left, beyond the door, and the windows' over the window by
+    /// the door: in front of the middle of the house they hid the landlady's face in the gap between the windows, and over the door's
+    /// side they went up round the head of whoever stood at the door.
     /// </summary>
-    private static readonly Vector3 PuffAside = new(-0.9f, 0.55f, 0);
+    private static readonly Vector3 PuffAside = new(-1.95f, 0.7f, 0);
+
+    /// <summary>The new roof's puff goes off at the eaves' corner over it, beside the tiles it greets rather than in front of them.</summary>
+    private static readonly Vector3 RoofPuffAside = new(-1.95f, 1.5f, 0);
 
     /// <summary>
-    /// The new roof's puff goes off up at the eaves, over the tiles it greets: down before the wall, and as large as the roof, it hid a
-    /// third of the front.
+    /// Small, like the windows' own: sized to the roof and the walls, their clouds and glitter covered the tiles and the front they
+    /// were there to greet, and the landlady's face with them.
     /// </summary>
-    private static readonly Vector3 RoofPuffAside = new(-0.9f, 1.35f, 0);
+    private const float RepairBurst = 1;
     private static readonly Vector3 WindowsPuffAside = new(-Bungalow.WindowSpacing / 2, 0, 0);
 
     /// <summary>What stays whatever state the house is in: the path to the door.</summary>
@@ -134,9 +138,9 @@ internal static class HousePlot
         {
             _woodPlanks = [.. Ruin.PlankSpots.Select(spot => NailUp(house, spot.At, spot.Tilt))],
             _roofOld = house.Place(Ruin.Roof),
-            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: 2, burstLift: ShotAim - RepairAim + RoofPuffAside),
+            _roofNew = Unveiling.Place(house, Bungalow.Roof.At(-RepairAim), RepairAim, size: RepairBurst, burstLift: ShotAim - RepairAim + RoofPuffAside),
             _wallOld = house.Place(Ruin.Walls),
-            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: 1.5f, burstLift: ShotAim - RepairAim + PuffAside),
+            _wallNew = Unveiling.Place(house, Bungalow.Walls.At(-RepairAim), RepairAim, size: RepairBurst, burstLift: ShotAim - RepairAim + PuffAside),
             _windowOld = windows.Place(Ruin.Windows.At(WindowsDrop - WindowsAside)),
             _windowNew = Unveiling.Place(windows, Bungalow.Windows.At(WindowsDrop - WindowsAside), WindowsSlide,
                 burstLift: WindowsDrop - WindowsAside + WindowsPuffAside),
@@ -160,7 +164,7 @@ internal static class HousePlot
     }
 
     private static Node NailUp(Node house, Vector3 at, float tilt) =>
-        house.AddChild("Plank", at, new(0, 0, tilt)).Add(new MeshRenderer(Ruin.Plank)).Node;
+        house.AddChild("Plank", at, new(0, 0, tilt)).Add(new MeshRenderer(Ruin.NailedPlank)).Node;
 
     /// <summary>Runs from the origin along +x.</summary>
     private static Shape BrokenFence(int palings)

@@ -12,13 +12,19 @@ internal static class Ruin
     private static readonly Color Weathered = Color.Hex(0xBDB6A6);
     private static readonly Color Mossy = Color.Hex(0x7F8A80);
 
-    /// <summary>Where a plank is nailed up, and how askew.</summary>
+    /// <summary>
+    /// Where a <see cref="NailedPlank"/> is nailed up, and how askew. Those over the windows lean out past each window's outer side
+    /// rather than into the gap between the two, where somebody standing before the wall otherwise seemed wedged among them.
+    /// </summary>
     public static IReadOnlyList<(Vector3 At, float Tilt)> PlankSpots { get; } =
     [
-        (new(0.05f, 1.4f, -0.16f), 32), (new(0.05f, 1.35f, -0.2f), -28), (new(0.1f, 0.62f, -0.1f), -6),
-        (new(1.47f, 1.62f, -0.16f), -9), (new(1.47f, 1.3f, -0.2f), 13), (new(1.47f, 1.02f, -0.16f), -5),
+        (new(-0.1f, 1.4f, -0.16f), 32), (new(-0.1f, 1.35f, -0.2f), -28), (new(-0.1f, 0.62f, -0.1f), -6),
+        (new(1.72f, 1.62f, -0.16f), -9), (new(1.72f, 1.3f, -0.2f), 13), (new(1.72f, 1.02f, -0.16f), -5),
         (new(-1.5f, 1.82f, -0.2f), 10), (new(-2.2f, 0.6f, -0.3f), 102), (new(2.1f, 0.6f, -0.3f), 75),
     ];
+
+    /// <summary>A <see cref="Plank"/> cut short enough to be nailed across one window without reaching over to the next.</summary>
+    public static Shape NailedPlank => field ??= Plank.Scale(0.85f, 1, 1);
 
     public static Shape Plank => field ??= Box(1.25f, 0.2f, 0.04f, 0.012f).Paint(Wood, WoodLight)
         + Disc(0.022f, 5).At(0.52f, 0, -0.02f - Film).MirrorX().Paint(Iron);
