@@ -4,6 +4,9 @@ public sealed class LevelBadgeTests
 {
     private const float CrownGap = 0.008f;
 
+    /// <summary>How far down from the top of the screen the HUD's counters and task rows reach.</summary>
+    private const float HudRowsDepth = 228;
+
     [Theory]
     [MemberData(nameof(StoryRun.LevelsForBoth), MemberType = typeof(StoryRun))]
     public void At_a_level_up_the_badge_shows_off_over_the_heros_head_clear_of_him_and_of_the_cards_writing(int level, CharacterType body)
@@ -29,6 +32,9 @@ public sealed class LevelBadgeTests
             var face = StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
             if (bounds.Min.Y < face.Max.Y + Screen.Size.Y * CrownGap)
                 under.Add("him");
+
+            if (bounds.Max.Y > Screen.Size.Y - HudRowsDepth)
+                under.Add("the HUD's rows");
 
             foreach (var writing in Scene.Find<CardSpawner>()!._cardPos.SelectMany(static slot => slot.GetAllInChildren<Label>()))
             {
