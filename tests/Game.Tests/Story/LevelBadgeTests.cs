@@ -2,11 +2,14 @@ namespace SmallChange.Game.Tests.Story;
 
 public sealed class LevelBadgeTests
 {
-    private const float ChinGap = 0.012f;
+    private const float CrownGap = 0.008f;
+
+    /// <summary>How far down from the top of the screen the HUD's counters and task rows reach.</summary>
+    private const float HudRowsDepth = 228;
 
     [Theory]
     [MemberData(nameof(StoryRun.LevelsForBoth), MemberType = typeof(StoryRun))]
-    public void At_a_level_up_the_badge_shows_off_clear_of_the_heros_face_and_of_the_cards_writing(int level, CharacterType body)
+    public void At_a_level_up_the_badge_shows_off_over_the_heros_head_clear_of_him_and_of_the_cards_writing(int level, CharacterType body)
     {
         using var run = StoryRun.Start(level);
         Store.SetInt("ActiveCharacterType", (int)body);
@@ -25,10 +28,13 @@ public sealed class LevelBadgeTests
         {
             run.Frames();
             var bounds = badge.ScreenBounds!.Value;
-            // With a little air below the chin: a badge flush against it reads as a gag over his mouth.
+            // Wholly above his face, with a little air: anywhere lower it lies across his face or his body.
             var face = StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
-            if (Overlap(bounds, new Rect(face.Min - new Vector2(0, Screen.Size.Y * ChinGap), face.Max)) > 0)
-                under.Add("his face");
+            if (bounds.Min.Y < face.Max.Y + Screen.Size.Y * CrownGap)
+                under.Add("him");
+
+            if (bounds.Max.Y > Screen.Size.Y - HudRowsDepth)
+                under.Add("the HUD's rows");
 
             foreach (var writing in Scene.Find<CardSpawner>()!._cardPos.SelectMany(static slot => slot.GetAllInChildren<Label>()))
             {

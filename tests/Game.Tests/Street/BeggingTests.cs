@@ -68,7 +68,7 @@ public sealed class BeggingTests
     }
 
     [Fact]
-    public void The_points_that_rise_from_him_make_way_for_the_toast_of_a_level_up()
+    public void The_points_that_rise_from_him_make_way_for_the_toast_and_the_badge_of_a_level_up()
     {
         using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
         static bool IsPoint(Label label) => label.Node.Parent?.Name == "ExperiencePopups";
@@ -78,6 +78,12 @@ public sealed class BeggingTests
 
         LevelUp();
         street.Beg(3);
+        Assert.DoesNotContain(Eyes.VisibleLabels(), IsPoint);
+
+        // The toast has gone, but the badge still shows off over his head, where the points would rise through it.
+        street.Hand.Wait(1.5f);
+        Assert.DoesNotContain(Eyes.VisibleLabels(), static label => label.Text == "LEVEL UP!");
+        street.Beg(2);
         Assert.DoesNotContain(Eyes.VisibleLabels(), IsPoint);
 
         street.Hand.Wait(2);

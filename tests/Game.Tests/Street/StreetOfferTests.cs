@@ -30,6 +30,33 @@ public sealed class StreetOfferTests
     }
 
     [Fact]
+    public void The_next_acts_sheet_keeps_its_title_rows_and_buttons_apart_and_within_it()
+    {
+        using var street = new StreetRun();
+        LevelUp();
+        street.Hand.Wait(4);
+        Assert.NotNull(Eyes.UsableControl("DeclineBegLevel"));
+
+        var sheet = Scene.Find("NewBegging")!;
+        var inside = sheet.Rect.ScreenBounds!.Value;
+        var parts = sheet.Children.Where(static part => part.IsActive && part.Rect.ScreenBounds is not null)
+            .Select(static part => (part.Name, Area: part.Rect.ScreenBounds!.Value)).ToArray();
+        Assert.Equal(["Ribbon", "Advantage", "Advantage", "BegLevelOffer", "DeclineBegLevel"], parts.Select(static part => part.Name));
+        for (int a = 0; a < parts.Length; a++)
+        {
+            // The title's ribbon stands across the sheet's top edge; all else lies on the sheet.
+            if (a > 0)
+                Assert.True(inside.Contains(parts[a].Area.Min) && inside.Contains(parts[a].Area.Max), $"{parts[a].Name} leaves the sheet");
+            for (int b = a + 1; b < parts.Length; b++)
+            {
+                var (one, other) = (parts[a].Area, parts[b].Area);
+                bool apart = one.Max.X <= other.Min.X || other.Max.X <= one.Min.X || one.Max.Y <= other.Min.Y || other.Max.Y <= one.Min.Y;
+                Assert.True(apart, $"{parts[a].Name} at {one} meets {parts[b].Name} at {other}");
+            }
+        }
+    }
+
+    [Fact]
     public void Until_the_offer_rises_the_hero_fills_the_bottom_that_the_grid_left_and_then_stands_clear_above_the_offer()
     {
         using var street = new StreetRun();

@@ -12,9 +12,6 @@ internal static class LevelDisplay
     private const float CaptionY = -34;
     private const float BadgeX = 86;
 
-    /// <summary>How far below his chest the badge is shown off, in the world: far enough that its top clears his chin.</summary>
-    public const float BadgeBelowChest = 0.13f;
-
     private static float BarX => BarLeft + BarWidth / 2;
 
     /// <param name="screen">Covers the whole screen, since the badge is pinned by shares of it.</param>
@@ -30,11 +27,11 @@ internal static class LevelDisplay
 
         // They rise past his head under the speech balloons, so that a line said while he begs stays readable. They leave
         // from just over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
-        // for the toast of a level-up, which stands across their path.
+        // for the toast of a level-up, which stands across their path, and for the badge while it shows off over his head.
         var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
         var stream = popups.AddElement("ExperiencePopups", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
         stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.7f, 0), expObject = new(Popup) });
-        stream.Add(new GivesWayToToast());
+        stream.Add(new GivesWayToToast { AlsoToTheBadge = true });
     }
 
     private static void AddBar(Node screen)
@@ -71,10 +68,9 @@ internal static class LevelDisplay
         var text = badge.Node.AddText("Level", Placement.Centered(560, 48, y: 6), TextStyle.Small with { Size = 27, Wraps = false });
         badge.Node.Add(new PlateAroundText { Text = text, Margin = 16 });
         badge.Node.Add(new CharacterLevelUI { _levelText = text });
-        // Shown off below his chest, over his hands and the sign that he holds: the gap between his chin and the cards' titles is
-        // only a little taller than the badge at its proudest, so it sits low in that gap, and a chapter whose view leaves less
-        // room below him lifts it.
-        badge.Node.Add(new ScreenSpaceCharacterBoneTracker { worldOffset = new(0, -BadgeBelowChest, 0) });
+        // Shown off just over his head, under the toast: anywhere on him it hid his face or his body, and below him it met the
+        // cards. Held from his chest, it goes up until it clears the top of his head.
+        badge.Node.Add(new ScreenSpaceCharacterBoneTracker());
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

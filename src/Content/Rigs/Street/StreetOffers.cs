@@ -11,6 +11,14 @@ internal static class StreetOffers
 
     private static Placement AutoBegPlace => Placement.At(Anchors.TopLeft, 126, -580, 220, 290);
 
+    /// <summary>
+    /// The next act's sheet is held tight, its rows close under the title and its buttons close under the rows, so that over
+    /// it the street before him shows as well as he and his new props.
+    /// </summary>
+    private const float NextBegHeight = 620;
+
+    private const float AdvantageHeight = 100;
+
     public static void AddAutoBeg(SceneBuilder scene, Node screen)
     {
         var card = screen.AddPanel("AutoBeg", AutoBegPlace, Tone.Blue).Node;
@@ -29,9 +37,9 @@ internal static class StreetOffers
 
     public static void AddNextBegLevel(SceneBuilder scene, HudRig hud)
     {
-        var sheet = BottomSheet.Add(hud.Panels, "NewBegging", "newBeggingTitle", Tone.Purple, height: 700);
-        AddAdvantage(sheet.Panel, y: -170, Icon.Bill).Node.Add(new UILocalization { Key = "newBeggingBills" });
-        AddAdvantage(sheet.Panel, y: -300, Icon.Crowd).Node.Add(new BegLevelAdvText
+        var sheet = BottomSheet.Add(hud.Panels, "NewBegging", "newBeggingTitle", Tone.Purple, height: NextBegHeight);
+        AddAdvantage(sheet.Panel, y: -152, Icon.Bill).Node.Add(new UILocalization { Key = "newBeggingBills" });
+        AddAdvantage(sheet.Panel, y: -264, Icon.Crowd).Node.Add(new BegLevelAdvText
         {
             prefix = "newBeggingCrowd",
             prefixIsKey = true,
@@ -41,8 +49,8 @@ internal static class StreetOffers
         });
 
         var offer = sheet.Panel.Add(new RewardedItem());
-        AddButtons(sheet.Panel, "BegLevelOffer", Placement.At(Anchors.Bottom, 0, 240, 560, 150), offer, "newBeggingClaim");
-        var decline = sheet.Panel.AddButton("DeclineBegLevel", Placement.At(Anchors.Bottom, 0, 100, 400, 104), Tone.Grey, "newBeggingDecline");
+        AddButtons(sheet.Panel, "BegLevelOffer", Placement.At(Anchors.Bottom, 0, 206, 560, 150), offer, "newBeggingClaim");
+        var decline = sheet.Panel.AddButton("DeclineBegLevel", Placement.At(Anchors.Bottom, 0, 72, 400, 96), Tone.Grey, "newBeggingDecline");
 
         var popUp = scene.Add(new BeggingPopUp
         {
@@ -68,8 +76,8 @@ internal static class StreetOffers
 
     private static Label AddAdvantage(Node panel, float y, Sprite icon)
     {
-        var row = panel.AddWell("Advantage", Placement.At(Anchors.Top, 0, y, 860, 116)).Node;
-        row.AddIcon("Icon", Placement.At(Anchors.Left, 80, 0, 112, 112), icon);
+        var row = panel.AddWell("Advantage", Placement.At(Anchors.Top, 0, y, 860, AdvantageHeight)).Node;
+        row.AddIcon("Icon", Placement.At(Anchors.Left, 80, 0, 100, 100), icon);
         return row.AddText("Text", Placement.Inset(left: 160, right: 20), TextStyle.Heading with { Size = 46, Alignment = Anchors.Left });
     }
 }

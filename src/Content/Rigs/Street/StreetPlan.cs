@@ -37,8 +37,8 @@ public sealed record StreetPlan
     public Vector3? WideLensDolly { get; init; }
 
     /// <summary>
-    /// How far below his chest the level badge is shown off at a level-up, where the cards come nearer under him than usual: none
-    /// for the usual drop.
+    /// How far below his chest the level badge is held at a level-up, before it is lifted until it clears his head: none for the
+    /// usual hold, at his chest.
     /// </summary>
     public float? BadgeBelowChest { get; init; }
 

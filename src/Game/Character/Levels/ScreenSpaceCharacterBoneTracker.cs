@@ -16,12 +16,15 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
 
     private const float FaceRadius = 0.17f;
 
-    /// <summary>The air left between the chin and the badge's top, in shares of the screen's height.</summary>
-    private const float ChinGap = 0.016f;
+    /// <summary>The air left between his brow and the badge's bottom, in shares of the screen's height.</summary>
+    private const float BrowGap = 0.012f;
 
     private Node? _head;
 
     public Vector3 worldOffset;
+
+    /// <summary>Whether the badge is out over him at its proudest, rather than at home or on its way back.</summary>
+    public bool IsShowingOff { get; private set; }
 
     private Vector2 defaultAnchor;
 
@@ -49,11 +52,14 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     {
         var rect = Node.Rect;
         Node.TweenScale(ProudScale, GrowSeconds).From(0).Ease(Ease.OutBack, Overshoot);
+        IsShowingOff = true;
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
         {
-            PinBelowTheFace(bone);
+            PinOverTheHead(bone);
             yield return Wait.NextFrame;
         }
+
+        IsShowingOff = false;
 
         Node.TweenScale(1, ShrinkSeconds).Ease(Ease.InBack, Overshoot);
         Node.Get<CharacterLevelUI>()?.SetUIWithLevelOnly();
@@ -67,10 +73,11 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     }
 
     /// <summary>
-    /// Over the chest, given the offset; but where the view is far and he is small on the screen, the badge at its proudest is
-    /// taller than the gap between his chin and that point, so it goes down over his body until its top clears his chin.
+    /// Over the chest, given the offset; but wherever that would bring it down onto him, however near the view has come, it goes up
+    /// until its bottom clears his brow, so that his face and his body read whole under it. It may sit on the top of his hair:
+    /// any higher, and where he stands high in the picture it meets the toast of the level-up.
     /// </summary>
-    private void PinBelowTheFace(Node bone)
+    private void PinOverTheHead(Node bone)
     {
         if (SceneCamera.main is not { } camera || !bone.Exists())
             return;
@@ -78,9 +85,9 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
         var at = camera.WorldToViewport(bone.Position + worldOffset).XY;
         if (_head is { } head && head.Exists() && Node.Parent?.Rect is { Size.Y: > 0 } screen)
         {
-            var chin = camera.WorldToViewport(head.ToWorld(FaceCentre) - camera.Node.Up * FaceRadius).XY;
+            var brow = camera.WorldToViewport(head.ToWorld(FaceCentre) + camera.Node.Up * FaceRadius).XY;
             float halfBadge = Node.Rect.Size.Y * ProudScale / 2 / screen.Size.Y;
-            at.Y = MathF.Min(at.Y, chin.Y - ChinGap - halfBadge);
+            at.Y = MathF.Max(at.Y, brow.Y + BrowGap + halfBadge);
         }
 
         Node.Rect.PinTo(at);
