@@ -158,6 +158,33 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void Under_water_the_view_that_turns_after_the_shark_keeps_him_whole_and_its_light_goes_out_with_it()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => StoryBase.LevelTime > 8);
+        var below = Chapter._cameraUndersea;
+        var lamp = below.FindDescendant("Key light")!.Require<Light>();
+        var body = CharacterBlendAnimationManager.CharacterAnimator!;
+        int frames = 0;
+        Pay(BeachShark_UseSnorkel);
+        run.Until(() =>
+        {
+            Assert.Equal(below.IsActive, lamp.IsLive);
+            if (below.IsActive && CameraDirector.Current is { IsBlending: false } director && director.Active == below.Get<VirtualCamera>())
+            {
+                var camera = SceneCamera.main!;
+                foreach (var part in (Node[])[body.Bone(HumanBone.Head)!, Chapter._player])
+                    Assert.InRange(camera.WorldToViewport(part.Position).X, 0.03f, 0.97f);
+                frames++;
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.True(frames > 0);
+    }
+
+    [Fact]
     public void A_fresh_start_shows_no_snorkel_that_an_earlier_run_left_stored()
     {
         using var run = StoryRun.Start(Level);
