@@ -158,7 +158,7 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
-    public void Under_water_the_view_that_turns_after_the_shark_keeps_him_whole_and_its_light_goes_out_with_it()
+    public void Under_water_the_view_keeps_him_whole_as_it_turns_after_the_shark_which_comes_by_and_its_light_goes_out_with_it()
     {
         using var run = StoryRun.Start(Level);
         run.Until(static () => StoryBase.LevelTime > 8);
@@ -166,6 +166,7 @@ public sealed class SharkChapterTests
         var lamp = below.FindDescendant("Key light")!.Require<Light>();
         var body = CharacterBlendAnimationManager.CharacterAnimator!;
         int frames = 0;
+        bool sawShark = false;
         Pay(BeachShark_UseSnorkel);
         run.Until(() =>
         {
@@ -175,13 +176,15 @@ public sealed class SharkChapterTests
                 var camera = SceneCamera.main!;
                 foreach (var part in (Node[])[body.Bone(HumanBone.Head)!, Chapter._player])
                     Assert.InRange(camera.WorldToViewport(part.Position).X, 0.03f, 0.97f);
+                var shark = camera.WorldToViewport(Shark.Position);
+                sawShark |= shark is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f };
                 frames++;
             }
 
             return !BegController.IsStoryOngoing;
         }, LongestScene);
 
-        Assert.True(frames > 0);
+        Assert.True(frames > 0 && sawShark);
     }
 
     [Fact]

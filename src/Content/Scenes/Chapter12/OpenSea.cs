@@ -49,10 +49,13 @@ internal static class OpenSea
     /// <summary>How little of the sky shows through the surface from below.</summary>
     private const float CeilingAlpha = 0.82f;
 
-    /// <summary>A float's shade lies just over the ceiling, under the float.</summary>
-    private const float ShadeAbove = 0.04f;
+    /// <summary>
+    /// A float's shade starts just over the ceiling, under the float, and stands as high as whoever lies on it, so that the
+    /// slanting look up from a camera under water sees none of it past the shade's edge.
+    /// </summary>
+    private const float ShadeAbove = 0.04f, ShadeDepth = 0.5f;
 
-    private static readonly Color FloatShade = Color.Hex(0x0F4E6A).WithAlpha(0.85f);
+    private static readonly Color FloatShade = Color.Hex(0x0F4E6A).WithAlpha(0.92f);
 
     /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
     private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
@@ -306,14 +309,14 @@ internal static class OpenSea
         scene.Node("Ceiling", Vector3.Down * (2 * Swell)).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
 
     /// <summary>
-    /// The dark shape that a float makes against the bright surface, seen from under the water, over its footprint there: seen
-    /// through the swell and its foam, its stripes and whoever lies on it broke up into a smear.
+    /// The dark shape that a float makes against the bright surface, seen from under the water, round it and whoever lies on it:
+    /// seen through the swell and its foam, its stripes and she broke up into a smear.
     /// </summary>
     public static void PlaceShade(Node ceiling, Vector3 at, float yaw, float halfWidth, float halfLength, float middle)
     {
         var shade = ceiling.AddChild("Shade", new Vector3(at.X, ShadeAbove, at.Z));
         shade.LocalRotation = Rotations.Yaw(yaw);
-        shade.Add(Unlit(Flat(Outline.RoundedRectangle(2 * halfWidth, 2 * halfLength, halfWidth * 0.8f)).Lying().At(0, 0, middle), FloatShade));
+        shade.Add(Unlit(Extrude(Outline.RoundedRectangle(2 * halfWidth, 2 * halfLength, halfWidth * 0.8f), ShadeDepth).Lying().At(0, ShadeDepth / 2, middle), FloatShade));
         shade.Add(new FadesInWhenShown());
     }
 

@@ -75,10 +75,11 @@ public static class SharkAttackScene
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
     /// <summary>
     /// Off to his right as he turns out to sea, at the height of his chest, so that his face shows beside the mask and the
-    /// snorkel's tube, where from below his hair hid it; far enough round behind him that the near side of the shark's circle
-    /// lies beyond him, where the view turns with it.
+    /// snorkel's tube, where from below his hair hid it; far enough round behind him, far enough off and wide enough that the
+    /// near half of the shark's circle lies beyond him, where the view turns with it: at its pace the shark comes by there
+    /// whenever he dives to watch it.
     /// </summary>
-    private static readonly StoryCamera Below = new(From: new(3.85f, -1.75f, -1.95f), Towards: new(0, -1.3f, 0), FieldOfView: 62);
+    private static readonly StoryCamera Below = new(From: new(4.33f, -1.75f, -2.5f), Towards: new(0, -1.3f, 0), FieldOfView: 70);
     // Side on to him and the shark that comes up in front of him, far enough off and wide enough that both show whole, its tail too,
     // and a little over to his side, so that the bat he swings back keeps inside the picture's edge.
     private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };

@@ -7,7 +7,7 @@ namespace SmallChange.Content.Scenes;
 internal sealed class WatchesTheShark : Component
 {
     /// <summary>How far the view turns off him at most, in degrees, and how high over his feet it looks.</summary>
-    private const float MostLead = 11, Chest = 0.7f;
+    private const float MostLead = 14, Chest = 0.7f;
 
     public required Node hero;
     public required Node shark;
