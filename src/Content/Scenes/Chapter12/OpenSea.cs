@@ -312,12 +312,14 @@ internal static class OpenSea
     /// The dark shape that a float makes against the bright surface, seen from under the water, round it and whoever lies on it:
     /// seen through the swell and its foam, its stripes and she broke up into a smear.
     /// </summary>
-    public static void PlaceShade(Node ceiling, Vector3 at, float yaw, float halfWidth, float halfLength, float middle)
+    /// <param name="seenFrom">The cameras under water: the shade stands up through the surface, and the views above it must not see it.</param>
+    public static void PlaceShade(Node ceiling, Node[] seenFrom, Vector3 at, float yaw, float halfWidth, float halfLength, float middle)
     {
         var shade = ceiling.AddChild("Shade", new Vector3(at.X, ShadeAbove, at.Z));
         shade.LocalRotation = Rotations.Yaw(yaw);
         shade.Add(Unlit(Extrude(Outline.RoundedRectangle(2 * halfWidth, 2 * halfLength, halfWidth * 0.8f), ShadeDepth).Lying().At(0, ShadeDepth / 2, middle), FloatShade));
         shade.Add(new FadesInWhenShown());
+        shade.Add(new SeenOnlyFrom(seenFrom));
     }
 
     private static MeshRenderer Unlit(Shape shape, Color color) => new(shape.Paint(Color.White))

@@ -155,7 +155,7 @@ public static class SharkAttackScene
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
         var ceiling = OpenSea.PlaceCeiling(scene);
-        OpenSea.PlaceShade(ceiling, Sunbathing, SunbathingYaw, halfWidth: 0.42f, halfLength: 0.92f, middle: -0.1f);
+        OpenSea.PlaceShade(ceiling, [below, faceToFace], Sunbathing, SunbathingYaw, halfWidth: 0.42f, halfLength: 0.92f, middle: -0.1f);
         SpeaksOverHerself(landlady.Actor);
 
         scene.Add(new Story_Beach_SharkAttack
