@@ -158,6 +158,41 @@ public sealed class SharkChapterTests
     }
 
     [Fact]
+    public void Under_water_the_view_keeps_him_whole_as_it_turns_after_the_shark_which_comes_by_and_its_light_and_the_floats_shade_go_with_it()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => StoryBase.LevelTime > 8);
+        var below = Chapter._cameraUndersea;
+        var lamp = below.FindDescendant("Key light")!.Require<Light>();
+        var shade = Chapter._seaHandler._seaObjects.Select(static shown => shown.FindDescendant("Shade")).OfType<Node>().Single().Require<MeshRenderer>();
+        bool wasShaded = false;
+        var body = CharacterBlendAnimationManager.CharacterAnimator!;
+        int frames = 0;
+        bool sawShark = false;
+        Pay(BeachShark_UseSnorkel);
+        run.Until(() =>
+        {
+            Assert.Equal(below.IsActive, lamp.IsLive);
+            bool isShaded = shade.IsLive && shade.Enabled;
+            Assert.True(!isShaded || below.IsActive, "the shade stands up through the surface, out of sight only from under it");
+            wasShaded |= isShaded;
+            if (below.IsActive && CameraDirector.Current is { IsBlending: false } director && director.Active == below.Get<VirtualCamera>())
+            {
+                var camera = SceneCamera.main!;
+                foreach (var part in (Node[])[body.Bone(HumanBone.Head)!, Chapter._player])
+                    Assert.InRange(camera.WorldToViewport(part.Position).X, 0.03f, 0.97f);
+                var shark = camera.WorldToViewport(Shark.Position);
+                sawShark |= shark is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f };
+                frames++;
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.True(frames > 0 && sawShark && wasShaded);
+    }
+
+    [Fact]
     public void A_fresh_start_shows_no_snorkel_that_an_earlier_run_left_stored()
     {
         using var run = StoryRun.Start(Level);

@@ -33,7 +33,7 @@ internal static class OpenSea
     private const float Deepening = 12;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
-    private static readonly Color Murk = Color.Hex(0x1E9CC8);
+    private static readonly Color Murk = Color.Hex(0x2CB4D2);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
 
@@ -48,6 +48,14 @@ internal static class OpenSea
 
     /// <summary>How little of the sky shows through the surface from below.</summary>
     private const float CeilingAlpha = 0.82f;
+
+    /// <summary>
+    /// A float's shade starts just over the ceiling, under the float, and stands as high as whoever lies on it, so that the
+    /// slanting look up from a camera under water sees none of it past the shade's edge.
+    /// </summary>
+    private const float ShadeAbove = 0.04f, ShadeDepth = 0.5f;
+
+    private static readonly Color FloatShade = Color.Hex(0x0F4E6A).WithAlpha(0.92f);
 
     /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
     private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
@@ -299,6 +307,20 @@ internal static class OpenSea
     /// <summary>The underside of the surface, bright with the sun and without a cloud in it, which goes in and out with the murk.</summary>
     public static Node PlaceCeiling(SceneBuilder scene) =>
         scene.Node("Ceiling", Vector3.Down * (2 * Swell)).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
+
+    /// <summary>
+    /// The dark shape that a float makes against the bright surface, seen from under the water, round it and whoever lies on it:
+    /// seen through the swell and its foam, its stripes and she broke up into a smear.
+    /// </summary>
+    /// <param name="seenFrom">The cameras under water: the shade stands up through the surface, and the views above it must not see it.</param>
+    public static void PlaceShade(Node ceiling, Node[] seenFrom, Vector3 at, float yaw, float halfWidth, float halfLength, float middle)
+    {
+        var shade = ceiling.AddChild("Shade", new Vector3(at.X, ShadeAbove, at.Z));
+        shade.LocalRotation = Rotations.Yaw(yaw);
+        shade.Add(Unlit(Extrude(Outline.RoundedRectangle(2 * halfWidth, 2 * halfLength, halfWidth * 0.8f), ShadeDepth).Lying().At(0, ShadeDepth / 2, middle), FloatShade));
+        shade.Add(new FadesInWhenShown());
+        shade.Add(new SeenOnlyFrom(seenFrom));
+    }
 
     private static MeshRenderer Unlit(Shape shape, Color color) => new(shape.Paint(Color.White))
     {

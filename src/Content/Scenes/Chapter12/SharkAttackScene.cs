@@ -46,13 +46,13 @@ public static class SharkAttackScene
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
     /// <summary>
-    /// The view of the story's steps above water, and of the rest between them: from a little to his left, so that she lies beyond
-    /// him and both fit across the narrow picture with his arms spread; low, so that the pair float just below the middle, clear of
-    /// where the cards come up as a step ends, with the shark's circle in the water behind them and the islets on the horizon.
-    /// Far enough back, on a long enough lens, that the close-up on her which starts from here as they part still holds all of
-    /// him, his spread arms too, at its edge.
+    /// The view of the story's steps above water, and of the rest between them: from straight behind him, so that she lies beyond
+    /// him to his right and both fit across the narrow picture with his arms spread; low, so that the pair float just below the
+    /// middle, clear of where the cards come up as a step ends, with the shark's circle in the water behind them and the islets on
+    /// the horizon. The look at the shark as it flees starts from here and turns out to sea after it: from further to his left it
+    /// left her at the picture's edge, cut in half.
     /// </summary>
-    private static readonly StoryCamera Afloat = new(From: new(-1.18f, 2.85f, -7.12f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 46);
+    private static readonly StoryCamera Afloat = new(From: new(0.1f, 2.85f, -7.12f), Towards: new(0.95f, 0.15f, 3), FieldOfView: 46);
     /// <summary>
     /// While he begs: afloat he sits low, with the dinghy's rim at his chest, so the usual view would leave his head alone above
     /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD;
@@ -73,7 +73,13 @@ public static class SharkAttackScene
     private const float TipDownBetweenTaps = 6;
 
     private static readonly StoryCamera Lookout = new(From: new(-1.3f, 1.8f, -5.8f), Towards: new(1.9f, 0.45f, 5.5f), FieldOfView: 46) { Blend = 0 };
-    private static readonly StoryCamera Below = new(From: new(3.2f, -3.2f, -1.2f), Towards: new(-0.3f, -1.4f, 0.7f), FieldOfView: 64);
+    /// <summary>
+    /// Off to his right as he turns out to sea, at the height of his chest, so that his face shows beside the mask and the
+    /// snorkel's tube, where from below his hair hid it; far enough round behind him, far enough off and wide enough that the
+    /// near half of the shark's circle lies beyond him, where the view turns with it: at its pace the shark comes by there
+    /// whenever he dives to watch it.
+    /// </summary>
+    private static readonly StoryCamera Below = new(From: new(4.33f, -1.75f, -2.5f), Towards: new(0, -1.3f, 0), FieldOfView: 70);
     // Side on to him and the shark that comes up in front of him, far enough off and wide enough that both show whole, its tail too,
     // and a little over to his side, so that the bat he swings back keeps inside the picture's edge.
     private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };
@@ -138,12 +144,19 @@ public static class SharkAttackScene
         var shark = Shark.Place(scene, Circle, WayIn);
         street.Camera.Add(new SeaSideAtTheEnd { shark = shark._sharkAnimator.Node, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
-        var (below, faceToFace) = (Below.Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        var aim = scene.Node("Under water, watching", Below.Towards);
+        var (below, faceToFace) = ((Below with { Watches = aim }).Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
+        below.Add(new WatchesTheShark { hero = hero.Root, shark = shark._sharkAnimator.Node, aim = aim });
         // Back above the water is a cut: a blend from below would swing the view through the sea's surface, off him.
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
+        KeyLight(below, Below);
+        KeyLight(faceToFace, FaceToFace);
         var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
+        var ceiling = OpenSea.PlaceCeiling(scene);
+        OpenSea.PlaceShade(ceiling, [below, faceToFace], Sunbathing, SunbathingYaw, halfWidth: 0.42f, halfLength: 0.92f, middle: -0.1f);
+        SpeaksOverHerself(landlady.Actor);
 
         scene.Add(new Story_Beach_SharkAttack
         {
@@ -170,7 +183,7 @@ public static class SharkAttackScene
             _particleBubbleBlast = Bursts.Bubbles.Place(hero.Root, Vector3.Up * 0.4f),
             _particleBubbleBreathe = Streams.Bubbles.Place(hero.Person.Skeleton.HeadTop),
             _sausageTrail = sausage.Add(new Trail { Width = 0.08f, Seconds = 0.6f, Color = Palette.Foam.WithAlpha(0.8f) }),
-            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace), OpenSea.PlaceCeiling(scene)], _seaWaves = OpenSea.Place(scene) },
+            _seaHandler = new() { _seaObjects = [.. OpenSea.PlaceTint(below), .. OpenSea.PlaceTint(faceToFace), ceiling], _seaWaves = OpenSea.Place(scene) },
             _cardHelperSnorkel = new()
             {
                 _cardEnum = StoryCard.BeachShark_UseSnorkel,
@@ -179,6 +192,30 @@ public static class SharkAttackScene
             _landladyHelper = landlady.Helper,
             _sharkHandler = shark,
         });
+    }
+
+    /// <summary>How far over the cameras under water, and to their right, the light on faces stands, and how far short of him.</summary>
+    private static readonly Vector3 KeyFromLens = new(0.8f, 1.4f, -1.7f);
+
+    /// <summary>
+    /// A lamp that rides with a camera under water, up and to the right of it, short of him: it lights his face and the shark's
+    /// as the sun does the views above, where the sea's tint left the two of them flat. It goes out with its camera.
+    /// </summary>
+    private static void KeyLight(Node camera, StoryCamera shot)
+    {
+        float reach = Vector3.Distance(shot.From, shot.Towards);
+        camera.AddChild("Key light", KeyFromLens with { Z = reach + KeyFromLens.Z })
+            .Add(new Light(LightKind.Point) { Color = Color.Hex(0xFFF4E0), Intensity = 1.3f, Range = 5 });
+    }
+
+    /// <summary>
+    /// Lying down, the crown of the head is at its end, and the head rises over it: her balloon starts higher, over the top of her
+    /// head as the view sees it, rather than over her hair.
+    /// </summary>
+    private static void SpeaksOverHerself(Actor actor)
+    {
+        var speech = actor.Person.Skeleton.HeadTop.FindDescendant("Speech")!;
+        speech.Add(new RaisedOverTheHead());
     }
 
     private static Node Masking(Node snorkel, Hero hero)
