@@ -23,8 +23,10 @@ public static class HangoverScene
     // boards rather than up the wainscot round him.
     private static readonly Vector3 BeforeNote = Spot + new Vector3(0.1f, 0, 3.58f);
     private const float NoteHeading = 232;
-    // A little left of the begging spot as the view sees it: the look at him ringing the bells, zoomed in close, then leaves the legs of the man
-    // hanging from the lamp out past its right edge, where from straight behind the spot they hung down into its top corner.
+    // A little left of the begging spot as the view sees it: the look at him ringing the bells, zoomed in close from beside the
+    // view of the room, then leaves the legs of the man hanging from the lamp out past its right edge, where from straight behind
+    // the spot they hung down into its top corner. No further, or the landlord, who comes to stand a step left of the spot, would
+    // stand half in at the left edge of the look at the landlady when the bells are the last thing he does.
     private static readonly Vector3 AmongGuests = Spot + new Vector3(-0.4f, 0, 1);
     private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);

@@ -107,7 +107,8 @@ internal static class Revellers
             _hangingManRenderer = man.Figure,
             _hangingManAnimator = man.Animator,
             _hangingManNavMeshUtility = man.Walker,
-            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.2f)),
+            // A little out in front of the mouth, where the blast billows up round his feet rather than down at the foot of the look at him.
+            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.45f)),
             _bumpParticle = Bursts.Stun.Place(man.Node, Vector3.Up * 0.3f),
             _windParticle = Streams.Steam.Place(man.Node, Vector3.Up * 0.5f),
         };
