@@ -54,6 +54,13 @@ public static class FightScene
     private static readonly Vector3[] HeldAside = [new(-0.7f, -0.7f, 0), Vector3.Zero, new(-1, 0, 0)];
 
     /// <summary>
+    /// Where the boss lands when the flying kick throws him, measured from the node that is held over him: thrown to the left and a
+    /// little towards the street, under the look at him, which took his head off at its right edge where he fell on his own spot. He
+    /// gets up and runs off from there, so that he is still in the picture as the chapter's banner comes up, rather than half out past it.
+    /// </summary>
+    private static readonly Vector3 BossThrownTo = new(0.1f, 0, -0.1f);
+
+    /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
     /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
     /// further out to the side, where the look at the muscle cut the kicker's face at its left edge.
@@ -234,7 +241,7 @@ public static class FightScene
 
         var node = scene.Mark(idle + held, facing, nameof(Gangster));
         var body = node.AddChild("Body", -held);
-        body.Add(new OnThePavement(-HeldAside[index]));
+        body.Add(new OnThePavement(-HeldAside[index], index == 0 ? BossThrownTo : null));
         var person = new Person(body, Cast.Gangsters[index]).Showing(FaceActivity.AngryMiddle);
         node.Add(new Animator(GangsterActs.Graph));
         node.Add(new WalkFromVelocity());

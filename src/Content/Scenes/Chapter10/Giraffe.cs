@@ -28,14 +28,19 @@ internal static class Giraffe
 
     private static readonly Shape Throat = Neckline + Box(0.04f, NeckLength, 0.1f).At(0, NeckLength / 2, -0.15f).Paint(Brown);
 
+    // Under its belly and on the floor, measured from its withers.
+    private const float Belly = -0.5f;
+    private static readonly float Floor = 0.015f - Withers.Y;
+
     /// <summary>
-    /// A flex that drops from the front of the shade's rim, clear before its chest, and runs along the floor to a plug, so that it
-    /// stands as a lamp would. Dropped beside its body, seen from the room it read as a pole stood through the giraffe; its mane
-    /// stays flat under the shade for the same reason.
+    /// A flex that comes out from under its belly, between its legs, and runs back along the floor towards the wall to a plug, so that
+    /// it stands as a lamp would. Dropped from the front of the shade's rim, it stood as a long black line down the middle of the
+    /// room, in front of the wall and beside the giraffe in the look at it; dropped beside its body, seen from the room it read as a
+    /// pole stood through the giraffe. Its mane stays flat under the shade for the same reason.
     /// </summary>
-    private static readonly Shape Flex = (Rod(new(0, NeckLength - 0.27f, 0.46f), new(0, -Withers.Y + 0.015f, 0.46f), 0.014f)
-        + Rod(new(0, -Withers.Y + 0.015f, 0.46f), new(-0.9f, -Withers.Y + 0.015f, 0.75f), 0.014f)).Paint(Ink)
-        + Box(0.08f, 0.05f, 0.1f).Turn(y: 70).At(-0.95f, -Withers.Y + 0.025f, 0.77f).Paint(White);
+    private static readonly Shape Flex = (Rod(new(0, Belly, -0.3f), new(0, Floor, -0.3f), 0.011f)
+        + Rod(new(0, Floor, -0.3f), new(-1.3f, Floor, -0.55f), 0.011f)).Paint(Ink)
+        + Box(0.08f, 0.05f, 0.1f).Turn(y: 15).At(-1.35f, Floor + 0.01f, -0.56f).Paint(White);
 
     private static readonly Shape Face = Ellipsoid(0.19f, 0.19f, 0.23f, 10).Paint(Coat) + Ellipsoid(0.17f, 0.13f, 0.18f, 10).At(0, -0.07f, 0.24f).Paint(Peach)
         + (Sphere(0.07f, 8).At(0.1f, 0.09f, 0.14f).Paint(White) + Sphere(0.036f, 6).At(0.11f, 0.095f, 0.19f).Paint(Ink)

@@ -23,7 +23,11 @@ public static class HangoverScene
     // boards rather than up the wainscot round him.
     private static readonly Vector3 BeforeNote = Spot + new Vector3(0.1f, 0, 3.58f);
     private const float NoteHeading = 232;
-    private static readonly Vector3 AmongGuests = Spot + new Vector3(0, 0, 1);
+    // A little left of the begging spot as the view sees it: the look at him ringing the bells, zoomed in close from beside the
+    // view of the room, then leaves the legs of the man hanging from the lamp out past its right edge, where from straight behind
+    // the spot they hung down into its top corner. No further, or the landlord, who comes to stand a step left of the spot, would
+    // stand half in at the left edge of the look at the landlady when the bells are the last thing he does.
+    private static readonly Vector3 AmongGuests = Spot + new Vector3(-0.4f, 0, 1);
     private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
     // Where the giraffe's tongue comes down, by the sleeper's head, in the room's own places.
@@ -68,6 +72,9 @@ public static class HangoverScene
     // left third above bare floor; from a little to the side her partner stands nearer the middle, and the wider lens of
     // that look holds them both whole and larger.
     private const float StorySwing = 15;
+    // And once the landlady has come in, it steps back a little further again: the look at her, aimed a step past her far side,
+    // cut him at its left edge, and further back still it would catch the landlord, beside him, half in at that edge.
+    private const float OutroStepBack = 1.1f;
 
     // A strip of floor just in front of his spot, from the landlord's side to a little past him, that walkers go round: the man
     // shot down from the chandelier lands behind him and leaves by the door in front of him, and the straight way out runs through
@@ -117,6 +124,7 @@ public static class HangoverScene
             .Walking(PartyActs.LandlordsPace).Speaking(TalkingOwner.Landlord);
         var landlady = Landlady.Place(scene, LandladysEntrance, Heading.ScreenLeft, inSwimwear: true);
         landlord.Node.IsActive = landlady.Actor.Node.IsActive = false;
+        street.Camera.Add(new StandsBackForHer(tilt, landlady.Actor.Node, -OutroStepBack * swing.Rotate(street.Camera.Forward)));
 
         scene.Add(new Story_Hangover
         {

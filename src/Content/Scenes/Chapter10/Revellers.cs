@@ -19,14 +19,18 @@ internal static class Revellers
     private const float ShamefacedPace = 2.7f;
 
     /// <summary>The lamp's ring hangs where his raised hands are, and its near rim is what he holds.</summary>
-    private const float RingHeight = 2.62f;
+    private const float RingHeight = 2.32f;
     // Wide enough that the shades, which stand only at the sides, clear his head from the low views of him.
     private const float RingRadius = 0.6f;
 
     private const float Elevation = 48;
     private const float BarrelLength = 0.85f;
 
-    private static readonly Vector3 Hanging = new(1.05f, 1.2f + HangDrop, 2.4f);
+    /// <summary>
+    /// His feet hang under a metre from the floor: the look at him as the cannon fires is aimed at his chest, and with him higher the
+    /// blast from the barrel, which comes up at his feet, stood half under the foot of the picture.
+    /// </summary>
+    private static readonly Vector3 Hanging = new(1.05f, 0.9f + HangDrop, 2.4f);
     private static readonly Vector3 CannonsPlace = new(2.15f, 0, 2.2f);
     private static readonly Vector3 Trunnion = new(0, 0.42f, 0);
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
@@ -103,7 +107,8 @@ internal static class Revellers
             _hangingManRenderer = man.Figure,
             _hangingManAnimator = man.Animator,
             _hangingManNavMeshUtility = man.Walker,
-            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.2f)),
+            // A little out in front of the mouth, where the blast billows up round his feet rather than down at the foot of the look at him.
+            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.45f)),
             _bumpParticle = Bursts.Stun.Place(man.Node, Vector3.Up * 0.3f),
             _windParticle = Streams.Steam.Place(man.Node, Vector3.Up * 0.5f),
         };
