@@ -356,6 +356,36 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheVisitorStepsOutFromUnderTheJoystickAndStrollsClearOfIt()
+    {
+        Tour.Arrive(coins: 0);
+        Walker.WalkTo(new(0.6f, 0, 5.6f));
+        _run.Seconds(1);
+
+        var (camera, pad) = (SceneCamera.main!, Scene.Find<Joystick>()!.Pad.ScreenBounds!.Value);
+        var (centre, radius) = (pad.Center, pad.Size.X / 2);
+        // Her feet under the pad's lower rim, so that the rest of her stands in it, out past the strip before him.
+        var ray = camera.RayThrough(centre - new Vector2(0, radius * 0.8f));
+        var underTheStick = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        Assert.InRange(underTheStick.Z, 0.5f, FloorPlan.Back - 0.5f);
+
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor._decideDelay = 0.5f;
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = underTheStick;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(3);
+
+        for (int i = 0; i < 16; i++)
+        {
+            var (feet, head) = (camera.WorldToScreen(visitor.Node.Position).XY, camera.WorldToScreen(visitor.Node.Position + Vector3.Up * 1.8f).XY);
+            float nearest = Enumerable.Range(0, 11).Min(step => Vector2.Distance(centre, Vector2.Lerp(feet, head, step / 10f)));
+            Assert.True(nearest > radius, $"She stands at {visitor.Node.Position}, {nearest} from the middle of the joystick.");
+            _run.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void TheVisitorStepsOutOfTheViewOnHimAndKeepsOutOfItWhileHeLies()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 2));
