@@ -220,6 +220,28 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheSetBeforeTheWardrobeIsOutOfThePictureOnlyWhileHeFolds()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Wardrobe", 2), ("MetaItemIndex_TV", 2));
+        var wardrobe = HomePlayer.Item(ItemType.Wardrobe).Node.GetInChildren<ClickableObjects>()!;
+        var set = HomePlayer.Item(ItemType.TV).Node.GetAllInChildren<MeshRenderer>().ToList();
+        Assert.All(set, static renderer => Assert.True(renderer.Enabled));
+
+        Walker.WalkTo(wardrobe.Node.Position + wardrobe.Node.Forward * 1.2f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(wardrobe._colliderRaycast.Bounds.Center));
+        _run.Seconds(3);
+        Assert.True(wardrobe.IsUsingByPlayer);
+        Assert.All(set, static renderer => Assert.False(renderer.Enabled));
+
+        // A tap on the floor low on the left, clear of the pieces, gets him up.
+        _run.Hand.Tap(new(120, 680));
+        _run.Seconds(1.5f);
+        Assert.False(wardrobe.IsUsingByPlayer);
+        Assert.All(set, static renderer => Assert.True(renderer.Enabled));
+    }
+
+    [Fact]
     public void SittingCountsWholeSecondsUntilHeGetsUp()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Couch", 1));
@@ -353,6 +375,36 @@ public sealed class HomeTests : IDisposable
         var at = visitor.Node.Position;
         Assert.True(shower.IsUsingByPlayer);
         Assert.False(at.X < -FloorPlan.HalfWidth && at.Z > FloorPlan.BathroomFront, $"She stands at {at}, in the bathroom.");
+    }
+
+    [Fact]
+    public void TheVisitorStepsOutFromUnderTheJoystickAndStrollsClearOfIt()
+    {
+        Tour.Arrive(coins: 0);
+        Walker.WalkTo(new(0.6f, 0, 5.6f));
+        _run.Seconds(1);
+
+        var (camera, pad) = (SceneCamera.main!, Scene.Find<Joystick>()!.Pad.ScreenBounds!.Value);
+        var (centre, radius) = (pad.Center, pad.Size.X / 2);
+        // Her feet under the pad's lower rim, so that the rest of her stands in it, out past the strip before him.
+        var ray = camera.RayThrough(centre - new Vector2(0, radius * 0.8f));
+        var underTheStick = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        Assert.InRange(underTheStick.Z, 0.5f, FloorPlan.Back - 0.5f);
+
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        visitor._decideDelay = 0.5f;
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = underTheStick;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(3);
+
+        for (int i = 0; i < 16; i++)
+        {
+            var (feet, head) = (camera.WorldToScreen(visitor.Node.Position).XY, camera.WorldToScreen(visitor.Node.Position + Vector3.Up * 1.8f).XY);
+            float nearest = Enumerable.Range(0, 11).Min(step => Vector2.Distance(centre, Vector2.Lerp(feet, head, step / 10f)));
+            Assert.True(nearest > radius, $"She stands at {visitor.Node.Position}, {nearest} from the middle of the joystick.");
+            _run.Seconds(0.5f);
+        }
     }
 
     [Fact]

@@ -10,6 +10,11 @@ public sealed class HomePlayer(Hand hand)
     private const float PurchaseSeconds = 4;
     private const float BesideDoorway = 0.8f;
 
+    /// <summary>Seen from the camera, from the wardrobe's place: how far to each side and behind it he would be hidden by it.</summary>
+    private const float HiddenFrom = -0.87f, HiddenTo = 0.27f, HiddenBehind = 2.7f;
+
+    private const float RoundAside = 0.33f, RoundBehind = 2.9f;
+
     private enum Area { LivingRoom, Bathroom, Garden }
 
     public static Node Hero => Scene.FindByTag("Player")!;
@@ -76,7 +81,7 @@ public sealed class HomePlayer(Hand hand)
             return;
 
         var (hero, here, there) = (Hero, AreaOf(Hero.Position), AreaOf(goal));
-        Vector3[] route = here == there ? [goal] : [.. WayInto(here).Reverse(), .. WayInto(there), goal];
+        Vector3[] route = here == there ? [.. RoundTheWardrobe(hero.Position, goal), goal] : [.. WayInto(here).Reverse(), .. WayInto(there), goal];
         hand.Press(centre);
         foreach (var point in route)
         {
@@ -95,6 +100,30 @@ public sealed class HomePlayer(Hand hand)
         }
 
         hand.Release();
+    }
+
+    /// <summary>
+    /// The wardrobe stands lengthwise along the camera's line of sight, and one who walks a little behind it, as seen from
+    /// the camera, is hidden by it to the waist. A way that would pass there goes round, far enough back that he shows
+    /// above it all the way.
+    /// </summary>
+    private static Vector3[] RoundTheWardrobe(Vector3 from, Vector3 to)
+    {
+        if (Item(ItemType.Wardrobe).ActiveItemIndex == 0)
+            return [];
+
+        var wardrobe = FloorPlan.SpotOf(ItemType.Wardrobe).At;
+        var view = Rotations.Yaw(FloorPlan.ViewYaw);
+        var (across, away) = (view.Rotate(Vector3.Right), view.Rotate(Vector3.Forward));
+        (float Across, float Away) Seen(Vector3 place) => (Vector3.Dot((place - wardrobe).Flat, across), Vector3.Dot((place - wardrobe).Flat, away));
+
+        bool isHidden = Enumerable.Range(0, 21).Select(i => Seen(Vector3.Lerp(from, to, i / 20f)))
+            .Any(static seen => seen.Across is > HiddenFrom and < HiddenTo && seen.Away is > 0 and < HiddenBehind);
+        if (!isHidden)
+            return [];
+
+        Vector3 Behind(Vector3 side) => wardrobe + across * (Seen(side).Across > (HiddenFrom + HiddenTo) / 2 ? HiddenTo + RoundAside : HiddenFrom - RoundAside) + away * RoundBehind;
+        return [Behind(from), Behind(to)];
     }
 
     private static Area AreaOf(Vector3 place) => place switch

@@ -4,7 +4,7 @@ namespace SmallChange.Content.Scenes.Home;
 /// The floor between the view and the hero. One who stands in the strip right before him hides him, or shows her back
 /// in the foreground, and the nearer the camera, the more of the picture she fills: the strip widens towards it. One
 /// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
-/// edge of the near view on him would cut her.
+/// edge of the near view on him would cut her, nor where the joystick's pad lies over her in the view as it stands.
 /// </summary>
 internal sealed class BeforeHim(Node hero)
 {
@@ -38,7 +38,24 @@ internal sealed class BeforeHim(Node hero)
         var from = (place - hero.Position).Flat;
         var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
         bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
-        return isBeforeHim || IsCutByTheCloseUp(place);
+        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place);
+    }
+
+    /// <summary>Whether the pad, where it rests at the bottom of the screen, covers any of her, feet to head.</summary>
+    private static bool IsUnderTheStick(Vector3 place)
+    {
+        if (SceneCamera.main is not { } camera)
+            return false;
+
+        var feet = camera.WorldToScreen(place.Flat);
+        var head = camera.WorldToScreen(place.Flat + Vector3.Up * Height);
+        if (feet.Z <= 0 || head.Z <= 0)
+            return false;
+
+        float halfBreadth = MathF.Abs(camera.WorldToScreen(place.Flat + camera.Node.Right * HalfBreadth).X - feet.X);
+        var (from, along) = (feet.XY, head.XY - feet.XY);
+        float share = Math.Clamp(Vector2.Dot(HomeControls.StickCentre - from, along) / MathF.Max(along.LengthSquared(), 1), 0, 1);
+        return Vector2.Distance(HomeControls.StickCentre, from + along * share) < HomeControls.StickRadius + halfBreadth;
     }
 
     /// <summary>Whether an edge of the near view on him runs through her: she stands neither wholly in it nor wholly out.</summary>

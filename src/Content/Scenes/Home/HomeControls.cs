@@ -9,6 +9,11 @@ internal static class HomeControls
     private const float StickY = 380;
     private const float StickRoom = 620;
     private const float PadSide = 320;
+
+    /// <summary>Where the joystick's pad rests, on the screen.</summary>
+    public static Vector2 StickCentre => new(Screen.Width / 2, StickY);
+
+    public const float StickRadius = PadSide / 2;
     private const float HintRadius = 90;
     private const int HintPoints = 8;
 

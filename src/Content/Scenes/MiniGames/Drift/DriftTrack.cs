@@ -102,10 +102,11 @@ public sealed class DriftTrack(string name, (float Length, int Turn)[] bends)
         var finish = level.AddChild("Finish");
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(2 * HalfWidth, 3, 1), Center = new(0, 0, Line + 4) });
         finish.Add(new DriftFinish { feedbacks = AddTriumph(finish, Line) });
-        // On the grass, clear of the kerbs, yet near enough the road that the chase camera keeps them in view.
+        // On the grass, clear of the kerbs, yet near enough the road that the chase camera keeps them in view. The one on the
+        // right stands about level with the line, where the view that closes in on the car at the end takes him in whole.
         finish.PlaceFan(0, new(-HalfWidth - 1.7f, 0, Line - 1.2f), yaw: 70, scale: 1.4f);
         finish.PlaceFan(3, new(-HalfWidth - 1.9f, 0, Line - 2.9f), yaw: 80, scale: 1.4f);
-        finish.PlaceFan(4, new(HalfWidth + 2.2f, 0, Line + 3), yaw: -80, scale: 1.4f);
+        finish.PlaceFan(4, new(HalfWidth + 1.7f, 0, Line + 0.5f), yaw: -80, scale: 1.4f);
     }
 
     /// <summary>The confetti pops from the gantry's posts and leans out over the verges, so that it frames the car and leaves its driver clear.</summary>
