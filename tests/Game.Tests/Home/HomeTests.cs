@@ -220,28 +220,6 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TheSetBeforeTheWardrobeIsOutOfThePictureOnlyWhileHeFolds()
-    {
-        Tour.Arrive(coins: 0, ("MetaItemIndex_Wardrobe", 2), ("MetaItemIndex_TV", 2));
-        var wardrobe = HomePlayer.Item(ItemType.Wardrobe).Node.GetInChildren<ClickableObjects>()!;
-        var set = HomePlayer.Item(ItemType.TV).Node.GetAllInChildren<MeshRenderer>().ToList();
-        Assert.All(set, static renderer => Assert.True(renderer.Enabled));
-
-        Walker.WalkTo(wardrobe.Node.Position + wardrobe.Node.Forward * 1.2f);
-        _run.Hand.Wait(1);
-        _run.Hand.Tap(Eyes.OnScreen(wardrobe._colliderRaycast.Bounds.Center));
-        _run.Seconds(3);
-        Assert.True(wardrobe.IsUsingByPlayer);
-        Assert.All(set, static renderer => Assert.False(renderer.Enabled));
-
-        // A tap on the floor low on the left, clear of the pieces, gets him up.
-        _run.Hand.Tap(new(120, 680));
-        _run.Seconds(1.5f);
-        Assert.False(wardrobe.IsUsingByPlayer);
-        Assert.All(set, static renderer => Assert.True(renderer.Enabled));
-    }
-
-    [Fact]
     public void SittingCountsWholeSecondsUntilHeGetsUp()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Couch", 1));

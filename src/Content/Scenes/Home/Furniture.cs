@@ -88,7 +88,6 @@ internal static class Furniture
     {
         var tv = new Piece(scene, ItemType.TV, Televisions.Pretend, Televisions.Old.Cabinet, Televisions.Wide.Cabinet);
         Piece.Block(tv.Root, 1.3f, 0.5f, Vector3.Forward * 0.15f);
-        tv.Root.Add(new OutOfTheFoldersView());
         // Its screen is turned to the camera's side and the watcher stands off to the side of it, so that the view takes in
         // the lit picture and his face at once.
         var cabinet = Bounds.Around(new(0, 0.65f, 0.15f), new(1.3f, 1.3f, 0.5f));
@@ -148,29 +147,6 @@ internal static class Furniture
             _waterStream = Downpour.Place(shower.Root, spout),
             _bubbleStream = Streams.Bubbles.Place(shower.Root, Vector3.Up * 0.9f),
         });
-    }
-
-    /// <summary>
-    /// Keeps the set out of the picture while he folds the clothes: seen from the camera it stands just before the wardrobe,
-    /// and in the near view on him it filled the bottom of the picture.
-    /// </summary>
-    private sealed class OutOfTheFoldersView : ScriptBase
-    {
-        private MeshRenderer[] _renderers = [];
-
-        protected override void OnEnable()
-        {
-            AddEvent(EventName.MiniGameStarted, payload => Show(payload is not ClickableObjects { ClickableObjectType: Use.FoldDress }));
-            AddEvent(EventName.MiniGameStopped, _ => Show(true));
-        }
-
-        protected override void OnStart() => _renderers = [.. Node.GetAllInChildren<MeshRenderer>(includeInactive: true)];
-
-        private void Show(bool isShown)
-        {
-            foreach (var renderer in _renderers)
-                renderer.Enabled = isShown;
-        }
     }
 
     /// <summary>Lights the floor and the watcher as brightly as the screen shines.</summary>
