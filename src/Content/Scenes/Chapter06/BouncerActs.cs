@@ -11,8 +11,8 @@ internal static class BouncerActs
     private const string Idle = "BouncerIdle";
     private const float Full = MeshRenderer.FullWeight;
 
-    /// <summary>Raises his balloon above the sunglasses.</summary>
-    private const float Crown = 0.05f;
+    /// <summary>Raises his balloon clear of his crown, also in the close-up on the hero as he is let in.</summary>
+    private const float Crown = 0.25f;
 
     private static readonly Pose OnGuard = Poses.ArmsFolded.Foot(Both, 0.08f, splay: 18).Shrug(0.02f);
     private static readonly Pose Sizing = OnGuard.Torso(-6).Head(18);
@@ -23,7 +23,7 @@ internal static class BouncerActs
     private static readonly Pose Dismissing = Looming.Torso(6, 25).Head(-4, 30).Arm(Right, 15, 80, 100, -60);
 
     // Back against the wall beside the door rather than along it, so that the lens on the hero keeps him in the picture.
-    private static readonly Pose Aside = Poses.Stand.Moved(0.2f, 0, -0.25f).Turned(35).Foot(Both, 0.08f, splay: 18);
+    private static readonly Pose Aside = Poses.Stand.Moved(0.3f, 0, -0.25f).Turned(35).Foot(Both, 0.08f, splay: 18);
     private static readonly Pose Ushering = Aside.Torso(8, 10).Head(-6, 20).Hand(Left, Spot.Belly).Arm(Right, 30, 70, 15, 70)
         .Palm(Right, Vector3.Up);
 

@@ -33,8 +33,9 @@ public static class ClubEntranceScene
 
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
-    // More than an arm's length apart, so that neither the tip he holds out nor his jump for joy reaches the bouncer.
-    private static readonly Vector3 BouncersPost = Front + new Vector3(1.3f, 0, -0.95f);
+    // More than an arm's length apart, so that neither the tip he holds out nor his jump for joy reaches the bouncer, and no
+    // further, so that the close-ups on the hero hold the bouncer whole beside him.
+    private static readonly Vector3 BouncersPost = Front + new Vector3(1.1f, 0, -0.95f);
     private static readonly Vector3 BeforeTheDoor = new(-0.35f, 0, 2.3f);
     private const float FacingTheBouncer = Heading.ScreenRight + 35;
 

@@ -67,6 +67,9 @@ internal static class ClubFront
         club.PlaceLight(new(0, CanopyHeight - 0.3f, -1), Palette.Lamplight, range: 4.5f, intensity: 0.9f);
         club.PlaceLight(new(-2.4f, 3.6f, -1.2f), Palette.NeonPink, range: 5, intensity: 0.8f);
         club.PlaceLight(new(2.6f, 3.4f, -1.2f), Palette.NeonBlue, range: 5, intensity: 0.7f);
+        // The lantern light thrown back off the wet pavement, low, from the street and the queue's side, so that the faces at the
+        // door, the bouncer's above all, are lit from the front and from across the road, not only from the door and signs behind.
+        club.PlaceLight(new(1.9f, 1.5f, -2.6f), Palette.Lamplight, range: 3.6f, intensity: 0.55f);
         club.PlaceBeam(new(-2.9f, Height + 0.3f, 1), new(-6, 16, 4), Palette.NeonBlue, radius: 1.2f);
         club.PlaceBeam(new(2.9f, Height + 0.3f, 1), new(6, 16, 4), Palette.NeonPink, radius: 1.2f);
     }

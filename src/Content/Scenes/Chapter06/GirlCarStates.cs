@@ -14,7 +14,8 @@ internal static class GirlCarStates
     /// <summary>From her node, which stands on the pavement, a kerb above the car's floor.</summary>
     private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
 
-    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.45f;
+    // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it.
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.25f;
 
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
 
@@ -36,12 +37,13 @@ internal static class GirlCarStates
     // A little forward of her seat, into the middle of the doorway, so that her knees swing out clear of its back edge.
     private const float IntoTheDoorway = 0.2f;
 
-    // Out first, her knees swung straight out through the doorway, past neither the open door nor the panel behind it, and her
-    // feet set down on the pavement outside the sill, then the thanks over the roof while her line is up, then a wave.
+    // Out first, her knees swung straight out through the doorway, past neither the open door nor the panel behind it, while she
+    // still sits inside its sill rather than out over it against the open door, and her feet set down on the pavement outside,
+    // then the thanks over the roof while her line is up, then a wave.
     private static readonly Clip GetOut = Act.Once(
         (0, InSeat),
         (0.35f, InSeat.Head(-6, -40)),
-        (0.75f, Seated.Turned(190).Moved(IntoTheDoorway, SeatRise, SeatReach * 0.5f)),
+        (0.75f, Seated.Turned(190).Moved(IntoTheDoorway, SeatRise, SeatReach * 0.75f)),
         (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(190).Moved(IntoTheDoorway, 0, SeatReach * 0.1f)),
         (1.5f, Poses.Stand.Turned(200).Moved(0, 0, -0.2f), Arrival.Settle),
         (1.9f, Thanking, Arrival.Overshoot),

@@ -38,6 +38,7 @@ internal static class ClubRoom
         scenery.AddShadowless(Sofa(), new(-4, 0, 3.6f), yaw: -40);
         scenery.AddShadowless(Plants.Palm.Scale(0.75f).At(-4.6f, 0, 5.8f).MirrorX());
         scenery.AddShadowless(SideWall(), new(-Width / 2 + 0.12f, 0, SideWallMiddle), yaw: -90);
+        scenery.AddShadowless(Lounge(), new(-Width / 2 + 0.77f, 0, SideWallMiddle), yaw: -90);
         // The walls, the ceiling and the floor come after all that stands in front of them, so that they are not shaded where it covers them.
         scenery.AddShadowless(Shell());
     });
@@ -87,6 +88,16 @@ internal static class ClubRoom
                 : Neon.Figure(Outline.Star(0.32f, 0.14f), Palette.Yellow)).At((i - 4) * 1.2f, 2.65f, -0.1f))
         + Many(22, static i => Panel(0.2f, 0.17f).Paint(Color.Lerp(Palette.NeonBlue, Palette.NeonPink, i % 6 / 5f)).Glow(0.75f)
             .Row(2, y: 0.23f).At((i - 10.5f) * 0.5f, 1.85f, -0.1f));
+
+    /// <summary>
+    /// Booths backed against that wall, so that below its neon, behind the two of them as the close-ups see them, the club goes
+    /// on into a lounge rather than bare velvet down to the floor; a palm at either end, where it stands behind neither head.
+    /// </summary>
+    private static Shape Lounge() =>
+        Many(3, static i => Sofa().At((i - 1) * LoungeBay, 0, 0))
+        + Many(2, static i => Plants.Palm.Scale(0.55f).At((i * 2 - 1) * 1.5f * LoungeBay, 0, 0.25f));
+
+    private const float LoungeBay = 2.7f;
 
     private static Shape Equalizer() => Many(11, static column => Many(4 + column * 7 % 5, row =>
         Panel(0.2f, 0.17f).Paint(Color.Lerp(Palette.NeonBlue, Palette.NeonPink, row / 7f)).Glow(0.75f)

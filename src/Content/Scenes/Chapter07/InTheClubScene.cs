@@ -13,13 +13,13 @@ public static class InTheClubScene
     // The pair stand across the lens: as he turns to the room's right he faces her, a step ahead on his left and nearer the
     // lens, and the lens sees his face past her shoulder; she is turned to him. The close-ups on her aim a step past her,
     // which from this side falls just before them.
-    private static readonly Vector3 HerPlace = new(1.1f, 0, 0.6f);
+    private static readonly Vector3 HerPlace = new(1.2f, 0, 0.6f);
     private const float HerYaw = 140;
     // A long step from her, across that lens as well as along it, so that her hand held up to keep him off and his own arms,
     // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing: nearer, his free hand
-    // held out beside the flowers showed behind her raised arm as if it were nobody's. Still near enough the room's right,
-    // which he turns to, that he faces her.
-    private static readonly Vector3 BeforeHer = new(-0.2f, 0, -0.3f);
+    // held out beside the flowers showed behind her raised arm as if it were nobody's, and the ring he kneels with stood behind
+    // her as she jumped for joy. Still near enough the room's right, which he turns to, that he faces her.
+    private static readonly Vector3 BeforeHer = new(-0.2f, 0, -0.38f);
     // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
     // still short of the dancer on that side.
     private const float BehindHer = 2.4f;
@@ -55,9 +55,10 @@ public static class InTheClubScene
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
 
     // Further to his right than that step, and on a wider lens than elsewhere, so that from the front she stands whole beside him
-    // while he begs, her face clear of the picture's right edge, and his sign and his dog clear of its left; with him a little
-    // lower than elsewhere, so that what rises over his head as he begs stays clear of the bar at the top.
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.3f - BeggingSpot.X, ScreenY = 0.45f, FieldOfView = 62 };
+    // while he begs, her face clear of the picture's right edge; with him lower than elsewhere and not so far to the left, so that
+    // what rises over his head as he begs stays clear of the bar at the top, and the sign he holds out to his right stands below
+    // and beside the buttons down the left of the screen rather than under them.
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62 };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
 
@@ -68,10 +69,13 @@ public static class InTheClubScene
         (new(-1.9f, 0, -2.3f), 70, AnimatorGraph.Of(Dances.Disco)),
         (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
-        (new(2.15f, 0, 3), 220, AnimatorGraph.Of(Dances.SideStep)),
+        // Out by the bar, where neither the close-ups on her nor the view over the two of them dancing hold any of her: nearer,
+        // an arm of hers showed at the edge of the one and her head behind the girl's shoulder in the other.
+        (new(2.9f, 0, 2.8f), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
-        // Far enough to her side of the room that the views from there hold none of her rather than her raised arm at their edge.
-        (new(-2.5f, 0, 2.6f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        // Far enough to her side of the room and back along it that the views from there hold none of her rather than her raised
+        // arm at their edge, beside the table behind the two of them.
+        (new(-2.7f, 0, 3.3f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>
