@@ -22,6 +22,11 @@ public static class DinnerScene
     // A little to the left of the room's middle, so that the passers-by's walk ends short of the bar pair's table and well to the left
     // of the chef's post, from the table's view of it: ending by him, they walked into him and his sword.
     private static readonly Vector3 BeggingSpot = new(-0.3f, 0, 0);
+    // Each view of him at the begging spot, the wide lens of the last act too, holds him high enough in the picture that the wheels
+    // of his chair, the drum and his feet stand clear above the row of three cards: lower, the cards stood over his legs and lap.
+    private static readonly Framing IdleView = new() { Distance = 5.6f, Pitch = 16, ScreenY = 0.39f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { ScreenY = 0.35f };
+    private static readonly Vector3 WideLensDolly = new(0, -2f, 0.85f);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
     // Beside the table's end, level with the guest and an arm's length from the plate: apart from him as the table's view sees them,
@@ -84,7 +89,9 @@ public static class DinnerScene
             Cards = DinnerCards.All,
             CharacterCards = LookCards.All,
             Sky = null,
-            View = new Framing { Distance = 5.6f, Pitch = 16, ScreenY = 0.44f },
+            View = IdleView,
+            Begging = BeggingView,
+            WideLensDolly = WideLensDolly,
             BeggingSpot = BeggingSpot,
             Lane = BehindHim,
         });
