@@ -33,12 +33,12 @@ internal static class OpenSea
     private const float Deepening = 12;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
-    private static readonly Color Murk = Color.Hex(0x2CB4D2);
+    private static readonly Color Murk = Color.Hex(0x1592C8);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
 
-    /// <summary>The three faint shells close round the lens of a camera under water, which tint all that it sees.</summary>
-    private static readonly float[] Tint = [0.8f, 1.05f, 1.3f];
+    /// <summary>The two faint shells close round the lens of a camera under water, which tint all that it sees.</summary>
+    private static readonly float[] Tint = [0.8f, 1.2f];
 
     /// <summary>
     /// The shells beyond them, with the alpha each fades in to: they deepen the distance, and the last shuts out the sky, the islets
@@ -55,7 +55,8 @@ internal static class OpenSea
     /// </summary>
     private const float ShadeAbove = 0.04f, ShadeDepth = 0.5f;
 
-    private static readonly Color FloatShade = Color.Hex(0x0F4E6A).WithAlpha(0.92f);
+    /// <summary>The underside of her mattress, its own pink gone dark in the water's shade, and a little see-through.</summary>
+    private static readonly Color FloatShade = Pink.Darker(0.5f).WithAlpha(0.78f);
 
     /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
     private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
@@ -309,7 +310,7 @@ internal static class OpenSea
         scene.Node("Ceiling", Vector3.Down * (2 * Swell)).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
 
     /// <summary>
-    /// The dark shape that a float makes against the bright surface, seen from under the water, round it and whoever lies on it:
+    /// The float's rounded underside against the bright surface, seen from under the water, round it and whoever lies on it:
     /// seen through the swell and its foam, its stripes and she broke up into a smear.
     /// </summary>
     /// <param name="seenFrom">The cameras under water: the shade stands up through the surface, and the views above it must not see it.</param>
@@ -317,7 +318,7 @@ internal static class OpenSea
     {
         var shade = ceiling.AddChild("Shade", new Vector3(at.X, ShadeAbove, at.Z));
         shade.LocalRotation = Rotations.Yaw(yaw);
-        shade.Add(Unlit(Extrude(Outline.RoundedRectangle(2 * halfWidth, 2 * halfLength, halfWidth * 0.8f), ShadeDepth).Lying().At(0, ShadeDepth / 2, middle), FloatShade));
+        shade.Add(Unlit(Ellipsoid(halfWidth, ShadeDepth / 2, halfLength, 14).At(0, ShadeDepth / 2, middle), FloatShade));
         shade.Add(new FadesInWhenShown());
         shade.Add(new SeenOnlyFrom(seenFrom));
     }

@@ -19,8 +19,11 @@ public sealed partial class Story_Beach_SharkAttack
         private const float RunSeconds = 4;
         private const float ChaseSeconds = 3;
 
-        /// <summary>How far ahead of its node the shark surges as it turns after the sausage, so that its tail does not sweep under him.</summary>
-        private const float SurgeAhead = 1.8f;
+        /// <summary>
+        /// How far ahead of its node the shark surges as it turns after the sausage, and how quickly: far enough that its tail comes
+        /// up level with its node, and soon enough that it has, before the turn swings its body round past his swim ring.
+        /// </summary>
+        private const float SurgeAhead = 2.4f, SurgeSeconds = 0.6f;
 
         /// <summary>
         /// How far behind its node the shark hangs back as it comes up for the sausage, so that once it turns side-on its head waits
@@ -133,7 +136,7 @@ public sealed partial class Story_Beach_SharkAttack
             // back to its place as it swims off.
             float rest = _swimmerRest;
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, 1).Ease(Ease.OutSine)
+            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, SurgeSeconds).Ease(Ease.OutSine)
                 .OnComplete(() => _swimmer.TweenLocalMoveZ(rest, ChaseSeconds).Ease(Ease.InOutSine));
         }
 
