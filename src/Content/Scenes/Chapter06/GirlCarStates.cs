@@ -17,6 +17,9 @@ internal static class GirlCarStates
     // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it.
     private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.25f;
 
+    // She leans a little out towards her door as she rides, so that from behind the car her head stands clear of his.
+    private const float Lean = 20;
+
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
 
     private static readonly Clip GetIn = Act.Once(
@@ -26,16 +29,17 @@ internal static class GirlCarStates
         (1.15f, Seated.Torso(14).Turned(90).Moved(-SeatReach * 0.55f, SeatRise, 0)),
         (1.6f, Seated.Foot(Both, 0.05f, 0.2f, 0.3f).Turned(40).Moved(-SeatReach, SeatRise, 0)),
         (2, Seated.Moved(-SeatReach, SeatRise, 0), Arrival.Settle),
-        (2.4f, Seated.Head(-6, -20).Moved(-SeatReach, SeatRise, 0)));
+        (2.4f, Seated.Torso(-4, 0, Lean).Head(-6, -20, Lean / 4).Moved(-SeatReach, SeatRise, 0)));
 
     // Her node faces the car now, so the seat is ahead of it and she faces its right.
-    private static readonly Pose InSeat = Seated.Turned(90).Moved(0, SeatRise, SeatReach);
+    private static readonly Pose InSeat = Seated.Torso(-4, 0, Lean).Head(0, 0, Lean / 4).Turned(90).Moved(0, SeatRise, SeatReach);
 
     // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
     private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);
 
-    // A little forward of her seat, into the middle of the doorway, so that her knees swing out clear of its back edge.
-    private const float IntoTheDoorway = 0.2f;
+    // A little forward of her seat, towards the middle of the doorway, so that her knees swing out clear of its back edge and
+    // still well behind the hinge, and from behind the car she is seen against the body rather than the open door.
+    private const float IntoTheDoorway = 0.1f;
 
     // Out first, her knees swung straight out through the doorway, past neither the open door nor the panel behind it, while she
     // still sits inside its sill rather than out over it against the open door, and her feet set down on the pavement outside,

@@ -13,8 +13,12 @@ internal static class PickupCar
     /// <summary>Where the middle of the car stands from the pivot: his seat is where the story puts him, beside its driver's door.</summary>
     public static readonly Vector3 Body = new Vector3(-0.172f, -0.402f, -1.123f) - HeroCar.Boarding;
 
-    /// <summary>Where she stands to get in, facing forward, from the middle of the car.</summary>
-    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z);
+    /// <summary>
+    /// Where she stands to get in, facing forward, from the middle of the car: a little back from his seat, so that her legs
+    /// swing through the doorway well behind its hinge and the door folded forward from it, and from behind the car her head
+    /// stands beside his rather than over it.
+    /// </summary>
+    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z - 0.15f);
 
     private static readonly ToyCar Model = HeroCar.Model;
     private const float Open = 68;
