@@ -91,6 +91,44 @@ public sealed class BeggingTests
         Assert.Contains(Eyes.VisibleLabels(), IsPoint);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void His_points_and_the_badge_keep_clear_of_the_balloon_that_he_says_a_line_in(bool levelUp, bool lineFirst)
+    {
+        using var street = new StreetRun(static () => BegController.BegLevel = BegProps.LastLevel);
+        static bool IsPoint(Label label) => label.Node.Parent?.Name == "ExperiencePopups";
+        StoryBase.LevelTime = 2;
+        var badge = Scene.Find<ScreenSpaceCharacterBoneTracker>()!;
+        var plate = Scene.Find<TalkBalloon>()!.lineText.Node.Parent!.Rect;
+        if (levelUp && !lineFirst)
+        {
+            LevelUp();
+            street.Hand.Wait(0.6f);
+        }
+
+        TalkBalloon.ShowTalkBalloon(TalkingOwner.Player, "THANKS!", null!, 2.5f, 0);
+        street.Hand.Wait(0.25f);
+        if (levelUp && lineFirst)
+            LevelUp();
+
+        for (int tap = 0; tap < 10; tap++)
+        {
+            street.Beg(1);
+            var line = plate.ScreenBounds!.Value;
+            foreach (var point in Eyes.VisibleLabels().Where(IsPoint))
+                Assert.False(Overlap(point.Rect.ScreenBounds!.Value, line), $"the point at {point.Rect.ScreenBounds} rises into his line at {line}");
+
+            if (badge.IsShowingOff && Eyes.VisibleLabels().Any(label => label.Node.Parent == badge.Node))
+                Assert.False(Overlap(badge.Node.Rect.ScreenBounds!.Value, line), $"the badge at {badge.Node.Rect.ScreenBounds} covers his line at {line}");
+        }
+
+        street.Hand.Wait(2.5f);
+        street.Beg(2);
+        Assert.Contains(Eyes.VisibleLabels(), IsPoint);
+    }
+
     [Fact]
     public void A_quest_flight_hides_while_a_panel_is_up_over_the_table()
     {

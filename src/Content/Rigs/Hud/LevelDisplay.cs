@@ -27,11 +27,12 @@ internal static class LevelDisplay
 
         // They rise past his head under the speech balloons, so that a line said while he begs stays readable. They leave
         // from just over the top of his head, clear of the sign that he holds and of the chapter's sign beside him, and make way
-        // for the toast of a level-up, which stands across their path, and for the badge while it shows off over his head.
+        // for the toast of a level-up, which stands across their path, for the badge while it shows off over his head, and for a
+        // balloon near them, which they would rise into.
         var popups = Canvas.Overlay("Experience", SpeechBalloon.Order - 1).Node;
         var stream = popups.AddElement("ExperiencePopups", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
         stream.Add(new ExpUITracker { worldOffset = new(0.05f, 0.7f, 0), expObject = new(Popup) });
-        stream.Add(new GivesWayToToast { AlsoToTheBadge = true });
+        stream.Add(new GivesWayToToast { AlsoToTheBadge = true, AlsoToBalloons = true });
     }
 
     private static void AddBar(Node screen)
@@ -71,6 +72,9 @@ internal static class LevelDisplay
         // Shown off just over his head, under the toast: anywhere on him it hid his face or his body, and below him it met the
         // cards. Held from his chest, it goes up until it clears the top of his head.
         badge.Node.Add(new ScreenSpaceCharacterBoneTracker());
+        // His balloon stands there too: it goes clear of the badge where there is room, and else the badge makes way for the line.
+        badge.Node.Add(new UiGroup { BlocksRays = false });
+        badge.Node.Add(new BadgeGivesWayToBalloons());
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

@@ -34,6 +34,7 @@ internal sealed class BalloonLayout : Component
 
     private List<BalloonLayout> _earlier = [];
     private List<ChapterCompletedPanel> _banners = [];
+    private ScreenSpaceCharacterBoneTracker? _badge;
 
     public required Node Speaker { get; init; }
     public required UiRect Plate { get; init; }
@@ -47,6 +48,7 @@ internal sealed class BalloonLayout : Component
     {
         _earlier = Scene.FindAll<BalloonLayout>().FindAll(other => other != this);
         _banners = Scene.FindAll<ChapterCompletedPanel>(includeInactive: true);
+        _badge = Scene.Find<ScreenSpaceCharacterBoneTracker>();
         foreach (var other in _earlier)
             other._earlier.Remove(this);
 
@@ -61,7 +63,7 @@ internal sealed class BalloonLayout : Component
         var size = Vector2.Max(Line.TextSize + Padding, SmallestPlate);
         var speaker = camera.WorldToScreen(Speaker.Position + Vector3.Up * Headroom).XY;
         var corner = speaker + new Vector2(-size.X / 2, TailLength);
-        Area = ClearOfLetter(ClearOfFace(camera, speaker, OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size))))));
+        Area = ClearOfLetter(ClearOfBadge(ClearOfFace(camera, speaker, OnScreen(ClearOfOthers(OnScreen(new(corner, corner + size)))))));
 
         // The balloon grows out of the tip of its tail.
         var tip = new Vector2(Math.Clamp(speaker.X, Area.Min.X + CornerRoom - 1, Area.Max.X - CornerRoom + 1), Area.Min.Y - TailLength);
@@ -136,6 +138,28 @@ internal sealed class BalloonLayout : Component
             return MathF.Abs(right.Center.X - area.Center.X) <= MathF.Abs(left.Center.X - area.Center.X) ? right : left;
 
         return rightFits ? right : leftFits ? left : area;
+    }
+
+    /// <summary>
+    /// The level badge shows off just over the hero's head, where his own line stands: while it is out, the balloon goes over it,
+    /// or beside it where the HUD leaves no room above, whichever moves it least. Where none of them is clear, it stays.
+    /// </summary>
+    private Rect ClearOfBadge(Rect area)
+    {
+        if (_badge?.ProudBounds is not { } badge || !Meets(area, badge))
+            return area;
+
+        Rect? best = null;
+        foreach (var way in (Rect[])[
+            OnScreen(area.Moved(new(0, badge.Max.Y + Margin + TailLength - area.Min.Y))),
+            OnScreen(area.Moved(new(badge.Max.X + Margin - area.Min.X, 0))),
+            OnScreen(area.Moved(new(badge.Min.X - Margin - area.Max.X, 0)))])
+        {
+            if (!Meets(way, badge))
+                best = Nearest(area, best, way);
+        }
+
+        return best ?? area;
     }
 
     /// <summary>

@@ -26,6 +26,20 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
     /// <summary>Whether the badge is out over him at its proudest, rather than at home or on its way back.</summary>
     public bool IsShowingOff { get; private set; }
 
+    /// <summary>Where it stands on the screen at its full size while it shows off, so that what would meet it can keep clear from the start.</summary>
+    public Rect? ProudBounds
+    {
+        get
+        {
+            float scale = Node.LocalScale.X;
+            if (!IsShowingOff || scale < 0.05f || Node.Rect.ScreenBounds is not { } bounds)
+                return null;
+
+            var half = bounds.Size * (MathF.Max(scale, ProudScale) / scale) / 2;
+            return new Rect(bounds.Center - half, bounds.Center + half);
+        }
+    }
+
     private Vector2 defaultAnchor;
 
     public void TrackForAWhile(object? animator)
