@@ -21,8 +21,19 @@ internal sealed class BadgeGivesWayToBalloons : Component
     protected override void OnLateFrame()
     {
         var group = Node.Require<UiGroup>();
-        float target = _badge?.ProudBounds is { } shown && _balloons.Exists(balloon => balloon.IsLive && Meets(shown, balloon.Area)) ? 0 : 1;
+        float target = _badge?.ProudBounds is { } shown && MeetsABalloon(shown) ? 0 : 1;
         group.Alpha = Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);
+    }
+
+    private bool MeetsABalloon(Rect shown)
+    {
+        foreach (var balloon in _balloons)
+        {
+            if (balloon.IsLive && Meets(shown, balloon.Area))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Meets(Rect a, Rect b) =>

@@ -45,9 +45,9 @@ internal sealed class GivesWayToToast : Component
             if (balloon.Node.Parent?.Get<TalkBalloon>() is { owner: TalkingOwner.Player })
                 return true;
 
-            foreach (var text in _flights?.Flying ?? [])
+            for (int i = 0; i < (_flights?.FlyingCount ?? 0); i++)
             {
-                if (text.Rect.ScreenBounds is not { } bounds)
+                if (_flights!.FlyingAt(i).Rect.ScreenBounds is not { } bounds)
                     continue;
 
                 var room = new Vector2(2 * bounds.Size.Y);

@@ -33,8 +33,11 @@ public sealed class ExpUITracker : ScriptBase
 
     private Vector2 defaultAnchor;
 
-    /// <summary>The popups on their way now, oldest first.</summary>
-    public IEnumerable<Label> Flying => flights.Select(static flight => flight.Popup);
+    /// <summary>How many popups are on their way now.</summary>
+    public int FlyingCount => flights.Count;
+
+    /// <summary>The popup on its way at that place, oldest first.</summary>
+    public Label FlyingAt(int index) => flights[index].Popup;
 
     public void TrackForAWhile(object? animator)
     {
