@@ -80,7 +80,10 @@ public static class DinnerScene
     private static readonly Vector3 StoryMoveIn = new(-0.3f, -0.3f, 2.3f);
     // The dizzy stars circle a hand above his crown, so that those passing in front of him as he walks towards the lens stay off his face.
     private static readonly Vector3 StarsOverHim = new(0, 0.14f, 0);
-    private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55);
+    // A cut rather than a blend: swung from behind him inside to the street, the view passed through the front wall and stood for a
+    // moment on bare wall beside the doors, with him half out at its edge.
+    private static readonly StoryCamera StreetShot = new(From: new(DoorX + 1.4f, 1.9f, BackWall + 6.6f), Towards: new(DoorX - 0.1f, 1.45f, BackWall + 0.6f), 55)
+    { Blend = 0 };
 
     public static void Build(SceneBuilder scene)
     {

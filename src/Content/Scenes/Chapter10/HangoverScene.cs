@@ -28,7 +28,10 @@ public static class HangoverScene
     // the spot they hung down into its top corner. No further, or the landlord, who comes to stand a step left of the spot, would
     // stand half in at the left edge of the look at the landlady when the bells are the last thing he does.
     private static readonly Vector3 AmongGuests = Spot + new Vector3(-0.4f, 0, 1);
-    private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-3, 0, 0.3f);
+    // The landlord comes in from by the wall on his left, far enough out that he is still on his way, outside the close look at him
+    // ringing the bells that holds when the bells are the last thing he does, when the look at the landlord takes over; from nearer,
+    // he stood half in at that look's left edge.
+    private static readonly Vector3 LandlordsEntrance = Spot + new Vector3(-4.5f, 0, 0.3f);
     private static readonly Vector3 LandladysEntrance = Spot + new Vector3(3.2f, 0, 0.2f);
     // Where the giraffe's tongue comes down, by the sleeper's head, in the room's own places.
     private static readonly Vector3 LickSpot = Asleep - Spot + new Vector3(-0.15f, 0, 0.26f);
