@@ -47,4 +47,17 @@ public sealed class UiRectTests : OverlayFixture
         Assert.Equal(new Vector3(540, 1820, 0), toast.Position);
         Assert.Equal(new Vector2(0, 810), toast.Rect.AnchoredPosition);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Rectangles_that_only_touch_do_not_overlap_until_one_is_grown(float grownBy, bool overlaps)
+    {
+        var left = new Rect(new(0, 0), new(10, 10));
+        var right = new Rect(new(10, 5), new(20, 15));
+
+        Assert.Equal(overlaps, left.Grown(new(grownBy)).Overlaps(right));
+        Assert.Equal(overlaps, right.Overlaps(left.Grown(new(grownBy))));
+        Assert.Equal(new Rect(new(-grownBy, -grownBy), new(10 + grownBy, 10 + grownBy)), left.Grown(new(grownBy)));
+    }
 }

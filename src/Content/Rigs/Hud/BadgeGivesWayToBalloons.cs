@@ -29,13 +29,10 @@ internal sealed class BadgeGivesWayToBalloons : Component
     {
         foreach (var balloon in _balloons)
         {
-            if (balloon.IsLive && Meets(shown, balloon.Area))
+            if (balloon.IsLive && shown.Grown(new(Margin)).Overlaps(balloon.Area))
                 return true;
         }
 
         return false;
     }
-
-    private static bool Meets(Rect a, Rect b) =>
-        Vector2.LessThanAll(Vector2.Max(a.Min - new Vector2(Margin), b.Min), Vector2.Min(a.Max + new Vector2(Margin), b.Max));
 }

@@ -50,9 +50,7 @@ internal sealed class GivesWayToToast : Component
                 if (_flights!.FlyingAt(i).Rect.ScreenBounds is not { } bounds)
                     continue;
 
-                var room = new Vector2(2 * bounds.Size.Y);
-                var area = balloon.Area;
-                if (Vector2.LessThanAll(Vector2.Max(bounds.Min - room, area.Min), Vector2.Min(bounds.Max + room, area.Max)))
+                if (bounds.Grown(new(2 * bounds.Size.Y)).Overlaps(balloon.Area))
                     return true;
             }
         }

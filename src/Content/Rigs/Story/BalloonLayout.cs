@@ -199,5 +199,5 @@ internal sealed class BalloonLayout : Component
 
     /// <summary>Whether a plate, with the tail under it, comes within the margin of another plate.</summary>
     private static bool Meets(Rect area, Rect other) =>
-        Vector2.LessThanAll(Vector2.Max(area.Min - new Vector2(Margin, Margin + TailLength), other.Min), Vector2.Min(area.Max + new Vector2(Margin), other.Max));
+        new Rect(area.Min - new Vector2(Margin, Margin + TailLength), area.Max + new Vector2(Margin)).Overlaps(other);
 }

@@ -38,7 +38,7 @@ internal sealed class ClearOfBalloons : Component
         {
             var area = balloon.Area;
             var toast = new Rect(middle + new Vector2(-half.X, y - half.Y), middle + new Vector2(half.X, y + half.Y));
-            if (Vector2.LessThanAll(Vector2.Max(toast.Min, area.Min - new Vector2(Margin)), Vector2.Min(toast.Max, area.Max + new Vector2(Margin))))
+            if (toast.Overlaps(area.Grown(new(Margin))))
                 y = area.Max.Y + Margin + half.Y - middle.Y;
         }
 

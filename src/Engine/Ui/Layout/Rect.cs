@@ -18,6 +18,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
+    /// <summary>This one, grown by so much on every side.</summary>
+    public Rect Grown(Vector2 by) => new(Min - by, Max + by);
+
+    /// <summary>Whether the two share some area: edges that only touch do not.</summary>
+    public bool Overlaps(Rect other) => Vector2.LessThanAll(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     /// <summary>Corners 0 to 3, anticlockwise from the bottom left.</summary>
