@@ -36,12 +36,6 @@ public sealed record StreetPlan
     /// <summary>How far the begging view moves for the last act's wide lens, where the usual move does not suit: none for it.</summary>
     public Vector3? WideLensDolly { get; init; }
 
-    /// <summary>
-    /// How far below his chest the level badge is held at a level-up, before it is lifted until it clears his head: none for the
-    /// usual hold, at his chest.
-    /// </summary>
-    public float? BadgeBelowChest { get; init; }
-
     public Crowd Crowd { get; init; } = Crowd.Town;
 
     /// <summary>How far above the begging spot the passers-by walk. Below 0 they wade.</summary>

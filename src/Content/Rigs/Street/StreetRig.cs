@@ -56,9 +56,6 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
         AddPeople(scene, plan);
 
         var hud = HudRig.Place(scene, AchievementList.Story);
-        if (plan.BadgeBelowChest is { } drop)
-            hud.InGame.GetInChildren<ScreenSpaceCharacterBoneTracker>()!.worldOffset = new(0, -drop, 0);
-
         var table = TableRig.Place(scene, plan.Cards, plan.CharacterCards);
         table.AddInterface(hud.InGame, hud.QuestLine);
         BegPrompts.AddTo(hud.InGame);

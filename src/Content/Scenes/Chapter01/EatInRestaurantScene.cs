@@ -103,9 +103,6 @@ public static class EatInRestaurantScene
             Lane = PassersLane,
             View = View,
             Begging = BeggingView,
-            // The begging view stands further back here than in other streets, so he shows smaller, and the level's badge, shown
-            // off on his chest as he goes up a level, would reach up over his chin: it stands a little lower, over his belly and sign.
-            BadgeBelowChest = 0.175f,
         });
         street.Camera.Get<StageTilt>()!.Degrees = StoryTilt;
         LowerTheToast();

@@ -94,9 +94,6 @@ public static class InTheClubScene
             // From her side of the room round to the front of him, a sweep would pass close over her face.
             BeggingBlendIn = 0,
             Sky = Sky.Club,
-            // The close view leaves the cards just below the hero's hands: the badge keeps on the upper chest, low enough to stand
-            // clear of his chin and still above the cards' titles.
-            BadgeBelowChest = 0.07f,
             Crowd = Crowd.Party,
             View = ToHerSide,
             // She waits close behind him at his side: the guests pass behind her and her table, and before the nearest dancer.

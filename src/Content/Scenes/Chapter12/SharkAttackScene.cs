@@ -122,8 +122,6 @@ public static class SharkAttackScene
             Begging = AfloatBegging,
             PopUp = AfloatPopUp,
             WideLensDolly = LowAfloat,
-            // Afloat the hero sits high in the picture, with the cards just below the hands: the badge keeps high on the chest.
-            BadgeBelowChest = 0.045f,
             Crowd = Crowd.Sea,
             Lane = SwimmersLane,
             WalletLane = null,
