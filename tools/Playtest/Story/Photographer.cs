@@ -35,15 +35,15 @@ public sealed class Photographer : IDisposable
         if (situation != _situation)
             (_situation, _timing.DueAt) = (situation, Math.Min(_timing.DueAt, now + SecondsAfterChange));
 
-        if (!_timing.IsDue(now, IsHudPopping(), IsDark(), IsBannerComing()))
+        if (!_timing.IsDue(now, IsHudPopping(), IsDimmed(), IsBannerComing()))
             return;
 
         _run.Shot($"{StoryBase.LevelTime:F0} s");
         _timing.DueAt = now + (Scene.Find<StoryBase>() is null ? SecondsElsewhere : situation.IsStaged ? SecondsInStory : SecondsInPlay);
     }
 
-    /// <summary>At the black middle of a fade.</summary>
-    private static bool IsDark() => Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > 0.5f };
+    /// <summary>While a fade dims the screen at all: a picture caught half way through a scene's fade-in only shows it murky.</summary>
+    private static bool IsDimmed() => Scene.Find<UIFade>()?.fadeImage is { Node.IsActive: true, Color.A: > Settled };
 
     /// <summary>A banner is up and its title has not yet faded in: only its bare strips show. The title screen's name counts as one.</summary>
     public static bool IsBannerComing()

@@ -9,7 +9,7 @@ public sealed class ShotTiming
     // The grid and the cards pop in and out in a fifth of a second: a picture waits that long for them to settle.
     public const double MostSecondsToSettle = 0.4;
 
-    // The half of a fade in which the screen is mostly black lasts at most this long; a screen that stays black longer is shown.
+    // A scene's fade takes two seconds; a screen that stays dimmed longer than this is a state of its own, and is shown.
     public const double LongestDarkOfAFade = 2.5;
 
     // A banner's strips, title and reward come in one after another, and are all in place a second after it shows.
