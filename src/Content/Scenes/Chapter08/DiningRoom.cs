@@ -32,6 +32,7 @@ internal static class DiningRoom
     public const float FoldingScreenWidth = 0.9f;
 
     public static Shape FoldingScreen => field ??= ScreenLeaf().Row(3, x: FoldingScreenWidth / 3);
+
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
     /// <summary>The beams across the ceiling: the begging view sees the two at the back above the wall, where the ceiling was bare.</summary>
@@ -190,7 +191,8 @@ internal static class DiningRoom
         return Block(BarLength, 1, 0.55f, 0.04f).Paint(WoodDark, Wood)
             + Panel(0.45f, 0.55f).Row(4, x: 0.53f).At(0, 0.48f, -0.285f).Paint(Wood.Darker(0.1f))
             + Block(BarLength + 0.15f, 0.06f, 0.7f, 0.02f).Up(1).Paint(Trim)
-            // Along the left of the counter only: the chef waits at its right end, and a stool there stood in him in every view of it.
+            // Along the left of the counter only: the chef passes its right end on his way from behind the screen, and a stool
+            // there stood in him in every view of it.
             + stool.Row(2, x: 0.7f).At(-0.35f, 0, -0.6f)
             + bell.At(0.8f, 1.06f, -0.1f) + Tableware.WineGlass.Row(3, x: 0.16f).At(-0.55f, 1.06f, 0);
     }
