@@ -238,6 +238,90 @@ public sealed class DinnerChapterTests
         Assert.False(lens.Layers.Contains(StreetBehindTheWall.Layer));
     }
 
+    // He walks between his post and the guest's table in every order, under the view of the table, which stands elsewhere
+    // course by course, and waits at his post under the views of the room, the looks that follow the guest in and out among them.
+    // What stands between him and the lens hides him.
+    [Fact]
+    public void The_chef_is_seen_whole_or_not_at_all_from_the_intro_to_the_outro()
+    {
+        using var run = StoryRun.Start(Level);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var cover = Scene.Nodes().Single(static node => node.Name == "Folding screen").Get<MeshRenderer>()!.WorldBounds;
+        var chef = Chapter._chef;
+        var handler = Chapter._chefHandler;
+        // What he carries may reach out of a close look at him; his own body may not.
+        Node[] carried = [handler._plateTop, handler._sword, handler._servicePlate, handler._meat, handler._meatReverse, handler._menu];
+        var body = chef.GetAllInChildren<MeshRenderer>().Where(part => !carried.Any(part.Node.IsWithin)).ToList();
+        var cut = new List<string>();
+        int framesWhole = 0;
+        bool Watch()
+        {
+            var camera = SceneCamera.main!;
+            var seen = new Rect(new(float.MaxValue), new(float.MinValue));
+            foreach (var part in body.Where(static part => part.Enabled && part.Node.IsActiveInHierarchy))
+            {
+                var (min, max) = (part.WorldBounds.Min, part.WorldBounds.Max);
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                    if (!Crosses(camera.Node.Position, point, cover.Min, cover.Max))
+                        seen = seen.Including(camera.WorldToScreen(point).XY);
+                }
+            }
+
+            bool inside = seen.Min.X >= 0 && seen.Min.Y >= 0 && seen.Max.X <= screen.Max.X && seen.Max.Y <= screen.Max.Y;
+            framesWhole += inside ? 1 : 0;
+            if (seen.Overlaps(screen) && !inside)
+                cut.Add($"{StoryBase.LevelTime:F1} s: the chef at {seen.Min.X:F0}..{seen.Max.X:F0} across {seen.Min.Y:F0}..{seen.Max.Y:F0}");
+
+            return !BegController.IsStoryOngoing;
+        }
+
+        run.Until(Watch, 40);
+        RestaurantCard[] evening = [OrderMeat, OrderSmallPortion, AskForSalt, AskForPresentation, AskForSliceTheMeat];
+        foreach (var card in evening)
+        {
+            run.Seconds(2);
+            Order(card);
+            if (card != evening[^1])
+            {
+                run.Frames(2);
+                run.Until(Watch, LongestOrder);
+                continue;
+            }
+
+            Events.InvokeEvent(EventName.StoryActivityBegin, 0.5f);
+            int loads = Scene.LoadCount;
+            run.Until(() => Watch() && false || Scene.LoadCount > loads, 2 * LongestOrder);
+        }
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Take(60)));
+        Assert.True(framesWhole > 1500, $"The chef was seen for {framesWhole} frames");
+    }
+
+    /// <summary>Whether the straight line from one point to the other passes through the box.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)
+    {
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = to[axis] - from[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < min[axis] || start > max[axis])
+                    return false;
+
+                continue;
+            }
+
+            float a = (min[axis] - start) / step, b = (max[axis] - start) / step;
+            enter = MathF.Max(enter, MathF.Min(a, b));
+            leave = MathF.Min(leave, MathF.Max(a, b));
+        }
+
+        return enter <= leave;
+    }
+
     /// <summary>The chapter past its intro, with the steak ordered and served: where the chef's shows begin.</summary>
     private static TestRun StartWithTheSteakServed()
     {

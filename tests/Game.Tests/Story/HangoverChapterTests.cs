@@ -166,6 +166,45 @@ public sealed class HangoverChapterTests
         Assert.DoesNotContain(Scene.FindAll<BegHelperGirl>(), static walker => walker.Node.IsActive);
     }
 
+    // The close look at him ringing the bells zooms in and out on the wall behind him; with the bells last it holds until the
+    // landlord comes in, and the counters at the top of the screen stay through it all.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void The_note_is_never_read_under_the_counters_at_the_top_of_the_screen(CharacterType body)
+    {
+        using var run = StartBegging(body);
+        var words = Scene.Nodes().Single(static node => node.Name == "Note").Children.Single();
+        var counters = Scene.Nodes().Single(static node => node.Name == "Purse").Children;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var covered = new SortedSet<string>();
+        foreach (var card in (HangoverCard[])[HouseKeeping, HideTheGiraffe, FireTheCannon, WakePeopleUp])
+        {
+            // He begs a while between the cards, so that each look starts from the resting view.
+            run.Seconds(3);
+            Pay(card);
+            int loads = Scene.LoadCount;
+            run.Until(() =>
+            {
+                var camera = SceneCamera.main!;
+                var half = words.Rect.Placement.SizeDelta / 2;
+                var page = new Rect(-half, half);
+                var note = Enumerable.Range(0, 4).Select(corner => camera.WorldToScreen(words.ToWorld(new(page.Corner(corner), 0))).XY)
+                    .Aggregate(new Rect(new(float.MaxValue), new(float.MinValue)), static (bounds, point) => bounds.Including(point));
+                foreach (var counter in counters.Where(static counter => counter.IsActiveInHierarchy))
+                {
+                    var bounds = counter.Rect.ScreenBounds!.Value;
+                    if (note.Overlaps(screen) && note.Overlaps(bounds))
+                        covered.Add($"{StoryBase.LevelTime:F1} s: the note at {note.Min:F0}..{note.Max:F0} under {counter.Name} at {bounds.Min:F0}..{bounds.Max:F0}");
+                }
+
+                return card == WakePeopleUp ? Scene.LoadCount > loads : !BegController.IsStoryOngoing;
+            }, LongestOutro);
+        }
+
+        Assert.Empty(covered);
+    }
+
     private static TestRun StartBegging(CharacterType? body = null)
     {
         var run = StoryRun.Start(Level);

@@ -21,6 +21,18 @@ internal static class DiningRoom
     public const float LeafHeight = DoorwayHeight - 0.02f * Facades.DoorHeight;
 
     public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
+
+    /// <summary>
+    /// A screen of three leaves standing out from the back wall beside the bar, before the way through to the kitchen, with a gap
+    /// between its end and the counter's as wide as a stride. Tall and wide enough that the chef waiting behind it is hidden from
+    /// every view of the room.
+    /// </summary>
+    public static readonly Vector3 KitchenScreen = new(-1, 0, BackWall - 0.8f);
+
+    public const float FoldingScreenWidth = 0.9f;
+
+    public static Shape FoldingScreen => field ??= ScreenLeaf().Row(3, x: FoldingScreenWidth / 3);
+
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
     /// <summary>The beams across the ceiling: the begging view sees the two at the back above the wall, where the ceiling was bare.</summary>
@@ -179,9 +191,23 @@ internal static class DiningRoom
         return Block(BarLength, 1, 0.55f, 0.04f).Paint(WoodDark, Wood)
             + Panel(0.45f, 0.55f).Row(4, x: 0.53f).At(0, 0.48f, -0.285f).Paint(Wood.Darker(0.1f))
             + Block(BarLength + 0.15f, 0.06f, 0.7f, 0.02f).Up(1).Paint(Trim)
-            // Along the left of the counter only: the chef waits at its right end, and a stool there stood in him in every view of it.
+            // Along the left of the counter only: the chef passes its right end on his way from behind the screen, and a stool
+            // there stood in him in every view of it.
             + stool.Row(2, x: 0.7f).At(-0.35f, 0, -0.6f)
             + bell.At(0.8f, 1.06f, -0.1f) + Tableware.WineGlass.Row(3, x: 0.16f).At(-0.55f, 1.06f, 0);
+    }
+
+    /// <summary>A dark wooden frame round a pale panel with two gold bands, on two feet: pale, so that a head before it stands out.</summary>
+    private static Shape ScreenLeaf()
+    {
+        const float Width = FoldingScreenWidth / 3;
+        const float Top = 2.05f;
+        var frame = Block(0.035f, Top, 0.045f).At(Width / 2 - 0.0175f, 0, 0).MirrorX()
+            + Block(Width, 0.05f, 0.045f).Up(Top - 0.05f) + Block(Width, 0.05f, 0.045f).Up(0.08f)
+            + Block(0.05f, 0.03f, 0.2f).At(Width / 2 - 0.04f, 0, 0).MirrorX();
+        var panel = Block(Width - 0.06f, Top - 0.2f, 0.02f).Up(0.12f).Paint(Butter, Cream)
+            + Box(Width - 0.1f, 0.03f, 0.03f).Row(2, y: 1.1f).Up(1.05f).Paint(Gold);
+        return frame.Paint(WoodDark) + panel;
     }
 
     private static Shape Shelves()

@@ -33,14 +33,11 @@ public static class DinnerScene
     // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
-    // Out past the left edge of every view that holds the room while he waits there: the begging view's, the table's and the
-    // door's. Seen from where he begs, the counter's end stood at the top of the picture's left edge, and the chef there behind the
-    // buttons in its corner. Here he waits a stride in front of the bar pair's table, hardly further from the guest's place than
-    // before, and clear of the line from any view of the table through the seat.
-    private static readonly Vector3 ChefsPost = new(-3.35f, 0, 2.0f);
-    // He starts the evening further along the counter, where the long look at the guest sitting down, from in front of the door,
-    // leaves him wholly out of it rather than halved by its edge; he takes up his post once he has brought the menu.
-    private static readonly Vector3 ChefStarts = new(-2.75f, 0, 3.75f);
+    // Behind the folding screen by the bar, where no view of the room sees him. Waiting anywhere out in the room, he was halved by
+    // the edge of some view: out to the left, the table's views each saw him walk in through their left edge; in any of them, the
+    // look that follows the guest to his seat swept its edge across him, and so did the look that follows him out at the end. He
+    // comes out by the gap between the screen and the counter's end, which every view of the table holds, and goes back the same way.
+    private static readonly Vector3 ChefsPost = KitchenScreen + new Vector3(0, 0, 0.42f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -71,7 +68,7 @@ public static class DinnerScene
         (TableShot.From, TableShot.Towards),
     ];
     // Far enough back that the long look at him sitting down, taken from here, holds him whole under the HUD; and nearly straight in
-    // front of his seat, so that it sees his face and leaves the chef at his post by the bar wholly out of it, not halved by its edge.
+    // front of his seat, so that it sees his face.
     private static readonly StoryCamera DoorShot = new(From: new(-1.3f, 1.8f, -1.55f), Towards: new(DoorX, 1.2f, BackWall + 0.6f), 44);
     // While an order plays the resting view steps in over the rug before the begging spot, a little lower and towards his table,
     // and tips up a little: he stands large in the picture, whole, as he goes to his table and back, with his table and the chef's
@@ -105,6 +102,8 @@ public static class DinnerScene
         (tilt.Degrees, tilt.MoveIn) = (StoryTilt, StoryMoveIn);
         var room = DiningRoom.Place(scene, Tables.Select(static table => table.At).Append(Seat + HisTable.ToPlate with { Y = 0 }));
         AddWalls(room);
+        room.Place(FoldingScreen, KitchenScreen, name: "Folding screen");
+        room.Add(NavObstacle.Box(FoldingScreenWidth, 0.1f, KitchenScreen));
         var (leftDoor, rightDoor) = RestaurantFront.Place(scene, room);
         var table = HisTable.Place(room, Seat, street.Hud.InGame);
         room.Place(Rug(2.1f, 2.8f), Seat + new Vector3(0.1f, 0.012f, -0.7f)).WithoutShadow();
@@ -165,7 +164,7 @@ public static class DinnerScene
 
     private static (Actor Chef, RestaurantChefHandler Handler) PlaceChef(SceneBuilder scene, HisTable table)
     {
-        var chef = new Actor(scene.Mark(ChefStarts, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
+        var chef = new Actor(scene.Mark(ChefsPost, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
         chef.Person.Showing(FaceActivity.HappySoft);
         var skeleton = chef.Person.Skeleton;
         var servicePlate = HisTable.Hidden(skeleton.LeftGrip, Tableware.CoveredPlate, "Covered plate");

@@ -14,7 +14,17 @@ internal static class PartyRoom
     /// High under the clock, which hangs higher still: whole in the view of the room and in the shot of it, and above the tops of the
     /// closer shots of him. Far enough out to his left that what he says under it in the lower look at him stands beside it, not over it.
     /// </summary>
-    public static readonly Vector3 Note = new(-0.85f, 2.1f, Back - 0.08f);
+    public static readonly Vector3 Note = new(-0.97f, 2.01f, Back - 0.08f);
+
+    /// <summary>
+    /// A slip rather than a sheet. Its left edge stands no further out than the look at the hanging man holds; its right edge keeps
+    /// left of the counters at the top of the screen in the close look at him ringing the bells, which zooms in on the wall behind
+    /// him, where a wider note went under them. It is less tall, too, so that its top comes down into that look.
+    /// </summary>
+    private static readonly Vector2 Slip = new(0.56f, 0.7f);
+
+    /// <summary>The words, as many to a line as before, written smaller to fit the slip.</summary>
+    private const float Lettering = 0.00114f;
     public static readonly Vector3 Sofa = new(1.9f, 0, Back - 0.5f);
 
     /// <summary>
@@ -55,7 +65,7 @@ internal static class PartyRoom
         // Round the table and the swept-up bags in front of it.
         room.AddChild("Coffee table", CoffeeTable).Add(NavObstacle.Box(1.4f, 1.7f, new(0, 0, -0.45f)));
         var note = room.AddChild("Note", Note + Vector3.Back * 0.02f, new(0, 0, 4));
-        Canvas.InWorld("Canvas", note, new(440, 480), 0.0016f).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
+        Canvas.InWorld("Canvas", note, new(440, 480), Lettering).Node.AddText("Text", Placement.Fill(), Handwriting, key: "noteHangover");
         return room;
     }
 
@@ -106,7 +116,8 @@ internal static class PartyRoom
             + (cake.At(-0.2f, 0, 0.02f) + cup.At(0.27f, 0, -0.12f) + cup.Turn(z: 90).Turn(y: 40).At(0.3f, 0.05f, 0.13f)).Up(Top);
     }
 
-    private static Shape Paper() => (Box(0.8f, 0.88f, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.035f, 6).Up(0.38f).Paint(Red)).Turn(z: 4);
+    private static Shape Paper() =>
+        (Box(Slip.X, Slip.Y, 0.01f).Paint(White).Glow(0.4f) + Sphere(0.03f, 6).Up(Slip.Y / 2 - 0.05f).Paint(Red)).Turn(z: 4);
 
     private static Shape Couch() => (RoundBox(0.7f, 0.36f, 0.75f, 0.1f).Up(0.22f) + RoundBox(0.7f, 0.85f, 0.25f, 0.1f).At(0, 0.5f, 0.3f)).Row(3, x: 0.68f).Paint(Teal)
         + RoundBox(0.24f, 0.6f, 0.85f, 0.1f).At(1.1f, 0.32f, 0).MirrorX().Paint(Teal.Darker(0.15f));
