@@ -94,7 +94,7 @@ public sealed class BeachNightChapterTests
     [Theory]
     [InlineData(CharacterType.MainMale)]
     [InlineData(CharacterType.MainFemale)]
-    public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_hold_his_arms_from_outside(CharacterType body)
+    public void In_the_kiss_the_faces_meet_without_passing_into_each_other(CharacterType body)
     {
         using var run = StartTheKiss(body);
         var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
@@ -102,11 +102,6 @@ public sealed class BeachNightChapterTests
         run.Until(() =>
         {
             apart.Add(Vector3.Distance(HeadCentreOf(his), HeadCentreOf(hers)));
-            // Each of her hands lies out beyond his shoulder on its side, so that no arm of hers reaches in through his chest.
-            var (middle, across) = (his.Bone(HumanBone.Chest)!.Position, his.Node.Right);
-            float shoulder = MathF.Abs(Vector3.Dot(his.Bone(HumanBone.RightUpperArm)!.Position - middle, across));
-            Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
-                Assert.True(MathF.Abs(Vector3.Dot(hers.Bone(hand)!.Position - middle, across)) > shoulder));
             return apart.Count == KissFrames;
         }, 10);
 
@@ -117,36 +112,32 @@ public sealed class BeachNightChapterTests
     }
 
     /// <summary>
-    /// Seen from the side, a palm that stands off the other's body, or sinks into it, reads the same: as an arm pushed into a body.
-    /// His palms rest on her waist and hers on his arms, within a couple of centimetres, and no arm passes into the other's trunk.
+    /// Only the lips meet: seen from the side, a palm laid on the other's body, or an arm round it, reads as pushed into it. No hand
+    /// or arm of either comes into the other's trunk or arms, by a margin that the skin round the bones leaves clear.
     /// </summary>
     [Theory]
     [InlineData(CharacterType.MainMale)]
     [InlineData(CharacterType.MainFemale)]
-    public void In_the_kiss_each_palm_rests_on_the_other_and_no_arm_passes_into_a_body(CharacterType body)
+    public void In_the_kiss_no_hand_or_arm_passes_into_the_other(CharacterType body)
     {
         using var run = StartTheKiss(body);
         var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
         var (heroBuild, loverBuild) = body == CharacterType.MainMale ? (Build.Man, Build.Woman) : (Build.Woman, Build.Man);
-        HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
         HumanBone[] limbs = [HumanBone.LeftUpperArm, HumanBone.LeftForearm, HumanBone.RightUpperArm, HumanBone.RightForearm];
+        HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
+        (Animator Person, Build Build, Animator Other, Build OtherBuild)[] pairs = [(his, heroBuild, hers, loverBuild), (hers, loverBuild, his, heroBuild)];
 
-        // Until they are both in.
-        run.Seconds(0.6f);
         int frames = 0;
         run.Until(() =>
         {
-            Assert.All(hands, hand =>
+            foreach (var (person, build, other, otherBuild) in pairs)
             {
-                Assert.InRange(Clearance.Hand(his, heroBuild, hand).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)), 0, 0.02f);
-                Assert.InRange(Clearance.Hand(hers, loverBuild, hand).Min(point => Clearance.OutsideArms(his, heroBuild, point)), 0, 0.02f);
-            });
-            Assert.All(limbs, limb =>
-            {
-                Assert.True(Clearance.Limb(his, heroBuild, limb).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)) > 0);
-                Assert.True(Clearance.Limb(hers, loverBuild, limb).Min(point => Clearance.OutsideTrunk(his, heroBuild, point)) > 0);
-            });
-            return ++frames == KissFrames / 2;
+                var points = limbs.SelectMany(limb => Clearance.Limb(person, build, limb)).Concat(hands.SelectMany(hand => Clearance.Hand(person, build, hand)));
+                Assert.All(points, point =>
+                    Assert.True(MathF.Min(Clearance.OutsideTrunk(other, otherBuild, point), Clearance.OutsideArms(other, otherBuild, point)) > 0.03f));
+            }
+
+            return ++frames == KissFrames;
         }, 10);
     }
 

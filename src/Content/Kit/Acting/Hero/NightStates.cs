@@ -41,14 +41,6 @@ public static class NightStates
     /// </summary>
     public const float StandingFootBack = 0.18f;
 
-    /// <summary>
-    /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
-    /// near forearm stops at the middle of her waist rather than crossing the whole of it. Low on the waist, where a man's and a
-    /// woman's are about as wide, so that the palms rest on either without sinking in; higher up or further out, they stood off a
-    /// slim waist, and from the side seemed to have sunk into it.
-    /// </summary>
-    private static readonly Vector3 OnHerWaist = new(0.178f, 0.62f, 0.34f);
-
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
     {
@@ -114,10 +106,11 @@ public static class NightStates
     // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
     // would turn the face to the view, and the two faces would cross; each turns a little instead, so that the noses pass. He comes to the kiss from standing about, and in slow
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
-    // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
+    // the view: his chest turns a touch the other way to meet it. It is a shy kiss, only the lips meeting, and his hands are
+    // clasped behind his back: laid on her, seen from the side, a palm on a body reads as pushed into it.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(HeroKissNod, KissTurn)
         .Foot(Right, 0.01f, 0.05f, -0.16f, pitch: 45).Foot(Left, z: -StandingFootBack)
-        .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.8f, -0.4f)).Palm(Both, Vector3.Left);
+        .Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
 
