@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.Acting;
 using SmallChange.Content.Kit.People;
 using SmallChange.Content.Tuning;
 using SmallChange.Game.Tests.Loop;
@@ -139,6 +140,57 @@ public sealed class BeachNightChapterTests
 
             return ++frames == KissFrames;
         }, 10);
+    }
+
+    /// <summary>
+    /// From the moment it is in his hands until he lets it go, his palms hold the lantern from outside, neither sunk into its paper
+    /// nor standing off it, and as it unfolds its paper keeps clear of his chin and lips rather than rising into his face.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void He_holds_his_lantern_from_outside_and_clear_of_his_face(CharacterType body)
+    {
+        using var run = StoryRun.Start(Level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        var build = body == CharacterType.MainMale ? Build.Man : Build.Woman;
+        var (lantern, his) = (Chapter._cardHelperSkyLantern._playersLantern, CharacterBlendAnimationManager.CharacterAnimator!);
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.BeachNight_LightSkyLantern);
+        run.Until(() => lantern.Node.IsActive, 10);
+
+        int frames = 0;
+        run.Until(() =>
+        {
+            var (node, open) = (lantern.Node, lantern.BlendWeights[0] / MeshRenderer.FullWeight);
+            Assert.All((Spot[])[Spot.Chin, Spot.Mouth], spot =>
+                Assert.True(IntoLantern(node.ToLocal(his.Bone(spot.Bone)!.ToWorld(spot.Point - Skeleton.JointOf(spot.Bone))), open) < -0.03f));
+            // Once it has grown to its size, each palm lies on the paper, within a few centimetres, and never sunk into it.
+            float least = node.LocalScale.X < 1 ? -1 : -0.03f;
+            Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
+                Assert.InRange(Clearance.Hand(his, build, hand).Max(point => IntoLantern(node.ToLocal(point), open)), least, 0.01f));
+            frames++;
+            return node.Parent is null;
+        }, 5);
+        Assert.True(frames > 60);
+    }
+
+    /// <summary>
+    /// How far inside the paper of a lantern unfolded by <paramref name="open"/> (0 to 1) a point in its own space lies, on the outline
+    /// the lantern is turned from; below 0, how far outside.
+    /// </summary>
+    private static float IntoLantern(Vector3 local, float open)
+    {
+        var (height, width) = (float.Lerp(0.25f, 1, open), float.Lerp(0.6f, 1, open));
+        (float Radius, float Y)[] rim = [(0.11f, 0), (0.17f, 0.2f), (0.19f, 0.4f), (0.16f, 0.46f), (0, 0.47f)];
+        float y = local.Y / height;
+        if (y < 0 || y > 0.47f)
+            return -1;
+        int i = Array.FindLastIndex(rim, point => point.Y <= y);
+        var (low, high) = (rim[i], rim[Math.Min(i + 1, rim.Length - 1)]);
+        float radius = width * (high.Y > low.Y ? float.Lerp(low.Radius, high.Radius, (y - low.Y) / (high.Y - low.Y)) : low.Radius);
+        return radius - new Vector2(local.X, local.Z).Length();
     }
 
     /// <summary>Plays the night's end up to the moment she begins her kiss.</summary>

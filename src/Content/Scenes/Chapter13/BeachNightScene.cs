@@ -257,7 +257,7 @@ public static class BeachNightScene
             _cardHelperSkyLantern = new()
             {
                 _cardEnum = StoryCard.BeachNight_LightSkyLantern,
-                _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", new(0, 0.8f, 0.37f)), lightRange: 2),
+                _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", NightStates.LanternMouth), lightRange: 2),
                 _environmentLantern = Lantern(scene.Node("Her lantern", Hers + Rotations.Yaw(Heading.Between(Hers, His)).Rotate(NightActs.LanternInHands)), lightRange: 3),
             },
             _ground = scene.Node("Moonlight").Add(new MeshRenderer(NightThings.MoonPath(Seaside.ShoreLine + 0.6f, 60, MoonAt)) { CastsShadow = false }),

@@ -87,15 +87,24 @@ public static class NightStates
     private static readonly Clip StandUp = Act.Once(
         (0, InDeckchair), (0.35f, Poses.Sit.Moved(0, 0, DeckchairSeat.Z).Torso(28).Head(-16)), (0.7f, Poses.Coiled), (1.1f, Poses.Stand));
 
-    // The lantern is between his palms from 1 s, and he lets it go at 2.3 s.
+    /// <summary>
+    /// Where the mouth of his lantern is held between his palms, from his node: at arm's length, and he leans back from it with his
+    /// chin up, so that unfolded its paper keeps clear of his chin and lips. Held nearer, its side rose into his face, and seen from
+    /// the side it lay across his mouth; held low, it was out of his reach.
+    /// </summary>
+    public static readonly Vector3 LanternMouth = new(0, 0.82f, 0.35f);
+
+    // The lantern is between his palms from 1 s, whole from 1.3 s, and he lets it go at 2.3 s: his palms stay on its mouth, parting
+    // as it unfolds, and only then follow it up, once it has risen, so that they never rise through its paper.
     private static readonly Pose Gazing = Poses.Stand.Torso(-12).Head(-30).Hand(Left, Spot.Heart);
     private static readonly Clip LoftLantern = Act.Once(
     [
         (0, Poses.Stand),
-        (0.8f, Poses.Stand.Torso(4).Head(14).Hand(Both, 0.15f, 0.8f, 0.36f).Grip(Both)),
-        (1.6f, Poses.Stand.Crouch(0.08f).Torso(6).Head(6, 0, 8).Hand(Both, 0.16f, 0.76f, 0.38f).Grip(Both)),
-        (2.3f, Poses.Stand.Crouch(-0.05f).Foot(Both, 0.015f, pitch: 30).Torso(-6).Head(-22).Hand(Both, 0.16f, 1.28f, 0.38f).Grip(Both)),
-        (2.8f, Gazing.Arm(Both, 60, 80, 15, 40)),
+        (0.8f, Poses.Stand.Torso(-6).Head(-14).Hand(Both, 0.12f, LanternMouth.Y, LanternMouth.Z - 0.01f).Grip(Both)),
+        (1.3f, Poses.Stand.Crouch(0.03f).Torso(-7).Head(-16, 0, 6).Hand(Both, 0.12f, LanternMouth.Y - 0.02f, LanternMouth.Z).Grip(Both)),
+        (2.3f, Poses.Stand.Torso(-8).Head(-18).Hand(Both, 0.155f, LanternMouth.Y - 0.02f, LanternMouth.Z).Grip(Both)),
+        (2.6f, Poses.Stand.Crouch(-0.05f).Foot(Both, 0.015f, pitch: 30).Torso(-8).Head(-24).Hand(Both, 0.16f, LanternMouth.Y + 0.25f, LanternMouth.Z)),
+        (2.9f, Gazing.Arm(Both, 60, 80, 15, 40)),
         .. Act.Repeat(3.3f, 5.1f, 0.3f, Gazing.Arm(Right, 30, 112, 10, 80), Gazing.Arm(Right, 30, 118, 45, 80)),
         (5.7f, Poses.Stand),
     ]);
