@@ -113,8 +113,9 @@ public sealed class BeachNightChapterTests
     }
 
     /// <summary>
-    /// Only the lips meet: seen from the side, a palm laid on the other's body, or an arm round it, reads as pushed into it. No hand
-    /// or arm of either comes into the other's trunk or arms, by a margin that the skin round the bones leaves clear.
+    /// Only the lips meet: seen from the side, a palm laid on the other's body, or an arm round it, reads as pushed into it. From the
+    /// kiss until the beam has taken him and she is left watching, no hand or arm of either comes into the other's trunk or arms, by
+    /// a margin that the skin round the bones leaves clear.
     /// </summary>
     [Theory]
     [InlineData(CharacterType.MainMale)]
@@ -128,7 +129,6 @@ public sealed class BeachNightChapterTests
         HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
         (Animator Person, Build Build, Animator Other, Build OtherBuild)[] pairs = [(his, heroBuild, hers, loverBuild), (hers, loverBuild, his, heroBuild)];
 
-        int frames = 0;
         run.Until(() =>
         {
             foreach (var (person, build, other, otherBuild) in pairs)
@@ -138,8 +138,8 @@ public sealed class BeachNightChapterTests
                     Assert.True(MathF.Min(Clearance.OutsideTrunk(other, otherBuild, point), Clearance.OutsideArms(other, otherBuild, point)) > 0.03f));
             }
 
-            return ++frames == KissFrames;
-        }, 10);
+            return LandladysState == "animBeachNight_Girl_WatchingHimGo";
+        }, 30);
     }
 
     /// <summary>

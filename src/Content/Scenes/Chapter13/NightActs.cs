@@ -68,7 +68,11 @@ internal static class NightActs
         .Foot(Left, 0.02f, 0.1f, -0.2f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
         .Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
 
-    private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
+    /// <summary>
+    /// On tiptoe, she reaches up after him with both arms as he rises: raised out to the sides and back, her arms read as flung
+    /// away from him, as in a dive.
+    /// </summary>
+    private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 165, 18, 15);
     /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>
     private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-30).Hand(Both, Spot.Cheek).Turned(yaw: 40);
 
@@ -77,7 +81,9 @@ internal static class NightActs
         (0.27f, Poses.Stand.Head(NightStates.KissNod, NightStates.LoversKissTurn)),
         (0.3f, Kissing),
         (1, Kissing.Head(NightStates.KissNod, NightStates.LoversKissTurn, 4)),
-        (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),
+        // Her hands come from behind her back by way of her sides, rather than swinging up behind her.
+        (1.5f, Reaching.Arm(Both, 0, 30, 10)),
+        (2.2f, Reaching.Arm(Both, 135, 22, 25)),
         (3.4f, Reaching),
         (3.8f, Poses.Startled.Head(-36), Arrival.Overshoot),
         (4.6f, Aghast))
