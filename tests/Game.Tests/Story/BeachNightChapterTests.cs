@@ -1,3 +1,4 @@
+using SmallChange.Content.Kit.Acting;
 using SmallChange.Content.Kit.People;
 using SmallChange.Content.Tuning;
 using SmallChange.Game.Tests.Loop;
@@ -94,7 +95,7 @@ public sealed class BeachNightChapterTests
     [Theory]
     [InlineData(CharacterType.MainMale)]
     [InlineData(CharacterType.MainFemale)]
-    public void In_the_kiss_the_faces_meet_without_passing_into_each_other_and_her_hands_hold_his_arms_from_outside(CharacterType body)
+    public void In_the_kiss_the_faces_meet_without_passing_into_each_other(CharacterType body)
     {
         using var run = StartTheKiss(body);
         var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
@@ -102,11 +103,6 @@ public sealed class BeachNightChapterTests
         run.Until(() =>
         {
             apart.Add(Vector3.Distance(HeadCentreOf(his), HeadCentreOf(hers)));
-            // Each of her hands lies out beyond his shoulder on its side, so that no arm of hers reaches in through his chest.
-            var (middle, across) = (his.Bone(HumanBone.Chest)!.Position, his.Node.Right);
-            float shoulder = MathF.Abs(Vector3.Dot(his.Bone(HumanBone.RightUpperArm)!.Position - middle, across));
-            Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
-                Assert.True(MathF.Abs(Vector3.Dot(hers.Bone(hand)!.Position - middle, across)) > shoulder));
             return apart.Count == KissFrames;
         }, 10);
 
@@ -117,37 +113,84 @@ public sealed class BeachNightChapterTests
     }
 
     /// <summary>
-    /// Seen from the side, a palm that stands off the other's body, or sinks into it, reads the same: as an arm pushed into a body.
-    /// His palms rest on her waist and hers on his arms, within a couple of centimetres, and no arm passes into the other's trunk.
+    /// Only the lips meet: seen from the side, a palm laid on the other's body, or an arm round it, reads as pushed into it. From the
+    /// kiss until the beam has taken him and she is left watching, no hand or arm of either comes into the other's trunk or arms, by
+    /// a margin that the skin round the bones leaves clear.
     /// </summary>
     [Theory]
     [InlineData(CharacterType.MainMale)]
     [InlineData(CharacterType.MainFemale)]
-    public void In_the_kiss_each_palm_rests_on_the_other_and_no_arm_passes_into_a_body(CharacterType body)
+    public void In_the_kiss_no_hand_or_arm_passes_into_the_other(CharacterType body)
     {
         using var run = StartTheKiss(body);
         var (his, hers) = (CharacterBlendAnimationManager.CharacterAnimator!, Chapter._landladyHelper._animLandladyGirl);
         var (heroBuild, loverBuild) = body == CharacterType.MainMale ? (Build.Man, Build.Woman) : (Build.Woman, Build.Man);
-        HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
         HumanBone[] limbs = [HumanBone.LeftUpperArm, HumanBone.LeftForearm, HumanBone.RightUpperArm, HumanBone.RightForearm];
+        HumanBone[] hands = [HumanBone.LeftHand, HumanBone.RightHand];
+        (Animator Person, Build Build, Animator Other, Build OtherBuild)[] pairs = [(his, heroBuild, hers, loverBuild), (hers, loverBuild, his, heroBuild)];
 
-        // Until they are both in.
-        run.Seconds(0.6f);
+        run.Until(() =>
+        {
+            foreach (var (person, build, other, otherBuild) in pairs)
+            {
+                var points = limbs.SelectMany(limb => Clearance.Limb(person, build, limb)).Concat(hands.SelectMany(hand => Clearance.Hand(person, build, hand)));
+                Assert.All(points, point =>
+                    Assert.True(MathF.Min(Clearance.OutsideTrunk(other, otherBuild, point), Clearance.OutsideArms(other, otherBuild, point)) > 0.03f));
+            }
+
+            return LandladysState == "animBeachNight_Girl_WatchingHimGo";
+        }, 30);
+    }
+
+    /// <summary>
+    /// From the moment it is in his hands until he lets it go, his palms hold the lantern from outside, neither sunk into its paper
+    /// nor standing off it, and as it unfolds its paper keeps clear of his chin and lips rather than rising into his face.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void He_holds_his_lantern_from_outside_and_clear_of_his_face(CharacterType body)
+    {
+        using var run = StoryRun.Start(Level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 10);
+        var build = body == CharacterType.MainMale ? Build.Man : Build.Woman;
+        var (lantern, his) = (Chapter._cardHelperSkyLantern._playersLantern, CharacterBlendAnimationManager.CharacterAnimator!);
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.BeachNight_LightSkyLantern);
+        run.Until(() => lantern.Node.IsActive, 10);
+
         int frames = 0;
         run.Until(() =>
         {
-            Assert.All(hands, hand =>
-            {
-                Assert.InRange(Clearance.Hand(his, heroBuild, hand).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)), 0, 0.02f);
-                Assert.InRange(Clearance.Hand(hers, loverBuild, hand).Min(point => Clearance.OutsideArms(his, heroBuild, point)), 0, 0.02f);
-            });
-            Assert.All(limbs, limb =>
-            {
-                Assert.True(Clearance.Limb(his, heroBuild, limb).Min(point => Clearance.OutsideTrunk(hers, loverBuild, point)) > 0);
-                Assert.True(Clearance.Limb(hers, loverBuild, limb).Min(point => Clearance.OutsideTrunk(his, heroBuild, point)) > 0);
-            });
-            return ++frames == KissFrames / 2;
-        }, 10);
+            var (node, open) = (lantern.Node, lantern.BlendWeights[0] / MeshRenderer.FullWeight);
+            Assert.All((Spot[])[Spot.Chin, Spot.Mouth], spot =>
+                Assert.True(IntoLantern(node.ToLocal(his.Bone(spot.Bone)!.ToWorld(spot.Point - Skeleton.JointOf(spot.Bone))), open) < -0.03f));
+            // Once it has grown to its size, each palm lies on the paper, within a few centimetres, and never sunk into it.
+            float least = node.LocalScale.X < 1 ? -1 : -0.03f;
+            Assert.All((HumanBone[])[HumanBone.LeftHand, HumanBone.RightHand], hand =>
+                Assert.InRange(Clearance.Hand(his, build, hand).Max(point => IntoLantern(node.ToLocal(point), open)), least, 0.01f));
+            frames++;
+            return node.Parent is null;
+        }, 5);
+        Assert.True(frames > 60);
+    }
+
+    /// <summary>
+    /// How far inside the paper of a lantern unfolded by <paramref name="open"/> (0 to 1) a point in its own space lies, on the outline
+    /// the lantern is turned from; below 0, how far outside.
+    /// </summary>
+    private static float IntoLantern(Vector3 local, float open)
+    {
+        var (height, width) = (float.Lerp(0.25f, 1, open), float.Lerp(0.6f, 1, open));
+        (float Radius, float Y)[] rim = [(0.11f, 0), (0.17f, 0.2f), (0.19f, 0.4f), (0.16f, 0.46f), (0, 0.47f)];
+        float y = local.Y / height;
+        if (y < 0 || y > 0.47f)
+            return -1;
+        int i = Array.FindLastIndex(rim, point => point.Y <= y);
+        var (low, high) = (rim[i], rim[Math.Min(i + 1, rim.Length - 1)]);
+        float radius = width * (high.Y > low.Y ? float.Lerp(low.Radius, high.Radius, (y - low.Y) / (high.Y - low.Y)) : low.Radius);
+        return radius - new Vector2(local.X, local.Z).Length();
     }
 
     /// <summary>Plays the night's end up to the moment she begins her kiss.</summary>

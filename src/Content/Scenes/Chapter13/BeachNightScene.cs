@@ -115,14 +115,15 @@ public static class BeachNightScene
     /// <summary>Where their lips meet, with her at his left.</summary>
     private static readonly Vector3 KissAt = His + new Vector3(-0.25f, 1.55f, 0);
 
-    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.2f, CoupleZ - 3.4f);
+    private static readonly Vector3 KissSeenFrom = new(DockX - 0.1f, NightThings.DeckHeight + 1.2f, CoupleZ - 4.8f);
 
     /// <summary>
-    /// Nearly square on to the pair, a little under their lips and close, so that their faces stand in the middle of the picture, clear
-    /// of the chapter's banner below, with the hearts rising over them; from a little to the lover's side and turned a touch back to
-    /// the kiss: from the waist up, both faces show as they meet, the lover's turned to the view and the hero's past any long fall of
-    /// hair. Its aim holds still as it pulls back, tipped up just enough that from there the saucer over them clears the purse
-    /// and the coins while the boards they stand on stay above the advert.
+    /// Nearly square on to the pair, a little under their lips, so that their faces stand in the middle of the picture with the hearts
+    /// rising over them; from a little to the lover's side and turned a touch back to the kiss, so that both faces show as they meet,
+    /// the lover's turned to the view and the hero's past any long fall of hair. It stands back far enough that the two of them are
+    /// seen whole, down to their feet on the boards above the advert: nearer, the advert cut across their knees. Its aim holds still
+    /// as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the coins while the boards
+    /// they stand on stay above the advert.
     /// </summary>
     private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 44)
     {
@@ -134,15 +135,16 @@ public static class BeachNightScene
     private static readonly Sky Moonlit = Sky.Night with
     {
         Sunlight = Color.Hex(0x8E9AE0),
-        SunStrength = 0.75f,
+        SunStrength = 0.85f,
 
         // From the left and a little behind, from over the sea where it hangs, and over a darker fill: a cool side light and rim
         // on faces and bodies, which the torches and the fire light warm from the right, so that even a close-up has shape.
         SunHeight = 32,
         SunHeading = 100,
-        // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour.
-        SkyFill = Color.Hex(0x363A6E),
-        GroundFill = Color.Hex(0x40303E),
+        // The fill leans warm from below, the sand and the fires giving back their glow, so that skin keeps its colour; and it is
+        // bright enough that as the picture comes up out of the dark the two of them read at once, in the shade of the sand too.
+        SkyFill = Color.Hex(0x424888),
+        GroundFill = Color.Hex(0x52404C),
         FogStart = 30,
         FogEnd = 160,
         StarsHeading = StarsTurn,
@@ -196,10 +198,11 @@ public static class BeachNightScene
             CharacterCards = LookCards.All,
             Sky = Moonlit,
             View = new Framing { Pitch = 17 },
-            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind; and
-            // from lower than a street's, so that a close-up taken from here finds the fireside, the dock's bulbs and the sea behind
-            // him rather than bare sand.
-            Begging = StreetRig.BeggingView with { Pitch = 24, ScreenY = 0.34f },
+            // Higher in the picture than on a street, so that he stands whole over the cards with the fire and the dock behind, but
+            // not so high that, as the view pushes in on a full meter, his hair runs up under the meter's bar; and from lower than a
+            // street's, so that a close-up taken from here finds the fireside, the dock's bulbs and the sea behind him rather than
+            // bare sand.
+            Begging = StreetRig.BeggingView with { Pitch = 24, ScreenY = 0.365f },
             Crowd = Crowd.Beach,
             // The passers-by go by just behind the two of them, clear of the feet of the deck chairs further back: in front, as
             // close as the begging view stands, they would cover her and his chest.
@@ -254,7 +257,7 @@ public static class BeachNightScene
             _cardHelperSkyLantern = new()
             {
                 _cardEnum = StoryCard.BeachNight_LightSkyLantern,
-                _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", new(0, 0.8f, 0.37f)), lightRange: 2),
+                _playersLantern = Lantern(hero.Person.Node.AddChild("Lantern", NightStates.LanternMouth), lightRange: 2),
                 _environmentLantern = Lantern(scene.Node("Her lantern", Hers + Rotations.Yaw(Heading.Between(Hers, His)).Rotate(NightActs.LanternInHands)), lightRange: 3),
             },
             _ground = scene.Node("Moonlight").Add(new MeshRenderer(NightThings.MoonPath(Seaside.ShoreLine + 0.6f, 60, MoonAt)) { CastsShadow = false }),

@@ -19,20 +19,6 @@ internal static class NightActs
     /// </summary>
     private static readonly Vector3 Abducted = new(0, 1.4f, -0.15f);
 
-    /// <summary>
-    /// Where her near palm rests as they kiss, from her node: on the outside of his near upper arm, just under the shoulder, its
-    /// palm on the arm. Her near forearm reaches out round his arm, clear of both chests: with her palms on the front of his
-    /// shoulders the arms folded up between the two chests, fists pushed into him; further out, the palm stood off his arm, and
-    /// seen from the side it seemed to have sunk into it.
-    /// </summary>
-    private static readonly Vector3 OnHisArm = new(0.275f, 0.92f, 0.3f);
-
-    /// <summary>
-    /// Her far palm, on his far arm a little lower, so that her near forearm hides it: at the near one's height it showed above
-    /// that forearm, in the gap between the two chests, as though pushed into one of them.
-    /// </summary>
-    private static readonly Vector3 OnHisFarArm = new(0.295f, 0.8f, 0.28f);
-
     /// <summary>Half the width of the lantern's mouth, where her palms hold it.</summary>
     private const float RimX = 0.13f;
 
@@ -73,20 +59,20 @@ internal static class NightActs
 
     private static readonly Clip Gaze = Act.Cycle(2.4f, Dreamy, Dreamy.Head(-34, 8, 14).Crouch(0.01f, 0.02f));
 
-    private static readonly Vector3 KissingElbows = new(1, -0.3f, -0.2f);
-
     // Slowed tenfold at first: she leans in, holds the kiss, and reaches after him as he floats off. The clip starts at 0.23 s,
     // and she is in by 0.3 s, before time slows: her chin goes up before she steps in, so that their brows never meet.
-    // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands hold his arms; the view
-    // stands at her right, so her right arm is the near one. Her head turns a little to the view, so that her nose passes in
-    // front of his and her closed eyes show.
+    // Half a metre from him she steps in as he does, chin well up: only the lips meet, and her hands are clasped behind her
+    // back, as his are. Her head turns a little to the view, so that her nose passes in front of his and her closed eyes show.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, NightStates.KissStep).Torso(NightStates.KissLean)
         .Head(NightStates.KissNod, NightStates.LoversKissTurn)
         .Foot(Left, 0.02f, 0.1f, -0.2f, pitch: 55).Foot(Right, z: -NightStates.StandingFootBack)
-        .Hand(Right, OnHisArm.X, OnHisArm.Y, OnHisArm.Z, elbowTowards: KissingElbows)
-        .Hand(Left, OnHisFarArm.X, OnHisFarArm.Y, OnHisFarArm.Z, elbowTowards: KissingElbows).Palm(Both, Vector3.Left);
+        .Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
 
-    private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 60, 150, 10, 60);
+    /// <summary>
+    /// On tiptoe, she reaches up after him with both arms as he rises: raised out to the sides and back, her arms read as flung
+    /// away from him, as in a dive.
+    /// </summary>
+    private static readonly Pose Reaching = Poses.Stand.Foot(Both, 0.015f, pitch: 40).Torso(-14).Head(-40).Arm(Both, 165, 18, 15);
     /// <summary>Left alone, she turns from where he stood towards the view as she stares up after him, so that her face shows.</summary>
     private static readonly Pose Aghast = Poses.Stand.Torso(-12).Head(-30).Hand(Both, Spot.Cheek).Turned(yaw: 40);
 
@@ -95,7 +81,9 @@ internal static class NightActs
         (0.27f, Poses.Stand.Head(NightStates.KissNod, NightStates.LoversKissTurn)),
         (0.3f, Kissing),
         (1, Kissing.Head(NightStates.KissNod, NightStates.LoversKissTurn, 4)),
-        (2.2f, Reaching.Arm(Both, 50, 120, 20, 60)),
+        // Her hands come from behind her back by way of her sides, rather than swinging up behind her.
+        (1.5f, Reaching.Arm(Both, 0, 30, 10)),
+        (2.2f, Reaching.Arm(Both, 135, 22, 25)),
         (3.4f, Reaching),
         (3.8f, Poses.Startled.Head(-36), Arrival.Overshoot),
         (4.6f, Aghast))

@@ -41,14 +41,6 @@ public static class NightStates
     /// </summary>
     public const float StandingFootBack = 0.18f;
 
-    /// <summary>
-    /// Where his palms lie on her waist as they kiss, from his node: on her sides, not round her back, so that seen from the side his
-    /// near forearm stops at the middle of her waist rather than crossing the whole of it. Low on the waist, where a man's and a
-    /// woman's are about as wide, so that the palms rest on either without sinking in; higher up or further out, they stood off a
-    /// slim waist, and from the side seemed to have sunk into it.
-    /// </summary>
-    private static readonly Vector3 OnHerWaist = new(0.178f, 0.62f, 0.34f);
-
     // The guitar hangs on his chest with its neck to his left.
     private static readonly Clip Strum = Act.Loop(1.6f, static phase =>
     {
@@ -95,15 +87,24 @@ public static class NightStates
     private static readonly Clip StandUp = Act.Once(
         (0, InDeckchair), (0.35f, Poses.Sit.Moved(0, 0, DeckchairSeat.Z).Torso(28).Head(-16)), (0.7f, Poses.Coiled), (1.1f, Poses.Stand));
 
-    // The lantern is between his palms from 1 s, and he lets it go at 2.3 s.
+    /// <summary>
+    /// Where the mouth of his lantern is held between his palms, from his node: at arm's length, and he leans back from it with his
+    /// chin up, so that unfolded its paper keeps clear of his chin and lips. Held nearer, its side rose into his face, and seen from
+    /// the side it lay across his mouth; held low, it was out of his reach.
+    /// </summary>
+    public static readonly Vector3 LanternMouth = new(0, 0.82f, 0.35f);
+
+    // The lantern is between his palms from 1 s, whole from 1.3 s, and he lets it go at 2.3 s: his palms stay on its mouth, parting
+    // as it unfolds, and only then follow it up, once it has risen, so that they never rise through its paper.
     private static readonly Pose Gazing = Poses.Stand.Torso(-12).Head(-30).Hand(Left, Spot.Heart);
     private static readonly Clip LoftLantern = Act.Once(
     [
         (0, Poses.Stand),
-        (0.8f, Poses.Stand.Torso(4).Head(14).Hand(Both, 0.15f, 0.8f, 0.36f).Grip(Both)),
-        (1.6f, Poses.Stand.Crouch(0.08f).Torso(6).Head(6, 0, 8).Hand(Both, 0.16f, 0.76f, 0.38f).Grip(Both)),
-        (2.3f, Poses.Stand.Crouch(-0.05f).Foot(Both, 0.015f, pitch: 30).Torso(-6).Head(-22).Hand(Both, 0.16f, 1.28f, 0.38f).Grip(Both)),
-        (2.8f, Gazing.Arm(Both, 60, 80, 15, 40)),
+        (0.8f, Poses.Stand.Torso(-6).Head(-14).Hand(Both, 0.12f, LanternMouth.Y, LanternMouth.Z - 0.01f).Grip(Both)),
+        (1.3f, Poses.Stand.Crouch(0.03f).Torso(-7).Head(-16, 0, 6).Hand(Both, 0.12f, LanternMouth.Y - 0.02f, LanternMouth.Z).Grip(Both)),
+        (2.3f, Poses.Stand.Torso(-8).Head(-18).Hand(Both, 0.155f, LanternMouth.Y - 0.02f, LanternMouth.Z).Grip(Both)),
+        (2.6f, Poses.Stand.Crouch(-0.05f).Foot(Both, 0.015f, pitch: 30).Torso(-8).Head(-24).Hand(Both, 0.16f, LanternMouth.Y + 0.25f, LanternMouth.Z)),
+        (2.9f, Gazing.Arm(Both, 60, 80, 15, 40)),
         .. Act.Repeat(3.3f, 5.1f, 0.3f, Gazing.Arm(Right, 30, 112, 10, 80), Gazing.Arm(Right, 30, 118, 45, 80)),
         (5.7f, Poses.Stand),
     ]);
@@ -114,10 +115,11 @@ public static class NightStates
     // side the two brows part in a wedge of sky and the faces read as two. Neither head tips aside: with the chin up, a tilt
     // would turn the face to the view, and the two faces would cross; each turns a little instead, so that the noses pass. He comes to the kiss from standing about, and in slow
     // motion the fade from there lasts a couple of seconds, in which his idle's hopeful look up the street still turns him to
-    // the view: his chest turns a touch the other way to meet it. His hands rest on her waist.
+    // the view: his chest turns a touch the other way to meet it. It is a shy kiss, only the lips meeting, and his hands are
+    // clasped behind his back: laid on her, seen from the side, a palm on a body reads as pushed into it.
     private static readonly Pose Kissing = Poses.Stand.Moved(0, 0, KissStep).Torso(KissLean, 5).Head(HeroKissNod, KissTurn)
         .Foot(Right, 0.01f, 0.05f, -0.16f, pitch: 45).Foot(Left, z: -StandingFootBack)
-        .Hand(Both, OnHerWaist.X, OnHerWaist.Y, OnHerWaist.Z, elbowTowards: new(1, -0.8f, -0.4f)).Palm(Both, Vector3.Left);
+        .Hand(Both, Spot.SmallOfBack, elbowTowards: Vector3.Right);
     private static readonly Pose Flailing = Poses.Stand.Head(16).Arm(Right, 30, 130, 25, 70).Arm(Left, -20, 60, 40)
         .Foot(Right, 0.08f, 0.26f, 0.2f).Foot(Left, 0.08f, 0.14f, -0.2f, pitch: 60);
 
