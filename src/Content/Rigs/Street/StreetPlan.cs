@@ -54,6 +54,9 @@ public sealed record StreetPlan
     /// </summary>
     public float LaneSpread { get; init; }
 
+    /// <summary>How far behind him the rich man passes, where the others' lane does not suit him and the balloon over him: none for theirs.</summary>
+    public float? RichManLane { get; init; }
+
     /// <summary>How far behind him the loser of the wallet passes; none where nobody could.</summary>
     public float? WalletLane { get; init; } = 0.7f;
 }

@@ -102,6 +102,7 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
             posOffsetHelperGirls = plan.BeggingSpot.Y + plan.LaneHeight,
             laneDepthHelperGirls = plan.Lane ?? BehindHim,
             laneSpreadHelperGirls = plan.LaneSpread,
+            laneDepthRichMan = plan.RichManLane,
         });
         if (plan.WalletLane is { } depth)
             LostWallet.Place(scene, plan.BeggingSpot + Vector3.Forward * depth, plan.Crowd);

@@ -20,6 +20,7 @@ public static class BeachScene
     private const float FloatingYaw = 145;
     private const float StoryTilt = 7;
     private const float WellBeforeHim = -1.5f;
+    private const float RichManBeforeHim = -0.95f;
     // Shoulder to shoulder, with room between.
     private const float WalkersApart = 0.45f;
 
@@ -140,6 +141,9 @@ public static class BeachScene
             // other on lanes nearer still to the lens, lower in the picture again and further from his face.
             Lane = WellBeforeHim,
             LaneSpread = WalkersApart,
+            // The rich man passes nearer him, where the balloon of his offer shows above his face: nearer the lens, which looks down
+            // on it, it came down over his face.
+            RichManLane = RichManBeforeHim,
         });
         Seaside.Place(scene);
         Dressing.Place(scene);

@@ -23,6 +23,9 @@ public sealed class ResourceInstantiater : Component
     /// </summary>
     public float laneSpreadHelperGirls;
 
+    /// <summary>How far behind the beggar the rich man walks, where not on the passers-by's lane.</summary>
+    public float? laneDepthRichMan;
+
     protected override void OnWake()
     {
         if (instantiatePlayer)
@@ -36,7 +39,12 @@ public sealed class ResourceInstantiater : Component
             var pool = Resources.Require<Template<Node>>(helperGirlsResource).Create(position: Vector3.Up * posOffsetHelperGirls);
             foreach (var girl in pool.GetAllInChildren<BegHelperGirl>(includeInactive: true))
                 girl.laneDepth = laneDepthHelperGirls;
-            if (laneSpreadHelperGirls > 0 && pool.GetInChildren<BegHelperGirlController>() is { } people)
+            if (pool.GetInChildren<BegHelperGirlController>() is not { } people)
+                return;
+
+            if (laneDepthRichMan is { } rich)
+                people.richMan.laneDepth = rich;
+            if (laneSpreadHelperGirls > 0)
             {
                 float away = MathF.CopySign(laneSpreadHelperGirls, laneDepthHelperGirls);
                 people.lanes = [laneDepthHelperGirls, laneDepthHelperGirls + away, laneDepthHelperGirls + 2 * away];
