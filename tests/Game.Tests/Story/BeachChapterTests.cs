@@ -79,6 +79,34 @@ public sealed class BeachChapterTests
         Assert.False(Chapter._cardHelperSearing._playerSearing.IsActive);
     }
 
+    /// <summary>
+    /// They pass in front of him on the beach, where the lens looks down over them at him: the balloon of the rich man's offer,
+    /// over his head, never comes over the beggar's face.
+    /// </summary>
+    [Fact]
+    public void The_rich_mans_offer_passes_clear_of_his_face()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var hero = CharacterBlendAnimationManager.CharacterAnimator!;
+        Events.InvokeEvent(EventName.Begging, null);
+        run.Seconds(1.5f);
+        Scene.Find<BegHelperGirlController>(includeInactive: true)!.nextPassedManIsReacman = true;
+        Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+
+        List<float> covered = [];
+        for (float time = 0; time < 7; time += 0.1f)
+        {
+            Events.InvokeEvent(EventName.Begging, null);
+            run.Seconds(0.1f);
+            var face = StoryRun.FaceOnScreen(SceneCamera.main!.Node.Require<Camera>(), hero);
+            if (Scene.FindAll<Button>().Find(static button => button.Node.Parent?.Name == "RichManOffer") is { } offer
+                && offer.Node.Parent!.Parent!.Rect.ScreenBounds is { } balloon && balloon.Overlaps(face))
+                covered.Add(time);
+        }
+
+        Assert.Empty(covered);
+    }
+
     /// <summary>The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole.</summary>
     [Fact]
     public void ThePassersByAreSentOffAsTheSunbedSceneBegins()

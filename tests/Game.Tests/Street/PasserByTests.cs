@@ -122,6 +122,35 @@ public sealed class PasserByTests
     }
 
     /// <summary>
+    /// Walkers sent hard on one another's heels slow down together at the end of the walk; each keeps a lane of its own there, and
+    /// none of those lanes comes nearer him than the place's own, on either side of him.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-1.07f)]
+    public void Walkers_sent_one_after_another_never_walk_into_each_other(float? lane)
+    {
+        const float ShoulderToShoulder = 0.4f;
+        using var street = new StreetRun(plan: plan => plan with { Lane = lane, LaneSpread = 0.45f });
+        float own = MathF.Abs(The<ResourceInstantiater>().laneDepthHelperGirls);
+
+        List<string> faults = [];
+        for (int step = 0; step < 160; step++)
+        {
+            if (step % 25 == 0 && step < 125)
+                SendPasserBy();
+            street.Hand.Wait(0.1f);
+            var walkers = Scene.FindAll<BegHelperGirl>().Select(static walker => walker.Node.Position).ToList();
+            faults.AddRange(walkers.Where(at => MathF.Abs(at.Z) < own - 0.01f).Select(static at => $"{at} is nearer him than the lane"));
+            faults.AddRange(walkers.SelectMany((at, i) => walkers.Skip(i + 1), static (at, other) => (at, other))
+                .Where(static pair => Vector2.Distance(new(pair.at.X, pair.at.Z), new(pair.other.X, pair.other.Z)) < ShoulderToShoulder)
+                .Select(static pair => $"{pair.at} runs into {pair.other}"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// A look's figure is made once and shared by all who wear it: two who wear one figure are twins. The rich man is somebody of his
     /// own, who may well dine where he passes by.
     /// </summary>

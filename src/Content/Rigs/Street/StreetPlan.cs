@@ -47,6 +47,16 @@ public sealed record StreetPlan
     /// </summary>
     public float? Lane { get; init; }
 
+    /// <summary>
+    /// How far apart the lanes lie that those sent one after another take by turns, the first on <see cref="Lane"/> and the next two
+    /// beyond it, away from him, where the place leaves room for them: they slow down at the end of the walk, where on one lane the
+    /// one behind would catch up with the one ahead and walk into them. 0 keeps them all on the one lane.
+    /// </summary>
+    public float LaneSpread { get; init; }
+
+    /// <summary>How far behind him the rich man passes, where the others' lane does not suit him and the balloon over him: none for theirs.</summary>
+    public float? RichManLane { get; init; }
+
     /// <summary>How far behind him the loser of the wallet passes; none where nobody could.</summary>
     public float? WalletLane { get; init; } = 0.7f;
 }

@@ -101,6 +101,8 @@ public sealed record StreetRig(Hero Hero, Node BeggingSpot, Node Camera, HudRig 
             helperGirlsResource = plan.Crowd.ResourceName,
             posOffsetHelperGirls = plan.BeggingSpot.Y + plan.LaneHeight,
             laneDepthHelperGirls = plan.Lane ?? BehindHim,
+            laneSpreadHelperGirls = plan.LaneSpread,
+            laneDepthRichMan = plan.RichManLane,
         });
         if (plan.WalletLane is { } depth)
             LostWallet.Place(scene, plan.BeggingSpot + Vector3.Forward * depth, plan.Crowd);

@@ -19,6 +19,10 @@ public static class BeachScene
     /// </summary>
     private const float FloatingYaw = 145;
     private const float StoryTilt = 7;
+    private const float WellBeforeHim = -1.5f;
+    private const float RichManBeforeHim = -0.95f;
+    // Shoulder to shoulder, with room between.
+    private const float WalkersApart = 0.45f;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
     private static readonly Vector3 StoryMoveIn = new(0.55f, 0.5f, 1.2f);
@@ -75,7 +79,8 @@ public static class BeachScene
     private static readonly Scenery Dressing = new(static scenery =>
     {
         scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
-        scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -1.9f), yaw: 30, scale: 0.6f);
+        // Nearer the lens than the walkers' nearest lane, rather than on their way.
+        scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -3.1f), yaw: 30, scale: 0.6f);
         // Half-built on the sand between the sunbed and the water, off the runners' ways: the view of the sunbed from the water's
         // edge and the view out to sea once she has gone afloat both look over it, where they found only bare sand.
         scenery.Add(BeachThings.Sandcastle, new(-0.35f, 0, 3.7f), yaw: -25, scale: 0.75f);
@@ -131,8 +136,14 @@ public static class BeachScene
             // passers-by go by in front of him, and their heads still pass below his face.
             Begging = StreetRig.BeggingView with { Pitch = 24 },
             Crowd = Crowd.Beach,
-            // The sunbed and its umbrella come to stand behind him.
-            Lane = BegHelperGirl.NearLane,
+            // The sunbed and its umbrella come to stand behind him. A long step before him, so that they read as going by in front
+            // of him, large and low in the picture, rather than into his middle; those sent hard on one another's heels go by each
+            // other on lanes nearer still to the lens, lower in the picture again and further from his face.
+            Lane = WellBeforeHim,
+            LaneSpread = WalkersApart,
+            // The rich man passes nearer him, where the balloon of his offer shows above his face: nearer the lens, which looks down
+            // on it, it came down over his face.
+            RichManLane = RichManBeforeHim,
         });
         Seaside.Place(scene);
         Dressing.Place(scene);

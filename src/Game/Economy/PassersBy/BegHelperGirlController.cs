@@ -15,7 +15,15 @@ public sealed class BegHelperGirlController : ScriptBase
     /// <summary>The next request sends the rich man, come what may.</summary>
     public bool nextPassedManIsReacman;
 
+    /// <summary>
+    /// The depths of the lanes that the walkers it sends take in turn: they slow down towards the end of the walk, where the one
+    /// behind catches up with the one ahead, and on lanes of their own they go by each other there rather than into each other.
+    /// None leaves each on the lane of their own.
+    /// </summary>
+    public float[] lanes = [];
+
     private float lastRichManSpawn = -40;
+    private int nextLane;
 
     /// <param name="payload">Where the beggar is.</param>
     public void SendGirl(object? payload)
@@ -32,6 +40,8 @@ public sealed class BegHelperGirlController : ScriptBase
         {
             var girl = Rng.Game.Pick(availableGirls);
             availableGirls.Remove(girl);
+            if (lanes is not [])
+                girl.laneDepth = lanes[nextLane++ % lanes.Length];
             girl.GoHelp(beggar, showWind: false);
         }
     }
