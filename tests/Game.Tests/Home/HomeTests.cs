@@ -177,9 +177,9 @@ public sealed class HomeTests : IDisposable
         Walker.WalkTo(new(0.6f, 0, 4.4f));
         _run.Seconds(1.5f);
 
-        // The couch's own hand is up, high over its seat; the television's is away, though it would stand over the walls' tag.
+        // The couch's own hand is up, high over its seat; the television's is away, though it would stand over the floor's tag.
         Assert.Equal(0, Scene.FindAll<ClickableObjects>().Single(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.TV)._clickMeIndicator.LocalScale.X);
-        Assert.All([ItemType.Couch, ItemType.Walls], static type => Assert.Equal(1, HomePlayer.Item(type)._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha));
+        Assert.All([ItemType.Couch, ItemType.Ground], static type => Assert.Equal(1, HomePlayer.Item(type)._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha));
     }
 
     /// <param name="leastAlong">How square before the piece he stands, as the cosine of his angle off its front.</param>

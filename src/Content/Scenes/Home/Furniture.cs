@@ -21,7 +21,9 @@ internal static class Furniture
     /// <summary>How far from his mark the folder settles, towards where he stood when he tapped.</summary>
     private const float FoldingStep = 0.5f;
     private const float RackClearance = 0.4f;
-    private static readonly Vector3 DoorsMarker = new(0, 1.1f, -0.5f);
+
+    /// <summary>How far over the box the hand stands: clear of the armoire's crest, which rises above it.</summary>
+    private const float MarkerOverCrest = 0.7f;
 
     /// <summary>
     /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned
@@ -131,10 +133,7 @@ internal static class Furniture
         wardrobe.Root.Require<NavObstacle>().Clearance = RackClearance;
         foreach (var model in wardrobe.Models.Skip(1))
         {
-            var use = Piece.AddUse(model, Use.FoldDress, box, at: FoldingMark, turn: FoldingTurn);
-            // The hand dabs at the doors from before them, not over the top: the way to the bathroom passes behind the
-            // wardrobe, and a hand over it hung in the face of whoever walked there.
-            use._clickMeIndicator.Position = model.ToWorld(DoorsMarker);
+            var use = Piece.AddUse(model, Use.FoldDress, box, at: FoldingMark, markerLift: MarkerOverCrest, turn: FoldingTurn);
             model.Add(new WardrobeHandler
             {
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),
