@@ -39,8 +39,8 @@ internal static class Wardrobes
         + Block(Width / 2 - 0.24f, 1.2f, 0.05f).Up(0.1f).At(0, 0, -0.01f).Paint(Mint)
         + Sphere(0.03f, 6).At(0.1f - Width / 4, 0.75f, -0.04f).Paint(Gold);
 
-    /// <summary>What has fallen out lies by the near side, not out on the floor that the view on the bed takes in.</summary>
-    public static Shape Messy => field ??= Heap(6).At(0, 0.26f, 0.25f) + Heap(3).Scale(0.8f, 0.5f, 0.8f).At(0.62f, 0, -0.25f)
+    /// <summary>What has fallen out lies just before the doors, under the folder's hands, clear of the circle by the near side.</summary>
+    public static Shape Messy => field ??= Heap(6).At(0, 0.26f, 0.25f) + Heap(3).Scale(0.8f, 0.5f, 0.8f).At(-0.15f, 0, -0.22f)
         + Shirt(Orange).Turn(0, -15, -32).At(0.25f, RailHeight, Depth / 2) + Shirt(Teal).Turn(0, 30, 18).At(-0.3f, RailHeight, Depth / 2);
 
     public static Shape Tidy => field ??= Many(5, static i => Shirt(Cloths[i]).Turn(y: 48).At(0.2f * (i - 2), RailHeight, Depth / 2))
