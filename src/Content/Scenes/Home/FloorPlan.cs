@@ -51,7 +51,7 @@ public static class FloorPlan
     /// <summary>
     /// Where each thing stands, how far it is turned from facing -z, and where its circle lies.
     /// No circle may touch another, or a place where somebody arrives, gets up or settles, and no two tags may meet on the screen.
-    /// What is used standing, facing it, stands by the low walls, so that the user turns his face to the camera, not his back.
+    /// What is used standing, facing it, stands by the low walls, or askew to a high one, so that the user turns his face or his side to the camera, not his back.
     /// </summary>
     public static (Vector3 At, float Yaw, Vector3 Circle) SpotOf(ItemType type) => type switch
     {
