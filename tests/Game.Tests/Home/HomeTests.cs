@@ -177,10 +177,9 @@ public sealed class HomeTests : IDisposable
         Walker.WalkTo(new(0.6f, 0, 4.4f));
         _run.Seconds(1.5f);
 
-        // The couch's own hand is up, high over its seat; the wardrobe's is away, though it would stand over the couch's tag.
-        var couch = Scene.FindAll<MetaItem>().Single(static item => item.ItemType == ItemType.Couch);
-        Assert.Equal(0, Scene.FindAll<ClickableObjects>().Single(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.FoldDress)._clickMeIndicator.LocalScale.X);
-        Assert.Equal(1, couch._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha);
+        // The couch's own hand is up, high over its seat; the television's is away, though it would stand over the floor's tag.
+        Assert.Equal(0, Scene.FindAll<ClickableObjects>().Single(static use => use.ClickableObjectType == ClickableObjects.ClickableObjectTypes.TV)._clickMeIndicator.LocalScale.X);
+        Assert.All([ItemType.Couch, ItemType.Ground], static type => Assert.Equal(1, HomePlayer.Item(type)._texts._canvasGroupOfTexts.Node.Parent!.Require<UiGroup>().Alpha));
     }
 
     /// <param name="leastAlong">How square before the piece he stands, as the cosine of his angle off its front.</param>

@@ -11,7 +11,7 @@ public sealed class HomePlayer(Hand hand)
     private const float BesideDoorway = 0.8f;
 
     /// <summary>Seen from the camera, from the wardrobe's place: how far to each side and behind it he would be hidden by it.</summary>
-    private const float HiddenFrom = -0.87f, HiddenTo = 0.27f, HiddenBehind = 2.7f;
+    private const float HiddenFrom = -0.27f, HiddenTo = 0.87f, HiddenBehind = 2.7f;
 
     private const float RoundAside = 0.33f, RoundBehind = 2.9f;
 

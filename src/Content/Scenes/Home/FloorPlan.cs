@@ -51,20 +51,21 @@ public static class FloorPlan
     /// <summary>
     /// Where each thing stands, how far it is turned from facing -z, and where its circle lies.
     /// No circle may touch another, or a place where somebody arrives, gets up or settles, and no two tags may meet on the screen.
-    /// What is used standing, facing it, stands by the low walls, so that the user turns his face to the camera, not his back.
+    /// What is used standing, facing it, stands by the low walls, or askew to a high one, so that the user turns his face or his side to the camera, not his back.
     /// </summary>
     public static (Vector3 At, float Yaw, Vector3 Circle) SpotOf(ItemType type) => type switch
     {
         ItemType.Bed => (new(2.7f, 0, 5.85f), 90, new(1.85f, 0, 4.8f)),
         ItemType.Light => (new(1.75f, 0, 6.6f), 0, new(1.05f, 0, 5.75f)),
         ItemType.Couch => (new(0.2f, 0, 6.15f), 0, new(-0.05f, 0, 4.95f)),
-        ItemType.Wardrobe => (new(-2.45f, 0, 3.25f), -64, new(-1.4f, 0, 3.4f)),
+        // By the right wall, between the heater and the bed, where nothing stands between the folder and the camera: by the left one, the television did.
+        ItemType.Wardrobe => (new(2.55f, 0, 3.2f), 124, new(1.55f, 0, 2.45f)),
         // Far enough in from the front that the wide set's near speaker stands on the floor, clear of the low wall.
         ItemType.TV => (new(-2.35f, 0, 1.3f), -35, new(-0.7f, 0, 1.75f)),
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
-        ItemType.Ground => (RoomCentre, 0, new(1.5f, 0, 3.2f)),
-        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(2.95f, 0, 3.05f)),
+        ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.45f, 0, 3.95f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),

@@ -16,18 +16,30 @@ internal static class Furniture
     /// How far before its doors the folder settles, so that the near door leaves her in view, and so that her hands, held out
     /// to fold, end before the hanging clothes and the doors rather than inside them.
     /// </summary>
-    private const float FoldingDistance = 0.55f;
+    private const float FoldingDistance = 0.95f;
+
+    /// <summary>How far from his mark the folder settles, towards where he stood when he tapped.</summary>
+    private const float FoldingStep = 0.5f;
     private const float RackClearance = 0.4f;
-    private static readonly Vector3 DoorsMarker = new(0, 1.1f, -0.5f);
+
+    /// <summary>How far over the box the hand stands: clear of the armoire's crest, which rises above it.</summary>
+    private const float MarkerOverCrest = 0.7f;
 
     /// <summary>
     /// The folder ends up turned to the opposite of his mark's angles. The wardrobe stands askew to the wall, its doors turned
-    /// towards the camera until its near side no longer stands before him, and this turn of the mark makes those angles face the doors.
+    /// away from the camera until the folder before them stands side-on to it rather than with his back to it, and its side,
+    /// not its front, is what the camera sees beside him. This turn of the mark makes those angles face the doors.
     /// </summary>
-    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw + FoldingAskew;
+    private static float FoldingTurn => -180 - 2 * FloorPlan.SpotOf(ItemType.Wardrobe).Yaw - FoldingAskew;
 
     /// <summary>How far the folder turns from square to the doors, towards the camera, so that his face is not lost behind his hair.</summary>
     private const float FoldingAskew = 14;
+
+    /// <summary>
+    /// His mark: a step from where he folds, away from the mark's forward, which the turn above points towards the front of
+    /// the room. So one who comes from there, as most do, folds square before the doors rather than off by their near side.
+    /// </summary>
+    private static Vector3 FoldingMark => Vector3.Back * FoldingDistance - Rotations.Yaw(180 + FoldingTurn).Rotate(Vector3.Forward) * FoldingStep;
 
     private static readonly Effect Downpour = new(nameof(Downpour), new ParticleStyle
     {
@@ -121,10 +133,7 @@ internal static class Furniture
         wardrobe.Root.Require<NavObstacle>().Clearance = RackClearance;
         foreach (var model in wardrobe.Models.Skip(1))
         {
-            var use = Piece.AddUse(model, Use.FoldDress, box, at: Vector3.Back * FoldingDistance, turn: FoldingTurn);
-            // The hand dabs at the doors from before them, not over the top: the way to the bathroom passes behind the
-            // wardrobe, and a hand over it hung in the face of whoever walked there.
-            use._clickMeIndicator.Position = model.ToWorld(DoorsMarker);
+            var use = Piece.AddUse(model, Use.FoldDress, box, at: FoldingMark, markerLift: MarkerOverCrest, turn: FoldingTurn);
             model.Add(new WardrobeHandler
             {
                 _messy = model.Place(Wardrobes.Messy, name: "messy"),

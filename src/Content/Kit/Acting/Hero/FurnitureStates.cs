@@ -42,14 +42,20 @@ public static class FurnitureStates
         .. Act.Repeat(1.55f, 2.6f, 0.13f, Rubbing(0.04f), Rubbing(-0.04f)),
     ]);
 
-    private static readonly Pose AtShelf = Poses.Stand.Moved(0, 0, -0.08f).Torso(6).Head(14);
+    /// <summary>
+    /// The folder keeps his face turned a little to his right, where the camera stands as he faces the wardrobe, so that
+    /// it shows past his hair while he works.
+    /// </summary>
+    private const float FoldingGlance = 40;
+
+    private static readonly Pose AtShelf = Poses.Stand.Moved(0, 0, -0.08f).Torso(6).Head(14, FoldingGlance);
 
     private static readonly Clip Fold = Act.Loop(1.25f,
         (0, AtShelf.Crouch(0.12f).Torso(28).Hand(Both, 0.12f, 0.5f, 0.42f)),
-        (0.3f, AtShelf.Torso(-6).Head(0).Hand(Both, 0.32f, 1.05f, 0.34f), Arrival.Overshoot),
+        (0.3f, AtShelf.Torso(-6).Head(0, FoldingGlance).Hand(Both, 0.32f, 1.05f, 0.34f), Arrival.Overshoot),
         (0.55f, AtShelf.Hand(Left, 0.26f, 0.9f, 0.34f).Hand(Right, -0.08f, 0.9f, 0.32f)),
         (0.75f, AtShelf.Hand(Both, 0.07f, 0.82f, 0.32f)),
-        (1, AtShelf.Torso(12).Head(-6).Hand(Both, 0.1f, 1.05f, 0.5f)));
+        (1, AtShelf.Torso(12).Head(-6, FoldingGlance).Hand(Both, 0.1f, 1.05f, 0.5f)));
 
     private static readonly Pose Wet = Poses.Stand.Foot(Both, 0.04f, splay: 14).Crouch(0.02f);
     private static readonly Pose Shampooing = Wet.Head(-8).Hand(Both, Spot.Temple, elbowTowards: Vector3.Right);

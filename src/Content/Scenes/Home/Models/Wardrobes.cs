@@ -3,7 +3,10 @@ using static SmallChange.Content.Kit.Shapes.Shape;
 
 namespace SmallChange.Content.Scenes.Home;
 
-/// <summary>The wardrobes and what is in them. The origin is on the floor at the middle of the open front.</summary>
+/// <summary>
+/// The wardrobes and what is in them. The origin is on the floor at the middle of the open front. The camera sees a wardrobe
+/// from its right, as one stands before it, so what is nearer that side is drawn there.
+/// </summary>
 internal static class Wardrobes
 {
     public const float Width = 1.3f;
@@ -24,22 +27,23 @@ internal static class Wardrobes
         // Panelled sides, like the doors: from the camera a side is most of what shows.
         + Block(0.02f, 1.2f, Depth - 0.2f).At(Width / 2 + 0.005f, 0.36f, 0).MirrorX().Paint(Mint)
         + (Sphere(0.03f, 6).At(0.3f, 0.14f, -0.31f).MirrorX() + Sphere(0.06f, 6).At(0, 1.85f, -0.33f)).Paint(Gold) + Rail
-        + (Block(0.04f, 1.4f, 0.34f, 0.012f).Paint(Trim) + Block(0.05f, 1.2f, 0.22f).Up(0.1f).Paint(Mint)).At(0, 0, -0.17f).Turn(y: -70).At(0.64f, 0.26f, -0.3f)
-        + ShutDoor.At(-Width / 4 + 0.02f, 0.26f, -0.32f))
+        + (Block(0.04f, 1.4f, 0.34f, 0.012f).Paint(Trim) + Block(0.05f, 1.2f, 0.22f).Up(0.1f).Paint(Mint)).At(0, 0, -0.17f).Turn(y: 70).At(-0.64f, 0.26f, -0.3f)
+        + ShutDoor.At(Width / 4 - 0.02f, 0.26f, -0.32f))
         .At(0, 0, Depth / 2);
 
     /// <summary>
-    /// The door on the left, seen from the front, stays shut: it is the one nearer the camera, and swung open it would
+    /// The door on the right, seen from the front, stays shut: it is the one nearer the camera, and swung open it would
     /// stand between the camera and whoever folds the clothes.
     /// </summary>
     private static Shape ShutDoor => Block(Width / 2 - 0.08f, 1.4f, 0.04f, 0.012f).Paint(Trim)
         + Block(Width / 2 - 0.24f, 1.2f, 0.05f).Up(0.1f).At(0, 0, -0.01f).Paint(Mint)
-        + Sphere(0.03f, 6).At(Width / 4 - 0.1f, 0.75f, -0.04f).Paint(Gold);
+        + Sphere(0.03f, 6).At(0.1f - Width / 4, 0.75f, -0.04f).Paint(Gold);
 
-    public static Shape Messy => field ??= Heap(6).At(0, 0.26f, 0.25f) + Heap(3).Scale(0.8f, 0.5f, 0.8f).At(0.62f, 0, -0.25f)
-        + Shirt(Orange).Turn(0, 15, 32).At(-0.25f, RailHeight, Depth / 2) + Shirt(Teal).Turn(0, -30, -18).At(0.3f, RailHeight, Depth / 2);
+    /// <summary>What has fallen out lies just before the doors, under the folder's hands, clear of the circle by the near side.</summary>
+    public static Shape Messy => field ??= Heap(6).At(0, 0.26f, 0.25f) + Heap(3).Scale(0.8f, 0.5f, 0.8f).At(-0.15f, 0, -0.22f)
+        + Shirt(Orange).Turn(0, -15, -32).At(0.25f, RailHeight, Depth / 2) + Shirt(Teal).Turn(0, 30, 18).At(-0.3f, RailHeight, Depth / 2);
 
-    public static Shape Tidy => field ??= Many(5, static i => Shirt(Cloths[i]).Turn(y: -48).At(0.2f * (i - 2), RailHeight, Depth / 2))
+    public static Shape Tidy => field ??= Many(5, static i => Shirt(Cloths[i]).Turn(y: 48).At(0.2f * (i - 2), RailHeight, Depth / 2))
         + Many(9, static i => Block(0.3f, 0.07f, 0.3f, 0.02f).At(0.36f * (i % 3 - 1), 0.26f + 0.07f * (i / 3), 0.25f).Paint(Cloths[(i + i / 3) % Cloths.Length]));
 
     private static Shape Rail => Rod(new(-0.6f, RailHeight, 0), new(0.6f, RailHeight, 0), 0.02f).Paint(Chrome);
