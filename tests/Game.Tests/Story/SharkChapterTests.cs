@@ -16,6 +16,8 @@ public sealed class SharkChapterTests
 
     private static Node Shark => Chapter._sharkHandler._sharkAnimator.Node;
 
+    private static MeshRenderer Underside => Scene.Find("Underside")!.Require<MeshRenderer>();
+
     [Theory]
     [InlineData(BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat, BeachShark_ThrowMeat, BeachShark_BoxingGloves)]
     [InlineData(BeachShark_BoxingGloves, BeachShark_ThrowMeat, BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat)]
@@ -164,7 +166,7 @@ public sealed class SharkChapterTests
         run.Until(static () => StoryBase.LevelTime > 8);
         var below = Chapter._cameraUndersea;
         var lamp = below.FindDescendant("Key light")!.Require<Light>();
-        var shade = Chapter._seaHandler._seaObjects.Select(static shown => shown.FindDescendant("Shade")).OfType<Node>().Single().Require<MeshRenderer>();
+        var shade = Underside;
         bool wasShaded = false;
         var body = CharacterBlendAnimationManager.CharacterAnimator!;
         int frames = 0;
@@ -190,6 +192,41 @@ public sealed class SharkChapterTests
         }, LongestScene);
 
         Assert.True(frames > 0 && sawShark && wasShaded);
+    }
+
+    [Fact]
+    public void From_under_the_water_her_float_shows_as_its_underside_wholly_below_the_swell_and_she_shows_again_once_he_is_up()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Node[] below = [Chapter._cameraUndersea, Chapter._cameraUnderseaSideLook];
+        var underside = Underside;
+        MeshRenderer[] above = [.. Chapter._landladySeabed.GetAllInChildren<MeshRenderer>(), .. Chapter._landlady.GetAllInChildren<MeshRenderer>()];
+        var shown = above.Where(static part => part.Enabled).ToArray();
+
+        // The swell rises and falls between the surface's two shapes: the float that stands through it is what broke up.
+        var waves = Chapter._seaHandler._seaWaves;
+        var vertices = waves.Mesh.Vertices.ToArray();
+        float trough = waves.Node.Position.Y + vertices.Select(static vertex => vertex.Position.Y)
+            .Concat(vertices.Select((vertex, i) => vertex.Position.Y + waves.Mesh.BlendShapes[0].PositionOffsets[i].Y)).Min();
+
+        int frames = 0;
+        Pay(BeachShark_HitTheSharkUsingBat);
+        run.Until(() =>
+        {
+            bool isBelow = Array.Exists(below, static camera => camera.IsActive);
+            Assert.Equal(isBelow, underside.IsLive && underside.Enabled);
+            if (isBelow)
+            {
+                frames++;
+                Assert.InRange(underside.WorldBounds.Max.Y, float.MinValue, trough);
+                Assert.DoesNotContain(above, static part => part.IsLive && part.Enabled);
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.True(frames > 0);
+        Assert.All(shown, static part => Assert.True(part.Enabled));
     }
 
     [Fact]
@@ -384,6 +421,57 @@ public sealed class SharkChapterTests
         }, LongestScene);
 
         Assert.InRange(nearest, clear, float.MaxValue);
+    }
+
+    [Fact]
+    public void In_the_view_of_the_throw_the_shark_comes_up_in_sight_and_beyond_his_ring_rather_than_behind_it()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var ring = Chapter._lifesaverDuck.Require<MeshRenderer>();
+        var head = CharacterBlendAnimationManager.CharacterAnimator!.Bone(HumanBone.Head)!;
+        var shark = Shark.GetAllInChildren<MeshRenderer>().ToArray();
+        Pay(BeachShark_ThrowMeat);
+        run.Until(static () => BegController.IsStoryOngoing, 1);
+
+        // From halfway up to him until the sausage leaves his hand; from its stop on, most of it is in the picture.
+        const float HalfwayUp = 1 + 0.5f + 2 + 1, Stopped = HalfwayUp + 1, Thrown = Stopped + 1.5f;
+        float paid = StoryBase.LevelTime, leastInSight = 1;
+        int frames = 0;
+        run.Until(() =>
+        {
+            float since = StoryBase.LevelTime - paid;
+            if (since < HalfwayUp)
+                return false;
+
+            var lens = SceneCamera.main!;
+            var bounds = ring.WorldBounds;
+            var corners = Enumerable.Range(0, 8).Select(i => lens.WorldToViewport(new(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z))).ToArray();
+            var (left, right, bottom) = (corners.Min(static at => at.X), corners.Max(static at => at.X), corners.Min(static at => at.Y));
+            float top = lens.WorldToViewport(head.Position).Y;
+            int all = 0, inSight = 0;
+            foreach (var part in shark)
+            {
+                foreach (var vertex in part.Mesh.Vertices)
+                {
+                    var at = lens.WorldToViewport(Vector3.Transform(vertex.Position, part.Node.WorldMatrix));
+                    Assert.False(at is { Z: > 0 } && at.X > left && at.X < right && at.Y > bottom && at.Y < top, $"the shark shows behind him {since:F2} s in");
+                    all++;
+                    inSight += at is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } ? 1 : 0;
+                }
+            }
+
+            if (since > Stopped)
+            {
+                leastInSight = MathF.Min(leastInSight, (float)inSight / all);
+                frames++;
+            }
+
+            return since > Thrown;
+        }, LongestScene);
+
+        Assert.True(frames > 0);
+        Assert.InRange(leastInSight, 0.6f, 1);
     }
 
     [Fact]

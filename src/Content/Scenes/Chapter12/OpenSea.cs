@@ -46,17 +46,16 @@ internal static class OpenSea
     /// </summary>
     private static readonly (float Radius, float Alpha)[] Depth = [(10, 0.2f), (16, 0.45f), (24, 0.95f)];
 
+    /// <summary>How far under the water the underside of the surface lies: just under the swell's deepest troughs.</summary>
+    private const float CeilingDepth = 2 * Swell;
+
     /// <summary>How little of the sky shows through the surface from below.</summary>
     private const float CeilingAlpha = 0.82f;
 
-    /// <summary>
-    /// A float's shade starts just over the ceiling, under the float, and stands as high as whoever lies on it, so that the
-    /// slanting look up from a camera under water sees none of it past the shade's edge.
-    /// </summary>
-    private const float ShadeAbove = 0.04f, ShadeDepth = 0.5f;
+    /// <summary>How far a float's underside rises and falls on the swell, and how long that takes.</summary>
+    private static readonly Vector3 UndersideBob = new(0, 0.012f, 0);
 
-    /// <summary>The underside of her mattress, its own pink gone dark in the water's shade, and a little see-through.</summary>
-    private static readonly Color FloatShade = Pink.Darker(0.5f).WithAlpha(0.78f);
+    private const float UndersideBobSeconds = 2.8f;
 
     /// <summary>Heaps of rock and coral behind him, as the cameras under water see him.</summary>
     private static readonly (Vector3 At, float Yaw)[] Reef = [(new(-3.4f, Floor, 1.2f), 0), (new(-2.2f, Floor, 4.5f), 120), (new(3.6f, Floor, 3.8f), 240)];
@@ -307,20 +306,31 @@ internal static class OpenSea
 
     /// <summary>The underside of the surface, bright with the sun and without a cloud in it, which goes in and out with the murk.</summary>
     public static Node PlaceCeiling(SceneBuilder scene) =>
-        scene.Node("Ceiling", Vector3.Down * (2 * Swell)).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
+        scene.Node("Ceiling", Vector3.Down * CeilingDepth).Add(Unlit(Disc(Reach, sides: 24).Lying(), Shallows.Lighter(0.15f).WithAlpha(CeilingAlpha))).Node;
 
     /// <summary>
-    /// The float's rounded underside against the bright surface, seen from under the water, round it and whoever lies on it:
-    /// seen through the swell and its foam, its stripes and she broke up into a smear.
+    /// A float seen from under the water: its own rounded shape, just under the surface, in place of the float itself and
+    /// whoever lies on it, which stand up through the swell and its foam and broke up into a smear of stripes. Its top stays under
+    /// the swell's deepest troughs as it bobs. From this far below the surface hides what stands above it anyway.
     /// </summary>
-    /// <param name="seenFrom">The cameras under water: the shade stands up through the surface, and the views above it must not see it.</param>
-    public static void PlaceShade(Node ceiling, Node[] seenFrom, Vector3 at, float yaw, float halfWidth, float halfLength, float middle)
+    /// <param name="seenFrom">The cameras under water: the views above the surface see the float itself.</param>
+    /// <param name="above">The float and whoever lies on it, hidden from those cameras.</param>
+    public static void PlaceUnderside(SceneBuilder scene, Node[] seenFrom, Shape model, Vector3 at, float yaw, Node[] above)
     {
-        var shade = ceiling.AddChild("Shade", new Vector3(at.X, ShadeAbove, at.Z));
-        shade.LocalRotation = Rotations.Yaw(yaw);
-        shade.Add(Unlit(Ellipsoid(halfWidth, ShadeDepth / 2, halfLength, 14).At(0, ShadeDepth / 2, middle), FloatShade));
-        shade.Add(new FadesInWhenShown());
-        shade.Add(new SeenOnlyFrom(seenFrom));
+        // Its top level with the underside of the surface, and there as soon as he is under, before the murk has faded in.
+        var bounds = model.Bounds;
+        var underside = scene.Node("Underside", new Vector3(at.X, -CeilingDepth - bounds.Max.Y, at.Z));
+        underside.LocalRotation = Rotations.Yaw(yaw);
+        underside.Add(new MeshRenderer(model.ToMesh()) { CastsShadow = false, ReceivesShadow = false });
+        underside.Add(new SeenOnlyFrom(seenFrom));
+        underside.Add(new Bob(UndersideBob, UndersideBobSeconds));
+
+        // The foam round it, level with its top, marks the surface that it floats on, which from below is no more than a tint.
+        var (middle, half) = ((bounds.Min + bounds.Max) / 2, (bounds.Max - bounds.Min) / 2);
+        var foam = underside.Place(Ripple(half.X, half.Z), new(middle.X, bounds.Max.Y, middle.Z), name: "Foam").WithoutShadow();
+        foam.Add(new SeenOnlyFrom(seenFrom));
+        foreach (var hidden in above)
+            hidden.Add(new UnseenFrom(seenFrom));
     }
 
     private static MeshRenderer Unlit(Shape shape, Color color) => new(shape.Paint(Color.White))

@@ -46,6 +46,15 @@ public static class SharkAttackScene
     private static Mesh SwimRing => field ??= BeachThings.SwimRing.Up(0.06f);
 
     /// <summary>
+    /// Her mattress as it shows from under the water: its tubes side by side and its pillow, pink and white as from above, the
+    /// pillow sunk level with the tubes, so that the whole lies flat under the swell, a little flattened as it floats.
+    /// </summary>
+    private static Shape MattressFromBelow => field ??=
+        (Shape.Many(5, static i => Shape.Limb(new(0, 0, -0.6f), new(0, 0, 0.62f), 0.08f, 0.08f, 10).At((i - 2) * 0.14f, 0, 0)
+            .Paint(i % 2 == 0 ? Palette.Pink : Palette.White))
+        + Shape.Limb(new(-0.24f, 0, -0.76f), new(0.24f, 0, -0.76f), 0.1f, 0.1f, 10).Paint(Palette.Pink)).Scale(1.04f, 0.8f, 1.02f);
+
+    /// <summary>
     /// The view of the story's steps above water, and of the rest between them: from straight behind him, so that she lies beyond
     /// him to his right and both fit across the narrow picture with his arms spread; low, so that the pair float just below the
     /// middle, clear of where the cards come up as a step ends, with the shark's circle in the water behind them and the islets on
@@ -84,11 +93,13 @@ public static class SharkAttackScene
     // and a little over to his side, so that the bat he swings back keeps inside the picture's edge.
     private static readonly StoryCamera FaceToFace = new(From: new(7.2f, -2.1f, 0.95f), Towards: new(0, -1.6f, 0.95f), FieldOfView: 53) { Blend = 0.5f };
     /// <summary>
-    /// Low and off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the
-    /// shark, and from here his face shows as he turns, with the open sea behind him. Far enough round to his side that the shark
-    /// which comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them.
+    /// Off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the shark,
+    /// and from here his face shows as he turns, with the open sea behind him. Far enough round to his side that the shark which
+    /// comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them; high enough to
+    /// look down past her feet at it, and aimed between him and it, so that it waits in the middle of the picture, beyond his
+    /// ring rather than behind it.
     /// </summary>
-    private static readonly StoryCamera Fetch = new(From: new(3.6f, 1.8f, -2.2f), Towards: new(-0.35f, 0.6f, 0.6f), FieldOfView: 48) { Blend = 0 };
+    private static readonly StoryCamera Fetch = new(From: new(3.6f, 2.5f, -2.2f), Towards: new(0, 0.45f, 0.9f), FieldOfView: 56) { Blend = 0 };
 
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
@@ -153,7 +164,7 @@ public static class SharkAttackScene
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
         var ceiling = OpenSea.PlaceCeiling(scene);
-        OpenSea.PlaceShade(ceiling, [below, faceToFace], Sunbathing, SunbathingYaw, halfWidth: 0.42f, halfLength: 0.92f, middle: -0.1f);
+        OpenSea.PlaceUnderside(scene, [below, faceToFace], MattressFromBelow, Sunbathing, SunbathingYaw, above: [mattress, landlady.Actor.Node]);
         SpeaksOverHerself(landlady.Actor);
 
         scene.Add(new Story_Beach_SharkAttack

@@ -116,7 +116,7 @@ public sealed partial class Story_Beach_SharkAttack
 
         Act(BeachShark_Wave);
         yield return Pause(2);
-        _sharkHandler.HangBack(seconds: 2);
+        _sharkHandler.HangBack(seconds: 2, aside: true);
         yield return Wait.For(_sharkHandler.ComeInFrontOfPlayer(_player, upOffsetMultiplier: 0, forwardOffsetMultiplier: 1.2f));
 
         Act(BeachShark_ThrowMeat);

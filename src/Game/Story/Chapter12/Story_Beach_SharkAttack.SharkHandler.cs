@@ -31,6 +31,12 @@ public sealed partial class Story_Beach_SharkAttack
         /// </summary>
         private const float HangBackLength = 1.1f;
 
+        /// <summary>
+        /// How far to its own left its body keeps while it comes up for the sausage: it ends up facing the view from beyond him,
+        /// and straight behind its head its body would stand behind his ring, as if it had swum into it, rather than clear of it.
+        /// </summary>
+        private const float HangAside = 0.75f;
+
         /// <summary>Its node is the shark, which faces +z.</summary>
         public required Animator _sharkAnimator;
 
@@ -52,14 +58,14 @@ public sealed partial class Story_Beach_SharkAttack
         public Vector3[] _posIntro = [];
         public Node? _shark;
 
-        private float _swimmerRest;
+        private Vector3 _swimmerRest;
 
         private Node Shark => _shark ?? _sharkAnimator.Node;
 
         public void Initialize()
         {
             _shark = _sharkAnimator.Node;
-            _swimmerRest = _swimmer.LocalPosition.Z;
+            _swimmerRest = _swimmer.LocalPosition;
             _posIdle = [.. _parentOfPointsIdle.Children.Select(static point => point.Position)];
             _posIntro = [.. _parentOfPointsIntro.Children.Select(static point => point.Position)];
         }
@@ -120,11 +126,11 @@ public sealed partial class Story_Beach_SharkAttack
             yield return Pause(1);
         }
 
-        /// <summary>Its body falls back along its length while it comes up to him; the chase after the sausage brings it forward again.</summary>
-        public void HangBack(float seconds, float length = HangBackLength)
+        /// <summary>Its body falls back along its length, or aside too, while it comes up to him; the chase after the sausage brings it back again.</summary>
+        public void HangBack(float seconds, float length = HangBackLength, bool aside = false)
         {
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(_swimmerRest - length, seconds).Ease(Ease.InOutSine);
+            _swimmer.TweenLocalMove(_swimmerRest + new Vector3(aside ? -HangAside : 0, 0, -length), seconds).Ease(Ease.InOutSine);
         }
 
         public void ChaseMeat(Vector3 targetPos)
@@ -134,10 +140,10 @@ public sealed partial class Story_Beach_SharkAttack
 
             // Its body goes ahead as it turns, from the first moment, since the turn swings its tail round towards him, and falls
             // back to its place as it swims off.
-            float rest = _swimmerRest;
+            var rest = _swimmerRest;
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMoveZ(rest + SurgeAhead, SurgeSeconds).Ease(Ease.OutSine)
-                .OnComplete(() => _swimmer.TweenLocalMoveZ(rest, ChaseSeconds).Ease(Ease.InOutSine));
+            _swimmer.TweenLocalMove(rest + Vector3.Forward * SurgeAhead, SurgeSeconds).Ease(Ease.OutSine)
+                .OnComplete(() => _swimmer.TweenLocalMove(rest, ChaseSeconds).Ease(Ease.InOutSine));
         }
 
         /// <summary>Flees to the point, shrinking out of sight over the second half of the way, watched from where the view stands.</summary>
