@@ -8,6 +8,13 @@ public readonly record struct DrawStats(int DrawCalls, int Triangles);
 /// <summary>The OpenGL context, with the few state switches that the passes share and a count of what they draw.</summary>
 internal sealed class GpuDevice
 {
+    // The software rasteriser shades nothing of what it is sent until it is flushed: till then this thread alone runs the
+    // vertices and sorts the triangles into tiles, while its other threads wait. Flushed every so many triangles, they
+    // shade the first ones while the rest are sent, and the picture comes out the same.
+    private const int TrianglesPerFlush = 6000;
+
+    private int _unflushed;
+
     public GpuDevice(GL gl)
     {
         Gl = gl;
@@ -26,7 +33,17 @@ internal sealed class GpuDevice
 
     public void ResetStats() => Stats = default;
 
-    public void CountDraw(int corners) => Stats = new(Stats.DrawCalls + 1, Stats.Triangles + corners / 3);
+    /// <summary>Counts a draw, and hands what has been drawn so far to the rasteriser once it has enough triangles.</summary>
+    public void CountDraw(int corners)
+    {
+        Stats = new(Stats.DrawCalls + 1, Stats.Triangles + corners / 3);
+        _unflushed += corners / 3;
+        if (_unflushed < TrianglesPerFlush)
+            return;
+
+        Gl.Flush();
+        _unflushed = 0;
+    }
 
     public void Switch(EnableCap feature, bool isOn)
     {
