@@ -15,10 +15,10 @@ internal static class GirlCarStates
     private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
 
     // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it.
-    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.25f;
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.15f;
 
-    // She leans a little out towards her door as she rides, so that from behind the car her head stands clear of his.
-    private const float Lean = 20;
+    // She leans out towards her door as she rides, so that from behind the car her head stands clear of his, long hair and all.
+    private const float Lean = 30;
 
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
 

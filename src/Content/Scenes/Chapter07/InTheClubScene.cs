@@ -60,7 +60,13 @@ public static class InTheClubScene
     // and beside the buttons down the left of the screen rather than under them.
     private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62 };
 
-    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
+    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.65f);
+
+    // Up over his head on the left of the view over the two of them dancing, between the beams and the truss, and turned to that
+    // view: over their heads, and as large as the wall there, it stood edge on across the sign, the disc jockey and the dancers
+    // behind them.
+    private static readonly Vector3 HeartFromThem = new(-0.9f, 2.7f, -0.2f);
+    private const float HeartYaw = -24;
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
     [
@@ -159,9 +165,7 @@ public static class InTheClubScene
     private static Node PlaceShow(SceneBuilder scene)
     {
         var show = scene.Node("Show", Spotlight);
-        // Right over their heads, so that it fills the wall above them in the lens at the room's side that holds the first of
-        // their happy ending, and turned to that lens, so that it reads there as a whole heart.
-        show.Place(Heart, new(0, 2.45f, 0), yaw: -70).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        show.Place(Heart, HeartFromThem, yaw: HeartYaw).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
         show.IsActive = false;
