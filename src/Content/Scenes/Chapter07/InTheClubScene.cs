@@ -57,8 +57,9 @@ public static class InTheClubScene
     // Further to his right than that step, and on a wider lens than elsewhere, so that from the front she stands whole beside him
     // while he begs, her face clear of the picture's right edge; with him lower than elsewhere and not so far to the left, so that
     // what rises over his head as he begs stays clear of the bar at the top, and the sign he holds out to his right stands below
-    // and beside the buttons down the left of the screen rather than under them.
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62 };
+    // and beside the buttons down the left of the screen rather than under them. It looks down a little less steeply than elsewhere,
+    // so that the disc jockey at the back of the room stands below the bar of the day's goal rather than behind it.
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62, Pitch = 31 };
 
     private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.65f);
 
