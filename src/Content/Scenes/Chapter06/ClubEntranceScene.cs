@@ -60,23 +60,23 @@ public static class ClubEntranceScene
     /// of the picture rather than bare road: she waves to it as it comes up past the lens, and then walks to
     /// its open door with the door beyond her, so that she is seen beside the car and stepping into it, never behind its door.
     /// It is aimed far enough in over the car that the driver at its wheel is in the picture with her, and wide enough that at
-    /// the club he is still in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
+    /// the club he is still whole in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
     /// back for the close-up on her walk to the bouncer to hold her whole. It looks down no more steeply than it must, so that the
     /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -2.8f), FieldOfView: 45) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -3), FieldOfView: 50) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
-    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; its tail
-    // close enough that the street's view holds the last in line whole, and a step out from the wall, so that he shows beside
-    // the one before him rather than behind her.
+    // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; close
+    // together, as a queue stands, so that its tail is near enough that the street's view holds the last in line whole rather
+    // than cut by its edge, and a step out from the wall, so that he shows beside the one before him rather than behind her.
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Acting)[] Queue =
     [
         (new(2.75f, 0, 2.75f), 280, AnimatorGraph.Of(Idles.Poised)),
-        (new(3.25f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
-        (new(3.75f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
-        (new(4.3f, 0, 2.8f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
+        (new(3.15f, 0, 2.9f), 260, AnimatorGraph.Of(Gestures.Talking)),
+        (new(3.55f, 0, 2.75f), 300, AnimatorGraph.Of(Dances.SideStep)),
+        (new(4.1f, 0, 2.8f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
     public static void Build(SceneBuilder scene)

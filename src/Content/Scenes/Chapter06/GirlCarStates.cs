@@ -15,24 +15,27 @@ internal static class GirlCarStates
     private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
 
     // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it.
-    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.25f;
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.15f;
 
-    // She leans a little out towards her door as she rides, so that from behind the car her head stands clear of his.
-    private const float Lean = 20;
+    // She leans out towards her door as she rides, so that from behind the car her head stands clear of his, long hair and all.
+    private const float Lean = 30;
 
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
 
+    // She stands back from her seat beside the car, and steps forward into the doorway as she turns to it.
+    private const float Ahead = PickupCar.StandsBack;
+
     private static readonly Clip GetIn = Act.Once(
         (0, Poses.Stand),
-        (0.35f, Poses.Stand.Turned(70).Head(0, -40)),
-        (0.75f, Poses.Stand.Crouch(0.1f).Torso(18).Turned(90).Moved(-0.15f, 0, 0)),
-        (1.15f, Seated.Torso(14).Turned(90).Moved(-SeatReach * 0.55f, SeatRise, 0)),
-        (1.6f, Seated.Foot(Both, 0.05f, 0.2f, 0.3f).Turned(40).Moved(-SeatReach, SeatRise, 0)),
-        (2, Seated.Moved(-SeatReach, SeatRise, 0), Arrival.Settle),
-        (2.4f, Seated.Torso(-4, 0, Lean).Head(-6, -20, Lean / 4).Moved(-SeatReach, SeatRise, 0)));
+        (0.35f, Poses.Stand.Turned(70).Head(0, -40).Moved(0, 0, Ahead * 0.6f)),
+        (0.75f, Poses.Stand.Crouch(0.1f).Torso(18).Turned(90).Moved(-0.15f, 0, Ahead)),
+        (1.15f, Seated.Torso(14).Turned(90).Moved(-SeatReach * 0.55f, SeatRise, Ahead)),
+        (1.6f, Seated.Foot(Both, 0.05f, 0.2f, 0.3f).Turned(40).Moved(-SeatReach, SeatRise, Ahead)),
+        (2, Seated.Moved(-SeatReach, SeatRise, Ahead), Arrival.Settle),
+        (2.4f, Seated.Torso(-4, 0, Lean).Head(-6, -20, Lean / 4).Moved(-SeatReach, SeatRise, Ahead)));
 
-    // Her node faces the car now, so the seat is ahead of it and she faces its right.
-    private static readonly Pose InSeat = Seated.Torso(-4, 0, Lean).Head(0, 0, Lean / 4).Turned(90).Moved(0, SeatRise, SeatReach);
+    // Her node faces the car now, so the seat is ahead of it and to its right, and she faces its right.
+    private static readonly Pose InSeat = Seated.Torso(-4, 0, Lean).Head(0, 0, Lean / 4).Turned(90).Moved(Ahead, SeatRise, SeatReach);
 
     // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
     private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);
@@ -47,9 +50,9 @@ internal static class GirlCarStates
     private static readonly Clip GetOut = Act.Once(
         (0, InSeat),
         (0.35f, InSeat.Head(-6, -40)),
-        (0.75f, Seated.Turned(190).Moved(IntoTheDoorway, SeatRise, SeatReach * 0.75f)),
-        (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(190).Moved(IntoTheDoorway, 0, SeatReach * 0.1f)),
-        (1.5f, Poses.Stand.Turned(200).Moved(0, 0, -0.2f), Arrival.Settle),
+        (0.75f, Seated.Turned(190).Moved(Ahead + IntoTheDoorway, SeatRise, SeatReach * 0.75f)),
+        (1.15f, Poses.Stand.Crouch(0.12f).Torso(20).Turned(190).Moved(Ahead + IntoTheDoorway, 0, SeatReach * 0.1f)),
+        (1.5f, Poses.Stand.Turned(200).Moved(Ahead * 0.5f, 0, -0.2f), Arrival.Settle),
         (1.9f, Thanking, Arrival.Overshoot),
         (2.6f, Thanking.Hand(Right, Spot.Mouth.Plus(0.04f, 0, 0.06f))),
         (3, Thanking.Arm(Right, 70, 30, 20)),

@@ -14,11 +14,17 @@ internal static class PickupCar
     public static readonly Vector3 Body = new Vector3(-0.172f, -0.402f, -1.123f) - HeroCar.Boarding;
 
     /// <summary>
-    /// Where she stands to get in, facing forward, from the middle of the car: a little back from his seat, so that her legs
-    /// swing through the doorway well behind its hinge and the door folded forward from it, and from behind the car her head
-    /// stands beside his rather than over it.
+    /// Where she stands to get in, facing forward, from the middle of the car: back along it from the doorway, beside its rear
+    /// wing, so that from behind the car she is seen beside it with the open door ahead of her rather than standing in the
+    /// doorway with the door round her; she steps forward into it as she gets in.
     /// </summary>
-    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z - 0.15f);
+    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z - 0.15f - StandsBack);
+
+    /// <summary>
+    /// How far back from her seat she stands beside the car: her seat is a little back from his, so that her legs swing through
+    /// the doorway well behind its hinge, and from behind the car her head stands beside his rather than over it.
+    /// </summary>
+    public const float StandsBack = 0.35f;
 
     private static readonly ToyCar Model = HeroCar.Model;
     private const float Open = 68;

@@ -9,7 +9,7 @@ internal sealed class GirlInTheClub : ScriptBase
 {
     private const string Smitten = "Smitten";
     private const float Full = MeshRenderer.FullWeight;
-    private static readonly Vector3 HeartsAside = new(0, 1.35f, 0.45f);
+    private static readonly Vector3 HeartsAside = new(0.6f, 1.35f, 0.45f);
     // Once she gives in the views on her aim lower, at her waist rather than above it, so that the close-up that comes a moment
     // later and looks a little above that holds both faces in the middle of the frame, clear of the banner below, over less of
     // the bare wall; the view that holds them as she says so is left as it stands until then.
@@ -73,7 +73,9 @@ internal sealed class GirlInTheClub : ScriptBase
         Actor.Person.Showing(FaceActivity.HappyHard);
         Aim.TweenLocalMoveY(SmittenAimHeight, AimDropSeconds).Delay(AimDropDelay);
         // Beside her on the far side from him as the close-ups see her, towards the back of the room, so that the hearts rise
-        // clear of the balloon's tail over her head and of his face.
+        // clear of the balloon's tail over her head and of his face; and out on the side of the room that those close-ups look
+        // from, so that the hearts she leaves there as she goes to the floor rise at her own side in the view over the two of
+        // them dancing, rather than across the disc jockey's face and the dancer before him.
         Streams.Hearts.PlacePlaying(Node, Vector3.Transform(HeartsAside, Quaternion.Inverse(Node.Rotation)));
     }
 }

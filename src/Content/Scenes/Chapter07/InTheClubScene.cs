@@ -57,10 +57,17 @@ public static class InTheClubScene
     // Further to his right than that step, and on a wider lens than elsewhere, so that from the front she stands whole beside him
     // while he begs, her face clear of the picture's right edge; with him lower than elsewhere and not so far to the left, so that
     // what rises over his head as he begs stays clear of the bar at the top, and the sign he holds out to his right stands below
-    // and beside the buttons down the left of the screen rather than under them.
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62 };
+    // and beside the buttons down the left of the screen rather than under them. It looks down a little less steeply than elsewhere,
+    // so that the disc jockey at the back of the room stands below the bar of the day's goal rather than behind it.
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Aside = 0.15f - BeggingSpot.X, ScreenY = 0.47f, FieldOfView = 62, Pitch = 31 };
 
-    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(1.3f);
+    private static readonly Shape Heart = Neon.Figure(Neon.HeartOutline, Palette.NeonPink).Scale(0.65f);
+
+    // Up over his head on the left of the view over the two of them dancing, between the beams and the truss, and turned to that
+    // view: over their heads, and as large as the wall there, it stood edge on across the sign, the disc jockey and the dancers
+    // behind them.
+    private static readonly Vector3 HeartFromThem = new(-0.9f, 2.7f, -0.2f);
+    private const float HeartYaw = -24;
 
     private static readonly (Vector3 At, float Yaw, AnimatorGraph Dance)[] Dancers =
     [
@@ -159,9 +166,7 @@ public static class InTheClubScene
     private static Node PlaceShow(SceneBuilder scene)
     {
         var show = scene.Node("Show", Spotlight);
-        // Right over their heads, so that it fills the wall above them in the lens at the room's side that holds the first of
-        // their happy ending, and turned to that lens, so that it reads there as a whole heart.
-        show.Place(Heart, new(0, 2.45f, 0), yaw: -70).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
+        show.Place(Heart, HeartFromThem, yaw: HeartYaw).WithoutShadow().Add(new Throb(0.04f, DanceFloor.BeatSeconds));
         Bursts.Confetti.PlacePlaying(show, Vector3.Up * 2, scale: 1.5f);
         CoupleView.Place(scene, "Couple", isOn: true).SetParent(show);
         show.IsActive = false;
