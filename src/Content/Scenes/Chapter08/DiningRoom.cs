@@ -23,15 +23,18 @@ internal static class DiningRoom
     public static readonly Vector3 Bar = new(-3.35f, 0, BackWall - 0.55f);
 
     /// <summary>
-    /// A screen of three leaves standing out from the back wall beside the bar, before the way through to the kitchen, with a gap
-    /// between its end and the counter's as wide as a stride. Tall and wide enough that the chef waiting behind it is hidden from
-    /// every view of the room.
+    /// A screen of four leaves standing before the bar, with room behind it for the chef to wait, hidden from every view of the
+    /// room: wide enough that he is, as he stands with his elbows out. He comes out round its right end, which every view of his
+    /// table sees to the left of the guest's head, so that on his way to the table's end and back he walks beside the guest
+    /// rather than behind him.
     /// </summary>
-    public static readonly Vector3 KitchenScreen = new(-1, 0, BackWall - 0.8f);
+    public static readonly Vector3 KitchenScreen = new(-3.15f, 0, BackWall - 1.65f);
 
-    public const float FoldingScreenWidth = 0.9f;
+    public const float FoldingScreenWidth = 1.2f;
 
-    public static Shape FoldingScreen => field ??= ScreenLeaf().Row(3, x: FoldingScreenWidth / 3);
+    private const int ScreenLeaves = 4;
+
+    public static Shape FoldingScreen => field ??= ScreenLeaf().Row(ScreenLeaves, x: FoldingScreenWidth / ScreenLeaves);
 
     public static readonly float[] WindowsX = [-1.3f, 3.2f];
 
@@ -191,16 +194,15 @@ internal static class DiningRoom
         return Block(BarLength, 1, 0.55f, 0.04f).Paint(WoodDark, Wood)
             + Panel(0.45f, 0.55f).Row(4, x: 0.53f).At(0, 0.48f, -0.285f).Paint(Wood.Darker(0.1f))
             + Block(BarLength + 0.15f, 0.06f, 0.7f, 0.02f).Up(1).Paint(Trim)
-            // Along the left of the counter only: the chef passes its right end on his way from behind the screen, and a stool
-            // there stood in him in every view of it.
-            + stool.Row(2, x: 0.7f).At(-0.35f, 0, -0.6f)
+            // Along the left of the counter only, clear of where the chef waits behind the screen: a stool there stood in him.
+            + stool.Row(2, x: 0.7f).At(-0.6f, 0, -0.6f)
             + bell.At(0.8f, 1.06f, -0.1f) + Tableware.WineGlass.Row(3, x: 0.16f).At(-0.55f, 1.06f, 0);
     }
 
     /// <summary>A dark wooden frame round a pale panel with two gold bands, on two feet: pale, so that a head before it stands out.</summary>
     private static Shape ScreenLeaf()
     {
-        const float Width = FoldingScreenWidth / 3;
+        const float Width = FoldingScreenWidth / ScreenLeaves;
         const float Top = 2.05f;
         var frame = Block(0.035f, Top, 0.045f).At(Width / 2 - 0.0175f, 0, 0).MirrorX()
             + Block(Width, 0.05f, 0.045f).Up(Top - 0.05f) + Block(Width, 0.05f, 0.045f).Up(0.08f)

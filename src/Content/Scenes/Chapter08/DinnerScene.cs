@@ -33,11 +33,13 @@ public static class DinnerScene
     // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
     private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
-    // Behind the folding screen by the bar, where no view of the room sees him. Waiting anywhere out in the room, he was halved by
+    // Behind the folding screen before the bar, where no view of the room sees him. Waiting anywhere out in the room, he was halved by
     // the edge of some view: out to the left, the table's views each saw him walk in through their left edge; in any of them, the
-    // look that follows the guest to his seat swept its edge across him, and so did the look that follows him out at the end. He
-    // comes out by the gap between the screen and the counter's end, which every view of the table holds, and goes back the same way.
-    private static readonly Vector3 ChefsPost = KitchenScreen + new Vector3(0, 0, 0.42f);
+    // look that follows the guest to his seat swept its edge across him, and so did the look that follows him out at the end.
+    // Waiting by the back wall to the right of the bar, his way to the table's end crossed straight behind the guest's head in
+    // the table's views, where only his hat showed and he seemed to walk into him. From here he comes out round the screen's
+    // right end and keeps to the guest's left all the way, and goes back the same way.
+    private static readonly Vector3 ChefsPost = KitchenScreen + new Vector3(0.05f, 0, 0.37f);
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -56,13 +58,14 @@ public static class DinnerScene
     // Course by course the table's view stands elsewhere round the table, on the same lens, so that each order is seen anew: after the
     // first order from his side, with the bar behind them; then from high on the chef's side, with the window behind; then from low
     // and a little to the chef's side; then from high in front, looking down on what his table has gathered. None swings so far towards the bar that a look
-    // at the chef from it halves the guests by the bar. The intro's and the last order's view is the one tuned to keep the balloons
-    // clear of the banner.
+    // at the chef from it halves the guests by the bar. The view from high on the chef's side looks a little to the left of the
+    // others, so that the screen's end he comes round and goes back behind stands inside it, and so he is never cut at its edge.
+    // The intro's and the last order's view is the one tuned to keep the balloons clear of the banner.
     private static readonly (Vector3 From, Vector3 Towards)[] TableViews =
     [
         (TableShot.From, TableShot.Towards),
         (Seat + new Vector3(0.95f, 1.6f, -5.5f), Seat + new Vector3(-0.45f, 1.32f, -0.3f)),
-        (Seat + new Vector3(-1.75f, 2.35f, -5.4f), Seat + new Vector3(-0.35f, 1.25f, -0.3f)),
+        (Seat + new Vector3(-1.75f, 2.35f, -5.4f), Seat + new Vector3(-0.6f, 1.25f, -0.3f)),
         (Seat + new Vector3(-0.5f, 1.25f, -5.6f), Seat + new Vector3(-0.45f, 1.36f, -0.3f)),
         (Seat + new Vector3(-0.35f, 2.6f, -5.9f), Seat + new Vector3(-0.4f, 1.3f, -0.35f)),
         (TableShot.From, TableShot.Towards),

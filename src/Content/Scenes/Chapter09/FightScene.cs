@@ -54,11 +54,12 @@ public static class FightScene
     private static readonly Vector3[] HeldAside = [new(-0.7f, -0.7f, 0), Vector3.Zero, new(-1, 0, 0)];
 
     /// <summary>
-    /// Where the boss lands when the flying kick throws him, measured from the node that is held over him: thrown to the left and a
-    /// little towards the street, under the look at him, which took his head off at its right edge where he fell on his own spot. He
-    /// gets up and runs off from there, so that he is still in the picture as the chapter's banner comes up, rather than half out past it.
+    /// Where the boss lands when the flying kick throws him, measured from the node that is held over him: thrown to the left, under
+    /// the look at him, which took his head off at its right edge where he fell on his own spot, and a little back into the yard, so
+    /// that his head lies up in that look clear of the advert rather than under it at its foot. He gets up and runs off from there, so
+    /// that he is still in the picture as the chapter's banner comes up, rather than half out past it.
     /// </summary>
-    private static readonly Vector3 BossThrownTo = new(0.1f, 0, -0.1f);
+    private static readonly Vector3 BossThrownTo = new(0.1f, 0, 0.35f);
 
     /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in

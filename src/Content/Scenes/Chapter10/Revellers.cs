@@ -36,17 +36,19 @@ internal static class Revellers
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
 
     /// <summary>
-    /// Where they lie. The first lies out in front to the hero's left with his feet towards the camera, so that the look at the hero
-    /// waking passes wide of him, where a little further back his face lay half cut at its lower left, and the begging view holds
-    /// him whole by its left edge. The second lies out past the dog who sits beside
+    /// Where they lie. The first lies out in front to the hero's left with his feet towards the camera, far enough out and forward
+    /// that the look at the hero waking and the look over the room as he gets up both pass wide of him: nearer, his face lay cut
+    /// at their lower left corners, by the edge and the advert. The second lies out past the dog who sits beside
     /// the hero, and a little back, so that it sits on the floor and not on her head, and her feet stop short of the third's
-    /// face. The third lies out past the right edge of the view at the end, where the chapter's banner would lie across his
-    /// face. The fourth lies behind the second, clear of where the man from the lamp comes down, and far enough back that her
-    /// legs stop short of the second's shoulders; the fifth lies out past the hero's head, which would otherwise rest on his
-    /// shins.
+    /// face; far enough out that the look over the room and the view of the room leave her out past their right edge, where
+    /// nearer they cut her face. The third lies out past the right edge of the view at the end, where the chapter's banner would
+    /// lie across his face. The fourth lies behind the second, clear of where the man from the lamp comes down, and far enough
+    /// back that her legs stop short of the second's shoulders; the fifth lies out past the hero's head, which would otherwise
+    /// rest on his shins, under the giraffe, and far enough out that the look over the room and the view of the room leave him
+    /// out past their left edge, where nearer they cut his face.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.64f, 0, -0.7f), 170), (new(1.9f, 0, 0.25f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.5f, 0, 2.7f), 185)];
+        [(new(-1.95f, 0, -1.1f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.95f, 0, 2.7f), 185)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
@@ -107,8 +109,9 @@ internal static class Revellers
             _hangingManRenderer = man.Figure,
             _hangingManAnimator = man.Animator,
             _hangingManNavMeshUtility = man.Walker,
-            // A little out in front of the mouth, where the blast billows up round his feet rather than down at the foot of the look at him.
-            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.45f)),
+            // Just out in front of the mouth, and smaller than the smoke of the room: the blast billows up under his feet rather than
+            // down at the foot of the look at him, and not as high as his legs, which a bigger cloud further out hid.
+            _cannonParticle = Bursts.Puff.In(Yellow, Orange, White).Place(cannon, Trunnion + Aim * (BarrelLength + 0.15f), scale: 0.7f),
             _bumpParticle = Bursts.Stun.Place(man.Node, Vector3.Up * 0.3f),
             _windParticle = Streams.Steam.Place(man.Node, Vector3.Up * 0.5f),
         };
