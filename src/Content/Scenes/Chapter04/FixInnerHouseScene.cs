@@ -84,8 +84,9 @@ public static class FixInnerHouseScene
         + (Shape.Ground(0.95f, 0.55f).Paint(Palette.Rose.Darker(0.25f)) + Shape.Ground(0.8f, 0.4f).Paint(Palette.Cream).Up(Grounds.Film)
             + Shape.Ground(0.66f, 0.26f).Paint(Palette.Rose).Up(2 * Grounds.Film))
             .At(Bungalow.Door.X, 2 * Grounds.Film, VerandaDepth / 2 - 0.45f)
-        // A pot at the room's front right, clear of every walk.
-        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f);
+        // A pot at the room's front right, clear of every walk, and far enough in that neither the intro's view nor the begging
+        // view has it halved by the picture's right edge.
+        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(0.8f, 0, VerandaDepth / 2 - 0.3f);
 
     private const int BoardsAcross = 20;
 
