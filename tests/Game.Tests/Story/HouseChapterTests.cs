@@ -87,6 +87,55 @@ public sealed class HouseChapterTests
         Assert.True(nearest > Clear, $"They came within {nearest:F2} of each other");
     }
 
+    // Through the door his head went over her face as he came in, and her "ME TOO!", pushed up out of the way of his line, hung
+    // at the top of the picture far above her.
+    [Theory]
+    [InlineData(CharacterType.MainMale)]
+    [InlineData(CharacterType.MainFemale)]
+    public void In_the_intro_his_head_keeps_off_her_face_and_her_reply_stays_over_her_head(CharacterType body)
+    {
+        const float DoorWidth = 1, DoorHeight = 1.9f;
+        using var run = StoryRun.Start(level: 4);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        run.Resume();
+        var story = Scene.Find<Story4_FixInnerHouse>()!;
+        var front = Scene.Find<HouseObjectAnimations>()!;
+        var her = story._landladyHelper._animLandladyGirl;
+        var hinge = front._doorAnim.Node.Position;
+        var hero = CharacterBlendAnimationManager.CharacterAnimator!;
+        List<string> covered = [];
+        float? replyGap = null, replyShown = null;
+        run.Until(() =>
+        {
+            var lens = SceneCamera.main!;
+            if (!story._cameraIntro.IsActive)
+                return StoryBase.IsCinematicEntryPassed;
+
+            var face = StoryRun.FaceOnScreen(lens, her);
+            var doorway = new[] { Vector3.Zero, new(DoorWidth, 0, 0), new(0, DoorHeight, 0), new(DoorWidth, DoorHeight, 0) }
+                .Select(corner => lens.WorldToScreen(hinge + corner).XY).Aggregate(new Rect(new(float.MaxValue), new(float.MinValue)),
+                    static (area, corner) => area.Including(corner));
+            bool isSeen = !front._walls.IsActive || doorway.Overlaps(face);
+            if (isSeen && StoryRun.FaceOnScreen(lens, hero).Overlaps(face))
+                covered.Add($"{StoryBase.LevelTime:0.00} s");
+
+            var reply = Scene.FindAll<TalkBalloon>().Find(static balloon => balloon.isShown && balloon.lineText.Text == "ME TOO!");
+            replyShown ??= reply is null ? null : StoryBase.LevelTime;
+            // Once it has popped up to its full size.
+            if (replyGap is null && reply is not null && StoryBase.LevelTime > replyShown + 0.4f)
+            {
+                var plate = reply.Node.Children[0].Children.Single(static child => child.Name == "Plate").Rect.ScreenBounds!.Value;
+                if (plate.Min.X <= face.Center.X && face.Center.X <= plate.Max.X)
+                    replyGap = (plate.Min.Y - face.Max.Y) / Screen.Height;
+            }
+
+            return StoryBase.IsCinematicEntryPassed;
+        }, LongestScene);
+
+        Assert.Empty(covered);
+        Assert.InRange(replyGap ?? float.NaN, 0, 0.1f);
+    }
+
     // She stands high in the begging view, her head under the HUD's rows, which pushed her "YESS!" down over her face.
     [Theory]
     [InlineData(CharacterType.MainMale)]

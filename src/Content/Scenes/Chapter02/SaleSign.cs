@@ -11,7 +11,11 @@ internal sealed class SaleSign : ScriptBase
     private const float Turned = -12;
     private const float SlapSeconds = 0.35f;
     private const float SlapScale = 1.6f;
-    private const float ClipHeight = 0.07f;
+    /// <summary>
+    /// The gap the brackets span between the board's top edge and the rider: from above, the board's top and its tilt closed a
+    /// narrower one, and the rider seemed to lie over the board's words.
+    /// </summary>
+    private const float ClipHeight = 0.15f;
     private const float LetteringPixel = 0.003f;
     private const float LetteringDepth = 0.06f + 2 * Grounds.Film;
 

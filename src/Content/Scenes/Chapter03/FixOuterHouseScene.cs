@@ -13,18 +13,17 @@ public static class FixOuterHouseScene
     private static readonly Vector3 BeforeDoor = new(-0.3f, 0, 2.4f);
     /// <summary>
     /// In the middle of the gap between the two windows' flower boxes, so that neither runs round her waist nor slides through her
-    /// when the new ones go in, and back against her wall, well behind the passers-by's lane, so that those who pass before her
-    /// are plainly nearer than she is and never seem to walk into her.
+    /// when the new ones go in, and well behind the passers-by's lane, so that those who pass before her are plainly nearer than she
+    /// is and never seem to walk into her. She stands at the porch's front edge, half a metre off her wall, so that the boards nailed
+    /// over her windows show behind her, not pressed against her arms.
     /// </summary>
-    private static readonly Vector3 LandladysPlace = new(1.36f, PorchHeight, 2.85f);
+    private static readonly Vector3 LandladysPlace = new(1.36f, PorchHeight, 2.66f);
 
     /// <summary>
     /// She waits up on a porch along her front, so that from the begging view her face shows above the heads of those who pass
     /// before her: on the grass it sat at their height, and each of them seemed to walk through her.
     /// </summary>
     private const float PorchHeight = 0.3f;
-
-    private static readonly Vector3 WhereSheComesOut = HousePlot.Front + Bungalow.Door + new Vector3(0, PorchHeight, -0.3f);
 
     /// <summary>
     /// Boards from the door to the far window, shallow enough that he stops before them at the door, with a step under the door
@@ -151,7 +150,9 @@ public static class FixOuterHouseScene
             FenceSpots = [new(-2.4f, 0.3f, 1.2f), new(2.2f, 0.3f, 1.2f)],
             SuppliesSpot = new(1.7f, 0.3f, 1.02f),
         });
-        var landlady = Landlady.Place(scene, WhereSheComesOut, Heading.ToCamera);
+        // She is out on her porch already when he comes: from her door her way there ran across the boarded window, and she seemed
+        // to walk through its boards.
+        var landlady = Landlady.Place(scene, LandladysPlace, Heading.ToCamera);
         var start = scene.Mark(Arrival, Heading.Away);
 
         scene.Add(new Story3_FixOuterHouse

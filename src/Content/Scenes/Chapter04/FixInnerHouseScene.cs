@@ -22,9 +22,11 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
     // He comes along the front to the door, so that the intro sees him from the side rather than his back.
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
-    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops about as deep
-    // in the room as the point before her that he looks at, so that he turns to her side on, not with his back to the lens.
-    private static readonly Vector3 Meeting = Front + new Vector3(-0.1f, 0, 1.4f);
+    // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops deeper in the
+    // room than the point before her that he looks at, so that he turns to her half towards the lens, not with his back to it; and
+    // well to her right, so that his balloon and hers, both up at once, stand side by side over their heads rather than hers being
+    // pushed up out of his way to the picture's top.
+    private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 1.8f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face; the better part of a metre off the left wall, beside the television, so that she
     // stands in the room, her raised fist and her balloon clear of the corner, rather than against its side.
@@ -53,10 +55,11 @@ public static class FixInnerHouseScene
     /// <summary>
     /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
     /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
-    /// keeping its aim a little behind him and to his left, where she waits; it stands far enough back, and its aim close enough
-    /// to him, that in its first second his face shows whole inside the door's frame, not cut by it and by the picture's edge.
+    /// keeping its aim behind him and to his left, where she waits. It stands off to the right of the room, so that the wall beside
+    /// the door hides her until the front comes off: from straight before the door she showed through it, and his head, as he came
+    /// in, passed over her face.
     /// </summary>
-    private static readonly StoryCamera IntroShot = new(From: new(-0.3f, 1.3f, -3.1f), Towards: Front + Begging + new Vector3(-0.4f, 0.95f, 0.6f), FieldOfView: 46)
+    private static readonly StoryCamera IntroShot = new(From: new(1.0f, 1.3f, -3.1f), Towards: Front + Begging + new Vector3(-1.0f, 0.95f, 0.6f), FieldOfView: 46)
     {
         Blend = 0,
     };
@@ -81,8 +84,9 @@ public static class FixInnerHouseScene
         + (Shape.Ground(0.95f, 0.55f).Paint(Palette.Rose.Darker(0.25f)) + Shape.Ground(0.8f, 0.4f).Paint(Palette.Cream).Up(Grounds.Film)
             + Shape.Ground(0.66f, 0.26f).Paint(Palette.Rose).Up(2 * Grounds.Film))
             .At(Bungalow.Door.X, 2 * Grounds.Film, VerandaDepth / 2 - 0.45f)
-        // A pot at the room's front right, clear of every walk.
-        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(1.05f, 0, VerandaDepth / 2 - 0.3f);
+        // A pot at the room's front right, clear of every walk, and far enough in that neither the intro's view nor the begging
+        // view has it halved by the picture's right edge.
+        + (Plants.Pot + Plants.Flower(Palette.Pink).Scale(1.5f).Up(0.3f)).Scale(0.85f).At(0.8f, 0, VerandaDepth / 2 - 0.3f);
 
     private const int BoardsAcross = 20;
 
