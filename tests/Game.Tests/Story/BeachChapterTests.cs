@@ -107,6 +107,44 @@ public sealed class BeachChapterTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// The walkers go by behind him, between him and the two who lie in the sun: sent hard on one another's heels, so that they
+    /// take every lane, none walks through him, the sunbed or her mattress.
+    /// </summary>
+    [Fact]
+    public void Walkers_pass_behind_him_and_short_of_the_sunbed_and_her_mattress()
+    {
+        const float HalfABody = 0.2f;
+        using var run = StoryRun.StartBegging(Level);
+        run.Buy(StoryCard.Beach_BuySunbedAndUmbrella);
+        var hero = Chapter._player.Position;
+        MeshRenderer[] beds = [Chapter._cardHelperSunbedAndUmbrella._sunbed.Require<MeshRenderer>(), Chapter._seabed.Require<MeshRenderer>()];
+
+        List<string> faults = [];
+        for (int step = 0; step < 140; step++)
+        {
+            if (step % 12 == 0 && step < 72)
+                Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
+            run.Seconds(0.1f);
+            foreach (var walker in Scene.FindAll<BegHelperGirl>().Where(static walker => walker.Node.IsActive).Select(static walker => walker.Node.Position))
+            {
+                if (walker.Z - hero.Z < 2 * HalfABody)
+                    faults.Add($"{walker} is at his back");
+                faults.AddRange(beds.Where(bed => Apart(walker, bed) < HalfABody).Select(bed => $"{walker} is in the {bed.Node.Name}"));
+            }
+        }
+
+        Assert.Empty(faults.Distinct());
+    }
+
+    /// <summary>How far a point on the ground lies, across the ground, from a thing's own box.</summary>
+    private static float Apart(Vector3 point, MeshRenderer thing)
+    {
+        Matrix4x4.Invert(thing.Node.WorldMatrix, out var toLocal);
+        var nearest = Vector3.Transform(Vector3.Clamp(Vector3.Transform(point, toLocal), thing.Mesh.Bounds.Min, thing.Mesh.Bounds.Max), thing.Node.WorldMatrix);
+        return Vector2.Distance(new(point.X, point.Z), new(nearest.X, nearest.Z));
+    }
+
     /// <summary>The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole.</summary>
     [Fact]
     public void ThePassersByAreSentOffAsTheSunbedSceneBegins()

@@ -126,6 +126,35 @@ public sealed class SharkChapterTests
         Assert.True(landladyLast.X < begging.X + 1, $"she is at {landladyLast}");
     }
 
+    /// <summary>
+    /// Lying back on her float she looks along it towards him, while he looks out to sea: the view of her thanks finds her face
+    /// rather than the top of her head, and his face in the picture beside her.
+    /// </summary>
+    [Fact]
+    public void She_thanks_him_with_her_face_to_the_view_and_his_in_the_picture()
+    {
+        using var run = StoryRun.Start(Level);
+        run.Until(static () => StoryBase.LevelTime > 8, LongestScene);
+        foreach (var card in (StoryCard[])[BeachShark_UseSnorkel, BeachShark_HitTheSharkUsingBat, BeachShark_BoxingGloves])
+        {
+            Pay(card);
+            run.Until(static () => !BegController.IsStoryOngoing, LongestScene);
+        }
+
+        Pay(BeachShark_ThrowMeat);
+        run.Until(static () => Scene.FindAll<TalkBalloon>().Exists(static balloon => balloon.isShown && balloon.owner == TalkingOwner.LandladyGirl), 2 * LongestScene);
+        // The shot has turned to her by the end of its zoom.
+        run.Seconds(1);
+
+        var camera = SceneCamera.main!;
+        var her = Chapter._landlady.GetInChildren<Animator>()!;
+        var head = her.Bone(HumanBone.Head)!;
+        float facing = Vector3.Dot(Vector3.Normalize(head.Forward), Vector3.Normalize(camera.Node.Position - head.Position));
+        Assert.True(facing > 0.2f, $"she faces {facing:0.00} towards the lens");
+        foreach (var (who, face) in (ReadOnlySpan<(string, Rect)>)[("his", StoryRun.FaceOnScreen(camera, CharacterBlendAnimationManager.CharacterAnimator!)), ("her", StoryRun.FaceOnScreen(camera, her))])
+            Assert.True(face.Min.X >= 0 && face.Max.X <= Screen.Width && face.Min.Y >= 0 && face.Max.Y <= Screen.Height, $"{who} face at {face}");
+    }
+
     [Fact]
     public void The_shark_comes_in_he_begs_and_then_they_call_out_to_each_other()
     {

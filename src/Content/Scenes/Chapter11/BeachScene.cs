@@ -19,23 +19,32 @@ public static class BeachScene
     /// </summary>
     private const float FloatingYaw = 145;
     private const float StoryTilt = 7;
-    private const float WellBeforeHim = -1.5f;
-    private const float RichManBeforeHim = -0.95f;
-    // Shoulder to shoulder, with room between.
-    private const float WalkersApart = 0.45f;
+    /// <summary>
+    /// The walkers go by behind him, a step off his back, where he hides them rather than they him: in front, their heads came
+    /// up over his legs and, nearer the lens, stood huge and cut at the edges of the picture.
+    /// </summary>
+    private const float BehindHim = 0.6f;
+
+    /// <summary>
+    /// Shoulder to shoulder, with room between, for those who bunch at the end of the walk; the furthest lane still passes short
+    /// of her mattress and of the sunbed's foot.
+    /// </summary>
+    private const float WalkersApart = 0.42f;
 
     // Where the view steps while the story plays: up, and in and across towards the two of them.
     private static readonly Vector3 StoryMoveIn = new(0.55f, 0.5f, 1.2f);
 
-    private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.1f);
+    /// <summary>Far enough back that its foot stands beyond the walkers' furthest lane.</summary>
+    private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.55f);
     /// <summary>Where the light off the sand comes from, seen from the sunbed: low on its side towards the beach and the view.</summary>
     private static readonly Vector3 ShadeBounce = new(0.4f, 0.6f, -0.9f);
     private static readonly Color SandGlow = Color.Hex(0xFFE0B4);
     /// <summary>
     /// Far enough to his right that the close shot of her, taken from where the story's view stands, leaves him out of it rather
-    /// than cut at its edge, and that the shot of the gang's leader holds him whole beside her.
+    /// than cut at its edge, and that the shot of the gang's leader holds him whole beside her; far enough back that the foot of
+    /// her mattress lies beyond the walkers' furthest lane.
     /// </summary>
-    private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.2f);
+    private static readonly Vector3 Sunbathing = new(1.8f, 0, 2.4f);
     /// <summary>
     /// Behind her middle rather than by her legs, so that he kneels over her back with her kicking feet and his swim ring clear of
     /// each other, and the gang stands back to leave him room; back from the mattress's far edge, so that his knees show on the
@@ -79,7 +88,6 @@ public static class BeachScene
     private static readonly Scenery Dressing = new(static scenery =>
     {
         scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
-        // Nearer the lens than the walkers' nearest lane, rather than on their way.
         scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -3.1f), yaw: 30, scale: 0.6f);
         // Half-built on the sand between the sunbed and the water, off the runners' ways: the view of the sunbed from the water's
         // edge and the view out to sea once she has gone afloat both look over it, where they found only bare sand.
@@ -132,18 +140,13 @@ public static class BeachScene
             CharacterCards = LookCards.All,
             Sky = Sun,
             View = new Framing { Pitch = 17 },
-            // From lower than a street's, so that a close-up taken from here finds the sea behind him rather than bare sand. The
-            // passers-by go by in front of him, and their heads still pass below his face.
+            // From lower than a street's, so that a close-up taken from here finds the sea behind him rather than bare sand.
             Begging = StreetRig.BeggingView with { Pitch = 24 },
             Crowd = Crowd.Beach,
-            // The sunbed and its umbrella come to stand behind him. A long step before him, so that they read as going by in front
-            // of him, large and low in the picture, rather than into his middle; those sent hard on one another's heels go by each
-            // other on lanes nearer still to the lens, lower in the picture again and further from his face.
-            Lane = WellBeforeHim,
+            // Between him and the two of them lying in the sun; those sent hard on one another's heels go by each other on lanes
+            // further back, short of the sunbed and her mattress.
+            Lane = BehindHim,
             LaneSpread = WalkersApart,
-            // The rich man passes nearer him, where the balloon of his offer shows above his face: nearer the lens, which looks down
-            // on it, it came down over his face.
-            RichManLane = RichManBeforeHim,
         });
         Seaside.Place(scene);
         Dressing.Place(scene);

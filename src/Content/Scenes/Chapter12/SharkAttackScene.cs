@@ -95,11 +95,12 @@ public static class SharkAttackScene
     /// <summary>
     /// Off to his right, on the beach side, for the sausage he throws: he turns his back to the view he begs in to face the shark,
     /// and from here his face shows as he turns, with the open sea behind him. Far enough round to his side that the shark which
-    /// comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them; high enough to
-    /// look down past her feet at it, and aimed between him and it, so that it waits in the middle of the picture, beyond his
-    /// ring rather than behind it.
+    /// comes up beyond him shows clear of his arm and his ring, where from further back its fin rose out of them. Square on to her
+    /// mattress and far enough off that she lies whole along it to the right of the shark, which waits between the two of them,
+    /// beyond his ring rather than behind it; high, so that the shark coming up beyond her shows above her float rather than
+    /// across it: from nearer, lower and further round, the picture held only her legs, with the shark's body standing behind them.
     /// </summary>
-    private static readonly StoryCamera Fetch = new(From: new(3.6f, 2.5f, -2.2f), Towards: new(0, 0.45f, 0.9f), FieldOfView: 56) { Blend = 0 };
+    private static readonly StoryCamera Fetch = new(From: new(4.7f, 4.4f, -4.4f), Towards: new(1, 0.3f, 1.05f), FieldOfView: 56) { Blend = 0 };
 
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both
@@ -112,14 +113,13 @@ public static class SharkAttackScene
     };
 
     /// <summary>
-    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side, beyond her and a little off the
-    /// line from him to her, so that as she thanks him he shows over her shoulder, a step off to her side, in the close shot that
-    /// turns on her from here: from square on to that line the two stood so far apart across the narrow picture that the shot of
-    /// her cut him in half at its edge. Near and low enough that the two of them fill the middle of the picture, with the beach
-    /// they paddle back to a thin strip along its top: from further out and higher they floated small in the upper half, over
-    /// a broad band of sand and an empty field of water below.
+    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side and off to his left, between
+    /// the way he looks, out to sea, and the way she looks, along her float back towards him, so that both faces show as she
+    /// thanks him: from beyond her head, on the line from him to her, the close shot that turns on her from here found only the
+    /// top of her head. Far enough out that the two of them, across the narrow picture, both keep inside its edges in that shot,
+    /// and high enough that the beach they paddle back to is a strip along its top.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(3.2f, 2.8f, 7.6f), Towards: new(0.8f, 0.4f, 0.8f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-5, 3.4f, 7.9f), Towards: new(0.8f, 0.4f, 0.9f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {

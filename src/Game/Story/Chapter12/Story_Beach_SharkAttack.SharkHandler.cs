@@ -18,10 +18,12 @@ public sealed partial class Story_Beach_SharkAttack
         private const float SecondsPerUnitBack = 0.33f;
         private const float RunSeconds = 4;
         private const float ChaseSeconds = 3;
+        private const float TurnSeconds = 1;
 
         /// <summary>
-        /// How far ahead of its node the shark surges as it turns after the sausage, and how quickly: far enough that its tail comes
-        /// up level with its node, and soon enough that it has, before the turn swings its body round past his swim ring.
+        /// How far its body surges out after the sausage as the shark turns towards it, and how quickly: far enough that its tail
+        /// clears his swim ring, and soon enough that it has, before the turn swings its body round past him. It goes straight out
+        /// rather than along the shark's own length, which as it turned swept its head through her mattress.
         /// </summary>
         private const float SurgeAhead = 2.4f, SurgeSeconds = 0.6f;
 
@@ -136,14 +138,19 @@ public sealed partial class Story_Beach_SharkAttack
         public void ChaseMeat(Vector3 targetPos)
         {
             _sharkParticles.Play();
-            Shark.TweenLookAt(targetPos, 1).OnComplete(() => Shark.TweenMove(targetPos, ChaseSeconds));
 
-            // Its body goes ahead as it turns, from the first moment, since the turn swings its tail round towards him, and falls
-            // back to its place as it swims off.
+            // Its body goes ahead as it turns, from the first moment, since the turn swings its tail round towards him, and waits
+            // there while the turn ends; it falls back to its place as it swims off.
             var rest = _swimmerRest;
+            var ahead = Shark.ToWorld(rest) + Vector3.Normalize((targetPos - Shark.Position) with { Y = 0 }) * SurgeAhead;
             _swimmer.KillTweens();
-            _swimmer.TweenLocalMove(rest + Vector3.Forward * SurgeAhead, SurgeSeconds).Ease(Ease.OutSine)
-                .OnComplete(() => _swimmer.TweenLocalMove(rest, ChaseSeconds).Ease(Ease.InOutSine));
+            _swimmer.TweenMove(ahead, SurgeSeconds).Ease(Ease.OutSine).OnComplete(() => _swimmer.TweenMove(ahead, TurnSeconds - SurgeSeconds));
+            Shark.TweenLookAt(targetPos, TurnSeconds).OnComplete(() =>
+            {
+                Shark.TweenMove(targetPos, ChaseSeconds);
+                _swimmer.KillTweens();
+                _swimmer.TweenLocalMove(rest, ChaseSeconds).Ease(Ease.InOutSine);
+            });
         }
 
         /// <summary>Flees to the point, shrinking out of sight over the second half of the way, watched from where the view stands.</summary>
