@@ -20,6 +20,12 @@ public static class FloorPlan
     /// <summary>The width of each way through a wall.</summary>
     public const float Doorway = 1.2f;
 
+    /// <summary>
+    /// The way into the bathroom is wider: the low wall runs across the view there, and seen from the camera's height one
+    /// who stood in a narrower gap covered it whole, the wall's two ends at his shoes and behind his knees, as if he stepped through it.
+    /// </summary>
+    public const float BathroomDoorway = 1.6f;
+
     public const float ViewYaw = 30;
     public const float ViewPitch = 42;
 
@@ -40,8 +46,8 @@ public static class FloorPlan
         Wall.AlongZ(HalfWidth + Half, -WallThickness, Back, WallHeight),
         Wall.AlongX(-Half, -HalfWidth - Half, -Doorway * 0.7f, CutHeight),
         Wall.AlongX(-Half, Doorway * 0.7f, HalfWidth, CutHeight),
-        Wall.AlongZ(-HalfWidth, 0, BathroomDoor.Z - Doorway / 2, CutHeight),
-        Wall.AlongZ(-HalfWidth, BathroomDoor.Z + Doorway / 2, Back, CutHeight),
+        Wall.AlongZ(-HalfWidth, 0, BathroomDoor.Z - BathroomDoorway / 2, CutHeight),
+        Wall.AlongZ(-HalfWidth, BathroomDoor.Z + BathroomDoorway / 2, Back, CutHeight),
         Wall.AlongX(BathroomFront - Half, BathroomEdge, -HalfWidth - Half, CutHeight),
         Wall.AlongZ(BathroomEdge - Half, BathroomFront - WallThickness, Back + WallThickness, CutHeight),
     ];
@@ -65,9 +71,11 @@ public static class FloorPlan
         ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
-        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.45f, 0, 3.95f)),
+        // Back far enough that its tag stands beyond the floor's circle, not over it.
+        ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.3f, 0, 4.3f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
-        ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.7f, 0, 4.5f)),
+        // Back from the bathroom's front wall, so that its tag stands clear of the wall even when it slides in from the side of the view.
+        ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.5f, 0, 4.75f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
         ItemType.Kennel => (new(-5.3f, 0, 1.7f), 10, new(-5.1f, 0, -0.4f)),
         ItemType.Garage => (new(5.5f, 0, -1.7f), 0, new(2.8f, 0, -2)),

@@ -24,7 +24,7 @@ internal static class Improvements
     public static void PlaceBathroom(SceneBuilder scene, Node floor)
     {
         var room = new Piece(scene, ItemType.Rooms, Bathrooms.Junk, Bathrooms.Plain, Bathrooms.Spa);
-        Piece.Block(room.Models[0], FloorPlan.WallThickness, FloorPlan.Doorway, FloorPlan.BathroomDoor - FloorPlan.BathroomCentre);
+        Piece.Block(room.Models[0], FloorPlan.WallThickness, FloorPlan.BathroomDoorway, FloorPlan.BathroomDoor - FloorPlan.BathroomCentre);
         Piece.Block(room.Root, 1.4f, 0.45f, new(0.65f, 0, 1.5f));
         room.OnceBought(floor);
     }

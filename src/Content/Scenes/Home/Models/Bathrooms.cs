@@ -15,8 +15,8 @@ internal static class Bathrooms
     /// itself stood before the tag of the circle outside it.
     /// </summary>
     public static Shape Junk => field ??= Clutter.CardboardBox.Turn(y: -25).At(0.1f, 0, 1.2f) + Clutter.Newspaper.Turn(y: 40).At(-0.8f, 0.01f, 0.2f)
-        + (Block(0.08f, 0.95f, 0.08f).At(0.52f, 0, 0).MirrorX().Paint(WoodDark)
-            + Many(3, static i => Box(1.2f, 0.16f, 0.04f, 0.01f).Turn(z: 14 - 13 * i).At(0, 0.25f + 0.27f * i, -0.05f).Paint(i == 1 ? Yellow : Wood)))
+        + (Block(0.08f, 0.95f, 0.08f).At(FloorPlan.BathroomDoorway / 2 - 0.08f, 0, 0).MirrorX().Paint(WoodDark)
+            + Many(3, static i => Box(FloorPlan.BathroomDoorway, 0.16f, 0.04f, 0.01f).Turn(z: 14 - 13 * i).At(0, 0.25f + 0.27f * i, -0.05f).Paint(i == 1 ? Yellow : Wood)))
         .Turn(y: 90).At(FloorPlan.BathroomDoor - FloorPlan.BathroomCentre + Vector3.Left * BoardsBack);
 
     private const float BoardsBack = 0.7f;

@@ -25,9 +25,9 @@ internal static class Interiors
     /// so that the gap in the low wall reads as a door, and whoever goes through it reads as going through a doorway
     /// rather than over the wall; posts that stood higher than the wall made it look like a bench.
     /// </summary>
-    private static Shape BathroomDoorway => (Block(FloorPlan.WallThickness + 0.12f, 0.035f, FloorPlan.Doorway, 0.01f)
-        + Block(FloorPlan.WallThickness + 0.06f, FloorPlan.CutHeight + 0.03f, 0.12f, 0.02f).At(0, 0, FloorPlan.Doorway / 2 + 0.06f).MirrorZ()).Paint(Wood)
-        + Block(0.55f, 0.025f, 0.95f, 0.01f).At(0.45f, 0, 0).Paint(Brown);
+    private static Shape BathroomDoorway => (Block(FloorPlan.WallThickness + 0.12f, 0.035f, FloorPlan.BathroomDoorway, 0.01f)
+        + Block(FloorPlan.WallThickness + 0.06f, FloorPlan.CutHeight + 0.03f, 0.12f, 0.02f).At(0, 0, FloorPlan.BathroomDoorway / 2 + 0.06f).MirrorZ()).Paint(Wood)
+        + Block(0.55f, 0.025f, FloorPlan.BathroomDoorway - 0.25f, 0.01f).At(0.45f, 0, 0).Paint(Brown);
 
     public static Shape Screed => field ??= (Block(2 * FloorPlan.HalfWidth, 0.1f, FloorPlan.Back + 0.4f).At(FloorPlan.RoomCentre)
         + Block(3, 0.1f, 3.5f).At(FloorPlan.BathroomCentre)).Up(-0.1f).Paint(Stone.Darker(0.08f));
