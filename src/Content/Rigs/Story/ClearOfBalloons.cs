@@ -1,8 +1,8 @@
 namespace SmallChange.Content.Rigs;
 
 /// <summary>
-/// On the toast: it keeps its place unless a speech balloon stands there, and then rises over the balloon, so that the line
-/// and the toast both read; but never into the HUD's rows.
+/// On the toast: it keeps its place unless a speech balloon or the level badge, showing off over his head, stands there, and
+/// then rises over it, so that both read; but never into the HUD's rows.
 /// </summary>
 internal sealed class ClearOfBalloons : Component
 {
@@ -12,11 +12,16 @@ internal sealed class ClearOfBalloons : Component
 
     private float _homeY;
     private List<BalloonLayout> _balloons = [];
-    private readonly List<BalloonLayout> _live = [];
+    private readonly List<Rect> _live = [];
+    private ScreenSpaceCharacterBoneTracker? _badge;
 
     protected override void OnWake() => _homeY = Node.Rect.AnchoredPosition.Y;
 
-    protected override void OnStart() => _balloons = Scene.FindAll<BalloonLayout>(includeInactive: true);
+    protected override void OnStart()
+    {
+        _balloons = Scene.FindAll<BalloonLayout>(includeInactive: true);
+        _badge = Scene.Find<ScreenSpaceCharacterBoneTracker>(includeInactive: true);
+    }
 
     protected override void OnLateFrame()
     {
@@ -29,14 +34,16 @@ internal sealed class ClearOfBalloons : Component
         foreach (var balloon in _balloons)
         {
             if (balloon.IsLive)
-                _live.Add(balloon);
+                _live.Add(balloon.Area);
         }
+
+        if (_badge.OrNull()?.ProudBounds is { } badge)
+            _live.Add(badge);
 
         _live.Sort(LowestFirst);
         float y = _homeY;
-        foreach (var balloon in _live)
+        foreach (var area in _live)
         {
-            var area = balloon.Area;
             var toast = new Rect(middle + new Vector2(-half.X, y - half.Y), middle + new Vector2(half.X, y + half.Y));
             if (toast.Overlaps(area.Grown(new(Margin))))
                 y = area.Max.Y + Margin + half.Y - middle.Y;
@@ -50,5 +57,5 @@ internal sealed class ClearOfBalloons : Component
             rect.AnchoredPosition = rect.AnchoredPosition with { Y = next };
     }
 
-    private static int LowestFirst(BalloonLayout a, BalloonLayout b) => a.Area.Min.Y.CompareTo(b.Area.Min.Y);
+    private static int LowestFirst(Rect a, Rect b) => a.Min.Y.CompareTo(b.Min.Y);
 }
