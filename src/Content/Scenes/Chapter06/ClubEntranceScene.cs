@@ -28,8 +28,9 @@ public static class ClubEntranceScene
     private static readonly Vector3 BlossomTree = new(-19, 0, TownStreet.Frontage - 1.7f);
 
     // Down the street past the queue's tail, where the long lens from across the road sees it well clear of where the shove
-    // leaves him: by the door, it stood in his legs as he sat there.
-    private static readonly Vector3 ByTheKerb = new(5.6f, 0, Roadside.KerbLine + 0.4f);
+    // leaves him: by the door, it stood in his legs as he sat there. Short of where the car that picks her up stops, whose open door
+    // cut into it a step further on.
+    private static readonly Vector3 ByTheKerb = new(4.8f, 0, Roadside.KerbLine + 0.4f);
 
     // Beside the door rather than in it, and a step out on the carpet, so that the hero faces him across it half-turned
     // to the street: both faces show from where the door shots stand.
@@ -52,8 +53,9 @@ public static class ClubEntranceScene
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
     // Out towards the kerb from the carpet, on her side of the way he goes, so that on the walk there from the car her hand swings
-    // clear of him rather than into his hip.
-    private static readonly Vector3 GirlBeforeTheBouncer = new(0.7f, 0, 0.8f);
+    // clear of him rather than into his hip; and far enough along the pavement from where he goes that the two of them walk there
+    // a step apart rather than shoulder in shoulder.
+    private static readonly Vector3 GirlBeforeTheBouncer = new(1.25f, 0, 0.8f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top

@@ -14,11 +14,13 @@ internal static class GirlCarStates
     /// <summary>From her node, which stands on the pavement, a kerb above the car's floor.</summary>
     private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
 
-    // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it.
-    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.15f;
+    // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it,
+    // and still a hand's width in from the side, so that her hip does not stand in the panel.
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.24f;
 
-    // She leans out towards her door as she rides, so that from behind the car her head stands clear of his, long hair and all.
-    private const float Lean = 30;
+    // She leans out towards her door as she rides, so that from behind the car her head stands clear of his, long hair and all;
+    // no further, or her shoulders stood out through the side of the car.
+    private const float Lean = 20;
 
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
 

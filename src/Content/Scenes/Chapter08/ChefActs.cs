@@ -61,15 +61,17 @@ internal static class ChefActs
     private static readonly Clip HandOver = Act.Loop(2.4f, (0, Offering), (1.2f, Offering.Torso(18, 20, -6).Head(4, 14)));
 
     // The salt runs down his forearm from high above the steak, his hand on his own side of the plate and below the guest's chin,
-    // so that from in front of the table it never stands on her face.
+    // so that from in front of the table it never stands on the guest's face; low enough for a guest who sits lower, too, before
+    // whose chin it stood when held higher.
     private static readonly Pose Sprinkling = Upright.Torso(-8, 20, -10).Head(-6, 40, 14).Hand(Right, Spot.Hip)
-        .Hand(Left, Plate.X - 0.36f, Plate.Y + 0.3f, Plate.Z - 0.02f, elbowTowards: new(1, 1, -0.3f)).Grip(Left, new(1, -0.6f, 0.2f));
+        .Hand(Left, Plate.X - 0.4f, Plate.Y + 0.26f, Plate.Z - 0.02f, elbowTowards: new(1, 1, -0.3f)).Grip(Left, new(1, -0.6f, 0.2f));
     private static readonly Clip Salting = Act.Cycle(0.3f, Sprinkling, Sprinkling.Shrug(0.03f, Left).Head(-4, 42, 18));
 
-    // He holds the steak in his left hand and slaps it with his right, then slams it on the table.
-    private static readonly Pose Holding = Upright.Torso(10, 24).Head(8, 24).Hand(Left, 0.3f, 0.92f, 0.36f).Grip(Left, Vector3.Forward);
+    // He holds the steak in his left hand and slaps it with his right, then slams it on the table. He holds it at his chest, below
+    // the chin of a guest who sits lower, beside whose face it stood when held higher.
+    private static readonly Pose Holding = Upright.Torso(10, 24).Head(8, 24).Hand(Left, 0.3f, 0.85f, 0.36f).Grip(Left, Vector3.Forward);
     private static readonly Pose WindUp = Holding.Arm(Right, 40, 70, 60, 60);
-    private static readonly Pose Slapping = Holding.Hand(Right, -0.06f, 0.94f, 0.38f).Palm(Right, Vector3.Right);
+    private static readonly Pose Slapping = Holding.Hand(Right, -0.06f, 0.87f, 0.38f).Palm(Right, Vector3.Right);
     private static readonly Pose Slamming = Holding.Torso(26, 10, -6).Head(14, 10).Hand(Left, Anvil.X, Anvil.Y, Anvil.Z).Grip(Left, Vector3.Forward);
 
     private static readonly Clip SlapAbout = Act.Once(

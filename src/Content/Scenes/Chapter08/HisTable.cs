@@ -31,8 +31,11 @@ internal sealed record HisTable(
 
     private static readonly Shape Tablecloth = Tableware.ClothedTable(Width, Depth, Palette.Red);
 
-    /// <summary>The glass, the candle and the bread, around the place that is laid.</summary>
-    private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.25f, 0, -0.05f)
+    /// <summary>
+    /// The glass, the candle and the bread, around the place that is laid. The candle stands out towards the chef's end and forward
+    /// of the plate, clear of the way the cover goes as he draws it back to his side: nearer, it stood up through the cover.
+    /// </summary>
+    private static readonly Shape Laid = Tableware.WineGlass.At(0.26f, 0, 0.12f) + Tableware.Candle.At(-0.4f, 0, -0.1f)
         + Tableware.BreadBasket.At(0.22f, 0, -0.18f) + Tableware.Plate.Scale(0.55f).At(-0.34f, 0, 0.22f);
 
     /// <summary>

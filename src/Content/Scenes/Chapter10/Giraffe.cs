@@ -28,19 +28,22 @@ internal static class Giraffe
 
     private static readonly Shape Throat = Neckline + Box(0.04f, NeckLength, 0.1f).At(0, NeckLength / 2, -0.15f).Paint(Brown);
 
-    // Under its belly and on the floor, measured from its withers.
-    private const float Belly = -0.5f;
+    // The tip of its tail, measured from its withers.
+    private static readonly Vector3 Tail = new Vector3(0, 0.7f, -0.75f) - Withers;
+
+    // The floor, measured from its withers.
     private static readonly float Floor = 0.015f - Withers.Y;
 
     /// <summary>
-    /// A flex that comes out from under its belly, between its legs, and runs back along the floor towards the wall to a plug, so that
-    /// it stands as a lamp would. Dropped from the front of the shade's rim, it stood as a long black line down the middle of the
-    /// room, in front of the wall and beside the giraffe in the look at it; dropped beside its body, seen from the room it read as a
-    /// pole stood through the giraffe. Its mane stays flat under the shade for the same reason.
+    /// A flex that comes out of the tip of its tail and droops back to the floor behind it, then runs along the floor towards the wall
+    /// to a plug, so that it stands as a lamp would. Dropped straight down from under its belly, between its legs, it stood as the pole
+    /// of a floor lamp through the giraffe; dropped from the front of the shade's rim, as a long black line down the middle of the
+    /// room. Its mane stays flat under the shade for the same reason.
     /// </summary>
-    private static readonly Shape Flex = (Rod(new(0, Belly, -0.3f), new(0, Floor, -0.3f), 0.011f)
-        + Rod(new(0, Floor, -0.3f), new(-1.3f, Floor, -0.55f), 0.011f)).Paint(Ink)
-        + Box(0.08f, 0.05f, 0.1f).Turn(y: 15).At(-1.35f, Floor + 0.01f, -0.56f).Paint(White);
+    private static readonly Shape Flex = (Rod(Tail, Tail + new Vector3(-0.08f, -0.35f, -0.3f), 0.011f)
+        + Rod(Tail + new Vector3(-0.08f, -0.35f, -0.3f), new(-0.3f, Floor, Tail.Z - 0.6f), 0.011f)
+        + Rod(new(-0.3f, Floor, Tail.Z - 0.6f), new(-1.3f, Floor, Tail.Z - 0.7f), 0.011f)).Paint(Ink)
+        + Box(0.08f, 0.05f, 0.1f).Turn(y: 15).At(-1.35f, Floor + 0.01f, Tail.Z - 0.71f).Paint(White);
 
     private static readonly Shape Face = Ellipsoid(0.19f, 0.19f, 0.23f, 10).Paint(Coat) + Ellipsoid(0.17f, 0.13f, 0.18f, 10).At(0, -0.07f, 0.24f).Paint(Peach)
         + (Sphere(0.07f, 8).At(0.1f, 0.09f, 0.14f).Paint(White) + Sphere(0.036f, 6).At(0.11f, 0.095f, 0.19f).Paint(Ink)

@@ -38,7 +38,9 @@ internal static class Revellers
     /// <summary>
     /// Where they lie. The first lies out in front to the hero's left with his feet towards the camera, far enough out and forward
     /// that the look at the hero waking and the look over the room as he gets up both pass wide of him: nearer, his face lay cut
-    /// at their lower left corners, by the edge and the advert. The second lies out past the dog who sits beside
+    /// at their lower left corners, by the edge and the advert; and far enough out that the view of the room, the look at him as
+    /// he tidies and the close look at him ringing the bells leave all of him out past their left edges, where nearer an arm or a
+    /// head of his lay cut by them. The second lies out past the dog who sits beside
     /// the hero, and a little back, so that it sits on the floor and not on her head, and her feet stop short of the third's
     /// face; far enough out that the look over the room and the view of the room leave her out past their right edge, where
     /// nearer they cut her face. The third lies out past the right edge of the view at the end, where the chapter's banner would
@@ -48,7 +50,7 @@ internal static class Revellers
     /// out past their left edge, where nearer they cut his face.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-1.95f, 0, -1.1f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.95f, 0, 2.7f), 185)];
+        [(new(-2.9f, 0, -1.25f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.95f, 0, 2.7f), 185)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
