@@ -238,9 +238,10 @@ public static class BeachScene
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
         // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
-        // that a runner's swinging arms pass clear of hers, and a walker's legs clear of the knees she raises. It stays on the sand
-        // when the mattress goes to sea, where it would keep him from the float beside hers.
-        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.75f;
+        // that a runner's swinging arms pass clear of hers, a walker's legs clear of the knees she raises, and the gang, running
+        // by beyond her, keep their feet on the sand past her mattress's far edge rather than seeming, from the view, to run over
+        // her. It stays on the sand when the mattress goes to sea, where it would keep him from the float beside hers.
+        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 1.1f;
         return mattress;
     }
 
