@@ -34,8 +34,11 @@ public static class BeachScene
     // Where the view steps while the story plays: up, and in and across towards the two of them.
     private static readonly Vector3 StoryMoveIn = new(0.55f, 0.5f, 1.2f);
 
-    /// <summary>Far enough back that its foot stands beyond the walkers' furthest lane.</summary>
-    private static readonly Vector3 SunbedPlace = new(-1.45f, 0, 2.55f);
+    /// <summary>
+    /// Far enough back that its foot stands beyond the walkers' furthest lane; near enough the middle that, once the story's view has
+    /// stepped in and across, he still lies whole on it inside the picture's left edge rather than only his steam and ring showing.
+    /// </summary>
+    private static readonly Vector3 SunbedPlace = new(-0.9f, 0, 2.55f);
     /// <summary>Where the light off the sand comes from, seen from the sunbed: low on its side towards the beach and the view.</summary>
     private static readonly Vector3 ShadeBounce = new(0.4f, 0.6f, -0.9f);
     private static readonly Color SandGlow = Color.Hex(0xFFE0B4);
@@ -78,10 +81,12 @@ public static class BeachScene
     // the outro narrows the lens the two floats come down towards the middle of the picture rather than leave bare sand under them.
     private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.8f, 5)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on, wide
-    // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it. It and
+    // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it; turned far
+    // enough its way that the parasol, which comes a moment before the sunbed, stands inside the picture. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(-0.5f, 1.45f, 7.3f), Towards: new(-0.95f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
-    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.1f, 1, 0)) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.45f, 7.3f), Towards: new(-0.9f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
+    // Aimed a little to his side of the sunbed, so that as he gets up off it beside it, his arm stretched out stays in the picture.
+    private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.3f, 1, 0)) { Blend = 0 };
     // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
     private static readonly StoryCamera Stranded = new(From: new(1.2f, 3.2f, 13), Towards: new(1.2f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
 
@@ -191,7 +196,8 @@ public static class BeachScene
             _pointEscape = scene.Mark(ShakenOff),
             // A small puff from the tube: larger, it would hang in front of his chest like a cloud.
             _particleSunscreen = Streams.Spray.In(Palette.White).Place(hero.Person.Skeleton.RightGrip, scale: 0.3f),
-            _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 1.4f),
+            // Small enough that, as he drops into the king's float, its spray stays round the float rather than over his face.
+            _particleWaterSplash = Bursts.Splash.Place(parent: null, scale: 0.9f),
             _vignetteColorCool = Color.Hex(0xC4F1FF),
             _sunbedNavMeshObstacle = sunbedPoint.Add(NavObstacle.Box(0.7f, 1.4f)),
             _cardHelperGangstersHandler = PlaceGang(scene),
@@ -232,9 +238,10 @@ public static class BeachScene
         var mattress = mooring.Place(BeachThings.AirMattress, scale: Story_Beach.SeabedScale, name: "Mattress");
         (mattress.Position, mattress.Rotation) = (Sunbathing, Rotations.Yaw(SunbathingYaw));
         // Whoever runs across the beach goes round her, the gang chasing him off it too, instead of through her: far enough round
-        // that a runner's swinging arms pass clear of hers, and a walker's legs clear of the knees she raises. It stays on the sand
-        // when the mattress goes to sea, where it would keep him from the float beside hers.
-        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 0.75f;
+        // that a runner's swinging arms pass clear of hers, a walker's legs clear of the knees she raises, and the gang, running
+        // by beyond her, keep their feet on the sand past her mattress's far edge rather than seeming, from the view, to run over
+        // her. It stays on the sand when the mattress goes to sea, where it would keep him from the float beside hers.
+        scene.Mark(Sunbathing, SunbathingYaw, "Round her").Add(NavObstacle.Box(0.75f, 1.65f, new(0, 0, -0.1f))).Clearance = 1.1f;
         return mattress;
     }
 

@@ -117,9 +117,10 @@ public static class SharkAttackScene
     /// the way he looks, out to sea, and the way she looks, along her float back towards him, so that both faces show as she
     /// thanks him: from beyond her head, on the line from him to her, the close shot that turns on her from here found only the
     /// top of her head. Far enough out that the two of them, across the narrow picture, both keep inside its edges in that shot,
-    /// and high enough that the beach they paddle back to is a strip along its top.
+    /// and high enough that the beach they paddle back to is a strip along its top; aimed over their heads, so that they stand low in
+    /// the picture rather than over a bare half of open water.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-5, 3.4f, 7.9f), Towards: new(0.8f, 0.4f, 0.9f), FieldOfView: 46);
+    private static readonly StoryCamera SeaSide = new(From: new(-5, 2.9f, 7.9f), Towards: new(0.8f, 0.9f, 0.9f), FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {

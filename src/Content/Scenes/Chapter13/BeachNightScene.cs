@@ -102,12 +102,12 @@ public static class BeachNightScene
     /// </summary>
     private static readonly StoryCamera ByTheFire = new(From: new(-0.5f, 1.5f, -3.9f), Towards: new(0.9f, 1.1f, 1.5f), FieldOfView: 50);
     /// <summary>
-    /// Square on to the pair at their height, halfway between them and looking a little up: both faces show in profile as they
-    /// hold out their lanterns, and turn up to it as the lanterns rise. Aimed at their middles, it holds them down to their feet on
-    /// the planks, above the chapter's closing banner, with room over them for the lanterns' first climb but no
-    /// more: aimed at their heads, the night sky took half the picture and the banner lay across their legs.
+    /// Square on to the pair at their height, halfway between them: both faces show in profile as they hold out their lanterns, and
+    /// turn up to it as the lanterns rise. Aimed a little over their heads, it holds them down to their feet on the planks, above
+    /// the chapter's closing banner; far enough back that her lantern, a few metres up when he cries out at it, still hangs under
+    /// the task's note: nearer, it had climbed behind the note by then, and the two of them gazed at nothing.
     /// </summary>
-    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 4.6f), Towards: new(DockX - 0.05f, 1.4f, CoupleZ), FieldOfView: 44)
+    private static readonly StoryCamera OnTheDock = new(From: new(DockX - 0.05f, 1.6f, CoupleZ - 5.8f), Towards: new(DockX - 0.05f, 1.7f, CoupleZ), FieldOfView: 44)
     {
         Blend = 0,
     };
@@ -285,13 +285,16 @@ public static class BeachNightScene
         dressing.PlaceLight(new(DockX + NightThings.DockWidth / 2, NightThings.DeckHeight + 1, LanternPosts), Palette.Lamplight, range: 3, intensity: 0.8f);
     }
 
-    /// <summary>Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it.</summary>
+    /// <summary>
+    /// Hers at once under her, his turned the way he sits, so that each seat is where the sitter's clip puts it; his a little
+    /// forward, so that he sits down into its canvas rather than perched on its front rail, his body through its frame.
+    /// </summary>
     private static Node[] PlaceChairs(SceneBuilder scene)
     {
         var left = scene.Mark(LeftChair, LeftChairYaw, "Left chair");
         left.Place(NightThings.Deckchair(Palette.Teal), name: "Deckchair");
         var right = scene.Mark(RightChair, RightChairYaw, "Right chair");
-        var seat = new Vector3(0, 0, 0.2f) + NightStates.DeckchairSeat.Z * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
+        var seat = new Vector3(-0.12f, 0, 0.32f) + NightStates.DeckchairSeat.Z * Rotations.Yaw(HisSeatTurn).Rotate(Vector3.Forward);
         right.Place(NightThings.Deckchair(Palette.Orange), seat, HisSeatTurn, name: "Deckchair");
         return [left, right];
     }
@@ -350,6 +353,10 @@ public static class BeachNightScene
             // white bar across both faces.
             ring.Add(new BeamAnimation { travel = Vector3.Down * (NightThings.BeamLength - 0.6f - RingsEnd), widening = 1.6f, seconds = 1.2f, delay = i * 0.4f });
         }
+
+        // A glow just under the saucer lights whoever it draws up into it from above: the moon and the dock's lamps are far below by
+        // then, and an arm held out of the beam went dark. It reaches no further down than the beam's rings, clear of their faces.
+        saucer.PlaceLight(Vector3.Down * 0.8f, Color.Hex(0xD8FFF0), range: 1.6f, intensity: 1.2f);
 
         // Low in the beam, so that its twinkles play round their legs and keep off the two faces as they kiss.
         Streams.Sparkle.PlacePlaying(beam, Vector3.Down * 3.05f, scale: 1.2f);
