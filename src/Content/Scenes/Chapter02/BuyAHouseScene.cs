@@ -11,9 +11,9 @@ public static class BuyAHouseScene
 
     /// <summary>
     /// Deep enough behind him, across the front garden, that whoever passes shows head and shoulders above his hair and his sign,
-    /// not out of them or behind them; behind the sale sign.
+    /// not out of them or behind them; and well behind the sale sign, so that their feet pass plainly beyond it, not through it.
     /// </summary>
-    private const float PassersLane = 1.95f;
+    private const float PassersLane = 2.35f;
 
     private static readonly Vector3 StoryMoveIn = new(-0.45f, -0.45f, 2.2f);
 

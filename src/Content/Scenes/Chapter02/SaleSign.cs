@@ -12,10 +12,10 @@ internal sealed class SaleSign : ScriptBase
     private const float SlapSeconds = 0.35f;
     private const float SlapScale = 1.6f;
     /// <summary>
-    /// The gap the brackets span between the board's top edge and the rider: from above, the board's top and its tilt closed a
-    /// narrower one, and the rider seemed to lie over the board's words.
+    /// The gap the brackets span between the board's top edge and the rider: narrow enough that the rider sits on the board rather
+    /// than hangs in the air above it, wide enough that the board's top and its tilt leave it clear of the board's words.
     /// </summary>
-    private const float ClipHeight = 0.15f;
+    private const float ClipHeight = 0.07f;
     private const float LetteringPixel = 0.003f;
     private const float LetteringDepth = 0.06f + 2 * Grounds.Film;
 

@@ -20,24 +20,28 @@ public static class FixInnerHouseScene
     private static readonly Vector3 Front = new(0, 0, 1.3f);
     // He begs just inside the open front, so that the passers-by on the terrace walk before him and the room stands about him.
     private static readonly Vector3 Begging = new(-0.6f, 0, 0.6f);
-    // He comes along the front to the door, so that the intro sees him from the side rather than his back.
-    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-1.1f, 0, -0.7f);
+    // He comes along the front to the door, so that the intro sees him from the side rather than his back, and from well out on the
+    // porch, so that the view's first moments show him crossing it in the open: from nearer he was already in the doorway, his face
+    // pressed against its frame.
+    private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-0.9f, 0, -1.3f);
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops deeper in the
     // room than the point before her that he looks at, so that he turns to her half towards the lens, not with his back to it; and
     // well to her right, so that his balloon and hers, both up at once, stand side by side over their heads rather than hers being
     // pushed up out of his way to the picture's top.
     private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 1.8f);
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
-    // at his right hand never hides her face; the better part of a metre off the left wall, beside the television, so that she
-    // stands in the room, her raised fist and her balloon clear of the corner, rather than against its side.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.5f, 0, 1.95f);
+    // at his right hand never hides her face; beside the television's end, between it and the side wall, so that the begging view
+    // shows her clear of him, with the set at her side rather than behind her: before its middle she stood squeezed between the
+    // two, half merged with both. Nearer the door, his head passed over her face as he came in.
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.8f, 0, 2.25f);
     // The dance shot looks a step to his left, so that he stands right of the picture's middle and she left of it, near enough
     // that the two of them fill it together and neither is cut by its edge, and a long step apart, so that his arms, thrown wide in
     // the dance, never reach into her body. Seen from before the room, where she waits stays left of where he begs and where she
     // dances left of his mark, so that all the way there he keeps to her right, never passing across her as the two of them
     // turned into one figure.
     private static readonly Vector3 HisDance = Front + new Vector3(0.2f, 0, 1.8f);
-    private static readonly Vector3 HerDance = Front + new Vector3(-1.6f, 0, 1.6f);
+    // Hers lies just left of the television's end, so that the dance shot shows her beside it rather than in front of its screen.
+    private static readonly Vector3 HerDance = Front + new Vector3(-1.8f, 0, 1.6f);
 
     private static readonly Framing View = new() { Distance = 6, Pitch = 17, ScreenY = 0.44f, Aside = -Begging.X };
     // The street's begging view looks down from above the eaves and so fills the top of the picture with the roof's front slope.
@@ -51,7 +55,9 @@ public static class FixInnerHouseScene
     /// keeps the room, not the roof above it nor the garden's stepping stones before the lens.
     /// </summary>
     private static readonly Vector3 StoryViewpoint = Front + new Vector3(0.2f, 1.2f, -5.4f);
-    private const float StoryTurn = -9, StoryTilt = 16, StoryFieldOfView = 46;
+    // Tipped up so far that the two of them stand low in the picture, with the room above them and the chapter's banner just under
+    // their feet, rather than in its middle over a band of bare porch.
+    private const float StoryTurn = -9, StoryTilt = 18.5f, StoryFieldOfView = 46;
     /// <summary>
     /// Low, so that the two of them fill the picture down to the floor instead of standing over bare paving, and back in the garden
     /// with a narrower lens, so that at the door, where he passes nearest, his head keeps inside the picture. It turns with him,
