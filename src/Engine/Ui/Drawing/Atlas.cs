@@ -34,6 +34,20 @@ internal sealed class Atlas
         _pages.ForEach(static page => page.Empty());
     }
 
+    /// <summary>
+    /// Makes the next page now, while a scene loads, if the last one is filling up: a page is megabytes, and making it in
+    /// the middle of play would stall a frame and leave a heap that the collector has to walk.
+    /// </summary>
+    public void KeepSparePage()
+    {
+        if (_pages.Count > 0 && !_pages[^1].IsOverHalfFull)
+            return;
+
+        var spare = new AtlasPage();
+        _ = spare.Pixels;
+        _pages.Add(spare);
+    }
+
     /// <summary>The resolution is in texels for each pixel of the sprite, and rounded up to a power of two.</summary>
     public Patch PatchOf(Sprite sprite, float resolution)
     {

@@ -1,3 +1,5 @@
+using SmallChange.Engine.Scenes;
+
 namespace SmallChange.Engine.Ui;
 
 /// <summary>Turns the canvases into quads for a renderer. It changes nothing in the scene. A list is valid until the next call.</summary>
@@ -7,12 +9,17 @@ public sealed class UiPainter
     private readonly UiDrawList _overlay = new();
     private readonly List<Canvas> _canvases = [];
     private float _pixelDensity = 1;
+    private int _sceneLoads = -1;
 
     /// <summary>The density is the picture's width in the window's real pixels, divided by <see cref="Screen.Width"/>.</summary>
     public void BeginFrame(float pixelDensity)
     {
         _pixelDensity = pixelDensity;
         _brush.Atlas.RestartIfCrowded();
+        if (_sceneLoads != Scene.LoadCount)
+            _brush.Atlas.KeepSparePage();
+
+        _sceneLoads = Scene.LoadCount;
     }
 
     /// <summary>The overlays, in screen pixels; z means nothing.</summary>
