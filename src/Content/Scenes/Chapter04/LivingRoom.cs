@@ -13,8 +13,9 @@ internal static class LivingRoom
     private const float FloorLevel = 0.012f;
 
     private static readonly Vector3 Middle = new(0, 0, Back / 2);
-    // Far enough in from the side wall that she has room beside its left end, with the left chair still clear of its right one.
-    private static readonly Vector3 Television = new(-0.9f, 0, Back - 0.35f);
+    // Far enough in from the side wall that she has room beside its left end, her skirt clear of the stand rather than sunk into
+    // it, with the left chair still clear of its right one.
+    private static readonly Vector3 Television = new(-0.78f, 0, Back - 0.35f);
     private static readonly Vector3 Picture = new(0.55f, 1.62f, Back - 0.06f);
     private static readonly Vector3 LeftChair = new(0.45f, 0, Back - 0.55f);
     private static readonly Vector3 RightChair = new(1.45f, 0, Back - 0.65f);
