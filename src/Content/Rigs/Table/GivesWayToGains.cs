@@ -1,8 +1,9 @@
 namespace SmallChange.Content.Rigs.Table;
 
 /// <summary>
-/// On the grid's total: while a merge's gain rises across it, its figures fade, so that the gain reads whole over an empty
-/// plate rather than over a half-hidden sum, and they come back, with the new sum, once it has passed.
+/// On the figures of the table that a merge's gain may rise across, the grid's total and the cards' prices: while it does,
+/// they fade, so that the gain reads whole over an empty plate rather than over a half-hidden sum, and they come back once
+/// it has passed.
 /// </summary>
 internal sealed class GivesWayToGains : Component
 {
