@@ -1,3 +1,5 @@
+using SmallChange.Playtest.Playing;
+
 namespace SmallChange.Game.Tests.Story;
 
 public sealed class LevelBadgeTests
@@ -53,6 +55,57 @@ public sealed class LevelBadgeTests
         }
 
         Assert.Empty(under);
+    }
+
+    /// <summary>The chapters whose street has a lettered sign of its own, and one where he holds his up beside his head.</summary>
+    public static TheoryData<int, CharacterType> WithSigns => StoryRun.ForBoth([2, 5]);
+
+    [Theory]
+    [MemberData(nameof(WithSigns))]
+    public void At_a_level_up_the_badge_steps_aside_from_the_lettered_signs_around_him(int level, CharacterType body)
+    {
+        const int HeldUpSign = 3;
+        using var run = StoryRun.Start(level);
+        Store.SetInt("ActiveCharacterType", (int)body);
+        BegController.BegLevel = HeldUpSign;
+        run.Resume();
+        run.Until(static () => !BegController.IsStoryOngoing, 60);
+        run.Seconds(1.5f);
+
+        // He holds his sign up while he begs. Then straight to the badge's flight: a level-up would first offer the next way
+        // to beg, which puts the sign away.
+        var hand = new Hand(() => run.Frames());
+        hand.Tap(Street.StreetRun.Pavement);
+        var tracker = Scene.Find<ScreenSpaceCharacterBoneTracker>()!;
+        tracker.TrackForAWhile(CharacterBlendAnimationManager.CharacterAnimator);
+        hand.Wait(0.6f);
+
+        var camera = SceneCamera.main!;
+        var signs = Scene.FindAll<BoardHelpTextSetter>(includeInactive: true).Select(static lettering => lettering.Node.Parent!.Require<MeshRenderer>()).ToList();
+        var seen = new SortedSet<string>();
+        var under = new SortedSet<string>();
+        while (tracker.IsShowingOff)
+        {
+            hand.Tap(Street.StreetRun.Pavement);
+            var badge = tracker.Node.Rect.ScreenBounds!.Value;
+            foreach (var sign in signs.Where(static sign => sign.Node.IsActiveInHierarchy))
+            {
+                var box = OnScreen(sign.WorldBounds, camera);
+                seen.Add(sign.Node.Parent!.Name);
+                if (Overlap(badge, box) > 0)
+                    under.Add(sign.Node.Parent!.Name);
+            }
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.Empty(under);
+    }
+
+    private static Rect OnScreen(Bounds box, Camera camera)
+    {
+        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY);
+        return corners.Aggregate(new Rect(camera.WorldToScreen(box.Min).XY, camera.WorldToScreen(box.Min).XY), static (rect, point) => rect.Including(point));
     }
 
     private static float Overlap(Rect a, Rect b) =>

@@ -14,24 +14,30 @@ public sealed class Tag : Component
 
     private Image _plate = null!;
     private Label _text = null!;
+    private float _plateLead = 1;
 
     /// <summary>A node of its own for a template: the label that is returned carries the pill under its lettering.</summary>
-    public static Label Create(string name, TextStyle style, Tone tone)
+    /// <param name="plate">Another plate than the tone's pill.</param>
+    /// <param name="plateLead">
+    /// How much faster than its lettering the plate comes and goes: above 1, it is solid while the lettering is still faint, so
+    /// that what lies under it never shows through between the letters.
+    /// </param>
+    public static Label Create(string name, TextStyle style, Tone tone, Sprite? plate = null, float plateLead = 1)
     {
         var node = new Node(name);
         float height = style.Size * HeightInEms;
         node.Rect.Placement = Placement.Centered(height, height);
-        var plate = node.Add(new Image { Sprite = tone.Pill });
+        var image = node.Add(new Image { Sprite = plate ?? tone.Pill });
         var text = node.Add((style with { Wraps = false }).Create());
         text.ShrinksToFit = false;
         node.Add(new PlateAroundText { Text = text, Margin = style.Size * MarginInEms });
-        node.Add(new Tag { _plate = plate, _text = text });
+        node.Add(new Tag { _plate = image, _text = text, _plateLead = plateLead });
         return text;
     }
 
     protected override void OnLateFrame()
     {
-        _plate.Alpha = _text.Alpha;
+        _plate.Alpha = MathF.Min(1, _text.Alpha * _plateLead);
         KeepOnScreen();
     }
 

@@ -52,6 +52,13 @@ public sealed class Tone(Color face, Color edge)
         .Flat(Slab(8, 8, 96, 82, 41), edge)
         .Blend(Slab(8, 8, 96, 74, 39), face.Lighter(0.2f), face), new Border(50, 48, 50, 48));
 
+    /// <summary>A pill that stands off what lies under it on a drop shadow, for a text that passes over other texts.</summary>
+    public Sprite Sticker => field ??= Pen.Paint(112, 98 + Drop, pen => pen
+        .Flat(Slab(1, 1 + Drop, 110, 96, 48), DropShadow)
+        .Flat(Slab(1, 1, 110, 96, 48), Palette.Ink)
+        .Flat(Slab(8, 8, 96, 82, 41), edge)
+        .Blend(Slab(8, 8, 96, 74, 39), face, face.Darker(0.06f)), new Border(50, 48, 50, 48 + Drop));
+
     /// <summary>A hollow in a panel of this tone.</summary>
     public Sprite Well => field ??= Pen.Paint(96, 96, pen => pen
         .Flat(Slab(1, 1, 94, 94, 30), edge)

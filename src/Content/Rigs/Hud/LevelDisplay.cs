@@ -72,9 +72,16 @@ internal static class LevelDisplay
         // Shown off just over his head, under the toast: anywhere on him it hid his face or his body, and below him it met the
         // cards. Held from his chest, it goes up until it clears the top of his head.
         badge.Node.Add(new ScreenSpaceCharacterBoneTracker());
+        // There it may meet the sign that he holds up beside his head, or the chapter's: it steps aside from them.
+        badge.Node.Add(new BadgeClearsTheSigns());
         // His balloon stands there too: it goes clear of the badge where there is room, and else the badge makes way for the line.
         badge.Node.Add(new UiGroup { BlocksRays = false });
         badge.Node.Add(new BadgeGivesWayToBalloons());
+
+        // Under the rest of the HUD, socket and all: on its way home from him it passes behind the quests and the buttons
+        // rather than over their writing. While it shows off it is clear of them.
+        socket.Node.SiblingIndex = 0;
+        badge.Node.SiblingIndex = 1;
     }
 
     /// <summary>On a tag of its own, so that it reads clear of the chapter's signs and lettering on the wall behind him.</summary>

@@ -9,6 +9,8 @@ internal static class ScreenEffects
     private const float ShadeSide = 64;
     private const float ShadeHeight = 380;
     private const float HandSize = 170;
+    private const float GainSize = 50;
+    private const float GainPlateLead = 3;
 
     // A light wash at the rim even at full strength: a tint that says hot or cool, never a frame that muddies the scene.
     private static readonly Sprite Vignette = new(VignetteSide, VignetteSide, static canvas =>
@@ -44,9 +46,15 @@ internal static class ScreenEffects
     public static Node AddRisingTexts(Node layer)
     {
         var texts = layer.AddElement("RisingTexts", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
-        // A gain rises about one row of bills, so it is written on a tag of its own that reads over the bill it crosses.
-        var style = TextStyle.Caption with { Size = 46 };
-        texts.Add(new TextFloater { _parentOfFloatingTexts = texts, _templateText = new(() => Tag.Create("RisingText", style, Tone.Green)) });
+        // A gain rises about one row of bills, over their values and the grid's total. It is written in green on a white sticker
+        // that stands off them on its shadow, unlike any bill's white figures on its colour, and the sticker is solid while its
+        // figures are still faint, so that nothing under it reads through them.
+        var style = TextStyle.Caption with { Size = GainSize, Color = Tone.Green.Edge.Lighter(0.1f), Outline = 0.14f };
+        texts.Add(new TextFloater
+        {
+            _parentOfFloatingTexts = texts,
+            _templateText = new(() => Tag.Create("RisingText", style, Tone.White, Tone.White.Sticker, plateLead: GainPlateLead)),
+        });
         return texts;
     }
 

@@ -14,12 +14,6 @@ public sealed partial class MoneySpawner : ScriptBase
     private const float ShareOfChangeKept = 0.8f;
     private const float GainTextSeconds = 1;
 
-    /// <summary>
-    /// A merge's gain rises from the top edge of the new bill, clear of its value, in pixels. In the top row it rises from
-    /// the bill itself, for its top edge lies under the grid's total.
-    /// </summary>
-    private const float GainTextLift = 64;
-
     public required Template<MoneyObject> _moneyObject;
     public required GridManager _gridManager;
 
@@ -186,11 +180,9 @@ public sealed partial class MoneySpawner : ScriptBase
 
     private void AnnounceMerged(MoneyValue value, GridValueHolder cell)
     {
-        var position = cell.LandingPoint;
-        bool inTopRow = _gridManager.gridList.TrueForAll(other => other.Node.Position.Z <= cell.Node.Position.Z + 0.001f);
         InvokeEvent(EventName.MoneyMerged, value);
         int gain = MoniesController.GetMoneyCashValue(value) - 2 * MoniesController.GetMoneyCashValue(value - 1);
-        TextFloater.Instance?.Float($"+{gain}$", position, GainTextSeconds, inTopRow ? 0 : GainTextLift);
+        TextFloater.Instance?.Float($"+{gain}$", cell.LandingPoint, GainTextSeconds);
         GameSound.Play(SoundName.MoneySpawnedAfterMerge);
     }
 

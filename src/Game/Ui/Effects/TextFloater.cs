@@ -15,8 +15,7 @@ public sealed class TextFloater : Component
 
     public static TextFloater? Instance { get => field.OrNull(); private set; }
 
-    /// <param name="lift">How far above the point, on the screen, the text starts: one that begins on a new bill would hide its value.</param>
-    public void Float(string text, Vector3 worldBeginPos, float duration, float lift = 0)
+    public void Float(string text, Vector3 worldBeginPos, float duration)
     {
         var label = _availableTexts.TryDequeue(out var idle) ? idle : _templateText.Create(_parentOfFloatingTexts);
         if (!label.Exists())
@@ -27,7 +26,7 @@ public sealed class TextFloater : Component
 
         // The camera may have been enabled after this component woke.
         _mainCam ??= Camera.Main;
-        var start = (_mainCam?.WorldToScreen(worldBeginPos).XY ?? Screen.Center) + new Vector2(0, lift);
+        var start = _mainCam?.WorldToScreen(worldBeginPos).XY ?? Screen.Center;
         (label.Alpha, label.Text) = (0, text);
         (label.Node.IsActive, label.Node.LocalScale, label.Node.Position) = (true, Vector3.Zero, new Vector3(start, 0));
         StartRoutine(Rise(label, TargetAbove(start), duration));
