@@ -385,6 +385,29 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheVisitorWarmsHerselfOnlyWhereTheHeaterLeavesHerInView()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
+        var heater = HomePlayer.Item(ItemType.Heater).Node.Position.Flat;
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        var away = (heater - SceneCamera.main!.Node.Position).Flat.Normalized;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (0.5f, 1);
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = heater + away * 0.6f;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(3);
+
+        // She keeps trying the furniture within her reach, but never from the heater's far side.
+        for (int i = 0; i < 20; i++)
+        {
+            var from = (visitor.Node.Position - heater).Flat;
+            bool isBeyond = Vector3.Dot(from, away) > 0 && Vector3.Cross(away, from).Length() < 0.5f && from.Length() < 1;
+            Assert.False(isBeyond, $"She stands at {visitor.Node.Position}, beyond the heater as seen from the camera.");
+            _run.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void FromTheCirclesOnTheLeftOfTheRoomTheJoystickCoversNeitherTheDogNorTheKennelsTag()
     {
         Tour.Arrive(coins: 0);
