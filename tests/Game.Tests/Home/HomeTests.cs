@@ -385,6 +385,59 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheVisitorWarmsHerselfOnlyWhereTheHeaterLeavesHerInView()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
+        var heater = HomePlayer.Item(ItemType.Heater).Node.Position.Flat;
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        var away = (heater - SceneCamera.main!.Node.Position).Flat.Normalized;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (0.5f, 1);
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = heater + away * 0.6f;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(3);
+
+        // She keeps trying the furniture within her reach, but never from the heater's far side.
+        for (int i = 0; i < 20; i++)
+        {
+            var from = (visitor.Node.Position - heater).Flat;
+            bool isBeyond = Vector3.Dot(from, away) > 0 && Vector3.Cross(away, from).Length() < 0.5f && from.Length() < 1;
+            Assert.False(isBeyond, $"She stands at {visitor.Node.Position}, beyond the heater as seen from the camera.");
+            _run.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void FromTheCirclesOnTheLeftOfTheRoomTheJoystickCoversNeitherTheDogNorTheKennelsTag()
+    {
+        Tour.Arrive(coins: 0);
+        var kennel = HomePlayer.Item(ItemType.Kennel);
+        var dog = kennel.Node.FindDescendant("Dog")!;
+        var tag = kennel._texts._canvasGroupOfTexts.Node.Parent!.Require<UiRect>();
+        var pad = Scene.Find<Joystick>()!.Pad;
+
+        foreach (var type in new[] { ItemType.TV, ItemType.Ground, ItemType.Walls, ItemType.Rooms, ItemType.Rug, ItemType.Couch })
+        {
+            Walker.WalkTo(FloorPlan.SpotOf(type).Circle);
+            _run.Seconds(1.5f);
+
+            var (camera, ring) = (SceneCamera.main!, pad.ScreenBounds!.Value);
+            var (feet, head) = (camera.WorldToScreen(dog.Position).XY, camera.WorldToScreen(dog.Position + Vector3.Up * 0.6f).XY);
+            float dogHalf = camera.WorldToScreen(dog.Position + camera.Node.Right * 0.3f).X - feet.X;
+            var dogBox = new Rect(new(feet.X - dogHalf, feet.Y), new(feet.X + dogHalf, head.Y));
+            Assert.False(Covers(ring, dogBox), $"From the {type}'s circle the joystick covers the dog.");
+            Assert.False(Covers(ring, tag.ScreenBounds!.Value), $"From the {type}'s circle the joystick covers the kennel's tag.");
+        }
+
+        // The ring is round: what touches only a corner of its square stands clear of it.
+        static bool Covers(Rect ring, Rect box)
+        {
+            var nearest = Vector2.Clamp(ring.Center, box.Min, box.Max);
+            return Vector2.Distance(nearest, ring.Center) < ring.Size.X / 2;
+        }
+    }
+
+    [Fact]
     public void TheVisitorStepsOutOfTheViewOnHimAndKeepsOutOfItWhileHeLies()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Bed", 2));

@@ -4,7 +4,8 @@ namespace SmallChange.Content.Scenes.Home;
 /// The floor between the view and the hero. One who stands in the strip right before him hides him, or shows her back
 /// in the foreground, and the nearer the camera, the more of the picture she fills: the strip widens towards it. One
 /// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
-/// edge of the near view on him would cut her, nor where the joystick's pad lies over her in the view as it stands.
+/// edge of the near view on him would cut her, nor where the joystick's pad lies over her in the view as it stands,
+/// nor just beyond the heater, which is used from any side: warming herself there, she would be hidden from the knees up.
 /// </summary>
 internal sealed class BeforeHim(Node hero)
 {
@@ -27,6 +28,12 @@ internal sealed class BeforeHim(Node hero)
 
     private const float Height = 2;
 
+    /// <summary>Beyond the heater, this far from its middle, she stands wholly clear of it on the screen.</summary>
+    private const float HeaterShadeLength = 1.2f;
+
+    /// <summary>Half the heater's breadth and half hers.</summary>
+    private const float HeaterShadeHalfWidth = 0.6f;
+
     private static readonly Quaternion CloseUp = Rotations.Euler(HomeCameras.CloseUpPitch, FloorPlan.ViewYaw, 0);
     private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * MathF.PI / 180);
 
@@ -38,7 +45,14 @@ internal sealed class BeforeHim(Node hero)
         var from = (place - hero.Position).Flat;
         var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
         bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
-        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place);
+        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place) || IsBeyondTheHeater(place);
+    }
+
+    private static bool IsBeyondTheHeater(Vector3 place)
+    {
+        var from = (place - FloorPlan.SpotOf(ItemType.Heater).At).Flat;
+        float beyond = -Vector3.Dot(from, TowardsTheCamera);
+        return beyond > 0 && beyond < HeaterShadeLength && MathF.Abs(Vector3.Dot(from, Across)) < HeaterShadeHalfWidth;
     }
 
     /// <summary>Whether the pad, where it rests at the bottom of the screen, covers any of her, feet to head.</summary>

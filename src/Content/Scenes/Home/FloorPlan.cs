@@ -77,7 +77,9 @@ public static class FloorPlan
         // Back from the bathroom's front wall, so that its tag stands clear of the wall even when it slides in from the side of the view.
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.5f, 0, 4.75f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
-        ItemType.Kennel => (new(-5.3f, 0, 1.7f), 10, new(-5.1f, 0, -0.4f)),
+        // By the fence, back towards the bathroom, with its circle close before it: seen from the circles on the left of the room,
+        // the joystick's pad lies over the middle of the lawn.
+        ItemType.Kennel => (new(-6, 0, 1.6f), 10, new(-6.1f, 0, 0.1f)),
         ItemType.Garage => (new(5.5f, 0, -1.7f), 0, new(2.8f, 0, -2)),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };

@@ -47,7 +47,8 @@ internal static class Improvements
     {
         var kennel = new Piece(scene, ItemType.Kennel, Outbuildings.DogBox, Outbuildings.DogHut, Outbuildings.DogPalace);
         Piece.Block(kennel.Root, 1.2f, 1.7f, Vector3.Back * 0.3f);
-        BeggingDog.PlaceWagging(kennel.Root, new(0.25f, 0, -0.95f), yaw: 195);
+        // Beside it, towards the house: before its door the joystick's pad would cover him while one buys the bathroom.
+        BeggingDog.PlaceWagging(kennel.Root, new(1.75f, 0, 1), yaw: 195);
         kennel.Root.Add(new MetaSceneKennelHandler());
     }
 
