@@ -12,12 +12,15 @@ internal sealed class GivesWayToGains : Component
     /// <summary>Room kept round a gain, in pixels, so that the figures have gone before its edge reaches them.</summary>
     private const float Margin = 12;
 
+    private Label _text = null!;
+
+    protected override void OnWake() => _text = Node.Require<Label>();
+
     protected override void OnLateFrame()
     {
-        var text = Node.Require<Label>();
-        float target = IsCrossed(text) ? 0 : 1;
-        if (text.Alpha != target)
-            text.Alpha = Scalar.MoveTowards(text.Alpha, target, FadePerSecond * Time.UnscaledDelta);
+        float target = IsCrossed(_text) ? 0 : 1;
+        if (_text.Alpha != target)
+            _text.Alpha = Scalar.MoveTowards(_text.Alpha, target, FadePerSecond * Time.UnscaledDelta);
     }
 
     private static bool IsCrossed(Label text)
