@@ -50,8 +50,14 @@ internal static class DiningRoom
     private const float WindowHeight = 1.5f;
     private const float WindowMiddle = 2.3f;
 
-    /// <summary>The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word, clear of the HUD.</summary>
-    private const float SignAside = 0.5f;
+    /// <summary>
+    /// The bar's sign hangs low over the bottles and towards the room's middle, where the shots of the tables hold all of its word,
+    /// clear of the HUD. It is no wider than the stretch between the left edge of the view of him going to his table and the
+    /// curtain of the window beside it, so that that view holds all of its word too rather than cutting off its first letter.
+    /// </summary>
+    private const float SignAside = 0.75f;
+
+    private static readonly Vector2 SignSize = new(0.8f, 0.3f);
 
     /// <summary>The corners of the room's inside, between its walls, its floor and its ceiling, open at the front.</summary>
     public static Vector3 RoomMin => new(-HalfWidth, 0, Front);
@@ -219,6 +225,6 @@ internal static class DiningRoom
         var row = Many(7, i => bottle.Paint(labels[i % labels.Length].Darker(0.2f)).At((i - 3) * 0.28f, 0, 0));
         return Block(BarLength, 0.05f, 0.3f).Row(2, y: 0.6f).At(0, 1.5f, -0.15f).Paint(WoodDark)
             + (row.At(0, 1.55f, -0.15f) + row.At(0.12f, 2.15f, -0.15f)).Glow(0.2f)
-            + Facades.Sign("BAR", 1.1f, 0.36f, Wine).At(SignAside, 2.62f, -0.06f);
+            + Facades.Sign("BAR", SignSize.X, SignSize.Y, Wine).At(SignAside, 2.62f, -0.06f);
     }
 }

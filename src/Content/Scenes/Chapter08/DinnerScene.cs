@@ -39,7 +39,10 @@ public static class DinnerScene
     // Waiting by the back wall to the right of the bar, his way to the table's end crossed straight behind the guest's head in
     // the table's views, where only his hat showed and he seemed to walk into him. From here he comes out round the screen's
     // right end and keeps to the guest's left all the way, and goes back the same way.
-    private static readonly Vector3 ChefsPost = KitchenScreen + new Vector3(0.05f, 0, 0.37f);
+    private static readonly Vector3 ChefsPost = KitchenScreen + new Vector3(0.05f, 0, 0.5f);
+    // He waits there turned to the bar, with his back to the screen: facing the room, the covered plate he holds out before him
+    // as he waits for an order stood out through the screen's leaves in every view of it from in front.
+    private const float FacingTheBar = Heading.ToCamera + 180;
     private static readonly Vector3 OnTheStreet = new(DoorX, 0, BackWall + 1.3f);
     private static readonly Vector3 InsideTheDoor = new(DoorX, 0, BackWall - 0.8f);
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
@@ -56,16 +59,19 @@ public static class DinnerScene
     private static readonly StoryCamera TableShot = new(From: Seat + new Vector3(-0.35f, 1.83f, -5.8f), Towards: Seat + new Vector3(-0.4f, 1.38f, -0.35f), 35);
 
     // Course by course the table's view stands elsewhere round the table, on the same lens, so that each order is seen anew: after the
-    // first order from his side, with the bar behind them; then from high on the chef's side, with the window behind; then from low
-    // and a little to the chef's side; then from high in front, looking down on what his table has gathered. None swings so far towards the bar that a look
-    // at the chef from it halves the guests by the bar. The view from high on the chef's side looks a little to the left of the
-    // others, so that the screen's end he comes round and goes back behind stands inside it, and so he is never cut at its edge.
+    // first order from low on his side, with the bar behind them; then from further back and higher on his side, with the window
+    // beside them; then from low and a little to the chef's side; then from high in front, looking down on what his table has
+    // gathered. None swings so far towards the bar that a look at the chef from it halves the guests by the bar. None stands out
+    // on the chef's side either: from there the screen's end he comes round stood at the picture's left edge, cut off with the
+    // bar's sign over it, and he came out of the edge. Each holds that end of the screen inside it, so he is never cut at its
+    // edge; the second stands far enough back that the end of his table stays in at the right, and low enough that the bar's
+    // sign stays under the hunger bar in the look at the chef.
     // The intro's and the last order's view is the one tuned to keep the balloons clear of the banner.
     private static readonly (Vector3 From, Vector3 Towards)[] TableViews =
     [
         (TableShot.From, TableShot.Towards),
         (Seat + new Vector3(0.95f, 1.6f, -5.5f), Seat + new Vector3(-0.45f, 1.32f, -0.3f)),
-        (Seat + new Vector3(-1.75f, 2.35f, -5.4f), Seat + new Vector3(-0.6f, 1.25f, -0.3f)),
+        (Seat + new Vector3(0.5f, 2.15f, -6.3f), Seat + new Vector3(-0.6f, 1.25f, -0.3f)),
         (Seat + new Vector3(-0.5f, 1.25f, -5.6f), Seat + new Vector3(-0.45f, 1.36f, -0.3f)),
         (Seat + new Vector3(-0.35f, 2.6f, -5.9f), Seat + new Vector3(-0.4f, 1.3f, -0.35f)),
         (TableShot.From, TableShot.Towards),
@@ -136,7 +142,7 @@ public static class DinnerScene
             _player = hero.Root,
             _chef = chef.Node,
             _nextToChair = scene.Mark(ChefServes, ChefFacesThePlate),
-            _barPoint = scene.Mark(ChefsPost, Heading.ToCamera - 90),
+            _barPoint = scene.Mark(ChefsPost, FacingTheBar - 90),
             _begPoint = street.BeggingSpot,
             _inFrontOfDoorInside = scene.Mark(InsideTheDoor),
             _outroCinematicPoint = scene.Mark(WalkingOff),
@@ -167,7 +173,7 @@ public static class DinnerScene
 
     private static (Actor Chef, RestaurantChefHandler Handler) PlaceChef(SceneBuilder scene, HisTable table)
     {
-        var chef = new Actor(scene.Mark(ChefsPost, Heading.ToCamera, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
+        var chef = new Actor(scene.Mark(ChefsPost, FacingTheBar, "Chef"), Cast.Chef, ChefActs.Graph).Walking();
         chef.Person.Showing(FaceActivity.HappySoft);
         var skeleton = chef.Person.Skeleton;
         var servicePlate = HisTable.Hidden(skeleton.LeftGrip, Tableware.CoveredPlate, "Covered plate");

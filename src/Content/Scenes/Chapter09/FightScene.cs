@@ -28,8 +28,12 @@ public static class FightScene
     private const float StoryTilt = 10;
 
     private static readonly Vector3 Mouth = new(0.9f, 0, TownStreet.Frontage);
-    /// <summary>Left of the muscle as the street camera sees it, so that he never stands over her.</summary>
-    private static readonly Vector3 Cornered = new(0.5f, 0, 3.7f);
+    /// <summary>
+    /// Left of the muscle as the street camera sees it, so that he never stands over her, and far enough left that the hero, walking
+    /// out to kick the muscle and kicking, stands beside her rather than before her, his head over her body. No further, where the
+    /// street's view had her straight behind the hero as he waits. The muscle threatens her from her left, a step out past her.
+    /// </summary>
+    private static readonly Vector3 Cornered = new(0.2f, 0, 3.8f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
     private static readonly Vector3 OverTheHead = new(0, 0.5f, 0);
     private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
@@ -83,7 +87,7 @@ public static class FightScene
     private static readonly (Vector3 Threat, Vector3 Idle)[] Posts =
     [
         (new(1.2f, 0, 2.9f), new(2.4f, 0, -0.3f)),
-        (new(-0.5f, 0, 3.3f), new(1.2f, 0, 1.4f)),
+        (new(-0.6f, 0, 3.3f), new(1.2f, 0, 1.4f)),
         (new(2.05f, 0, 3.6f), new(1.9f, 0, 2.6f)),
     ];
 
@@ -161,7 +165,7 @@ public static class FightScene
         var landlady = Landlady.Place(scene, Cornered, Heading.ToCamera);
         // Wide enough, and aimed far enough to the left, that he is in the picture whole as he walks up to them, and the punk still is
         // at its right. It stands out to his side, so that the closer look at her from here has him whole at its left edge, clear of the muscle.
-        var crane = new StoryCamera(From: new(-1.3f, 1.4f, -6), Towards: Cornered + new Vector3(-0.85f, 0.8f, 0), FieldOfView: 62)
+        var crane = new StoryCamera(From: new(-1.3f, 1.4f, -6), Towards: Cornered + new Vector3(-0.55f, 0.8f, -0.1f), FieldOfView: 62)
         {
             Blend = 0,
             Watches = landlady.Actor.Node,

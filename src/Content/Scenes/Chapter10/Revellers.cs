@@ -31,7 +31,12 @@ internal static class Revellers
     /// blast from the barrel, which comes up at his feet, stood half under the foot of the picture.
     /// </summary>
     private static readonly Vector3 Hanging = new(1.05f, 0.9f + HangDrop, 2.4f);
-    private static readonly Vector3 CannonsPlace = new(2.15f, 0, 2.2f);
+    /// <summary>
+    /// Well out in front of the sofa, with bare boards between them in the view of the room: nearer it, the barrel stood against
+    /// the cushions with its wheels hidden, and it looked sunk in the sofa. No further out to the left, where at the end its barrel
+    /// stood behind the landlady's head as she asks him to the beach.
+    /// </summary>
+    private static readonly Vector3 CannonsPlace = new(2.05f, 0, 1.95f);
     private static readonly Vector3 Trunnion = new(0, 0.42f, 0);
     private static readonly Vector3 Aim = Rotations.Euler(-Elevation, 0, 0).Rotate(Vector3.Forward);
 
