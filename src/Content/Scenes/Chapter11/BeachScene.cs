@@ -55,8 +55,13 @@ public static class BeachScene
     /// </summary>
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.45f, 0, 2f);
     private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
-    private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
+    /// <summary>
+    /// Up the beach from where he comes to rest beside her, so that he runs out past the foot of her float, and far enough back
+    /// that his run takes as long as the leap at its end needs: he leaves the water at a set time in his run, turns in the air
+    /// to sit facing the beach, and lands in the float's seat as he gets there. Off to the left, clear of the room kept round
+    /// her place on the sand, which would turn him aside.
+    /// </summary>
+    private static readonly Vector3 RunUp = new(0.6f, 0, 3.5f);
     /// <summary>
     /// Where he shakes off the gang: beyond the left edge of the story's view. The gang goes the moment its leader comes up to
     /// him, which in the picture would be a crowd gone into thin air; off the edge they are simply left behind as he walks back in.
