@@ -69,10 +69,18 @@ public sealed class BeachChapterTests
         Events.InvokeEvent(EventName.CardGoalAchieved);
         Events.InvokeEvent(EventName.StoryActivityBegin, 0f);
 
-        run.Until(static () => Staging.PlayerAnimator.StateName == "Beach Lounging", 20);
-
         var seat = Chapter._cardHelperKingsLifesaver._kingsLifesaver;
         var player = Chapter._player;
+        // He leaves the water while his run still has some way to go, rather than standing in the seat before he leaps.
+        float? leftTheWaterShortBy = null;
+        run.Until(() =>
+        {
+            if (leftTheWaterShortBy is null && Staging.PlayerAnimator.StateName == "JumpOntoFloat")
+                leftTheWaterShortBy = Vector3.Distance(player.Position with { Y = 0 }, seat.Position with { Y = 0 });
+            return Staging.PlayerAnimator.StateName == "Beach Lounging";
+        }, 20);
+
+        Assert.InRange(leftTheWaterShortBy ?? 0, 0.4f, 2);
         Assert.InRange(Vector3.Distance(player.Position with { Y = 0 }, seat.Position with { Y = 0 }), 0, 0.05f);
         Assert.InRange(Vector3.Dot(player.Forward, seat.Forward), 0.99f, 1);
         Assert.True(Vector3.Dot(player.Forward, Vector3.Back) > 0.5f, "he faces the beach");

@@ -54,9 +54,14 @@ public static class BeachScene
     /// sand behind it and a swim ring round him stays clear of her, rather than he seems to kneel inside her mattress.
     /// </summary>
     private static readonly Vector3 BesideHer = Sunbathing + new Vector3(0.45f, 0, 2f);
-    private static readonly Vector3 Floating = new(0.7f, 0, Seaside.ShoreLine + 1.6f);
-    /// <summary>Straight up the beach from where he comes to rest beside her, so that he runs out past the foot of her float.</summary>
-    private static readonly Vector3 RunUp = new(1.75f, 0, 4.95f);
+    private static readonly Vector3 Floating = new(0.25f, 0, Seaside.ShoreLine + 1.6f);
+    /// <summary>
+    /// Up the beach from where he comes to rest beside her, so that he runs out past the foot of her float, a step clear of her
+    /// feet, and far enough back that his run takes as long as the leap at its end needs: he leaves the water at a set time in
+    /// his run, turns in the air to sit facing the beach, and lands in the float's seat as he gets there. Just clear of the
+    /// room kept round her place on the sand, which would turn him aside.
+    /// </summary>
+    private static readonly Vector3 RunUp = new(1.15f, 0, 3.85f);
     /// <summary>
     /// Where he shakes off the gang: beyond the left edge of the story's view. The gang goes the moment its leader comes up to
     /// him, which in the picture would be a crowd gone into thin air; off the edge they are simply left behind as he walks back in.
@@ -88,7 +93,7 @@ public static class BeachScene
     // Aimed a little to his side of the sunbed, so that as he gets up off it beside it, his arm stretched out stays in the picture.
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.3f, 1, 0)) { Blend = 0 };
     // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
-    private static readonly StoryCamera Stranded = new(From: new(1.2f, 3.2f, 13), Towards: new(1.2f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
+    private static readonly StoryCamera Stranded = new(From: new(0.95f, 3.2f, 13), Towards: new(0.95f, 0.6f, 5.9f), FieldOfView: 40) { Blend = 0 };
 
     private static readonly Scenery Dressing = new(static scenery =>
     {

@@ -8,7 +8,9 @@ namespace SmallChange.Content.Scenes;
 /// the water before it and the shark going off out to sea, where from the sea side it looked straight down on empty water as the
 /// shark passed under it. The way back from that look is a cut, and blends come back after it. When he turns to watch the shark
 /// go and to thank her, he looks out to sea towards the view rather than showing it the back of his head. Looking down from a
-/// little high, it shows the water round him and the beach beyond.
+/// little high, it shows the water round him and the beach beyond. Her thanks is a close shot taken from where the view stands,
+/// and it may come up while the look at the shark still holds the screen, which looks out to sea from behind him: it is then
+/// taken from the sea side too, so that it always finds the two faces rather than the back of his head.
 /// </summary>
 internal sealed class SeaSideAtTheEnd : ScriptBase
 {
@@ -16,11 +18,13 @@ internal sealed class SeaSideAtTheEnd : ScriptBase
     private bool _moved;
     private bool _wasShotUp;
     private bool _isFlightShot;
+    private bool _thanksPlaced;
     private float? _blendIn;
     private VirtualCamera _view = null!;
     private VirtualCamera? _shot;
 
     public required Node shark;
+    public required Node landlady;
     public required Vector3 from;
     public required Vector3 towards;
 
@@ -39,6 +43,11 @@ internal sealed class SeaSideAtTheEnd : ScriptBase
         {
             if (CameraDirector.Current?.Active == _view)
                 _view.BlendIn = _blendIn;
+            if (!_thanksPlaced && _shot.Priority > 0 && _shot.LookAt == landlady)
+            {
+                _shot.Node.AlignWith(Node);
+                _thanksPlaced = true;
+            }
             return;
         }
 

@@ -113,14 +113,19 @@ public static class SharkAttackScene
     };
 
     /// <summary>
-    /// Where the view above water stands for the end, once the shark is beaten: out on the sea side and off to his left, between
-    /// the way he looks, out to sea, and the way she looks, along her float back towards him, so that both faces show as she
-    /// thanks him: from beyond her head, on the line from him to her, the close shot that turns on her from here found only the
-    /// top of her head. Far enough out that the two of them, across the narrow picture, both keep inside its edges in that shot,
-    /// and high enough that the beach they paddle back to is a strip along its top; aimed over their heads, so that they stand low in
-    /// the picture rather than over a bare half of open water.
+    /// Where her thanks is aimed, taken from her: a little of the way from her to him, so that the close shot on her, which stands
+    /// where the view does, holds him too rather than cutting him at its edge.
     /// </summary>
-    private static readonly StoryCamera SeaSide = new(From: new(-5, 2.9f, 7.9f), Towards: new(0.8f, 0.9f, 0.9f), FieldOfView: 46);
+    private static readonly Vector3 ThanksAim = new(0.85f, 1.1f, 0.9f);
+
+    /// <summary>
+    /// Where the view above water stands for the end, once the shark is beaten: out on his left, low over the water, before her as
+    /// she sits back on her float looking along it towards him, and at his side as he looks out to sea. From there the line
+    /// between them runs partly away from the view, so that both fit the narrow picture near enough for their faces to read: from
+    /// further round on the sea side they lay square across it, and only fitted from far off, small over bare water. Low, so that
+    /// the sky and the beach they paddle back to stand behind them and the sea lies before them, rather than water all round.
+    /// </summary>
+    private static readonly StoryCamera SeaSide = new(From: new(-6.5f, 1.9f, 4.4f), Towards: ThanksAim, FieldOfView: 46);
 
     public static void Build(SceneBuilder scene)
     {
@@ -152,7 +157,7 @@ public static class SharkAttackScene
         landlady.Actor.Agent.Enabled = false;
         var sausage = hero.InHand("Sausage", ClipProps.Sausage);
         var shark = Shark.Place(scene, Circle, WayIn);
-        street.Camera.Add(new SeaSideAtTheEnd { shark = shark._sharkAnimator.Node, from = SeaSide.From, towards = SeaSide.Towards });
+        street.Camera.Add(new SeaSideAtTheEnd { shark = shark._sharkAnimator.Node, landlady = landlady.Actor.Node, from = SeaSide.From, towards = SeaSide.Towards });
         var swimRing = hero.OnBone("SwimRing", SwimRing, HumanBone.Hips);
         var aim = scene.Node("Under water, watching", Below.Towards);
         var (below, faceToFace) = ((Below with { Watches = aim }).Place(scene, "Below"), FaceToFace.Place(scene, "Face to face"));
@@ -167,6 +172,8 @@ public static class SharkAttackScene
         var ceiling = OpenSea.PlaceCeiling(scene);
         OpenSea.PlaceUnderside(scene, [below, faceToFace], MattressFromBelow, Sunbathing, SunbathingYaw, above: [mattress, landlady.Actor.Node]);
         SpeaksOverHerself(landlady.Actor);
+        var thanksAim = landlady.Actor.Node.AddChild("Her thanks", Vector3.Transform(ThanksAim - Sunbathing, Rotations.Yaw(SunbathingYaw).Inverted));
+        landlady.Actor.Node.Add(new TargetGroup(thanksAim) { Margin = 0 });
 
         scene.Add(new Story_Beach_SharkAttack
         {

@@ -19,7 +19,13 @@ public static class BeachNightScene
     private const float StarsTurn = -17;
 
     /// <summary>How far the fireside, with its fire, logs and camera, is drawn in towards the begging spot.</summary>
-    private const float FireSideways = 0.45f;
+    private const float FireSideways = 0.55f;
+
+    /// <summary>
+    /// How far the flash of the bonfire catching reaches: over the fireside and onto him beside it, but short of the sand before the
+    /// view, which at its height it washed to a bare glare filling the foot of the close shot of the fire.
+    /// </summary>
+    private const float FlashReach = 3.2f;
 
     /// <summary>How high the middle of the bonfire's flames stands.</summary>
     private const float FlamesMiddle = 0.4f;
@@ -314,7 +320,7 @@ public static class BeachNightScene
         {
             _cardEnum = StoryCard.BeachNight_ActivateBonfire,
             _fire = fire,
-            _campfireLight = scene.Node("Flash", Fire + new Vector3(0, 0.8f, 0)).Add(new Light(LightKind.Point) { Color = Palette.Flame, Range = 6 }),
+            _campfireLight = scene.Node("Flash", Fire + new Vector3(0, 0.8f, 0)).Add(new Light(LightKind.Point) { Color = Palette.Flame, Range = FlashReach }),
         };
     }
 

@@ -92,12 +92,13 @@ public static class BeachStates
         graph.State(Lounging, Bask);
         graph.OneShot("Beach SitToStand", GetUp);
 
-        // With a float to land on he leaps up onto it once his run has brought him there; without one he splashes about where
-        // his run stops.
+        // With a float to land on he leaps for it in the last of his run, on time rather than once he has stopped: his run
+        // from the shore ends in its seat, and left to stop first he stood sunk in the seat before he leapt up out of it and
+        // dropped back in. Without one he splashes about where his run stops.
         graph.State("RunToSea", RunCheering)
             .On(Condition.Is("JumpToSea", 1), RunningToFloat, fade: 0.05f)
             .Then(Splashing, exitTime: RunSeconds / RunCheering.Seconds, onlyIf: Condition.Below("Speed", 0.3f));
-        graph.State(RunningToFloat, RunCheering).Then(Leaping, fade: 0.08f, exitTime: RunSeconds / RunCheering.Seconds, onlyIf: Condition.Below("Speed", 0.3f));
+        graph.State(RunningToFloat, RunCheering).Then(Leaping, fade: 0.08f, exitTime: RunSeconds / RunCheering.Seconds);
         graph.State(Leaping, Cannonball).Then(Lounging);
         graph.State(Splashing, Splash);
     }
