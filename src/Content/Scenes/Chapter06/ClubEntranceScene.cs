@@ -67,7 +67,7 @@ public static class ClubEntranceScene
     /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -3), FieldOfView: 50) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 2.1f, -3), FieldOfView: 50) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; close
