@@ -67,7 +67,9 @@ public static class FixCarScene
     // door he stands by its tail in the doorway, face on, rather than in front of its bonnet with the car cut by the picture's edge.
     // Low, at about the height of his chest, so that as he turns to the car his head stands against the dark doorway above its
     // crumpled top; from higher up the seats and the caved-in frame lay behind his face, as if he had put his head into the car.
-    private static readonly StoryCamera IntroView = new(From: new(0.4f, 1.6f, -7.37f), Towards: new(-1.6f, 0.4f, 0.13f)) { Blend = 0 };
+    // It looks down at the forecourt, for the opening shot tips it up by some way: aimed at the car, the tip sank the car and him
+    // to the picture's foot under a sky that filled its top half.
+    private static readonly StoryCamera IntroView = new(From: new(0.4f, 1.6f, -7.37f), Towards: new(-1.6f, -0.3f, 0.13f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)

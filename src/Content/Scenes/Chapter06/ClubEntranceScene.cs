@@ -67,7 +67,7 @@ public static class ClubEntranceScene
     /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 1.75f, -3), FieldOfView: 50) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 2.1f, -3), FieldOfView: 50) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; close
@@ -81,6 +81,12 @@ public static class ClubEntranceScene
         (new(4.1f, 0, 2.8f), 245, AnimatorGraph.Of(Idles.LookingAbout)),
     ];
 
+    /// <summary>
+    /// Far enough behind him that, from the begging view's height, whoever passes behind him shows their head above his rather
+    /// than along it, and near enough that the last metre of their walk, where they slow down, lies beyond the picture's left edge.
+    /// </summary>
+    private const float PassersLane = 1.2f;
+
     public static void Build(SceneBuilder scene)
     {
         var street = StreetRig.Place(scene, new StreetPlan
@@ -90,6 +96,7 @@ public static class ClubEntranceScene
             BeggingSpot = BeggingSpot,
             Sky = Sky.Night,
             Crowd = Crowd.Party,
+            Lane = PassersLane,
             // Turned down the street, so that past the door and its queue the terrace, its lit windows and the sky go on into the night,
             // and far enough that the bouncer stands clear beside him rather than behind him when he calls out to her at the door.
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
@@ -124,8 +131,9 @@ public static class ClubEntranceScene
         // little beyond him, still holds the bouncer at its other edge as he turns him away. It stands short of the hedge and the
         // trees over there, which would fill the lens. As the car comes it is aimed over its roof, so that the houses behind fill
         // the picture rather than the road before it, high enough over it that the car and its fans stand low in the picture
-        // rather than over a bare half of road.
-        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX + 0.9f, 3.1f, -1.7f), FieldOfView: 18)
+        // rather than over a bare half of road; aimed at the car's middle and wide enough to hold it whole, nose to tail, with its
+        // fans and him stepping out beside it, rather than cut off by the picture's left edge.
+        var limousineView = new StoryCamera(From: LongLens, Towards: new(LimousineX, 3.3f, -1.7f), FieldOfView: 21)
         {
             Blend = 0,
             Watches = limousine,
@@ -194,8 +202,10 @@ public static class ClubEntranceScene
             .Paint(point => Color.Lerp(Color.Black, colour, MathF.Pow(1 - MathF.Min(1, new Vector2(point.X, point.Z).Length()), 1.5f)))
             .Scale(size.X, 1, size.Y);
 
-    // Where the lens across the road stands that follows him from the limousine to the door.
-    private static readonly Vector3 LongLens = new(24.9f, 3.6f, -17.3f);
+    // Where the lens across the road stands that follows him from the limousine to the door: on the verge over there, near enough
+    // that on its long lens he stands large in the picture over less bare road below him, and no nearer, so that as he talks to
+    // the bouncer it still holds the bouncer at its right edge.
+    private static readonly Vector3 LongLens = new(20.9f, 3, -14.1f);
 
     // Where the road lies below the door in the long lens's picture.
     private const float RoadUnderTheDoor = 8.5f;

@@ -39,8 +39,9 @@ public static class InTheClubScene
 
     // A little to her side, which he turns to as they dance, so that his face shows as well as hers. It cuts in from the close-up
     // at the room's side: a sweep from there passed in front of the pair with her halved by its right edge, and the banner's
-    // fade caught it half way.
-    private static readonly StoryCamera CoupleView = new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f) { Blend = 0 };
+    // fade caught it half way. Wide enough that the arm he throws up as he dances stays inside the picture's left edge.
+    private static readonly StoryCamera CoupleView =
+        new(From: Spotlight + new Vector3(1.2f, 1.5f, -5), Towards: Spotlight + Vector3.Up * 1.4f, FieldOfView: 56) { Blend = 0 };
 
     /// <summary>
     /// From the side of the room that he turns to, near its wall and at about their eye level, so that the close-ups on her
