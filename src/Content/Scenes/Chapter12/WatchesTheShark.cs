@@ -20,7 +20,7 @@ internal sealed class WatchesTheShark : Component
         var toShark = shark.Position - Node.Position;
         float heroYaw = MathF.Atan2(toHero.X, toHero.Z), sharkYaw = MathF.Atan2(toShark.X, toShark.Z);
         float apart = Scalar.Repeat(sharkYaw - heroYaw + MathF.PI, MathF.Tau) - MathF.PI;
-        float lead = Math.Clamp(apart / 2, -MostLead * MathF.PI / 180, MostLead * MathF.PI / 180);
+        float lead = Math.Clamp(apart / 2, -MostLead * Scalar.DegToRad, MostLead * Scalar.DegToRad);
         aim.Position = Node.Position + Vector3.Transform(toHero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, lead));
     }
 }

@@ -35,7 +35,7 @@ internal sealed class BeforeHim(Node hero)
     private const float HeaterShadeHalfWidth = 0.6f;
 
     private static readonly Quaternion CloseUp = Rotations.Euler(HomeCameras.CloseUpPitch, FloorPlan.ViewYaw, 0);
-    private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * MathF.PI / 180);
+    private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * Scalar.DegToRad);
 
     private static readonly Vector3 TowardsTheCamera = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Back);
     private static readonly Vector3 Across = Rotations.Yaw(FloorPlan.ViewYaw).Rotate(Vector3.Right);

@@ -151,7 +151,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
             return bounds;
 
         // The floor runs away from the camera at its pitch, so a step along it shows shortened by that angle's sine.
-        float alongTheFloor = drop * tag.Size.X / bounds.Size.X / MathF.Sin(FloorPlan.ViewPitch * MathF.PI / 180);
+        float alongTheFloor = drop * tag.Size.X / bounds.Size.X / MathF.Sin(FloorPlan.ViewPitch * Scalar.DegToRad);
         tag.AnchoredPosition -= new Vector2(0, alongTheFloor);
         return bounds.Moved(new(0, -drop));
     }

@@ -120,7 +120,7 @@ public sealed class HopCues : Component
         Tween.Float(camera.Distance, camera.Distance * FinishCloseIn, FinishSeconds, distance => camera.Distance = distance).Ease(Ease.InOutSine);
         Tween.Float(camera.ScreenY, FinishScreenY, FinishSeconds, y => camera.ScreenY = y).Ease(Ease.InOutSine);
         var heading = camera.Node.Forward.Flat.Normalized;
-        var down = heading * MathF.Cos(FinishPitch * MathF.PI / 180) - Vector3.Up * MathF.Sin(FinishPitch * MathF.PI / 180);
+        var down = heading * MathF.Cos(FinishPitch * Scalar.DegToRad) - Vector3.Up * MathF.Sin(FinishPitch * Scalar.DegToRad);
         camera.Node.TweenRotate(Rotations.Look(down), FinishSeconds).Ease(Ease.InOutSine);
     }
 }
