@@ -131,14 +131,13 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
             float crown = camera.WorldToViewport(centre + up * (FaceRadius + HairRise)).Y;
             float brow = camera.WorldToViewport(centre + up * FaceRadius).Y;
             float over = MathF.Max(at.Y, crown + HeadGap + half.Y);
-            if (Ceiling(at.X, half.X) is { } ceiling)
-                over = MathF.Min(over, ceiling - half.Y);
+            float highest = Ceiling(at.X, half.X) is { } ceiling ? ceiling - half.Y : float.MaxValue;
 
             // Held on his chest, it waits for more room than it needs before it goes back over his head, lest it flit between the
             // two as he bobs.
-            _onHisChest = over < MathF.Max(at.Y, brow + HeadGap + half.Y) + (_onHisChest ? RoomToLeave : 0);
+            _onHisChest = highest < MathF.Max(at.Y, brow + HeadGap + half.Y) + (_onHisChest ? RoomToLeave : 0);
             if (!_onHisChest)
-                at.Y = over;
+                at.Y = MathF.Min(over, highest);
             else
                 at.Y = MathF.Min(at.Y, camera.WorldToViewport(centre - up * FaceRadius).Y - HeadGap - half.Y);
         }
