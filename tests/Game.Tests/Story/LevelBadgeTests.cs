@@ -11,7 +11,7 @@ public sealed class LevelBadgeTests
 
     [Theory]
     [MemberData(nameof(StoryRun.LevelsForBoth), MemberType = typeof(StoryRun))]
-    public void At_a_level_up_the_badge_shows_off_over_the_heros_head_clear_of_him_of_the_toast_and_of_the_cards_writing(int level, CharacterType body)
+    public void At_a_level_up_the_badge_and_the_toast_show_off_by_the_heros_head_clear_of_his_face_of_each_other_and_of_the_cards_writing(int level, CharacterType body)
     {
         using var run = StoryRun.Start(level);
         Store.SetInt("ActiveCharacterType", (int)body);
@@ -26,26 +26,27 @@ public sealed class LevelBadgeTests
         run.Seconds(0.6f);
 
         var toast = Scene.Find<ScreenMessage>()!.messageObj.Require<Label>();
-        float toastHeight = 0;
         var under = new SortedSet<string>();
         for (float shown = 0; shown < 2; shown += TestRun.FrameTime)
         {
             run.Frames();
             var bounds = badge.ScreenBounds!.Value;
-            if (toast.Node.Rect.ScreenBounds is { } seen)
-                toastHeight = MathF.Max(toastHeight, seen.Size.Y);
-            // Wholly above his face, with a little air: anywhere lower it lies across his face or his body.
+            // Clear of his face, with a little air: over his head where the toast leaves room above it, else under his chin.
             var face = StoryRun.FaceOnScreen(SceneCamera.main!, CharacterBlendAnimationManager.CharacterAnimator!);
-            if (bounds.Min.Y < face.Max.Y + Screen.Size.Y * CrownGap)
-                under.Add("him");
+            if (Overlap(bounds, face.Grown(new(Screen.Size.Y * CrownGap))) > 0)
+                under.Add("his face");
 
             if (bounds.Max.Y > Screen.Size.Y - HudRowsDepth)
                 under.Add("the HUD's rows");
 
-            // Where the hero stands so high that the badge leaves no room for the toast under the HUD's rows, the two may meet.
-            bool roomAbove = Screen.Size.Y - HudRowsDepth - bounds.Max.Y >= toastHeight;
-            if (roomAbove && toast.IsVisible && toast.Rect.ScreenBounds is { } shout && Overlap(bounds, shout) > 0)
-                under.Add("the toast");
+            if (toast.IsVisible && toast.Rect.ScreenBounds is { } shout)
+            {
+                if (Overlap(bounds, shout) > 0)
+                    under.Add("the toast");
+
+                if (Overlap(face, shout) > 0)
+                    under.Add("the toast, on his face");
+            }
 
             foreach (var writing in Scene.Find<CardSpawner>()!._cardPos.SelectMany(static slot => slot.GetAllInChildren<Label>()))
             {

@@ -2,7 +2,8 @@ namespace SmallChange.Content.Rigs.Hud;
 
 /// <summary>
 /// On the level badge: while it shows off where a speech balloon stands and the balloon finds no room clear of it, the badge
-/// fades out until the line is down, so that the line reads; its own time out runs on meanwhile.
+/// fades out until the line is down, so that the line reads; its own time out runs on meanwhile. Where the line is already
+/// there when it comes out, it stays out of sight from the start.
 /// </summary>
 internal sealed class BadgeGivesWayToBalloons : Component
 {
@@ -11,6 +12,7 @@ internal sealed class BadgeGivesWayToBalloons : Component
 
     private ScreenSpaceCharacterBoneTracker? _badge;
     private List<BalloonLayout> _balloons = [];
+    private bool _wasShown;
 
     protected override void OnStart()
     {
@@ -21,8 +23,10 @@ internal sealed class BadgeGivesWayToBalloons : Component
     protected override void OnLateFrame()
     {
         var group = Node.Require<UiGroup>();
-        float target = _badge?.ProudBounds is { } shown && MeetsABalloon(shown) ? 0 : 1;
-        group.Alpha = Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);
+        var shown = _badge?.ProudBounds;
+        float target = shown is { } bounds && MeetsABalloon(bounds) ? 0 : 1;
+        group.Alpha = shown is not null && !_wasShown ? target : Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);
+        _wasShown = shown is not null;
     }
 
     private bool MeetsABalloon(Rect shown)

@@ -1,8 +1,9 @@
 namespace SmallChange.Content.Rigs;
 
 /// <summary>
-/// On the toast: it keeps its place unless a speech balloon or the level badge, showing off over his head, stands there, and
-/// then rises over it, so that both read; but never into the HUD's rows.
+/// On the toast: it keeps its place unless a speech balloon, the level badge showing off over his head, or his face stands
+/// there, and then rises over it, so that both read; but never into the HUD's rows. The badge leaves it room at the highest
+/// that it may rise to.
 /// </summary>
 internal sealed class ClearOfBalloons : Component
 {
@@ -40,6 +41,11 @@ internal sealed class ClearOfBalloons : Component
         if (_badge.OrNull()?.ProudBounds is { } badge)
             _live.Add(badge);
 
+        var camera = SceneCamera.main;
+        if (camera is not null && CharacterBlendAnimationManager.CharacterAnimator?.Bone(HumanBone.Head) is { } head
+            && ScreenSpaceCharacterBoneTracker.FaceOnScreen(camera, head) is { } face)
+            _live.Add(face);
+
         _live.Sort(LowestFirst);
         float y = _homeY;
         foreach (var area in _live)
@@ -49,7 +55,10 @@ internal sealed class ClearOfBalloons : Component
                 y = area.Max.Y + Margin + half.Y - middle.Y;
         }
 
-        y = Math.Min(y, middle.Y - Hud.HudLayout.RowsDepth - Margin / 4 - half.Y);
+        float highest = middle.Y - Hud.HudLayout.RowsDepth - Margin / 4 - half.Y;
+        y = Math.Min(y, highest);
+        if (_badge.OrNull() is { } tracker)
+            tracker.KeepClearOf = new Rect(middle + new Vector2(-half.X, highest - half.Y), middle + new Vector2(half.X, highest + half.Y)).Grown(new(Margin));
 
         float now = rect.AnchoredPosition.Y;
         float next = y > now ? y : Scalar.MoveTowards(now, y, SettlesPerSecond * Time.UnscaledDelta);

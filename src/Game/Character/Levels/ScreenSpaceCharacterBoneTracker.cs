@@ -16,10 +16,17 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
 
     private const float FaceRadius = 0.17f;
 
-    /// <summary>The air left between his brow and the badge's bottom, in shares of the screen's height.</summary>
-    private const float BrowGap = 0.012f;
+    /// <summary>How far his hair, or what he wears on it, stands above the top of his face.</summary>
+    private const float HairRise = 0.1f;
+
+    /// <summary>The air left between his head and the badge, in shares of the screen's height.</summary>
+    private const float HeadGap = 0.012f;
+
+    /// <summary>How much more room than it needs over his head it waits for before it leaves his chest again, in shares of the screen's height.</summary>
+    private const float RoomToLeave = 0.02f;
 
     private Node? _head;
+    private bool _onHisChest;
 
     public Vector3 worldOffset;
 
@@ -40,7 +47,24 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
         }
     }
 
+    /// <summary>
+    /// Where, on the screen, something stands that the badge over his head must leave room for. Where he stands so high in the
+    /// picture that it would meet it, the badge shows off on his chest under his chin instead.
+    /// </summary>
+    public Rect? KeepClearOf { get; set; }
+
     private Vector2 defaultAnchor;
+
+    /// <summary>His face on the screen, from his chin to his brow; none while his head lies behind the camera.</summary>
+    public static Rect? FaceOnScreen(Camera camera, Node head)
+    {
+        var centre = head.ToWorld(FaceCentre);
+        var up = camera.Node.Up * FaceRadius;
+        var side = camera.Node.Right * FaceRadius;
+        var low = camera.WorldToScreen(centre - up - side);
+        var high = camera.WorldToScreen(centre + up + side);
+        return low.Z <= 0 || high.Z <= 0 ? null : new Rect(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+    }
 
     public void TrackForAWhile(object? animator)
     {
@@ -67,6 +91,7 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
         var rect = Node.Rect;
         Node.TweenScale(ProudScale, GrowSeconds).From(0).Ease(Ease.OutBack, Overshoot);
         IsShowingOff = true;
+        _onHisChest = false;
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
         {
             PinOverTheHead(bone);
@@ -88,8 +113,9 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
 
     /// <summary>
     /// Over the chest, given the offset; but wherever that would bring it down onto him, however near the view has come, it goes up
-    /// until its bottom clears his brow, so that his face and his body read whole under it. It may sit on the top of his hair:
-    /// any higher, and where he stands high in the picture it meets the toast of the level-up.
+    /// until its bottom clears his hair, so that his face and his head read whole under it. Below what it must leave room for, it
+    /// comes down onto his hair only as far as it has to, and never onto his brow: where even that leaves no room, it stays on
+    /// his chest, down until its top clears his chin.
     /// </summary>
     private void PinOverTheHead(Node bone)
     {
@@ -99,11 +125,34 @@ public sealed class ScreenSpaceCharacterBoneTracker : ScriptBase
         var at = camera.WorldToViewport(bone.Position + worldOffset).XY;
         if (_head is { } head && head.Exists() && Node.Parent?.Rect is { Size.Y: > 0 } screen)
         {
-            var brow = camera.WorldToViewport(head.ToWorld(FaceCentre) + camera.Node.Up * FaceRadius).XY;
-            float halfBadge = Node.Rect.Size.Y * ProudScale / 2 / screen.Size.Y;
-            at.Y = MathF.Max(at.Y, brow.Y + BrowGap + halfBadge);
+            var centre = head.ToWorld(FaceCentre);
+            var up = camera.Node.Up;
+            var half = Node.Rect.Size * ProudScale / 2 / screen.Size;
+            float crown = camera.WorldToViewport(centre + up * (FaceRadius + HairRise)).Y;
+            float brow = camera.WorldToViewport(centre + up * FaceRadius).Y;
+            float over = MathF.Max(at.Y, crown + HeadGap + half.Y);
+            float highest = Ceiling(at.X, half.X) is { } ceiling ? ceiling - half.Y : float.MaxValue;
+
+            // Held on his chest, it waits for more room than it needs before it goes back over his head, lest it flit between the
+            // two as he bobs.
+            _onHisChest = highest < MathF.Max(at.Y, brow + HeadGap + half.Y) + (_onHisChest ? RoomToLeave : 0);
+            if (!_onHisChest)
+                at.Y = MathF.Min(over, highest);
+            else
+                at.Y = MathF.Min(at.Y, camera.WorldToViewport(centre - up * FaceRadius).Y - HeadGap - half.Y);
         }
 
         Node.Rect.PinTo(at);
+    }
+
+    /// <summary>The highest that its top may stand, as a share of the screen, where it stands under what it must leave room for.</summary>
+    private float? Ceiling(float x, float halfWidth)
+    {
+        if (KeepClearOf is not { } keep)
+            return null;
+
+        float left = (x - halfWidth) * Screen.Size.X;
+        float right = (x + halfWidth) * Screen.Size.X;
+        return right > keep.Min.X && left < keep.Max.X ? keep.Min.Y / Screen.Size.Y : null;
     }
 }
