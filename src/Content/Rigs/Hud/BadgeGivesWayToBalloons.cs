@@ -13,6 +13,7 @@ internal sealed class BadgeGivesWayToBalloons : Component
     private ScreenSpaceCharacterBoneTracker? _badge;
     private List<BalloonLayout> _balloons = [];
     private bool _wasShown;
+    private UiGroup? _group;
 
     protected override void OnStart()
     {
@@ -22,7 +23,7 @@ internal sealed class BadgeGivesWayToBalloons : Component
 
     protected override void OnLateFrame()
     {
-        var group = Node.Require<UiGroup>();
+        var group = _group ??= Node.Require<UiGroup>();
         var shown = _badge?.ProudBounds;
         float target = shown is { } bounds && MeetsABalloon(bounds) ? 0 : 1;
         group.Alpha = shown is not null && !_wasShown ? target : Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);

@@ -4,7 +4,23 @@ namespace SmallChange.Content.Rigs.Hud;
 /// <param name="layers">Whose shown children are panels.</param>
 internal sealed class GivesWayToPanels(params Node[] layers) : Component
 {
-    protected override void OnLateFrame() => Node.Require<UiGroup>().Alpha = GridManager.IsGridShown && !layers.Any(HasPanelUp) ? 1 : 0;
+    private UiGroup? _group;
 
-    public static bool HasPanelUp(Node layer) => layer.Children.Any(static panel => panel.IsActive && panel.Get<UiGroup>() is { Alpha: > 0 });
+    /// <summary>Whether any shown child of these layers is a panel that has not faded out.</summary>
+    public static bool AnyPanelUp(Node[] layers)
+    {
+        foreach (var layer in layers)
+        {
+            var panels = layer.Children;
+            for (int i = 0; i < panels.Count; i++)
+            {
+                if (panels[i].IsActive && panels[i].Get<UiGroup>() is { Alpha: > 0 })
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    protected override void OnLateFrame() => (_group ??= Node.Require<UiGroup>()).Alpha = GridManager.IsGridShown && !AnyPanelUp(layers) ? 1 : 0;
 }

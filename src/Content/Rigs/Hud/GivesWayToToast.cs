@@ -9,6 +9,7 @@ internal sealed class GivesWayToToast : Component
     private ScreenSpaceCharacterBoneTracker? _badge;
     private List<BalloonLayout> _balloons = [];
     private ExpUITracker? _flights;
+    private UiGroup? _group;
 
     /// <summary>Also while the level badge shows off over his head, for what would pass through it.</summary>
     public bool AlsoToTheBadge { get; init; }
@@ -26,7 +27,7 @@ internal sealed class GivesWayToToast : Component
 
     protected override void OnLateFrame()
     {
-        var group = Node.Require<UiGroup>();
+        var group = _group ??= Node.Require<UiGroup>();
         float target = _toast is { IsVisible: true } || _badge is { IsShowingOff: true } || NearABalloon() ? 0 : 1;
         group.Alpha = Scalar.MoveTowards(group.Alpha, target, FadePerSecond * Time.UnscaledDelta);
     }

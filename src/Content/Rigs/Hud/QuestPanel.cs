@@ -63,7 +63,7 @@ internal static class QuestPanel
             return;
 
         var group = flights.Add(new UiGroup { BlocksRays = false });
-        flights.Add(new Mirror(group, () => panelLayers.Any(GivesWayToPanels.HasPanelUp) ? 0 : rows.Alpha * screen.Alpha));
+        flights.Add(new Mirror(group, () => GivesWayToPanels.AnyPanelUp(panelLayers) ? 0 : rows.Alpha * screen.Alpha));
     }
 
     private static AchievementUI Row(int index)

@@ -150,10 +150,13 @@ internal sealed class BalloonLayout : Component
             return area;
 
         Rect? best = null;
-        foreach (var way in (Rect[])[
+        ReadOnlySpan<Rect> ways =
+        [
             OnScreen(area.Moved(new(0, badge.Max.Y + Margin + TailLength - area.Min.Y))),
             OnScreen(area.Moved(new(badge.Max.X + Margin - area.Min.X, 0))),
-            OnScreen(area.Moved(new(badge.Min.X - Margin - area.Max.X, 0)))])
+            OnScreen(area.Moved(new(badge.Min.X - Margin - area.Max.X, 0))),
+        ];
+        foreach (var way in ways)
         {
             if (!Meets(way, badge))
                 best = Nearest(area, best, way);

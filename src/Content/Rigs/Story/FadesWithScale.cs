@@ -9,9 +9,11 @@ internal sealed class FadesWithScale : Component
     private const float Unseen = 0.35f;
     private const float Opaque = 0.85f;
 
+    private UiGroup? _group;
+
     protected override void OnLateFrame()
     {
         float t = Math.Clamp((Node.LocalScale.X - Unseen) / (Opaque - Unseen), 0, 1);
-        Node.Require<UiGroup>().Alpha = t * t * (3 - 2 * t);
+        (_group ??= Node.Require<UiGroup>()).Alpha = t * t * (3 - 2 * t);
     }
 }
