@@ -219,6 +219,26 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void ComingFromItsCircleHeWarmsHimselfBesideTheHeaterWithHisFaceToTheCamera()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
+        var heater = HomePlayer.Item(ItemType.Heater).Node;
+        var furniture = heater.GetInChildren<ClickableObjects>()!;
+        var circle = FloorPlan.SpotOf(ItemType.Heater).Circle;
+        Walker.WalkTo(circle + (circle - heater.Position.Flat).Normalized * 0.75f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
+        _run.Seconds(3);
+
+        var (hero, camera) = (HomePlayer.Hero, SceneCamera.main!);
+        var towardsTheCamera = -camera.Node.Forward.Flat.Normalized;
+        Assert.True(furniture.IsUsingByPlayer);
+        // Turned a little towards the camera, and hardly beyond the heater, which would hide him from the knees down.
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, towardsTheCamera), 0.05f, 0.6f);
+        Assert.InRange(Vector3.Dot((hero.Position - heater.Position).Flat, towardsTheCamera), -0.15f, 0);
+    }
+
+    [Fact]
     public void SittingCountsWholeSecondsUntilHeGetsUp()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Couch", 1));
