@@ -405,6 +405,30 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheVisitorDoesNotStayAcrossTheEdgeOfTheView()
+    {
+        Tour.Arrive(coins: 0);
+        Walker.WalkTo(new(0.6f, 0, 3.6f));
+        _run.Seconds(1);
+
+        var camera = SceneCamera.main!;
+        // Her feet on the left edge, half way up the screen.
+        var ray = camera.RayThrough(new(0, Screen.Height / 2));
+        var onTheEdge = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (30, 0);
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = onTheEdge;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(4);
+
+        var (feet, head) = (camera.WorldToScreen(visitor.Node.Position), camera.WorldToScreen(visitor.Node.Position + Vector3.Up * 1.8f));
+        float half = camera.WorldToScreen(visitor.Node.Position + camera.Node.Right * 0.3f).X - feet.X;
+        var (left, right) = (MathF.Min(feet.X, head.X) - half, MathF.Max(feet.X, head.X) + half);
+        Assert.True(right < 0 || left > 0, $"She stands at {visitor.Node.Position}, from {left} to {right} across the left edge.");
+    }
+
+    [Fact]
     public void TheVisitorWarmsHerselfOnlyWhereTheHeaterLeavesHerInView()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
