@@ -170,6 +170,18 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void NoTagShowsInTheAdvertsStripAlongTheBottom()
+    {
+        Tour.Arrive(coins: 0, ("NoAdsPurchased", 0));
+        Walker.WalkTo(FloorPlan.BathroomDoor + Vector3.Right * 0.6f);
+        _run.Seconds(1.5f);
+
+        var kennel = HomePlayer.Item(ItemType.Kennel)._texts._canvasGroupOfTexts.Node.Parent!;
+        Assert.True(kennel.Require<UiRect>().ScreenBounds!.Value.Min.Y < 120, "The kennel's tag lies clear of the strip: the view shows nothing.");
+        Assert.Equal(0, kennel.Require<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void AHandThatIsAwayHidesNoTag()
     {
         string[] pieces = ["Bed", "Light", "Couch", "Wardrobe", "TV", "Heater", "Rug", "Ground", "Walls", "Rooms"];
