@@ -441,6 +441,29 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TheVisitorNeverStrollsToACircleThatStillSellsSomething()
+    {
+        Tour.Arrive(coins: 0);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (1.5f, 0);
+        var circles = Scene.FindAll<MetaItem>().Where(static item => !item.IsMaxed).Select(static item => item.CanvasPos.Flat).ToList();
+        _run.Seconds(12);
+
+        int stops = 0;
+        for (int i = 0; i < 60; i++, _run.Seconds(0.25f))
+        {
+            if (visitor._agent.IsWalking)
+                continue;
+
+            stops++;
+            var at = visitor.Node.Position.Flat;
+            Assert.True(circles.All(circle => Vector3.Distance(circle, at) > 0.6f), $"She stands on a circle at {at}.");
+        }
+
+        Assert.True(stops > 10, $"She stood still only {stops} times.");
+    }
+
+    [Fact]
     public void TheVisitorWarmsHerselfOnlyWhereTheHeaterLeavesHerInView()
     {
         Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
