@@ -170,6 +170,18 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void NoTagShowsInTheAdvertsStripAlongTheBottom()
+    {
+        Tour.Arrive(coins: 0, ("NoAdsPurchased", 0));
+        Walker.WalkTo(FloorPlan.BathroomDoor + Vector3.Right * 0.6f);
+        _run.Seconds(1.5f);
+
+        var kennel = HomePlayer.Item(ItemType.Kennel)._texts._canvasGroupOfTexts.Node.Parent!;
+        Assert.True(kennel.Require<UiRect>().ScreenBounds!.Value.Min.Y < 120, "The kennel's tag lies clear of the strip: the view shows nothing.");
+        Assert.Equal(0, kennel.Require<UiGroup>().Alpha);
+    }
+
+    [Fact]
     public void AHandThatIsAwayHidesNoTag()
     {
         string[] pieces = ["Bed", "Light", "Couch", "Wardrobe", "TV", "Heater", "Rug", "Ground", "Walls", "Rooms"];
@@ -216,6 +228,26 @@ public sealed class HomeTests : IDisposable
         bool isCovered = corners.Count > 0 && chest.X > corners.Min(static c => c.X) && chest.X < corners.Max(static c => c.X)
             && chest.Y > corners.Min(static c => c.Y) && chest.Y < corners.Max(static c => c.Y);
         Assert.False(isCovered, $"The {type} stands between the camera and him.");
+    }
+
+    [Fact]
+    public void ComingFromItsCircleHeWarmsHimselfBesideTheHeaterWithHisFaceToTheCamera()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Heater", 2));
+        var heater = HomePlayer.Item(ItemType.Heater).Node;
+        var furniture = heater.GetInChildren<ClickableObjects>()!;
+        var circle = FloorPlan.SpotOf(ItemType.Heater).Circle;
+        Walker.WalkTo(circle + (circle - heater.Position.Flat).Normalized * 0.75f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
+        _run.Seconds(3);
+
+        var (hero, camera) = (HomePlayer.Hero, SceneCamera.main!);
+        var towardsTheCamera = -camera.Node.Forward.Flat.Normalized;
+        Assert.True(furniture.IsUsingByPlayer);
+        // Turned a little towards the camera, and hardly beyond the heater, which would hide him from the knees down.
+        Assert.InRange(Vector3.Dot(hero.Forward.Flat.Normalized, towardsTheCamera), 0.05f, 0.6f);
+        Assert.InRange(Vector3.Dot((hero.Position - heater.Position).Flat, towardsTheCamera), -0.15f, 0);
     }
 
     [Fact]
@@ -382,6 +414,53 @@ public sealed class HomeTests : IDisposable
             Assert.True(nearest > radius, $"She stands at {visitor.Node.Position}, {nearest} from the middle of the joystick.");
             _run.Seconds(0.5f);
         }
+    }
+
+    [Fact]
+    public void TheVisitorDoesNotStayAcrossTheEdgeOfTheView()
+    {
+        Tour.Arrive(coins: 0);
+        Walker.WalkTo(new(0.6f, 0, 3.6f));
+        _run.Seconds(1);
+
+        var camera = SceneCamera.main!;
+        // Her feet on the left edge, half way up the screen.
+        var ray = camera.RayThrough(new(0, Screen.Height / 2));
+        var onTheEdge = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (30, 0);
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = onTheEdge;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(4);
+
+        var (feet, head) = (camera.WorldToScreen(visitor.Node.Position), camera.WorldToScreen(visitor.Node.Position + Vector3.Up * 1.8f));
+        float half = camera.WorldToScreen(visitor.Node.Position + camera.Node.Right * 0.3f).X - feet.X;
+        var (left, right) = (MathF.Min(feet.X, head.X) - half, MathF.Max(feet.X, head.X) + half);
+        Assert.True(right < 0 || left > 0, $"She stands at {visitor.Node.Position}, from {left} to {right} across the left edge.");
+    }
+
+    [Fact]
+    public void TheVisitorNeverStrollsToACircleThatStillSellsSomething()
+    {
+        Tour.Arrive(coins: 0);
+        var visitor = Scene.Find<MetaSceneNPC>()!;
+        (visitor._decideDelay, visitor._activateMiniGameChance) = (1.5f, 0);
+        var circles = Scene.FindAll<MetaItem>().Where(static item => !item.IsMaxed).Select(static item => item.CanvasPos.Flat).ToList();
+        _run.Seconds(12);
+
+        int stops = 0;
+        for (int i = 0; i < 60; i++, _run.Seconds(0.25f))
+        {
+            if (visitor._agent.IsWalking)
+                continue;
+
+            stops++;
+            var at = visitor.Node.Position.Flat;
+            Assert.True(circles.All(circle => Vector3.Distance(circle, at) > 0.6f), $"She stands on a circle at {at}.");
+        }
+
+        Assert.True(stops > 10, $"She stood still only {stops} times.");
     }
 
     [Fact]

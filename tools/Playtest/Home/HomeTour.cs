@@ -62,7 +62,7 @@ public sealed class HomeTour(PlaytestRun run)
     {
         var item = HomePlayer.Item(type);
         var furniture = item.Node.GetInChildren<ClickableObjects>()!;
-        _player.WalkTo(furniture.Node.Position + ApproachTo(furniture) * 0.7f);
+        _player.WalkTo(StandingPlace(furniture));
         run.Hand.Wait(1);
         run.Hand.Tap(Eyes.OnScreen(furniture._colliderRaycast.Bounds.Center));
         Expect(furniture.IsUsingByPlayer, $"The {type} took no tap.");
@@ -124,9 +124,18 @@ public sealed class HomeTour(PlaytestRun run)
         AwaitStory();
     }
 
-    /// <summary>From the front; but the heater from the side, where his face shows.</summary>
-    private static Vector3 ApproachTo(ClickableObjects furniture) =>
-        furniture.ClickableObjectType == ClickableObjects.ClickableObjectTypes.Heater ? Vector3.Right : furniture.Node.Forward;
+    /// <summary>
+    /// Before it; but the heater, which its user warms himself at from whichever side he comes, from the room beyond its
+    /// circle, as a player comes to it.
+    /// </summary>
+    private static Vector3 StandingPlace(ClickableObjects furniture)
+    {
+        if (furniture.ClickableObjectType != ClickableObjects.ClickableObjectTypes.Heater)
+            return furniture.Node.Position + furniture.Node.Forward * 0.7f;
+
+        var circle = FloorPlan.SpotOf(ItemType.Heater).Circle;
+        return circle + (circle - furniture.Node.Position.Flat).Normalized * 0.75f;
+    }
 
     private void AwaitStory() => Await(static () => Scene.BuildIndex == GameLoop.GetSceneIndex(LevelAfterDinner - 1), "The story did not go on.");
 

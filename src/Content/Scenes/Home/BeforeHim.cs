@@ -6,6 +6,8 @@ namespace SmallChange.Content.Scenes.Home;
 /// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
 /// edge of the near view on him would cut her, nor where the joystick's pad lies over her in the view as it stands,
 /// nor just beyond the heater, which is used from any side: warming herself there, she would be hidden from the knees up.
+/// Nor, while he walks about, may she stand across an edge of the view as it stands, or with her head up under the
+/// counters at its top, cut off.
 /// </summary>
 internal sealed class BeforeHim(Node hero)
 {
@@ -34,6 +36,9 @@ internal sealed class BeforeHim(Node hero)
     /// <summary>Half the heater's breadth and half hers.</summary>
     private const float HeaterShadeHalfWidth = 0.6f;
 
+    /// <summary>What the counters and the two lines of goals take at the top of the screen.</summary>
+    private const float TopBand = 250;
+
     private static readonly Quaternion CloseUp = Rotations.Euler(HomeCameras.CloseUpPitch, FloorPlan.ViewYaw, 0);
     private static readonly float HalfHeightSlope = MathF.Tan(HomeCameras.FieldOfView / 2 * Scalar.DegToRad);
 
@@ -45,7 +50,25 @@ internal sealed class BeforeHim(Node hero)
         var from = (place - hero.Position).Flat;
         var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
         bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
-        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place) || IsBeyondTheHeater(place);
+        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place) || IsBeyondTheHeater(place) || IsCutByTheView(place);
+    }
+
+    /// <summary>Whether an edge of the screen, or the bottom of the counters along its top, runs through her.</summary>
+    private static bool IsCutByTheView(Vector3 place)
+    {
+        if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer || SceneCamera.main is not { } camera)
+            return false;
+
+        var (feet, head) = (camera.WorldToScreen(place.Flat), camera.WorldToScreen(place.Flat + Vector3.Up * Height));
+        if (feet.Z <= 0 || head.Z <= 0)
+            return false;
+
+        float halfBreadth = MathF.Abs(camera.WorldToScreen(place.Flat + camera.Node.Right * HalfBreadth).X - feet.X);
+        var (low, high) = (new Vector2(MathF.Min(feet.X, head.X) - halfBreadth, feet.Y), new Vector2(MathF.Max(feet.X, head.X) + halfBreadth, head.Y));
+        float top = Screen.Height - TopBand;
+        bool isWhollyOut = low.X > Screen.Width || high.X < 0 || low.Y > top || high.Y < 0;
+        bool isWhollyIn = low.X > 0 && high.X < Screen.Width && low.Y > 0 && high.Y < top;
+        return !isWhollyOut && !isWhollyIn;
     }
 
     private static bool IsBeyondTheHeater(Vector3 place)

@@ -5,8 +5,9 @@ namespace SmallChange.Content.Scenes.Home;
 /// down the right. Half hidden there, a price reads as a muddle of two things; the tag comes back as soon as it is clear.
 /// A tag that reaches past a side of the view slides in along its circle's edge, by no more than a share of its width,
 /// so that it still stands under what it prices; one that would need more fades as well, so that none is ever seen cut
-/// off. So does a tag that a person stands on or in front of, unless it is the one that he is buying,
-/// or that a hand dabbing at a piece of furniture hangs over, and a tag that meets one nearer to the camera: the near
+/// off, and so does one that reaches below the bottom of the view, or into the advert's strip along it. So does a tag
+/// that a person stands on or in front of, unless it is the one that he is buying, or that a hand dabbing at a piece of
+/// furniture hangs over, and a tag that meets one nearer to the camera: the near
 /// one is the one that reads. The one that he is buying stays, and steps forward along the floor until it stands clear
 /// under his feet: at the circle's edge it stood over his shoes.
 /// </summary>
@@ -21,6 +22,9 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
     /// <summary>The least room between two tags that both show, so that a crowd of prices still reads as one price each.</summary>
     private const float Gap = 14;
+
+    /// <summary>What the advert's strip takes along the bottom, unless the adverts have been bought off.</summary>
+    private const float BannerRoom = 120;
 
     /// <summary>What a round button's caption adds under it.</summary>
     private const float Caption = 50;
@@ -83,6 +87,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
 
         SortNearFirst(camera);
         Array.Clear(_shown);
+        float bottom = GameLoop.AdsRemoved ? 0 : BannerRoom;
         foreach (int i in _nearFirst)
         {
             var (tag, look, fill) = _tags[i];
@@ -96,7 +101,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
             if (isBuying && him is { } hero)
                 bounds = StepClearOf(tag, bounds, hero);
 
-            bool isCovered = IsCutOff(bounds) || IsCovered(bounds, isBuying ? hudCovers : count) || MeetsANearerTag(bounds);
+            bool isCovered = IsCutOff(bounds, bottom) || IsCovered(bounds, isBuying ? hudCovers : count) || MeetsANearerTag(bounds);
             look.Alpha = Scalar.MoveTowards(look.Alpha, isCovered ? 0 : 1, FadesPerSecond * Time.UnscaledDelta);
             (_bounds[i], _shown[i]) = (bounds, !isCovered);
         }
@@ -156,7 +161,7 @@ internal sealed class ClearOfTheHud(ClearOfTheHud.Figure[] figures, params Node[
         return bounds.Moved(new(0, -drop));
     }
 
-    private static bool IsCutOff(Rect bounds) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width;
+    private static bool IsCutOff(Rect bounds, float bottom) => bounds.Min.X < 0 || bounds.Max.X > Screen.Width || bounds.Min.Y < bottom;
 
     private bool IsCovered(Rect bounds, int covers)
     {

@@ -68,7 +68,9 @@ public static class FloorPlan
         ItemType.Wardrobe => (new(2.55f, 0, 3.2f), 124, new(1.55f, 0, 2.45f)),
         // Far enough in from the front that the wide set's near speaker stands on the floor, clear of the low wall.
         ItemType.TV => (new(-2.35f, 0, 1.3f), -35, new(-0.7f, 0, 1.75f)),
-        ItemType.Heater => (new(2.4f, 0, 1), 10, new(1.4f, 0, 1.3f)),
+        // Its user stands half a step from it, on the side that he comes from, facing it. From its circle, that is the side where
+        // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him.
+        ItemType.Heater => (new(2.3f, 0, 0.55f), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
         // Back far enough that its tag stands beyond the floor's circle, not over it.

@@ -112,6 +112,7 @@ public static class HomeScene
             _npc = MetaSceneNPC.NPCType.GirlAtClub,
             _agent = visitor.Add(new NavAgent { Speed = 1 }),
             _isInTheWay = new BeforeHim(hero).Holds,
+            _isNoPlaceToStop = new OnACircle().Holds,
         });
         return visitor;
     }

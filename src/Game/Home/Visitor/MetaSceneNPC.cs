@@ -26,6 +26,9 @@ public sealed class MetaSceneNPC : Component
     /// <summary>Where she would stand in the way of the view on the hero. She neither stops nor walks there.</summary>
     public Func<Vector3, bool>? _isInTheWay;
 
+    /// <summary>Where she may pass but never chooses to stop.</summary>
+    public Func<Vector3, bool>? _isNoPlaceToStop;
+
     private float _movementBehaviourBlockTimer;
     private Routine? _movementRoutine;
     private ClickableObjects? _currentlyUsedMiniGame;
@@ -138,7 +141,7 @@ public sealed class MetaSceneNPC : Component
         for (int i = 0; i < PlacesWeighed; i++)
         {
             var place = Rng.Game.Pick(House.ActiveGroundColliders).Bounds.GetRandomPointInBounds();
-            if (IsClearWay(Node.Position, place))
+            if (IsClearWay(Node.Position, place) && _isNoPlaceToStop?.Invoke(place) != true)
                 return place;
         }
 
