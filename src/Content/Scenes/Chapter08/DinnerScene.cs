@@ -48,11 +48,13 @@ public static class DinnerScene
     private static readonly Vector3 WalkingOff = new(DoorX + 3.6f, 0, BackWall + 1.9f);
 
     // The pair by the bar sit one behind the other by the wall, out past the left edge of the shot of his table and of the look at the
-    // chef from it, either of which would halve one of them.
+    // chef from it, either of which would halve one of them. Their table stands a little forward and turned off square to the wall,
+    // so that the one further back sits out by the wall too: square to it, she sat out past the end of the folding screen, where the
+    // look at the chef salting from the view on his side cut her at its left edge.
     // The pair by the door sit out towards the room's right wall and a little forward, past the right edge of the resting view, of
     // the nearer view of him going to and from his table and of the close look at him walking out by the doors: nearer the door,
     // each of those halved one of them at its edge. The pair by the window sit far enough along it to be out of those views too.
-    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.95f, 0, 1.5f), 35), (new(-4.15f, 0, 2.9f), 90), (new(3.8f, 0, 3.9f), 25)];
+    private static readonly (Vector3 At, float Yaw)[] Tables = [(new(2.95f, 0, 1.5f), 35), (new(-4.1f, 0, 2.6f), 65), (new(3.8f, 0, 3.9f), 25)];
 
     // Low and back, with his head in the middle band: the balloons over it clear the banner and its reward when the chapter ends.
     // Far back on a long lens, so that a look at the chef from here, on a wider one, holds the guest beside him whole.

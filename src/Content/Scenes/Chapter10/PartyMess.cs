@@ -14,9 +14,11 @@ internal static class PartyMess
 
     private static readonly Color[] Colors = [Red, Yellow, Green, Blue, Purple, Pink];
     // From the back wall, to the right of the note so that it shows beside her head, down the room a step to his left while the
-    // camera follows her, then out by the door on the left. She passes in front of the sleeper who lies out to his left.
+    // camera follows her, then out by the door on the left. She passes in front of the sleeper who lies out to his left. She sets
+    // off far enough to the right, and comes down the room far enough in, that the look that follows her holds the man hanging
+    // from the lamp whole beside her, where from further left his arm and his side stood cut at its right edge.
     private static readonly Vector3[] Route =
-        [new(0, 0, 3.45f), new(-0.72f, 0, 2.1f), new(-0.8f, 0, 0.95f), new(-1.7f, 0, 0.5f), new(-3.3f, 0, 0.4f), new(-4.8f, 0, 0.4f)];
+        [new(0.45f, 0, 3.45f), new(-0.4f, 0, 2.1f), new(-0.8f, 0, 0.95f), new(-1.7f, 0, 0.5f), new(-3.3f, 0, 0.4f), new(-4.8f, 0, 0.4f)];
 
     private static readonly Vector3[] Balloons =
         [new(-2.5f, 1.7f, 3.3f), new(-1.7f, 1.3f, 2.6f), new(2.6f, 1.9f, 3.1f), new(2.2f, 2.2f, 3.3f), new(0.45f, 2.4f, 3.9f), new(-1.25f, 3.2f, 3.2f)];
