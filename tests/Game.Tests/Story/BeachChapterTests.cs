@@ -145,6 +145,26 @@ public sealed class BeachChapterTests
         Assert.Empty(faults.Distinct());
     }
 
+    /// <summary>In the chase everyone runs round the furled parasol beside the sunbed, none through its pole.</summary>
+    [Fact]
+    public void InTheChaseNobodyRunsThroughTheParasol()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var pole = Chapter._cardHelperSunbedAndUmbrella._umbrella.Node.Position;
+        Node[] runners = [Chapter._player, .. Chapter._cardHelperGangstersHandler._agentsGangsters.Select(static agent => agent.Node)];
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_PutOnSunscreenToLandlady);
+
+        float nearest = float.PositiveInfinity;
+        run.Until(() =>
+        {
+            foreach (var runner in runners.Where(static runner => runner.IsActive))
+                nearest = MathF.Min(nearest, Vector2.Distance(new(runner.Position.X, runner.Position.Z), new(pole.X, pole.Z)));
+            return !BegController.IsStoryOngoing;
+        }, 40);
+
+        Assert.True(nearest > 0.25f, $"a runner comes within {nearest:0.00} m of the pole");
+    }
+
     /// <summary>How far a point on the ground lies, across the ground, from a thing's own box.</summary>
     private static float Apart(Vector3 point, MeshRenderer thing)
     {

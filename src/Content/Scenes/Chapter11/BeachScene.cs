@@ -254,7 +254,8 @@ public static class BeachScene
     {
         _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
         _sunbed = WithBounce(place.Place(BeachThings.Sunbed, name: "Sunbed")),
-        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
+        // Its pole stands in the way of whoever runs by, furled or open, so that the gang runs round it rather than through it.
+        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(NavObstacle.Round(0.08f)).Node.Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
         // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
         _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],
