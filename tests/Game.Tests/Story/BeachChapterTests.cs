@@ -145,6 +145,25 @@ public sealed class BeachChapterTests
         Assert.Empty(faults.Distinct());
     }
 
+    /// <summary>He walks over from the begging spot to stand beside the sunbed, not through the corner of its foot.</summary>
+    [Fact]
+    public void HeWalksOverToTheSunbedClearOfIt()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var sunbed = Chapter._cardHelperSunbedAndUmbrella._sunbed.Require<MeshRenderer>();
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+
+        float nearest = float.PositiveInfinity;
+        run.Until(() =>
+        {
+            if (sunbed.Node.IsActive && sunbed.Node.WorldScale.X > 0.9f)
+                nearest = MathF.Min(nearest, Apart(Chapter._player.Position, sunbed));
+            return Chapter._cameraSunbedCloseUp.IsActive;
+        }, 15);
+
+        Assert.True(nearest > 0.22f, $"he comes within {nearest:0.00} m of the sunbed");
+    }
+
     /// <summary>In the chase everyone runs round the furled parasol beside the sunbed, none through its pole.</summary>
     [Fact]
     public void InTheChaseNobodyRunsThroughTheParasol()
