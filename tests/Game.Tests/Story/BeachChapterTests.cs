@@ -192,16 +192,21 @@ public sealed class BeachChapterTests
         return Vector2.Distance(new(point.X, point.Z), new(nearest.X, nearest.Z));
     }
 
-    /// <summary>The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole.</summary>
-    [Fact]
-    public void ThePassersByAreSentOffAsTheSunbedSceneBegins()
+    /// <summary>
+    /// The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole; his walk over to her goes
+    /// along their way and then across it.
+    /// </summary>
+    [Theory]
+    [InlineData(StoryCard.Beach_BuySunbedAndUmbrella)]
+    [InlineData(StoryCard.Beach_PutOnSunscreenToLandlady)]
+    public void ThePassersByAreSentOffAsTheSceneBegins(StoryCard card)
     {
         using var run = StoryRun.StartBegging(Level);
         Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
         run.Frames(2);
         var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
 
-        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        Events.InvokeEvent(EventName.StoryCardBought, card);
         run.Frames(1);
 
         Assert.False(walker.Node.IsActive);
