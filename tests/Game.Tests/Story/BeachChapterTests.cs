@@ -145,6 +145,45 @@ public sealed class BeachChapterTests
         Assert.Empty(faults.Distinct());
     }
 
+    /// <summary>He walks over from the begging spot to stand beside the sunbed, not through the corner of its foot.</summary>
+    [Fact]
+    public void HeWalksOverToTheSunbedClearOfIt()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var sunbed = Chapter._cardHelperSunbedAndUmbrella._sunbed.Require<MeshRenderer>();
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+
+        float nearest = float.PositiveInfinity;
+        run.Until(() =>
+        {
+            if (sunbed.Node.IsActive && sunbed.Node.WorldScale.X > 0.9f)
+                nearest = MathF.Min(nearest, Apart(Chapter._player.Position, sunbed));
+            return Chapter._cameraSunbedCloseUp.IsActive;
+        }, 15);
+
+        Assert.True(nearest > 0.22f, $"he comes within {nearest:0.00} m of the sunbed");
+    }
+
+    /// <summary>In the chase everyone runs round the furled parasol beside the sunbed, none through its pole.</summary>
+    [Fact]
+    public void InTheChaseNobodyRunsThroughTheParasol()
+    {
+        using var run = StoryRun.StartBegging(Level);
+        var pole = Chapter._cardHelperSunbedAndUmbrella._umbrella.Node.Position;
+        Node[] runners = [Chapter._player, .. Chapter._cardHelperGangstersHandler._agentsGangsters.Select(static agent => agent.Node)];
+        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_PutOnSunscreenToLandlady);
+
+        float nearest = float.PositiveInfinity;
+        run.Until(() =>
+        {
+            foreach (var runner in runners.Where(static runner => runner.IsActive))
+                nearest = MathF.Min(nearest, Vector2.Distance(new(runner.Position.X, runner.Position.Z), new(pole.X, pole.Z)));
+            return !BegController.IsStoryOngoing;
+        }, 40);
+
+        Assert.True(nearest > 0.25f, $"a runner comes within {nearest:0.00} m of the pole");
+    }
+
     /// <summary>How far a point on the ground lies, across the ground, from a thing's own box.</summary>
     private static float Apart(Vector3 point, MeshRenderer thing)
     {
@@ -153,16 +192,21 @@ public sealed class BeachChapterTests
         return Vector2.Distance(new(point.X, point.Z), new(nearest.X, nearest.Z));
     }
 
-    /// <summary>The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole.</summary>
-    [Fact]
-    public void ThePassersByAreSentOffAsTheSunbedSceneBegins()
+    /// <summary>
+    /// The view of the sunbed looks back up the beach across the walkers' way, past the parasol's pole; his walk over to her goes
+    /// along their way and then across it.
+    /// </summary>
+    [Theory]
+    [InlineData(StoryCard.Beach_BuySunbedAndUmbrella)]
+    [InlineData(StoryCard.Beach_PutOnSunscreenToLandlady)]
+    public void ThePassersByAreSentOffAsTheSceneBegins(StoryCard card)
     {
         using var run = StoryRun.StartBegging(Level);
         Events.InvokeEvent(EventName.SendBegHelperGirl, Chapter._pointBeg.Position);
         run.Frames(2);
         var walker = Scene.FindAll<BegHelperGirl>().Single(static walker => walker.Node.IsActive);
 
-        Events.InvokeEvent(EventName.StoryCardBought, StoryCard.Beach_BuySunbedAndUmbrella);
+        Events.InvokeEvent(EventName.StoryCardBought, card);
         run.Frames(1);
 
         Assert.False(walker.Node.IsActive);

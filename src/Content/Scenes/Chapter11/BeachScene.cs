@@ -37,8 +37,10 @@ public static class BeachScene
     /// <summary>
     /// Far enough back that its foot stands beyond the walkers' furthest lane; near enough the middle that, once the story's view has
     /// stepped in and across, he still lies whole on it inside the picture's left edge rather than only his steam and ring showing.
+    /// Far enough left of her that his walk over to it, which the room kept round her turns aside towards it, passes clear of the
+    /// corner of its foot rather than through it.
     /// </summary>
-    private static readonly Vector3 SunbedPlace = new(-0.9f, 0, 2.55f);
+    private static readonly Vector3 SunbedPlace = new(-1.2f, 0, 2.55f);
     /// <summary>Where the light off the sand comes from, seen from the sunbed: low on its side towards the beach and the view.</summary>
     private static readonly Vector3 ShadeBounce = new(0.4f, 0.6f, -0.9f);
     private static readonly Color SandGlow = Color.Hex(0xFFE0B4);
@@ -89,7 +91,7 @@ public static class BeachScene
     // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it; turned far
     // enough its way that the parasol, which comes a moment before the sunbed, stands inside the picture. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.45f, 7.3f), Towards: new(-0.9f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.45f, 7.3f), Towards: new(-1.05f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
     // Aimed a little to his side of the sunbed, so that as he gets up off it beside it, his arm stretched out stays in the picture.
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.3f, 1, 0)) { Blend = 0 };
     // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.
@@ -196,7 +198,9 @@ public static class BeachScene
             _pointBeachLandlady = scene.Mark(Floating, FloatingYaw),
             _pointBeachPlayer = scene.Mark(RunUp, Heading.Between(RunUp, Floating + Vector3.Right)),
             _pointNearLandlady = scene.Mark(BesideHer),
-            _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.7f, 0, 0.2f)),
+            // Beside it and towards its head, just outside the room kept round her, so that he gets there rather than being stopped
+            // at its edge, hard against the sunbed's side.
+            _pointNearSunbed = scene.Mark(SunbedPlace + new Vector3(0.75f, 0, 0.45f)),
             _pointSunbed = sunbedPoint,
             _pointEscape = scene.Mark(ShakenOff),
             // A small puff from the tube: larger, it would hang in front of his chest like a cloud.
@@ -254,7 +258,8 @@ public static class BeachScene
     {
         _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
         _sunbed = WithBounce(place.Place(BeachThings.Sunbed, name: "Sunbed")),
-        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(new MeshRenderer(BeachThings.FurledParasol)),
+        // Its pole stands in the way of whoever runs by, furled or open, so that the gang runs round it rather than through it.
+        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(NavObstacle.Round(0.08f)).Node.Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
         // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
         _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],

@@ -182,11 +182,12 @@ internal static class OpenSea
             .Turn(y: random.Range(-12f, 12f)).At(random.Range(-reach, reach), 0.075f, random.Range(-6f, reach * 1.6f));
     }).Paint(Water.Lighter(0.35f));
 
-    /// <summary>In one piece, which the sea rocks as one, so that it costs a single draw.</summary>
+    /// <summary>
+    /// In one piece, which the sea rocks as one, so that it costs a single draw. A surfboard and a tuft of weed: a coconut bobbing
+    /// before him, brown and lone on the bright water, read as a jug thrown overboard.
+    /// </summary>
     private static Shape Flotsam => field ??=
         Ellipsoid(0.27f, 0.04f, 0.55f, 10).PaintFaces(static at => MathF.Abs(at.Z) < 0.09f ? White : Orange).Turn(y: 65).At(-0.8f, 0.02f, -2.1f)
-        + (Sphere(0.13f, 8).Scale(1, 0.85f, 1.15f).Paint(Bark) + Sphere(0.03f, 4).Row(3, x: 0.05f).At(-0.05f, 0.09f, 0.1f).Paint(Brown.Darker(0.4f)))
-            .Turn(y: 40).At(0.75f, -0.01f, -2.4f)
         + Many(7, static i => Flat(Outline.Circle(0.13f, 6)).Scale(1, 0.45f, 1).Lying().Turn(y: i * 52).At(0.22f * MathF.Cos(i * 2.1f), 0, 0.18f * MathF.Sin(i * 2.1f)))
             .Paint(Weed.Lighter(0.1f), Weed.Darker(0.25f)).At(0.2f, 0.01f, -3.6f);
 

@@ -66,8 +66,10 @@ public static class SharkAttackScene
     /// While he begs: afloat he sits low, with the dinghy's rim at his chest, so the usual view would leave his head alone above
     /// the cards. Aimed above the middle of his body instead, it shows him whole in his dinghy, over the cards and below the HUD;
     /// and from higher than a street's, so that the swimmers and the shark's fin beyond stand clear above its rim and her mattress.
+    /// From further off than a street's, so that the dinghy leaves the sea round it in the picture rather than filling its width,
+    /// and the swimmers beyond come down clear of the HUD.
     /// </summary>
-    private static readonly Framing AfloatBegging = StreetRig.BeggingView with { Pitch = 42, ScreenY = 0.27f };
+    private static readonly Framing AfloatBegging = StreetRig.BeggingView with { Distance = 5.8f, Pitch = 42, ScreenY = 0.27f };
 
     /// <summary>The same for the view that an offer brings up, which the cards share.</summary>
     private static readonly Framing AfloatPopUp = StreetRig.PopUpView with { ScreenY = 0.27f };

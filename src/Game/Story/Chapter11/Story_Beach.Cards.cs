@@ -31,6 +31,9 @@ public sealed partial class Story_Beach
 
     private IEnumerator<Wait> PutOnSunscreenToLandlady()
     {
+        // His walk over to her goes round her, along the walkers' way and then up the beach across it: left to walk on, one of
+        // them went the same way at his side, the two bodies one in the picture.
+        SendPassersByOff();
         _sunbedNavMeshObstacle.Enabled = true;
         StartRoutine(_cardHelperGangstersHandler.OnBought());
         _landladyHelper.LayDownOnBeach_LookToPlayer(isInstant: false);
