@@ -24,13 +24,11 @@ public static class FixInnerHouseScene
     // porch, so that the view's first moments show him crossing it in the open: from nearer he was already in the doorway, his face
     // pressed against its frame.
     private static readonly Vector3 Arrival = Front + Bungalow.Door + new Vector3(-0.9f, 0, -1.3f);
-    // He stops well right of the television, so that turning to her and setting off to beg he stands beside it, not in front of it
-    // with the crate at his legs as if he walked into it.
     // She keeps to the left of the room, where she dances in the end, so that neither walk ever crosses his. He stops deeper in the
     // room than the point before her that he looks at, so that he turns to her half towards the lens, not with his back to it; and
     // well to her right, so that his balloon and hers, both up at once, stand side by side over their heads rather than hers being
     // pushed up out of his way to the picture's top.
-    private static readonly Vector3 Meeting = Front + new Vector3(0.7f, 0, 1.8f);
+    private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 1.8f);
     // Out of the corner, a hand's breadth before the stand's end rather than back against the side wall, where she seemed sunk into it.
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face; beside the television's end, between it and the side wall, so that the begging view
