@@ -60,7 +60,8 @@ public static class BuyAHouseScene
         scenery.Add(Clutter.CardboardBox, new(-1.3f, 0, -1.4f), yaw: -10, scale: 0.7f);
         scenery.Add(Clutter.RubbishBag, new(0.82f, 0, -1.72f), yaw: 40, scale: 0.75f);
         scenery.Add(Clutter.RubbishBag, new(1.12f, 0, -1.45f), yaw: -30, scale: 0.6f);
-        scenery.AddShadowless(Clutter.Newspaper, new(0.05f, 0, -0.6f), yaw: 35);
+        // Out to his left and a step before him: at his feet he walked in over it and stood on it at the end.
+        scenery.AddShadowless(Clutter.Newspaper, new(-0.5f, 0, -0.75f), yaw: 35);
 
         // The road under the kerb, which the begging view holds at its foot while the grid is away: a drain, puddles, potholes and a
         // sheet of newspaper blown into the gutter, all of them flat, since from this view so near the road anything standing loomed.

@@ -111,9 +111,10 @@ public static class FixOuterHouseScene
 
         // The door's view holds the strip of flags before the fence under their feet: the boards that came off her windows are
         // stacked there at the right, clear of his ways in, with a crate of the tools, and a second dust sheet at the left, flat, since
-        // he comes past it from the road.
-        scenery.Add(Many(4, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 7).At(i % 2 * 0.06f, 0.02f + i * 0.042f, i * 0.03f)), new(1.05f, 0, 0.5f), yaw: 12);
-        scenery.Add(Clutter.Crate, new(1.75f, 0, 0.62f), yaw: -20, scale: 0.8f);
+        // he comes past it from the road. The stack lies behind and beyond the dog at his side, which from the begging view
+        // sat with its rump in the boards' ends, and the crate moves out with it.
+        scenery.Add(Many(4, static i => Ruin.Plank.Lying().Turn(y: i * 5 - 7).At(i % 2 * 0.06f, 0.02f + i * 0.042f, i * 0.03f)), new(1.3f, 0, 0.7f), yaw: 12);
+        scenery.Add(Clutter.Crate, new(2.05f, 0, 0.6f), yaw: -20, scale: 0.8f);
         scenery.AddShadowless(Clutter.CardboardMat, new(-0.85f, 0.003f, 0.45f), yaw: 100);
         // Weeds in the joints between them, too low to reach up to anybody's feet.
         scenery.AddShadowless(Many(5, static i => Plants.GrassTuft.Scale(0.55f + i % 3 * 0.12f).Turn(y: i * 65)

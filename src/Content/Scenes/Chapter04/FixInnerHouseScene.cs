@@ -29,11 +29,12 @@ public static class FixInnerHouseScene
     // well to her right, so that his balloon and hers, both up at once, stand side by side over their heads rather than hers being
     // pushed up out of his way to the picture's top.
     private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 1.8f);
+    // Out of the corner, a hand's breadth before the stand's end rather than back against the side wall, where she seemed sunk into it.
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face; beside the television's end, between it and the side wall, so that the begging view
     // shows her clear of him, with the set at her side rather than behind her: before its middle she stood squeezed between the
     // two, half merged with both. Nearer the door, his head passed over her face as he came in.
-    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.8f, 0, 2.25f);
+    private static readonly Vector3 LandladysPlace = Front + new Vector3(-1.62f, 0, 2.2f);
     // The dance shot looks a step to his left, so that he stands right of the picture's middle and she left of it, near enough
     // that the two of them fill it together and neither is cut by its edge, and a long step apart, so that his arms, thrown wide in
     // the dance, never reach into her body. Seen from before the room, where she waits stays left of where he begs and where she
@@ -119,7 +120,26 @@ public static class FixInnerHouseScene
         scenery.Add(Toolbox, new(1.65f, 0.04f, -0.98f), yaw: -14, scale: 0.9f);
         scenery.Add(Tools.PaintTin(Palette.Mint), new(2.0f, 0.012f, -1.2f), scale: 0.9f);
         scenery.Add(Tools.PaintTin(Palette.Butter), new(2.0f, 0.264f, -1.2f), scale: 0.75f);
+
+        // The front of the porch between the room and the lawn, where the dance looks down: a rug before the room, a trough of
+        // flowers on the porch's edge, and the paint tray that did the walls. All of it right of his way in from the left, and low
+        // enough that from the garden it stays well under the dancers' feet.
+        scenery.AddShadowless(PorchRug, new(-0.35f, 0.012f + 3 * Grounds.Film, -1.3f), yaw: 4);
+        scenery.Add(Plants.Planter(1.2f, Palette.Orange), new(-0.35f, 0, -2.12f), scale: 0.66f);
+        scenery.Add(PaintTray, new(0.15f, 0.012f + 4 * Grounds.Film, -1.2f), yaw: 200);
     });
+
+    /// <summary>A striped outdoor rug, flat on the boards.</summary>
+    private static Shape PorchRug => field ??= Shape.Ground(1.5f, 0.9f).Paint(Palette.Teal.Darker(0.15f))
+        + Shape.Many(5, static i => Shape.Ground(0.24f, 0.8f).Paint(i % 2 == 0 ? Palette.Cream : Palette.Orange.Lighter(0.15f))
+            .At((i - 2) * 0.28f, Grounds.Film, 0));
+
+    /// <summary>The tray the walls were painted from, with its roller lying across it.</summary>
+    private static Shape PaintTray => field ??= Shape.Block(0.42f, 0.05f, 0.32f).Paint(Palette.Steel)
+        + Shape.Ground(0.36f, 0.26f).Paint(Palette.Mint).Up(0.05f + Grounds.Film)
+        + Shape.Cylinder(0.05f, 0.24f, 10).Paint(Palette.Mint).Turn(z: 90).At(0.12f, 0.1f, 0.02f)
+        + Shape.Rod(new(0.12f, 0.1f, 0.02f), new(0.5f, 0.03f, -0.06f), 0.015f).Paint(Palette.Steel)
+        + Shape.Limb(new(0.5f, 0.03f, -0.06f), new(0.72f, 0.03f, -0.1f), 0.025f, 0.03f).Paint(Palette.Blue);
 
     private static Shape Toolbox => field ??= Shape.Block(0.5f, 0.2f, 0.24f).Paint(Palette.Red)
         + Shape.Block(0.52f, 0.05f, 0.26f).Up(0.2f).Paint(Palette.Red.Darker(0.2f))

@@ -14,11 +14,14 @@ internal static class LivingRoom
 
     private static readonly Vector3 Middle = new(0, 0, Back / 2);
     // Far enough in from the side wall that she has room beside its left end, her skirt clear of the stand rather than sunk into
-    // it, with the left chair still clear of its right one.
-    private static readonly Vector3 Television = new(-0.78f, 0, Back - 0.35f);
+    // it, with the left chair still clear of its right one; both chairs stand a little further right with it.
+    private static readonly Vector3 Television = new(-0.7f, 0, Back - 0.35f);
+    // The broken set stands further left than the new one, so close to her that, seen from the garden, he sets off to beg from its
+    // right rather than before its crate, as if he walked into it.
+    private static readonly Vector3 DeadTelevision = Television + new Vector3(-0.28f, 0, 0);
     private static readonly Vector3 Picture = new(0.55f, 1.62f, Back - 0.06f);
-    private static readonly Vector3 LeftChair = new(0.45f, 0, Back - 0.55f);
-    private static readonly Vector3 RightChair = new(1.45f, 0, Back - 0.65f);
+    private static readonly Vector3 LeftChair = new(0.53f, 0, Back - 0.55f);
+    private static readonly Vector3 RightChair = new(1.52f, 0, Back - 0.65f);
     private static readonly Color Plaster = Color.Hex(0xB3AA98);
 
     private static readonly Shape OldWalls = Lined(static length => Sheet(length, 0, Height).Paint(Grime, Plaster)
@@ -57,7 +60,7 @@ internal static class LivingRoom
             Unveiling.Place(house, RoomFurniture.Armchair, LeftChair, yaw: 8),
             Unveiling.Place(house, RoomFurniture.Armchair, RightChair, yaw: 25),
         ],
-        _oldTVStand = [house.Place(RoomFurniture.DeadTelevision, Television)],
+        _oldTVStand = [house.Place(RoomFurniture.DeadTelevision, DeadTelevision)],
         _newTVStand = [Unveiling.Place(house, RoomFurniture.Television, Television)],
         _oldPaint = house.Place(RoomFurniture.TornPicture, Picture),
         _newPaint = Unveiling.Place(house, RoomFurniture.Painting, Picture),
