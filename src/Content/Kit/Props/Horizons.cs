@@ -10,6 +10,12 @@ public static class Horizons
     /// <summary>Tower blocks from 42 units out.</summary>
     public static Shape Skyline => field ??= BuildSkyline();
 
+    /// <summary>
+    /// The same tower blocks after dark, their windows framed and silled, some lit in warm shades with their glazing bars dark
+    /// against the light, and the rest dark, as a town's windows are at night.
+    /// </summary>
+    public static Shape NightSkyline => field ??= BuildSkyline(NightWindows);
+
     /// <summary>Rolling country from 45 units out.</summary>
     public static Shape Hills => field ??= HillsOf(Palette.GrassDark, Palette.LeafLight);
 
@@ -77,19 +83,71 @@ public static class Horizons
             + moon.At(0, 0, 0.98f).Turn(-19, 9)).Scale(radius).Glow();
     }
 
-    private static Shape BuildSkyline()
+    private static Shape BuildSkyline() => BuildSkyline(windows: null);
+
+    /// <param name="windows">The front of the windows of a tower of the given width, height and wall, or none for the daytime bands of glass.</param>
+    private static Shape BuildSkyline(Func<float, float, Color, RandomSource, Shape>? windows)
     {
         const int Towers = 40;
         var random = new RandomSource(5);
+        // Drawn apart from the towers' own, so that the towers stand where they stand by day whatever the windows draw.
+        var lights = new RandomSource(11);
         Color[] walls = [Palette.Powder, Palette.Lilac, Palette.Cream, Palette.Steel, Palette.Rose];
         return Many(Towers, i =>
         {
             var (width, height) = (random.Range(5f, 7.5f), random.Range(7f, 14f) + i % 2 * 6);
             var wall = random.Pick(walls);
-            var tower = (Block(width, height, 5) + Block(width * 0.55f, random.Range(0.8f, 2.5f), 3).Up(height)).Paint(wall)
-                + Panel(width - 1.4f, 0.8f).Row((int)(height / 2) - 1, y: 2).Paint(Palette.Glass).At(0, height / 2 + 0.5f, -2.55f)
-                + Panel(0.45f, height).Row(3, x: width / 4.6f).Paint(wall).At(0, height / 2, -2.6f);
+            var tower = (Block(width, height, 5) + Block(width * 0.55f, random.Range(0.8f, 2.5f), 3).Up(height)).Paint(wall);
+            tower += windows is null
+                ? Panel(width - 1.4f, 0.8f).Row((int)(height / 2) - 1, y: 2).Paint(Palette.Glass).At(0, height / 2 + 0.5f, -2.55f)
+                    + Panel(0.45f, height).Row(3, x: width / 4.6f).Paint(wall).At(0, height / 2, -2.6f)
+                : windows(width, height, wall, lights);
             return tower.At(0, -0.2f, 45 + i % 2 * 9).Turn(y: i * 360f / Towers);
         });
+    }
+
+    // Warm lamps behind curtains of different colours, and now and then the blue of a screen.
+    private static readonly (Color Colour, float Glow)[] LitWindows =
+    [
+        (Palette.Butter, 0.9f), (Palette.Lamplight, 1), (Palette.Butter.Darker(0.12f), 0.85f), (Palette.Orange.Lighter(0.35f), 0.8f),
+        (Palette.Powder, 0.7f),
+    ];
+
+    /// <summary>
+    /// A tower's windows after dark: one to a bay between its piers, floor above floor, each pane set in a darker frame over a
+    /// pale sill. Over half are lit, with a glazing bar down the middle; the rest are dark glass, a little bluer than the wall.
+    /// </summary>
+    private static Shape NightWindows(float width, float height, Color wall, RandomSource random)
+    {
+        const float Pane = 0.9f, Storey = 2, Face = -2.5f;
+        int floors = (int)(height / Storey) - 1;
+        int bays = width < 6.2f ? 4 : 5;
+        float bay = (width - 0.9f) / bays;
+        float pane = bay * 0.62f;
+        var frame = wall.Darker(0.35f);
+        var dark = Color.Lerp(wall.Darker(0.55f), Palette.Navy, 0.4f);
+        var parts = new List<Shape>(floors * (bays * 3 + 1));
+        for (int floor = 0; floor < floors; floor++)
+        {
+            float y = Storey * floor + 1.6f;
+            parts.Add(Panel(width - 0.7f, 0.12f).Paint(wall.Lighter(0.2f)).At(0, y - Pane / 2 - 0.1f, Face - 0.1f));
+            for (int b = 0; b < bays; b++)
+            {
+                float x = (b - (bays - 1) / 2f) * bay;
+                parts.Add(Panel(pane + 0.16f, Pane + 0.16f).Paint(frame).At(x, y, Face - 0.04f));
+                if (random.Chance(0.58f))
+                {
+                    var (colour, glow) = random.Pick(LitWindows);
+                    parts.Add(Panel(pane, Pane).Paint(colour).Glow(glow).At(x, y, Face - 0.08f));
+                    parts.Add(Panel(0.08f, Pane).Paint(frame).At(x, y, Face - 0.12f));
+                }
+                else
+                {
+                    parts.Add(Panel(pane, Pane).Paint(dark).At(x, y, Face - 0.08f));
+                }
+            }
+        }
+
+        return Merge(parts);
     }
 }

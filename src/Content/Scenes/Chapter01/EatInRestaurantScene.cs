@@ -69,8 +69,10 @@ public static class EatInRestaurantScene
     {
         scenery.AddShadowless(Clutter.CardboardMat, yaw: 8);
         scenery.AddShadowless(Clutter.Newspaper, new(-1.05f, 0, -0.25f), yaw: -25);
-        // Against the wall, behind the lane that the passers-by take.
-        scenery.Add(Clutter.CardboardBox, new(-1.75f, 0, 2.35f), yaw: 20);
+        // Before the bag, at the end of the newspaper, far enough in front of the lane that the passers-by go by above it as the
+        // begging view sees them, their feet clear of its flaps: back against the wall, in the lane's way, they seemed to walk into it,
+        // and just in front of the lane they seemed to stand in it.
+        scenery.Add(Clutter.CardboardBox, new(-1.3f, 0, -0.55f), yaw: 20);
 
         // The near pavement, which the wide shots show below him: the bag beside the newspaper, far enough back that the
         // vegetables' crates before it do not half hide it.

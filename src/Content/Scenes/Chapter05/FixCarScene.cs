@@ -63,13 +63,12 @@ public static class FixCarScene
 
     private const string BoardingView = "Boarding view", RideCamera = "Riding along";
 
-    // Before the workshop's doorway, a little right of its middle: the whole wreck shows on the left, nose to the lens, and at its
-    // door he stands by its tail in the doorway, face on, rather than in front of its bonnet with the car cut by the picture's edge.
-    // Low, at about the height of his chest, so that as he turns to the car his head stands against the dark doorway above its
-    // crumpled top; from higher up the seats and the caved-in frame lay behind his face, as if he had put his head into the car.
-    // It looks down at the forecourt, for the opening shot tips it up by some way: aimed at the car, the tip sank the car and him
-    // to the picture's foot under a sky that filled its top half.
-    private static readonly StoryCamera IntroView = new(From: new(0.4f, 1.6f, -7.37f), Towards: new(-1.6f, -0.3f, 0.13f)) { Blend = 0 };
+    // Out on the road, off the wreck's nose and well to its left, so that the whole wreck shows on the left, nose to the lens, and
+    // at its door he stands clear beyond its tail, on the forecourt, turned to it with his face three-quarters to the lens: from
+    // in front of the doorway its side ran away behind him and its tail stood round his legs, as if he stood inside it. Low, at
+    // about the height of his chest, so that as he turns to the car his head stands against the workshop above its crumpled top.
+    // It looks down at the forecourt, for the opening shot tips it up by some way, and aims left of them, for it turns right.
+    private static readonly StoryCamera IntroView = new(From: new(-5.2f, 1.6f, -6.5f), Towards: new(-2.2f, -0.7f, 2.5f)) { Blend = 0 };
 
     // In the bay's space: straight out over the kerb, and right along the road.
     private static readonly Clip DriveOff = Clip.Once(6.5f)

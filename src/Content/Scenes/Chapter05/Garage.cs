@@ -13,6 +13,13 @@ internal static class Garage
     private const float Middle = -0.5f;
 
     /// <summary>
+    /// Where the sign stands on the roof, from the workshop's middle: off to the right over the pump, on posts where it runs past
+    /// the gable, so that the views he begs in hold it beside his head and what floats up over it rather than behind them, and
+    /// no wider than leaves it clear of the buttons down the right of the picture.
+    /// </summary>
+    private const float SignX = 1.95f, SignWidth = 1.6f;
+
+    /// <summary>
     /// Oil soaked into the stone: a shade darker than the paving rather than the road's own grey, and small, since from the low views
     /// near the ground wide dark patches read as holes in it.
     /// </summary>
@@ -73,7 +80,8 @@ internal static class Garage
         + Block(Width, 0.7f, 0.06f).Paint(Teal)
         + Box(Width + 0.1f, 0.2f, 3.3f, 0.05f).At(0, Height, 1.45f).Paint(Red)
         + Extrude(Outline.Mirrored((2, 0), (2, 0.5f), (1.4f, 0.5f), (1.4f, 0.95f), (0, 1.25f)), 0.3f, 0.04f).At(0, Height, 0.1f).Paint(Cream)
-        + Facades.Sign("GARAGE", 2.6f, 0.62f, Navy).At(0, Height + 0.52f, -0.1f)
+        + Facades.Sign("GARAGE", SignWidth, 0.55f, Navy).At(SignX, Height + 0.52f, -0.1f)
+        + Block(0.07f, 0.5f, 0.07f).Row(2, x: SignWidth - 0.4f).Paint(Steel).At(SignX, Height, 0)
         + Block(3.1f, 2.35f, 0.14f, 0.03f).Paint(Red)
         + Block(2.8f, 2.2f, 0.16f).Paint(Interior)
         + Box(2.8f, 0.17f, 0.22f, 0.03f).Row(5, y: 0.17f).Up(1.78f).Paint(Steel)

@@ -82,10 +82,11 @@ public static class ClubEntranceScene
     ];
 
     /// <summary>
-    /// Far enough behind him that, from the begging view's height, whoever passes behind him shows their head above his rather
-    /// than along it, and near enough that the last metre of their walk, where they slow down, lies beyond the picture's left edge.
+    /// Far enough behind him, half way to the door, that from the begging view's height whoever passes behind him shows head and
+    /// shoulders above his hair rather than at his shoulder, and well clear of his arms and the sign he holds out; still short of
+    /// the bouncer, and near enough that the last metre of their walk, where they slow down, lies beyond the picture's left edge.
     /// </summary>
-    private const float PassersLane = 1.2f;
+    private const float PassersLane = 2;
 
     public static void Build(SceneBuilder scene)
     {
@@ -102,8 +103,9 @@ public static class ClubEntranceScene
             View = new() { Distance = 7.4f, Pitch = 12, Yaw = 24, Aside = 0.15f, ScreenY = 0.47f, FieldOfView = 56 },
         });
         // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops. The moon
-        // shines in from the road and the left, and the views keep to the club and the houses either side of it.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, BlossomTree = BlossomTree, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
+        // shines in from the road and the left, and the views keep to the club and the houses either side of it. The towers beyond
+        // show their windows as the town's are at night, some lit and some dark, since the pick-up and the limousine's views hold them large.
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Skyline = Horizons.NightSkyline, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, BlossomTree = BlossomTree, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);

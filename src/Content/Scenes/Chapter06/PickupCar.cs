@@ -16,9 +16,11 @@ internal static class PickupCar
     /// <summary>
     /// Where she stands to get in, facing forward, from the middle of the car: back along it from the doorway, beside its rear
     /// wing, so that from behind the car she is seen beside it with the open door ahead of her rather than standing in the
-    /// doorway with the door round her; she steps forward into it as she gets in.
+    /// doorway with the door round her; she steps forward into it as she gets in. Half a step out from its side, so that from
+    /// the pick-up view, high behind the car, her hip and knee stand clear of the wing as she turns to the doorway rather than
+    /// sunk behind it.
     /// </summary>
-    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.3f, 0, HeroCar.Boarding.Z - 0.15f - StandsBack);
+    public static readonly Vector3 Kerbside = new(HeroCar.Model.Width / 2 + 0.5f, 0, HeroCar.Boarding.Z - 0.15f - StandsBack);
 
     /// <summary>
     /// How far back from her seat she stands beside the car: her seat is a little back from his, so that her legs swing through

@@ -78,12 +78,14 @@ public static class InTheClubScene
         (new(-1.15f, 0, 3.6f), 195, AnimatorGraph.Of(Dances.HandsInTheAir)),
         (new(0.3f, 0, 4.7f), 175, AnimatorGraph.Of(Dances.Twist)),
         // Out by the bar, where neither the close-ups on her nor the view over the two of them dancing hold any of her: nearer,
-        // an arm of hers showed at the edge of the one and her head behind the girl's shoulder in the other.
-        (new(2.9f, 0, 2.8f), 220, AnimatorGraph.Of(Dances.SideStep)),
+        // an arm of hers showed at the edge of the one and her head behind the girl's shoulder in the other. Out past the begging
+        // view's right edge too, which halved her a step further in.
+        (new(3.5f, 0, 2.5f), 220, AnimatorGraph.Of(Dances.SideStep)),
         (ClubRoom.Stage + new Vector3(0, ClubRoom.StageHeight + 0.1f, 0.15f), Heading.ToCamera, AnimatorGraph.Of(Mixing())),
         // Far enough to her side of the room and back along it that the views from there hold none of her rather than her raised
-        // arm at their edge, beside the table behind the two of them.
-        (new(-2.7f, 0, 3.3f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
+        // arm at their edge, and in from his side of the room, back by the booth, so that the begging view holds her whole beside
+        // the one in front of her rather than halved by its left edge.
+        (new(-1.9f, 0, 4.3f), 110, AnimatorGraph.Of(Dances.HandsInTheAir)),
     ];
 
     /// <summary>Let into the floor where the two of them meet, so that they stand in it.</summary>
