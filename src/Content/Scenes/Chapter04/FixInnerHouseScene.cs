@@ -125,7 +125,7 @@ public static class FixInnerHouseScene
         // flowers on the porch's edge, and the paint tray that did the walls. All of it right of his way in from the left, and low
         // enough that from the garden it stays well under the dancers' feet.
         scenery.AddShadowless(PorchRug, new(-0.35f, 0.012f + 3 * Grounds.Film, -1.3f), yaw: 4);
-        scenery.Add(Plants.Planter(1.2f, Palette.Orange), new(-0.35f, 0, -2.12f), scale: 0.66f);
+        scenery.Add(Plants.Planter(1.2f, Palette.Orange), new(-0.3f, 0, -1.95f), scale: 0.5f);
         scenery.Add(PaintTray, new(0.15f, 0.012f + 4 * Grounds.Film, -1.2f), yaw: 200);
     });
 
