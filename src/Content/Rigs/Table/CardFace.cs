@@ -41,9 +41,6 @@ internal sealed class CardFace
         Price = track.AddText("CardPrice", Placement.Inset(left: 16, right: 16, bottom: 2), Amount);
         Price.Node.IsActive = false;
         Level = track.AddText("CardLevel", Placement.Fill(), Amount with { Color = Tone.Yellow.Face });
-        // A gain from the grid's top row may rise as far as the foot of a card.
-        Price.Node.Add(new GivesWayToGains());
-        Level.Node.Add(new GivesWayToGains());
         AddBack(mesh);
         Unlock = row.OffersUnlock ? AddUnlockOffer(canvas) : null;
     }

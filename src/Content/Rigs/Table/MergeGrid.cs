@@ -35,7 +35,6 @@ internal static class MergeGrid
     {
         var suitcase = table.AddChild("GridBackground", At(CaseCentre));
         var total = Suitcase.AddTo(suitcase);
-        total.Node.Add(new GivesWayToGains());
         var firstCell = At(CaseCentre + CellOffset(0, 0)) + Vector3.Down * SurfaceHeight;
 
         var node = AddHolder(table, nameof(GridManager));
