@@ -37,9 +37,6 @@ public sealed record TownStreet : Roadside
     /// <summary>Where the blossom tree past the gap's end towards -x stands, in the street's own frame, if not by that corner.</summary>
     public Vector3? BlossomTree { get; init; }
 
-    /// <summary>The tower blocks beyond the terrace, where the usual ones do not suit.</summary>
-    public Shape? Skyline { get; init; }
-
     /// <summary>Where the hydrant by the kerb stands, in the street's own frame, if not just past the gap's middle towards +x.</summary>
     public Vector3? Hydrant { get; init; }
 
@@ -65,7 +62,7 @@ public sealed record TownStreet : Roadside
         LayRoad(scenery, pavementEnd: Frontage + 0.2f);
         scenery.AddShadowless(Grounds.Crossing(RoadWidth), RoadCentre with { X = CrossingX });
         // After dark the park across the road is a shade deeper, so that the lawn does not read as daylight.
-        scenery.AddShadowless(Horizons.Land(IsAfterDark ? Palette.GrassDark : Palette.Grass, PavedMin, PavedMax(Frontage + 0.2f)) + Distant(Skyline ?? Horizons.Skyline));
+        scenery.AddShadowless(Horizons.Land(IsAfterDark ? Palette.GrassDark : Palette.Grass, PavedMin, PavedMax(Frontage + 0.2f)) + Distant(IsAfterDark ? Horizons.NightSkyline : Horizons.Skyline));
         scenery.AddShadowless(Shape.Ground(2 * Edge, 8).Paint(Palette.PavingJoint), new(0, -0.02f, Frontage + 4));
         scenery.AddShadowless(Fences.BrickWall(2 * Edge + 2, 2), new(0, 0, Frontage + 8));
         if (Gap <= 0)

@@ -105,7 +105,7 @@ public static class ClubEntranceScene
         // The crossing lies below the door as the long lens across the road sees it, rather than where the limousine stops. The moon
         // shines in from the road and the left, and the views keep to the club and the houses either side of it. The towers beyond
         // show their windows as the town's are at night, some lit and some dark, since the pick-up and the limousine's views hold them large.
-        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, Skyline = Horizons.NightSkyline, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, BlossomTree = BlossomTree, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
+        new TownStreet { Gap = ClubFront.Width, IsAfterDark = true, SunSide = -1, CastingHouses = 1, Variant = 2, FirstLamp = UpStreetLamp, BlossomTree = BlossomTree, CrossingX = RoadUnderTheDoor, Hydrant = ByTheKerb }.Place(scene);
         ClubFront.Place(scene, Front);
         PlaceQueue(scene);
         PlaceWetPavement(scene);
