@@ -9,7 +9,7 @@ public static class NightStates
     /// The middle of the deckchair's seat, from his node: far enough behind it that the chair's front legs stand behind his heels, so
     /// that when he gets up he stands clear in front of it rather than inside its frame.
     /// </summary>
-    public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.42f);
+    public static readonly Vector3 DeckchairSeat = new(0, Poses.ChairHeight, -0.66f);
 
     /// <summary>Where the saucer's beam has carried him when it is switched off, from his node.</summary>
     public static readonly Vector3 Abducted = new(0, 1.8f, -0.7f);
