@@ -51,11 +51,11 @@ internal static class Revellers
     /// nearer they cut her face. The third lies out past the right edge of the view at the end, where the chapter's banner would
     /// lie across his face. The fourth lies behind the second, clear of where the man from the lamp comes down, and far enough
     /// back that her legs stop short of the second's shoulders; the fifth lies out past the hero's head, which would otherwise
-    /// rest on his shins, under the giraffe, and far enough out that the look over the room and the view of the room leave him
-    /// out past their left edge, where nearer they cut his face.
+    /// rest on his shins, behind the giraffe's hind legs with his feet out towards the side wall: lying towards the camera
+    /// he lay across its legs, which stood up through his chest in the look at the hero waking.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-2.9f, 0, -1.25f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.95f, 0, 2.7f), 185)];
+        [(new(-2.9f, 0, -1.25f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.75f, 0, 3.3f), 270)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
