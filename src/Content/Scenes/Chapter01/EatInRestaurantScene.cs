@@ -34,10 +34,12 @@ public static class EatInRestaurantScene
     /// <summary>
     /// High enough that the restaurant's sign shows below the chapter's end banner and its reward, not behind them, and the two of
     /// them and the keeper's balloon lower still. The picture cuts to it: swinging in from the wide view, it swept the diner at the
-    /// left of the window along its left edge, halved, while he reached the door.
+    /// left of the window along its left edge, halved, while he reached the door. It stands a little left of the door and looks
+    /// a little towards the window, so that his head as he faces the keeper stands to the right of the diner at the window and she
+    /// shows whole beside it rather than behind it.
     /// </summary>
     private static readonly StoryCamera DoorCloseUp =
-        new(From: Door + new Vector3(1.2f, 2.1f, -6.2f), Towards: Door + new Vector3(0.2f, 1.65f, -0.7f), FieldOfView: 50) { Blend = 0 };
+        new(From: Door + new Vector3(0.3f, 2.1f, -6.2f), Towards: Door + new Vector3(-0.05f, 1.65f, -0.7f), FieldOfView: 50) { Blend = 0 };
 
     /// <summary>
     /// Far enough back that the keeper by the door and the diners at the window stand inside the picture and clear of the buttons

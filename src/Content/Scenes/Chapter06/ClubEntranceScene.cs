@@ -55,7 +55,7 @@ public static class ClubEntranceScene
     // Out towards the kerb from the carpet, on her side of the way he goes, so that on the walk there from the car her hand swings
     // clear of him rather than into his hip; and far enough along the pavement from where he goes that the two of them walk there
     // a step apart rather than shoulder in shoulder.
-    private static readonly Vector3 GirlBeforeTheBouncer = new(1.25f, 0, 0.8f);
+    private static readonly Vector3 GirlBeforeTheBouncer = new(1.75f, 0, 0.6f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
@@ -65,9 +65,11 @@ public static class ClubEntranceScene
     /// the club he is still whole in it as he gets out on the road side. It rides on with the car to the club, and stands far enough
     /// back for the close-up on her walk to the bouncer to hold her whole. It looks down no more steeply than it must, so that the
     /// two of them and the car stand in the lower half of the picture rather than over a bare half of road and pavement.
+    /// It stands over the kerb rather than further in over the pavement, so that as they ride her head shows beside his rather
+    /// than across it.
     /// </summary>
     private static readonly StoryCamera PickupView =
-        new(From: new(PickUpX + 8.4f, 2.6f, -0.4f), Towards: new(PickUpX + 0.25f, 2.1f, -3), FieldOfView: 50) { Blend = 0 };
+        new(From: new(PickUpX + 8.4f, 2.6f, -2.0f), Towards: new(PickUpX + 0.25f, 2.1f, -2.7f), FieldOfView: 50) { Blend = 0 };
 
     // Its head far enough from the bouncer that the long lens on him at the door, from across the road, holds none of it rather
     // than half of the first in line at its edge, and that from the street none of it stands behind the hero's head; close
