@@ -56,19 +56,11 @@ internal sealed class BeforeHim(Node hero)
     /// <summary>Whether an edge of the screen, or the bottom of the counters along its top, runs through her.</summary>
     private static bool IsCutByTheView(Vector3 place)
     {
-        if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer || SceneCamera.main is not { } camera)
+        if (ClickableObjectController.IsAnyClickableObjectUsingByPlayer || SceneCamera.main is not { } camera || Figure(camera, place) is not var (feet, head, halfBreadth))
             return false;
 
-        var (feet, head) = (camera.WorldToScreen(place.Flat), camera.WorldToScreen(place.Flat + Vector3.Up * Height));
-        if (feet.Z <= 0 || head.Z <= 0)
-            return false;
-
-        float halfBreadth = MathF.Abs(camera.WorldToScreen(place.Flat + camera.Node.Right * HalfBreadth).X - feet.X);
         var (low, high) = (new Vector2(MathF.Min(feet.X, head.X) - halfBreadth, feet.Y), new Vector2(MathF.Max(feet.X, head.X) + halfBreadth, head.Y));
-        float top = Screen.Height - TopBand;
-        bool isWhollyOut = low.X > Screen.Width || high.X < 0 || low.Y > top || high.Y < 0;
-        bool isWhollyIn = low.X > 0 && high.X < Screen.Width && low.Y > 0 && high.Y < top;
-        return !isWhollyOut && !isWhollyIn;
+        return StraddlesAnEdge(low, high, Vector2.Zero, new Vector2(Screen.Width, Screen.Height - TopBand));
     }
 
     private static bool IsBeyondTheHeater(Vector3 place)
@@ -81,18 +73,31 @@ internal sealed class BeforeHim(Node hero)
     /// <summary>Whether the pad, where it rests at the bottom of the screen, covers any of her, feet to head.</summary>
     private static bool IsUnderTheStick(Vector3 place)
     {
-        if (SceneCamera.main is not { } camera)
+        if (SceneCamera.main is not { } camera || Figure(camera, place) is not var (feet, head, halfBreadth))
             return false;
 
+        var along = head - feet;
+        float share = Math.Clamp(Vector2.Dot(HomeControls.StickCentre - feet, along) / MathF.Max(along.LengthSquared(), 1), 0, 1);
+        return Vector2.Distance(HomeControls.StickCentre, feet + along * share) < HomeControls.StickRadius + halfBreadth;
+    }
+
+    /// <summary>Where one standing there has her feet and her head on the screen, and half her breadth; none while she is behind the camera.</summary>
+    private static (Vector2 Feet, Vector2 Head, float HalfBreadth)? Figure(Camera camera, Vector3 place)
+    {
         var feet = camera.WorldToScreen(place.Flat);
         var head = camera.WorldToScreen(place.Flat + Vector3.Up * Height);
         if (feet.Z <= 0 || head.Z <= 0)
-            return false;
+            return null;
 
-        float halfBreadth = MathF.Abs(camera.WorldToScreen(place.Flat + camera.Node.Right * HalfBreadth).X - feet.X);
-        var (from, along) = (feet.XY, head.XY - feet.XY);
-        float share = Math.Clamp(Vector2.Dot(HomeControls.StickCentre - from, along) / MathF.Max(along.LengthSquared(), 1), 0, 1);
-        return Vector2.Distance(HomeControls.StickCentre, from + along * share) < HomeControls.StickRadius + halfBreadth;
+        return (feet.XY, head.XY, MathF.Abs(camera.WorldToScreen(place.Flat + camera.Node.Right * HalfBreadth).X - feet.X));
+    }
+
+    /// <summary>Whether a box lies neither wholly inside a frame nor wholly outside it.</summary>
+    private static bool StraddlesAnEdge(Vector2 low, Vector2 high, Vector2 min, Vector2 max)
+    {
+        bool isWhollyOut = low.X > max.X || high.X < min.X || low.Y > max.Y || high.Y < min.Y;
+        bool isWhollyIn = low.X > min.X && high.X < max.X && low.Y > min.Y && high.Y < max.Y;
+        return !isWhollyOut && !isWhollyIn;
     }
 
     /// <summary>Whether an edge of the near view on him runs through her: she stands neither wholly in it nor wholly out.</summary>
@@ -112,8 +117,6 @@ internal sealed class BeforeHim(Node hero)
             (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
         }
 
-        bool isWhollyOut = low.X > 1 || high.X < -1 || low.Y > 1 || high.Y < -1;
-        bool isWhollyIn = low.X > -1 && high.X < 1 && low.Y > -1 && high.Y < 1;
-        return !isWhollyOut && !isWhollyIn;
+        return StraddlesAnEdge(low, high, -Vector2.One, Vector2.One);
     }
 }
