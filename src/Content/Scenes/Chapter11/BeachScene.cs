@@ -41,6 +41,7 @@ public static class BeachScene
     /// corner of its foot rather than through it.
     /// </summary>
     private static readonly Vector3 SunbedPlace = new(-1.2f, 0, 2.55f);
+    private static readonly Vector3 HalfBuilt = new(-1.65f, 0, 4.75f);
     /// <summary>Where the light off the sand comes from, seen from the sunbed: low on its side towards the beach and the view.</summary>
     private static readonly Vector3 ShadeBounce = new(0.4f, 0.6f, -0.9f);
     private static readonly Color SandGlow = Color.Hex(0xFFE0B4);
@@ -101,9 +102,9 @@ public static class BeachScene
     {
         scenery.Add(BeachThings.Sandcastle, new(-2.4f, 0, 4.3f), yaw: 20, scale: 0.9f);
         scenery.Add(BeachThings.Sandcastle, new(-1.05f, 0, -3.1f), yaw: 30, scale: 0.6f);
-        // Half-built on the sand between the sunbed and the water, off the runners' ways: the view of the sunbed from the water's
-        // edge and the view out to sea once she has gone afloat both look over it, where they found only bare sand.
-        scenery.Add(BeachThings.Sandcastle, new(-0.35f, 0, 3.7f), yaw: -25, scale: 0.75f);
+        // Half-built beside the bigger one, between the sunbed and the water and off the runners' ways: before the spot beside the
+        // sunbed, the view from the water's edge saw its flag rise through his legs, and the gang running by went through it.
+        scenery.Add(BeachThings.Sandcastle, HalfBuilt, yaw: -25, scale: 0.75f);
         scenery.Add(BeachThings.Ball, new(0.9f, 0, -0.6f), scale: 0.8f);
         scenery.Add(BeachThings.Surfboard(Palette.Teal), new(-2.75f, 0, 3.7f), yaw: -15);
         scenery.Add(BeachThings.LifeguardTower, new(5.2f, 0, 2.6f), yaw: 20);
@@ -162,6 +163,8 @@ public static class BeachScene
         });
         Seaside.Place(scene);
         Dressing.Place(scene);
+        // Whoever runs by goes round the castle rather than through its towers.
+        scene.Mark(HalfBuilt, name: "Sandcastle").Add(NavObstacle.Round(0.35f));
 
         // The beach lies low under a wide sky: the story's steps tip the view up less than the street's and come nearer the two of
         // them, so that neither bare sky nor bare sand fills half the picture.
@@ -258,8 +261,9 @@ public static class BeachScene
     {
         _cardEnum = StoryCard.Beach_BuySunbedAndUmbrella,
         _sunbed = WithBounce(place.Place(BeachThings.Sunbed, name: "Sunbed")),
-        // Its pole stands in the way of whoever runs by, furled or open, so that the gang runs round it rather than through it.
-        _umbrella = place.AddChild("Parasol", new(0.55f, 0, -0.45f), new(6, 0, 10)).Add(NavObstacle.Round(0.08f)).Node.Add(new MeshRenderer(BeachThings.FurledParasol)),
+        // Its pole stands in the way of whoever runs by, furled or open, so that the gang runs round it rather than through it. It
+        // stands upright across the sunbed from him, so that as he gets up with his arms raised his hands stay clear of its rim.
+        _umbrella = place.AddChild("Parasol", new(0.65f, 0, -0.45f), new(6, 0, 0)).Add(NavObstacle.Round(0.08f)).Node.Add(new MeshRenderer(BeachThings.FurledParasol)),
         _vignetteColorHot = Color.Hex(0xFFB066),
         // Carried along over his head: left behind as he runs from the gang, it would trail into the face of the one at his heels.
         _headSmokes = [Streams.Steam.Following().Place(hero.Person.Skeleton.HeadTop, scale: 0.45f)],

@@ -17,7 +17,7 @@ internal static class OpenSea
 
     private const float Reach = 80;
     private const float Far = 115;
-    private const float SurfaceAlpha = 0.74f;
+    private const float SurfaceAlpha = 0.8f;
     private const float Swell = 0.06f;
 
     /// <summary>Where the swell starts to die away, and over how far it does.</summary>
@@ -33,6 +33,12 @@ internal static class OpenSea
     private const float Deepening = 12;
 
     private static readonly Color Shallows = Color.Hex(0x7FE6DC);
+
+    /// <summary>
+    /// The open water round the spot, a deeper blue than a bay's: over the pale sand below, seen through the surface, a bay's
+    /// light blue turned a washed-out mint, against which the swimmers in it showed faint.
+    /// </summary>
+    private static readonly Color OpenWater = Color.Hex(0x2AAAD6);
     private static readonly Color Murk = Color.Hex(0x1592C8);
     private static readonly Color Weed = Color.Hex(0x3E9A5A);
     private static readonly Color Coral = Color.Hex(0xFF7A6B);
@@ -228,7 +234,7 @@ internal static class OpenSea
         float z = float.Lerp(ShoreZ - 1, Far, MathF.Pow(along, 2.4f));
         float wave = Swell * Calm(x, z) * (MathF.Sin(1.3f * x + 0.8f * z + phase) + 0.7f * MathF.Sin(-0.7f * x + 1.6f * z + 1.7f * phase));
         return new(x, wave, z);
-    }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : Color.Lerp(Water, DeepWater, Scalar.SmoothStep(Scalar.Clamp01((at.Z - Deepening) / 30))));
+    }).Paint(static at => at.Z < ShoreZ + 6 ? Shallows : Color.Lerp(OpenWater, DeepWater, Scalar.SmoothStep(Scalar.Clamp01((at.Z - Deepening) / 30))));
 
     /// <summary>
     /// How much of the swell a point of the surface keeps: all of it round the spot, none far out. The surface's cells widen

@@ -23,9 +23,10 @@ public static class SharkAttackScene
     /// <summary>
     /// The swimmers pass behind the two of them, far enough behind her mattress that one who sets out beside her does not show as
     /// part of her, and short of the shark's circle: in front, low in the water, they would show as heads bobbing along the foot of
-    /// the picture, under the grid and the cards.
+    /// the picture, under the grid and the cards. Far enough back that, in the views over his shoulder, a swimmer's head goes by
+    /// clear above his rather than just behind it.
     /// </summary>
-    private const float SwimmersLane = 2.9f;
+    private const float SwimmersLane = 3.3f;
 
     /// <summary>
     /// Behind the two of them, far enough that its body passes clear of them and that it dives at him at a slant. Clockwise from
@@ -101,8 +102,10 @@ public static class SharkAttackScene
     /// mattress and far enough off that she lies whole along it to the right of the shark, which waits between the two of them,
     /// beyond his ring rather than behind it; high, so that the shark coming up beyond her shows above her float rather than
     /// across it: from nearer, lower and further round, the picture held only her legs, with the shark's body standing behind them.
+    /// Aimed well over them, so that they float below the middle with the sea out to the islets above them: aimed at the water
+    /// round them, half the picture below them was bare water.
     /// </summary>
-    private static readonly StoryCamera Fetch = new(From: new(4.7f, 4.4f, -4.4f), Towards: new(1, 0.3f, 1.05f), FieldOfView: 56) { Blend = 0 };
+    private static readonly StoryCamera Fetch = new(From: new(4.7f, 4.4f, -4.4f), Towards: new(0.75f, 1.3f, 1.05f), FieldOfView: 52) { Blend = 0 };
 
     /// <summary>
     /// The two of them from the beach, across the line between them so that both fit, his spread arms too, near enough that both

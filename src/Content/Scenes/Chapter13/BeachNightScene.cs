@@ -104,9 +104,10 @@ public static class BeachNightScene
     private static readonly StoryCamera FromTheSky = new(From: new(2.1f, 6.2f, -7.6f), Towards: new(-0.04f, 0.1f, 5.93f), FieldOfView: 55) { Blend = 0 };
     /// <summary>
     /// Over his shoulder to the fire and the crowd round it, aimed at their heads: aimed lower, at the sand, the crowd sat along
-    /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him.
+    /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him. From far enough back
+    /// that the last of them on the far log sits inside the picture's right edge, and the ball on the sand before him shows whole.
     /// </summary>
-    private static readonly StoryCamera ByTheFire = new(From: new(-0.5f, 1.5f, -3.9f), Towards: new(0.9f, 1.1f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.65f, 1.55f, -4.7f), Towards: new(1.3f, 1.1f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them: both faces show in profile as they hold out their lanterns, and
     /// turn up to it as the lanterns rise. Aimed a little over their heads, it holds them down to their feet on the planks, above
@@ -131,7 +132,7 @@ public static class BeachNightScene
     /// as it pulls back, tipped up just enough that from there the saucer over them clears the purse and the coins while the boards
     /// they stand on stay above the advert.
     /// </summary>
-    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 44)
+    private static readonly StoryCamera Kissing = new(From: KissSeenFrom, Towards: KissSeenFrom + new Vector3(0.1f, 0.079f, 1), FieldOfView: 50)
     {
         Blend = 0,
     };
