@@ -26,9 +26,10 @@ public static class BuyAHouseScene
     /// <summary>
     /// Higher in the picture and a little further back than the street's usual begging view, so that the row of cards that comes up
     /// between begs runs below his feet, not across his body, his sign or his drum; and from higher up, so that whoever passes behind
-    /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right.
+    /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right. Yet he is held low
+    /// enough that their heads come out below the quest bars, not under them.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.34f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.36f };
 
     /// <summary>
     /// The wide lens of the last act comes down this far, further than elsewhere, so that the row of cards runs below the hands she
@@ -40,9 +41,11 @@ public static class BuyAHouseScene
     /// Likewise from high up, and nearer: the grid goes away while a panel comes up, and from the street's usual low pop-up view the
     /// lower part of the picture held only the road under the kerb. From here it holds his pavement, what lies about it and the
     /// dog, down to the kerb at its foot. Far enough back and high enough in the picture that he stands whole between the banner
-    /// above and the panel below, up on his wheel and juggling too, rather than with the panel across his middle.
+    /// above and the panel below, up on his wheel and juggling too, rather than with the panel across his middle; and far enough
+    /// that the sign he holds up at his left keeps inside the picture's edge, as does the sale board at his right, all the way
+    /// in from the begging view.
     /// </summary>
-    private static readonly Framing PopUpView = StreetRig.PopUpView with { Distance = 6, Pitch = 32, Aside = 0.2f, ScreenY = 0.38f };
+    private static readonly Framing PopUpView = StreetRig.PopUpView with { Distance = 6.6f, Pitch = 32, Aside = 0.2f, ScreenY = 0.38f };
 
     /// <summary>
     /// From far enough for the intro's close-up to leave room for his balloon, and narrow and low enough that the house, not

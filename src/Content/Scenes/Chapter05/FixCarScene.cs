@@ -30,8 +30,11 @@ public static class FixCarScene
     /// the workshop far enough that the car's tail keeps a hand's breadth off its doorway.
     /// </summary>
     private static readonly Vector3 Bay = new(-1.45f, 0, 2.83f);
-    /// <summary>Out of the workshop, behind the car: he comes forward to its door, face to the camera as he says what he needs.</summary>
-    private static readonly Vector3 Entrance = new(0.4f, 0, 4.3f);
+    /// <summary>
+    /// Out of the workshop, behind the car and well off its tail: he comes forward to its door, face to the camera as he says what he
+    /// needs. From nearer the car's middle his way to the door ran along its tail, which seemed to cut through his legs.
+    /// </summary>
+    private static readonly Vector3 Entrance = new(0.8f, 0, 4.3f);
     private static readonly Vector3 DoorOpen = new(0, 65, 0);
     /// <summary>
     /// In the bay's space: high off the car's near front corner, on the far side from the driver's door, past the lamp post and
@@ -45,9 +48,10 @@ public static class FixCarScene
     /// In the bay's space: ahead of the car's nose and out to the driver's side, at about the height of his eyes, so that his face
     /// shows over the open car's windscreen as he drives off, with the wheels under the wings and no street furniture before the
     /// lens, and looking level at the town rather than up at the sky once the car has turned into the road. Near enough for the car
-    /// to fill the picture's width.
+    /// to fill most of the picture's width, and far enough back that the GARAGE sign and the pump beside the doorway show whole at
+    /// its right as he pulls away: from nearer, the picture's edge cut through both.
     /// </summary>
-    private static readonly Vector3 RidingAlong = new(-2.1f, 2.3f, 6.1f);
+    private static readonly Vector3 RidingAlong = new(-2.45f, 2.4f, 7.2f);
 
     /// <summary>
     /// In the bay's space: low, between the driver's seat and the middle of the car, which the boarding view keeps turning to, so
@@ -56,10 +60,11 @@ public static class FixCarScene
     private static readonly Vector3 BoardedCar = new(-0.4f, 0.5f, -0.1f);
 
     /// <summary>
-    /// In the bay's space: well above the driver's seat, which the view that rides along keeps turning to, so that the car fills
-    /// the lower third with the garage and its sign over it, and the road before its wheels keeps to a thin strip at the foot.
+    /// In the bay's space: well above the driver's seat and a little towards the pump, which the view that rides along keeps turning
+    /// to, so that the car fills the lower third with the garage and its sign over it, and the road before its wheels keeps to a thin
+    /// strip at the foot.
     /// </summary>
-    private static readonly Vector3 RiddenCar = new(-0.4f, 1.8f, 0.5f);
+    private static readonly Vector3 RiddenCar = new(-0.7f, 1.8f, 0.5f);
 
     private const string BoardingView = "Boarding view", RideCamera = "Riding along";
 

@@ -13,6 +13,12 @@ internal static class Ruin
     private static readonly Color Mossy = Color.Hex(0x7F8A80);
 
     /// <summary>
+    /// The empty hall seen through the open doorway: dim and cool, yet not the near black of a lived-in house's, against which
+    /// whoever passes before the door in dark clothes was lost.
+    /// </summary>
+    private static readonly Color EmptyHall = Color.Hex(0x6A6B7E);
+
+    /// <summary>
     /// Where a <see cref="NailedPlank"/> is nailed up, and how askew. Those over the windows lean out past each window's outer side
     /// rather than into the gap between the two, where somebody standing before the wall otherwise seemed wedged among them.
     /// </summary>
@@ -30,7 +36,7 @@ internal static class Ruin
         + Disc(0.022f, 5).At(0.52f, 0, -0.02f - Film).MirrorX().Paint(Iron);
 
     public static Shape Walls => field ??= (Bungalow.Front(Weathered) + Bungalow.Sides(Weathered)).Repaint(Trim, Grime)
-        + Facades.DoorFrame.Repaint(Trim, Grime).At(Bungalow.Door)
+        + Facades.DoorFrame.Repaint(Trim, Grime).Repaint(Interior, EmptyHall).At(Bungalow.Door)
         + Facades.DoorLeaf(Brown).Recolor(Faded).Turn(z: -6).Turn(y: 105).At(Bungalow.Door + new Vector3(-0.5f, 0.08f, -0.1f))
         + BareBricks(1).At(-0.62f, 1.75f, 0) + BareBricks(2).At(0.85f, 0.6f, 0) + BareBricks(3).Scale(0.8f).At(1.85f, 2.05f, 0)
         + Crack.At(-0.7f, 0.95f, -Film) + Crack.Turn(z: 20).At(0.76f, 1.8f, -Film) + Ivy.At(2.2f, 0, -0.1f);
