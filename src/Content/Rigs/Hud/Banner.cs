@@ -26,7 +26,8 @@ public static class Banner
     {
         var (stripHeight, tilt, rewardY, rewardSize, textSize) = shape ?? Wide;
         var banner = parent.AddElement("Banner", Placement.Centered(Screen.Width, 0, y: y));
-        var shine = banner.AddElement("Shine", Placement.Centered(1500, 1500, y: rewardY / 2), new Image { Sprite = Rays });
+        // Warm, so that where its rays cross the people of the scene behind they read as a glow, not as pale ghosts of their outlines.
+        var shine = banner.AddElement("Shine", Placement.Centered(1500, 1500, y: rewardY / 2), new Image { Sprite = Rays, Color = Palette.Gold.Lighter(0.4f) });
         var reward = banner.AddElement("Reward", Placement.Centered(rewardSize.X, rewardSize.Y, y: rewardY), new UiGroup());
         reward.Node.AddElement("Plate", Placement.Fill(), new Image { Sprite = Tone.Night.Panel });
         float inset = rewardSize.Y / 16;
