@@ -130,10 +130,12 @@ public static class FightScene
             Sky = Sky.Dusk,
             // High enough that his feet stand clear above the card at the left as he waits between the moves.
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.41f },
-            // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
-            // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way. He
-            // stands high enough in the picture that his feet are clear above the card of the last move, alone in the middle of the row.
-            Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34, ScreenY = 0.33f },
+            // Well back, so that a look from here at one of the gang, on a lens of its own, holds the kicker beside him too: the look
+            // at the boss as he walks up to kick him has him whole on his way. Its middle lies a metre to his right and its lens is
+            // wide enough that the three of them stand whole in it, between him and the buttons down its right side, where on a
+            // long lens straight over him they stood half out past its edge under those buttons. He stands high enough in the
+            // picture that his feet are clear above the card of the last move, alone in the middle of the row.
+            Begging = StreetRig.BeggingView with { Distance = 9, FieldOfView = 48, ScreenY = 0.37f, Aside = 1.0f },
             // The last act's wide lens comes down further than elsewhere, for the same card.
             WideLensDolly = new Vector3(0, -2.9f, 0.85f),
             // The wallet's loser would cut across the gang on his way to the front, and gives it a miss tonight.
