@@ -35,7 +35,8 @@ public static class FightScene
     /// </summary>
     private static readonly Vector3 Cornered = new(0.2f, 0, 3.8f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
-    private static readonly Vector3 OverTheHead = new(0, 0.5f, 0);
+    /// <summary>Far enough over his head that the bang, its own width across, stands clear above his hat.</summary>
+    private static readonly Vector3 OverTheHat = new(0, 2.1f, 0);
     private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
 
     /// <summary>
@@ -259,8 +260,9 @@ public static class FightScene
         return node.Add(new Gangster
         {
             featherParticle = Bursts.Feathers.Place(body, HeadHigh),
-            // Over his head and going with it, so that the bang marks the blow without hiding his face as he reels.
-            stunExplosionParticle = Bursts.Stun.Place(person.Skeleton.HeadTop, OverTheHead),
+            // Over his head, with his body rather than with the head itself, so that the bang marks the blow without hiding his face:
+            // held over the top of the head, it swung down behind the face as the blow knocked the head back, and stood over it.
+            stunExplosionParticle = Bursts.Stun.Place(body, OverTheHat),
             stunParticle = Streams.Stun.Place(person.Skeleton.HeadTop),
         });
     }
