@@ -35,7 +35,8 @@ public static class FightScene
     /// </summary>
     private static readonly Vector3 Cornered = new(0.2f, 0, 3.8f);
     private static readonly Vector3 HeadHigh = new(0, 1.35f, 0);
-    private static readonly Vector3 OverTheHead = new(0, 0.5f, 0);
+    /// <summary>Far enough over his head that the bang, its own width across, stands clear above his hat.</summary>
+    private static readonly Vector3 OverTheHat = new(0, 2.1f, 0);
     private static readonly Vector3 LandladyBelt = new(0, 0.95f, 0);
 
     /// <summary>
@@ -130,10 +131,12 @@ public static class FightScene
             Sky = Sky.Dusk,
             // High enough that his feet stand clear above the card at the left as he waits between the moves.
             View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.41f },
-            // Well back on a long lens, so that he begs as large as ever, while a look from here at one of the gang, on a lens of
-            // its own, holds the kicker beside him too: the look at the boss as he walks up to kick him has him whole on his way. He
-            // stands high enough in the picture that his feet are clear above the card of the last move, alone in the middle of the row.
-            Begging = StreetRig.BeggingView with { Distance = 8.5f, FieldOfView = 34, ScreenY = 0.33f },
+            // Well back, so that a look from here at one of the gang, on a lens of its own, holds the kicker beside him too: the look
+            // at the boss as he walks up to kick him has him whole on his way. Its middle lies a metre to his right and its lens is
+            // wide enough that the three of them stand whole in it, between him and the buttons down its right side, where on a
+            // long lens straight over him they stood half out past its edge under those buttons. He stands high enough in the
+            // picture that his feet are clear above the card of the last move, alone in the middle of the row.
+            Begging = StreetRig.BeggingView with { Distance = 9, FieldOfView = 48, ScreenY = 0.37f, Aside = 1.0f },
             // The last act's wide lens comes down further than elsewhere, for the same card.
             WideLensDolly = new Vector3(0, -2.9f, 0.85f),
             // The wallet's loser would cut across the gang on his way to the front, and gives it a miss tonight.
@@ -257,8 +260,9 @@ public static class FightScene
         return node.Add(new Gangster
         {
             featherParticle = Bursts.Feathers.Place(body, HeadHigh),
-            // Over his head and going with it, so that the bang marks the blow without hiding his face as he reels.
-            stunExplosionParticle = Bursts.Stun.Place(person.Skeleton.HeadTop, OverTheHead),
+            // Over his head, with his body rather than with the head itself, so that the bang marks the blow without hiding his face:
+            // held over the top of the head, it swung down behind the face as the blow knocked the head back, and stood over it.
+            stunExplosionParticle = Bursts.Stun.Place(body, OverTheHat),
             stunParticle = Streams.Stun.Place(person.Skeleton.HeadTop),
         });
     }

@@ -26,8 +26,10 @@ public static class HangoverScene
     // A little left of the begging spot as the view sees it: the look at him ringing the bells, zoomed in close from beside the
     // view of the room, then leaves the legs of the man hanging from the lamp out past its right edge, where from straight behind
     // the spot they hung down into its top corner. No further, or the landlord, who comes to stand a step left of the spot, would
-    // stand half in at the left edge of the look at the landlady when the bells are the last thing he does.
-    private static readonly Vector3 AmongGuests = Spot + new Vector3(-0.4f, 0, 1);
+    // stand half in at the left edge of the look at the landlady when the bells are the last thing he does. A little further into
+    // the room than a step behind the spot, so that the close look at him ringing holds the hand he swings out to the side whole,
+    // where from a step nearer it was cut by the picture's right edge.
+    private static readonly Vector3 AmongGuests = Spot + new Vector3(-0.4f, 0, 1.3f);
     // The landlord comes in from by the wall on his left, far enough out that he is still on his way, outside the close look at him
     // ringing the bells that holds when the bells are the last thing he does, when the look at the landlord takes over; from nearer,
     // he stood half in at that look's left edge.
