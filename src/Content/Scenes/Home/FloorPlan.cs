@@ -72,7 +72,8 @@ public static class FloorPlan
         // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him.
         ItemType.Heater => (new(2.3f, 0, 0.55f), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
-        ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
+        // In from the left wall far enough that, seen from where he arrives, the circle stands whole inside the view's left edge.
+        ItemType.Ground => (RoomCentre, 0, new(-2.05f, 0, 3.2f)),
         // Back far enough that its tag stands beyond the floor's circle, not over it.
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.3f, 0, 4.3f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
