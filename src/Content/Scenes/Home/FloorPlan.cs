@@ -67,13 +67,12 @@ public static class FloorPlan
         // By the right wall, between the heater and the bed, where nothing stands between the folder and the camera: by the left one, the television did.
         ItemType.Wardrobe => (new(2.55f, 0, 3.2f), 124, new(1.55f, 0, 2.45f)),
         // Well in from the front: nearer it, the wide set's screen rose over the low wall on the screen, as if it stood on it, half out of the room.
-        ItemType.TV => (new(-2.35f, 0, 1.85f), -35, new(-0.7f, 0, 1.75f)),
+        ItemType.TV => (new(-2.35f, 0, 1.6f), -35, new(-0.7f, 0, 1.75f)),
         // Its user stands half a step from it, on the side that he comes from, facing it. From its circle, that is the side where
         // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him.
         ItemType.Heater => (new(2.3f, 0, 0.55f), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
-        // In from the left wall far enough that, seen from where he arrives, the circle stands whole inside the view's left edge.
-        ItemType.Ground => (RoomCentre, 0, new(-2.05f, 0, 3.2f)),
+        ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
         // Back far enough that its tag stands beyond the floor's circle, not over it.
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.3f, 0, 4.3f)),
         ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
