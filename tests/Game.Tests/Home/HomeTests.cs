@@ -547,4 +547,32 @@ public sealed class HomeTests : IDisposable
 
         Assert.True(bed.IsUsingByPlayer);
     }
+
+    [Fact]
+    public void WhileHeSitsTheVisitorStepsOffHisSideAndStaysOff()
+    {
+        Tour.Arrive(coins: 0, ("MetaItemIndex_Couch", 2));
+        var couch = HomePlayer.Item(ItemType.Couch).Node.GetInChildren<ClickableObjects>()!;
+        Walker.WalkTo(couch.Node.Position + couch.Node.Forward * 0.7f);
+        _run.Hand.Wait(1);
+        _run.Hand.Tap(Eyes.OnScreen(couch._colliderRaycast.Bounds.Center));
+        _run.Seconds(1);
+        Assert.True(couch.IsUsingByPlayer);
+
+        // Set down at the couch's arm, where she stood pressed against it in the view on him.
+        var (hero, visitor) = (HomePlayer.Hero, Scene.Find<MetaSceneNPC>()!);
+        visitor.IsNavAgentEnabled(false);
+        visitor.Node.Position = hero.Position.Flat - couch.Node.Right * 1.3f + couch.Node.Forward * 0.5f;
+        visitor.IsNavAgentEnabled(true);
+        _run.Seconds(2.5f);
+
+        for (int i = 0; i < 4; i++)
+        {
+            float apart = (visitor.Node.Position - hero.Position).Flat.Length();
+            Assert.True(apart > 1.6f, $"She stands {apart} from him while he sits.");
+            _run.Seconds(0.5f);
+        }
+
+        Assert.True(couch.IsUsingByPlayer);
+    }
 }

@@ -5,7 +5,8 @@ namespace SmallChange.Content.Scenes.Home;
 /// in the foreground, and the nearer the camera, the more of the picture she fills: the strip widens towards it. One
 /// who stands further out, where the near view's bottom edge runs, is cut in half by it. Nor may she stand where any
 /// edge of the near view on him would cut her, nor where the joystick's pad lies over her in the view as it stands,
-/// nor just beyond the heater, which is used from any side: warming herself there, she would be hidden from the knees up.
+/// nor just beyond the heater, which is used from any side: warming herself there, she would be hidden from the knees up,
+/// nor, while he uses a piece, right beside him at it.
 /// Nor, while he walks about, may she stand across an edge of the view as it stands, or with her head up under the
 /// counters at its top, cut off.
 /// </summary>
@@ -36,6 +37,9 @@ internal sealed class BeforeHim(Node hero)
     /// <summary>Half the heater's breadth and half hers.</summary>
     private const float HeaterShadeHalfWidth = 0.6f;
 
+    /// <summary>Half the couch and her shoulders, and a step to spare.</summary>
+    private const float UseBerth = 1.9f;
+
     /// <summary>What the counters and the two lines of goals take at the top of the screen.</summary>
     private const float TopBand = 250;
 
@@ -50,8 +54,12 @@ internal sealed class BeforeHim(Node hero)
         var from = (place - hero.Position).Flat;
         var (ahead, aside) = (Vector3.Dot(from, TowardsTheCamera), MathF.Abs(Vector3.Dot(from, Across)));
         bool isBeforeHim = ahead > StripStart && ahead < StripEnd && aside < float.Lerp(StripHalfWidth, EdgeHalfWidth, Math.Clamp(ahead / EdgeStart, 0, 1));
-        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place) || IsBeyondTheHeater(place) || IsCutByTheView(place);
+        return isBeforeHim || IsCutByTheCloseUp(place) || IsUnderTheStick(place) || IsBeyondTheHeater(place) || IsCutByTheView(place) || IsHardByHimAtHisPiece(place);
     }
+
+    /// <summary>While he uses a piece, she keeps a couple of steps off him: at the couch's arm she stood pressed against it in the near view.</summary>
+    private bool IsHardByHimAtHisPiece(Vector3 place) =>
+        ClickableObjectController.IsAnyClickableObjectUsingByPlayer && (place - hero.Position).Flat.Length() < UseBerth;
 
     /// <summary>Whether an edge of the screen, or the bottom of the counters along its top, runs through her.</summary>
     private static bool IsCutByTheView(Vector3 place)

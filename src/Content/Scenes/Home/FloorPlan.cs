@@ -66,8 +66,8 @@ public static class FloorPlan
         ItemType.Couch => (new(0.2f, 0, 6.15f), 0, new(-0.05f, 0, 4.95f)),
         // By the right wall, between the heater and the bed, where nothing stands between the folder and the camera: by the left one, the television did.
         ItemType.Wardrobe => (new(2.55f, 0, 3.2f), 124, new(1.55f, 0, 2.45f)),
-        // Far enough in from the front that the wide set's near speaker stands on the floor, clear of the low wall.
-        ItemType.TV => (new(-2.35f, 0, 1.3f), -35, new(-0.7f, 0, 1.75f)),
+        // Well in from the front: nearer it, the wide set's screen rose over the low wall on the screen, as if it stood on it, half out of the room.
+        ItemType.TV => (new(-2.35f, 0, 1.6f), -35, new(-0.7f, 0, 1.75f)),
         // Its user stands half a step from it, on the side that he comes from, facing it. From its circle, that is the side where
         // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him.
         ItemType.Heater => (new(2.3f, 0, 0.55f), 10, new(1.4f, 0, 1.3f)),

@@ -25,8 +25,9 @@ public static class CupGameScene
         AddCup(cups, CupSpacing);
 
         // On a pill of its own, in the purple of the game's title and the showman's coat: bare letters sink into the felt, and on
-        // the slate of the hints below it the name read dull and grey.
-        var round = hints.AddPill("Round", Placement.At(Anchors.Top, 0, -1470, 600, 150), Tone.Purple);
+        // the slate of the hints below it the name read dull and grey. It sits low, on the table's front edge just above the hint,
+        // so that the cups and the felt before them stay in sight while it flashes.
+        var round = hints.AddPill("Round", Placement.At(Anchors.Top, 0, -1536, 600, 128), Tone.Purple);
         round.Color = Tone.Yellow.Face;
         table.Add(new CupManager
         {

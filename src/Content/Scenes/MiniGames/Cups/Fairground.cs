@@ -41,7 +41,8 @@ public static class Fairground
         (Sky.GoldenHour with { SunHeight = 42, Sunlight = Color.Hex(0xFFECCC) }).Place(scene);
         var fair = Still.Place(scene);
         fair.PlaceSwaying(RaceProps.Balloons, new(-1.2f, 0.5f, 1.6f), scale: 0.95f);
-        fair.PlaceFan(2, new(-1.75f, 0, 4.6f), yaw: 160);
+        // Between the balloons and the showman's hat, and far enough in that the frame's edge does not cut him.
+        fair.PlaceFan(2, new(-1.35f, 0, 6.4f), yaw: 165);
         fair.PlaceFan(5, new(2, 0, 5.2f), yaw: 200);
         AddBigWheel(fair);
     }

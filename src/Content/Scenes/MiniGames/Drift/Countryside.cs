@@ -23,6 +23,9 @@ public sealed class Countryside
     /// <summary>A few more see the car off, up the road from where it waits: how far along, and on which side.</summary>
     private static readonly (float Distance, int Side)[] StartingOnlookers = [(17, -1), (18.5f, 1)];
 
+    /// <summary>From the middle of the road, just off its kerbs: further out, the waiting car's view cut them in half at its sides.</summary>
+    private const float StartingOnlookerLine = DriftTrack.HalfWidth + 2.1f;
+
     /// <summary>Low growth lines the road just outside its kerbs, where the close camera sees it.</summary>
     private const float VergeStep = 3.2f;
 
@@ -65,7 +68,7 @@ public sealed class Countryside
         yield return [.. StartingOnlookers.Select(start =>
         {
             var away = path.GetDirectionAtDistanceTravelled(start.Distance).RotateXZPlane() * start.Side;
-            return (path.GetPointAtTravelledDistance(start.Distance) + away * (DriftTrack.HalfWidth + 3.4f), (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
+            return (path.GetPointAtTravelledDistance(start.Distance) + away * StartingOnlookerLine, (-away).FindDegree(UtilityDovrin.DegreeSpace.xz));
         })];
 
         for (int node = 1; node < path.LastNodeIndex; node++)

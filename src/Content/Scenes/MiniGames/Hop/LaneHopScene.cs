@@ -53,7 +53,9 @@ public static class LaneHopScene
 
         var cues = scene.Add(new HopCues { Hero = hero, Dust = Bursts.Dust.Place(parent: null) });
         runOver.WithMovement(HopCues.KnockSeconds, _ => cues.KnockDown());
-        scene.Node("Follow camera", euler: new(52, -12, 0))
+        // Turned only a little off the way ahead, so that the lanes at the top of the picture run up between the title and the
+        // counter rather than under the counter, where a bolt on the road read as a second one beside it.
+        scene.Node("Follow camera", euler: new(48, -6, 0))
             .Add(new VirtualCamera { Follow = cues.Node, Distance = 18, FieldOfView = 46, ScreenY = 0.62f, FollowLag = 0.25f });
     }
 

@@ -85,7 +85,7 @@ public static class Piers
         tower.skinnedMeshRenderer!.Node.Add(new TweenPlayer(RiseFromTheSea) { PlaysAtStart = true });
         var pickup = tower.Node.AddChild("Pickup");
         pickup.Add(new AsideOfTheWinner());
-        pickup.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true, Center = AsideOfTheWinner.Bolt });
+        pickup.Add(new SphereCollider { Radius = AsideOfTheWinner.Reach, IsTrigger = true, Center = AsideOfTheWinner.Bolt });
         pickup.Add(new PlankEnergy());
         EnergyBolt.Float(pickup, AsideOfTheWinner.Bolt, size: 0.75f);
     }
@@ -110,17 +110,25 @@ public static class Piers
     });
 
     /// <summary>
-    /// Sets the pickup at the shins of whoever lands on the pier, on the camera's right, since the stars and the bolts that fly up to the
-    /// counter set off from it and would cross the face from the middle. The bolt and what catches it still hang over the middle, at the waist.
+    /// Sets the pickup at the shins of whoever lands on the pier, on the camera's right and beyond the pier's edge, since the stars and the
+    /// bolts that fly up to the counter set off from it: nearer, they crossed the winner's arm and body on their way up. The bolt and what
+    /// catches it hang over the middle, just above the head: at the waist, the camera's slant along the ladder put the bolt on the walker's
+    /// arm and body for the last steps before the catch.
     /// </summary>
     private sealed class AsideOfTheWinner : Component
     {
-        private const float Aside = 0.5f;
+        /// <summary>
+        /// How far round the bolt it is caught: so high up, only the top of the head reaches it, and only near the middle of the cap,
+        /// so a ladder that falls short never pays.
+        /// </summary>
+        public const float Reach = 0.55f;
+
+        private const float Aside = 0.9f;
         private const float Shins = 0.2f;
-        private const float Waist = 0.85f;
+        private const float Overhead = 1.95f;
 
         /// <summary>Where the bolt hangs, seen from the pickup.</summary>
-        public static Vector3 Bolt => new(-Aside, Waist - Shins, 0);
+        public static Vector3 Bolt => new(-Aside, Overhead - Shins, 0);
 
         protected override void OnStart()
         {
