@@ -17,4 +17,43 @@ public sealed class GainTextTests
         var gain = TextFloater.Instance!._parentOfFloatingTexts.Children.Single(static text => text.IsActive);
         Assert.InRange(Vector2.Distance(Eyes.OnScreen(cell.LandingPoint), gain.Position.XY), 0, 0.5f);
     }
+
+    // Grown about its middle, the sticker sat on the figure of the bill that it told of, just while that bill was new; and it
+    // stayed on as a blank plate once its figures had faded.
+    [Theory]
+    [InlineData(0, MoneyValue.Level2)]
+    [InlineData(5, MoneyValue.Level7)]
+    [InlineData(11, MoneyValue.Level12)]
+    public void The_gain_stays_above_the_figure_of_the_new_bill_all_the_way_up_and_leaves_no_blank_sticker(int cellIndex, MoneyValue value)
+    {
+        using var street = new StreetRun();
+        var cell = street.Rig.Table.Grid.gridList[cellIndex];
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, value, default, cellIndex, SpawnedMoneyType.Merged));
+        var sticker = TextFloater.Instance!._parentOfFloatingTexts.Children.Single(static text => text.IsActive);
+        var plate = sticker.Require<Image>();
+        var (gain, figure) = (sticker.Require<Label>(), street.Bills.Single().currentMoneyMesh!.FindDescendant("Text")!.Require<Label>());
+
+        int seen = 0;
+        bool fading = false;
+        for (float time = 0; sticker.IsActive && time < 1.5f; time += TestRun.FrameTime)
+        {
+            street.Game.Frames();
+            fading |= gain.Alpha > 0.99f;
+            if (fading && sticker.IsActive)
+                Assert.True(plate.Alpha <= gain.Alpha + 0.01f, $"at {time:0.00} s the sticker is at {plate.Alpha:0.00} while its figures are at {gain.Alpha:0.00}");
+
+            // From when it has grown to half its size, by which time its plate is solid.
+            if (!sticker.IsActive || plate.Alpha < 0.05f || sticker.LocalScale.X < 0.5f || sticker.Rect.ScreenBounds is not { } drawn)
+                continue;
+
+            seen++;
+            var box = figure.Rect.ScreenBounds!.Value;
+            float glyphsTop = box.Center.Y + figure.TextSize.Y / 2 * box.Size.Y / figure.Rect.Size.Y;
+            Assert.True(drawn.Min.Y >= glyphsTop, $"at {time:0.00} s the sticker at {drawn} reaches down over the figure, whose top is at {glyphsTop}");
+            var bill = figure.Node.Parent!.Rect.ScreenBounds!.Value;
+            Assert.True(drawn.Size.X < bill.Size.X && drawn.Size.Y < bill.Size.Y, $"the sticker {drawn.Size} is bigger than a bill {bill.Size}");
+        }
+
+        Assert.True(seen > 10, "the sticker hardly showed");
+    }
 }

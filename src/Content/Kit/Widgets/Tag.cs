@@ -15,12 +15,13 @@ public sealed class Tag : Component
     private Image _plate = null!;
     private Label _text = null!;
     private float _plateLead = 1;
+    private float _lastAlpha;
 
     /// <summary>A node of its own for a template: the label that is returned carries the pill under its lettering.</summary>
     /// <param name="plate">Another plate than the tone's pill.</param>
     /// <param name="plateLead">
-    /// How much faster than its lettering the plate comes and goes: above 1, it is solid while the lettering is still faint, so
-    /// that what lies under it never shows through between the letters.
+    /// How much faster than its lettering the plate comes: above 1, it is solid while the lettering is still faint, so that what
+    /// lies under it never shows through between the letters. It goes with its lettering, so that no blank plate is left behind.
     /// </param>
     public static Label Create(string name, TextStyle style, Tone tone, Sprite? plate = null, float plateLead = 1)
     {
@@ -37,7 +38,9 @@ public sealed class Tag : Component
 
     protected override void OnLateFrame()
     {
-        _plate.Alpha = MathF.Min(1, _text.Alpha * _plateLead);
+        float alpha = _text.Alpha;
+        _plate.Alpha = alpha < _lastAlpha ? MathF.Min(_plate.Alpha, alpha) : MathF.Min(1, alpha * _plateLead);
+        _lastAlpha = alpha;
         KeepOnScreen();
     }
 

@@ -12,6 +12,9 @@ internal static class LevelDisplay
     private const float CaptionY = -34;
     private const float BadgeX = 86;
 
+    // A point's popup stands on its foot a little above the top of his head, and so grows up from there, away from his hair and face.
+    private const float PopupFootLift = 0.25f;
+
     private static float BarX => BarLeft + BarWidth / 2;
 
     /// <param name="screen">Covers the whole screen, since the badge is pinned by shares of it.</param>
@@ -90,7 +93,7 @@ internal static class LevelDisplay
         var text = Tag.Create("ExperiencePopup", TextStyle.Caption with { Size = 28 }, Tone.Blue);
         var popup = text.Node;
         var size = popup.Rect.Placement.SizeDelta;
-        popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, size.X, size.Y);
+        popup.Rect.Placement = Placement.At(Anchors.TopLeft, BarX, BarY, size.X, size.Y) with { Pivot = new(0.5f, -PopupFootLift) };
         text.Alpha = 0;
         popup.Add(new Localization.UILocalization { Key = "experiencePoint" });
         return text;

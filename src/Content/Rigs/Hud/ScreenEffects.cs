@@ -9,8 +9,11 @@ internal static class ScreenEffects
     private const float ShadeSide = 64;
     private const float ShadeHeight = 380;
     private const float HandSize = 170;
-    private const float GainSize = 50;
+    private const float GainSize = 44;
     private const float GainPlateLead = 3;
+
+    // How far above its point the sticker's foot stands, in sticker heights: over the top edge of the new bill, clear of its figure.
+    private const float GainFootLift = 0.625f;
 
     // A light wash at the rim even at full strength: a tint that says hot or cool, never a frame that muddies the scene.
     private static readonly Sprite Vignette = new(VignetteSide, VignetteSide, static canvas =>
@@ -48,14 +51,22 @@ internal static class ScreenEffects
         var texts = layer.AddElement("RisingTexts", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
         // A gain rises about one row of bills, over their values and the grid's total. It is written in green on a white sticker
         // that stands off them on its shadow, unlike any bill's white figures on its colour, and the sticker is solid while its
-        // figures are still faint, so that nothing under it reads through them.
+        // figures are still faint, so that nothing under it reads through them. It grows up from the new bill's middle with its
+        // foot above the bill's figure, so that the value just made reads under it, and it is smaller than a cell.
         var style = TextStyle.Caption with { Size = GainSize, Color = Tone.Green.Edge.Lighter(0.1f), Outline = 0.14f };
         texts.Add(new TextFloater
         {
             _parentOfFloatingTexts = texts,
-            _templateText = new(() => Tag.Create("RisingText", style, Tone.White, Tone.White.Sticker, plateLead: GainPlateLead)),
+            _templateText = new(() => GainSticker(style)),
         });
         return texts;
+    }
+
+    private static Label GainSticker(TextStyle style)
+    {
+        var sticker = Tag.Create("RisingText", style, Tone.White, Tone.White.Sticker, plateLead: GainPlateLead);
+        sticker.Node.Rect.Pivot = new(0.5f, -GainFootLift);
+        return sticker;
     }
 
     /// <param name="panels">The layers above it, whose panels it makes way for.</param>
