@@ -178,8 +178,9 @@ public static class ClubEntranceScene
 
         // Up the street from the carpet, at the foot of the door shots as he falls and gets up.
         PlacePuddle(scene, new(-2.05f, 0, -1.45f), 18, new(1.2f, 0.5f));
-        // Out by the kerb, turned to the street, for those who have not heard.
-        scene.Mark(new(-2.3f, 0, -1.2f), -15, "Board").Place(StreetFurniture.Chalkboard("VIP ONLY"));
+        // Turned to the street, for those who have not heard, and a step in from the kerb: out by it, the car's view as she got out
+        // and walked off saw it straight behind her, her legs in its frame.
+        scene.Mark(new(-2.2f, 0, -0.55f), -15, "Board").Place(StreetFurniture.Chalkboard("VIP ONLY"));
 
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
@@ -233,16 +234,18 @@ public static class ClubEntranceScene
         (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
         (-0.1f, 0.4f), (-0.38f, 0.32f));
 
-    // Only a shade darker and bluer than the lamplit paving round it, with the neon bright in it, so that it reads as a film
-    // of water and not as a dark hole or a dropped coat.
-    private static readonly Color WetSheen = Color.Hex(0x8C92BE);
+    // Seen through rather than laid on the paving like a sheet: the stones show through it, only a shade darker and bluer, with
+    // the neon faint in it, so that it reads as a film of water and not as a dark hole or a dropped coat, nor, seen low along the
+    // pavement from the car, as pale slabs floating on it.
+    private static readonly Color WetSheen = Color.Hex(0x3E4478);
 
     private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
     {
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.2f) };
+        var water = new Material { Blending = Blending.Transparent, Color = Color.White.WithAlpha(0.3f) };
         var puddle = scene.Mark(at, yaw, "Puddle");
-        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen).Glow(0.3f).Lying().Up(Grounds.Film))
-            .WithoutShadow();
+        var film = Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen).Lying();
+        puddle.AddChild("Water", Vector3.Up * Grounds.Film).Add(new MeshRenderer(film) { Material = water, CastsShadow = false });
         // The club's neon, drawn out into streaks as still water draws it.
         var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)
             + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.34f, 0.07f, 1).Paint(Palette.NeonBlue).At(0.16f, -0.08f, 0)
