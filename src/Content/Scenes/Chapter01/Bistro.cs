@@ -36,6 +36,12 @@ internal static class Bistro
     private static readonly Vector3 Setting = Table + new Vector3(0.1f, 0, 0);
     private static readonly Vector3 ToChair = new(0.58f, 0, 0);
 
+    /// <summary>
+    /// The left-hand diner sits back a little from the table's end, so that the door's close-up, whose left edge passes just
+    /// beside the table, holds none of him rather than his hand and his plate at its edge.
+    /// </summary>
+    private static readonly Vector3 SitsBack = new(-0.14f, 0, 0);
+
     private static readonly TownHouse House = new() { Width = Width, Wall = Palette.Cream, Accent = Paintwork, Roofline = Roofline.Mansard };
 
     private static readonly Scenery Building = new(static scenery =>
@@ -73,7 +79,7 @@ internal static class Bistro
         // A guest from the pavement has to come round the rope's end, and so walks up the carpet towards the keeper.
         bistro.Add(NavObstacle.Box(0.3f, RopeLength, Rope));
         bistro.PlaceLight(Setting + new Vector3(0.4f, 1.7f, -0.4f), Palette.Lamplight, range: 2.6f, intensity: 0.7f);
-        SeatDiner(bistro, Setting - ToChair, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
+        SeatDiner(bistro, Setting - ToChair + SitsBack, Heading.ScreenRight + 20, Cast.RichMan, TableTalk[0]);
         SeatDiner(bistro, Setting + ToChair, Heading.ScreenLeft - 20, Crowds.PassersBy[3], TableTalk[1]);
 
         var door = bistro.Place(Leaf, Door + new Vector3(-Facades.DoorWidth / 2, 0, Wall / 2), name: "Door");
@@ -139,7 +145,8 @@ internal static class Bistro
         var picture = Box(0.5f, 0.4f, 0.04f).Paint(Palette.Gold) + Panel(0.4f, 0.3f).Paint(Palette.Leaf, Palette.Powder).At(0, 0, -0.03f);
         var chair = Furnishings.Chair(Palette.Red);
         // From the window inwards, so that what stands behind is not shaded where what is in front of it covers it.
-        return (LaidTable() + chair.Turn(y: 70).At(ToChair).MirrorX()).At(Setting)
+        var hers = chair.Turn(y: 70).At(ToChair);
+        return (LaidTable() + hers + hers.FlipX().At(SitsBack)).At(Setting)
             + picture.Row(3, x: 1.15f).At(-0.2f, 1.25f, BackWall)
             + Block(Width - Wall, 0.75f, 0.06f).Paint(Palette.Wood).At(0, 0, BackWall)
             + Panel(Width - Wall, Height).Paint(Palette.Peach, Palette.Butter).At(0, Height / 2, BackWall)

@@ -52,10 +52,11 @@ public static class ClubEntranceScene
 
     // Far enough back from the kerb that the car's roof, seen from across the road, stays below her face.
     private static readonly Vector3 GirlWaits = new(PickUpX + 1.4f, 0, Roadside.KerbLine + 0.8f);
-    // Out towards the kerb from the carpet, on her side of the way he goes, so that on the walk there from the car her hand swings
-    // clear of him rather than into his hip; and far enough along the pavement from where he goes that the two of them walk there
-    // a step apart rather than shoulder in shoulder.
-    private static readonly Vector3 GirlBeforeTheBouncer = new(1.75f, 0, 0.6f);
+    // At the foot of the carpet, beside its corner and short of the rope, along the kerb from where she gets out: he comes round
+    // the back of the car and goes up the carpet towards the door, so that she keeps on the kerb side of him all the way rather
+    // than crossing his way. Making for the queue's side of the carpet, she walked into him as he went up it, and the close-up
+    // on her held the two of them one in the other.
+    private static readonly Vector3 GirlBeforeTheBouncer = new(1.3f, 0, -1.0f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
@@ -178,8 +179,9 @@ public static class ClubEntranceScene
 
         // Up the street from the carpet, at the foot of the door shots as he falls and gets up.
         PlacePuddle(scene, new(-2.05f, 0, -1.45f), 18, new(1.2f, 0.5f));
-        // Out by the kerb, turned to the street, for those who have not heard.
-        scene.Mark(new(-2.3f, 0, -1.2f), -15, "Board").Place(StreetFurniture.Chalkboard("VIP ONLY"));
+        // Turned to the street, for those who have not heard, and a step in from the kerb: out by it, the car's view as she got out
+        // and walked off saw it straight behind her, her legs in its frame.
+        scene.Mark(new(-2.2f, 0, -0.55f), -15, "Board").Place(StreetFurniture.Chalkboard("VIP ONLY"));
 
         foreach (var (at, yaw, colour) in Flyers)
             scene.Mark(at, yaw, "Flyer").Place(Flyer(colour)).WithoutShadow();
@@ -228,21 +230,20 @@ public static class ClubEntranceScene
 
     private static readonly Vector3 UnderTheFarLamp = new(8.4f, 0, FarKerb - 0.75f);
 
-    // A blob rather than an oval, so that it reads as standing water and not as something dropped.
-    private static readonly Vector2[] PuddleEdge = Outline.Of(
-        (-0.5f, 0.05f), (-0.4f, -0.3f), (-0.12f, -0.26f), (0.15f, -0.38f), (0.42f, -0.22f), (0.5f, 0.1f), (0.36f, 0.36f), (0.12f, 0.28f),
-        (-0.1f, 0.4f), (-0.38f, 0.32f));
-
-    // Only a shade darker and bluer than the lamplit paving round it, with the neon bright in it, so that it reads as a film
-    // of water and not as a dark hole or a dropped coat.
-    private static readonly Color WetSheen = Color.Hex(0x8C92BE);
+    // Seen through rather than laid on the paving like a sheet, and thinning out to nothing at its edge: the stones show through
+    // it, only a shade darker and bluer, with the neon faint in it, so that it reads as a film of water and not as a dark hole or
+    // a dropped coat, nor, seen low along the pavement from the car, as pale or dark slabs with hard edges lying on it.
+    private static readonly Color WetSheen = Color.Hex(0x3E4478);
 
     private static void PlacePuddle(SceneBuilder scene, Vector3 at, float yaw, Vector2 size)
     {
-        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.5f) };
+        var shine = new Material { Blending = Blending.Additive, IsLit = false, Color = Color.White.WithAlpha(0.2f) };
+        var water = new Material { Blending = Blending.Transparent, Color = Color.White.WithAlpha(0.45f) };
         var puddle = scene.Mark(at, yaw, "Puddle");
-        puddle.Place(Shape.Flat(PuddleEdge).Scale(size.X, size.Y, 1).Paint(WetSheen).Glow(0.3f).Lying().Up(Grounds.Film))
-            .WithoutShadow();
+        var film = Shape.Lathe(16, (0.5f, 0), (0.3f, 0), (0, 0))
+            .Paint(point => WetSheen.WithAlpha(MathF.Min(1, 2.4f * (0.5f - new Vector2(point.X, point.Z).Length()))))
+            .Scale(size.X, 1, size.Y);
+        puddle.AddChild("Water", Vector3.Up * Grounds.Film).Add(new MeshRenderer(film) { Material = water, CastsShadow = false });
         // The club's neon, drawn out into streaks as still water draws it.
         var glints = Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.5f, 0.09f, 1).Paint(Palette.NeonPink).At(-0.1f, 0.12f, 0)
             + Shape.Flat(Outline.Circle(0.5f, 10)).Scale(0.34f, 0.07f, 1).Paint(Palette.NeonBlue).At(0.16f, -0.08f, 0)

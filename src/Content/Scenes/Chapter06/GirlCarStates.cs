@@ -15,11 +15,12 @@ internal static class GirlCarStates
     private static readonly float SeatRise = 0.36f - Cushion - Grounds.KerbHeight;
 
     // Her seat is out by her own door, so that from behind the car her head stands clear of the driver's rather than against it,
-    // and still a hand's width in from the side, so that her hip does not stand in the panel.
-    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.24f;
+    // and still a little in from the side, so that her hip does not stand in the panel.
+    private static readonly float SeatReach = PickupCar.Kerbside.X - HeroCar.Model.Width / 2 + 0.19f;
 
     // She leans out towards her door as she rides, so that from behind the car her head stands clear of his, long hair and all;
-    // no further, or her shoulders stood out through the side of the car.
+    // no further, or her shoulders stood out through the side of the car. Her head tips on a little further than her body,
+    // so that as she settles it already stands beside his rather than against his hair.
     private const float Lean = 20;
 
     private static readonly Pose Seated = Poses.Stand.Seated(Cushion).Torso(-4).Hand(Both, Spot.Lap).Palm(Both, Vector3.Down);
@@ -34,10 +35,10 @@ internal static class GirlCarStates
         (1.15f, Seated.Torso(14).Turned(90).Moved(-SeatReach * 0.55f, SeatRise, Ahead)),
         (1.6f, Seated.Foot(Both, 0.05f, 0.2f, 0.3f).Turned(40).Moved(-SeatReach, SeatRise, Ahead)),
         (2, Seated.Moved(-SeatReach, SeatRise, Ahead), Arrival.Settle),
-        (2.4f, Seated.Torso(-4, 0, Lean).Head(-6, -20, Lean / 4).Moved(-SeatReach, SeatRise, Ahead)));
+        (2.4f, Seated.Torso(-4, 0, Lean).Head(-6, -20, Lean / 2).Moved(-SeatReach, SeatRise, Ahead)));
 
     // Her node faces the car now, so the seat is ahead of it and to its right, and she faces its right.
-    private static readonly Pose InSeat = Seated.Torso(-4, 0, Lean).Head(0, 0, Lean / 4).Turned(90).Moved(Ahead, SeatRise, SeatReach);
+    private static readonly Pose InSeat = Seated.Torso(-4, 0, Lean).Head(0, 0, Lean / 2).Turned(90).Moved(Ahead, SeatRise, SeatReach);
 
     // A step back from the door, on the pavement, so that she is seen over the car as she thanks him.
     private static readonly Pose Thanking = Poses.Stand.Moved(0, 0, -0.35f).Torso(8).Head(-8, 0, -10).Hand(Right, Spot.Heart);

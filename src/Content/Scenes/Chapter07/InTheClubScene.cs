@@ -18,8 +18,10 @@ public static class InTheClubScene
     // A long step from her, across that lens as well as along it, so that her hand held up to keep him off and his own arms,
     // dancing, holding out the flowers or kneeling, stay in the space between them rather than crossing: nearer, his free hand
     // held out beside the flowers showed behind her raised arm as if it were nobody's, and the ring he kneels with stood behind
-    // her as she jumped for joy. Still near enough the room's right, which he turns to, that he faces her.
-    private static readonly Vector3 BeforeHer = new(-0.2f, 0, -0.38f);
+    // her as she jumped for joy, and a little nearer her across that lens, the hand she holds up stood over his elbow. Still near
+    // enough the room's right, which he turns to, that he faces her, and far enough in from the close-ups' left edge that his
+    // elbows stay inside it as he dances.
+    private static readonly Vector3 BeforeHer = new(-0.22f, 0, -0.46f);
     // Far enough back that from the begging view a guest's head stands clear above hers rather than merging into her hair, and
     // still short of the dancer on that side.
     private const float BehindHer = 2.4f;

@@ -29,9 +29,10 @@ public static class DinnerScene
     private static readonly Vector3 WideLensDolly = new(0, -2f, 0.85f);
     // Behind the table's corner and clear of its end, so his stride and his swinging hands stay off the cloth as he comes up to it.
     private static readonly Vector3 BesideTheSeat = Seat + new Vector3(0.68f, 0, 0.22f);
-    // Beside the table's end, level with the guest and an arm's length from the plate: apart from him as the table's view sees them,
-    // so that neither body passes into the other, and near enough that a shot of the chef at work still holds the guest's face.
-    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.68f, 0, -0.1f);
+    // Beside the table's end, level with the guest and a long arm's length from the plate: apart from him as the table's view sees
+    // them, so that neither body passes into the other and the cover he holds up as he takes an order stays clear of the guest's
+    // head, and near enough that a shot of the chef at work still holds the guest's face.
+    private static readonly Vector3 ChefServes = Seat + new Vector3(-0.82f, 0, -0.1f);
     private const float ChefFacesThePlate = Heading.ToCamera - 39;
     // Behind the folding screen before the bar, where no view of the room sees him. Waiting anywhere out in the room, he was halved by
     // the edge of some view: out to the left, the table's views each saw him walk in through their left edge; in any of them, the
