@@ -32,6 +32,18 @@ public sealed class LaunchStateTests
         Assert.Equal((0, 1, 60, first), (Time.Frame, Time.Scale, Device.TargetFrameRate, Rng.Game.Value()));
     }
 
+    [Fact]
+    public void Scene_loads_are_counted_on_across_a_relaunch()
+    {
+        // What outlives a launch, such as the atlas of the interface's pictures, tells a new scene by this count.
+        using var run = new TestRun();
+        int loads = Scene.LoadCount;
+
+        run.Relaunch();
+
+        Assert.True(Scene.LoadCount > loads, $"{Scene.LoadCount} loads after a relaunch, {loads} before it");
+    }
+
     private class Counted<T>
     {
         public static int Count { get; set; }

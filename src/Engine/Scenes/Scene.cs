@@ -8,8 +8,8 @@ public static class Scene
     public static string Name => BuildList[BuildIndex].Name;
     public static IReadOnlyList<Node> Roots => Director.Roots;
 
-    /// <summary>Goes up with every load, also of the same scene again.</summary>
-    public static int LoadCount => Director.LoadCount;
+    /// <summary>Goes up with every load, also of the same scene again, and also across a relaunch.</summary>
+    public static int LoadCount => SceneDirector.LoadCount;
 
     private static SceneDirector Director => Runtime.Current.Scenes;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SmallChange.Engine.Scenes;
 
 /// <summary>Holds the top-level nodes and swaps one scene for the next between frames.</summary>
@@ -12,7 +14,15 @@ internal sealed class SceneDirector(IReadOnlyList<SceneRecipe> buildList, LifeCy
     public List<Node> Roots { get; } = [];
     public IReadOnlyList<SceneRecipe> BuildList => buildList;
     public int ActiveIndex { get; private set; }
-    public int LoadCount { get; private set; }
+
+    /// <summary>
+    /// Counted for the process, not for this director, and not put back by a relaunch: a relaunch makes a new director, while
+    /// what outlives it, such as the pictures kept from one scene to the next, must still see each of its loads as a new one.
+    /// </summary>
+    [SharedAsset]
+    private static readonly StrongBox<int> Loads = new();
+
+    public static int LoadCount => Loads.Value;
 
     public void Request(int index) => _requested = index;
 
@@ -25,7 +35,7 @@ internal sealed class SceneDirector(IReadOnlyList<SceneRecipe> buildList, LifeCy
         _requested = null;
         Unload(everything: false);
         ActiveIndex = index;
-        LoadCount++;
+        Loads.Value++;
         try
         {
             lifeCycle.Construct(() =>

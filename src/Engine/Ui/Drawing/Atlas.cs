@@ -35,12 +35,14 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// Makes the next page now, while a scene loads, if the last one is filling up: a page is megabytes, and making it in
-    /// the middle of play would stall a frame and leave a heap that the collector has to walk.
+    /// Makes the next page now, while a scene loads, unless the last one is still bare: a page is megabytes, and making it in
+    /// the middle of play would stall a frame and leave a heap that the collector has to walk. Whether the last page will
+    /// do cannot be told from how full it is: a scene paints its panels after it has loaded, and one wide panel may not fit
+    /// beside what a page already holds.
     /// </summary>
     public void KeepSparePage()
     {
-        if (_pages.Count > 0 && !_pages[^1].IsOverHalfFull)
+        if (_pages.Count > 0 && _pages[^1].IsBare)
             return;
 
         var spare = new AtlasPage();

@@ -28,8 +28,8 @@ public sealed class AtlasPage() : Texture(Side, Side)
     /// <summary>How often the page was emptied. Until then a painted patch keeps its pixels: later ones go elsewhere.</summary>
     public int Restarts { get; private set; }
 
-    /// <summary>Whether the highest patch reaches past half the page's rows, so that a busy screen could soon fill it.</summary>
-    public bool IsOverHalfFull => _skyline.Exists(static step => step.Top > Side / 2);
+    /// <summary>Whether nothing has been painted on it since it was made or emptied.</summary>
+    public bool IsBare => _skyline is [(_, 0, _)];
 
     /// <summary>Frees the whole page, to be painted over.</summary>
     public void Empty()
