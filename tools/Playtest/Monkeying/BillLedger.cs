@@ -87,6 +87,9 @@ public sealed class BillLedger : IDisposable
     private void Account(List<Sighting> gone, List<Sighting> made, float paidIn)
     {
         gone.RemoveAll(static bill => bill.Value == MoneyValue.Letter || bill.IsInBubble);
+        // Two merges of equal bills may end in one frame: the bill that was dropped on is the one that sat where its merge's bill
+        // is made, and the one that was dropped is never one that sat where another merge's bill is made.
+        var madeIn = made.Select(static bill => bill.Cell).ToHashSet();
         foreach (var merged in made)
         {
             var pair = gone.FindAll(bill => bill.Value + 1 == merged.Value);
@@ -94,8 +97,9 @@ public sealed class BillLedger : IDisposable
                 continue;
 
             var target = pair.Find(bill => bill.Cell == merged.Cell)!;
+            var dropped = pair.Find(bill => bill != target && !madeIn.Contains(bill.Cell)) ?? pair.First(bill => bill != target);
             gone.Remove(target);
-            gone.Remove(pair.First(bill => bill != target));
+            gone.Remove(dropped);
             Merged += 2;
         }
 
