@@ -76,7 +76,8 @@ public static class FloorPlan
         ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
         // Back far enough that its tag stands beyond the floor's circle, not over it.
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.3f, 0, 4.3f)),
-        ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
+        // Before the way through rather than by the end of the wall beside it, so that one who stands in it is not seen in the wall.
+        ItemType.Rooms => (BathroomCentre, 0, new(-2.8f, 0, 4.75f)),
         // Back from the bathroom's front wall, so that its tag stands clear of the wall even when it slides in from the side of the view.
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.5f, 0, 4.75f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),
