@@ -69,13 +69,15 @@ public static class FloorPlan
         // Well in from the front: nearer it, the wide set's screen rose over the low wall on the screen, as if it stood on it, half out of the room.
         ItemType.TV => (new(-2.35f, 0, 1.6f), -35, new(-0.7f, 0, 1.75f)),
         // Its user stands half a step from it, on the side that he comes from, facing it. From its circle, that is the side where
-        // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him.
-        ItemType.Heater => (new(2.3f, 0, 0.55f), 10, new(1.4f, 0, 1.3f)),
+        // he is turned a little towards the camera and hardly beyond the heater, so that it hides nothing of him. It stands far
+        // enough in from the front that the low wall hides none of its foot, which made it look as if it stood on the wall.
+        ItemType.Heater => (new(2.05f, 0, 0.85f), 10, new(1.4f, 0, 1.3f)),
         ItemType.Rug => (RoomCentre, 0, new(0.1f, 0, 3.6f)),
         ItemType.Ground => (RoomCentre, 0, new(-2.45f, 0, 3.45f)),
         // Back far enough that its tag stands beyond the floor's circle, not over it.
         ItemType.Walls => (new(HalfWidth, 0, Back), 0, new(-1.3f, 0, 4.3f)),
-        ItemType.Rooms => (BathroomCentre, 0, new(-2.95f, 0, 5.05f)),
+        // Before the way through rather than by the end of the wall beside it, so that one who stands in it is not seen in the wall.
+        ItemType.Rooms => (BathroomCentre, 0, new(-2.8f, 0, 4.75f)),
         // Back from the bathroom's front wall, so that its tag stands clear of the wall even when it slides in from the side of the view.
         ItemType.Shower => (new(-5.8f, 0, 6.35f), 0, new(-5.5f, 0, 4.75f)),
         ItemType.Mirror => (new(-4.15f, 0, 6.7f), 10, new(-4.45f, 0, 5.65f)),

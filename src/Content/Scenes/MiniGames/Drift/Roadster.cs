@@ -28,8 +28,7 @@ public static class Roadster
         // A low seat back, so that the chase camera sees the driver's shoulders over it.
         + Box(0.9f, 0.32f, 0.2f, 0.08f).Turn(x: -10).At(0, ToyCar.Waist + 0.1f, -0.8f).Paint(Palette.Cream)
         + Torus(0.19f, 0.035f, 10, 4).Turn(x: -60).At(0, ToyCar.Waist + 0.24f, 0.1f).Paint(Palette.Ink)
-        + Ground(0.16f, 0.6f).Row(2, x: 0.28f).Turn(x: 5).At(0, ToyCar.Waist + 0.012f, 1.03f).Paint(Palette.White)
-        + (Box(1.8f, 0.07f, 0.4f, 0.03f).Up(1.15f) + Block(0.08f, 0.4f, 0.2f).Row(2, x: 1).Up(0.75f)).At(0, 0, -1.38f).Paint(Palette.White);
+        + Ground(0.16f, 0.6f).Row(2, x: 0.28f).Turn(x: 5).At(0, ToyCar.Waist + 0.012f, 1.03f).Paint(Palette.White);
 
     /// <summary>
     /// A unit of rope along +z, which is stretched to the pole. Its near end hangs down into the car, below the driver's

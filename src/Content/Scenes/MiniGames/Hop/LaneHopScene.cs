@@ -86,8 +86,9 @@ public static class LaneHopScene
     {
         var finish = scene.Node("Finish");
         HopEnds.HighStreet.Place(finish);
-        finish.PlaceFan(0, new(-1.8f, 0, 0.9f), yaw: 150, PeopleScale);
-        finish.PlaceFan(3, new(1.65f, 0, 1.6f), yaw: 200, PeopleScale);
+        // Near enough to the middle and to the line that, as the street comes into view, their heads stay between the title and the counter.
+        finish.PlaceFan(0, new(-1.45f, 0, 0.5f), yaw: 150, PeopleScale);
+        finish.PlaceFan(3, new(1.5f, 0, 1.1f), yaw: 200, PeopleScale);
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(4, 4, 1), Center = Vector3.Up });
 
         // The confetti goes up behind the fans, so that it rains round them rather than across their faces.
