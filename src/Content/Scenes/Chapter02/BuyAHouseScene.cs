@@ -11,9 +11,10 @@ public static class BuyAHouseScene
 
     /// <summary>
     /// Deep enough behind him, across the front garden, that whoever passes shows head and shoulders above his hair and his sign,
-    /// not out of them or behind them; and well behind the sale sign, so that their feet pass plainly beyond it, not through it.
+    /// not out of them or behind them; and well behind the sale sign, so that their feet pass plainly beyond it, not through it. No
+    /// deeper than just clear of the wild garden's back, for from further back their heads rose under the bars at the picture's top.
     /// </summary>
-    private const float PassersLane = 2.35f;
+    private const float PassersLane = 2.15f;
 
     private static readonly Vector3 StoryMoveIn = new(-0.45f, -0.45f, 2.2f);
 
@@ -29,7 +30,7 @@ public static class BuyAHouseScene
     /// him shows a head above his, not behind it, while the sale board stays clear of the buttons down the right. Yet he is held low
     /// enough that their heads come out below the quest bars, not under them.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.36f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.5f, Pitch = 40, Aside = 0.05f, ScreenY = 0.37f };
 
     /// <summary>
     /// The wide lens of the last act comes down this far, further than elsewhere, so that the row of cards runs below the hands she

@@ -28,7 +28,7 @@ public static class FixInnerHouseScene
     // room than the point before her that he looks at, so that he turns to her half towards the lens, not with his back to it; and
     // well to her right, so that his balloon and hers, both up at once, stand side by side over their heads rather than hers being
     // pushed up out of his way to the picture's top.
-    private static readonly Vector3 Meeting = Front + new Vector3(0.3f, 0, 1.8f);
+    private static readonly Vector3 Meeting = Front + new Vector3(0.55f, 0, 1.8f);
     // Out of the corner, a hand's breadth before the stand's end rather than back against the side wall, where she seemed sunk into it.
     // A long step behind him and well to his left while he begs, so that her cheers never reach into him and the sign he holds up
     // at his right hand never hides her face; beside the television's end, between it and the side wall, so that the begging view
@@ -152,7 +152,9 @@ public static class FixInnerHouseScene
         {
             Cards = FixInnerHouseCards.All,
             CharacterCards = LookCards.All,
-            Sky = Sky.GoldenHour with { SunHeading = -20 },
+            // High over the garden, so that the two of them in the room lay short shadows on its floor: from lower down their shadows
+            // climbed the low wall and the television's stand behind them, like pale copies of their legs.
+            Sky = Sky.GoldenHour with { SunHeading = -12, SunHeight = 66 },
             View = View,
             Begging = BeggingView,
             // The passers-by keep to the garden, on the camera's side of him: behind him they would walk about the room.
