@@ -43,9 +43,10 @@ public static class EatInRestaurantScene
 
     /// <summary>
     /// Far enough back that the keeper by the door and the diners at the window stand inside the picture and clear of the buttons
-    /// down its sides, not cut by its edges.
+    /// down its sides, not cut by its edges, and that the restaurant's sign over the awning shows below the bars of the day's
+    /// goals rather than behind them.
     /// </summary>
-    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 5.9f };
+    private static readonly Framing BeggingView = StreetRig.BeggingView with { Distance = 7.2f };
 
     /// <summary>
     /// The resting view holds him a little lower than the street's own, so that the kerb and the road fall behind the grid and the
@@ -64,7 +65,8 @@ public static class EatInRestaurantScene
     /// </summary>
     private static readonly Vector3 PigeonsAt = new(1.1f, 0, 2.6f);
 
-    private static readonly Vector3 PigeonsApart = new(-0.34f, 0, 0.1f);
+    // Far enough apart along the door that the close-up there holds two birds rather than one with two heads.
+    private static readonly Vector3 PigeonsApart = new(-0.52f, 0, 0.12f);
 
     /// <summary>Where he sleeps, and what he owns.</summary>
     private static readonly Scenery Pitch = new(static scenery =>
@@ -114,10 +116,11 @@ public static class EatInRestaurantScene
         new TownStreet { Gap = Bistro.Width, Pigeons = PigeonsAt, PigeonsApart = PigeonsApart, SunSide = -1, CastingHouses = 1 }.Place(scene, Front with { Z = 0 });
         Pitch.Place(scene);
         // A pair at the crumbs between his mat and the hopscotch, clear of his feet: near enough that the near view that comes
-        // while the grid is away holds them whole above its foot, and the wide shots above the banner at theirs.
+        // while the grid is away holds them whole above its foot, and the wide shots above the banner at theirs; half a metre
+        // apart, so that the begging view sees two birds rather than one heap of feathers.
         var pavement = scene.Node("Near pavement");
-        pavement.PlacePigeon(new(0.3f, 0, -1.15f), yaw: 70);
-        pavement.PlacePigeon(new(0.62f, 0, -1.0f), yaw: -140);
+        pavement.PlacePigeon(new(0.15f, 0, -1.15f), yaw: 70);
+        pavement.PlacePigeon(new(0.68f, 0, -1.0f), yaw: -140);
         Bistro.Place(scene, Front);
         PlaceKeeper(scene);
 

@@ -55,8 +55,9 @@ public static class ClubEntranceScene
     // At the foot of the carpet, beside its corner and short of the rope, along the kerb from where she gets out: he comes round
     // the back of the car and goes up the carpet towards the door, so that she keeps on the kerb side of him all the way rather
     // than crossing his way. Making for the queue's side of the carpet, she walked into him as he went up it, and the close-up
-    // on her held the two of them one in the other.
-    private static readonly Vector3 GirlBeforeTheBouncer = new(1.3f, 0, -1.0f);
+    // on her held the two of them one in the other. Half a step in from the kerb, though, so that the close-up on her, which
+    // looks along the pavement from over the car, holds him whole beside her rather than cut off by its right edge.
+    private static readonly Vector3 GirlBeforeTheBouncer = new(1.5f, 0, -0.45f);
 
     /// <summary>
     /// From a storey up over the pavement behind where the car stops, low enough that the lit town down the street fills the top
