@@ -12,13 +12,10 @@ public static class FixCarScene
     private const float BayYaw = 212;
     private const float StoryTilt = 9;
     /// <summary>
-    /// Where the wallet's loser comes in: far enough behind him that a swinging arm clears his shoulders, her chair and the sign he
-    /// holds up, and still short of the wreck's near corner.
+    /// Far enough behind him that a passer-by's swinging arm clears his shoulders, her chair and the sign he holds up, and still
+    /// short of the wreck's near corner.
     /// </summary>
     private const float CloseBehind = 0.65f;
-
-    /// <summary>Behind the lens of every view that looks at the forecourt from the road.</summary>
-    private const float RoadLane = -8.2f;
 
     private static readonly Vector3 StoryMoveIn = new(0, -0.45f, 1.8f);
 
@@ -104,10 +101,8 @@ public static class FixCarScene
             View = new() { Distance = 6.6f, Pitch = 12, Aside = -0.55f, ScreenY = 0.44f },
             // Lower, flatter and further back than elsewhere, so that the GARAGE sign shows below the top bar while he begs.
             Begging = StreetRig.BeggingView with { Pitch = 8, Distance = 6, ScreenY = 0.45f },
-            // Out on the road behind every view of the forecourt, so that they pass unseen and their bills fly in to him from the
-            // street: close behind him they stopped against the wreck and the mended car, seemed to stand inside them and smeared
-            // their dark clothes over the rust.
-            Lane = RoadLane,
+            // Close behind him, where the low view shows their feet on the paving before the wreck's wheels, not level with them.
+            Lane = CloseBehind,
             // He loses it where the others pass, behind the beggar: the way in front of him runs through the tyres on the pavement,
             // and right under the lens of the views that follow the hero to his car.
             WalletLane = CloseBehind + LostWallet.DropAhead,
