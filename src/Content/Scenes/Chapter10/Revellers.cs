@@ -71,7 +71,9 @@ internal static class Revellers
             Tops.Flowery(Orange, Yellow), Bottoms.Shorts(Cream), Footwear.Sneakers(White)),
         new(Build.Woman, Fair, new(Blond.Darker(0.35f), BlueEyes, Rose), Hair.Bun(Blond) + Headwear.Flower(Pink),
             Tops.Strappy(Lilac), Bottoms.Trousers(White), Footwear.Pumps(Lilac)),
-        new(Build.Thin, Bronze, new(Raven, BrownEyes), Hair.Curls(Raven) + Headwear.Sunglasses(Pink),
+        // Chestnut rather than black curls: lying with the back of his head to the room, in the shade of the giraffe, black hair
+        // read as a blot on the boards rather than as a head.
+        new(Build.Thin, Bronze, new(Chestnut, BrownEyes), Hair.Curls(Chestnut) + Headwear.Sunglasses(Pink),
             Tops.OpenJacket(Gold, Ink), Bottoms.Trousers(Ink), Footwear.Sneakers(Gold)),
     ];
 
