@@ -67,6 +67,12 @@ public static class FightScene
     private static readonly Vector3 BossThrownTo = new(0.1f, 0, 0.35f);
 
     /// <summary>
+    /// Where the muscle lands when he is kicked over, measured from his own spot: on along the kick, out a little to the right and
+    /// towards the street, so that he lies in front of the punk's feet, where falling on his own spot he lay in among the punk's legs.
+    /// </summary>
+    private static readonly Vector3 MuscleThrownTo = new(0.2f, 0, -0.5f);
+
+    /// <summary>
     /// Where he kicks the muscle from: to his left and a little behind him, so that the walk there passes clear of him, the boss in
     /// front does not stand over the kicker in the look at the muscle, and the landlady shows beside him rather than behind him. No
     /// further out to the side, where the look at the muscle cut the kicker's face at its left edge.
@@ -129,8 +135,9 @@ public static class FightScene
             Cards = FightCards.All,
             CharacterCards = LookCards.All,
             Sky = Sky.Dusk,
-            // High enough that his feet stand clear above the card at the left as he waits between the moves.
-            View = new Framing { Distance = 6.8f, Aside = 1.1f, ScreenY = 0.41f },
+            // High enough that his feet stand clear above the card at the left as he waits between the moves, and its middle near
+            // enough to him that his face stands clear of the panel down the picture's left side, which at 1.1 m covered it.
+            View = new Framing { Distance = 6.8f, Aside = 0.85f, ScreenY = 0.41f },
             // Well back, so that a look from here at one of the gang, on a lens of its own, holds the kicker beside him too: the look
             // at the boss as he walks up to kick him has him whole on his way. Its middle lies a metre to his right and its lens is
             // wide enough that the three of them stand whole in it, between him and the buttons down its right side, where on a
@@ -253,7 +260,7 @@ public static class FightScene
 
         var node = scene.Mark(idle + held, facing, nameof(Gangster));
         var body = node.AddChild("Body", -held);
-        body.Add(new OnThePavement(-HeldAside[index], index == 0 ? BossThrownTo : null));
+        body.Add(new OnThePavement(-HeldAside[index], index switch { 0 => BossThrownTo, 1 => MuscleThrownTo, _ => null }));
         var person = new Person(body, Cast.Gangsters[index]).Showing(FaceActivity.AngryMiddle);
         node.Add(new Animator(GangsterActs.Graph));
         node.Add(new WalkFromVelocity());

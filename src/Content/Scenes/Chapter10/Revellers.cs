@@ -47,15 +47,17 @@ internal static class Revellers
     /// he tidies and the close look at him ringing the bells leave all of him out past their left edges, where nearer an arm or a
     /// head of his lay cut by them. The second lies out past the dog who sits beside
     /// the hero, and a little back, so that it sits on the floor and not on her head, and her feet stop short of the third's
-    /// face; far enough out that the look over the room and the view of the room leave her out past their right edge, where
-    /// nearer they cut her face. The third lies out past the right edge of the view at the end, where the chapter's banner would
-    /// lie across his face. The fourth lies behind the second, clear of where the man from the lamp comes down, and far enough
-    /// back that her legs stop short of the second's shoulders; the fifth lies out past the hero's head, which would otherwise
+    /// face; far enough out that the look over the room, the view of the room and the view down on him as he begs leave her out
+    /// past their right edge, where nearer they cut her face. The third lies out past the right edge of the view at the end,
+    /// where the chapter's banner would lie across his face. The fourth lies behind the second, clear of where the man from the
+    /// lamp comes down, and far enough back that her legs stop short of the second's shoulders, with her head back towards the
+    /// sofa: the view down on him as he begs then holds her face whole at its right edge, where lying with her head out towards
+    /// the side wall it was cut by it. The fifth lies out past the hero's head, which would otherwise
     /// rest on his shins, behind the giraffe's hind legs with his feet out towards the side wall: lying towards the camera
     /// he lay across its legs, which stood up through his chest in the look at the hero waking.
     /// </summary>
     private static readonly (Vector3 At, float Yaw)[] Berths =
-        [(new(-2.9f, 0, -1.25f), 170), (new(2.7f, 0, 0.5f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 280), (new(-2.75f, 0, 3.3f), 270)];
+        [(new(-2.9f, 0, -1.25f), 170), (new(3.6f, 0, 0.55f), 125), (new(2.95f, 0, -0.55f), 100), (new(2.05f, 0, 1.2f), 235), (new(-2.75f, 0, 3.3f), 270)];
 
     /// <summary>
     /// The guests who slept over. None of them is among the party people who come by while he begs, who would otherwise walk
@@ -71,7 +73,9 @@ internal static class Revellers
             Tops.Flowery(Orange, Yellow), Bottoms.Shorts(Cream), Footwear.Sneakers(White)),
         new(Build.Woman, Fair, new(Blond.Darker(0.35f), BlueEyes, Rose), Hair.Bun(Blond) + Headwear.Flower(Pink),
             Tops.Strappy(Lilac), Bottoms.Trousers(White), Footwear.Pumps(Lilac)),
-        new(Build.Thin, Bronze, new(Raven, BrownEyes), Hair.Curls(Raven) + Headwear.Sunglasses(Pink),
+        // Chestnut rather than black curls: lying with the back of his head to the room, in the shade of the giraffe, black hair
+        // read as a blot on the boards rather than as a head.
+        new(Build.Thin, Bronze, new(Chestnut, BrownEyes), Hair.Curls(Chestnut) + Headwear.Sunglasses(Pink),
             Tops.OpenJacket(Gold, Ink), Bottoms.Trousers(Ink), Footwear.Sneakers(Gold)),
     ];
 
