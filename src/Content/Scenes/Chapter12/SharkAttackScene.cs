@@ -171,6 +171,7 @@ public static class SharkAttackScene
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
         KeyLight(below, Below);
         KeyLight(faceToFace, FaceToFace);
+        shark._sharkParticles.Node.Add(new FoamOnlyAtTheSurface(shark._sharkParticles, [below, faceToFace]));
         var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
