@@ -258,6 +258,34 @@ public sealed class SharkChapterTests
         Assert.All(shown, static part => Assert.True(part.Enabled));
     }
 
+    [Theory]
+    [InlineData(BeachShark_UseSnorkel)]
+    [InlineData(BeachShark_HitTheSharkUsingBat)]
+    [InlineData(BeachShark_BoxingGloves)]
+    public void The_foam_its_fin_cuts_is_never_seen_from_under_the_water_and_comes_back_as_it_circles_again(StoryCard card)
+    {
+        using var run = StoryRun.StartBegging(Level);
+        Node[] below = [Chapter._cameraUndersea, Chapter._cameraUnderseaSideLook];
+        var foam = Chapter._sharkHandler._sharkParticles;
+        int frames = 0;
+        Pay(card);
+        run.Until(() =>
+        {
+            if (Array.Exists(below, static camera => camera.IsActive))
+            {
+                frames++;
+                Assert.Equal(0, foam.Count);
+            }
+
+            return !BegController.IsStoryOngoing;
+        }, LongestScene);
+
+        Assert.True(frames > 0);
+        Assert.True(IsCircling(run));
+        Assert.True(foam.IsEmitting);
+        Assert.True(foam.Count > 0);
+    }
+
     [Fact]
     public void A_fresh_start_shows_no_snorkel_that_an_earlier_run_left_stored()
     {

@@ -90,9 +90,10 @@ public static class BeachScene
     private static readonly StoryCamera OutToSea = new(From: new(2, 2.8f, -2), Towards: new(1.2f, 0.8f, 5)) { Blend = 0 };
     // From the water's edge behind the sunbed, looking back up the beach: he watches it come and walks over to it, face on, wide
     // enough that he shows whole as he sets off beside the begging spot, and the sunbed whole as he comes up to it; turned far
-    // enough its way that the parasol, which comes a moment before the sunbed, stands inside the picture. It and
+    // enough its way that the parasol, which comes a moment before the sunbed, stands inside the picture. Wide enough that as he
+    // sets off, he and the parasol both stand a little in from the edges, where narrower he was cut at one and it at the other. It and
     // the close-up on the sunbed face each other across the umbrella, so both are cuts: a blend would swing through its canopy.
-    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.45f, 7.3f), Towards: new(-1.05f, 1.2f, 1.6f), FieldOfView: 46) { Blend = 0 };
+    private static readonly StoryCamera Shade = new(From: new(0.05f, 1.45f, 7.3f), Towards: new(-1.05f, 1.2f, 1.6f), FieldOfView: 52) { Blend = 0 };
     // Aimed a little to his side of the sunbed, so that as he gets up off it beside it, his arm stretched out stays in the picture.
     private static readonly StoryCamera Lounging = new(From: SunbedPlace + new Vector3(1.2f, 1.6f, -3.9f), Towards: SunbedPlace + new Vector3(0.3f, 1, 0)) { Blend = 0 };
     // From out at sea, back over her float to him on the shore: aimed between the two of them, so that both show whole.

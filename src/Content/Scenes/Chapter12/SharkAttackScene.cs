@@ -119,9 +119,11 @@ public static class SharkAttackScene
 
     /// <summary>
     /// Where her thanks is aimed, taken from her: a little of the way from her to him, so that the close shot on her, which stands
-    /// where the view does, holds him too rather than cutting him at its edge.
+    /// where the view does, holds him too rather than cutting him at its edge. Low, a little over the water, so that the two of them
+    /// float in the middle of the picture with the beach above them: aimed at the height of a standing head, they lay in its lower
+    /// half under a sky that filled the rest.
     /// </summary>
-    private static readonly Vector3 ThanksAim = new(0.85f, 1.1f, 0.9f);
+    private static readonly Vector3 ThanksAim = new(0.85f, 0.4f, 0.9f);
 
     /// <summary>
     /// Where the view above water stands for the end, once the shark is beaten: out on his left, low over the water, before her as
@@ -171,6 +173,7 @@ public static class SharkAttackScene
         below.Require<VirtualCamera>().BlendOut = faceToFace.Require<VirtualCamera>().BlendOut = 0;
         KeyLight(below, Below);
         KeyLight(faceToFace, FaceToFace);
+        shark._sharkParticles.Node.Add(new FoamOnlyAtTheSurface(shark._sharkParticles, [below, faceToFace]));
         var mattress = scene.Place(BeachThings.AirMattress, Sunbathing, SunbathingYaw, name: "Her mattress");
         OpenSea.PlaceRipples(mattress, halfWidth: 0.36f, halfLength: 0.85f, middle: -0.1f);
         OpenSea.PlaceRipples(scene, hero.Root);
