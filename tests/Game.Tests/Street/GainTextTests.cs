@@ -56,4 +56,40 @@ public sealed class GainTextTests
 
         Assert.True(seen > 10, "the sticker hardly showed");
     }
+    // From the top row the sticker rose over the grid's total and hid the sum; it is to pass under it.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    [InlineData(10, true)]
+    public void A_gain_that_rises_across_the_total_passes_under_it(int cellIndex, bool crosses)
+    {
+        using var street = new StreetRun();
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Level3, default, cellIndex, SpawnedMoneyType.Merged));
+        var texts = TextFloater.Instance!._parentOfFloatingTexts;
+        var sticker = texts.Children.Single(static text => text.IsActive);
+        var onTop = texts.Parent!.Find("TotalOnTop")!.Find("Total")!;
+        var total = Scene.Find<GridTotalValueCalculator>()!._totalValueText;
+        var layers = texts.Parent.Children.ToList();
+        Assert.True(layers.IndexOf(onTop.Parent!) > layers.IndexOf(texts), "the total is not drawn over the rising texts");
+
+        int acrossFrames = 0;
+
+        for (float time = 0; sticker.IsActive && time < 1.5f; time += TestRun.FrameTime)
+        {
+            street.Game.Frames();
+            var seen = total.Node.Parent!.Rect.ScreenBounds!.Value;
+            bool across = sticker.IsActive && sticker.Rect.ScreenBounds is { } drawn && drawn.Overlaps(seen);
+            Assert.Equal(across, onTop.IsActiveInHierarchy);
+            if (!across)
+                continue;
+
+            acrossFrames++;
+            var copy = onTop.Rect.ScreenBounds!.Value;
+            Assert.InRange(Vector2.Distance(copy.Min, seen.Min) + Vector2.Distance(copy.Max, seen.Max), 0, 2f);
+            Assert.Equal(total.Text, onTop.GetInChildren<Label>()!.Text);
+        }
+
+        Assert.Equal(crosses, acrossFrames > 0);
+    }
 }

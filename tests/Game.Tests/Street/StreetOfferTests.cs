@@ -277,6 +277,46 @@ public sealed class StreetOfferTests
         Assert.True(timer.IsActive);
     }
 
+    // A story step sends the table away and keeps what is left of the boost; its timer stayed behind, a bare bar over the scene.
+    [Fact]
+    public void The_auto_beg_timer_goes_away_with_the_table_for_a_story_step_and_comes_back_with_it()
+    {
+        using var street = new StreetRun();
+        var popUp = The<AutoBegPopUp>();
+        var timer = popUp.autoBegFillImg.Node.Parent!;
+        street.Take("AutoBegOffer", withinSeconds: 12);
+        street.Hand.Wait(2);
+        Assert.True(Seen(timer));
+
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(2);
+        Assert.False(Seen(timer));
+
+        // Nor does it come up when the boost is granted just as a step begins.
+        BegController.IsStoryOngoing = false;
+        street.Hand.Wait(12);
+        street.Game.Until(static () => Offer("AutoBegOffer") is not null, withinSeconds: 40);
+        popUp.OnAdSuccess();
+        BegController.IsStoryOngoing = true;
+        street.Hand.Wait(1);
+        Assert.False(Seen(timer));
+
+        BegController.IsStoryOngoing = false;
+        street.Hand.Wait(2);
+        Assert.True(Seen(timer));
+
+        static bool Seen(Node node)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (!at.IsActive || at.Get<UiGroup>() is { Alpha: < 0.01f })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     [Fact]
     public void The_auto_beg_offer_lets_a_story_step_finish()
     {

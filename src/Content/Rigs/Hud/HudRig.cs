@@ -20,6 +20,7 @@ public sealed record HudRig(OtherUI Controller, Node InGame, Node Panels, Node S
         var canvas = Canvas.Overlay("Hud").Node;
         ScreenEffects.AddVignette(canvas);
         var risingTexts = ScreenEffects.AddRisingTexts(canvas);
+        ScreenEffects.AddTotalOnTop(canvas, risingTexts);
 
         var shade = canvas.AddElement("HeaderShade", Placement.Fill(), new UiGroup { BlocksRays = false });
         ScreenEffects.AddHeaderShade(shade.Node);

@@ -12,6 +12,10 @@ internal static class ScreenEffects
     private const float GainSize = 44;
     private const float GainPlateLead = 3;
 
+    // The size of the grid's total pill, which its copy is drawn at before it is scaled to it.
+    private const float TotalWidth = 380;
+    private const float TotalHeight = 60;
+
     // How far above its point the sticker's foot stands, in sticker heights: over the top edge of the new bill, clear of its figure.
     private const float GainFootLift = 0.625f;
 
@@ -60,6 +64,16 @@ internal static class ScreenEffects
             _templateText = new(() => GainSticker(style)),
         });
         return texts;
+    }
+
+    /// <summary>The grid's total over the rising texts, so that a gain rising from the top row passes under it.</summary>
+    public static void AddTotalOnTop(Node layer, Node risingTexts)
+    {
+        var holder = layer.AddElement("TotalOnTop", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
+        holder.Add(new FadesWith(risingTexts.Require<UiGroup>()));
+        var copy = holder.AddPill("Total", Placement.Centered(TotalWidth, TotalHeight), Tone.Yellow, Icon.Bill);
+        copy.Node.Parent!.IsActive = false;
+        holder.Add(new TotalStaysOnTop(risingTexts, copy));
     }
 
     private static Label GainSticker(TextStyle style)

@@ -29,6 +29,9 @@ internal static class StreetOffers
         timer.Node.Parent!.AddIcon("Icon", Placement.At(Anchors.Left, 0, 0, 76, 76), Icon.FastForward);
         timer.Node.Parent!.IsActive = false;
 
+        // It tells of the begging, so it goes with the table when a story step sends the table away, though the boost is kept.
+        timer.Node.Parent.Add(new UiGroup { Alpha = 0, BlocksRays = false }).Node.Add(new GivesWayToPanels());
+
         var popUp = scene.Add(new AutoBegPopUp { popUp = Closed(card), autoBegFillImg = timer });
         var offer = card.Add(new RewardedItem { onSuccessEvent = popUp.OnAdSuccess });
         AddButtons(card, "AutoBegOffer", Placement.At(Anchors.Bottom, 0, 78, 184, 104), offer);
