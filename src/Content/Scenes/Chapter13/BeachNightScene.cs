@@ -107,9 +107,10 @@ public static class BeachNightScene
     /// the top of the picture under the task's note, which lay across their eyes, with bare sand below him. From far enough back
     /// that the last of them on the far log sits inside the picture's right edge, and the ball on the sand before him shows whole.
     /// Low, about the height of his chest, so that his head stands up clear over the heads of those sitting behind him: from the
-    /// height of his eyes it lay level with theirs, and his hair ran into the face of the one on the log beyond him.
+    /// height of his eyes it lay level with theirs, and his hair ran into the face of the one on the log beyond him. Out to his
+    /// left and aimed a little left of the fire, so that he plays whole inside the picture's left edge with his guitar.
     /// </summary>
-    private static readonly StoryCamera ByTheFire = new(From: new(-0.3f, 1.15f, -4.7f), Towards: new(1.2f, 0.6f, 1.5f), FieldOfView: 50);
+    private static readonly StoryCamera ByTheFire = new(From: new(-0.7f, 1.15f, -5.1f), Towards: new(1.0f, 0.6f, 1.5f), FieldOfView: 50);
     /// <summary>
     /// Square on to the pair at their height, halfway between them: both faces show in profile as they hold out their lanterns, and
     /// turn up to it as the lanterns rise. Aimed a little over their heads, it holds them down to their feet on the planks, above
