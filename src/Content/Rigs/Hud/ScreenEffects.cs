@@ -12,10 +12,6 @@ internal static class ScreenEffects
     private const float GainSize = 44;
     private const float GainPlateLead = 3;
 
-    // The size of the grid's total pill, which its copy is drawn at before it is scaled to it.
-    private const float TotalWidth = 380;
-    private const float TotalHeight = 60;
-
     // How far above its point the sticker's foot stands, in sticker heights: over the top edge of the new bill, clear of its figure.
     private const float GainFootLift = 0.625f;
 
@@ -71,7 +67,8 @@ internal static class ScreenEffects
     {
         var holder = layer.AddElement("TotalOnTop", Placement.Fill(), new UiGroup { BlocksRays = false }).Node;
         holder.Add(new FadesWith(risingTexts.Require<UiGroup>()));
-        var copy = holder.AddPill("Total", Placement.Centered(TotalWidth, TotalHeight), Tone.Yellow, Icon.Bill);
+        // Built as the grid's own, and then scaled to it where it shows.
+        var copy = Table.Suitcase.AddTotal(holder, Placement.Centered(Table.Suitcase.TotalSize.X, Table.Suitcase.TotalSize.Y));
         copy.Node.Parent!.IsActive = false;
         holder.Add(new TotalStaysOnTop(risingTexts, copy));
     }

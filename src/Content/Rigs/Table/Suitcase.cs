@@ -15,6 +15,9 @@ internal static class Suitcase
     /// <summary>Above the bills, so that a pair that draws apart at the edge of the grid slips under the walls.</summary>
     private const int WallsOrder = 1;
 
+    /// <summary>The pill along the case's top edge that shows what the grid holds.</summary>
+    public static readonly Vector2 TotalSize = new(380, 60);
+
     private const float ShellWidth = 264;
     private const float ShellHeight = 250;
 
@@ -57,8 +60,11 @@ internal static class Suitcase
         walls.Add(new Image { Sprite = Walls });
         AddStitches(walls, Anchors.Bottom, 25);
 
-        return sheet.AddPill("Total", Placement.At(Anchors.Top, 0, -16, 380, 60), Tone.Yellow, Icon.Bill);
+        return AddTotal(sheet, Placement.At(Anchors.Top, 0, -16, TotalSize.X, TotalSize.Y));
     }
+
+    /// <summary>The pill that shows the grid's total, where it is placed.</summary>
+    public static Label AddTotal(Node parent, Placement placement) => parent.AddPill("Total", placement, Tone.Yellow, Icon.Bill);
 
     private static void AddStitches(Node sheet, Vector2 edge, float y)
     {
