@@ -79,6 +79,22 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
+    /// <summary>The box round a box of the world on the screen; none while any of it lies behind the camera.</summary>
+    public Rect? WorldToScreen(Bounds box)
+    {
+        Rect? seen = null;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = WorldToScreen(box.Corner(corner));
+            if (at.Z <= 0)
+                return null;
+
+            seen = seen?.Including(at.XY) ?? new Rect(at.XY, at.XY);
+        }
+
+        return seen;
+    }
+
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
 
     /// <summary>The ray through a screen point, starting on the near plane.</summary>

@@ -15,6 +15,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
+    /// <summary>One of its eight corners: bits 0, 1 and 2 of the index take the greatest x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m) => Around(
         Vector3.Transform(Center, m),

@@ -91,22 +91,15 @@ public sealed class LevelBadgeTests
             var badge = tracker.Node.Rect.ScreenBounds!.Value;
             foreach (var sign in signs.Where(static sign => sign.Node.IsActiveInHierarchy))
             {
-                var box = OnScreen(sign.WorldBounds, camera);
+                var box = camera.WorldToScreen(sign.WorldBounds);
                 seen.Add(sign.Node.Parent!.Name);
-                if (Overlap(badge, box) > 0)
+                if (box is { } drawn && Overlap(badge, drawn) > 0)
                     under.Add(sign.Node.Parent!.Name);
             }
         }
 
         Assert.NotEmpty(seen);
         Assert.Empty(under);
-    }
-
-    private static Rect OnScreen(Bounds box, Camera camera)
-    {
-        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new(
-            (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY);
-        return corners.Aggregate(new Rect(camera.WorldToScreen(box.Min).XY, camera.WorldToScreen(box.Min).XY), static (rect, point) => rect.Including(point));
     }
 
     private static float Overlap(Rect a, Rect b) =>

@@ -34,7 +34,7 @@ internal sealed class BadgeClearsTheSigns : Component
         for (int i = 0; i < _signs.Count; i++)
         {
             var board = _signs[i];
-            if (!board.Node.IsActiveInHierarchy || OnScreen(board, camera) is not { } sign)
+            if (!board.Node.IsActiveInHierarchy || camera.WorldToScreen(board.WorldBounds) is not { } sign)
                 continue;
 
             var badge = new Rect(shown.Min + new Vector2(shift, 0), shown.Max + new Vector2(shift, 0));
@@ -51,23 +51,5 @@ internal sealed class BadgeClearsTheSigns : Component
         float centre = Math.Clamp(shown.Center.X + shift, ScreenMargin + half, Screen.Width - ScreenMargin - half);
         var rect = Node.Rect;
         rect.PinTo(rect.AnchorMin + new Vector2((centre - shown.Center.X) / screen.Size.X, 0));
-    }
-
-    /// <summary>The box round the sign on the screen; none while any of it lies behind the camera.</summary>
-    private static Rect? OnScreen(MeshRenderer board, Camera camera)
-    {
-        var box = board.WorldBounds;
-        Rect? seen = null;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var at = camera.WorldToScreen(point);
-            if (at.Z <= 0)
-                return null;
-
-            seen = seen?.Including(at.XY) ?? new Rect(at.XY, at.XY);
-        }
-
-        return seen;
     }
 }
