@@ -12,9 +12,7 @@ public sealed class GainTextTests
         var cells = street.Rig.Table.Grid.gridList;
         var cell = cells[^1];
 
-        var args = new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Level2, default, cells.IndexOf(cell), SpawnedMoneyType.Merged);
-        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, args);
-        var gain = TextFloater.Instance!._parentOfFloatingTexts.Children.Single(static text => text.IsActive);
+        var gain = Merge(cells.Count - 1, MoneyValue.Level2);
         Assert.InRange(Vector2.Distance(Eyes.OnScreen(cell.LandingPoint), gain.Position.XY), 0, 0.5f);
     }
 
@@ -28,8 +26,7 @@ public sealed class GainTextTests
     {
         using var street = new StreetRun();
         var cell = street.Rig.Table.Grid.gridList[cellIndex];
-        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, value, default, cellIndex, SpawnedMoneyType.Merged));
-        var sticker = TextFloater.Instance!._parentOfFloatingTexts.Children.Single(static text => text.IsActive);
+        var sticker = Merge(cellIndex, value);
         var plate = sticker.Require<Image>();
         var (gain, figure) = (sticker.Require<Label>(), street.Bills.Single().currentMoneyMesh!.FindDescendant("Text")!.Require<Label>());
 
@@ -56,6 +53,7 @@ public sealed class GainTextTests
 
         Assert.True(seen > 10, "the sticker hardly showed");
     }
+
     // From the top row the sticker rose over the grid's total and hid the sum; it is to pass under it.
     [Theory]
     [InlineData(0, false)]
@@ -65,9 +63,8 @@ public sealed class GainTextTests
     public void A_gain_that_rises_across_the_total_passes_under_it(int cellIndex, bool crosses)
     {
         using var street = new StreetRun();
-        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, MoneyValue.Level3, default, cellIndex, SpawnedMoneyType.Merged));
-        var texts = TextFloater.Instance!._parentOfFloatingTexts;
-        var sticker = texts.Children.Single(static text => text.IsActive);
+        var sticker = Merge(cellIndex, MoneyValue.Level3);
+        var texts = sticker.Parent!;
         var onTop = texts.Parent!.Find("TotalOnTop")!.Find("Total")!;
         var total = Scene.Find<GridTotalValueCalculator>()!._totalValueText;
         var layers = texts.Parent.Children.ToList();
@@ -91,5 +88,13 @@ public sealed class GainTextTests
         }
 
         Assert.Equal(crosses, acrossFrames > 0);
+    }
+
+    /// <summary>Makes a merge's new bill of this value in this cell, and gives the sticker of its gain.</summary>
+    private static Node Merge(int cellIndex, MoneyValue value)
+    {
+        var args = new SpawnMoneyOnGridArgs(SpawnMoneySituation.onSpecificGrid, value, default, cellIndex, SpawnedMoneyType.Merged);
+        Events.InvokeEvent(EventName.SpawnMoneyOnGrid, args);
+        return TextFloater.Instance!._parentOfFloatingTexts.Children.Single(static text => text.IsActive);
     }
 }
